@@ -1,2 +1,3 @@
 global using System.Numerics;
 global using Ozmo.Engine;
+global using Ozmo.Game.Data;
