@@ -1,3 +1,4 @@
 global using System.Numerics;
 global using Ozmo.Engine;
 global using Ozmo.Game.Data;
+global using Ozmo.Services;

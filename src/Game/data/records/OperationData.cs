@@ -1,0 +1,47 @@
+namespace Ozmo.Game.Data;
+
+/// <summary>Mail, gift codes, and the operators' switch.</summary>
+public sealed class OperationData
+{
+    /// <summary>Set by the operators on the server's copy, to make it replace this device's at the next sign-in.</summary>
+    public bool IsForceOverride;
+
+    public List<MailData> MailList_Private = [];
+    public List<string> MailList_ServerClaimed = [];
+    public List<MailHistoryData> MailHistoryList = [];
+    public List<GiftcodeData> GiftcodeList = [];
+}
+
+/// <summary>A mail with a reward. The first letter of its uid tells a mail to all players from a private one.</summary>
+public sealed class MailData
+{
+    public const char ServerPrefix = 'a';
+    public const char PrivatePrefix = 'p';
+
+    public string Uid = "";
+    public string Subject = "";
+    public string Body = "";
+    public string ExpiredDate = "";
+    public string ResType = "";
+    public int ResValue;
+}
+
+/// <summary>A claimed mail.</summary>
+public sealed class MailHistoryData
+{
+    public string Uid = "";
+    public string Subject = "";
+    public string ClaimDate = "";
+    public string ResType = "";
+    public int ResValue;
+}
+
+/// <summary>A gift code that the player holds. Its use date is empty until the reward is taken.</summary>
+public sealed class GiftcodeData
+{
+    public const string NoExpiry = "2099-12-31 23:59:59";
+
+    public string Uid = "";
+    public string ExpiredDate = "";
+    public string UseDate = "";
+}

@@ -1,0 +1,35 @@
+namespace Ozmo.Services;
+
+/// <summary>Makes the embedded backend misbehave. A call is named by its method: <c>nameof(IBackend.UpdatePlayerData)</c>.</summary>
+public sealed class BackendFaults
+{
+    readonly Dictionary<string, int> _callCounts = [];
+    readonly Dictionary<(string Call, int Number), Fault> _planned = [];
+
+    public bool IsOffline { get; set; }
+
+    /// <summary>How often the call has been made.</summary>
+    public int CountOf(string call) => _callCounts.GetValueOrDefault(call);
+
+    /// <summary>The next such call, after <paramref name="skip"/> sound ones, is refused and has no effect.</summary>
+    public void Fail(string call, BackendErrorCode code = BackendErrorCode.InternalError, int skip = 0) =>
+        Plan(call, skip, new Fault(Error: new BackendError(code, "Injected fault.")));
+
+    /// <summary>The call takes effect at once, but its answer comes late.</summary>
+    public void Delay(string call, float seconds, int skip = 0) => Plan(call, skip, new Fault(Delay: seconds));
+
+    /// <summary>The call never reaches the server.</summary>
+    public void Lose(string call, int skip = 0) => Plan(call, skip, new Fault(IsLost: true));
+
+    internal Fault Take(string call)
+    {
+        var number = CountOf(call);
+        _callCounts[call] = number + 1;
+        _planned.Remove((call, number), out var fault);
+        return IsOffline ? new Fault(Error: new BackendError(BackendErrorCode.Unreachable, "No connection.")) : fault;
+    }
+
+    void Plan(string call, int skip, Fault fault) => _planned[(call, CountOf(call) + skip)] = fault;
+
+    internal readonly record struct Fault(BackendError? Error = null, float Delay = 0, bool IsLost = false);
+}

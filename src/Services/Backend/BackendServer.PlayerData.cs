@@ -1,0 +1,47 @@
+using System.Text.Json.Nodes;
+
+namespace Ozmo.Services;
+
+// Player records, and who may see them.
+sealed partial class BackendServer
+{
+    const string AccountRecord = "AccountData";
+    const string DeveloperList = "WhiteUserIdList";
+    static readonly string[] OwnerOnlyAccountFields = ["Id_Guest", "LastDeviceId", "PushToken"];
+
+    public CombinedInfo GetCombinedInfo(string caller, string playerId, IReadOnlySet<string>? keys)
+    {
+        var titleTexts = titleData.ReadAll();
+        if (playerId != caller && !IsDeveloper(caller, titleTexts))
+            throw new BackendRefusal(BackendErrorCode.NotAuthorized, "Another player's records are private.");
+
+        var records = ReadRecords(playerId).Where(record => keys?.Contains(record.Key) ?? true).ToDictionary();
+        if (playerId != caller && records.TryGetValue(AccountRecord, out var account))
+            records[AccountRecord] = WithoutCredentials(account);
+        return new CombinedInfo(records, titleTexts);
+    }
+
+    /// <returns>How many records were stored.</returns>
+    public int UpdatePlayerData(string caller, Dictionary<string, string> records) => Database.InTransaction(() =>
+    {
+        foreach (var (key, value) in records)
+            Database.Execute("INSERT OR REPLACE INTO records VALUES ($1, $2, $3)", caller, key, value);
+        return records.Count;
+    });
+
+    Dictionary<string, string> ReadRecords(string playerId) => Database
+        .Query("SELECT key, value FROM records WHERE player_id = $1", row => (row.GetString(0), row.GetString(1)), playerId)
+        .ToDictionary();
+
+    static bool IsDeveloper(string playerId, Dictionary<string, string> titleTexts) =>
+        JsonNode.Parse(titleTexts[TitleDataFolder.ConfigKey])?[DeveloperList] is JsonArray developers
+        && developers.Any(id => id?.ToString() == playerId);
+
+    static string WithoutCredentials(string accountJson)
+    {
+        var account = JsonNode.Parse(accountJson)?.AsObject() ?? [];
+        foreach (var name in OwnerOnlyAccountFields)
+            account.Remove(name);
+        return account.ToJsonString();
+    }
+}

@@ -1,0 +1,25 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Ozmo.Services;
+
+/// <summary>Values that nobody can guess, and the hashes kept in their place.</summary>
+public static class Secrets
+{
+    const int HexDigits = 32;
+
+    public static string New() => RandomNumberGenerator.GetHexString(HexDigits, lowercase: true);
+
+    public static string Hash(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+
+    /// <summary>The secret kept in an owner-only file, which is made on first use.</summary>
+    internal static string ReadOrCreate(string path)
+    {
+        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } stored)
+            return stored;
+
+        var secret = New();
+        PrivateFiles.WriteAllText(path, secret);
+        return secret;
+    }
+}

@@ -1,0 +1,76 @@
+namespace Ozmo.Services;
+
+/// <summary>All that the game gets from outside, for one profile of a data folder. A host opens it and hands it over.</summary>
+public sealed class PlatformServices : IDisposable
+{
+    public const string DefaultProfile = "default";
+    const int MaxProfileLength = 40;
+
+    readonly FileStream _profileLock;
+
+    /// <param name="isLockstep">For a stepped host: every answer comes on the very next frame.</param>
+    /// <exception cref="StorageException">The profile cannot be used; the message says why.</exception>
+    public PlatformServices(string dataFolder, string profile, IClock clock, bool isLockstep = false)
+    {
+        if (profile.Length is 0 or > MaxProfileLength || !profile.All(c => char.IsLetterOrDigit(c) || c is '-' or '_'))
+            throw new StorageException($"A profile's name is 1 to {MaxProfileLength} letters, digits, '-' or '_'.");
+
+        DataFolder = dataFolder;
+        ProfileFolder = Path.Combine(dataFolder, "profiles", profile);
+        Clock = clock;
+        try
+        {
+            PrivateFiles.CreateFolder(DataFolder);
+            PrivateFiles.CreateFolder(ProfileFolder);
+            _profileLock = Lock(profile);
+            DeviceId = Secrets.ReadOrCreate(Path.Combine(ProfileFolder, "device-id"));
+            Credentials = new CredentialStore(Path.Combine(ProfileFolder, "credentials.json"));
+            Store = new KeyValueStore(StorePath);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _profileLock?.Dispose();
+            throw error as StorageException ?? new StorageException($"Could not open {ProfileFolder}: {error.Message}", error);
+        }
+        Backend = new EmbeddedBackend(Path.Combine(dataFolder, "backend"), clock, isLockstep);
+    }
+
+    public string DataFolder { get; }
+
+    public string ProfileFolder { get; }
+
+    public string StorePath => Path.Combine(ProfileFolder, "save.db");
+
+    public IClock Clock { get; }
+
+    /// <summary>Random, made once per profile, and kept outside the store. It is a guest's credential: never log or show it.</summary>
+    public string DeviceId { get; }
+
+    public KeyValueStore Store { get; }
+
+    public CredentialStore Credentials { get; }
+
+    public EmbeddedBackend Backend { get; }
+
+    /// <summary>Closes the files. What the store has not flushed is dropped.</summary>
+    public void Dispose()
+    {
+        Backend.Dispose();
+        Store.Dispose();
+        _profileLock.Dispose();
+    }
+
+    // The system lets go of the lock when the process ends, however it ends.
+    FileStream Lock(string profile)
+    {
+        var path = Path.Combine(ProfileFolder, "lock");
+        try
+        {
+            return PrivateFiles.Open(path, FileMode.OpenOrCreate, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(path))
+        {
+            throw new ProfileInUseException(profile, error);
+        }
+    }
+}

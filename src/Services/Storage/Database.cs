@@ -1,0 +1,103 @@
+using Microsoft.Data.Sqlite;
+
+namespace Ozmo.Services;
+
+/// <summary>An owner-only SQLite file. Values reach it as the parameters $1, $2, ... and never as query text.</summary>
+sealed class Database : IDisposable
+{
+    const int Corrupt = 11;
+    const int NotADatabase = 26;
+    const int BusySeconds = 5;
+
+    readonly SqliteConnection _connection;
+
+    Database(string path)
+    {
+        // SQLite would create the file readable by all; its journals copy the mode of the file.
+        if (!File.Exists(path))
+            PrivateFiles.Open(path, FileMode.OpenOrCreate, FileShare.ReadWrite).Dispose();
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = BusySeconds };
+        _connection = new SqliteConnection(settings.ToString());
+    }
+
+    /// <summary>The file was damaged: it has been set aside and this one starts empty.</summary>
+    public bool ReplacedDamagedFile { get; private set; }
+
+    public static Database Open(string path, string schema)
+    {
+        if (OpenIfSound(path, schema) is { } sound)
+            return sound;
+
+        PrivateFiles.SetAside(path, "-wal", "-shm");
+        var fresh = OpenIfSound(path, schema) ?? throw new StorageException($"Could not create {path}.");
+        fresh.ReplacedDamagedFile = true;
+        return fresh;
+    }
+
+    static Database? OpenIfSound(string path, string schema)
+    {
+        var database = new Database(path);
+        try
+        {
+            database._connection.Open();
+            if (database.Query("PRAGMA quick_check", row => row.GetString(0)) is ["ok"])
+            {
+                // With a write-ahead log a commit is whole or absent after any crash, and does not stall the frame.
+                database.Execute($"PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL; {schema}");
+                return database;
+            }
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is not (Corrupt or NotADatabase))
+        {
+            database.Dispose();
+            throw new StorageException($"Could not open {path}: {error.Message}", error);
+        }
+        catch (SqliteException)
+        {
+            // Damage is the caller's to deal with, like a failed check.
+        }
+        database.Dispose();
+        return null;
+    }
+
+    public void Execute(string sql, params object[] values)
+    {
+        using var command = Command(sql, values);
+        command.ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object[] values)
+    {
+        using var command = Command(sql, values);
+        using var reader = command.ExecuteReader();
+        List<T> rows = [];
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    public T InTransaction<T>(Func<T> work)
+    {
+        using var transaction = _connection.BeginTransaction();
+        var result = work();
+        transaction.Commit();
+        return result;
+    }
+
+    public void InTransaction(Action work) => InTransaction(() =>
+    {
+        work();
+        return true;
+    });
+
+    public void Dispose() => _connection.Dispose();
+
+    SqliteCommand Command(string sql, object[] values)
+    {
+        var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        for (var i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"${i + 1}", values[i]);
+        return command;
+    }
+}
