@@ -1,0 +1,47 @@
+namespace Ozmo.Engine;
+
+/// <summary>Vector art that is drawn from a rasterised copy.</summary>
+public interface IArt
+{
+    /// <summary>Rasterises at this many pixels to the art's own unit. Called off the main thread.</summary>
+    void Prepare(float scale);
+
+    /// <summary>Drops the rasterised copies; they are made again when next needed.</summary>
+    void Release();
+}
+
+/// <summary>Rasterises world art ahead of its first use, and counts who holds it.</summary>
+public static class ArtLoader
+{
+    /// <summary>Units of an SVG file to one unit of the world.</summary>
+    public const float ArtUnitsPerWorldUnit = 100;
+
+    static readonly Dictionary<IArt, int> Holders = [];
+
+    /// <summary>Pixels to an art unit in the world, in steps so that dragging the window's edge rasterises seldom.</summary>
+    public static float WorldScale => Quantize(Screen.PixelsPerUnit * Camera.DefaultUnitSize / ArtUnitsPerWorldUnit);
+
+    /// <summary>Rounds a scale up to the next quarter octave.</summary>
+    public static float Quantize(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(scale, 0.01f)) * 4) / 4);
+
+    /// <summary>Starts rasterising in the background. The wait ends when all is ready.</summary>
+    public static Wait Hold(IReadOnlyCollection<IArt> art)
+    {
+        if (!Stage.Host.IsRealTime)
+            return Wait.Until(() => true);
+        foreach (var item in art)
+            Holders[item] = Holders.GetValueOrDefault(item) + 1;
+        var (items, scale) = (art.ToArray(), WorldScale);
+        var work = Task.Run(() => Parallel.ForEach(items, item => Log.Guard(() => item.Prepare(scale))));
+        return Wait.Until(() => work.IsCompleted);
+    }
+
+    internal static void Release(IEnumerable<IArt> art)
+    {
+        foreach (var item in art)
+        {
+            if (Holders.ContainsKey(item) && --Holders[item] == 0 && Holders.Remove(item))
+                item.Release();
+        }
+    }
+}

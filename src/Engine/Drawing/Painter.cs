@@ -1,0 +1,160 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Ozmo.Engine;
+
+/// <summary>
+/// Draws in the space of the node being drawn: for a canvas element, canvas units from its top left with y down;
+/// for a world node, world units from its position with y up.
+/// </summary>
+public sealed partial class Painter
+{
+    readonly SKPaint _paint = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly Dictionary<string, SKPath> _paths = [];
+    Matrix3x2 _hostTransform;
+    int _saveCount;
+
+    /// <summary>The opacity inherited from the node and its ancestors.</summary>
+    public float Alpha { get; set; }
+
+    public Blend Blend { get; set; }
+
+    /// <summary>From the current space to pixels.</summary>
+    public Matrix3x2 Transform
+    {
+        get;
+        set
+        {
+            field = value;
+            var m = value * _hostTransform;
+            Target.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        }
+    }
+
+    internal SKCanvas Target { get; private set; } = null!;
+
+    public void FillRect(Rect area, Brush brush, float radius = 0)
+    {
+        if (radius > 0)
+            Target.DrawRoundRect(area.Skia, CornerSize(area, radius), Prepare(brush, area));
+        else
+            Target.DrawRect(area.Skia, Prepare(brush, area, smooth: Transform.M12 != 0));
+    }
+
+    public void StrokeRect(Rect area, Brush brush, float width, float radius = 0) =>
+        Target.DrawRoundRect(area.Skia, CornerSize(area, radius), Prepare(brush, area, width));
+
+    public void FillEllipse(Rect area, Brush brush) => Target.DrawOval(area.Skia, Prepare(brush, area));
+
+    public void StrokeEllipse(Rect area, Brush brush, float width) => Target.DrawOval(area.Skia, Prepare(brush, area, width));
+
+    public void Line(Vector2 from, Vector2 to, Color color, float width) =>
+        Target.DrawLine(from.X, from.Y, to.X, to.Y, Prepare(color, default, width));
+
+    /// <summary>Fills a shape given as SVG path data, or with a width strokes it. The data is parsed once.</summary>
+    public void Path(string data, Brush brush, float strokeWidth = 0)
+    {
+        if (!_paths.TryGetValue(data, out var path))
+        {
+            Cache.Trim(_paths);
+            _paths[data] = path = SKPath.ParseSvgPathData(data);
+        }
+        DrawPath(path, brush, strokeWidth);
+    }
+
+    /// <summary>Fills the polygon through the points, or with a width strokes it.</summary>
+    public void Polygon(ReadOnlySpan<Vector2> points, Brush brush, float strokeWidth = 0, bool closed = true)
+    {
+        using var path = PathThrough(points, closed);
+        DrawPath(path, brush, strokeWidth);
+    }
+
+    /// <summary>Keeps drawing inside a shape until the returned scope is disposed.</summary>
+    public Scope Clip(Rect area, float radius = 0)
+    {
+        var scope = Save();
+        if (radius > 0)
+        {
+            using var rounded = new SKRoundRect(area.Skia, CornerSize(area, radius).Width);
+            Target.ClipRoundRect(rounded, antialias: true);
+        }
+        else
+        {
+            Target.ClipRect(area.Skia);
+        }
+        return scope;
+    }
+
+    /// <inheritdoc cref="Clip(Rect, float)"/>
+    public Scope Clip(ReadOnlySpan<Vector2> polygon)
+    {
+        var scope = Save();
+        using var path = PathThrough(polygon, closed: true);
+        Target.ClipPath(path, antialias: true);
+        return scope;
+    }
+
+    /// <summary>Draws in a child space until the returned scope is disposed.</summary>
+    public Scope Within(Matrix3x2 childToCurrent)
+    {
+        var scope = Save();
+        Transform = childToCurrent * Transform;
+        return scope;
+    }
+
+    internal void Begin(SKCanvas target)
+    {
+        Target = target;
+        _saveCount = target.Save();
+        var m = target.TotalMatrix;
+        _hostTransform = new(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
+        (Alpha, Blend, Transform) = (1, Blend.Normal, Matrix3x2.Identity);
+    }
+
+    internal void End() => Target.RestoreToCount(_saveCount);
+
+    /// <summary>The shared paint, set for a brush under the current opacity and blend.</summary>
+    internal SKPaint Prepare(Brush brush, Rect area, float strokeWidth = 0, bool smooth = true)
+    {
+        var isSolid = brush.Kind == Brush.Shape.Solid;
+        _paint.Color = (isSolid ? brush.From : Color.White).Faded(Alpha).Skia;
+        _paint.Shader = isSolid ? null : brush.ShaderOver(area);
+        _paint.Style = strokeWidth > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
+        _paint.StrokeWidth = strokeWidth;
+        _paint.IsAntialias = smooth;
+        _paint.BlendMode = BlendMode;
+        return _paint;
+    }
+
+    SKBlendMode BlendMode => Blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+
+    static SKSize CornerSize(Rect area, float radius)
+    {
+        var fitted = Math.Min(radius, Math.Min(area.Width, area.Height) / 2);
+        return new(fitted, fitted);
+    }
+
+    static SKPath PathThrough(ReadOnlySpan<Vector2> points, bool closed)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(MemoryMarshal.Cast<Vector2, SKPoint>(points), closed);
+        return builder.Detach();
+    }
+
+    void DrawPath(SKPath path, Brush brush, float strokeWidth)
+    {
+        var bounds = path.Bounds;
+        Target.DrawPath(path, Prepare(brush, new(bounds.Left, bounds.Top, bounds.Width, bounds.Height), strokeWidth));
+    }
+
+    Scope Save() => new(this, Target.Save(), Transform);
+
+    public readonly struct Scope(Painter painter, int saveCount, Matrix3x2 transform) : IDisposable
+    {
+        public void Dispose()
+        {
+            painter.Target.RestoreToCount(saveCount);
+            painter.Transform = transform;
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Ozmo.Engine;
+
+/// <summary>One SVG file, rasterised once for each scale at which it is shown.</summary>
+public sealed class Sprite : IArt
+{
+    const int LargestSide = 4096;
+
+    readonly string _path;
+    readonly Lock _lock = new();
+    readonly Dictionary<float, SKImage> _rasters = [];
+    SKSvg? _drawing;
+    Rect? _viewBox;
+
+    internal Sprite(string path) => (_path, Name) = (path, Path.GetFileNameWithoutExtension(path));
+
+    public string Name { get; }
+
+    /// <summary>The file's view box, y down. Its origin is the sprite's pivot in the world.</summary>
+    public Rect ViewBox => _viewBox ??= ReadViewBox();
+
+    public Vector2 Size => ViewBox.Size;
+
+    public void Prepare(float scale) => Raster(scale);
+
+    public void Release()
+    {
+        lock (_lock)
+        {
+            foreach (var raster in _rasters.Values)
+                raster.Dispose();
+            _rasters.Clear();
+        }
+    }
+
+    public override string ToString() => Name;
+
+    internal SKImage Raster(float scale)
+    {
+        lock (_lock)
+        {
+            if (!_rasters.TryGetValue(scale, out var raster))
+                _rasters[scale] = raster = Rasterise(scale);
+            return raster;
+        }
+    }
+
+    SKImage Rasterise(float scale)
+    {
+        _drawing ??= SKSvg.CreateFromFile(_path);
+        var picture = _drawing.Picture ?? throw new InvalidDataException($"{_path} is not an SVG file.");
+        var pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new(LargestSide));
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        surface.Canvas.Clear();
+        surface.Canvas.Scale(pixels.X / picture.CullRect.Width, pixels.Y / picture.CullRect.Height);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+
+    Rect ReadViewBox()
+    {
+        using var reader = XmlReader.Create(_path);
+        reader.MoveToContent();
+        var box = (reader.GetAttribute("viewBox") ?? throw new InvalidDataException($"{_path} has no viewBox."))
+            .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
+            .ToArray();
+        return new(box[0], box[1], box[2], box[3]);
+    }
+}
+
+/// <summary>The SVG files under assets/art, by file name.</summary>
+public static class Sprites
+{
+    static readonly Dictionary<string, Sprite> ByName = AssetFiles.Below("art", "*.svg")
+        .Select(path => new Sprite(path))
+        .DistinctBy(sprite => sprite.Name)
+        .ToDictionary(sprite => sprite.Name);
+
+    public static IEnumerable<Sprite> All => ByName.Values;
+
+    public static Sprite? Find(string name) => ByName.GetValueOrDefault(name);
+
+    /// <summary>Like <see cref="Find"/>, but a miss is a warning, which fails the gallery.</summary>
+    public static Sprite? Get(string name)
+    {
+        var sprite = Find(name);
+        if (sprite == null)
+            Log.Warning($"Missing sprite \"{name}\".");
+        return sprite;
+    }
+}

@@ -1,0 +1,103 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Ozmo.Engine;
+
+/// <summary>The running game: a root that lasts, one scene, and the fixed order of a frame. A host drives it.</summary>
+public static class Stage
+{
+    static readonly ConcurrentQueue<Action> Posted = [];
+    static readonly Painter Painter = new();
+
+    /// <summary>What sits under this node outlives every scene.</summary>
+    public static Node KeepAlive { get; private set; } = new();
+
+    public static Scene Scene { get; private set; } = new();
+    public static Camera Camera => Scene.Camera;
+    public static IHost Host { get; private set; } = null!;
+
+    public static void Open(IHost host, int seed)
+    {
+        Host = host;
+        Time.Reset();
+        Rng.Seed(seed);
+        KeepAlive = new() { Name = "KeepAlive" };
+        KeepAlive.PutOnStage();
+        Show(new Scene());
+    }
+
+    /// <summary>Replaces the current scene at once.</summary>
+    public static void Show(Scene scene)
+    {
+        Scene.Destroy();
+        Scene = scene;
+        scene.PutOnStage();
+    }
+
+    /// <summary>Runs an action on the main thread at the start of the next frame. Safe to call from any thread.</summary>
+    public static void Post(Action action) => Posted.Enqueue(action);
+
+    /// <summary>Every live node of a type, those of the keep-alive root first.</summary>
+    public static IEnumerable<T> FindAll<T>() where T : Node =>
+        KeepAlive.FindAll<T>().Concat(Scene.FindAll<T>()).Where(node => node.IsLive);
+
+    public static T? Find<T>() where T : Node => FindAll<T>().FirstOrDefault();
+
+    public static void Step(float seconds)
+    {
+        Time.Advance(seconds);
+        for (var count = Posted.Count; count > 0 && Posted.TryDequeue(out var action); count--)
+            Log.Guard(action);
+        Triggers.ReportContacts();
+        FrameSchedule.Update();
+        Routine.ResumeDue(endOfFrame: false);
+        Tweens.Advance();
+        Camera.Advance();
+        FrameSchedule.LateUpdate();
+        Routine.ResumeDue(endOfFrame: true);
+    }
+
+    public static void Draw(SKCanvas target)
+    {
+        target.Clear(SKColors.Black);
+        Painter.Begin(target);
+        Camera.Draw(Scene, Painter);
+        Painter.End();
+    }
+
+    public static SKImage Capture()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Pixels.X, (int)Screen.Pixels.Y));
+        Draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    public static void SaveScreenshot(string path)
+    {
+        using var picture = Capture();
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    public static void SetPaused(bool isPaused) => Broadcast(node => node.OnApplicationPause(isPaused));
+
+    /// <summary>Ends the game. Without <paramref name="announce"/> nobody is told first, as when the process is killed.</summary>
+    public static void Close(bool announce = true)
+    {
+        if (announce)
+            Broadcast(node => node.OnApplicationQuit());
+        Scene.Destroy();
+        KeepAlive.Destroy();
+        Posted.Clear();
+        FrameSchedule.Clear();
+        Routine.Clear();
+        Tweens.Clear();
+    }
+
+    static void Broadcast(Action<Node> message)
+    {
+        foreach (var node in FindAll<Node>().ToList())
+            Log.Guard(node, message);
+    }
+}

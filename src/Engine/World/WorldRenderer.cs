@@ -1,0 +1,47 @@
+namespace Ozmo.Engine;
+
+/// <summary>Draws the world nodes under a root in their order.</summary>
+sealed class WorldRenderer
+{
+    readonly List<Entry> _entries = [];
+    WorldLayer _visible;
+
+    public void Draw(Node root, Painter painter, Matrix3x2 worldToPixels, WorldLayer visible = WorldLayer.All)
+    {
+        var (transform, alpha) = (painter.Transform, painter.Alpha);
+        _visible = visible;
+        Gather(root, worldToPixels, alpha, 0, WorldLayer.Play);
+        _entries.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
+        foreach (var entry in _entries)
+        {
+            (painter.Transform, painter.Alpha, painter.Blend) = (entry.Transform, entry.Alpha, Blend.Normal);
+            Log.Guard((entry.Node, painter), static call => call.Node.Draw(call.painter));
+        }
+        _entries.Clear();
+        (painter.Transform, painter.Alpha, painter.Blend) = (transform, alpha, Blend.Normal);
+    }
+
+    void Gather(Node parent, Matrix3x2 transform, float alpha, int order, WorldLayer layer)
+    {
+        foreach (var child in parent.ChildList)
+        {
+            if (!child.Active)
+                continue;
+            if (child is WorldNode { Alpha: > 0 } node)
+            {
+                var entry = new Entry(node, node.LocalToParent * transform, alpha * Math.Min(node.Alpha, 1), SortKey(order + node.Order));
+                if (node.Enabled && (_visible & (node.Layer ?? layer)) != 0)
+                    _entries.Add(entry);
+                Gather(node, entry.Transform, entry.Alpha, order + node.Order, node.Layer ?? layer);
+            }
+            else if (child is not Spatial)
+            {
+                Gather(child, transform, alpha, order, layer);
+            }
+        }
+    }
+
+    long SortKey(int order) => ((long)order << 32) + _entries.Count;
+
+    readonly record struct Entry(WorldNode Node, Matrix3x2 Transform, float Alpha, long SortKey);
+}
