@@ -10,12 +10,8 @@ public class Scene : Node
 }
 
 /// <summary>A scene being built, and its art rasterised, while the current one plays on.</summary>
-public sealed class SceneLoad : Loading
+public sealed class SceneLoad(string address) : Loading
 {
-    readonly Func<Scene> _create;
-
-    public SceneLoad(Func<Scene> create) => _create = create;
-
     public bool IsActive => Built is { IsLive: true };
 
     /// <summary>Replaces the current scene with this one at the start of the next frame.</summary>
@@ -26,5 +22,5 @@ public sealed class SceneLoad : Loading
         Stage.Post(() => Stage.Show((Scene)Built!));
     }
 
-    protected override Node Build() => _create();
+    protected override Node Build() => (Scene)Templates.Create(address);
 }

@@ -1,6 +1,8 @@
+using System.Reflection;
+
 namespace Ozmo.Engine;
 
-/// <summary>The things that can be made by address: popups, monsters, effects.</summary>
+/// <summary>The things that can be made by address: scenes, popups, monsters, effects.</summary>
 public static class Templates
 {
     static readonly Dictionary<string, Func<Node>> Factories = [];
@@ -8,9 +10,9 @@ public static class Templates
     public static void Register(string address, Func<Node> create) => Factories[address] = create;
 
     /// <summary>Registers every concrete subclass of <typeparamref name="T"/> under its class name.</summary>
-    public static void RegisterSubclassesOf<T>() where T : Node
+    public static void RegisterSubclassesOf<T>(Assembly assembly) where T : Node
     {
-        foreach (var type in typeof(T).Assembly.GetTypes())
+        foreach (var type in assembly.GetTypes())
         {
             if (type.IsSubclassOf(typeof(T)) && !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) is { } constructor)
                 Register(type.Name, () => (Node)constructor.Invoke(null));

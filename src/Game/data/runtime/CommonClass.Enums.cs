@@ -1,0 +1,14 @@
+namespace Ozmo.Game.Data;
+
+/// <summary>The rule queries and formulas that every feature shares, a file for each topic.</summary>
+public static partial class CommonClass
+{
+    /// <summary>The member with that name in any case, or the zero member.</summary>
+    public static T ParseEnum<T>(string name) where T : struct, Enum => EnumCache<T>.Map.GetValueOrDefault(name);
+
+    static class EnumCache<T> where T : struct, Enum
+    {
+        public static readonly Dictionary<string, T> Map =
+            Enum.GetValues<T>().Distinct().ToDictionary(value => value.ToString(), StringComparer.OrdinalIgnoreCase);
+    }
+}
