@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+
+namespace Ozmo.Engine;
+
+/// <summary>A character drawn in pieces, with the clips that move them. Shared by all who show it, and safe on any thread.</summary>
+public sealed class Figure
+{
+    public const string Folder = "art/figures";
+
+    static readonly ConcurrentDictionary<string, Lazy<Figure>> Loaded = [];
+
+    readonly Lazy<FigureArt> _art;
+
+    internal Figure(string name, string svg, string clips, Func<string, string> readSharedSet)
+    {
+        Name = name;
+        Rig = new(svg);
+        Clips = new ClipReader(Rig, readSharedSet).Read(clips);
+        _art = new(() => new(Rig));
+    }
+
+    public static IEnumerable<string> Names => AssetFiles.Below(Folder, "*.svg").Select(path => Path.GetFileNameWithoutExtension(path));
+
+    public string Name { get; }
+
+    public IReadOnlyDictionary<string, Clip> Clips { get; }
+
+    public FigureArt Art => _art.Value;
+
+    internal Rig Rig { get; }
+
+    public static bool Exists(string name) => Loaded.ContainsKey(name) || File.Exists(AssetFiles.PathOf($"{Folder}/{name}.svg"));
+
+    /// <summary>Reads the pieces and clips. Nothing is rasterised until the figure is drawn or preloaded.</summary>
+    public static Figure Get(string name) => Loaded.GetOrAdd(name, static name => new(() => Load(name))).Value;
+
+    static Figure Load(string name)
+    {
+        try
+        {
+            return new(name, Read($"{name}.svg"), Read($"{name}.clips"), set => Read($"shared/{set}.clips"));
+        }
+        catch (Exception exception) when (exception is InvalidDataException or IOException or System.Xml.XmlException)
+        {
+            throw new InvalidDataException($"Figure {name}: {exception.Message}", exception);
+        }
+
+        static string Read(string file) => File.ReadAllText(AssetFiles.PathOf($"{Folder}/{file}"));
+    }
+}

@@ -1,0 +1,167 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Ozmo.Engine;
+
+/// <summary>A figure's layers as images, rasterised once for each size they are shown at, and the drawing of a pose with them.</summary>
+public sealed class FigureArt
+{
+    const float MaxDensity = 8;
+    const float DissolveGrain = 7;
+    const float DissolveSharpness = 12;
+
+    static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
+    static readonly Lazy<SKShader> DissolveNoise = new(MakeNoise);
+
+    readonly Rig _rig;
+    readonly Layer[] _layers;
+    readonly ConcurrentDictionary<float, Lazy<SKImage[]>> _images = [];
+
+    internal FigureArt(Rig rig)
+    {
+        _rig = rig;
+        _layers = [.. rig.Layers.Select(Record).Where(layer => !layer.Bounds.IsEmpty)];
+        Bounds = _layers.Where(layer => IsShownAtRest(layer.Piece)).Select(layer => layer.Bounds).Aggregate(SKRect.Union);
+    }
+
+    /// <summary>The box around the figure as drawn, in SVG units.</summary>
+    public SKRect Bounds { get; }
+
+    /// <summary>The square around the head, or the whole figure when the drawing names none.</summary>
+    public SKRect Portrait => _rig.Portrait ?? Bounds;
+
+    /// <summary>Rasterises ahead of the first draw. The density is in pixels per SVG unit.</summary>
+    public void Preload(float density) => ImagesFor(density);
+
+    public void Draw(SKCanvas canvas, Pose pose, float density, Color tint, FigureLook look)
+    {
+        if (tint.A == 0 || look.Dissolve >= 1)
+            return;
+        Span<SKMatrix> transforms = stackalloc SKMatrix[_rig.Pieces.Count];
+        Span<float> alphas = stackalloc float[_rig.Pieces.Count];
+        pose.Resolve(transforms, alphas);
+        var reach = Reach(transforms, alphas);
+        if (canvas.QuickReject(reach))
+            return;
+
+        using var paint = new SKPaint();
+        using var restore = new SKAutoCanvasRestore(canvas);
+        // Overlapping pieces would show through each other if each faded by itself.
+        if (tint.A < 255 || look.Dissolve > 0)
+        {
+            paint.Color = SKColors.White.WithAlpha(tint.A);
+            canvas.SaveLayer(reach, paint);
+        }
+        paint.ColorFilter = look.FilterFor(tint);
+        DrawLayers(canvas, ImagesFor(density), transforms, alphas, paint);
+        if (look.Dissolve > 0)
+            Erode(canvas, reach, look.Dissolve);
+    }
+
+    void DrawLayers(SKCanvas canvas, SKImage[] images, Span<SKMatrix> transforms, Span<float> alphas, SKPaint paint)
+    {
+        for (var i = 0; i < _layers.Length; i++)
+        {
+            var (piece, _, bounds) = _layers[i];
+            if (alphas[piece] <= 0)
+                continue;
+            paint.Color = SKColors.White.WithAlpha((byte)(alphas[piece] * 255));
+            canvas.Save();
+            canvas.Concat(in transforms[piece]);
+            canvas.DrawImage(images[i], bounds, Sampling, paint);
+            canvas.Restore();
+        }
+    }
+
+    SKRect Reach(Span<SKMatrix> transforms, Span<float> alphas)
+    {
+        var reach = SKRect.Empty;
+        foreach (var (piece, _, bounds) in _layers)
+        {
+            if (alphas[piece] > 0)
+                reach.Union(transforms[piece].MapRect(bounds));
+        }
+        return reach;
+    }
+
+    /// <summary>Keeps only what lies under noise brighter than the amount.</summary>
+    static void Erode(SKCanvas canvas, SKRect area, float amount)
+    {
+        var matrix = new float[20];
+        matrix[15] = DissolveSharpness;
+        matrix[19] = 1 - amount * (DissolveSharpness + 1);
+        using var threshold = SKColorFilter.CreateColorMatrix(matrix);
+        using var paint = new SKPaint { Shader = DissolveNoise.Value, ColorFilter = threshold, BlendMode = SKBlendMode.DstIn };
+        canvas.DrawRect(area, paint);
+    }
+
+    static SKShader MakeNoise()
+    {
+        const int side = 32;
+        var grey = new byte[side * side];
+        new Random(1).NextBytes(grey);
+        using var image = SKImage.FromPixelCopy(new(side, side, SKColorType.Gray8), grey);
+        return image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Sampling, SKMatrix.CreateScale(DissolveGrain, DissolveGrain));
+    }
+
+    /// <summary>Densities are rounded up to half octaves, so that near sizes share their images and turned pieces stay crisp.</summary>
+    SKImage[] ImagesFor(float density)
+    {
+        var rounded = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(Math.Clamp(density * 1.2f, 0.25f, MaxDensity))) / 2);
+        return _images.GetOrAdd(rounded, static (key, art) => new(() => art.Rasterise(key)), this).Value;
+    }
+
+    SKImage[] Rasterise(float density) => Array.ConvertAll(_layers, layer =>
+    {
+        using var bitmap = Render(layer.Picture, layer.Bounds, density);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    });
+
+    SKBitmap Render(SKPicture picture, SKRect area, float density)
+    {
+        var bitmap = new SKBitmap((int)MathF.Ceiling(area.Width * density), (int)MathF.Ceiling(area.Height * density));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(bitmap.Width / area.Width, bitmap.Height / area.Height);
+        canvas.Translate(_rig.ViewBox.Left - area.Left, _rig.ViewBox.Top - area.Top);
+        canvas.DrawPicture(picture);
+        return bitmap;
+    }
+
+    Layer Record(RigLayer layer)
+    {
+        var picture = new SKSvg().FromSvg(_rig.SvgOf(layer)) ?? throw new InvalidDataException("A piece could not be read as SVG.");
+        using var bitmap = Render(picture, _rig.ViewBox, 1);
+        return new(layer.Piece, picture, InkedArea(bitmap));
+    }
+
+    /// <summary>The box around every pixel that holds paint, with a clear margin for filtering.</summary>
+    SKRect InkedArea(SKBitmap bitmap)
+    {
+        const int margin = 2;
+        var pixels = bitmap.GetPixelSpan();
+        int left = bitmap.Width, top = bitmap.Height, right = 0, bottom = 0;
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            var row = pixels.Slice(y * bitmap.RowBytes, bitmap.RowBytes);
+            var first = row.IndexOfAnyExcept((byte)0);
+            if (first < 0)
+                continue;
+            left = Math.Min(left, first / bitmap.BytesPerPixel);
+            right = Math.Max(right, row.LastIndexOfAnyExcept((byte)0) / bitmap.BytesPerPixel + 1);
+            top = Math.Min(top, y);
+            bottom = y + 1;
+        }
+        if (bottom == 0)
+            return SKRect.Empty;
+        var area = new SKRect(left - margin, top - margin, right + margin, bottom + margin);
+        area.Offset(_rig.ViewBox.Location);
+        return area;
+    }
+
+    bool IsShownAtRest(int piece) => piece < 0 || (_rig.Pieces[piece].Alpha > 0 && IsShownAtRest(_rig.Pieces[piece].Parent));
+
+    sealed record Layer(int Piece, SKPicture Picture, SKRect Bounds);
+}

@@ -1,0 +1,119 @@
+using SkiaSharp;
+
+namespace Ozmo.Engine.Tests;
+
+public class FigureTests
+{
+    const string Svg = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100">
+          <g id="body" data-pivot="0 0" fill="#F00">
+            <rect x="-20" y="-20" width="40" height="20"/>
+            <g id="arm" data-pivot="10 -10"><rect x="10" y="-14" width="30" height="8" fill="#00F"/></g>
+          </g>
+          <g id="smear" data-pivot="0 0" opacity="0"><rect x="-45" y="20" width="20" height="20"/></g>
+        </svg>
+        """;
+
+    const string Clips = """
+        use shared
+        clip swing 0.5 next=idle rate=haste
+          body x 100:10:linear
+        clip roll 1 next=idle
+          body rotate 100:360
+        clip die 1
+          body x -20
+          arm rotate 50:90
+          smear alpha 50:1:step
+        """;
+
+    static Figure Make(string clips = Clips) => new("test", Svg, clips, _ => "clip idle 1 loop\n wing,body y wave 4");
+
+    [Fact]
+    public void AClipRunsAtSpeedTimesRateAndThenReturns()
+    {
+        var animator = new Animator(Make()) { Speed = 2 };
+        animator.SetFloat("haste", 1.25f);
+        animator.SetTrigger("swing");
+        animator.Advance(0.1f);
+        Assert.Equal(5, animator.Pose[1, PoseChannel.X], 0.001f);
+        animator.Advance(0.11f);
+        Assert.Equal("idle", animator.Clip.Name);
+    }
+
+    [Fact]
+    public void TriggersRestartAOneShotButNotALoopAndCanBeWithdrawn()
+    {
+        var animator = new Animator(Make());
+        Assert.Equal(0.2f, Fire("idle", "idle"), 0.001f);
+        Assert.Equal(0.1f, Fire("swing", "swing"), 0.001f);
+
+        animator.SetTrigger("die");
+        animator.ResetTrigger("die");
+        animator.Advance(0.1f);
+        Assert.Equal("swing", animator.Clip.Name);
+
+        float Fire(params string[] triggers)
+        {
+            foreach (var trigger in triggers)
+            {
+                animator.SetTrigger(trigger);
+                animator.Advance(0.1f);
+            }
+            return animator.ClipTime;
+        }
+    }
+
+    [Fact]
+    public void TheFadeAfterAFullTurnDoesNotUnwindIt()
+    {
+        var animator = new Animator(Make());
+        animator.Play("roll");
+        animator.Advance(1);
+        animator.Advance(0.03f);
+        Assert.Equal(0, animator.Pose[1, PoseChannel.Rotate], 0.001f);
+    }
+
+    [Fact]
+    public void PiecesTurnAboutTheirPivotsInsideTheirParentsAndTheLastFrameHolds()
+    {
+        var animator = new Animator(Make());
+        using var atRest = Draw(animator, new());
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Empty], [At(atRest, 0, -10), At(atRest, 30, -10), At(atRest, -35, 30)]);
+
+        animator.SetTrigger("die");
+        animator.Advance(5.1f);
+        using var dead = Draw(animator, new());
+        Assert.Equal([SKColors.Empty, SKColors.Blue, SKColors.Black], [At(dead, 30, -10), At(dead, -10, 12), At(dead, -35, 30)]);
+    }
+
+    [Fact]
+    public void FlashWhitensOnlyTheFigureAndDissolveEatsItAway()
+    {
+        var animator = new Animator(Make());
+        using var flashed = Draw(animator, new() { Flash = 1 });
+        Assert.Equal([SKColors.White, SKColors.Empty], [At(flashed, 0, -10), At(flashed, 0, 10)]);
+
+        using var half = Draw(animator, new() { Dissolve = 0.5f });
+        Assert.InRange(half.Pixels.Count(pixel => pixel.Alpha > 127) / (float)flashed.Pixels.Count(pixel => pixel.Alpha > 127), 0.2f, 0.8f);
+    }
+
+    [Theory]
+    [InlineData("clip idle 1\n wing x 1", "No piece wing")]
+    [InlineData("clip idle 1\n body x 50:1 20:0", "order of time")]
+    [InlineData("clip idle 1 next=nap", "nap")]
+    [InlineData("clip idle loop", "no length")]
+    public void AFaultyClipSaysWhatIsWrong(string clips, string complaint) =>
+        Assert.Contains(complaint, Assert.Throws<InvalidDataException>(() => Make(clips)).Message);
+
+    static SKBitmap Draw(Animator animator, FigureLook look)
+    {
+        var bitmap = new SKBitmap(100, 100);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(50, 50);
+        animator.Figure.Art.Draw(canvas, animator.Pose, 1, Color.White, look);
+        return bitmap;
+    }
+
+    static SKColor At(SKBitmap bitmap, int x, int y) => bitmap.GetPixel(x + 50, y + 50);
+}
