@@ -94,6 +94,21 @@ public sealed partial class Painter
         return scope;
     }
 
+    /// <summary>Keeps drawing inside a share of an area: from the left, from the bottom, or clockwise from the top.</summary>
+    public Scope ClipToFill(Rect area, FillMethod method, float amount)
+    {
+        amount = Maths.Clamp01(amount);
+        if (method == FillMethod.Horizontal)
+            return Clip(area with { Width = area.Width * amount });
+        if (method == FillMethod.Vertical)
+            return Clip(area.Inset(new(Top: area.Height * (1 - amount))));
+        Span<Vector2> fan = stackalloc Vector2[10];
+        fan[0] = area.Center;
+        for (var i = 1; i < fan.Length; i++)
+            fan[i] = area.Center + Maths.Direction(-90 + 360 * amount * (i - 1) / (fan.Length - 2)) * area.Size.Length();
+        return Clip(fan);
+    }
+
     /// <summary>Draws in a child space until the returned scope is disposed.</summary>
     public Scope Within(Matrix3x2 childToCurrent)
     {

@@ -55,6 +55,7 @@ public static class Stage
         Camera.Advance();
         FrameSchedule.LateUpdate();
         Routine.ResumeDue(endOfFrame: true);
+        Input.EndFrame();
     }
 
     public static void Draw(SKCanvas target)
@@ -62,6 +63,7 @@ public static class Stage
         target.Clear(SKColors.Black);
         Painter.Begin(target);
         Camera.Draw(Scene, Painter);
+        Canvas.DrawAll(Painter);
         Painter.End();
     }
 
@@ -90,6 +92,7 @@ public static class Stage
         Scene.Destroy();
         KeepAlive.Destroy();
         Posted.Clear();
+        Input.Clear();
         FrameSchedule.Clear();
         Routine.Clear();
         Tweens.Clear();

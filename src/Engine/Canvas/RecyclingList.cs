@@ -1,0 +1,121 @@
+namespace Ozmo.Engine;
+
+/// <summary>
+/// A scrolling list or grid of any length that keeps only the cells in view, filling each as it comes in.
+/// A row is as tall as its tallest cell, so rows may differ.
+/// </summary>
+public class RecyclingList<TCell>(Func<TCell> createCell) : ScrollView where TCell : Element
+{
+    readonly SortedDictionary<int, TCell> _shown = [];
+    readonly Queue<TCell> _idle = [];
+    readonly Dictionary<int, float> _rowHeights = [];
+    Action<TCell, int>? _fill;
+    float _usualRowHeight;
+
+    public int Columns { get; set; } = 1;
+    public Vector2 Gap { get; set; }
+    public int Count { get; private set; }
+    public IEnumerable<TCell> ShownCells => _shown.Values;
+
+    int Rows => (Count + Columns - 1) / Columns;
+    float CellWidth => (Viewport.Width - Gap.X * (Columns - 1)) / Columns;
+
+    /// <summary>Shows these items, from the top unless <paramref name="keepScroll"/>.</summary>
+    public void SetItems<TItem>(IReadOnlyList<TItem> items, Action<TCell, TItem> fill, bool keepScroll = false) =>
+        SetCount(items.Count, (cell, index) => fill(cell, items[index]), keepScroll);
+
+    public void SetCount(int count, Action<TCell, int> fill, bool keepScroll = false)
+    {
+        foreach (var index in _shown.Keys.ToList())
+            Recycle(index);
+        _rowHeights.Clear();
+        (Count, _fill) = (count, fill);
+        ContentHeight = RowTop(Rows) - Gap.Y;
+        Offset = keepScroll ? Offset : 0;
+    }
+
+    /// <summary>Fills the cells in view again.</summary>
+    public void RefreshShown()
+    {
+        foreach (var (index, cell) in _shown.ToList())
+            _fill!(cell, index);
+    }
+
+    /// <summary>The cell of an item, if that is in view.</summary>
+    public TCell? CellAt(int index) => _shown.GetValueOrDefault(index);
+
+    public void ScrollTo(int index) => Offset = RowTop(Math.Max(0, index) / Columns);
+
+    protected override void OnLateUpdate() => OnScrolled();
+
+    protected override void OnScrolled()
+    {
+        UpdateLayout();
+        if (!IsLive || Viewport.Height <= 0)
+            return;
+        var (row, top) = (0, 0f);
+        for (; row < Rows && _usualRowHeight > 0 && top + RowHeight(row) < Offset - Padding.Top; row++)
+            top += RowHeight(row) + Gap.Y;
+        var first = row * Columns;
+        RecycleWhere(index => index < first);
+        for (; row < Rows && top <= Offset + Viewport.Height + Padding.Bottom; row++)
+            top += ShowRow(row) + Gap.Y;
+        RecycleWhere(index => index >= row * Columns);
+        ContentHeight = RowTop(Rows) - Gap.Y;
+        PlaceContent();
+    }
+
+    protected override Vector2 MeasureContent(Vector2 room) => Vector2.Zero;
+
+    protected override void PlaceContent()
+    {
+        foreach (var (index, cell) in _shown)
+        {
+            var (row, column) = Math.DivRem(index, Columns);
+            cell.Measure(new(CellWidth, float.PositiveInfinity));
+            cell.Place(new(Viewport.X + column * (CellWidth + Gap.X), Viewport.Y + RowTop(row) - Offset, CellWidth, RowHeight(row)));
+        }
+    }
+
+    float ShowRow(int row)
+    {
+        var height = 1f;
+        for (var index = row * Columns; index < Math.Min(Count, (row + 1) * Columns); index++)
+        {
+            if (!_shown.TryGetValue(index, out var cell))
+            {
+                _shown[index] = cell = _idle.TryDequeue(out var idle) ? idle : Add(createCell());
+                cell.Active = true;
+                _fill!(cell, index);
+            }
+            height = Math.Max(height, cell.Measure(new(CellWidth, float.PositiveInfinity)).Y);
+        }
+        if (_usualRowHeight == 0)
+            _usualRowHeight = height;
+        return _rowHeights[row] = height;
+    }
+
+    // Rows not yet seen count as tall as the first one was.
+    float RowHeight(int row) => _rowHeights.GetValueOrDefault(row, _usualRowHeight);
+
+    float RowTop(int row)
+    {
+        var top = 0f;
+        for (var above = 0; above < row; above++)
+            top += RowHeight(above) + Gap.Y;
+        return top;
+    }
+
+    void RecycleWhere(Func<int, bool> isOutOfView)
+    {
+        foreach (var index in _shown.Keys.Where(isOutOfView).ToList())
+            Recycle(index);
+    }
+
+    void Recycle(int index)
+    {
+        _shown.Remove(index, out var cell);
+        cell!.Active = false;
+        _idle.Enqueue(cell);
+    }
+}
