@@ -12,8 +12,18 @@ public static class GameApp
         {
             Children =
             [
+                new PlatformPump(),
                 new ResourceManager(),
                 new SceneLoadingManager(),
+                new TimeManager(),
+                new UserDataManager(),
+                new RewardManager(),
+                new GachaManager(),
+                new StatsManager(),
+                new SoundManager(),
+                new PopupManager(),
+                new ServerManager(),
+                new AnalyticsManager(),
             ],
         });
     }

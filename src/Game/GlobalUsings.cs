@@ -1,6 +1,13 @@
 global using System.Collections;
 global using System.Numerics;
 global using Ozmo.Engine;
+global using Ozmo.Game;
 global using Ozmo.Game.Battle;
+global using Ozmo.Game.BattleUI;
 global using Ozmo.Game.Data;
+global using Ozmo.Game.Lobby;
+global using Ozmo.Game.Online;
+global using Ozmo.Game.Skills;
+global using Ozmo.Game.Tutorial;
+global using Ozmo.Game.UI;
 global using Ozmo.Services;

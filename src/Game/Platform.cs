@@ -21,3 +21,9 @@ public static class Platform
     /// <inheritdoc cref="PlatformServices.DeviceId"/>
     public static string DeviceId => Services.DeviceId;
 }
+
+/// <summary>Delivers the services' answers at the start of each frame, so none comes in the frame that asked for it.</summary>
+sealed class PlatformPump : Node
+{
+    protected override void OnUpdate() => Stage.Post(static () => Platform.Services.Backend.Pump(Time.UnscaledDeltaTime));
+}

@@ -8,8 +8,6 @@ public abstract class ServicesFixture : IDisposable
 
     protected string Folder => _folder.FullName;
 
-    protected ManualClock Clock { get; } = new(new DateTime(2030, 1, 1));
-
     public void Dispose()
     {
         _opened.ForEach(services => services.Dispose());
@@ -19,7 +17,7 @@ public abstract class ServicesFixture : IDisposable
 
     protected PlatformServices Open(string profile = "one", bool isLockstep = true)
     {
-        _opened.Add(new PlatformServices(Folder, profile, Clock, isLockstep));
+        _opened.Add(new PlatformServices(Folder, profile, new StoppedClock(), isLockstep));
         return _opened[^1];
     }
 
@@ -27,5 +25,10 @@ public abstract class ServicesFixture : IDisposable
     {
         services.Dispose();
         return Open(Path.GetFileName(services.ProfileFolder));
+    }
+
+    sealed class StoppedClock : IClock
+    {
+        public DateTime UtcNow => new(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc);
     }
 }

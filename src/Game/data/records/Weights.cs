@@ -21,3 +21,6 @@ public readonly record struct EventObjectWeight(int Index, int Weight) : IWeight
 public readonly record struct LuckyCoinShopProductWeight(int Index, int Weight) : IWeighted;
 
 public readonly record struct SkillOptionWeight(int Index, int Weight) : IWeighted;
+
+/// <summary>A table row under its own weight.</summary>
+public readonly record struct RowWeight(int Index, int Weight) : IWeighted;

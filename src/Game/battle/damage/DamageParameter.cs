@@ -1,0 +1,4 @@
+namespace Ozmo.Game.Battle;
+
+// TODO(#6): describe a hit.
+public sealed class DamageParameter;

@@ -1,0 +1,7 @@
+namespace Ozmo.Game.BattleUI;
+
+// TODO(#8): the skill choice.
+public sealed class SkillSelectPopup : Node
+{
+    public List<SkillOptionSelectBuffType> _skillOptionSelectBuffTypeList_Temp { get; } = [];
+}

@@ -1,0 +1,29 @@
+namespace Ozmo.Game.Data;
+
+/// <summary>The one-button messages of saving and loading. The button is the only way out of them.</summary>
+public static class SaveMessages
+{
+    public const string OtherDevice = "simplemessage_connectedwithotherdevice";
+    public const string ForceOverride = "simplemessage_forceoverride";
+    public const string Maintenance = "simplemessage_servermaintenance";
+    public const string LocalDamage = "simplemessage_localdatadamaged";
+    public const string ServerCopyFailed = "simplemessage_serverdataloadfailed";
+
+    const int OneButtonLayout = 1;
+
+    public static void Show(string textKey) => Show(textKey, () => PopupManager.Instance._SimpleYesOrNoPopup?.SetDisable());
+
+    public static void ShowAndQuit(string textKey) => Show(textKey, Stage.Host.Quit);
+
+    static void Show(string textKey, Action onConfirm)
+    {
+        var message = new SimpleYesOrNoPopupData
+        {
+            String_Header = Localize.Get("word_alarm"),
+            String_Description = Localize.Get(textKey),
+            String_Yes = Localize.Get("word_confirm"),
+            Action_Yes = onConfirm,
+        };
+        PopupManager.Instance.ShowSimpleYesOrNoPopup(OneButtonLayout, message, isDimButtonDisable: true);
+    }
+}

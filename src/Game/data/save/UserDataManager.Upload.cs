@@ -1,0 +1,149 @@
+using System.Text.Json;
+
+namespace Ozmo.Game.Data;
+
+// Sending the queued records to the server.
+public sealed partial class UserDataManager
+{
+    const int BatchSize = 10;
+
+    bool _isAlreadyDataSaveSequence;
+
+    public bool IsSaving => _isAlreadyDataSaveSequence;
+
+    /// <summary>Starts a save that outlives the scene. Unless it is forced, one is made at most every ten minutes.</summary>
+    public void RequestSave(bool isForce = false) => StartRoutine(SaveUserData(false, isForce, false));
+
+    /// <summary>Uploads the queued records. Whatever it does not get through stays in <see cref="DataSaveList"/>.</summary>
+    public IEnumerator SaveUserData(bool isDataLoadAndSaveSequence, bool isForce, bool isLoginSequence)
+    {
+        if (!CanSave(isForce))
+            yield break;
+
+        var save = new RunningSave { IsCheckDone = isLoginSequence, IsCheckPassed = isLoginSequence };
+        _isAlreadyDataSaveSequence = true;
+        try
+        {
+            LastDataSaveDate = TimeManager.Instance.GetUtcTimeString();
+            AccountData.DataSaveCount++;
+            AccountData = AccountData;
+            var batches = DataSaveList.Chunk(BatchSize).ToList();
+
+            if (!isLoginSequence)
+                RequestCheck(save);
+            while (!save.IsCheckDone)
+                yield return null;
+            if (!save.IsCheckPassed)
+                yield break;
+
+            save.BatchCount = batches.Count;
+            batches.ForEach(keys => Upload(keys, save));
+            while (save.AnswerCount < save.BatchCount && !(isDataLoadAndSaveSequence && save.HasFailedBatch))
+                yield return null;
+        }
+        finally
+        {
+            _isAlreadyDataSaveSequence = false;
+        }
+
+        if (save.IsServerMaintenance)
+            SaveMessages.ShowAndQuit(SaveMessages.Maintenance);
+    }
+
+    /// <param name="keys">The records wanted; all of them when null.</param>
+    public void GetUserAndTitleDataFromServer(
+        string playerId, Action<CombinedInfo> onResult, Action<BackendError> onError, IEnumerable<string>? keys = null) =>
+        Platform.Backend.GetCombinedInfo(playerId, keys, onResult, onError);
+
+    bool CanSave(bool isForce)
+    {
+        if (_isAlreadyDataSaveSequence || DataSaveList.Count == 0 || IsServerCopyNeeded)
+            return false;
+        if (!Platform.Backend.IsReachable || !Platform.Backend.IsSignedIn)
+            return false;
+        return isForce
+            || RecordDate.TryParse(LastDataSaveDate) is not { } last
+            || (TimeManager.Instance.UtcTime - last).TotalSeconds >= GameRule.DataSaveIntervalTime;
+    }
+
+    void RequestCheck(RunningSave save)
+    {
+        GetUserAndTitleDataFromServer(AccountData.Id_Backend, OnAnswer, OnError, [nameof(AccountData), nameof(OperationData)]);
+
+        void OnAnswer(CombinedInfo info)
+        {
+            save.IsCheckDone = true;
+            try
+            {
+                save.IsServerMaintenance = Find<ServerConfigData>(info.TitleData, TitleDataFolder.ConfigKey).IsServerMaintenance;
+                save.IsCheckPassed = PassesDeviceCheck(info.PlayerData) && PassesOverrideCheck(info.PlayerData);
+            }
+            catch (JsonException error)
+            {
+                Log.Error($"User Data Save Failed: the server's answer is unreadable. {error.Message}");
+            }
+        }
+
+        void OnError(BackendError error)
+        {
+            save.IsCheckDone = true;
+            Log.Error(error.Report);
+        }
+    }
+
+    static bool PassesDeviceCheck(IReadOnlyDictionary<string, string> playerData)
+    {
+        var lastDevice = Find<AccountData>(playerData, nameof(AccountData)).LastDeviceId;
+        return Verdict(string.IsNullOrEmpty(lastDevice) || lastDevice == Platform.DeviceId, "Device", SaveMessages.OtherDevice);
+    }
+
+    // A server that has no such record yet, as after a first save that was cut off, orders no override.
+    static bool PassesOverrideCheck(IReadOnlyDictionary<string, string> playerData) => Verdict(
+        !Find<OperationData>(playerData, nameof(OperationData)).IsForceOverride, "Force Override", SaveMessages.ForceOverride);
+
+    static bool Verdict(bool isPassed, string check, string refusalKey)
+    {
+        if (isPassed)
+            Log.Info($"{check} Check Passed!");
+        else
+            SaveMessages.ShowAndQuit(refusalKey);
+        return isPassed;
+    }
+
+    static T Find<T>(IReadOnlyDictionary<string, string> texts, string key) where T : new() =>
+        texts.TryGetValue(key, out var json) ? RecordJson.Read<T>(json) : new();
+
+    void Upload(string[] keys, RunningSave save)
+    {
+        var sent = keys.Select(key => (Key: key, Revision: _revisions.GetValueOrDefault(key))).ToList();
+        var records = keys.Intersect(UploadedKeys).ToDictionary(key => key, key => RecordJson.Write(UploadedRecord.All[key].Get(this)));
+        Platform.Backend.UpdatePlayerData(records, OnStored, OnError);
+
+        void OnStored()
+        {
+            save.AnswerCount++;
+            // A record that was set again while its batch was under way has yet to be sent.
+            DataSaveList.RemoveAll(key => sent.Contains((key, _revisions.GetValueOrDefault(key))));
+            DataSaveList = DataSaveList;
+            Log.Info($"User Data Save Completed! ({save.AnswerCount}/{save.BatchCount}): {string.Join(' ', keys)}");
+        }
+
+        void OnError(BackendError error)
+        {
+            save.AnswerCount++;
+            save.HasFailedBatch = true;
+            Log.Error($"User Data Save Failed: {error.Report}");
+        }
+    }
+
+    /// <summary>What a save shares with the handlers of its answers.</summary>
+    sealed class RunningSave
+    {
+        public bool IsCheckDone;
+        public bool IsCheckPassed;
+        public bool IsServerMaintenance;
+        public bool HasFailedBatch;
+        public int BatchCount;
+        public int AnswerCount;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Ozmo.Game.Online;
+
+// TODO(#9): sign in.
+public sealed class ServerManager : MonoSingleton<ServerManager>
+{
+    public List<MailData> _serverMailData { get; } = [];
+}

@@ -1,0 +1,15 @@
+namespace Ozmo.Game.Online;
+
+// TODO(#9): report these events.
+public sealed class AnalyticsManager : MonoSingleton<AnalyticsManager>
+{
+    public void ReportGem_Get(int value) { }
+
+    public void ReportGem_Use(int value) { }
+
+    public void ReportPurchase_Product(int productIndex) { }
+
+    public void ReportGiftcode_Get(int giftcodeIndex) { }
+
+    public void ReportDiary_Get(int diaryIndex, int value) { }
+}

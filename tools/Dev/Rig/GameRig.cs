@@ -1,0 +1,69 @@
+namespace Ozmo.Dev;
+
+/// <summary>
+/// The whole game without a window, on a temporary data folder: <c>using var rig = new GameRig();</c>.
+/// It comes up with the records loaded and an empty scene. A process runs one at a time.
+/// </summary>
+public sealed class GameRig : IDisposable
+{
+    /// <summary>A Monday noon.</summary>
+    public static readonly DateTime DefaultStart = new(2030, 1, 7, 12, 0, 0, DateTimeKind.Utc);
+
+    readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("ozmo-");
+    readonly int _seed;
+    readonly Vector2? _pixels;
+
+    public GameRig(int seed = 1, Vector2? pixels = null, DateTime? start = null)
+    {
+        (_seed, _pixels) = (seed, pixels);
+        Clock = new SteppedClock(DefaultStart);
+        Start(start ?? DefaultStart);
+    }
+
+    public HeadlessHost Host { get; private set; } = null!;
+
+    public PlatformServices Services { get; private set; } = null!;
+
+    public SteppedClock Clock { get; }
+
+    public string DataFolder => _folder.FullName;
+
+    /// <summary>The profile of the next start. Each is another device on the same backend.</summary>
+    public string Profile { get; set; } = PlatformServices.DefaultProfile;
+
+    public BackendFaults Faults => Services.Backend.Faults;
+
+    /// <summary>Quits and starts again on the same folder.</summary>
+    /// <param name="kill">The game gets no warning, as in a crash.</param>
+    /// <param name="whileClosed">Runs in between, when no file is open.</param>
+    public void Restart(bool kill = false, Action? whileClosed = null)
+    {
+        Stop(kill);
+        whileClosed?.Invoke();
+        Start(Clock.UtcNow);
+    }
+
+    public void Dispose()
+    {
+        Stop(kill: true);
+        _folder.Delete(recursive: true);
+    }
+
+    void Start(DateTime now)
+    {
+        Host = new HeadlessHost(_seed, _pixels);
+        Clock.UtcNow = now;
+        Services = new PlatformServices(DataFolder, Profile, Clock, isLockstep: true);
+        GameApp.Boot(Services);
+        Host.Step();
+    }
+
+    void Stop(bool kill)
+    {
+        if (kill)
+            Host.Kill();
+        else
+            Host.Dispose();
+        Services.Dispose();
+    }
+}
