@@ -5,6 +5,16 @@ namespace Ozmo.Engine;
 /// <summary>Reads a figure's clips from their text form, which docs/content.md describes.</summary>
 internal sealed class ClipReader(Rig rig, Func<string, string> readSharedSet)
 {
+    static readonly Dictionary<string, Ease?> Eases = new()
+    {
+        ["smooth"] = Ease.InOutSine,
+        ["linear"] = Ease.Linear,
+        ["in"] = Ease.InCubic,
+        ["out"] = Ease.OutCubic,
+        ["back"] = Ease.OutBack,
+        ["step"] = null,
+    };
+
     readonly Dictionary<string, Clip> _clips = [];
     Clip? _clip;
 
@@ -77,7 +87,8 @@ internal sealed class ClipReader(Rig rig, Func<string, string> readSharedSet)
                 clip.RateParameter = parameter;
                 break;
             case ["from", var source]:
-                clip.Tracks.AddRange(_clips.GetValueOrDefault(source)?.Tracks ?? throw new FormatException($"No clip {source} above."));
+                var original = _clips.GetValueOrDefault(source) ?? throw new FormatException($"No clip {source} above.");
+                clip.Tracks.AddRange(original.Tracks);
                 break;
             default:
                 clip.Seconds = Number(option);
@@ -106,8 +117,8 @@ internal sealed class ClipReader(Rig rig, Func<string, string> readSharedSet)
             var named = options.Select(option => option.Split('=')).ToDictionary(pair => pair[0], pair => Number(pair[^1]));
             if (named.Keys.Except(["around", "lag", "cycles"]).Any())
                 throw new FormatException("A wave takes around=, lag= and cycles=.");
-            return ClipTrack.Wave(
-                named.GetValueOrDefault("around", rest), Number(swing), named.GetValueOrDefault("lag") / 100, named.GetValueOrDefault("cycles", 1));
+            var (lag, cycles) = (named.GetValueOrDefault("lag") / 100, named.GetValueOrDefault("cycles", 1));
+            return ClipTrack.Wave(named.GetValueOrDefault("around", rest), Number(swing), lag, cycles);
         }
         ClipKey[] keys = [.. values.Select(ReadKey)];
         if (keys.Zip(keys.Skip(1)).Any(pair => pair.First.Progress >= pair.Second.Progress))
@@ -117,9 +128,9 @@ internal sealed class ClipReader(Rig rig, Func<string, string> readSharedSet)
 
     static ClipKey ReadKey(string key) => key.Split(':') switch
     {
-        [var value] => new(0, Number(value), KeyEase.Step),
-        [var percent, var value] => new(Number(percent) / 100, Number(value), KeyEase.Smooth),
-        [var percent, var value, var ease] => new(Number(percent) / 100, Number(value), Enum.Parse<KeyEase>(ease, ignoreCase: true)),
+        [var value] => new(0, Number(value)),
+        [var percent, var value] => new(Number(percent) / 100, Number(value), Eases["smooth"]),
+        [var percent, var value, var ease] when Eases.ContainsKey(ease) => new(Number(percent) / 100, Number(value), Eases[ease]),
         _ => throw new FormatException($"{key} is not percent:value:ease."),
     };
 }

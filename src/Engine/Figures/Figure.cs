@@ -2,8 +2,8 @@ using System.Collections.Concurrent;
 
 namespace Ozmo.Engine;
 
-/// <summary>A character drawn in pieces, with the clips that move them. Shared by all who show it, and safe on any thread.</summary>
-public sealed class Figure
+/// <summary>A character drawn in pieces, with the clips that move them. Shared, and safe on any thread.</summary>
+public sealed class Figure : IArt
 {
     public const string Folder = "art/figures";
 
@@ -19,7 +19,8 @@ public sealed class Figure
         _art = new(() => new(Rig));
     }
 
-    public static IEnumerable<string> Names => AssetFiles.Below(Folder, "*.svg").Select(path => Path.GetFileNameWithoutExtension(path));
+    public static IEnumerable<string> Names =>
+        AssetFiles.Below(Folder, "*.svg").Select(path => Path.GetFileNameWithoutExtension(path));
 
     public string Name { get; }
 
@@ -29,10 +30,16 @@ public sealed class Figure
 
     internal Rig Rig { get; }
 
-    public static bool Exists(string name) => Loaded.ContainsKey(name) || File.Exists(AssetFiles.PathOf($"{Folder}/{name}.svg"));
-
     /// <summary>Reads the pieces and clips. Nothing is rasterised until the figure is drawn or preloaded.</summary>
     public static Figure Get(string name) => Loaded.GetOrAdd(name, static name => new(() => Load(name))).Value;
+
+    public void Prepare(float scale) => Art.Prepare(scale);
+
+    public void Release()
+    {
+        if (_art.IsValueCreated)
+            Art.Release();
+    }
 
     static Figure Load(string name)
     {

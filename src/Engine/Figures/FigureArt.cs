@@ -4,14 +4,14 @@ using Svg.Skia;
 
 namespace Ozmo.Engine;
 
-/// <summary>A figure's layers as images, rasterised once for each size they are shown at, and the drawing of a pose with them.</summary>
+/// <summary>A figure's layers as images, rasterised once for each size at which they are shown.</summary>
 public sealed class FigureArt
 {
     const float MaxDensity = 8;
+    const float Oversampling = 1.18f;
     const float DissolveGrain = 7;
     const float DissolveSharpness = 12;
 
-    static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
     static readonly Lazy<SKShader> DissolveNoise = new(MakeNoise);
 
     readonly Rig _rig;
@@ -22,18 +22,17 @@ public sealed class FigureArt
     {
         _rig = rig;
         _layers = [.. rig.Layers.Select(Record).Where(layer => !layer.Bounds.IsEmpty)];
-        Bounds = _layers.Where(layer => IsShownAtRest(layer.Piece)).Select(layer => layer.Bounds).Aggregate(SKRect.Union);
+        var shown = _layers.Where(layer => IsShownAtRest(layer.Piece)).Select(layer => layer.Bounds).Aggregate(SKRect.Union);
+        Bounds = new(shown.Left, shown.Top, shown.Width, shown.Height);
     }
 
-    /// <summary>The box around the figure as drawn, in SVG units.</summary>
-    public SKRect Bounds { get; }
+    /// <summary>The box around the figure as drawn, in SVG units with y down.</summary>
+    public Rect Bounds { get; }
 
     /// <summary>The square around the head, or the whole figure when the drawing names none.</summary>
-    public SKRect Portrait => _rig.Portrait ?? Bounds;
+    public Rect Portrait => _rig.Portrait ?? Bounds;
 
-    /// <summary>Rasterises ahead of the first draw. The density is in pixels per SVG unit.</summary>
-    public void Preload(float density) => ImagesFor(density);
-
+    /// <summary>Draws a pose in SVG units. The density, in pixels to a unit, picks the images.</summary>
     public void Draw(SKCanvas canvas, Pose pose, float density, Color tint, FigureLook look)
     {
         if (tint.A == 0 || look.Dissolve >= 1)
@@ -59,6 +58,17 @@ public sealed class FigureArt
             Erode(canvas, reach, look.Dissolve);
     }
 
+    internal void Prepare(float density) => ImagesFor(density);
+
+    internal void Release()
+    {
+        foreach (var density in _images.Keys)
+        {
+            if (_images.TryRemove(density, out var images) && images.IsValueCreated)
+                Array.ForEach(images.Value, image => image.Dispose());
+        }
+    }
+
     void DrawLayers(SKCanvas canvas, SKImage[] images, Span<SKMatrix> transforms, Span<float> alphas, SKPaint paint)
     {
         for (var i = 0; i < _layers.Length; i++)
@@ -69,7 +79,7 @@ public sealed class FigureArt
             paint.Color = SKColors.White.WithAlpha((byte)(alphas[piece] * 255));
             canvas.Save();
             canvas.Concat(in transforms[piece]);
-            canvas.DrawImage(images[i], bounds, Sampling, paint);
+            canvas.DrawImage(images[i], bounds, Painter.Sampling, paint);
             canvas.Restore();
         }
     }
@@ -102,13 +112,14 @@ public sealed class FigureArt
         var grey = new byte[side * side];
         new Random(1).NextBytes(grey);
         using var image = SKImage.FromPixelCopy(new(side, side, SKColorType.Gray8), grey);
-        return image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Sampling, SKMatrix.CreateScale(DissolveGrain, DissolveGrain));
+        var grain = SKMatrix.CreateScale(DissolveGrain, DissolveGrain);
+        return image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Sampling, grain);
     }
 
-    /// <summary>Densities are rounded up to half octaves, so that near sizes share their images and turned pieces stay crisp.</summary>
+    /// <summary>A little finer than asked, so that turned and stretched pieces stay crisp.</summary>
     SKImage[] ImagesFor(float density)
     {
-        var rounded = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(Math.Clamp(density * 1.2f, 0.25f, MaxDensity))) / 2);
+        var rounded = ArtLoader.Quantize(Math.Min(density * Oversampling, MaxDensity));
         return _images.GetOrAdd(rounded, static (key, art) => new(() => art.Rasterise(key)), this).Value;
     }
 
@@ -132,7 +143,7 @@ public sealed class FigureArt
 
     Layer Record(RigLayer layer)
     {
-        var picture = new SKSvg().FromSvg(_rig.SvgOf(layer)) ?? throw new InvalidDataException("A piece could not be read as SVG.");
+        var picture = new SKSvg().FromSvg(_rig.SvgOf(layer)) ?? throw new InvalidDataException("A piece is not SVG.");
         using var bitmap = Render(picture, _rig.ViewBox, 1);
         return new(layer.Piece, picture, InkedArea(bitmap));
     }

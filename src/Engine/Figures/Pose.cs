@@ -41,11 +41,12 @@ public sealed class Pose
         for (var i = 0; i < _values.Length; i++)
         {
             var gap = other._values[i] - _values[i];
-            _values[i] += weight * ((PoseChannel)(i % ChannelCount) == PoseChannel.Rotate ? MathF.IEEERemainder(gap, 360) : gap);
+            var isTurn = (PoseChannel)(i % ChannelCount) == PoseChannel.Rotate;
+            _values[i] += weight * (isTurn ? MathF.IEEERemainder(gap, 360) : gap);
         }
     }
 
-    /// <summary>Works out each piece's transform and opacity in the figure's own space. Parents come before their children.</summary>
+    /// <summary>Works out each piece's transform and opacity in the figure's space. Parents come before children.</summary>
     internal void Resolve(Span<SKMatrix> transforms, Span<float> alphas)
     {
         for (var i = 0; i < transforms.Length; i++)

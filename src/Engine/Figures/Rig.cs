@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using SkiaSharp;
+using static System.StringSplitOptions;
 
 namespace Ozmo.Engine;
 
@@ -30,7 +31,7 @@ internal sealed class Rig
             ? SKRect.Create(x, y, width, height)
             : throw new InvalidDataException("A figure needs a viewBox.");
         if (Numbers(_svg, "data-portrait") is [var centreX, var centreY, var side])
-            Portrait = SKRect.Create(centreX - side / 2, centreY - side / 2, side, side);
+            Portrait = Rect.Around(new(centreX, centreY), new(side));
         Pieces.Add(new("root", -1, Vector2.Zero, 1));
         Collect(_svg, 0);
     }
@@ -41,7 +42,7 @@ internal sealed class Rig
 
     public SKRect ViewBox { get; }
 
-    public SKRect? Portrait { get; }
+    public Rect? Portrait { get; }
 
     public int IndexOf(string piece) => Pieces.FindIndex(candidate => candidate.Name == piece);
 
@@ -76,8 +77,9 @@ internal sealed class Rig
 
     int AddPiece(XElement group, int parent)
     {
-        if (group.Attribute("id")?.Value is not { } name || IndexOf(name) >= 0 || Numbers(group, PivotAttribute) is not [var x, var y])
-            throw new InvalidDataException($"A piece needs an id of its own and a pivot \"x y\": {group.Attribute("id")}");
+        var name = group.Attribute("id")?.Value;
+        if (name == null || IndexOf(name) >= 0 || Numbers(group, PivotAttribute) is not [var x, var y])
+            throw new InvalidDataException($"A piece needs an id of its own and a pivot \"x y\": {name}");
         Pieces.Add(new(name, parent, new(x, y), (float?)group.Attribute("opacity") ?? 1));
         return Pieces.Count - 1;
     }
@@ -85,5 +87,5 @@ internal sealed class Rig
     static bool IsDefinitions(XElement element) => element.Name.LocalName == "defs";
 
     static float[] Numbers(XElement element, string attribute) =>
-        [.. (element.Attribute(attribute)?.Value ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(ClipReader.Number)];
+        Array.ConvertAll(element.Attribute(attribute)?.Value.Split([' ', ','], RemoveEmptyEntries) ?? [], ClipReader.Number);
 }

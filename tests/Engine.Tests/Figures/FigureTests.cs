@@ -77,8 +77,8 @@ public class FigureTests
     public void PiecesTurnAboutTheirPivotsInsideTheirParentsAndTheLastFrameHolds()
     {
         var animator = new Animator(Make());
-        using var atRest = Draw(animator, new());
-        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Empty], [At(atRest, 0, -10), At(atRest, 30, -10), At(atRest, -35, 30)]);
+        using var rest = Draw(animator, new());
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Empty], [At(rest, 0, -10), At(rest, 30, -10), At(rest, -35, 30)]);
 
         animator.SetTrigger("die");
         animator.Advance(5.1f);
@@ -94,7 +94,9 @@ public class FigureTests
         Assert.Equal([SKColors.White, SKColors.Empty], [At(flashed, 0, -10), At(flashed, 0, 10)]);
 
         using var half = Draw(animator, new() { Dissolve = 0.5f });
-        Assert.InRange(half.Pixels.Count(pixel => pixel.Alpha > 127) / (float)flashed.Pixels.Count(pixel => pixel.Alpha > 127), 0.2f, 0.8f);
+        Assert.InRange(Inked(half) / Inked(flashed), 0.2f, 0.8f);
+
+        static float Inked(SKBitmap bitmap) => bitmap.Pixels.Count(pixel => pixel.Alpha > 127);
     }
 
     [Theory]

@@ -12,7 +12,7 @@ public sealed class ArtCommand : DevCommand
     const int FramesPerClip = 10;
 
     readonly Argument<DirectoryInfo> _folder = new("DIR") { Description = "Where the pictures go." };
-    readonly Option<string> _only = new("--only") { Description = "Only art whose family/name contains this; * matches anything." };
+    readonly Option<string> _only = new("--only") { Description = "Only art whose family/name contains this pattern." };
 
     public ArtCommand() : base("art", "Write contact sheets of the art and a strip of frames for every clip.")
     {
@@ -61,7 +61,8 @@ public sealed class ArtCommand : DevCommand
     static void AddFigure(ContactSheet sheet, Figure figure, string folder)
     {
         var bounds = figure.Art.Bounds;
-        sheet.Add(figure.Name, bounds, Frame(figure, figure.Clips[Animator.IdleClip], 0));
+        var view = SKRect.Create(bounds.X, bounds.Y, bounds.Width, bounds.Height);
+        sheet.Add(figure.Name, view, Frame(figure, figure.Clips[Animator.IdleClip], 0));
 
         var room = Math.Max(bounds.Width, bounds.Height);
         var stage = new SKRect(-0.85f * room, -1.55f * room, 0.85f * room, 0.15f * room);
@@ -84,7 +85,8 @@ public sealed class ArtCommand : DevCommand
         figure.Art.Draw(canvas, pose, density, Color.White, new());
     };
 
-    static string FamilyOf(string path) => Path.GetRelativePath(AssetFiles.PathOf("art"), Path.GetDirectoryName(path)!).Replace('\\', '/');
+    static string FamilyOf(string path) =>
+        Path.GetRelativePath(AssetFiles.PathOf("art"), Path.GetDirectoryName(path)!).Replace('\\', '/');
 
     static string NameOf(string path) => Path.GetFileNameWithoutExtension(path);
 }

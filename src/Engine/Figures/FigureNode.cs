@@ -1,0 +1,52 @@
+namespace Ozmo.Engine;
+
+/// <summary>A figure in the world with its feet at the node's position, in whatever pose a subclass gives it.</summary>
+public abstract class PosedNode(Figure figure) : WorldNode, IColored
+{
+    public Figure Figure => figure;
+
+    public abstract Pose Pose { get; }
+
+    /// <summary>Mirrors the figure alone, not the nodes under it.</summary>
+    public bool FlipX { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public FigureLook Look { get; } = new();
+
+    public override void CollectArt(ICollection<IArt> art) => art.Add(figure);
+
+    protected internal override void Draw(Painter painter)
+    {
+        const float unit = 1 / ArtLoader.ArtUnitsPerWorldUnit;
+        using (painter.Within(Matrix3x2.CreateScale(FlipX ? -unit : unit, -unit)))
+            figure.Art.Draw(painter.Target, Pose, ArtLoader.WorldScale, Color.Faded(painter.Alpha), Look);
+    }
+}
+
+/// <summary>An animated figure in the world.</summary>
+public sealed class FigureNode(string figure) : PosedNode(Figure.Get(figure))
+{
+    public Animator Animator { get; } = new(Figure.Get(figure));
+
+    /// <summary>It keeps moving while the game is paused.</summary>
+    public bool IsUnscaled { get; set; }
+
+    public override Pose Pose => Animator.Pose;
+
+    // After the frame's routines, so that a trigger shows in the frame that set it.
+    protected override void OnLateUpdate() => Animator.Advance(Time.Delta(IsUnscaled));
+}
+
+/// <summary>A frozen copy of a figure: an afterimage.</summary>
+public sealed class PoseNode(string figure) : PosedNode(Figure.Get(figure))
+{
+    public override Pose Pose { get; } = new(Figure.Get(figure));
+
+    /// <summary>Takes the pose and the facing that a node of the same figure has now.</summary>
+    public void Capture(PosedNode source)
+    {
+        Pose.CopyFrom(source.Pose);
+        FlipX = source.FlipX;
+    }
+}
