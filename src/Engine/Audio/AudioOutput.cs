@@ -1,0 +1,97 @@
+using System.Collections.Concurrent;
+
+namespace Ozmo.Engine;
+
+/// <summary>Turns what a <see cref="Mixer"/> is playing into samples. Only a host with a sound device makes one.</summary>
+public sealed class AudioOutput
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+    public const float Ceiling = 0.89f;
+
+    // Stops, mutes and volume steps take 10 ms, because a jump would click.
+    const float GainStepPerFrame = 1 / (0.01f * SampleRate);
+
+    readonly ConcurrentDictionary<SoundClip, float[]> _decoded = [];
+    readonly ConcurrentQueue<Playback> _started = [];
+    readonly List<Channel> _channels = [];
+    readonly Limiter _limiter = new(Ceiling);
+    float[] _scratch = [];
+    Mixer? _mixer;
+
+    /// <summary>The device's output, set by the host before the game starts. Null when there is no device.</summary>
+    public static AudioOutput? Current { get; set; }
+
+    /// <summary>Ends when every effect is in memory. One that is asked for sooner is not heard.</summary>
+    public Task Decoding { get; private set; } = Task.CompletedTask;
+
+    /// <summary>Fills the buffer with the next interleaved stereo samples. May be called from the device's own thread.</summary>
+    public void Render(Span<float> stereo)
+    {
+        stereo.Clear();
+        if (_scratch.Length < stereo.Length)
+            _scratch = new float[stereo.Length];
+        while (_started.TryDequeue(out var playback))
+            Log.Guard(playback, Open);
+
+        for (var i = _channels.Count - 1; i >= 0; i--)
+        {
+            if (MixInto(stereo, _channels[i]))
+                continue;
+            _channels[i].Source.Dispose();
+            _channels.RemoveAt(i);
+        }
+        _limiter.Apply(stereo);
+    }
+
+    internal void Connect(Mixer mixer)
+    {
+        _mixer = mixer;
+        var effects = mixer.Bank.Groups.Values.Where(group => group.Bus != SoundBank.MusicBus);
+        Decoding = Task.Run(() =>
+        {
+            foreach (var effect in effects.SelectMany(group => group.Clips))
+                Log.Guard(effect, clip => _decoded[clip] = OggFile.Decode(clip.Path));
+        });
+    }
+
+    internal void Add(Playback playback) => _started.Enqueue(playback);
+
+    void Open(Playback playback)
+    {
+        if (playback.Group.Bus == SoundBank.MusicBus)
+            _channels.Add(new(playback, new StreamedSource(playback.Clip.Path)) { Gain = 0 });
+        else if (_decoded.TryGetValue(playback.Clip, out var samples))
+            _channels.Add(new(playback, new DecodedSource(samples, playback.Group.Loops)) { Gain = StartGain(playback) });
+    }
+
+    // A loop's first sample is the middle of a sound, so it has to fade in.
+    float StartGain(Playback playback) => playback.Group.Loops ? 0 : TargetGain(playback);
+
+    float TargetGain(Playback playback)
+    {
+        if (playback.IsStopped || _mixer == null)
+            return 0;
+        return _mixer.MasterVolume * playback.Bus.Gain * (playback.Bus == _mixer.Music ? _mixer.PlaylistVolume : 1);
+    }
+
+    /// <returns>Whether the channel has more to play.</returns>
+    bool MixInto(Span<float> stereo, Channel channel)
+    {
+        var count = channel.Source.Read(_scratch.AsSpan(0, stereo.Length));
+        var (gain, target) = (channel.Gain, TargetGain(channel.Playback));
+        for (var i = 0; i < count; i += Channels)
+        {
+            gain += Math.Clamp(target - gain, -GainStepPerFrame, GainStepPerFrame);
+            stereo[i] += _scratch[i] * gain;
+            stereo[i + 1] += _scratch[i + 1] * gain;
+        }
+        channel.Gain = gain;
+        return count == stereo.Length && !(channel.Playback.IsStopped && gain == 0);
+    }
+
+    sealed record Channel(Playback Playback, ISampleSource Source)
+    {
+        public float Gain { get; set; }
+    }
+}
