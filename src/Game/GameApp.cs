@@ -13,6 +13,7 @@ public static class GameApp
             Children =
             [
                 new PlatformPump(),
+                new SoundManager(),
                 new ResourceManager(),
                 new SceneLoadingManager(),
                 new TimeManager(),

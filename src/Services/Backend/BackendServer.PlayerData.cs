@@ -29,6 +29,12 @@ sealed partial class BackendServer
         return records.Count;
     });
 
+    public string SetProfileLanguage(string caller, string code)
+    {
+        Database.Execute("INSERT OR REPLACE INTO languages VALUES ($1, $2)", caller, code);
+        return code;
+    }
+
     Dictionary<string, string> ReadRecords(string playerId) => Database
         .Query("SELECT key, value FROM records WHERE player_id = $1", row => (row.GetString(0), row.GetString(1)), playerId)
         .ToDictionary();

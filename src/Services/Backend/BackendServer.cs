@@ -12,6 +12,7 @@ sealed partial class BackendServer(string path, TitleDataFolder titleData) : IDi
         CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, first_login INTEGER NOT NULL, last_login INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS logins (provider TEXT, hash TEXT, player_id TEXT NOT NULL, PRIMARY KEY (provider, hash));
         CREATE TABLE IF NOT EXISTS records (player_id TEXT, key TEXT, value TEXT NOT NULL, PRIMARY KEY (player_id, key));
+        CREATE TABLE IF NOT EXISTS languages (player_id TEXT PRIMARY KEY, code TEXT NOT NULL);
         """;
 
     readonly Dictionary<string, string> _playerByTicket = [];

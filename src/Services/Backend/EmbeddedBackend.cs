@@ -49,6 +49,9 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
         SendAsPlayer(caller => _server.UpdatePlayerData(caller, copy), _ => onDone(), onError);
     }
 
+    public void SetProfileLanguage(string code, Action onDone, Action<BackendError> onError) =>
+        SendAsPlayer(caller => _server.SetProfileLanguage(caller, code), _ => onDone(), onError);
+
     /// <summary>Delivers the answers that are due. Called once a frame, on the main thread.</summary>
     public void Pump(float elapsedSeconds) => _queue.Pump(elapsedSeconds);
 

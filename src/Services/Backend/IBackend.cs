@@ -18,4 +18,7 @@ public interface IBackend
 
     /// <summary>Stores the given records of the signed-in player, privately, and leaves the others as they are.</summary>
     void UpdatePlayerData(IReadOnlyDictionary<string, string> records, Action onDone, Action<BackendError> onError);
+
+    /// <summary>Notes on the signed-in player's profile which language they read.</summary>
+    void SetProfileLanguage(string code, Action onDone, Action<BackendError> onError);
 }

@@ -1,7 +1,14 @@
 namespace Ozmo.Game.Data;
 
-// TODO(#3): apply the stored language.
 public sealed partial class ResourceManager
 {
-    public void SetLanguageFromDeviceLanguage(bool isFirstInit) { }
+    public static void SetFontFallbacks(string langCode) =>
+        Fonts.PreferFallback(langCode == Language.Korean.Name ? "NotoSansKR" : "NotoSansSC");
+
+    /// <summary>Applies the stored language, or Korean when none is stored.</summary>
+    public void SetLanguageFromDeviceLanguage(bool isFirstInit)
+    {
+        var stored = Language.ParseSetting(UserDataManager.Instance.LocalSettingData.LanguageSetting);
+        Localize.SetLanguageChange(stored ?? SystemLanguage.Korean, isFirstInit);
+    }
 }

@@ -66,6 +66,7 @@ public sealed class SceneLoadingManager : MonoSingleton<SceneLoadingManager>
     IEnumerator Activate(SceneLoad scene)
     {
         KillSceneTweens();
+        SoundManager.Instance.ResetBattleBuses();
         var oldAssets = ResourceManager.Instance.TakeLoadedAssets();
         scene.Activate();
         yield return Wait.Until(() => scene.IsActive);

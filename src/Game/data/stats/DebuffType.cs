@@ -1,0 +1,3 @@
+namespace Ozmo.Game.Data;
+
+public enum DebuffType { Wound, Decay, Blind, Stun }

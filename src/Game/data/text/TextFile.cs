@@ -1,0 +1,31 @@
+using nietras.SeparatedValues;
+
+namespace Ozmo.Game.Data;
+
+/// <summary>One key with its text in each language, and where it was written.</summary>
+public sealed record TextEntry(string Key, IReadOnlyDictionary<Language, string> Texts, string File, int Line);
+
+/// <summary>Reads the text files: CSV with a key and a column for each language.</summary>
+public static class TextFile
+{
+    public static IEnumerable<TextEntry> ReadShipped() =>
+        AssetFiles.Below("text", "*.csv").SelectMany(path => Parse(Path.GetFileName(path), File.ReadAllText(path)));
+
+    public static List<TextEntry> Parse(string fileName, string csv)
+    {
+        var entries = new List<TextEntry>();
+        using var reader = Sep.New(',').Reader(options => options with { Unescape = true, DisableColCountCheck = true }).FromText(csv);
+        foreach (var row in reader)
+        {
+            if (row.Span.IsWhiteSpace())
+                continue;
+            if (row.ColCount != Language.All.Count + 1)
+                throw new InvalidDataException($"{fileName} line {row.LineNumberFrom}: {row.ColCount} cells. Is a comma unquoted?");
+            var texts = new Dictionary<Language, string>();
+            foreach (var language in Language.All)
+                texts[language] = row[language.Code].ToString().Replace("\\n", "\n");
+            entries.Add(new(row["key"].ToString(), texts, fileName, row.LineNumberFrom));
+        }
+        return entries;
+    }
+}

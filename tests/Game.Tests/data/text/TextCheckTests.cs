@@ -1,0 +1,27 @@
+using Ozmo.Dev.Checks;
+
+namespace Ozmo.Game.Tests;
+
+public class TextCheckTests
+{
+    const string Header = "key,ko,en,zh-Hans\n";
+
+    [Theory]
+    [InlineData("a,x,x,x\na,y,y,y", "already in")]
+    [InlineData("a,x,,x", "missing a language")]
+    [InlineData("a,{0:p0},{0},{0:p0}", "different placeholders")]
+    [InlineData("a,{0,x,x", "stray brace")]
+    [InlineData("a,<color=#FFFFFF>x,x,x", "unclosed colour")]
+    public void A_faulty_text_is_reported(string rows, string fault) =>
+        Assert.Contains(fault, Assert.Single(TextCheck.FindFaults(TextFile.Parse("test.csv", Header + rows))));
+
+    [Fact]
+    public void Quotes_and_line_breaks_are_read_and_a_stray_comma_names_its_line()
+    {
+        var entry = Assert.Single(TextFile.Parse("test.csv", Header + "a,x,\"One, \"\"two\"\"\\nthree\",x\n"));
+        Assert.Equal("One, \"two\"\nthree", entry.Texts[Language.English]);
+
+        var fault = Assert.Throws<InvalidDataException>(() => TextFile.Parse("test.csv", Header + "a,x,one, two,x"));
+        Assert.StartsWith("test.csv line 2", fault.Message);
+    }
+}

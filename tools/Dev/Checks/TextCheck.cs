@@ -1,0 +1,58 @@
+using System.Text.RegularExpressions;
+
+namespace Ozmo.Dev.Checks;
+
+/// <summary>Every text is written once, in all languages alike, and every key that code asks for is there.</summary>
+public sealed partial class TextCheck : IContentCheck
+{
+    public IEnumerable<string> FindProblems() =>
+    [
+        .. FindFaults([.. TextFile.ReadShipped()]),
+        .. SourceLiterals.Matching(LiteralKey()).Where(use => !Localize.Has(use.Name))
+            .Select(use => $"{use.Place}: no text {use.Name}"),
+        .. BuiltKeys().Where(key => !Localize.Has(key)).Select(key => $"no text {key}"),
+    ];
+
+    public static IEnumerable<string> FindFaults(IReadOnlyList<TextEntry> entries)
+    {
+        var firsts = new Dictionary<string, TextEntry>();
+        foreach (var entry in entries)
+        {
+            var place = $"{entry.File}:{entry.Line}: {entry.Key}";
+            if (!firsts.TryAdd(entry.Key, entry))
+                yield return $"{place} is already in {firsts[entry.Key].File}";
+            if (entry.Texts.Values.DistinctBy(string.IsNullOrWhiteSpace).Count() > 1)
+                yield return $"{place} is missing a language";
+            else if (entry.Texts.Values.DistinctBy(PlaceholdersOf).Count() > 1)
+                yield return $"{place} has different placeholders in its languages";
+            if (entry.Texts.Values.Any(text => Placeholder().Replace(text, "").AsSpan().ContainsAny('{', '}')))
+                yield return $"{place} has a stray brace";
+            if (entry.Texts.Values.Any(text => text.AsSpan().Count("<color=") != text.AsSpan().Count("</color>")))
+                yield return $"{place} has an unclosed colour";
+        }
+    }
+
+    static string PlaceholdersOf(string text) =>
+        string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
+
+    static IEnumerable<string> BuiltKeys() =>
+    [
+        .. NamesAndDescriptions<ResType>("Resources/res"),
+        .. NamesAndDescriptions<StatsType_Character>("Stats/stats"),
+        .. DataTableManager.Instance.EquipmentTable.dataArray.Select(row => $"word_equipmentpart_{row.Part}").Distinct(),
+    ];
+
+    static IEnumerable<string> NamesAndDescriptions<T>(string family) where T : struct, Enum =>
+        Enum.GetNames<T>().Where(name => name != "Null").Select(StringClass.KeyOf)
+            .SelectMany(name => (string[])[$"{family}_name_{name}", $"{family}_description_{name}"]);
+
+    [GeneratedRegex(@"\{\d+(:[^{}]+)?\}")]
+    private static partial Regex Placeholder();
+
+    // A whole key handed to Localize.Get, or one that is known anywhere by its folder or its shared family.
+    [GeneratedRegex("""
+        Localize\.Get\("(?<name>[\w/]+)"[,)]
+        | "(?<name>((word|phrase|simplemessage|contents)_|[A-Z][A-Za-z]+/[a-z]+_)[a-z0-9_]*[a-z0-9])"(?!\s*\+)
+        """, RegexOptions.IgnorePatternWhitespace)]
+    private static partial Regex LiteralKey();
+}
