@@ -13,7 +13,6 @@ public static class GameApp
             Children =
             [
                 new PlatformPump(),
-                new SoundManager(),
                 new ResourceManager(),
                 new SceneLoadingManager(),
                 new TimeManager(),

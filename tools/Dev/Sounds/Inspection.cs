@@ -36,6 +36,7 @@ public static class Inspection
         static float SteepestStep(float[] run) => run.Zip(run.Skip(1), (a, b) => MathF.Abs(b - a)).Max();
 
         var around = Signal.Samples(0.01);
-        return MathF.Abs(samples[0] - samples[^1]) > MathF.Max(SteepestStep(samples[..around]), SteepestStep(samples[^around..]));
+        var neighbours = MathF.Max(SteepestStep(samples[..around]), SteepestStep(samples[^around..]));
+        return MathF.Abs(samples[0] - samples[^1]) > 1.2f * neighbours;
     }
 }

@@ -6,10 +6,6 @@ public sealed class GameManager : MonoSingleton<GameManager>
     public static float PlayTimeScale { get; set; } = 1;
 
     public GameMode GameMode { get; set; }
-
-    public int Stage { get; set; }
-
-    public GameMode GameMode { get; set; }
     public int Stage { get; set; }
     public int LuckyCoin { get; set; }
     public Character Character { get; } = new();

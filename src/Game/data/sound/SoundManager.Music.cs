@@ -18,7 +18,7 @@ public sealed partial class SoundManager
     public void PlayBGM(string bgm, bool isFade)
     {
         if (bgm == StageTracks[0])
-            bgm = PickStageTrack();
+            bgm = PickStageTrack(GameManager.InstanceOrNull?.GameMode, GameManager.InstanceOrNull?.Stage ?? 0);
         if (isFade)
             StartRoutine(FadeTo(bgm));
         else
@@ -34,13 +34,10 @@ public sealed partial class SoundManager
     }
 
     /// <summary>The first four stages each introduce one track; after that it is chance.</summary>
-    static string PickStageTrack()
-    {
-        var drawn = StageTracks[Rng.Cosmetic.Range(0, StageTracks.Length)];
-        return GameManager.InstanceOrNull is { GameMode: GameMode.NormalStage } run
-            ? StageTracks.ElementAtOrDefault(run.Stage - 1) ?? drawn
-            : drawn;
-    }
+    public static string PickStageTrack(GameMode? mode, int stage) =>
+        mode == GameMode.NormalStage && stage >= 1 && stage <= StageTracks.Length
+            ? StageTracks[stage - 1]
+            : StageTracks[Rng.Cosmetic.Range(0, StageTracks.Length)];
 
     IEnumerator FadeTo(string bgm)
     {

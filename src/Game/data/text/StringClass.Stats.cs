@@ -1,4 +1,4 @@
-using Hero = Ozmo.Game.Data.StatsType_Character;
+using Hero = Ozmo.Game.Battle.StatsType_Character;
 
 namespace Ozmo.Game.Data;
 

@@ -1,4 +1,4 @@
-namespace Ozmo.Game.Tests;
+namespace Ozmo.Game.Tests.Data;
 
 public class StringClassTests
 {

@@ -1,6 +1,6 @@
 using Ozmo.Dev.Checks;
 
-namespace Ozmo.Game.Tests;
+namespace Ozmo.Game.Tests.Data;
 
 public class TextCheckTests
 {
