@@ -1,0 +1,78 @@
+namespace Ozmo.Dev.Tables;
+
+/// <summary>The game's curves. Change a number here, then run <c>./dev tables</c>.</summary>
+public static class Formulas
+{
+    /// <summary>
+    /// The factor on monsters' HP and damage. The stage card sets its square against the hero's power, so each point is
+    /// about 1 / 1.8 of the root of the power a player brings to that stage, which shows as a 75 % chance.
+    /// </summary>
+    public static double MonsterStrength(int stage) => Through(stage,
+        (1, 0.85), (3, 1.4), (5, 2.3), (10, 7), (20, 28), (30, 72), (40, 155), (60, 420), (100, 1500), (200, 6500),
+        (300, 16500), (400, 45000));
+
+    /// <summary>The first stages trade damage for HP: fights are safe, yet long enough to teach.</summary>
+    public static double Gentleness(int stage) => Through(stage, (1, 1.5), (8, 1));
+
+    public static double MonsterPenetration(int stage) => 0.25 * stage;
+    public static double MonsterAccuracy(int stage) => 0.2 * stage;
+    public static double MonsterDefense(int stage) => 0.35 * stage;
+    public static double MonsterDodge(int stage) => 0.25 * stage;
+    public static double MonsterSkillDefense(int stage) => 0.04 * stage;
+    public static double MonsterSkillDodge(int stage) => 0.008 * stage;
+
+    // The hero gains about a level a wave, which is 20 % of his HP and damage, and a skill card on top of it.
+    public static double WaveDamage(int wave) => Rising(wave, 0.2) * Rising(wave, 0.02);
+    public static double WaveHp(int wave) => Rising(wave, 0.2) * Rising(wave, 0.55);
+
+    // A dungeon also moves on a stage with every wave.
+    public static double DungeonWaveDamage(int wave) => Rising(wave, 0.18);
+    public static double DungeonWaveHp(int wave) => Rising(wave, 0.2) * Rising(wave, 0.35);
+
+    public static int LevelCap(int stage) => Math.Min(20 + 13 * (stage / 5), GameRule.CharacterLevelUp_MaxLevel);
+    public static double LevelGold(double level) => 60 + 12 * Math.Pow(level, 1.45);
+
+    // A player gains about 2.3 levels a stage. The first stages pay for all of them; later, patrol pays a share.
+    public static double StageGold(int stage) => LevelGold(2.3 * stage) * Through(stage, (10, 2.4), (25, 1.7));
+    public static int StageGems(int stage) => stage % 5 == 0 ? 300 : 150;
+    public static int StageAbilityStones(int stage) => stage < 3 ? 0 : stage % 5 == 0 ? 3 : 1;
+    public static double StageUserExp(int stage) => 80 + 25 * stage;
+
+    // Per ten minutes.
+    public static double PatrolGold(int stage) => LevelGold(2.3 * stage) / 22;
+    public static double PatrolUserExp(int stage) => 3 + stage / 4.0;
+    public static int PatrolGems(int stage) => 1 + (stage + 30) / 50;
+    public static double PatrolHours(int userLevel) => 8 + userLevel / 5 * 0.5;
+
+    public static double UserExp(int level) => 40 + 20 * Math.Pow(level, 1.6);
+    public static int UserLevelGems(int level) => level % 10 == 0 ? 500 : 100;
+
+    public static double EquipmentUpgradeStones(int level) => 6 + 4 * Math.Pow(level, 1.3);
+    public static double EquipmentUpgradeGold(int level) => 100 + 8 * Math.Pow(level, 1.8);
+    public static double ArtifactUpgradeStones(int level) => 10 + 5 * Math.Pow(level, 1.3);
+    public static double ArtifactUpgradeGold(int level) => 150 + 14 * Math.Pow(level, 1.8);
+
+    public static int DungeonEquipmentStones(int level) => 20 + 2 * level;
+    public static int DungeonArtifactStones(int level) => 30 + 3 * level;
+    public static int DungeonGems(int level) => level % 5 == 0 ? 30 : 10;
+
+    public static double CollectionExp(int level) => 8.5 * level + 1.5 * level * level;
+
+    public static int StarQuestSeconds(int level) => Math.Max(200, 240 - level / 5 * 5);
+    public static double StarQuestHpRate(int level) => Math.Min(0.8, 0.5 + level / 10 * 0.05);
+
+    /// <summary>Only 300 stars can be earned, and the last step leaves a few to spare.</summary>
+    public static int StarsForStep(int step) => (int)Math.Round(3 * step + 0.106 * step * step);
+
+    static double Rising(int wave, double perWave) => 1 + perWave * (wave - 1);
+
+    /// <summary>A curve through the points, growing by an even factor between them and level beyond its ends.</summary>
+    static double Through(int at, params (int At, double Value)[] points)
+    {
+        var next = Array.FindIndex(points, point => point.At >= at);
+        if (next <= 0)
+            return points[next == 0 ? 0 : ^1].Value;
+        var (from, to) = (points[next - 1], points[next]);
+        return from.Value * Math.Pow(to.Value / from.Value, (double)(at - from.At) / (to.At - from.At));
+    }
+}
