@@ -5,8 +5,8 @@ namespace Ozmo.Engine;
 /// <summary>The effects on a figure. Each amount runs from 0 (off) to 1.</summary>
 public sealed class FigureLook
 {
-    static readonly float[] Luminance = [0.3f, 0.59f, 0.11f];
-    static readonly float[] SteelShadow = [0.2f, 0.22f, 0.32f];
+    static readonly float[] SteelFromChannel = [0.22f, 0.44f, 0.08f];
+    static readonly float[] SteelShadow = [0.08f, 0.14f, 0.26f];
 
     (float, float, Color, float, Color) _filterMadeFor = (0, 0, Color.Red, 0, Color.White);
     SKColorFilter? _filter;
@@ -49,7 +49,7 @@ public sealed class FigureLook
         {
             var kept = (1 - Flash) * tinted[row] / 255;
             for (var column = 0; column < 3; column++)
-                matrix[row * 5 + column] = kept * float.Lerp(row == column ? 1 : 0, Luminance[column], Metal);
+                matrix[row * 5 + column] = kept * float.Lerp(row == column ? 1 : 0, SteelFromChannel[column], Metal);
             matrix[row * 5 + 4] = Flash + kept * Metal * SteelShadow[row] + AddColorFade * added[row] / 255;
         }
         matrix[18] = 1;
