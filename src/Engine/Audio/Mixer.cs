@@ -65,7 +65,7 @@ public sealed class Mixer
 
     public SoundBus? FindBus(string name) => _buses.GetValueOrDefault(name);
 
-    /// <summary>Plays a variant of the group. Null when nothing started: the name is unknown, or it has only just started.</summary>
+    /// <summary>Plays a variant of the group. Null when the name is unknown, or the group has only just started.</summary>
     public SoundClip? Play(string name)
     {
         if (!Bank.Groups.TryGetValue(name, out var group))

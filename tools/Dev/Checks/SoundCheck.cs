@@ -22,7 +22,8 @@ public sealed partial class SoundCheck : IContentCheck
             .. RowSounds(DataTableManager.Instance).Where(name => !groups.ContainsKey(name)).Select(name => $"no sound {name}"),
             .. listed.Except(files).Select(path => $"{Path.GetFileName(path)} is in the bank but is missing"),
             .. files.Except(listed).Select(path => $"{Path.GetFileName(path)} is not in the bank"),
-            .. files.GroupBy(path => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))).Where(same => same.Count() > 1)
+            .. files.GroupBy(path => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))))
+                .Where(same => same.Count() > 1)
                 .Select(same => $"{string.Join(" and ", same.Select(Path.GetFileName))} are the same sound"),
         ];
     }

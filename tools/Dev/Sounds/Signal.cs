@@ -74,8 +74,10 @@ public static class Signal
             energy[i + 1] = energy[i] + Math.Pow(body + 0.26f * band + 0.58f * high, 2);
         }
         var window = Samples(windowSeconds);
-        return [.. Enumerable.Range(0, samples.Length / (window / 8) + 1).Select(step => step * (window / 8))
-            .Select(from => Decibels((float)Math.Sqrt((energy[Math.Min(from + window, samples.Length)] - energy[from]) / window)))];
+        var levels = new List<float>();
+        for (var from = 0; from <= samples.Length; from += window / 8)
+            levels.Add(Decibels((float)Math.Sqrt((energy[Math.Min(from + window, samples.Length)] - energy[from]) / window)));
+        return [.. levels];
     }
 
     /// <summary>How loud a short sound is at its loudest.</summary>

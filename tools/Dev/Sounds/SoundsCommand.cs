@@ -15,7 +15,8 @@ public sealed class SoundsCommand() : DevCommand("sounds", "Render the scores an
     protected override Outcome Run(ParseResult arguments)
     {
         var scripts = AssetFiles.Below("../tools/Dev/Sounds/Scripts", "*.txt").Select(ScriptLine.Read).ToList();
-        var patches = scripts.SelectMany(blocks => blocks).Where(block => block.Word == "patch").ToDictionary(block => block.Text);
+        var patches = scripts.SelectMany(blocks => blocks).Where(block => block.Word == "patch")
+            .ToDictionary(block => block.Text);
         var recordings = scripts.SelectMany(RecordingsOf).ToList();
         var problems = new ConcurrentBag<string>();
         Directory.CreateDirectory(Folder);

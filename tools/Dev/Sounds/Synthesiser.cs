@@ -1,6 +1,6 @@
 namespace Ozmo.Dev.Sounds;
 
-/// <summary>Plays script lines, each a wave or a patch made of further lines. The same name always gives the same noise.</summary>
+/// <summary>Plays script lines, each a wave or a patch made of further lines. One seed always gives one noise.</summary>
 public sealed class Synthesiser(IReadOnlyDictionary<string, ScriptLine> patches, string seed)
 {
     public RandomStream Random { get; } = new(seed.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter)));
@@ -24,5 +24,6 @@ public sealed class Synthesiser(IReadOnlyDictionary<string, ScriptLine> patches,
         }
     }
 
-    public void PlayPatch(string name, Note note, float[] target) => patches[name].Children.ForEach(line => Play(line, note, target));
+    public void PlayPatch(string name, Note note, float[] target) =>
+        patches[name].Children.ForEach(line => Play(line, note, target));
 }

@@ -31,7 +31,8 @@ public sealed class Throat
         (_random, _size, _breath) = (random, layer.Number("size", 0.93f), layer.Number("breath", 0.1f));
 
         // An h is the next letter without its voice.
-        _shapes = [.. say.Select((letter, i) => letter == 'h' ? Letters[say[i + 1]] with { Voicing = 0, Span = 0.4f } : Letters[letter])];
+        _shapes = [.. say.Select((letter, i) =>
+            letter == 'h' ? Letters[say[i + 1]] with { Voicing = 0, Span = 0.4f } : Letters[letter])];
     }
 
     public void Move(float progress)

@@ -1,6 +1,6 @@
 namespace Ozmo.Dev.Sounds;
 
-/// <summary>A looping stereo piece: players, sections that give each of them bars to play, and the order of the sections.</summary>
+/// <summary>A looping stereo piece: players, sections that give each of them bars to play, and their order.</summary>
 public sealed class Track(ScriptLine script, List<ScriptLine> sections) : Recording(script, SoundKind.Music)
 {
     const string Hold = "-", Rest = ".";

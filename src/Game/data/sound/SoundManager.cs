@@ -1,6 +1,6 @@
 namespace Ozmo.Game.Data;
 
-/// <summary>Plays the game's music, effects and voices by name, keeps the three volume settings, and vibrates the device.</summary>
+/// <summary>Plays music, effects and voices by name, keeps the three volume settings, and vibrates the device.</summary>
 public sealed partial class SoundManager : MonoSingleton<SoundManager>
 {
     public const string LoopBus = "Loop";

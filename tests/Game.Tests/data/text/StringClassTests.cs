@@ -31,7 +31,8 @@ public class StringClassTests
     [InlineData(999_999, "1000K")]
     [InlineData(2e6f, "2M")]
     [InlineData(5e15f, "5000T")]
-    public void Large_numbers_take_a_suffix(float number, string text) => Assert.Equal(text, StringClass.SetBigIntToString(number));
+    public void Large_numbers_take_a_suffix(float number, string text) =>
+        Assert.Equal(text, StringClass.SetBigIntToString(number));
 
     [Fact]
     public void Clocks_cut_off_the_fraction_and_never_wrap()
@@ -44,7 +45,8 @@ public class StringClassTests
     [Fact]
     public void Artifacts_borrow_the_equipment_tiers_and_unknown_rarities_are_blank()
     {
-        Assert.Equal($"<color=#D66C16>{Localize.Get("word_rarity_7")}</color>", StringClass.SetRarityString(6, true, false, false));
+        var legendary = Localize.Get("word_rarity_7");
+        Assert.Equal($"<color=#D66C16>{legendary}</color>", StringClass.SetRarityString(6, true, false, false));
         Assert.Equal("", StringClass.SetRarityString(11, false, true, false));
         Assert.Equal("<color=></color>", StringClass.SetRarityString(8, true, false, true));
     }
