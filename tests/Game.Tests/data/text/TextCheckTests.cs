@@ -6,6 +6,13 @@ public class TextCheckTests
 {
     const string Header = "key,ko,en,zh-Hans\n";
 
+    [Fact]
+    public void The_shipped_texts_and_sounds_are_whole()
+    {
+        string[] problems = [.. new TextCheck().FindProblems(), .. new SoundCheck().FindProblems()];
+        Assert.True(problems.Length == 0, string.Join('\n', problems));
+    }
+
     [Theory]
     [InlineData("a,x,x,x\na,y,y,y", "already in")]
     [InlineData("a,x,,x", "missing a language")]
