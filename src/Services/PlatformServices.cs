@@ -43,7 +43,9 @@ public sealed class PlatformServices : IDisposable
 
     public IClock Clock { get; }
 
-    /// <summary>Random, made once per profile, and kept outside the store. It is a guest's credential: never log or show it.</summary>
+    /// <summary>
+    /// Random, made once per profile, and kept outside the store. It is a guest's credential: never log or show it.
+    /// </summary>
     public string DeviceId { get; }
 
     public KeyValueStore Store { get; }

@@ -4,7 +4,8 @@ namespace Ozmo.Services;
 public sealed record CombinedInfo(IReadOnlyDictionary<string, string> PlayerData, IReadOnlyDictionary<string, string> TitleData);
 
 /// <summary>An accepted sign-in. The two times are equal at an account's first.</summary>
-public sealed record SignInResult(string PlayerId, bool IsNewlyCreated, DateTime FirstLogin, DateTime LastLogin, CombinedInfo Info);
+public sealed record SignInResult(
+    string PlayerId, bool IsNewlyCreated, DateTime FirstLogin, DateTime LastLogin, CombinedInfo Info);
 
 /// <summary>One row of a leaderboard; the best position is 0.</summary>
 public sealed record LeaderboardEntry

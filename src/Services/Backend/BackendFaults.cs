@@ -1,6 +1,8 @@
 namespace Ozmo.Services;
 
-/// <summary>Makes the embedded backend misbehave. A call is named by its method: <c>nameof(IBackend.UpdatePlayerData)</c>.</summary>
+/// <summary>
+/// Makes the embedded backend misbehave. A call is named by its method: <c>nameof(IBackend.UpdatePlayerData)</c>.
+/// </summary>
 public sealed class BackendFaults
 {
     readonly Dictionary<string, int> _callCounts = [];

@@ -55,7 +55,9 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
     /// <summary>Delivers the answers that are due. Called once a frame, on the main thread.</summary>
     public void Pump(float elapsedSeconds) => _queue.Pump(elapsedSeconds);
 
-    /// <summary>The server forgets its sessions, as a hosted one does after a while. The client learns it at its next call.</summary>
+    /// <summary>
+    /// The server forgets its sessions, as a hosted one does after a while. The client learns it at its next call.
+    /// </summary>
     public void ExpireSessions()
     {
         _queue.Drain();

@@ -13,7 +13,9 @@ public interface IBackend
     /// <summary>Opens a session for the account that the id stands for, creating the account if there is none.</summary>
     void SignInWithCustomId(string customId, Action<SignInResult> onResult, Action<BackendError> onError);
 
-    /// <summary>A player's records (all of them without keys) and the title data. Only a developer may ask for another's.</summary>
+    /// <summary>
+    /// A player's records (all of them without keys) and the title data. Only a developer may ask for another's.
+    /// </summary>
     void GetCombinedInfo(string playerId, IEnumerable<string>? keys, Action<CombinedInfo> onResult, Action<BackendError> onError);
 
     /// <summary>Stores the given records of the signed-in player, privately, and leaves the others as they are.</summary>

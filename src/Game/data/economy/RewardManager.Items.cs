@@ -106,7 +106,8 @@ public sealed partial class RewardManager
         User.EquipmentInventory = User.EquipmentInventory;
     }
 
-    public void ConsumeEquipmentDurability(string equipmentUid, int durability) => GetEquipmentDurability(equipmentUid, -durability);
+    public void ConsumeEquipmentDurability(string equipmentUid, int durability) =>
+        GetEquipmentDurability(equipmentUid, -durability);
 
     public void ConsumeTargetEquipment(string equipmentUid)
     {
@@ -138,9 +139,11 @@ public sealed partial class RewardManager
     static int RarityOfDraw(int drawsMade, int guaranteeEvery, int guaranteedRarity) =>
         drawsMade % guaranteeEvery == 0 ? guaranteedRarity : GachaManager.AnyRarity;
 
-    static int FixedOrDrawn(int[] firstDraws, int drawsMade, int drawn) => drawsMade < firstDraws.Length ? firstDraws[drawsMade] : drawn;
+    static int FixedOrDrawn(int[] firstDraws, int drawsMade, int drawn) =>
+        drawsMade < firstDraws.Length ? firstDraws[drawsMade] : drawn;
 
-    static int CountSuccesses(int trials, float chance) => Enumerable.Range(0, Math.Max(0, trials)).Count(_ => Rng.Chance(chance));
+    static int CountSuccesses(int trials, float chance) =>
+        Enumerable.Range(0, Math.Max(0, trials)).Count(_ => Rng.Chance(chance));
 
     static void RollOptions(EquipmentData item, EquipmentTableData row)
     {

@@ -36,7 +36,9 @@ public static partial class CommonClass
         _ => User.ResBase.GetValueOrDefault(resType),
     };
 
-    /// <summary>Whether the player holds a cost. Stored amounts are compared whole: a float blurs them above 16 million.</summary>
+    /// <summary>
+    /// Whether the player holds a cost. Stored amounts are compared whole: a float blurs them above 16 million.
+    /// </summary>
     public static bool CanPay(ResType costType, long cost) =>
         costType is ResType.LuckyCoin or ResType.Hp or ResType.Exp
             ? SetResTypeToUserResData(costType) >= cost
@@ -49,13 +51,15 @@ public static partial class CommonClass
 
     public static SkillStatsType SetSkillStatsStringToEnum(string name) => ParseEnum<SkillStatsType>(name);
 
-    public static CharacterSkillStatsType SetCharacterSkillStatsStringToEnum(string name) => ParseEnum<CharacterSkillStatsType>(name);
+    public static CharacterSkillStatsType SetCharacterSkillStatsStringToEnum(string name) =>
+        ParseEnum<CharacterSkillStatsType>(name);
 
     public static ResType SetResStringToEnum(string name) => ParseEnum<ResType>(name);
 
     public static GameRuleValue SetGameRuleValueStringToEnum(string name) => ParseEnum<GameRuleValue>(name);
 
-    public static EquipmentData? GetEquipmentDataFromEquipmentUid(string uid) => User.EquipmentInventoryDic.GetValueOrDefault(uid);
+    public static EquipmentData? GetEquipmentDataFromEquipmentUid(string uid) =>
+        User.EquipmentInventoryDic.GetValueOrDefault(uid);
 
     public static ArtifactData? GetArtifactDataFromArtifactIndex(int index) => User.ArtifactInventoryDic.GetValueOrDefault(index);
 
@@ -128,14 +132,16 @@ public static partial class CommonClass
         return costs;
     }
 
-    public static bool CheckAltarUpgradeAvailable(AltarData altar) => GetAltarUpgradeCost(altar).All(cost => CanPay(cost.Key, cost.Value));
+    public static bool CheckAltarUpgradeAvailable(AltarData altar) =>
+        GetAltarUpgradeCost(altar).All(cost => CanPay(cost.Key, cost.Value));
 
     public static bool CheckArtifactCollectionRegisterable(int collectionIndex)
     {
         var row = Tables.ArtifactCollectionTableDic[collectionIndex];
         var next = User.ArtifactCollectionData.Collection.GetValueOrDefault(collectionIndex) + 1;
         return next <= row.Maxlevel && row.Materialindex.Select(GetArtifactDataFromArtifactIndex).All(artifact =>
-            artifact != null && artifact.EvLv >= row.Materialevolutionlevel[next] && artifact.Lv >= row.Materialupgradelevel[next]);
+            artifact != null && artifact.EvLv >= row.Materialevolutionlevel[next]
+            && artifact.Lv >= row.Materialupgradelevel[next]);
     }
 
     /// <summary>The items that merging a rarity would use up. Merge stones stand in first, and only whole merges count.</summary>
@@ -187,7 +193,8 @@ public static partial class CommonClass
         var exp = User.ArtifactCollectionData.Collection.Sum(registered =>
             CollectionExpByLevel(Tables.ArtifactCollectionTableDic[registered.Key].Rarity).Skip(1).Take(registered.Value).Sum());
         var level = Tables.ArtifactCollectionLevelTable.dataArray.TakeWhile(row => row.Exp <= exp).LastOrDefault()?.Index ?? 0;
-        return (level, exp, Tables.ArtifactCollectionLevelTableDic[Math.Min(level + 1, GameRule.ArtifactCollection_MaxLevel)].Exp);
+        var next = Math.Min(level + 1, GameRule.ArtifactCollection_MaxLevel);
+        return (level, exp, Tables.ArtifactCollectionLevelTableDic[next].Exp);
     }
 
     /// <summary>The collection experience that each level of a collection gives, from level 0.</summary>

@@ -2,7 +2,9 @@ namespace Ozmo.Game.Data;
 
 public enum SkillOptionSelectBuffType { Null, LuckyCoin, Hp, Exp, AddSkill }
 
-/// <summary>An artifact's special effect, given its three values at the artifact's grade. There is no run artifact in the lobby.</summary>
+/// <summary>
+/// An artifact's special effect, given its three values at the artifact's grade. There is no run artifact in the lobby.
+/// </summary>
 public delegate void ArtifactEffect(ArtifactData artifactData, Artifact? artifact, float value0, float value1, float value2);
 
 // The rules that the player can bend, and the formulas of a hit.
@@ -39,7 +41,9 @@ public static partial class CommonClass
             if (option.Type == "Special" && SetGameRuleValueStringToEnum(option.Effecttype) == rule)
                 value += option.Effectvalue;
         }
-        return rule == GameRuleValue.BossBreakTime && SceneLoadingManager.IsBattle ? value + EffectOfHeldSkill(BossBreakTimeSkill) : value;
+        return rule == GameRuleValue.BossBreakTime && SceneLoadingManager.IsBattle
+            ? value + EffectOfHeldSkill(BossBreakTimeSkill)
+            : value;
     }
 
     public static float CalculateDodgeRate_Character(float dodge, float accuracy)
@@ -48,7 +52,8 @@ public static partial class CommonClass
         return 2 * softened / (2 * softened + 1);
     }
 
-    public static float CalculateDodgeRate_Monster(float dodge, float accuracy) => Saturate(dodge - accuracy, GameRule.DodgeRate_K);
+    public static float CalculateDodgeRate_Monster(float dodge, float accuracy) =>
+        Saturate(dodge - accuracy, GameRule.DodgeRate_K);
 
     /// <summary>The share of a hit that defence removes.</summary>
     public static float CalculateDefenseRate(float defense, float penetration) =>

@@ -1,6 +1,6 @@
 namespace Ozmo.Game.Data;
 
-// Pools and routines.
+// Pools, tints and routines.
 public static partial class CommonClass
 {
     const string PoolPrefix = "Pool_";
@@ -24,6 +24,13 @@ public static partial class CommonClass
             pool.PoolObject = template.Create;
         pool.Init();
         onReady(pool);
+    }
+
+    /// <summary>Remembers a graphic's colour from before its first tint.</summary>
+    public static void CacheUIOriginalColors(Dictionary<Graphic, Color> originalColors, Graphic? graphic)
+    {
+        if (graphic != null)
+            originalColors.TryAdd(graphic, graphic.Color);
     }
 
     /// <summary>Called before a routine is started again, so that at most one copy of it runs.</summary>

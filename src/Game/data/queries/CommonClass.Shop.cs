@@ -59,7 +59,8 @@ public static partial class CommonClass
             _ => 0,
         };
 
-        static int Average(int[] bestRewards, int atLeast) => Math.Max(atLeast, SumOverElements(bestRewards) / DungeonElementCount);
+        static int Average(int[] bestRewards, int atLeast) =>
+            Math.Max(atLeast, SumOverElements(bestRewards) / DungeonElementCount);
     }
 
     /// <summary>Releases one more step of the tier's gems, if a whole one is left.</summary>

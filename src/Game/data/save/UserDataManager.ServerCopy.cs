@@ -6,13 +6,17 @@ public sealed partial class UserDataManager
     bool _hasUntoldDamage;
     bool _isServerCopyUnread;
 
-    /// <summary>Records whose stored text was unreadable. Defaults stand in for them until a sign-in brings the server's.</summary>
+    /// <summary>
+    /// Records whose stored text was unreadable. Defaults stand in for them until a sign-in brings the server's.
+    /// </summary>
     List<string> DamagedRecordList { get; set => field = KeepLocal(value); } = [];
 
     /// <summary>The server holds something better than this device does, so nothing may be uploaded over it.</summary>
     bool IsServerCopyNeeded => DamagedRecordList.Count > 0 || _isServerCopyUnread;
 
-    /// <summary>For a server that has no account record: if the local records are this player's, they are all sent again.</summary>
+    /// <summary>
+    /// For a server that has no account record: if the local records are this player's, they are all sent again.
+    /// </summary>
     /// <returns>False when they are not, and the account is really new.</returns>
     public bool TryKeepUnsentAccount(string playerId)
     {
@@ -54,7 +58,8 @@ public sealed partial class UserDataManager
     /// <summary>Replaces the local copy with a server's, and queues every record.</summary>
     /// <param name="isDataOverride">The records are another account's: this one keeps its identity.</param>
     /// <returns>False when it could not be read or written; nothing has changed then, and the player is told.</returns>
-    public bool LocalInitWithServerUserData(IReadOnlyDictionary<string, string> loadData, bool isDataOverride, bool isForceOverride) =>
+    public bool LocalInitWithServerUserData(
+        IReadOnlyDictionary<string, string> loadData, bool isDataOverride, bool isForceOverride) =>
         TakeServerCopy(loadData, isDataOverride, isForceOverride, isQueueAll: true);
 
     /// <summary>Takes the given records and uploads them to this account.</summary>
@@ -70,7 +75,9 @@ public sealed partial class UserDataManager
 
     // An account record that does not parse counts as the newer, so that nothing is uploaded over it unseen.
     static int SaveCountOf(IReadOnlyDictionary<string, string> playerData) =>
-        playerData.TryGetValue(nameof(AccountData), out var json) ? RecordJson.TryRead<AccountData>(json)?.DataSaveCount ?? int.MaxValue : 0;
+        playerData.TryGetValue(nameof(AccountData), out var json)
+            ? RecordJson.TryRead<AccountData>(json)?.DataSaveCount ?? int.MaxValue
+            : 0;
 
     bool TakeServerCopy(IReadOnlyDictionary<string, string> loadData, bool isDataOverride, bool isForceOverride, bool isQueueAll)
     {

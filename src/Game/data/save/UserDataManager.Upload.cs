@@ -116,7 +116,8 @@ public sealed partial class UserDataManager
     void Upload(string[] keys, RunningSave save)
     {
         var sent = keys.Select(key => (Key: key, Revision: _revisions.GetValueOrDefault(key))).ToList();
-        var records = keys.Intersect(UploadedKeys).ToDictionary(key => key, key => RecordJson.Write(UploadedRecord.All[key].Get(this)));
+        var records = keys.Intersect(UploadedKeys)
+            .ToDictionary(key => key, key => RecordJson.Write(UploadedRecord.All[key].Get(this)));
         Platform.Backend.UpdatePlayerData(records, OnStored, OnError);
 
         void OnStored()

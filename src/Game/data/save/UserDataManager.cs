@@ -87,7 +87,8 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
 
     Dictionary<string, string> EntriesThatOutliveAWipe() => new()
     {
-        [nameof(LocalSettingData)] = RecordJson.Write(new LocalSettingData { LanguageSetting = LocalSettingData.LanguageSetting }),
+        [nameof(LocalSettingData)] =
+            RecordJson.Write(new LocalSettingData { LanguageSetting = LocalSettingData.LanguageSetting }),
         [nameof(KeyAppleUserId)] = KeyAppleUserId,
     };
 

@@ -4,6 +4,4 @@ namespace Ozmo.Game.UI;
 public sealed class SimpleYesOrNoPopup : Node
 {
     public SimpleYesOrNoPopupData? Data { get; set; }
-
-    public void SetDisable() => Data = null;
 }

@@ -1,0 +1,106 @@
+namespace Ozmo.Game.Tests.Data;
+
+public class RewardTests : PlayerStateTest
+{
+    [Fact]
+    public void EachKindOfRewardLandsInItsRecord()
+    {
+        ClearStage(25);
+        var (cleared, shop) = (Tables.StageTableDic[25], Tables.StageTableDic[19]);
+        (ResType Granted, Func<long> Read, long Gain)[] routes =
+        [
+            (ResType.AbilityStone, () => Held(ResType.AbilityStone), 2),
+            (ResType.GoldHour, () => Held(ResType.Gold), 12 * cleared.Patrolrewardvalue_Gold),
+            (ResType.GoldHour_TargetNormalStage, () => Held(ResType.Gold), 12 * shop.Patrolrewardvalue_Gold),
+            (ResType.Gold_StageClear, () => Held(ResType.Gold), (long)(2 * cleared.Rewardvalue_0 * 0.7f)),
+            (ResType.Gem_StageClear, () => Held(ResType.Gem), 400),
+            (ResType.UserExpHour, () => User.UserData.Exp, 12 * cleared.Patrolrewardvalue_Userexp),
+            (ResType.UserExpHour_TargetNormalStage, () => User.UserData.Exp, 12 * shop.Patrolrewardvalue_Userexp),
+            (ResType.ArtifactUpgradeStone_TargetValue, () => Held(ResType.ArtifactUpgradeStone), 100),
+            (ResType.MissionExp, () => User.MissionData.DailyExp + User.MissionData.WeeklyExp, 4),
+            (ResType.SelectTicket_Artifact_5, () => User.ResItem.GetValueOrDefault(ResType.SelectTicket_Artifact_5), 2),
+        ];
+
+        foreach (var (granted, read, gain) in routes)
+        {
+            var before = read();
+            Rewards.GetRes(granted, 2);
+            Assert.Equal((granted, gain), (granted, read() - before));
+        }
+        Rewards.ConsumeRes(ResType.Gem, 450);
+
+        Rig.Restart();
+        Assert.Equal((-50, 450), (Held(ResType.Gem), User.AchievementData.TotalGemUse));
+        Assert.Equal([ResType.AbilityStone, ResType.Gold, ResType.Gem, ResType.ArtifactUpgradeStone], User.ResBase.Keys);
+    }
+
+    [Fact]
+    public void UidsStayUniqueThroughALargeMerge_ARestartAndAClockSetBack()
+    {
+        var start = Rig.Clock.UtcNow;
+        var uids = Enumerable.Range(0, 102).Select(_ => GiveItem(3000001).Uid).ToList();
+        Assert.Equal(["e30010712000000", "e30010712000002", "e30010712000101"], [uids[0], uids[2], uids[101]]);
+
+        Rig.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal("e30010712000102", GiveItem(3000001).Uid);
+        Rig.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal("e30010712000200", GiveItem(3000001).Uid);
+        Rig.Restart();
+        Rig.Clock.UtcNow = start;
+        GiveItem(3000001);
+
+        Rig.Restart();
+        Assert.Equal(105, User.EquipmentInventoryDic.Count);
+    }
+
+    [Fact]
+    public void TheFirstCopyOfAnItemIsNew_AndAtRarityThreeShowsItsPartsSpecial()
+    {
+        Assert.Equal([3164001], GiveItem(3002003).Opt);
+        Assert.Contains(Enumerable.Range(0, 5).Select(_ => GiveItem(3002003)).ToList(), item => item.Opt is not [3164001]);
+        Assert.Equal([3002003], Rewards.NewItemIndexList);
+
+        Rewards.GetRes(ResType.TargetArtifactIndex, 6001002);
+        User.Book_Artifact[6001002]++;
+        Rewards.GetRes(ResType.TargetArtifactIndex, 6001002);
+
+        Assert.Equal((1, 11, 10),
+            (CommonClass.GetArtifactCount(6001002), User.Book_Artifact[6001002], User.Book_Equipment[3002003]));
+        Assert.Empty(Rewards.NewItemIndexList);
+        Assert.Equal([3002003, 6001002], Rewards.NewItemIndexList_Tag);
+        Assert.Equal(6001002, Assert.Single(Rewards.SetTempRewardDataToRewardData()).Value);
+    }
+
+    [Fact]
+    public void EveryItemRollsWithinItsRow()
+    {
+        foreach (var row in Tables.EquipmentTable.dataArray)
+        {
+            User.Book_Equipment[row.Index] = BookValue.Obtained;
+            var item = GiveItem(row.Index);
+            var options = item.Opt.ConvertAll(index => Tables.EquipmentOptionTableDic[index]);
+
+            Assert.InRange(item.Drb, 0, row.Durability);
+            Assert.InRange(options.Count, row.Equipmentoptioncount_Min, row.Equipmentoptioncount_Max);
+            Assert.Distinct(options.Select(option => option.Effecttype));
+            Assert.All(options, option => Assert.Contains(row.Part, option.Targetpart));
+        }
+    }
+
+    [Fact]
+    public void AnEmptyDrawIsNeverStored()
+    {
+        var quests = Tables.QuestTable.dataArray.Count(row => row.Weight > 0);
+        for (var i = 0; i < quests; i++)
+            Assert.NotEqual(0, Rewards.GetRandomQuest());
+        User.DataSaveList = [];
+
+        Assert.Equal(0, Rewards.GetRandomQuest());
+        Rewards.GetRes(ResType.TargetEquipmentIndex, GachaManager.Instance.GachaEquipment(11));
+        Rewards.GetRes(ResType.TargetArtifactIndex, GachaManager.Instance.GachaArtifact(11));
+        Rewards.GetAbility_Random(0);
+
+        Assert.Empty(User.DataSaveList);
+        Assert.Equal(quests, User.QuestData.QuestList_Active.DistinctBy(quest => quest.Index).Count());
+    }
+}

@@ -1,0 +1,112 @@
+namespace Ozmo.Game.Tests.Data;
+
+public class GrowthTests : PlayerStateTest
+{
+    [Fact]
+    public void ContentsOpenAtTheirExactStage_AndSomeNever()
+    {
+        Assert.Equal("Start Quest_Guide", Open());
+        ClearStage(2);
+        Assert.Equal("Start LevelUp Quest_Guide Diary Inventory_Equipment Shop_Gacha Shop_Package Shop_Resources", Open());
+        Assert.Equal([0, 1, 2, 6], new[] { 10, 11, 12, 60 }
+            .Select(stage => At(stage, CommonClass.CalculateArtifactDeckSlotMaxCount)));
+        Assert.Equal([1, 2, 5], new[] { 15, 16, 70 }.Select(stage => At(stage, CommonClass.CheckNormalQuestSlotUnlockCondition)));
+
+        var atTheEnd = At(300, Open);
+        ResourceManager.Instance._isAllUnlock = true;
+        Assert.Equal((atTheEnd, 43), (At(0, Open), atTheEnd.Split(' ').Length));
+
+        static string Open() =>
+            string.Join(' ', Enum.GetValues<TutorialType_MainScene>().Where(TutorialManager_MainScene.CheckStageClearCondition));
+
+        static T At<T>(int stage, Func<T> ask)
+        {
+            ClearStage(stage);
+            return ask();
+        }
+    }
+
+    [Fact]
+    public void UpgradesNeedBothCosts_AndStopAtTheCapOfTheGrade()
+    {
+        var (item, artifact) = (GiveItem(3001003), GiveArtifact(6002001));
+        (User.CharData.PartLv[1], artifact.EvLv, artifact.Lv) = (29, 1, 29);
+        Rewards.GetRes(ResType.Gold, int.MaxValue);
+        Assert.Equal((false, false), Available());
+
+        Rewards.GetRes(ResType.EquipmentUpgradeStone, Tables.EquipmentUpgradeTableDic[30].Costvalue_0);
+        Rewards.GetRes(ResType.ArtifactUpgradeStone, Tables.ArtifactUpgradeTableDic[30].Costvalue_0);
+        Assert.Equal((true, true), Available());
+
+        Rewards.GetRes(ResType.EquipmentUpgradeStone, int.MaxValue);
+        Rewards.GetRes(ResType.ArtifactUpgradeStone, int.MaxValue);
+        (User.CharData.PartLv[1], artifact.Lv) = (30, 30);
+        Assert.Equal((false, false), Available());
+
+        (bool, bool) Available() =>
+            (CommonClass.CheckEquipmentUpgradeAvailable(item.Uid), CommonClass.CheckArtifactUpgradeAvailable(artifact.Id));
+    }
+
+    [Theory]
+    [InlineData(1, 15, 500, true)]
+    [InlineData(1, 14, 500, false)]
+    [InlineData(1, 15, 499, false)]
+    [InlineData(7, 9999, 9999, false)]
+    public void EvolutionNeedsCopiesAndGems(int level, int copies, int gems, bool isAvailable)
+    {
+        var artifact = GiveArtifact(6002001);
+        (artifact.EvLv, artifact.Cnt) = (level, copies);
+        Rewards.GetRes(ResType.Gem, gems);
+
+        Assert.Equal(isAvailable, CommonClass.CheckArtifactEvolutionAvailable(artifact.Id));
+    }
+
+    [Fact]
+    public void PromotionCountsOnlyClaimedBookEntries()
+    {
+        var row = Tables.CharacterPromotionTable.dataArray.First(row => row.Condition_Skill > 0);
+        ClearStage(row.Condition_Stage);
+        (User.Book_Skill, User.Book_Equipment, User.Book_Artifact) =
+            (Claimed(row.Condition_Skill), Claimed(row.Condition_Equipment), Claimed(row.Condition_Artifact));
+        Assert.True(CommonClass.CheckCharacterPromotionCondition(row.Index));
+
+        User.Book_Skill[0] = BookValue.Obtained;
+        Assert.False(CommonClass.CheckCharacterPromotionCondition(row.Index));
+
+        static Dictionary<int, int> Claimed(int count) => Enumerable.Range(0, count).ToDictionary(index => index, _ => 11);
+    }
+
+    [Theory]
+    [InlineData(2, 7, 2)]
+    [InlineData(0, 6, 0)]
+    [InlineData(1, 5, 1)]
+    public void AMergeUsesStonesFirst_AndSparesWornAndLockedItems(int stones, int itemsUsed, int stonesUsed)
+    {
+        User.DeckData.EquipmentDeck[0] = GiveItem(3000005).Uid;
+        User.LockData.EquipmentLock.Add(GiveItem(3000005).Uid);
+        GiveItem(3000004);
+        var free = Enumerable.Range(0, 7).Select(_ => GiveItem(3001005)).ToList();
+        Rewards.GetRes(ResType.EquipmentMergeStone_5, stones);
+
+        Assert.Equal(free[..itemsUsed], CommonClass.FindEquipmentMergeMaterials(5, out var used));
+        Assert.Equal(stonesUsed, used);
+    }
+
+    [Fact]
+    public void ACollectionRegistersWhenEveryMaterialIsReady_AndItsLevelsAddUp()
+    {
+        var sets = Tables.ArtifactCollectionTable.dataArray.Where(row => row.Rarity == 1).ToList();
+        var set = sets[0];
+        User.ArtifactCollectionData.Collection = new() { [set.Index] = 2, [sets[1].Index] = 1 };
+        var materials = set.Materialindex.Select(GiveArtifact).ToList();
+        materials.ForEach(artifact =>
+            (artifact.EvLv, artifact.Lv) = (set.Materialevolutionlevel[3], set.Materialupgradelevel[3]));
+        Assert.True(CommonClass.CheckArtifactCollectionRegisterable(set.Index));
+        materials[^1].Lv--;
+        Assert.False(CommonClass.CheckArtifactCollectionRegisterable(set.Index));
+
+        var (level, exp, next) = CommonClass.CalculateArtifactCollectionProgress();
+        Assert.Equal((35, Tables.ArtifactCollectionLevelTableDic[level + 1].Exp), (exp, next));
+        Assert.InRange(exp, Tables.ArtifactCollectionLevelTableDic[level].Exp, next - 1);
+    }
+}

@@ -1,0 +1,165 @@
+namespace Ozmo.Game.Tests.Data;
+
+public class ProgressTests : PlayerStateTest
+{
+    [Fact]
+    public void EveryAchievementCounterIsAddedToOrReplacedUnderItsOwnName()
+    {
+        var counters = typeof(AchievementData).GetFields();
+        foreach (var counter in counters.Concat(counters))
+            CommonClass.GetAchievementProgress(counter.Name, 3, 5_000_000_000);
+
+        Assert.All(counters, counter =>
+            Assert.Equal(Expected(counter.Name), Convert.ToInt64(counter.GetValue(User.AchievementData))));
+
+        static long Expected(string name) => name == "BestPower" ? 5_000_000_000
+            : name.StartsWith("Consecutive") || name.EndsWith("Progress") || name.EndsWith("Grade") ? 3 : 6;
+    }
+
+    [Fact]
+    public void MissionsAndQuestsStopAtTheirTargets_ButNotAMissionsFirstStep()
+    {
+        var mission = Tables.MissionTable.dataArray.First(row => row.Missionvalue > 1);
+        var progress = User.MissionData.DailyMissionProgress;
+        foreach (var (before, after) in new (int?, int)[] { (null, 9999), (1, mission.Missionvalue), (-1, -1) })
+        {
+            if (before is { } value)
+                progress[mission.Index] = value;
+            CommonClass.GetMissionDailyProgress(mission.Index, 9999);
+            Assert.Equal(after, progress[mission.Index]);
+        }
+
+        var quest = Rewards.GetRandomQuest();
+        CommonClass.GetNormalQuestProgress(quest, 999_999);
+        Assert.Equal(Tables.QuestTableDic[quest].Questvalue, User.QuestData.QuestList_Active.Single().Value);
+    }
+
+    [Fact]
+    public void EveryGuideQuestMeasuresSomething()
+    {
+        var quests = Tables.GuideQuestTable.dataArray;
+        Assert.All(quests, row =>
+            Assert.Equal(row.Questtype == "CharacterLevel" ? 1 : 0,
+                CommonClass.CalculateGuideQuestValueFromQuestType(row.Index)));
+
+        foreach (var counter in typeof(AchievementData).GetFields())
+            CommonClass.GetAchievementProgress(counter.Name, 2);
+        User.AchievementData.ArtifactGetCount--;
+        (User.CharData.Lv, User.CharData.EvLv, User.ChallengeData.StarQuestRewardClaim, GiveArtifact(6001001).EvLv) =
+            (2, 2, 2, 2);
+        (User.QuestData.QuestList_Clear[1], User.AbilityData.Ability_Normal[1101000]) = (2, 3);
+        (User.Book_Skill[1], User.Book_Equipment[1]) = (11, 11);
+        ClearStage(2);
+
+        Assert.All(quests, row => Assert.Equal(2, CommonClass.CalculateGuideQuestValueFromQuestType(row.Index)));
+    }
+
+    [Fact]
+    public void MailExpiresOnTheSecond_AndTheHistoryKeepsTheNewestTwenty()
+    {
+        var data = User.OperationData;
+        var now = Rig.Clock.UtcNow;
+        data.MailList_Private = [Mail("p1", now), Mail("p2", now.AddSeconds(1))];
+        for (var i = 0; i <= 20; i++)
+            CommonClass.SetMailRemove(Mail($"a{i}", now), isClaimed: true);
+        ServerManager.Instance._serverMailData.Add(Mail("a7", now));
+
+        CommonClass.ClearExpiredMail_Private();
+        CommonClass.ClearExpiredMail_Server();
+
+        Assert.Equal(("p2", "a7"), (data.MailList_Private.Single().Uid, data.MailList_ServerClaimed.Single()));
+        Assert.Equal((20, "a1"), (data.MailHistoryList.Count, data.MailHistoryList[0].Uid));
+
+        static MailData Mail(string uid, DateTime expiry) => new() { Uid = uid, ExpiredDate = RecordDate.Format(expiry) };
+    }
+
+    [Fact]
+    public void AGiftCodeIsTakenOnce_WaitsForItsCondition_AndMayExpire()
+    {
+        var timed = Tables.GiftcodeTable.dataArray.First(row => row.Expirationday > 0);
+        var staged = Tables.GiftcodeTable.dataArray.First(row => row is { Conditiontype: "StageClear", Expirationday: 0 });
+        string[] typed = [timed.Giftcodeuid, staged.Giftcodeuid, timed.Giftcodeuid, "no such code"];
+        Assert.Equal([true, true, false, false], typed.Select(CommonClass.CheckAndGetGiftcode));
+
+        ClearStage(staged.Conditionvalue - 1);
+        Assert.False(CommonClass.CheckGiftcodeUseCondition(staged.Giftcodeuid));
+        ClearStage(staged.Conditionvalue);
+        Assert.True(CommonClass.CheckGiftcodeUseCondition(staged.Giftcodeuid));
+
+        Assert.All(User.OperationData.GiftcodeList, code => Assert.True(CommonClass.CheckGiftcodeExpiredDate(code)));
+        Rig.Clock.Advance(TimeSpan.FromDays(timed.Expirationday));
+        Assert.Equal([false, true], User.OperationData.GiftcodeList.Select(CommonClass.CheckGiftcodeExpiredDate));
+    }
+
+    [Theory]
+    [InlineData(39, "2030-01-08 11:59:00", false)]
+    [InlineData(39, "2030-01-08 12:00:00", true)]
+    [InlineData(38, "2030-01-08 12:00:00", false)]
+    public void TheRankingRefreshesOnceAHalfDay(int stage, string now, bool isDue)
+    {
+        ClearStage(stage);
+        User.UserData.RankingLastUpdateDate = "2030-01-08 00:00:01";
+        Rig.Clock.UtcNow = RecordDate.Parse(now);
+
+        Assert.Equal(isDue, CommonClass.CheckRankingUpdateAvailable());
+    }
+
+    [Fact]
+    public void DungeonsFollowTheWeekday_AndPriceTheShop()
+    {
+        Rig.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal([4, 4, 2, 3, 4], Enum.GetValues<ChallengeType>().Select(CommonClass.GetDungeonElement));
+
+        User.ChallengeData.DungeonEquipment_BestReward = [999, 300, 200, 100, 0];
+        User.ChallengeData.DungeonArtifact_BestReward = [999, 100, 0, 0, 0];
+        CommonClass.SetDailyShopProduct();
+        var shop = User.DailyShopData;
+        Assert.Equal((150, 50), (shop.TargetEquipmentUpgradeStoneValue, shop.TargetArtifactUpgradeStoneValue));
+    }
+
+    [Fact]
+    public void TheVaultReleasesOnlyWholeSteps()
+    {
+        (User.UserData.VaultGem_Remain, User.UserData.VaultGem_Available) = (250, 100);
+
+        CommonClass.SetVaultGemRemainToAvailable();
+        CommonClass.SetVaultGemRemainToAvailable();
+
+        Assert.Equal((250, 200), (User.UserData.VaultGem_Remain, User.UserData.VaultGem_Available));
+    }
+
+    [Fact]
+    public void DiaryEntriesAreWrittenOnlyWhenTheirRuleHolds()
+    {
+        var every = (int)Tables.DiaryTableDic[DiaryIndex.LoginDays].Conditionvalue_0;
+        Assert.False(CommonClass.GetDiary(DiaryIndex.LoginDays, 3 * every + 1));
+        Assert.True(CommonClass.GetDiary(DiaryIndex.LoginDays, 3 * every));
+
+        User.Book_Equipment = Tables.EquipmentTable.dataArray.Where(row => row.Rarity == 2)
+            .ToDictionary(row => row.Index, _ => 11);
+        Assert.True(CommonClass.GetDiary(DiaryIndex.EquipmentBook, 2));
+        User.Book_Equipment[3000002] = BookValue.Obtained;
+        Assert.False(CommonClass.GetDiary(DiaryIndex.EquipmentBook, 2));
+
+        Assert.Equal([3 * every, 2], User.DiaryDataDic[Rig.Clock.UtcNow.Date].Select(entry => entry.Value));
+    }
+
+    [Fact]
+    public void TheWeatherIsWrittenAboutOnceADay_AndNoVariantRepeatsBeforeAllHaveCome()
+    {
+        var variants = (int)Tables.DiaryTableDic[DiaryIndex.Rain].Conditionvalue_2;
+        for (var day = 0; day < variants; day++)
+        {
+            Assert.Equal(1, Enumerable.Range(0, 300).Count(_ => CommonClass.GetDiary(DiaryIndex.Rain)));
+            Assert.DoesNotContain(Enumerable.Range(0, 300), _ => CommonClass.GetDiary(DiaryIndex.Snow));
+            Rig.Clock.Advance(TimeSpan.FromDays(1));
+        }
+
+        Assert.Equal(Enumerable.Range(1, variants), User.DiaryData.Select(entry => entry.Value).Order());
+    }
+
+    [Fact]
+    public void GuestNamesAvoidLookAlikeCharacters() =>
+        Assert.All(Enumerable.Range(0, 100), _ =>
+            Assert.Matches("^Guest[2-9][^01loIO]{7}$", CommonClass.SetRandomGuestNickname()));
+}

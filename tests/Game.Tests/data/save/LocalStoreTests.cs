@@ -1,0 +1,156 @@
+namespace Ozmo.Game.Tests.Data;
+
+public class LocalStoreTests : SaveTest
+{
+    [Fact]
+    public void ARewardOutlivesAKill_AndIsUploadedOnceBackOnline()
+    {
+        SignIn();
+        Rig.Faults.IsOffline = true;
+        Rewards.GetRes(ResType.Gold, 500);
+        var item = RecordJson.Write(GiveItem(3000003));
+        Save();
+        Rig.Host.Step();
+
+        Rig.Restart(kill: true);
+
+        Assert.Equal((500, item), (Held(ResType.Gold), RecordJson.Write(User.EquipmentInventory.Single())));
+        SignIn();
+        Assert.Equal("""{"Gold":500}""", ServerCopy()["ResBase"]);
+        Assert.Empty(User.DataSaveList);
+    }
+
+    [Fact]
+    public void AFramesChangesAreOneWrite_AndQuittingWritesTheRest()
+    {
+        var writes = 0;
+        Platform.Store.Committing += () => writes++;
+
+        User.Local_EnterStage_Normal = 4;
+        Assert.Empty(User.DataSaveList);
+        ClearStage(2);
+        ClearStage(3);
+        Rig.Host.Step(3);
+        Assert.Equal(1, writes);
+        Assert.Equal(["StageData", "AccountData"], User.DataSaveList);
+
+        ClearStage(5);
+        Rig.Restart();
+        Assert.Equal((5, 4), (User.StageData.NormalStage_Clear, User.Local_EnterStage_Normal));
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedOnce_AndMadeWhenTheDiskRecovers()
+    {
+        ExpectErrors();
+        Platform.Store.Committing += FullDisk;
+        ClearStage(3);
+        Rig.Host.Step(5);
+        Assert.Single(Rig.Host.ExpectedErrors);
+
+        Platform.Store.Committing -= FullDisk;
+        Rig.Host.Step();
+        Rig.Restart(kill: true);
+        Assert.Equal(3, User.StageData.NormalStage_Clear);
+    }
+
+    [Fact]
+    public void LoadingRollsTheShopOnce_AndUnequipsWhatIsGone()
+    {
+        var shop = RecordJson.Write(User.DailyShopData);
+        var worn = GiveItem(3000001).Uid;
+        (User.DeckData.EquipmentDeck[0], User.DeckData.EquipmentDeck[1]) = (worn, "e404");
+        User.DeckData = User.DeckData;
+        ClearStage(30);
+
+        Rig.Restart();
+
+        Assert.Equal([worn, "0"], User.DeckData.EquipmentDeck[..2]);
+        Assert.Equal(shop, RecordJson.Write(User.DailyShopData));
+        Assert.Equal((19, 3, 6), (User.DailyShopData.TargetNormalStage, User.DailyShopData.ProductList_Ad.Count,
+            User.DailyShopData.ProductList_Normal.Count));
+    }
+
+    [Fact]
+    public void AWipeKeepsTheLanguageAndTheProtectedToken_AndCanQueueEverything()
+    {
+        User.LocalSettingData = new LocalSettingData { LanguageSetting = "English", Settings_BGM = 2 };
+        User.KeyAppleIdentityToken = "token";
+        ClearStage(9);
+
+        User.ResetLocalData(isQueueAll: true);
+        Rig.Restart();
+
+        Assert.Equal(("English", 0), (User.LocalSettingData.LanguageSetting, User.LocalSettingData.Settings_BGM));
+        Assert.Equal(("token", false), (User.KeyAppleIdentityToken, Platform.Store.HasKey("KeyAppleIdentityToken")));
+        Assert.Equal((0, 30), (User.StageData.NormalStage_Clear, User.DataSaveList.Count));
+        Assert.Equal(["ResBase", "AccountData", "ResItem", "UserData"], User.DataSaveList[..4]);
+    }
+
+    [Theory]
+    [InlineData("ResBase", """{"Gold":5""")]
+    [InlineData("AccountData", "null")]
+    [InlineData("DeckData", """{"EquipmentDeck":null}""")]
+    [InlineData("EquipmentInventory", """[{"Uid":"e1","Id":1},{"Uid":"e1","Id":2}]""")]
+    [InlineData("ArtifactInventory", """[{"Id":1},{"Id":1}]""")]
+    [InlineData("DiaryData", """[{"Id":1,"Date":"someday"}]""")]
+    public void ADamagedRecordIsSetAsideAndComesBackFromTheServer_WithoutCostingOtherProgress(string key, string damage)
+    {
+        SignIn();
+        Rewards.GetRes(ResType.Gold, 500);
+        User.DeckData.EquipmentDeck[0] = GiveItem(3000001).Uid;
+        User.DeckData.ArtifactDeck.Add(GiveArtifact(6001001).Id);
+        User.DeckData = User.DeckData;
+        CommonClass.GetDiary(DiaryIndex.FirstLogin);
+        Save();
+        var sound = ServerCopy();
+        ClearStage(7);
+        Platform.Store.SetString(key, damage);
+
+        // Twice: the defaults that stand in for it must not come to pass for the real thing.
+        Rig.Restart();
+        Rig.Restart(kill: true);
+        SignIn();
+
+        ConfirmMessage(SaveMessages.LocalDamage);
+        Assert.Equal([damage], Platform.Store.ReadSetAside(key));
+        var server = ServerCopy();
+        Assert.All(sound.Keys.Except(["AccountData"]), name =>
+            Assert.Equal((sound[name], sound[name]), (Platform.Store.GetString(name), server[name])));
+        Assert.Equal((7, 3), (OnServer<StageData>("StageData").NormalStage_Clear, User.AccountData.DataSaveCount));
+        Assert.False(Rig.Host.HasQuit);
+    }
+
+    [Fact]
+    public void ADamagedSaveListQueuesEverything()
+    {
+        Platform.Store.SetString("DataSaveList", "[oops");
+        Platform.Store.Flush();
+
+        Rig.Restart();
+
+        Assert.Equal(30, User.DataSaveList.Count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ProgressReturnsFromTheServerAfterTheStoreIsDeletedOrRuined(bool isRuined)
+    {
+        SignIn();
+        ClearStage(12);
+        Rewards.GetRandomEquipment(10, isGacha: true);
+        Save();
+        var inventory = RecordJson.Write(User.EquipmentInventory);
+        var path = Rig.Services.StorePath;
+
+        Rig.Restart(whileClosed: isRuined ? () => File.WriteAllText(path, new string('x', 5000)) : () => File.Delete(path));
+        Assert.Empty(User.EquipmentInventory);
+        SignIn();
+
+        Assert.Equal((12, inventory), (User.StageData.NormalStage_Clear, RecordJson.Write(User.EquipmentInventory)));
+        if (isRuined)
+            ConfirmMessage(SaveMessages.LocalDamage);
+        AssertNoMessage();
+    }
+}

@@ -1,0 +1,152 @@
+namespace Ozmo.Game.Tests.Data;
+
+public class UploadTests : SaveTest
+{
+    [Fact]
+    public void ASaveNeedsASession_AndUnlessForcedTenMinutesSinceTheLast()
+    {
+        ClearStage(1);
+        Save();
+        Assert.Equal(0, User.AccountData.DataSaveCount);
+
+        SignIn();
+        Save();
+        ClearStage(2);
+        Rig.Clock.UtcNow = RecordDate.Parse(User.LastDataSaveDate).AddSeconds(599);
+        Save(isForce: false);
+        Assert.Equal(1, User.AccountData.DataSaveCount);
+
+        Rig.Clock.Advance(TimeSpan.FromSeconds(1));
+        User.RequestSave();
+        User.RequestSave(isForce: true);
+        Rig.Host.RunUntil(() => !User.IsSaving);
+        Assert.Equal((2, 2),
+            (OnServer<AccountData>("AccountData").DataSaveCount, OnServer<StageData>("StageData").NormalStage_Clear));
+    }
+
+    [Fact]
+    public void RecordsGoUpTenAtATime_AndOnlyAFailedBatchStaysQueued()
+    {
+        SignIn();
+        ExpectErrors();
+        foreach (var key in UserDataManager.UploadedKeys)
+            User.AddSaveList(key);
+        var (secondBatch, callsBefore) = (User.DataSaveList[10..20], Rig.Faults.CountOf(Update));
+        Rig.Faults.Delay(Update, 1);
+        Rig.Faults.Fail(Update, skip: 1);
+
+        Save();
+
+        Assert.Equal(3, Rig.Faults.CountOf(Update) - callsBefore);
+        Assert.Equal(secondBatch, User.DataSaveList);
+        Save();
+        Assert.Equal(30, ServerCopy().Count);
+    }
+
+    [Fact]
+    public void ARecordChangedWhileItsBatchIsUnderWayStaysQueued()
+    {
+        SignIn();
+        ClearStage(1);
+        Rewards.GetRes(ResType.Gold, 1);
+        Rig.Faults.Delay(Update, 2);
+        User.RequestSave(isForce: true);
+        Rig.Host.RunFor(1);
+
+        ClearStage(2);
+        Rig.Host.RunUntil(() => !User.IsSaving);
+
+        Assert.Equal(["StageData", "AccountData"], User.DataSaveList);
+        Save();
+        Assert.Equal(2, OnServer<StageData>("StageData").NormalStage_Clear);
+    }
+
+    [Theory]
+    [InlineData("check fails")]
+    [InlineData("check is lost")]
+    [InlineData("batch is lost")]
+    [InlineData("answer is unreadable")]
+    public void NoMishapBlocksTheNextSave(string mishap)
+    {
+        SignIn();
+        ExpectErrors();
+        if (mishap == "check fails")
+            Rig.Faults.Fail(Check);
+        else if (mishap == "answer is unreadable")
+            PutOnServer("OperationData", "{oops");
+        else
+            Rig.Faults.Lose(mishap == "check is lost" ? Check : Update);
+        ClearStage(4);
+
+        Save();
+        Assert.Single(Rig.Host.ExpectedErrors);
+        Assert.Contains("StageData", User.DataSaveList);
+
+        PutOnServer("OperationData", new OperationData());
+        Save();
+        Assert.Equal(4, OnServer<StageData>("StageData").NormalStage_Clear);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAccountWhoseFirstSaveWasCutOffLosesNothing(bool restartsFirst)
+    {
+        SignIn(withLoginSave: false);
+        ClearStage(3);
+        User.DataSaveList = restartsFirst ? [] : ["StageData"];
+
+        if (restartsFirst)
+        {
+            Rig.Restart();
+            SignIn();
+        }
+        Save();
+
+        Assert.Equal(3, OnServer<StageData>("StageData").NormalStage_Clear);
+    }
+
+    [Fact]
+    public void AnotherDeviceStopsTheSaveAndQuits()
+    {
+        SignIn();
+        PutOnServer("AccountData", new AccountData { LastDeviceId = "elsewhere" });
+
+        AssertSaveQuitsWith(SaveMessages.OtherDevice, isUploaded: false);
+    }
+
+    [Fact]
+    public void MaintenanceQuitsAfterTheUpload_ButNotAtTheLoginSave()
+    {
+        Rig.Services.Backend.TitleData.Write("ServerConfig", """{"IsServerMaintenance":true}""");
+        SignIn();
+
+        AssertSaveQuitsWith(SaveMessages.Maintenance, isUploaded: true);
+    }
+
+    [Fact]
+    public void TheOperatorsOverrideQuits_ThenTheirCopyWinsOnce()
+    {
+        SignIn();
+        PutOnServer("ResBase", """{"Gem":9}""");
+        PutOnServer("OperationData", new OperationData { IsForceOverride = true });
+        AssertSaveQuitsWith(SaveMessages.ForceOverride, isUploaded: false);
+
+        Rig.Restart();
+        SignIn();
+
+        Assert.Equal((9, 0), (Held(ResType.Gem), User.StageData.NormalStage_Clear));
+        Assert.False(OnServer<OperationData>("OperationData").IsForceOverride);
+    }
+
+    void AssertSaveQuitsWith(string message, bool isUploaded)
+    {
+        AssertNoMessage();
+        ClearStage(1);
+        Save();
+
+        Assert.Equal((isUploaded, false), (ServerCopy().ContainsKey("StageData"), Rig.Host.HasQuit));
+        ConfirmMessage(message);
+        Assert.True(Rig.Host.HasQuit);
+    }
+}
