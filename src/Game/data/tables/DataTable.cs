@@ -1,9 +1,10 @@
+using System.Collections;
 using System.Collections.Frozen;
 
 namespace Ozmo.Game.Data;
 
 /// <summary>One table: its rows in the order of the file, which decides draws, and by index.</summary>
-public sealed class DataTable<TRow> where TRow : TableRow, new()
+public sealed class DataTable<TRow> : IEnumerable<TRow> where TRow : TableRow, new()
 {
     readonly List<int> lines = [];
 
@@ -26,6 +27,10 @@ public sealed class DataTable<TRow> where TRow : TableRow, new()
     public TRow[] dataArray { get; }
 
     public IReadOnlyDictionary<int, TRow> ByIndex { get; }
+
+    public IEnumerator<TRow> GetEnumerator() => dataArray.AsEnumerable().GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     /// <summary>The rows by a column that must be filled in and unique.</summary>
     public IReadOnlyDictionary<TKey, TRow> KeyedBy<TKey>(string column, Func<TRow, TKey> keyOf) where TKey : notnull

@@ -44,7 +44,9 @@ public static class TableReader
                 ? column
                 : throw new TableException(file, 1, name, "the column is unknown or repeated")),
         ];
-        return unmatched.Count == 0 ? columns : throw new TableException(file, 1, unmatched.Keys.First(), "the column is missing");
+        return unmatched.Count == 0
+            ? columns
+            : throw new TableException(file, 1, unmatched.Keys.First(), "the column is missing");
     }
 
     static TRow ReadRow<TRow>(PropertyInfo[] columns, string[] cells, string file, int line) where TRow : new()

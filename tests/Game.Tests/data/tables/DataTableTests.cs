@@ -12,7 +12,8 @@ public class DataTableTests
         Assert.Equal([9201, 9101], table.dataArray.Select(row => row.Index));
         Assert.Equal("Slash, twice", table.ByIndex[9201].Effecttype);
         Assert.Equal([0, 1.5f, 2], table.ByIndex[9201].Effectvalue);
-        Assert.Equal(("", 0, 0f), (table.dataArray[1].Type, table.dataArray[1].Effectvalue.Length, table.dataArray[1].Animationtime));
+        var blank = table.ByIndex[9101];
+        Assert.Equal(("", 0, 0f), (blank.Type, blank.Effectvalue.Length, blank.Animationtime));
         Assert.Throws<KeyNotFoundException>(() => table.ByIndex[9301]);
     }
 

@@ -1,0 +1,39 @@
+using Ozmo.Dev;
+using Ozmo.Dev.Checks;
+
+namespace Ozmo.Game.Tests.Data;
+
+public class ContentCheckTests
+{
+    public static TheoryData<string> Checks => [.. Discover.All<IContentCheck>().Select(check => check.GetType().Name)];
+
+    [Theory]
+    [MemberData(nameof(Checks))]
+    public void TheShippedContentPasses(string name)
+    {
+        var problems = Discover.All<IContentCheck>().Single(check => check.GetType().Name == name).FindProblems().ToList();
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    [Theory]
+    [InlineData(typeof(TableKeyCheck), "Mission", "7001004,", "7001099,", "has no row 7001004")]
+    [InlineData(typeof(TableKeyCheck), "EquipmentOption", "3158001,", "3158009,", "no table has a row 3158001")]
+    [InlineData(typeof(TableWordCheck), "CharacterStats", ",HpMax,", ",Hpmax,", "cannot be \"Hpmax\"")]
+    [InlineData(typeof(TableWordCheck), "DailyReward", ",Gem,", ",Gems,", "cannot be \"Gems\"")]
+    [InlineData(typeof(BattleTableCheck), "Stage", ",2008001,", ",2001001,", "row 1: Bossindex is no boss")]
+    [InlineData(typeof(SkillTableCheck), "Ability", ",9402,", ",9403,", "row 9402: no ability unlocks it")]
+    [InlineData(typeof(ItemTableCheck), "ArtifactCollection", "6001002", "6001099", "a material cannot reach")]
+    [InlineData(typeof(LobbyTableCheck), "DailyShopProduct", ",Ad,0,", ",Gem,0,", "DailyShopProductTable.csv, row")]
+    [InlineData(typeof(TutorialTableCheck), "Stage", ",Gem,", ",Gem_StageClear,", "that stage 2 pays for")]
+    [InlineData(typeof(RowTextCheck), "Giftcode", ",Welcome,", ",Farewell,", "no text Giftcode/giftcode_name_farewell")]
+    public void AFaultInATableIsFound(Type checkType, string table, string sound, string broken, string expected)
+    {
+        var check = (TableCheck)Activator.CreateInstance(checkType)!;
+        check.Tables = new(file => file == $"{table}Table.csv"
+            ? new StringReader(File.ReadAllText(DataTableManager.PathOf(file)).Replace(sound, broken))
+            : DataTableManager.OpenShipped(file));
+
+        Assert.Contains(check.FindProblems(), problem => problem.Contains(expected));
+    }
+}
