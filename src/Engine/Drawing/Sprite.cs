@@ -39,7 +39,7 @@ public sealed class Sprite : IArt
 
     public override string ToString() => Name;
 
-    internal SKImage Raster(float scale)
+    public SKImage Raster(float scale)
     {
         lock (_lock)
         {
@@ -82,6 +82,9 @@ public static class Sprites
         .ToDictionary(sprite => sprite.Name);
 
     public static IEnumerable<Sprite> All => ByName.Values;
+
+    /// <summary>The first SVG file takes a third of a second whatever it is, so read one in the background at launch.</summary>
+    public static void WarmUp() => Task.Run(() => All.FirstOrDefault()?.Prepare(0.1f));
 
     public static Sprite? Find(string name) => ByName.GetValueOrDefault(name);
 

@@ -1,0 +1,111 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Ozmo.Desktop;
+
+/// <summary>A way to get a frame onto the window.</summary>
+interface ISurface : IDisposable
+{
+    SKCanvas? Begin(int width, int height);
+
+    void Show();
+}
+
+/// <summary>Skia drawing on the window's OpenGL context.</summary>
+sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : ISurface
+{
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+
+    GRBackendRenderTarget? _target;
+    SKSurface? _surface;
+
+    /// <summary>Says what context is wanted. It must come before the window is made.</summary>
+    public static void Request()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl == null)
+            return null;
+        // GLX answers for any name at all, and Skia would then call EGL functions that are not there.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions != null && GRContext.CreateGl(functions) is { } context)
+        {
+            SDL_GL_SetSwapInterval(1);
+            return new(window, gl, context);
+        }
+        SDL_GL_DestroyContext(gl);
+        return null;
+    }
+
+    public SKCanvas? Begin(int width, int height)
+    {
+        if (_target?.Width != width || _target.Height != height)
+        {
+            DropTarget();
+            _target = new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            _surface = SKSurface.Create(context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return _surface?.Canvas;
+    }
+
+    public void Show()
+    {
+        context.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        DropTarget();
+        context.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+
+    void DropTarget()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}
+
+/// <summary>The fallback without OpenGL: Skia draws on the processor and the pixels are copied over.</summary>
+sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
+{
+    SKBitmap? _pixels;
+    SKCanvas? _canvas;
+
+    public SKCanvas? Begin(int width, int height)
+    {
+        if (_pixels?.Width != width || _pixels.Height != height)
+        {
+            Dispose();
+            _pixels = new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            _canvas = new(_pixels);
+        }
+        return _canvas;
+    }
+
+    public void Show()
+    {
+        var frame = SDL_CreateSurfaceFrom(
+            _pixels!.Width, _pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, _pixels.GetPixels(), _pixels.RowBytes);
+        SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
+        SDL_UpdateWindowSurface(window);
+        SDL_DestroySurface(frame);
+    }
+
+    public void Dispose()
+    {
+        _canvas?.Dispose();
+        _pixels?.Dispose();
+    }
+}

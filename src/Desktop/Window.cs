@@ -1,0 +1,117 @@
+using Ozmo.Engine;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Ozmo.Desktop;
+
+public sealed class WindowException(string message) : Exception(message);
+
+/// <summary>The native window, and the box inside it that the game is drawn in.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    const float WidestAspect = 9f / 16;
+    const float TallestAspect = 9f / 20;
+    const int DefaultHeight = 960;
+    const int IconSize = 128;
+
+    readonly ISurface _surface;
+
+    public Window(string title, Sprite? icon)
+    {
+        SDL_SetAppMetadata(title, (Utf8String)null, "ozmo-ridare");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new WindowException($"{title} needs a display to open its window on, and found none.");
+
+        GlSurface.Request();
+        Handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var gl = Handle == null ? null : GlSurface.TryCreate(Handle);
+        if (gl == null)
+        {
+            SDL_DestroyWindow(Handle);
+            Handle = Create(title, 0);
+        }
+        if (Handle == null)
+            throw new WindowException($"{title} could not open its window: {SDL_GetError()}");
+        _surface = gl ?? (ISurface)new SoftwareSurface(Handle);
+
+        SDL_SetWindowMinimumSize(Handle, 270, 480);
+        if (icon != null)
+            SetIcon(icon);
+        FitScreen();
+    }
+
+    public bool UsesOpenGl => _surface is GlSurface;
+    public bool IsMinimised => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    internal SDL_Window* Handle { get; }
+
+    Vector2 Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return Vector2.Max(Vector2.One, new(width, height));
+        }
+    }
+
+    Vector2 BoxCorner => Vector2.Round((Pixels - Screen.Pixels) / 2);
+
+    /// <summary>Gives the game as much of the window as lies between its widest and tallest shapes.</summary>
+    public void FitScreen() =>
+        Screen.Pixels = Vector2.Max(Vector2.One, Vector2.Round(Vector2.Min(Pixels, new(Pixels.Y * WidestAspect, Pixels.X / TallestAspect))));
+
+    public void Present(Action<SKCanvas> draw)
+    {
+        if (_surface.Begin((int)Pixels.X, (int)Pixels.Y) is not { } canvas)
+            return;
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            if (Pixels != Screen.Pixels)
+                canvas.Clear(SKColors.Black);
+            canvas.Translate(BoxCorner.X, BoxCorner.Y);
+            canvas.ClipRect(SKRect.Create(Screen.Pixels.X, Screen.Pixels.Y));
+            draw(canvas);
+        }
+        _surface.Show();
+    }
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    internal Vector2 ToGamePixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle) - BoxCorner;
+
+    internal SDL_Rect ToWindowRect(Rect area)
+    {
+        var density = SDL_GetWindowPixelDensity(Handle);
+        var (corner, size) = ((area.Min + BoxCorner) / density, area.Size / density);
+        return new() { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
+    }
+
+    static SDL_Window* Create(string title, SDL_WindowFlags flags)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var height = DefaultHeight * Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(display, &usable))
+            height = Math.Min(height, usable.h * 0.92f);
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return SDL_CreateWindow(title, (int)MathF.Round(height * WidestAspect), (int)height, flags);
+    }
+
+    void SetIcon(Sprite icon)
+    {
+        using var pixels = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        icon.Raster(IconSize / icon.Size.X).ReadPixels(pixels.PeekPixels());
+        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+}
