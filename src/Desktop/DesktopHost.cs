@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Ozmo.Desktop;
 
-/// <summary>Runs the stage in the window: the mouse is the touch, Escape the back key, minimising a pause.</summary>
+/// <summary>Runs the game in the window: the mouse is the touch, Escape the back key, minimising a pause.</summary>
 public sealed unsafe class DesktopHost(Window window) : IHost
 {
     readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
@@ -33,9 +33,9 @@ public sealed unsafe class DesktopHost(Window window) : IHost
                 continue;
             }
             var frame = Stopwatch.GetTimestamp();
-            Stage.Step((float)Stopwatch.GetElapsedTime(lastFrame, frame).TotalSeconds);
+            Director.Step((float)Stopwatch.GetElapsedTime(lastFrame, frame).TotalSeconds);
             lastFrame = frame;
-            window.Present(Stage.Draw);
+            window.Present(Director.Draw);
             ShowCursor();
             // A little short of the frame, so that a display's own pacing has the last word.
             var spare = 0.98 / TargetFrameRate - Stopwatch.GetElapsedTime(frame).TotalSeconds;
@@ -94,7 +94,7 @@ public sealed unsafe class DesktopHost(Window window) : IHost
             return;
         _isPaused = !_isPaused;
         Speaker.SetPaused(_isPaused);
-        Stage.SetPaused(_isPaused);
+        Director.SetPaused(_isPaused);
     }
 
     void Handle(SDL_Event happened)

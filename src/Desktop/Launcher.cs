@@ -27,10 +27,10 @@ static class Launcher
             using var speaker = Speaker.Open();
 
             var host = new DesktopHost(window);
-            Stage.Open(host, Random.Shared.Next());
+            Director.Open(host, Random.Shared.Next());
             GameApp.Start(services, language);
             host.RunUntilQuit();
-            Stage.Close();
+            Director.Close();
             return 0;
         }
         catch (Exception failure) when (failure is WindowException or TableException or StorageException)

@@ -8,7 +8,7 @@ public static class GameApp
     {
         Platform.Services = services;
         Templates.RegisterSubclassesOf<Scene>(typeof(GameApp).Assembly);
-        Stage.Scene.Add(new DontDestroy
+        Director.Scene.Add(new DontDestroy
         {
             Children =
             [

@@ -25,5 +25,5 @@ public static class Platform
 /// <summary>Delivers the services' answers at the start of each frame, so none comes in the frame that asked for it.</summary>
 sealed class PlatformPump : Node
 {
-    protected override void OnUpdate() => Stage.Post(static () => Platform.Services.Backend.Pump(Time.UnscaledDeltaTime));
+    protected override void OnUpdate() => Director.Post(static () => Platform.Services.Backend.Pump(Time.UnscaledDeltaTime));
 }

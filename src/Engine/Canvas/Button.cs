@@ -22,7 +22,7 @@ public sealed class ClickHandlers
 }
 
 /// <summary>Anything that can be tapped. It has no look of its own.</summary>
-public class Button : Element
+public class Button : Widget
 {
     public Button() => BlocksTouches = true;
 

@@ -1,7 +1,7 @@
 namespace Ozmo.Engine;
 
-/// <summary>A root of elements that covers the screen, over the world.</summary>
-public class Canvas : Element
+/// <summary>A root of widgets that covers the screen, over the world.</summary>
+public class Canvas : Widget
 {
     static readonly List<Canvas> BackToFront = [];
 
@@ -12,8 +12,8 @@ public class Canvas : Element
 
     public static IReadOnlyList<Canvas> All => BackToFront;
 
-    /// <summary>The frontmost element that blocks a touch at a point of the canvas.</summary>
-    public static Element? ElementAt(Vector2 point)
+    /// <summary>The frontmost widget that blocks a touch at a point of the canvas.</summary>
+    public static Widget? WidgetAt(Vector2 point)
     {
         var fromTopLeft = Screen.CanvasSize / 2 + point * new Vector2(1, -1);
         for (var i = BackToFront.Count - 1; i >= 0; i--)
@@ -39,8 +39,8 @@ public class Canvas : Element
     protected override void OnDisable() => BackToFront.Remove(this);
 }
 
-/// <summary>Shows the world nodes under it on the canvas, with their origin at its <see cref="Element.Pivot"/>.</summary>
-public class WorldView : Element
+/// <summary>Shows the world nodes under it on the canvas, with their origin at its <see cref="Widget.Pivot"/>.</summary>
+public class WorldView : Widget
 {
     readonly WorldRenderer _renderer = new();
 

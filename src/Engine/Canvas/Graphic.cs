@@ -13,8 +13,8 @@ public interface IMeshEffect
     void ModifyMesh(List<UIVertex> triangles, Rect area);
 }
 
-/// <summary>An element that is one tinted shape, and can be drawn as a mesh that effects work on.</summary>
-public abstract class Graphic : Element, IColored
+/// <summary>A widget that is one tinted shape, and can be drawn as a mesh that effects work on.</summary>
+public abstract class Graphic : Widget, IColored
 {
     SKVertices? _mesh;
     (Rect Area, Color Color) _meshMadeFor;

@@ -1,7 +1,7 @@
 namespace Ozmo.Engine;
 
 /// <summary>Rows of equal cells. With a width of its own it shares that out; otherwise a cell fits the largest child.</summary>
-public class Grid : Element
+public class Grid : Widget
 {
     Vector2 _largest;
 

@@ -5,7 +5,7 @@ public enum ImageMode
     /// <summary>Whole and undistorted, in the middle.</summary>
     Contain,
 
-    /// <summary>Undistorted and covering the element; the rest is cut off.</summary>
+    /// <summary>Undistorted and covering the widget; the rest is cut off.</summary>
     Cover,
     Stretch,
     Sliced,

@@ -1,6 +1,6 @@
 namespace Ozmo.Engine;
 
-/// <summary>How an element is sized along one axis. A number converts to that many canvas units.</summary>
+/// <summary>How a widget is sized along one axis. A number converts to that many canvas units.</summary>
 public readonly record struct Length(Length.Mode Kind, float Value)
 {
     public enum Mode { Fit, Fixed, Fill }

@@ -4,7 +4,7 @@ namespace Ozmo.Engine;
 /// A scrolling list or grid of any length that keeps only the cells in view, filling each as it comes in.
 /// A row is as tall as its tallest cell, so rows may differ.
 /// </summary>
-public class RecyclingList<TCell>(Func<TCell> createCell) : ScrollView where TCell : Element
+public class RecyclingList<TCell>(Func<TCell> createCell) : ScrollView where TCell : Widget
 {
     readonly SortedDictionary<int, TCell> _shown = [];
     readonly Queue<TCell> _idle = [];

@@ -1,7 +1,7 @@
 namespace Ozmo.Engine;
 
 /// <summary>A window onto children taller than itself, moved by dragging, with inertia, and by the wheel.</summary>
-public class ScrollView : Element
+public class ScrollView : Widget
 {
     const float Friction = 2.6f;
     const float SpringBack = 14;
@@ -34,7 +34,7 @@ public class ScrollView : Element
     protected Rect Viewport { get; private set; }
 
     /// <summary>Scrolls just far enough to show the whole of something inside it.</summary>
-    public void Reveal(Element inside)
+    public void Reveal(Widget inside)
     {
         var (view, target) = (CanvasBounds, inside.CanvasBounds);
         Offset += Math.Max(0, view.Y - target.Y) - Math.Max(0, target.Max.Y - view.Max.Y);

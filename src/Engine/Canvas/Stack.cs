@@ -1,7 +1,7 @@
 namespace Ozmo.Engine;
 
 /// <summary>Lines its children up along one axis. Those that fill share what the others leave.</summary>
-public abstract class Stack(int axis) : Element
+public abstract class Stack(int axis) : Widget
 {
     public float Gap { get; set => Relayout(ref field, value); }
 
@@ -42,7 +42,7 @@ public abstract class Stack(int axis) : Element
         }
     }
 
-    Length Along(Element child) => axis == 0 ? child.Width : child.Height;
+    Length Along(Widget child) => axis == 0 ? child.Width : child.Height;
 
     float TotalWeight() => Flow.Sum(child => Along(child).IsFill ? Along(child).Value : 0);
 
@@ -59,7 +59,7 @@ public class Row : Stack
 public class Column() : Stack(axis: 1);
 
 /// <summary>Takes up whatever room a row or column has left.</summary>
-public sealed class Spacer : Element
+public sealed class Spacer : Widget
 {
     public Spacer() => Stretch = true;
 }

@@ -74,7 +74,7 @@ public class TextField : Button
                 Replace(_caret, after, "");
                 break;
             case Key.Paste:
-                Type(Stage.Host.Clipboard);
+                Type(Director.Host.Clipboard);
                 break;
             case Key.Enter:
                 Input.Focus = null;

@@ -27,7 +27,7 @@ public static class ArtLoader
     /// <summary>Starts rasterising in the background. The wait ends when all is ready.</summary>
     public static Wait Hold(IReadOnlyCollection<IArt> art)
     {
-        if (!Stage.Host.IsRealTime)
+        if (!Director.Host.IsRealTime)
             return Wait.Until(() => true);
         foreach (var item in art)
             Holders[item] = Holders.GetValueOrDefault(item) + 1;

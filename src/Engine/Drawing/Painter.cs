@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Ozmo.Engine;
 
 /// <summary>
-/// Draws in the space of the node being drawn: for a canvas element, canvas units from its top left with y down;
+/// Draws in the space of the node being drawn: for a canvas widget, canvas units from its top left with y down;
 /// for a world node, world units from its position with y up.
 /// </summary>
 public sealed partial class Painter

@@ -2,18 +2,18 @@ namespace Ozmo.Engine;
 
 public enum FigureFraming
 {
-    /// <summary>Whole, standing on the bottom edge. Its motion may reach outside the element.</summary>
+    /// <summary>Whole, standing on the bottom edge. Its motion may reach outside the widget.</summary>
     Standing,
 
     /// <summary>Whole and as large as fits, in the middle: an icon.</summary>
     Contain,
 
-    /// <summary>The head covers the element; the rest is cut off.</summary>
+    /// <summary>The head covers the widget; the rest is cut off.</summary>
     Portrait,
 }
 
-/// <summary>An animated figure on the canvas, fitted to the size that the layout gives the element.</summary>
-public class FigureView : Element, IColored
+/// <summary>An animated figure on the canvas, fitted to the size that the layout gives the widget.</summary>
+public class FigureView : Widget, IColored
 {
     readonly FigureLook _look = new();
 

@@ -61,7 +61,7 @@ internal sealed class Rig
     void Collect(XElement group, int piece)
     {
         RigLayer? layer = null;
-        foreach (var child in group.Elements().Where(element => !IsDefinitions(element)))
+        foreach (var child in group.Elements().Where(widget => !IsDefinitions(widget)))
         {
             if (child.Attribute(PivotAttribute) != null)
             {
@@ -84,8 +84,8 @@ internal sealed class Rig
         return Pieces.Count - 1;
     }
 
-    static bool IsDefinitions(XElement element) => element.Name.LocalName == "defs";
+    static bool IsDefinitions(XElement widget) => widget.Name.LocalName == "defs";
 
-    static float[] Numbers(XElement element, string attribute) =>
-        Array.ConvertAll(element.Attribute(attribute)?.Value.Split([' ', ','], RemoveEmptyEntries) ?? [], ClipReader.Number);
+    static float[] Numbers(XElement widget, string attribute) =>
+        Array.ConvertAll(widget.Attribute(attribute)?.Value.Split([' ', ','], RemoveEmptyEntries) ?? [], ClipReader.Number);
 }

@@ -6,12 +6,12 @@ public sealed partial class HeadlessHost
     static readonly Vector2[] TapSpots = [new(0.5f, 0.5f), new(0.5f, 0.85f), new(0.5f, 0.1f), new(0.1f, 0.5f), new(0.9f, 0.5f), new(0.5f, 0.02f)];
 
     /// <summary>Whether a finger could press it now: it is shown, enabled, on the screen and not covered.</summary>
-    public static bool CanTap(Element target) => SpotOn(target) != null;
+    public static bool CanTap(Widget target) => SpotOn(target) != null;
 
     /// <summary>Taps a button, or the button in a widget, through real hit-testing. It is a fault when no finger could.</summary>
-    public void Tap(Element target) =>
+    public void Tap(Widget target) =>
         TapAt(SpotOn(target) ?? throw new InvalidOperationException(
-            $"{target} cannot be tapped: it is hidden, disabled or covered by {Canvas.ElementAt(target.CanvasPosition)}."));
+            $"{target} cannot be tapped: it is hidden, disabled or covered by {Canvas.WidgetAt(target.CanvasPosition)}."));
 
     public void TapAt(Vector2 canvasPoint) => Drag(canvasPoint, canvasPoint, frames: 0);
 
@@ -29,7 +29,7 @@ public sealed partial class HeadlessHost
         Step();
     }
 
-    public void Wheel(Element over, float notches)
+    public void Wheel(Widget over, float notches)
     {
         Input.PointerMoved(ToPixels(over.CanvasPosition));
         Input.WheelTurned(notches);
@@ -51,7 +51,7 @@ public sealed partial class HeadlessHost
 
     static Vector2 ToPixels(Vector2 canvasPoint) => Vector2.Transform(canvasPoint, Screen.CanvasToPixels);
 
-    static Vector2? SpotOn(Element target)
+    static Vector2? SpotOn(Widget target)
     {
         if (!target.IsLive)
             return null;

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Ozmo.Engine;
 
-/// <summary>Runs the stage without a window, on a stepped clock. A logged error is thrown from the step that caused it.</summary>
+/// <summary>Runs the game without a window, on a stepped clock. A logged error is thrown from the step that caused it.</summary>
 public sealed partial class HeadlessHost : IHost, IDisposable
 {
     public const float FrameTime = 1f / 60;
@@ -18,7 +18,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     {
         (Screen.Pixels, Screen.TopInset) = (pixels ?? Wide, 0);
         Log.Written += Record;
-        Stage.Open(this, seed);
+        Director.Open(this, seed);
     }
 
     public bool IsRealTime => false;
@@ -38,7 +38,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Stage.Step(FrameTime);
+            Director.Step(FrameTime);
             ThrowLoggedErrors();
         }
     }
@@ -56,14 +56,14 @@ public sealed partial class HeadlessHost : IHost, IDisposable
 
     public SKImage Capture()
     {
-        var picture = Stage.Capture();
+        var picture = Director.Capture();
         ThrowLoggedErrors();
         return picture;
     }
 
     public void SaveScreenshot(string path)
     {
-        Stage.SaveScreenshot(path);
+        Director.SaveScreenshot(path);
         ThrowLoggedErrors();
     }
 
@@ -83,7 +83,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         if (_isClosed)
             return;
         _isClosed = true;
-        Stage.Close(announce);
+        Director.Close(announce);
         Log.Written -= Record;
     }
 

@@ -27,7 +27,7 @@ public static class Input
             if (previous == value)
                 return;
             field = value;
-            Stage.Host.SetTextEntry(value?.CanvasBounds.Transformed(Screen.CanvasToPixels));
+            Director.Host.SetTextEntry(value?.CanvasBounds.Transformed(Screen.CanvasToPixels));
             previous?.EndEdit();
         }
     }
@@ -39,22 +39,22 @@ public static class Input
     /// <summary>The button that a tap at a point of the canvas would press right now.</summary>
     public static Button? ButtonAt(Vector2 point) => Reachable<Button>(point);
 
-    public static void PointerMoved(Vector2 pixel) => Stage.Post(() => Move(pixel));
+    public static void PointerMoved(Vector2 pixel) => Director.Post(() => Move(pixel));
 
-    public static void PointerDown(Vector2 pixel) => Stage.Post(() => Down(pixel));
+    public static void PointerDown(Vector2 pixel) => Director.Post(() => Down(pixel));
 
-    public static void PointerUp(Vector2 pixel) => Stage.Post(() => Up(pixel));
+    public static void PointerUp(Vector2 pixel) => Director.Post(() => Up(pixel));
 
-    public static void PointerLeft() => Stage.Post(() => _hasPointer = false);
+    public static void PointerLeft() => Director.Post(() => _hasPointer = false);
 
     /// <param name="notches">Positive is away from the player.</param>
-    public static void WheelTurned(float notches) => Stage.Post(() => Reachable<ScrollView>(Pointer)?.Wheel(notches));
+    public static void WheelTurned(float notches) => Director.Post(() => Reachable<ScrollView>(Pointer)?.Wheel(notches));
 
-    public static void TextTyped(string text) => Stage.Post(() => Focus?.Type(text));
+    public static void TextTyped(string text) => Director.Post(() => Focus?.Type(text));
 
-    public static void TextComposed(string text) => Stage.Post(() => Focus?.Compose(text));
+    public static void TextComposed(string text) => Director.Post(() => Focus?.Compose(text));
 
-    public static void KeyPressed(Key key) => Stage.Post(() =>
+    public static void KeyPressed(Key key) => Director.Post(() =>
     {
         if (key is Key.Back or Key.Insert)
             KeysThisFrame.Add(key);
@@ -70,8 +70,8 @@ public static class Input
 
     internal static void Clear() => (Hovered, Pressed, Dragging, _underPress, _hasPointer) = (null, null, null, null, false);
 
-    static T? Reachable<T>(Vector2 point) where T : Element =>
-        Stage.Scene.InputEnabled && Canvas.ElementAt(point)?.FindAbove<T>() is { IsInteractable: true } target ? target : null;
+    static T? Reachable<T>(Vector2 point) where T : Widget =>
+        Director.Scene.InputEnabled && Canvas.WidgetAt(point)?.FindAbove<T>() is { IsInteractable: true } target ? target : null;
 
     static void Move(Vector2 pixel)
     {

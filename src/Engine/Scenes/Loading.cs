@@ -7,7 +7,7 @@ public abstract class Loading : Wait
 {
     readonly HashSet<IArt> _art = [];
 
-    protected Loading() => Stage.KeepAlive.StartRoutine(Load());
+    protected Loading() => Director.KeepAlive.StartRoutine(Load());
 
     public event Action? Completed;
 

@@ -6,7 +6,7 @@ public partial class Node
 {
     static readonly Dictionary<Type, (bool Update, bool LateUpdate)> FrameStepsByType = [];
 
-    bool _isOnStage;
+    bool _isLiveRoot;
     bool _isCreated;
     bool _isStarted;
     bool _isRunning;
@@ -48,7 +48,7 @@ public partial class Node
     {
         if (IsDestroyed)
             return;
-        _isOnStage = false;
+        _isLiveRoot = false;
         Active = false;
         RefreshLiveness();
         foreach (var node in FindAll<Node>().ToList())
@@ -83,9 +83,9 @@ public partial class Node
 
     protected internal virtual void OnApplicationQuit() { }
 
-    internal void PutOnStage()
+    internal void MakeLiveRoot()
     {
-        _isOnStage = true;
+        _isLiveRoot = true;
         RefreshLiveness();
     }
 
@@ -104,7 +104,7 @@ public partial class Node
     // The whole subtree changes state before any callback runs, so callbacks never see it half switched.
     void RefreshLiveness()
     {
-        var isLive = Active && !IsDestroyed && (Parent?.IsLive ?? _isOnStage);
+        var isLive = Active && !IsDestroyed && (Parent?.IsLive ?? _isLiveRoot);
         if (isLive == IsLive)
             return;
         var changed = new List<Node>();

@@ -4,7 +4,7 @@ namespace Ozmo.Engine;
 
 /// <summary>
 /// An object of a scene together with its behaviour. A node is live while it and all its ancestors are active and its
-/// root is on the <see cref="Stage"/>. A behaviour that several kinds of object share is a child node.
+/// root is held by the <see cref="Director"/>. A behaviour that several kinds of object share is a child node.
 /// </summary>
 public partial class Node
 {

@@ -1,6 +1,6 @@
 namespace Ozmo.Engine;
 
-/// <summary>The root of everything that comes and goes together. The stage shows one at a time.</summary>
+/// <summary>The root of everything that comes and goes together. The director shows one at a time.</summary>
 public class Scene : Node
 {
     public Camera Camera { get; } = new();
@@ -19,7 +19,7 @@ public sealed class SceneLoad(string address) : Loading
     {
         if (!Succeeded)
             throw new InvalidOperationException("Only a loaded scene can be activated.");
-        Stage.Post(() => Stage.Show((Scene)Built!));
+        Director.Post(() => Director.Show((Scene)Built!));
     }
 
     protected override Node Build() => (Scene)Templates.Create(address);

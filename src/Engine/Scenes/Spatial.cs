@@ -1,9 +1,9 @@
 namespace Ozmo.Engine;
 
-/// <summary>A node that is somewhere and can be seen: the base of world objects and canvas elements. Y points up.</summary>
+/// <summary>A node that is somewhere and can be seen: the base of world objects and canvas widgets. Y points up.</summary>
 public abstract class Spatial : Node
 {
-    /// <summary>In the parent's space. On the canvas it is an offset from where the layout put the element.</summary>
+    /// <summary>In the parent's space. On the canvas it is an offset from where the layout put the widget.</summary>
     public Vector2 Position { get; set; }
 
     public Vector2 Scale { get; set; } = Vector2.One;

@@ -4,7 +4,7 @@ namespace Ozmo.Engine;
 /// Text on the canvas. It wraps at the width that it is given, and shrinks when it is too tall for a height of its own
 /// or, unwrapped, too wide. It is never cut off.
 /// </summary>
-public class Label(TextStyle style, string text = "") : Element, IColored
+public class Label(TextStyle style, string text = "") : Widget, IColored
 {
     const float ShrinkStep = 2;
     const float NarrowestReadable = 0.8f;

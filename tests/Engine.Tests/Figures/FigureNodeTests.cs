@@ -6,9 +6,9 @@ public class FigureNodeTests
     public void APauseStopsAFigureUnlessItIsUnscaledAndAnAfterimageNeverMoves()
     {
         using var host = new HeadlessHost();
-        var hero = Stage.Scene.Add(new FigureNode("hero") { FlipX = true });
-        var unscaled = Stage.Scene.Add(new FigureNode("hero") { IsUnscaled = true });
-        var afterimage = Stage.Scene.Add(new PoseNode("hero"));
+        var hero = Director.Scene.Add(new FigureNode("hero") { FlipX = true });
+        var unscaled = Director.Scene.Add(new FigureNode("hero") { IsUnscaled = true });
+        var afterimage = Director.Scene.Add(new PoseNode("hero"));
         hero.Animator.SetTrigger("roll_run");
         host.RunFor(0.2f);
         afterimage.Capture(hero);

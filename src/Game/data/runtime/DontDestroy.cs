@@ -13,6 +13,6 @@ public sealed class DontDestroy : Node
             return;
         }
         _instance = this;
-        SetParent(Stage.KeepAlive);
+        SetParent(Director.KeepAlive);
     }
 }

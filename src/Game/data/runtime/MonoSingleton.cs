@@ -19,5 +19,5 @@ public static class Singleton<T> where T : Node
     public static T Instance => InstanceOrNull ?? throw new InvalidOperationException($"This scene has no {typeof(T).Name}.");
 
     /// <summary>For code that also runs in scenes without one.</summary>
-    public static T? InstanceOrNull => _instance is { IsDestroyed: false } ? _instance : _instance = Stage.Find<T>();
+    public static T? InstanceOrNull => _instance is { IsDestroyed: false } ? _instance : _instance = Director.Find<T>();
 }

@@ -13,7 +13,7 @@ public static class SaveMessages
 
     public static void Show(string textKey) => Show(textKey, () => PopupManager.Instance._SimpleYesOrNoPopup?.Active = false);
 
-    public static void ShowAndQuit(string textKey) => Show(textKey, Stage.Host.Quit);
+    public static void ShowAndQuit(string textKey) => Show(textKey, Director.Host.Quit);
 
     static void Show(string textKey, Action onConfirm)
     {

@@ -47,8 +47,8 @@ public sealed partial class ResourceManager : MonoSingleton<ResourceManager>
     public void SetFrameRate()
     {
         if (_refreshRate_Max < 0)
-            _refreshRate_Max = Math.Max(PlayFrameRate, (int)MathF.Round(Stage.Host.RefreshRate));
+            _refreshRate_Max = Math.Max(PlayFrameRate, (int)MathF.Round(Director.Host.RefreshRate));
         var isPopupOpen = false; // TODO(#5): ask the popup manager.
-        Stage.Host.TargetFrameRate = isPopupOpen ? _refreshRate_Max : PlayFrameRate;
+        Director.Host.TargetFrameRate = isPopupOpen ? _refreshRate_Max : PlayFrameRate;
     }
 }

@@ -46,7 +46,7 @@ public sealed class SceneLoadingManager : MonoSingleton<SceneLoadingManager>
 
     public static void KillSceneTweens()
     {
-        foreach (var tween in Tweens.Playing.Where(tween => tween.Target?.IsUnder(Stage.KeepAlive) != true))
+        foreach (var tween in Tweens.Playing.Where(tween => tween.Target?.IsUnder(Director.KeepAlive) != true))
             tween.Kill();
     }
 

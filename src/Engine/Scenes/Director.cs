@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Ozmo.Engine;
 
 /// <summary>The running game: a root that lasts, one scene, and the fixed order of a frame. A host drives it.</summary>
-public static class Stage
+public static class Director
 {
     static readonly ConcurrentQueue<Action> Posted = [];
     static readonly Painter Painter = new();
@@ -22,7 +22,7 @@ public static class Stage
         Time.Reset();
         Rng.Seed(seed);
         KeepAlive = new() { Name = "KeepAlive" };
-        KeepAlive.PutOnStage();
+        KeepAlive.MakeLiveRoot();
         Show(new Scene());
     }
 
@@ -31,7 +31,7 @@ public static class Stage
     {
         Scene.Destroy();
         Scene = scene;
-        scene.PutOnStage();
+        scene.MakeLiveRoot();
     }
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe to call from any thread.</summary>

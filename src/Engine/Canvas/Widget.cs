@@ -1,6 +1,6 @@
 namespace Ozmo.Engine;
 
-/// <summary>A look that any element can wear behind its children: a panel, a card, a slot.</summary>
+/// <summary>A look that any widget can wear behind its children: a panel, a card, a slot.</summary>
 public interface ISkin
 {
     void Draw(Painter painter, Rect area);
@@ -10,7 +10,7 @@ public interface ISkin
 /// A rectangle on the canvas. Its children lie over one another, each at its <see cref="Anchor"/>;
 /// <see cref="Row"/>, <see cref="Column"/> and <see cref="Grid"/> line them up instead.
 /// </summary>
-public partial class Element : Spatial
+public partial class Widget : Spatial
 {
     public ISkin? Skin { get; set; }
 
@@ -34,7 +34,7 @@ public partial class Element : Spatial
     /// <summary>The <see cref="Interactable"/> and <see cref="PassesTouches"/> of its ancestors do not reach it.</summary>
     public bool IgnoresParentGroups { get; set; }
 
-    public bool IsInteractable => Interactable && (IgnoresParentGroups || Parent is not Element { IsInteractable: false });
+    public bool IsInteractable => Interactable && (IgnoresParentGroups || Parent is not Widget { IsInteractable: false });
 
     /// <summary>Where its middle is on the canvas. Setting it changes <see cref="Spatial.Position"/>.</summary>
     public Vector2 CanvasPosition
@@ -56,7 +56,7 @@ public partial class Element : Spatial
     internal Matrix3x2 LocalToCanvas => LocalToParent * ParentToCanvas;
 
     Matrix3x2 ParentToCanvas =>
-        (Parent as Element)?.LocalToCanvas ?? new Matrix3x2(1, 0, 0, -1, -Screen.CanvasSize.X / 2, Screen.CanvasSize.Y / 2);
+        (Parent as Widget)?.LocalToCanvas ?? new Matrix3x2(1, 0, 0, -1, -Screen.CanvasSize.X / 2, Screen.CanvasSize.Y / 2);
 
     Matrix3x2 LocalToParent
     {
@@ -94,8 +94,8 @@ public partial class Element : Spatial
             DrawChildren(painter, transform, alpha);
     }
 
-    /// <summary>The frontmost element at or under this one that blocks a touch at a point of the parent's space.</summary>
-    internal Element? HitTest(Vector2 pointInParent, bool parentPasses)
+    /// <summary>The frontmost widget at or under this one that blocks a touch at a point of the parent's space.</summary>
+    internal Widget? HitTest(Vector2 pointInParent, bool parentPasses)
     {
         if (!Active || !Matrix3x2.Invert(LocalToParent, out var toLocal))
             return null;
@@ -106,18 +106,18 @@ public partial class Element : Spatial
         var passes = PassesTouches || parentPasses && !IgnoresParentGroups;
         for (var i = ChildList.Count - 1; i >= 0; i--)
         {
-            if ((ChildList[i] as Element)?.HitTest(point, passes) is { } hit)
+            if ((ChildList[i] as Widget)?.HitTest(point, passes) is { } hit)
                 return hit;
         }
         return BlocksTouches && isInside && !passes ? this : null;
     }
 
-    /// <summary>Draws this element alone, over its skin and under its children.</summary>
+    /// <summary>Draws this widget alone, over its skin and under its children.</summary>
     protected virtual void Draw(Painter painter) { }
 
     void DrawChildren(Painter painter, Matrix3x2 transform, float alpha)
     {
         foreach (var child in ChildList)
-            (child as Element)?.DrawTree(painter, transform, alpha);
+            (child as Widget)?.DrawTree(painter, transform, alpha);
     }
 }

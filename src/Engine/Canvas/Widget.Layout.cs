@@ -1,10 +1,10 @@
 namespace Ozmo.Engine;
 
-public partial class Element
+public partial class Widget
 {
     static bool _isLayingOut;
 
-    readonly List<Element> _flow = [];
+    readonly List<Widget> _flow = [];
     Rect _slot;
     Vector2 _measuredFor = new(float.NaN);
     Vector2 _wanted;
@@ -41,21 +41,21 @@ public partial class Element
     protected internal Vector2 Wanted => _wanted;
 
     /// <summary>The shown children that take up room.</summary>
-    protected IReadOnlyList<Element> Flow => _flow;
+    protected IReadOnlyList<Widget> Flow => _flow;
 
     /// <summary>Lays out now, not before the next draw or touch.</summary>
     public void UpdateLayout()
     {
         if (_isLayingOut)
             return;
-        if (Parent is Element parent)
+        if (Parent is Widget parent)
         {
             parent.UpdateLayout();
             if (Active || !_needsArrange)
                 return;
         }
-        // A root fills the screen; a hidden element is sized as if it lay alone in its parent.
-        var room = (Parent as Element)?._slot.Size ?? Screen.CanvasSize;
+        // A root fills the screen; a hidden widget is sized as if it lay alone in its parent.
+        var room = (Parent as Widget)?._slot.Size ?? Screen.CanvasSize;
         _isLayingOut = true;
         try
         {
@@ -78,8 +78,8 @@ public partial class Element
         limit = new(Width.IsFixed ? Width.Value : limit.X, Height.IsFixed ? Height.Value : limit.Y);
         foreach (var child in ChildList)
         {
-            if (child is Element { Active: true, Floats: false } element)
-                _flow.Add(element);
+            if (child is Widget { Active: true, Floats: false } widget)
+                _flow.Add(widget);
         }
         var content = Vector2.Max(MinSize, MeasureContent(Vector2.Max(Vector2.Zero, limit - Padding.Total)) + Padding.Total);
         (_measuredFor, _needsArrange) = (room, true);
@@ -98,7 +98,7 @@ public partial class Element
         ArrangeContent(Area.Inset(Padding));
         foreach (var child in ChildList)
         {
-            if (child is not Element { Active: true, Floats: true } floating)
+            if (child is not Widget { Active: true, Floats: true } floating)
                 continue;
             floating.Measure(new(floating.Width.IsFill ? slot.Width : Screen.CanvasSize.X, floating.Height.IsFill ? slot.Height : Screen.CanvasSize.Y));
             floating.Place(Area);
@@ -124,8 +124,8 @@ public partial class Element
 
     protected void InvalidateLayout()
     {
-        for (var element = this; element != null; element = element.Active ? element.Parent as Element : null)
-            (element._measuredFor, element._needsArrange) = (new(float.NaN), true);
+        for (var widget = this; widget != null; widget = widget.Active ? widget.Parent as Widget : null)
+            (widget._measuredFor, widget._needsArrange) = (new(float.NaN), true);
     }
 
     /// <summary>The setter of a property that layout depends on.</summary>

@@ -1,0 +1,44 @@
+namespace Ozmo.Game.UI;
+
+/// <summary>The standard body of a popup: a paper sheet under a ribbon, its children in a column, as tall as they need.</summary>
+public sealed class PopupFrame : Column
+{
+    public PopupFrame(float width = Theme.PopupWidth)
+    {
+        (Width, Skin, Gap, BlocksTouches) = (width, Theme.Sheet, Theme.Gap, true);
+        Padding = new(Left: 40, Top: 116, Right: 40, Bottom: 58);
+        Add(new PopupCommonFrame(ribbonWidth: width - 370));
+    }
+}
+
+/// <summary>A popup's header with its close button, and the info and reset buttons that some popups show.</summary>
+public sealed class PopupCommonFrame : Widget
+{
+    public PopupCommonFrame(float ribbonWidth)
+    {
+        (Floats, Stretch) = (true, true);
+        Add(
+            Ribbon = new Ribbon(ribbonWidth) { Anchor = Anchors.Top, Y = 56 },
+            _button_Close = new IconButton("icon_close", Theme.Red, 100) { Anchor = Anchors.TopRight, Position = new(6, 26) },
+            _button_Info = new IconButton("icon_info", Theme.Blue, 100) { Anchor = Anchors.TopLeft, Position = new(-6, 26), Active = false },
+            _button_Reset = new IconButton("icon_reset", Theme.Blue, 100) { Anchor = Anchors.TopLeft, Position = new(-6, 26), Active = false });
+    }
+
+    public Ribbon Ribbon { get; }
+    public Label _label_Header => Ribbon.Label;
+    public IconButton _button_Close { get; }
+    public IconButton _button_Info { get; }
+    public IconButton _button_Reset { get; }
+
+    public void ShowInfoButton(Action action) => Show(_button_Info, action);
+
+    public void ShowResetButton(Action action) => Show(_button_Reset, action);
+
+    void Show(IconButton button, Action action)
+    {
+        button.Active = true;
+        button.OnClick.Set(action);
+        // With both shown, reset stands above info.
+        _button_Reset.Y = _button_Info.Y + (_button_Info.Active ? 108 : 0);
+    }
+}
