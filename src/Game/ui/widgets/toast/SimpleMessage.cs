@@ -7,14 +7,14 @@ public sealed class SimpleMessage : Widget
     const float Rise = 100;
 
     readonly Label _label_Message;
-    readonly Effect_UIBurst _burst;
+    readonly UIEffect_Burst _burst;
     Tween? _sequence;
 
     public SimpleMessage()
     {
         (Active, Skin) = (false, Theme.Pill with { Radius = 56 });
         (Margin, Padding) = (Insets.Symmetric(40, 0), Insets.Symmetric(52, 26));
-        Add(_burst = new Effect_UIBurst(), _label_Message = new Label(Theme.OnNight with { Size = 42 }));
+        Add(_burst = new UIEffect_Burst(), _label_Message = new Label(Theme.OnNight with { Size = 42 }));
     }
 
     public string Text => _label_Message.Text;
@@ -26,7 +26,7 @@ public sealed class SimpleMessage : Widget
         _label_Message.Text = message;
         _label_Message.Color = Readable(color);
         if (isBurstEffect)
-            _burst.Play();
+            _burst.Init();
         _sequence = this.Sequence()
             .Append(this.TweenScale(1, 0.2f))
             .AppendInterval(0.5f)

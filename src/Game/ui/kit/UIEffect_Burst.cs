@@ -1,11 +1,11 @@
 namespace Ozmo.Game.UI;
 
 /// <summary>A flash, a ring and a spray of stars over the middle of its parent.</summary>
-public sealed class Effect_UIBurst : WorldView
+public sealed class UIEffect_Burst : WorldView
 {
     readonly Particles _flash;
 
-    public Effect_UIBurst()
+    public UIEffect_Burst()
     {
         Floats = true;
         _flash = Add(new Particles("fx_glow")
@@ -22,7 +22,7 @@ public sealed class Effect_UIBurst : WorldView
         });
     }
 
-    public void Play(Color? color = null)
+    public void Init(Color? color = null)
     {
         foreach (var part in _flash.FindAll<Particles>())
             part.Color = color ?? Theme.Sun;
