@@ -1,13 +1,24 @@
 namespace Ozmo.Game;
 
-/// <summary>Starts the game on an open stage. Both hosts come in here.</summary>
+/// <summary>Starts the game once the director is open. Both hosts come in here.</summary>
 public static class GameApp
 {
-    /// <summary>Puts the lasting managers on the stage, and shows no scene yet.</summary>
+    public const string Title = "Ozmo Ridare";
+
+    /// <summary>Boots, and goes to the first scene.</summary>
+    /// <param name="languageCode">A language chosen on the command line, if any.</param>
+    public static void Start(PlatformServices services, string? languageCode)
+    {
+        Boot(services);
+        Director.KeepAlive.StartRoutine(ShowFirstScene(Language.All.FirstOrDefault(language => language.Code == languageCode)));
+    }
+
+    /// <summary>Creates the lasting managers, and shows no scene yet.</summary>
     public static void Boot(PlatformServices services)
     {
         Platform.Services = services;
         Templates.RegisterSubclassesOf<Scene>(typeof(GameApp).Assembly);
+        Templates.RegisterSubclassesOf<CommonPopup>(typeof(GameApp).Assembly);
         Director.Scene.Add(new DontDestroy
         {
             Children =
@@ -26,5 +37,14 @@ public static class GameApp
                 new AnalyticsManager(),
             ],
         });
+    }
+
+    // TODO(#9): go to the title.
+    static IEnumerator ShowFirstScene(Language? language)
+    {
+        yield return Wait.Until(() => UserDataManager.Instance._isLocalInitCompleted);
+        if (language != null)
+            Localize.SetLanguageChange(language.SystemLanguage, isFirstInit: true);
+        SceneLoadingManager.Instance.LoadScene(SceneType.GameScene, activateOnLoad: true);
     }
 }

@@ -25,7 +25,7 @@ public sealed class GalleryCommand : DevCommand
     /// <summary>Arranges an exhibit, saves its picture if a path is given, and says what is wrong with it.</summary>
     public static List<string> Show(Exhibit exhibit, Language language, Vector2 pixels, string? path = null)
     {
-        using var rig = GameRig.WithEmptyScene(pixels: pixels, language: language);
+        using var rig = GameRig.WithPopups(pixels: pixels, language: language);
         try
         {
             exhibit.Arrange(rig);

@@ -43,6 +43,15 @@ public sealed class GameRig : IDisposable
         Start(Clock.UtcNow);
     }
 
+    /// <summary>A game in a language, English unless given, with every popup loaded and ready to show.</summary>
+    public static GameRig WithPopups(int seed = 1, Vector2? pixels = null, Language? language = null)
+    {
+        var rig = new GameRig(seed, pixels);
+        Localize.SetLanguageChange((language ?? Language.English).SystemLanguage, isFirstInit: true);
+        rig.Host.RunUntil(() => PopupManager.Instance._isLoadCompleted);
+        return rig;
+    }
+
     public void Dispose()
     {
         Stop(kill: true);
@@ -55,6 +64,7 @@ public sealed class GameRig : IDisposable
         Clock.UtcNow = now;
         Services = new PlatformServices(DataFolder, Profile, Clock, isLockstep: true);
         GameApp.Boot(Services);
+        Director.Show(new EmptyScene());
         Host.Step();
     }
 
@@ -66,4 +76,6 @@ public sealed class GameRig : IDisposable
             Host.Dispose();
         Services.Dispose();
     }
+
+    sealed class EmptyScene() : SceneRoot(SceneType.LoadingScene);
 }

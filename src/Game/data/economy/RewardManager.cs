@@ -144,7 +144,7 @@ public sealed partial class RewardManager : MonoSingleton<RewardManager>
         hero.Hp -= amount;
         hero.SetDamaged(new DamageParameter(), fromMonster: null);
         DamageLabelManager.Instance.ShowDamageLabel(amount, PlainDamageLabel, hero.Offset_DamageLabel, hero);
-        if (PopupManager.Instance._LuckyCoinShopPopup is { IsLive: true } shop)
+        if (PopupManager.Instance.FindOpen<LuckyCoinShopPopup>() is { } shop)
             shop.UpdateAllCostData(isIgnoreTween: true);
     }
 

@@ -91,7 +91,7 @@ public static partial class CommonClass
         if (GameManager.Instance is { GameMode: GameMode.NormalStage, Stage: < GameRule.ContentsUnlockStage_SkillSelectBuff })
             return SkillOptionSelectBuffType.Null;
 
-        var shown = PopupManager.Instance._SkillSelectPopup?._skillOptionSelectBuffTypeList_Temp ?? [];
+        var shown = PopupManager.Instance.Find<SkillSelectPopup>()?._skillOptionSelectBuffTypeList_Temp ?? [];
         var candidates = SkillSelectBuffs
             .Where(offer => !shown.Contains(offer.Buff) && Rng.Chance(CalculateGameRuleValue(offer.Chance)))
             .Select(offer => offer.Buff)

@@ -11,7 +11,7 @@ public static class SaveMessages
 
     const int OneButtonLayout = 1;
 
-    public static void Show(string textKey) => Show(textKey, () => PopupManager.Instance._SimpleYesOrNoPopup?.Active = false);
+    public static void Show(string textKey) => Show(textKey, () => PopupManager.Instance._SimpleYesOrNoPopup.Close());
 
     public static void ShowAndQuit(string textKey) => Show(textKey, Director.Host.Quit);
 

@@ -48,7 +48,7 @@ public sealed partial class ResourceManager : MonoSingleton<ResourceManager>
     {
         if (_refreshRate_Max < 0)
             _refreshRate_Max = Math.Max(PlayFrameRate, (int)MathF.Round(Director.Host.RefreshRate));
-        var isPopupOpen = false; // TODO(#5): ask the popup manager.
+        var isPopupOpen = PopupManager.Instance.OpenPopupStack.Count > 0;
         Director.Host.TargetFrameRate = isPopupOpen ? _refreshRate_Max : PlayFrameRate;
     }
 }

@@ -17,7 +17,11 @@ public sealed class KitExhibits : IExhibitSet
         Tone[] tones = [Theme.Gold, Theme.Blue, Theme.Green, Theme.Red, Theme.Violet, Theme.Dusk];
         var list = new RecyclingList<Label>(() => new(Theme.OnNight) { Width = Length.Fill, Skin = Theme.CardLight, Padding = 24 })
         {
-            Height = 380, Skin = Theme.Well, Padding = 16, Columns = 3, Gap = new(Theme.GapSmall),
+            Height = 380,
+            Skin = Theme.Well,
+            Padding = 16,
+            Columns = 3,
+            Gap = new(Theme.GapSmall),
         };
         list.SetCount(200, (cell, index) => cell.Text = $"{index + 1}");
         return new Column
