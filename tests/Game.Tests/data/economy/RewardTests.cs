@@ -103,4 +103,23 @@ public class RewardTests : PlayerStateTest
         Assert.Empty(User.DataSaveList);
         Assert.Equal(quests, User.QuestData.QuestList_Active.DistinctBy(quest => quest.Index).Count());
     }
+
+    [Fact]
+    public void WhatIsSpentAndBoughtIsStored()
+    {
+        var (kept, merged) = (GiveItem(3000005), GiveItem(3000005));
+        var durability = kept.Drb;
+        GiveArtifact(6001001).Cnt = 4;
+
+        Rewards.ConsumeTargetEquipment(merged.Uid);
+        Rewards.ConsumeEquipmentDurability(kept.Uid, 1);
+        Rewards.ConsumeTargetArtifact(6001001, 4);
+        CommonClass.SetPurchaseData(1409002, 1, isDaily: true);
+        CommonClass.SetPurchaseData(1409002, 2, isDaily: false);
+        Rig.Restart();
+
+        Assert.Equal((kept.Uid, durability - 1), (User.EquipmentInventory.Single().Uid, User.EquipmentInventory[0].Drb));
+        Assert.Equal((true, 0), (CommonClass.CheckArtifactOwn(6001001), CommonClass.GetArtifactCount(6001001)));
+        Assert.Equal((3, 1), (CommonClass.GetPurchaseCount(1409002), CommonClass.GetPurchaseCount_Daily(1409002)));
+    }
 }

@@ -109,4 +109,21 @@ public class GrowthTests : PlayerStateTest
         Assert.Equal((35, Tables.ArtifactCollectionLevelTableDic[level + 1].Exp), (exp, next));
         Assert.InRange(exp, Tables.ArtifactCollectionLevelTableDic[level].Exp, next - 1);
     }
+
+    [Fact]
+    public void AWeaponSkillHasTheLevelOfItsAbility()
+    {
+        Rewards.GetAbility_Normal(Tables.CharacterSkillToAbilityIndexDic[9201]);
+        Rewards.GetAbility_Normal(Tables.CharacterSkillToAbilityIndexDic[9201]);
+
+        Assert.Equal([1, 2, 0], new[] { 9101, 9201, 9202 }.Select(CommonClass.GetCharacterSkillLevel));
+    }
+
+    [Fact]
+    public void OneCoinShortOfAHugeCostIsStillShort()
+    {
+        Rewards.GetRes(ResType.Gold, 99_999_999);
+
+        Assert.Equal((true, false), (CommonClass.CanPay("gold", 99_999_999), CommonClass.CanPay("gold", 100_000_000)));
+    }
 }
