@@ -27,6 +27,7 @@ public class ContentCheckTests
     [InlineData(typeof(LobbyTableCheck), "DailyShopProduct", ",Ad,0,", ",Gem,0,", "DailyShopProductTable.csv, row")]
     [InlineData(typeof(TutorialTableCheck), "Stage", ",Gem,", ",Gem_StageClear,", "that stage 2 pays for")]
     [InlineData(typeof(RowTextCheck), "Giftcode", ",Welcome,", ",Farewell,", "no text Giftcode/giftcode_name_farewell")]
+    [InlineData(typeof(RowSpriteCheck), "BattleQuest", ",combo,", ",chain,", "no sprite icon_battlequest_chain")]
     public void AFaultInATableIsFound(Type checkType, string table, string sound, string broken, string expected)
     {
         var check = (TableCheck)Activator.CreateInstance(checkType)!;
