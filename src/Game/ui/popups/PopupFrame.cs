@@ -3,11 +3,13 @@ namespace Ozmo.Game.UI;
 /// <summary>The standard body of a popup: a paper sheet under a ribbon, its children in a column, as tall as they need.</summary>
 public sealed class PopupFrame : Column
 {
-    public PopupFrame(float width = Theme.PopupWidth)
+    /// <param name="width">Without one it spans the screen, which leaves its children 920 to 1100 units.</param>
+    public PopupFrame(float? width = null)
     {
-        (Width, Skin, Gap, BlocksTouches) = (width, Theme.Sheet, Theme.Gap, true);
+        (Width, Margin) = (width ?? Length.Fill, Insets.Symmetric(40, 0));
+        (Skin, Gap, BlocksTouches) = (Theme.Sheet, Theme.Gap, true);
         Padding = new(Left: 40, Top: 116, Right: 40, Bottom: 58);
-        Add(new PopupCommonFrame(ribbonWidth: width - 370));
+        Add(new PopupCommonFrame(ribbonWidth: (width ?? Theme.ContentWidth) - 370));
     }
 }
 

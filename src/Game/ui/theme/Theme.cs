@@ -39,22 +39,21 @@ public static class Theme
     public const float Stroke = 7;
     public const float Radius = 30;
     public const float ContentWidth = 1010;
-    public const float PopupWidth = 990;
-    public const float DialogWidth = 860;
+    public const float DialogWidth = 920;
     public const float ButtonHeight = 132;
     public const float SlotSize = 156;
 
     // Type. Outlined styles read on anything; the rest are named for the surface that they go on.
     public static readonly TextStyle Banner = Outlined(100);
-    public static readonly TextStyle Title = Outlined(62);
-    public static readonly TextStyle Heading = Outlined(48);
-    public static readonly TextStyle Number = Outlined(40);
-    public static readonly TextStyle Caption = Outlined(32);
-    public static readonly TextStyle OnNight = new(Face.Body, 38, Color.White);
-    public static readonly TextStyle NoteOnNight = new(Face.Body, 33, Sand);
-    public static readonly TextStyle HeadingOnPaper = new(Face.Heading, 46, Slate);
-    public static readonly TextStyle OnPaper = new(Face.Body, 42, Slate);
-    public static readonly TextStyle NoteOnPaper = new(Face.Body, 34, Slate);
+    public static readonly TextStyle Title = Outlined(66);
+    public static readonly TextStyle Heading = Outlined(52);
+    public static readonly TextStyle Number = Outlined(44);
+    public static readonly TextStyle Caption = Outlined(35);
+    public static readonly TextStyle OnNight = new(Face.Body, 41, Color.White);
+    public static readonly TextStyle NoteOnNight = new(Face.Body, 36, Sand);
+    public static readonly TextStyle HeadingOnPaper = new(Face.Heading, 50, Slate);
+    public static readonly TextStyle OnPaper = new(Face.Body, 44, Slate);
+    public static readonly TextStyle NoteOnPaper = new(Face.Body, 37, Slate);
 
     // Surfaces: give one to any widget as its Skin.
     public static readonly Surface Sheet = new(Paper) { Radius = 52, Stroke = 9, Lip = 20, LipColor = PaperEdge };

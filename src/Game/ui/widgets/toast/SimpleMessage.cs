@@ -14,7 +14,7 @@ public sealed class SimpleMessage : Widget
     {
         (Active, Skin) = (false, Theme.Pill with { Radius = 56 });
         (Margin, Padding) = (Insets.Symmetric(40, 0), Insets.Symmetric(52, 26));
-        Add(_burst = new UIEffect_Burst(), _label_Message = new Label(Theme.OnNight with { Size = 42 }));
+        Add(_burst = new UIEffect_Burst(), _label_Message = new Label(Theme.OnPaper));
     }
 
     public string Text => _label_Message.Text;
