@@ -1,0 +1,104 @@
+namespace Ozmo.Game.Battle;
+
+/// <summary>
+/// Animates and recycles floating labels. All rise at one speed, so a label that starts in a free spot stays readable;
+/// when no spot is free, the oldest label in the way makes room.
+/// </summary>
+public sealed class FloatingLabels : Node
+{
+    const float Lifetime = 0.8f;
+    const float FadeTime = 0.2f;
+    const float PopTime = 0.12f;
+    const float PopScale = 1.5f;
+    const float RiseSpeed = 0.8f;
+    const float StartHeight = 0.45f;
+
+    // Nearest first.
+    static readonly Vector2[] Spots =
+    [
+        .. (from row in Enumerable.Range(0, 6) from column in (int[])[0, 1, -1] select new Vector2(column * 0.6f, row * 0.33f))
+            .OrderBy(spot => spot.LengthSquared()),
+    ];
+
+    readonly List<FloatingLabel> _shown = [];
+    readonly Pool _pool;
+
+    public FloatingLabels() => _pool = CommonClass.SetNewPool("Pool_DamageLabel", () => new FloatingLabel(), 24, this);
+
+    /// <summary>Oldest first.</summary>
+    public IReadOnlyList<WorldLabel> Shown => _shown;
+
+    public void Show(WorldNode actor, Vector2 offset, string text, TextStyle style, Color color, float scale = 1)
+    {
+        var label = (FloatingLabel)_pool.GetObject()!;
+        (label.Text, label.Style, label.Color, label.RestScale) = (text, style, color, scale);
+        (label.Actor, label.ActorPosition, label.Age) = (actor, actor.WorldPosition, 0);
+        offset.Y += StartHeight;
+        label.Offset = offset + FreeSpot(label.ActorPosition + offset, label.Footprint.Size);
+        label.Place();
+        _shown.Add(label);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        foreach (var label in _shown)
+        {
+            label.Age += GameManager.ScaledDeltaTime;
+            label.Place();
+        }
+        RecycleWhere(static label => label.Age >= Lifetime);
+    }
+
+    Vector2 FreeSpot(Vector2 origin, Vector2 size)
+    {
+        var (best, bestAge) = (Vector2.Zero, -1f);
+        foreach (var spot in Spots)
+        {
+            var (area, youngest) = (Rect.Around(origin + spot, size), float.MaxValue);
+            foreach (var other in _shown)
+                youngest = other.Footprint.Overlaps(area) ? Math.Min(youngest, other.Age) : youngest;
+            if (youngest == float.MaxValue)
+                return spot;
+            if (youngest > bestAge)
+                (best, bestAge) = (spot, youngest);
+        }
+        var taken = Rect.Around(origin + best, size);
+        RecycleWhere(other => other.Footprint.Overlaps(taken));
+        return best;
+    }
+
+    void RecycleWhere(Predicate<FloatingLabel> isDone)
+    {
+        for (var i = _shown.Count - 1; i >= 0; i--)
+        {
+            if (!isDone(_shown[i]))
+                continue;
+            _pool.ReturnObject(_shown[i]);
+            _shown.RemoveAt(i);
+        }
+    }
+
+    sealed class FloatingLabel : WorldLabel
+    {
+        public FloatingLabel() : base(Theme.Number) => Order = DrawOrder.Labels;
+
+        public WorldNode? Actor { get; set; }
+        public Vector2 ActorPosition { get; set; }
+        public Vector2 Offset { get; set; }
+        public float RestScale { get; set; }
+        public float Age { get; set; }
+
+        // The ink is shorter than the line.
+        public Rect Footprint => Rect.Around(Position, Size * new Vector2(1, 0.8f) * RestScale);
+
+        public void Place()
+        {
+            // An actor that has gone back to its pool may come out again somewhere else.
+            Actor = Actor is { IsLive: true } ? Actor : null;
+            ActorPosition = Actor?.WorldPosition ?? ActorPosition;
+            Position = ActorPosition + Offset + new Vector2(0, RiseSpeed * Age);
+            Scale = new(RestScale * float.Lerp(PopScale, 1, Ease.OutQuad.Apply(Age / PopTime)));
+            Alpha = Maths.Clamp01((Lifetime - Age) / FadeTime);
+        }
+    }
+}
