@@ -31,6 +31,7 @@ public static class GameApp
                 new RewardManager(),
                 new GachaManager(),
                 new StatsManager(),
+                new StatsManager_Skill(),
                 new SoundManager(),
                 new PopupManager(),
                 new ServerManager(),

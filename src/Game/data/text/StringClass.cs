@@ -60,6 +60,10 @@ public static partial class StringClass
 
     public static string SetResString_Description(ResType type) => Localize.Get($"Resources/res_description_{KeyOf(type)}");
 
+    /// <summary>The left-side notice of a skill's, a weapon skill's or an artifact's action.</summary>
+    public static string NoticeText<T>(T action, float value0, float value1, float value2) where T : struct, Enum =>
+        Localize.Get($"splash_left_{KeyOf(action)}", value0, value1, value2);
+
     /// <summary>A member or a table word as it is spelt inside a text key.</summary>
     public static string KeyOf<T>(T name) where T : notnull => name.ToString()!.ToLowerInvariant();
 }

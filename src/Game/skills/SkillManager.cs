@@ -1,8 +1,0 @@
-namespace Ozmo.Game.Skills;
-
-// TODO(#7): the run's element skills.
-public sealed class SkillManager : MonoSingleton<SkillManager>
-{
-    public Dictionary<int, Skill> SkillList { get; } = [];
-    public List<int> SkillList_Index { get; } = [];
-}
