@@ -5,7 +5,7 @@ public static partial class CommonClass
 {
     const string PoolPrefix = "Pool_";
 
-    public static Pool SetNewPool(string poolName, Func<Node> template, int poolCount, Node parent)
+    public static Pool SetNewPool(string poolName, Func<Node>? template, int poolCount, Node parent)
     {
         var pool = parent.Add(new Pool { Name = poolName, PoolObject = template, initialPoolCount = poolCount });
         pool.Init();

@@ -4,4 +4,5 @@ namespace Ozmo.Game.Online;
 public sealed class ServerManager : MonoSingleton<ServerManager>
 {
     public List<MailData> _serverMailData { get; } = [];
+    public bool _isDevModeActivated { get; set; }
 }
