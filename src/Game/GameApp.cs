@@ -32,6 +32,7 @@ public static class GameApp
                 new GachaManager(),
                 new StatsManager(),
                 new StatsManager_Skill(),
+                new StatsManager_CharacterSkill(),
                 new SoundManager(),
                 new PopupManager(),
                 new ServerManager(),

@@ -1,24 +1,24 @@
 namespace Ozmo.Game.Data;
 
 /// <summary>A buff on a fighter.</summary>
-public sealed class BuffData(int buffType)
+public sealed class BuffData(BuffType buffType)
 {
-    public int BuffType = buffType;
+    public BuffType BuffType = buffType;
     public float Duration;
     public int Count;
 }
 
 /// <summary>A debuff on a fighter.</summary>
-public sealed class DebuffData(int debuffType)
+public sealed class DebuffData(DebuffType debuffType)
 {
-    public int DebuffType = debuffType;
+    public DebuffType DebuffType = debuffType;
     public float Duration;
 }
 
 /// <summary>The companion's stacks of one element.</summary>
-public sealed class ElementStackData(int elementStackType)
+public sealed class ElementStackData(ElementStackType elementStackType)
 {
-    public int ElementStackType = elementStackType;
+    public ElementStackType ElementStackType = elementStackType;
     public int Count;
 }
 

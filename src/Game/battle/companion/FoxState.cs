@@ -1,0 +1,3 @@
+namespace Ozmo.Game.Battle;
+
+public enum FoxState { Null, Init, Idle, Ready, Run, Die, Win }
