@@ -10,7 +10,6 @@ public sealed partial class GameManager
     const int ComboCooldownSkill = 5105;
     const int ComboShotSkill = 5201;
     const int ComboWeaponSkill = 9301;
-    const int ExpLabel = 600;
 
     Routine? _sequence_Combo;
 
@@ -40,9 +39,8 @@ public sealed partial class GameManager
         if (ComboCount < 2)
             return;
 
-        var skills = SkillManager.Instance.SkillList;
-        skills.GetValueOrDefault(ComboCooldownSkill)?.SetSpecialSkillAction(SkillSpecialActionType.CooltimeReduce_Combo, null);
-        skills.GetValueOrDefault(ComboShotSkill)?.SetSpecialSkillAction(SkillSpecialActionType.AddShot_Combo, null);
+        SkillManager.Instance.Raise(ComboCooldownSkill, SkillSpecialActionType.CooltimeReduce_Combo);
+        SkillManager.Instance.Raise(ComboShotSkill, SkillSpecialActionType.AddShot_Combo);
         CharacterSkillManager.Instance.CharacterSkillList.GetValueOrDefault(ComboWeaponSkill)
             ?.SetCharacterSkillSpecialAction(CharacterSkillSpecialActionType.CooltimeReduce_Combo, null);
         RefreshStatsFor(ComboArtifact);
@@ -92,10 +90,9 @@ public sealed partial class GameManager
         var exp = monster.Exp * Rng.Range(GameRule.MonsterExpRateRange_Min, GameRule.MonsterExpRateRange_Max);
         ArtifactManager.Instance.SetArtifactSpecialEffect(
             ExpGambleArtifact, (_, _, least, most, morePerWave) => exp *= Rng.Range(least, most + (Wave - 1) * morePerWave));
-        if (SkillManager.Instance.SkillList_Index.Contains(ExpSkill))
-            exp *= 1 + Tables.SkillTableDic[ExpSkill].Effectvalue;
+        exp *= 1 + SkillManager.Instance.EffectOf(ExpSkill);
         RewardManager.Instance.GetRes_Battle(ResType.Exp, (int)exp);
-        DamageLabelManager.Instance.ShowDamageLabel(exp, ExpLabel, monster.Offset_DamageLabel, monster);
+        DamageLabelManager.Instance.ShowDamageLabel(exp, DamageLabelType.Experience, monster.Offset_DamageLabel, monster);
     }
 
     void RollDrops(Monster monster)

@@ -1,0 +1,144 @@
+using Ozmo.Dev;
+
+namespace Ozmo.Game.Tests;
+
+public sealed class WaveTests
+{
+    [Fact]
+    public void ABigWaveMixesTwoGroupsAtTheirSharedGaps()
+    {
+        using var battle = new BattleRig(stage: 5);
+        var run = battle.Run;
+
+        battle.SkipToWave(10);
+
+        var rows = run.MonsterList_Active.Select(monster => DataTableManager.Instance.MonsterTableDic[monster.Index]).ToList();
+        Assert.Equal(run.MonsterList_Index[1..3].Order(), rows.Select(row => row.Index).Distinct().Order());
+        Assert.All(rows.CountBy(row => row), kind => Assert.Equal(kind.Key.Monsterspawngrid.Sum(), kind.Value));
+        Assert.Equal(battle.Hero.X + 15, run.MonsterList_Active[0].X, 0.01);
+        Assert.Equal((rows[0].Spawnxgap + rows[1].Spawnxgap) * 0.65, run.MonsterList_Active[1].X - run.MonsterList_Active[0].X, 0.01);
+        Assert.EndsWith(" 1-5 (10/15)", battle.Scene.Hud._label_Stage.Text);
+    }
+
+    [Fact]
+    public void ABossKilledInItsEntranceWinsTheRun()
+    {
+        using var battle = new BattleRig(stage: 3);
+        battle.SkipToWave(11);
+        battle.RunFor(1);
+        Assert.False(battle.Run.IsBossWave);
+
+        battle.KillAll();
+        battle.RunToResult();
+
+        Assert.Equal((true, 11), (battle.Run.IsWin, battle.Run.Wave));
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void TheBossClockEndsTheRunExceptForBeginners(int stage, bool isLost)
+    {
+        using var battle = new BattleRig(stage);
+        battle.SkipToWave(11);
+        battle.RunUntil(() => battle.Run.IsBossWave);
+        Assert.Equal("x1.2", battle.Scene.Hud._label_GameSpeed.Text);
+
+        battle.Run.PlayTime_BossWave = 29.9f;
+        battle.RunFor(0.3f);
+
+        Assert.Equal(isLost ? false : null, battle.Run.IsWin);
+        Assert.Equal(isLost, battle.Hero.State == CharacterState.Die);
+        Assert.Equal(!isLost, battle.Run._isNewbieProtectionActive);
+    }
+
+    [Fact]
+    public void AWaveThatSpawnsNothingEndsTheRun()
+    {
+        using var battle = new BattleRig(stage: 3);
+        battle.Host.Expects = error => error.Contains("spawned nothing");
+        battle.RunUntil(() => PoolManager_Monster.Instance._isLoadComplete);
+        PoolManager_Monster.Instance.MonsterPool[battle.Run.MonsterList_Index[0]].PoolObject = null;
+
+        battle.RunToResult();
+
+        Assert.False(battle.Run.IsWin);
+        Assert.Single(battle.Host.ExpectedErrors);
+    }
+
+    [Fact]
+    public void TheLastDungeonLevelRepeatsWithoutEventObjects()
+    {
+        using var battle = new BattleRig(400, GameMode.Dungeon_Equipment);
+        var run = battle.Run;
+
+        for (var clear = 0; clear < 3; clear++)
+        {
+            battle.RunUntil(() => run.GameState == GameState.Battle);
+            battle.KillAll();
+        }
+
+        Assert.Equal((true, 1, 400, 1), (run.IsDungeonMaxLevel, run.Wave, run.DungeonClearLevel, run.Result_GetSkillCount));
+    }
+
+    [Fact]
+    public void StageOneOffersItsQuestAfterWaveTwoAndTheShopAfterWaveFive()
+    {
+        using var battle = new BattleRig(stage: 1);
+        List<string> offers = [];
+
+        for (var wave = 1; wave <= 5; wave++)
+        {
+            battle.RunToWave(wave);
+            battle.KillAll();
+            battle.RunUntil(() => battle.Run.GameState == GameState.ForceMove);
+            offers.Add(battle.Run.IsBattleQuest ? "quest" : battle.Run.IsLuckyCoinShop ? "shop" : "-");
+        }
+
+        Assert.Equal(["-", "quest", "-", "-", "shop"], offers);
+    }
+
+    [Fact]
+    public void OnlyTheHeroTakesTheScrollAndOnlyOnce()
+    {
+        using var battle = new BattleRig(stage: 1);
+        var scroll = battle.Run.EventObject_SkillScroll;
+        battle.RunToWave(1);
+        battle.KillAll();
+        battle.RunUntil(() => scroll.Active);
+
+        scroll.Add(new Trigger(Vector2.One));
+        battle.Host.Step(5);
+        Assert.Equal(1, Time.Scale);
+
+        battle.RunUntil(() => battle.Run.IsEventObjectComplete);
+        scroll.Add(new Trigger(Vector2.One, "Character"));
+        battle.RunToWave(2);
+        Assert.Equal(1, battle.Run.Result_GetSkillCount);
+    }
+
+    [Fact]
+    public void PopupsStopTheFightAndHoldBackItsResult()
+    {
+        using var battle = new BattleRig(stage: 3);
+        var (popups, skillBus) = (PopupManager.Instance, SoundManager.Instance.Mixer.FindBus(SoundManager.SkillBus)!);
+        battle.RunToWave(1);
+
+        battle.Scene.ButtonPause();
+        popups.ShowQuitPopup();
+        popups._QuitPopup.Close();
+        Assert.Equal((0, true), (Time.Scale, skillBus.IsMuted));
+        popups._PausePopup.Close();
+        Assert.Equal((1, false), (Time.Scale, skillBus.IsMuted));
+
+        battle.Scene.ButtonPause();
+        battle.Run.SetOver(isWin: false);
+        battle.Run.SetOver(isWin: true);
+        battle.Host.RunFor(5);
+        Assert.False(battle.IsShowingResult);
+        popups._PausePopup.Close();
+        Assert.True(skillBus.IsMuted);
+        battle.RunToResult();
+        Assert.False(battle.Run.IsWin);
+    }
+}
