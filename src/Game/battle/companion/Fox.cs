@@ -5,12 +5,13 @@ public sealed class Fox : WorldNode
 {
     const int FireBallSkill = 5101;
     const int LeavesSkill = 5306;
-    const float SeatedShadowWidth = 0.8f;
+    const float SeatedShadowWidth = 0.7f;
+    const float RunningShadowWidth = 0.9f;
 
     static readonly string[] ConsumeQuests =
         ["ElementStackConsumeCount_Fire", "ElementStackConsumeCount_Water", "ElementStackConsumeCount_Wind"];
 
-    readonly GroundShadow _shadow = new(0.9f);
+    readonly GroundShadow _shadow = new(SeatedShadowWidth);
     readonly Aura _runEffect = HeroEffects.RunDust(0.26f);
     readonly EffectCommon _skillUseEffect = FoxEffects.SkillUse();
     readonly ElementWisps _wisps = new();
@@ -63,7 +64,7 @@ public sealed class Fox : WorldNode
         Figure.Animator.SetTrigger(isRunning ? "run" : state == FoxState.Ready ? "crouch" : "idle");
         Figure.Animator.Speed = GameManager.PlayTimeScale;
         _runEffect.IsOn = isRunning;
-        _shadow.Scale = _shadow.Scale with { X = isRunning ? 1 : SeatedShadowWidth };
+        _shadow.Width = isRunning ? RunningShadowWidth : SeatedShadowWidth;
     }
 
     /// <summary>The curse is left to its skill.</summary>
@@ -101,9 +102,8 @@ public sealed class Fox : WorldNode
         if (isStolen)
             return;
         CountConsumed(elementStackType, taken);
-        var skills = SkillManager.Instance.SkillList;
-        skills.GetValueOrDefault(FireBallSkill)?.SetSpecialSkillAction(SkillSpecialActionType.AddShot_ElementStackConsume, null);
-        skills.GetValueOrDefault(LeavesSkill)?.SetSpecialSkillAction(SkillSpecialActionType.CooltimeReduce_ElementStackConsume, null);
+        SkillManager.Instance.Raise(FireBallSkill, SkillSpecialActionType.AddShot_ElementStackConsume);
+        SkillManager.Instance.Raise(LeavesSkill, SkillSpecialActionType.CooltimeReduce_ElementStackConsume);
         CharacterSkillManager.Instance.Raise(
             CharacterSkillIndex.Hack, CharacterSkillSpecialActionType.CooltimeReduce_ElementStackConsume);
     }

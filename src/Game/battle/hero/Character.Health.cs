@@ -6,8 +6,6 @@ namespace Ozmo.Game.Battle;
 public sealed partial class Character
 {
     const float NewbieRescueHp = 500;
-    const int HealLabel = 200;
-    const int ResurrectionLabel = 402;
 
     Monster? _lastAttacker;
 
@@ -37,7 +35,7 @@ public sealed partial class Character
         _hpBar_Character?.SetDataUpdate();
         RefreshStatsThatFollowHp();
         _lastAttacker = fromMonster;
-        Artifacts.SetArtifactSpecialEffect(ArtifactIndex.RangedShield, ShieldAgainstShots);
+        Artifacts.SetArtifactSpecialEffect(SpecialArtifact.RangedShield, ShieldAgainstShots);
         if (Hp > 0)
             return;
         if (Run is { GameMode: GameMode.NormalStage, Stage: <= GameRule.NewbieProtection_Stage })
@@ -55,12 +53,12 @@ public sealed partial class Character
         if (amount is > 0 and < 1)
             amount = 1;
         Hp += amount;
-        Artifacts.SetArtifactSpecialEffect(ArtifactIndex.HealCap, CapHeal);
+        Artifacts.SetArtifactSpecialEffect(SpecialArtifact.HealCap, CapHeal);
         Hp = Math.Min(Hp, HpMax);
 
         _hpBar_Character?.SetDataUpdate();
         var anchor = State == CharacterState.Run ? Offset_DamageLabel_Run : Offset_DamageLabel;
-        DamageLabelManager.Instance.ShowDamageLabel(amount, HealLabel, anchor, this);
+        DamageLabelManager.Instance.ShowDamageLabel(amount, DamageLabelType.Heal, anchor, this);
         _effect_Heal.Init(null, false);
         RefreshStatsThatFollowHp();
     }
@@ -123,14 +121,14 @@ public sealed partial class Character
         GameScene.Instance.ShowTopSplash(Splash_Top_Type.NewbieProtection, 0);
         Hp = NewbieRescueHp;
         _hpBar_Character?.SetDataUpdate();
-        Run.IsNewbieProtection = true;
+        Run._isNewbieProtectionActive = true;
     }
 
     void DieOrRise()
     {
         Hp = 0;
         var hasRisen = false;
-        Artifacts.SetArtifactSpecialEffect(ArtifactIndex.Resurrection, (data, artifact, seconds, cut, _) =>
+        Artifacts.SetArtifactSpecialEffect(SpecialArtifact.Resurrection, (data, artifact, seconds, cut, _) =>
         {
             hasRisen = artifact!.Value_0 < 1;
             if (hasRisen)
@@ -145,7 +143,7 @@ public sealed partial class Character
 
     void Resurrect(ArtifactData data, Artifact artifact, float invincibleSeconds, float hpMaxCut)
     {
-        DamageLabelManager.Instance.ShowDamageLabel(0, ResurrectionLabel, Offset_DamageLabel, this);
+        DamageLabelManager.Instance.ShowDamageLabel(0, DamageLabelType.Resurrection, Offset_DamageLabel, this);
         GetBuff(BuffType.Invincibility, 1, invincibleSeconds);
         RemoveDebuff_All();
         artifact.Value_0++;

@@ -9,7 +9,9 @@ public sealed partial class Character
     const float HitFlashStrength = 0.6f;
     const float HitFlashSeconds = 0.08f;
 
-    readonly GroundShadow _shadow = new(0.85f);
+    // Fire Rain, Ice Flower and Wind Zone never finish by themselves.
+    static readonly int[] LastingSkills = [5106, 5206, 5304];
+
     readonly CharacterGhostEffect _ghostEffect;
     readonly Aura _runEffect = HeroEffects.RunDust(0.42f);
     readonly Aura _invincibleEffect = HeroEffects.Invincible();
@@ -24,7 +26,7 @@ public sealed partial class Character
     {
         Order = DrawOrder.Hero;
         _ghostEffect = new(Figure);
-        Add(_shadow, Figure, new Trigger(new(0.6f, 1.2f), Tag) { Y = 0.6f }, _ghostEffect);
+        Add(new GroundShadow(0.85f), Figure, new Trigger(new(0.6f, 1.2f), Tag) { Y = 0.6f }, _ghostEffect);
         Add(_runEffect, _landingEffect, _effect_Heal, _effect_LevelUp, _invincibleEffect, _thirstEffect);
         Add(_skillEffect_Defense, _skillEffect_Shield, _skillEffect_Heal, _skillEffect_Fury);
         Add([.. _debuffEffects, .. SwingEffectNodes]);
@@ -38,7 +40,7 @@ public sealed partial class Character
     public EffectCommon _skillEffect_Defense { get; } = HeroEffects.Defense();
     public EffectCommon _skillEffect_Heal { get; } = HeroEffects.HealSpell();
     public EffectCommon _skillEffect_Fury { get; } = HeroEffects.Fury();
-    public LevelUpEffect _effect_LevelUp { get; } = new() { Active = false };
+    public LevelUpEffect _effect_LevelUp { get; } = new();
 
     EffectCommon[] SwingEffectNodes => [_attackEffect_0, _attackEffect_1, _attackEffect_2, _attackEffect_Strike];
 
@@ -67,7 +69,8 @@ public sealed partial class Character
         SetInvincibleEffect(false);
         foreach (var effect in _debuffEffects)
             effect.IsOn = false;
-        SkillManager.Instance.StopLastingSkills();
+        foreach (var index in LastingSkills)
+            SkillManager.Instance.SkillList.GetValueOrDefault(index)?.SwitchOff();
     }
 
     // A swing's sparks stay where it landed when he runs on.

@@ -3,8 +3,6 @@ namespace Ozmo.Game.Battle;
 // What happens on entering each state: the entrance, the knock-back, defeat and victory.
 public sealed partial class Character
 {
-    const int InitCamera = 0;
-    const int NormalCamera = 1;
     const float EntryStartX = -3;
     const float EntryEndX = 0.4f;
     const float DropHeight = 5;
@@ -26,7 +24,7 @@ public sealed partial class Character
         {
             case CharacterState.Init:
                 SetCharacterAnimation("idle");
-                CameraController_GameScene.Instance.SetCamera(InitCamera);
+                CameraController_GameScene.Instance.SetCamera(BattleShot.Init);
                 StartRoutine(Sequence_Entry());
                 break;
             case CharacterState.Idle:
@@ -55,13 +53,12 @@ public sealed partial class Character
     }
 
     // A dungeon's clock first fells him, and then counts the run as won.
-    bool IsDungeonTimeOut(CharacterState next) =>
-        next == CharacterState.Win && Run.GameMode is GameMode.Dungeon_Equipment or GameMode.Dungeon_Artifact;
+    bool IsDungeonTimeOut(CharacterState next) => next == CharacterState.Win && Run.IsDungeon;
 
     IEnumerator Sequence_Entry()
     {
         yield return Run.GameMode == GameMode.NormalStage ? WalkIn() : DropIn();
-        CameraController_GameScene.Instance.SetCamera(NormalCamera);
+        CameraController_GameScene.Instance.SetCamera(BattleShot.Normal);
         yield return YieldInstructionCache.WaitForSeconds(EntryBeatSeconds);
 
         _isInitRun = false;
@@ -87,14 +84,10 @@ public sealed partial class Character
     {
         var foxSeat = new Vector2(EntryEndX - FoxDistance, 0);
         Teleport(new(EntryEndX, DropHeight), foxSeat);
-        var shadowScale = _shadow.Scale;
-        _shadow.Scale = Vector2.Zero;
         yield return YieldInstructionCache.WaitForSeconds(EntryBeatSeconds);
 
         SetCharacterAnimation("fall");
-        yield return this.Sequence()
-            .Append(this.TweenY(TouchDownHeight, EntryBeatSeconds).SetEase(Ease.Linear))
-            .Join(_shadow.TweenScale(shadowScale, EntryBeatSeconds).SetEase(Ease.Linear));
+        yield return this.TweenY(TouchDownHeight, EntryBeatSeconds).SetEase(Ease.Linear);
         SetCharacterAnimation("landing");
         Teleport(new(EntryEndX, 0), foxSeat);
         _landingEffect.Init(null, false);
@@ -104,7 +97,7 @@ public sealed partial class Character
     {
         SetDashEnd();
         EffectManager.Instance.ShowKnockBackEffect_Character();
-        Run.ResetCombo();
+        Run.SetComboReset();
 
         var push = new Vector2(strength * KnockBackUnitsPerStrength, 0);
         Teleport(pos_Update - push, Fox.Pos_Update - push);

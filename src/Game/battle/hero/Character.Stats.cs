@@ -7,19 +7,18 @@ namespace Ozmo.Game.Battle;
 public sealed partial class Character
 {
     const float MaxPenalty = 0.99f;
-    const int ElementFamilies = 4;
     const int AnnouncedMaxSkillLevel = 5;
 
     // Kept as delegates, because every combo hit runs them.
     (int Artifact, ArtifactEffect Effect)[] StatHooks => field ??=
     [
-        (ArtifactIndex.Resurrection, ShrinkAfterResurrection),
-        (ArtifactIndex.ComboDamage, RaiseDamageByCombo),
-        (ArtifactIndex.CoinCritical, RaiseCriticalByCoinsSpent),
-        (ArtifactIndex.Desperation, (_, _, _, cut, _) => HpMax *= 1 - cut),
-        (ArtifactIndex.EarlyWaveDamage, RaiseDamageInEarlyWaves),
-        (ArtifactIndex.ElementHp, RaiseHpMaxByElements),
-        (ArtifactIndex.SkillLevelDamage, RaiseDamageBySkillLevel),
+        (SpecialArtifact.Resurrection, ShrinkAfterResurrection),
+        (SpecialArtifact.ComboDamage, RaiseDamageByCombo),
+        (SpecialArtifact.CoinCritical, RaiseCriticalByCoinsSpent),
+        (SpecialArtifact.Desperation, (_, _, _, cut, _) => HpMax *= 1 - cut),
+        (SpecialArtifact.EarlyWaveDamage, RaiseDamageInEarlyWaves),
+        (SpecialArtifact.ElementHp, RaiseHpMaxByElements),
+        (SpecialArtifact.SkillLevelDamage, RaiseDamageBySkillLevel),
     ];
 
     ArtifactEffect RaiseCriticalByMissingHp => field ??= (_, _, rate, _, _) => CriticalDamageRate += (1 - Hp / HpMax) * rate;
@@ -45,7 +44,7 @@ public sealed partial class Character
         foreach (var (artifact, effect) in StatHooks)
             Artifacts.SetArtifactSpecialEffect(artifact, effect);
         Hp = Math.Min(Hp, HpMax);
-        Artifacts.SetArtifactSpecialEffect(ArtifactIndex.Desperation, RaiseCriticalByMissingHp);
+        Artifacts.SetArtifactSpecialEffect(SpecialArtifact.Desperation, RaiseCriticalByMissingHp);
 
         SetAnimationSpeed_Attack();
         _hpBar_Character?.SetDataUpdate();
@@ -80,7 +79,7 @@ public sealed partial class Character
 
     void RefreshStatsThatFollowHp()
     {
-        if (CommonClass.GetArtifactDataFromArtifactDeck(ArtifactIndex.Desperation) != null)
+        if (CommonClass.GetArtifactDataFromArtifactDeck(SpecialArtifact.Desperation) != null)
             SetStats();
     }
 
@@ -111,19 +110,15 @@ public sealed partial class Character
 
     void RaiseHpMaxByElements(ArtifactData data, Artifact? artifact, float perElement, float unused1, float unused2)
     {
-        var elements = 0;
-        for (var element = 1; element <= ElementFamilies; element++)
-            elements += SkillManager.Instance._elementCount[element] > 0 ? 1 : 0;
+        var elements = SkillManager.Instance.DistinctElementCount;
         var factor = MathF.Pow(perElement, elements);
         HpMax *= factor;
-        ReportNewBest(data, artifact!, Notice.AddHpMaxRateBySkillElement, factor, elements, ElementFamilies);
+        ReportNewBest(data, artifact!, Notice.AddHpMaxRateBySkillElement, factor, elements, SkillManager.LastFamilyElement);
     }
 
     void RaiseDamageBySkillLevel(ArtifactData data, Artifact? artifact, float perLevel, float unused1, float unused2)
     {
-        var level = 0;
-        foreach (var skill in SkillManager.Instance.SkillList.Values)
-            level = Math.Max(level, skill.Level);
+        var level = SkillManager.Instance.HighestLevel;
         var factor = MathF.Pow(perLevel, level);
         Damage *= factor;
         ReportNewBest(data, artifact!, Notice.AddAttackDamageRateBySkillLevel, factor, level, AnnouncedMaxSkillLevel);

@@ -22,17 +22,17 @@ public sealed partial class Character
         GainWeatherStack();
         if (Run.Wave == 1)
             ApplyFirstWaveArtifacts();
-        Artifacts.SetArtifactSpecialEffect(ArtifactIndex.EarlyWaveDamage, AnnounceEarlyWaveBonus);
-        Artifacts.SetArtifactSpecialEffect(ArtifactIndex.KillExp, (data, _, _, _, rate) => Report(data, Notice.AddExpMaxRate, rate));
-        if (Run.Wave > Run.Wave_Max)
+        Artifacts.SetArtifactSpecialEffect(SpecialArtifact.EarlyWaveDamage, AnnounceEarlyWaveBonus);
+        Artifacts.SetArtifactSpecialEffect(SpecialArtifact.ExpGamble, (data, _, _, _, rate) => Report(data, Notice.AddExpMaxRate, rate));
+        if (Run.Wave - 1 >= Run.Wave_Max)
         {
             Artifacts.SetArtifactSpecialEffect(
-                ArtifactIndex.BossBreak, (data, _, cut, _, _) => Report(data, Notice.ReduceBossBreakCondition, cut));
+                SpecialArtifact.BossBreak, (data, _, cut, _, _) => Report(data, Notice.ReduceBossBreakCondition, cut));
         }
-        Artifacts.SetArtifactSpecialEffect(ArtifactIndex.CooldownReset, ResetCooldowns);
+        Artifacts.SetArtifactSpecialEffect(SpecialArtifact.CooldownReset, ResetCooldowns);
     }
 
-    public void SetWaveClearEffect() => Artifacts.SetArtifactSpecialEffect(ArtifactIndex.CoinInterest, (data, _, _, rate, _) =>
+    public void SetWaveClearEffect() => Artifacts.SetArtifactSpecialEffect(SpecialArtifact.CoinInterest, (data, _, _, rate, _) =>
     {
         var interest = (int)(Run.LuckyCoin * rate);
         if (interest <= 0)
@@ -52,14 +52,14 @@ public sealed partial class Character
 
     void ApplyFirstWaveArtifacts()
     {
-        Artifacts.SetArtifactSpecialEffect(ArtifactIndex.Desperation, (data, _, _, cut, _) => Report(data, Notice.ReduceHpMaxRate, cut));
-        Artifacts.SetArtifactSpecialEffect(ArtifactIndex.HealCap, (data, _, _, cut, _) =>
+        Artifacts.SetArtifactSpecialEffect(SpecialArtifact.Desperation, (data, _, _, cut, _) => Report(data, Notice.ReduceHpMaxRate, cut));
+        Artifacts.SetArtifactSpecialEffect(SpecialArtifact.HealCap, (data, _, _, cut, _) =>
         {
             Hp -= Hp * cut;
             _hpBar_Character?.SetDataUpdate();
             Report(data, Notice.ReduceHpRate, cut);
         });
-        Artifacts.SetArtifactSpecialEffect(ArtifactIndex.CoinInterest, (data, _, coins, _, _) =>
+        Artifacts.SetArtifactSpecialEffect(SpecialArtifact.CoinInterest, (data, _, coins, _, _) =>
         {
             RewardManager.Instance.GetRes(ResType.LuckyCoin, (int)coins);
             Report(data, Notice.GetLuckyCoin_Start, coins);

@@ -87,9 +87,9 @@ public sealed class StatsManager : MonoSingleton<StatsManager>
     }
 
     static bool SpecialArtifactRaises(int index, Stat stat) => (index, stat) is
-        (ArtifactIndex.MoveSpeed, Stat.MoveSpeed)
-        or (ArtifactIndex.DebuffReflection, >= Stat.DebuffChanceResistanceRate_Wound and <= Stat.DebuffChanceResistanceRate_Blind)
-        or (ArtifactIndex.HealCap, Stat.HealRate);
+        (SpecialArtifact.Swiftness, Stat.MoveSpeed)
+        or (SpecialArtifact.DebuffReflection, >= Stat.DebuffChanceResistanceRate_Wound and <= Stat.DebuffChanceResistanceRate_Blind)
+        or (SpecialArtifact.HealCap, Stat.HealRate);
 
     static Tally CalculateStats_ArtifactCollection(Tally tally)
     {

@@ -83,6 +83,9 @@ public partial class Skill : Node
     /// <summary>A wave is starting: drop whatever is remembered about the last one's monsters.</summary>
     public virtual void ForgetTargets() { }
 
+    /// <summary>Ends a passive skill's work when the run is over. One that keeps an effect out also returns that.</summary>
+    public virtual void SwitchOff() => StopAllRoutines();
+
     public void AddToSkillList_Ready()
     {
         var ready = SkillManager.Instance.SkillList_Ready;

@@ -54,7 +54,7 @@ public sealed class CharacterSkillManager : MonoSingleton<CharacterSkillManager>
     public void SetCharacterSkillSpecialActionData(
         int characterSkillIndex, CharacterSkillSpecialActionType type, float value0, float value1 = 0, float value2 = 0)
     {
-        var text = Localize.Get($"splash_left_{StringClass.KeyOf(type)}", value0, value1, value2);
+        var text = StringClass.NoticeText(type, value0, value1, value2);
         GameScene.Instance._leftSplash.ShowSplash_CharacterSkillSpecialAction(characterSkillIndex, text);
     }
 
