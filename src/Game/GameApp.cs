@@ -19,6 +19,7 @@ public static class GameApp
         Platform.Services = services;
         Templates.RegisterSubclassesOf<Scene>(typeof(GameApp).Assembly);
         Templates.RegisterSubclassesOf<CommonPopup>(typeof(GameApp).Assembly);
+        Templates.RegisterSubclassesOf<SkillEffect>(typeof(GameApp).Assembly);
         Director.Scene.Add(new DontDestroy
         {
             Children =
