@@ -1,0 +1,49 @@
+namespace Ozmo.Game.BattleUI;
+
+/// <summary>A quest's icon card, with its reward on a badge.</summary>
+public sealed class BattleQuestSlot : Widget
+{
+    readonly Image _image_Icon;
+
+    public BattleQuestSlot()
+    {
+        (Size, Skin, Padding) = (new(Theme.SlotSize), Theme.Dusk.Flat, 16);
+        Add(
+            _image_Icon = new Image { Stretch = true },
+            _starLevel_BattleQuest = new() { Floats = true, Anchor = Anchors.Bottom, Y = -20 });
+    }
+
+    public int Index { get; private set; }
+    public StarLevel_BattleQuest _starLevel_BattleQuest { get; }
+
+    Label[] RewardLabels => [_starLevel_BattleQuest._label_Value, _starLevel_BattleQuest._label_Value_Xp];
+
+    public static Sprite? IconOf(int battleQuestIndex) =>
+        ResourceManager.GetSprite($"icon_battlequest_{DataTableManager.Instance.BattleQuestTableDic[battleQuestIndex].Iconname}");
+
+    /// <param name="isReel">It is spinning past, and keeps its reward to itself.</param>
+    public void Init(int battleQuestIndex, bool isReel)
+    {
+        (Active, Index, _image_Icon.Sprite) = (true, battleQuestIndex, IconOf(battleQuestIndex));
+        _starLevel_BattleQuest.Init(battleQuestIndex);
+        _starLevel_BattleQuest.Active = !isReel;
+        SetAnimationStop();
+    }
+
+    /// <summary>Blinks the reward until stopped.</summary>
+    public void SetAnimation()
+    {
+        SetAnimationStop();
+        foreach (var label in RewardLabels)
+            label.TweenAlpha(0, 0.7f).SetEase(Ease.InOutSine).SetLoops(-1, yoyo: true).Unscaled();
+    }
+
+    public void SetAnimationStop()
+    {
+        foreach (var label in RewardLabels)
+        {
+            label.KillTweens(channels: TweenChannel.Alpha);
+            label.Alpha = 1;
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Ozmo.Game.Progression;
+
+/// <summary>One of a star quest's five conditions, with its star lit once it has been met.</summary>
+public sealed class StarQuestSlot : Row
+{
+    readonly Label _label_Name;
+    readonly Image _image_Complete;
+    readonly Image _image_Reward;
+
+    public StarQuestSlot()
+    {
+        (Width, Height, Skin, Padding, Gap) = (Length.Fill, 108, Theme.CardLight, Insets.Symmetric(22, 8), 18);
+        Add(
+            new Widget { Size = new(62), Skin = Theme.Well with { Radius = 18 }, Children = [_image_Complete = new Image("icon_check", 50)] },
+            _label_Name = new Label(Theme.OnNight.Left() with { LineHeight = 1.1f }) { Stretch = true },
+            _image_Reward = new Image("icon_star", 72));
+    }
+
+    public bool _isClaimed { get; private set; }
+
+    public void Init(int targetStage, int order)
+    {
+        var (token, value) = ConditionOf(DataTableManager.Instance.StarQuestTableDic[targetStage], order);
+        _label_Name.Text = Localize.Get($"starquest_quest_{StringClass.KeyOf(token)}", value);
+        _isClaimed = IsMet(targetStage, order);
+        _image_Complete.Color = _isClaimed ? ColorManager.Color_UI_Point_1 : Color.Clear;
+        (Active, _image_Reward.Alpha) = (true, _isClaimed ? 1 : 0.15f);
+    }
+
+    static (string Token, float Value) ConditionOf(StarQuestTableData row, int order) => order switch
+    {
+        0 => (row.Questtype_0, row.Questvalue_0),
+        1 => (row.Questtype_1, row.Questvalue_1),
+        2 => (row.Questtype_2, row.Questvalue_2),
+        3 => (row.Questtype_3, row.Questvalue_3),
+        4 => (row.Questtype_4, row.Questvalue_4),
+        _ => ("", 0),
+    };
+
+    static bool IsMet(int stage, int order) =>
+        UserDataManager.Instance.ChallengeData.StarQuestProgress.GetValueOrDefault(stage) / (int)Math.Pow(10, 4 - order) % 10 > 1;
+}
