@@ -7,6 +7,7 @@ public sealed class CameraController_GameScene : MonoSingleton<CameraController_
 {
     const int LivePriority = 15;
     const int IdlePriority = 10;
+    const float LargestFit = 1.15f;
 
     // In the order of BattleShot. The hero stands left of the middle, with room for the fox behind him.
     static readonly Framing[] Framings =
@@ -20,8 +21,7 @@ public sealed class CameraController_GameScene : MonoSingleton<CameraController_
         new(Ahead: 0, Zoom: 1.1f, BlendTime: 0.5f, Damping: 0),
     ];
 
-    readonly CameraShot[] _shots =
-        [.. Framings.Select(framing => new CameraShot { Offset = new(framing.Ahead, 0), Zoom = framing.Zoom })];
+    readonly CameraShot[] _shots = [.. Framings.Select(framing => new CameraShot { Offset = new(framing.Ahead, 0) })];
 
     public BattleShot LiveShot { get; private set; }
 
@@ -63,6 +63,14 @@ public sealed class CameraController_GameScene : MonoSingleton<CameraController_
     public void CheckPlayObjectCulling(float delayTime) => StartRoutine(Cull(delayTime));
 
     protected override void OnCreate() => Camera.Shots.AddRange(_shots);
+
+    // A wider screen shows the same stretch of the path, with larger figures.
+    protected override void OnUpdate()
+    {
+        var fit = Math.Min(Screen.CanvasSize.X / Screen.ReferenceSize.X, LargestFit);
+        for (var i = 0; i < _shots.Length; i++)
+            _shots[i].Zoom = Framings[i].Zoom * fit;
+    }
 
     static void Shake(float strength, float seconds)
     {

@@ -24,8 +24,8 @@ public sealed class EnvironmentEffect : WorldNode
         var snow = new DriftField("weather_snow", count: 120) { Size = (0.08f, 0.24f), Velocity = new(-0.4f, -1.1f), Sway = 0.25f };
         Add(
             _environment_0_Sunny = new() { Active = false, Children = [_sunbeams, motes] },
-            _environment_1_Rain = new() { Active = false, Children = [rain, _splashes] },
-            _environment_2_Snow = new() { Active = false, Children = [snow] });
+            _environment_1_Rain = new() { Active = false, Children = [new Overcast(Theme.Slate), rain, _splashes] },
+            _environment_2_Snow = new() { Active = false, Children = [new Overcast(Theme.Haze), snow] });
     }
 
     /// <param name="weather">1 sunny, 2 rain, 3 snow; anything else shows nothing.</param>
@@ -40,4 +40,16 @@ public sealed class EnvironmentEffect : WorldNode
 
     static SpriteNode Sunbeam(float x, float width) =>
         new("weather_sunbeam") { X = x, Rotation = -24, Scale = new(width, 1.35f), Blend = Blend.Add };
+
+    /// <summary>Dulls the sky, which every land paints fair.</summary>
+    sealed class Overcast(Color color) : WorldNode
+    {
+        const float Lowest = 2;
+
+        protected override void Draw(Painter painter)
+        {
+            var sky = Director.Camera.View;
+            painter.FillRect(sky with { Y = Lowest, Height = sky.Max.Y - Lowest }, Brush.Vertical(color.WithAlpha(0), color.WithAlpha(0.85f)));
+        }
+    }
 }

@@ -1,7 +1,7 @@
 using Ozmo.Dev;
 using static Ozmo.Game.Battle.GameManager;
 
-namespace Ozmo.Game.Tests;
+namespace Ozmo.Game.Tests.Battle;
 
 public sealed class RunServiceTests : IDisposable
 {

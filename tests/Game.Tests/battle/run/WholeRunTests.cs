@@ -1,6 +1,6 @@
 using Ozmo.Dev;
 
-namespace Ozmo.Game.Tests;
+namespace Ozmo.Game.Tests.Battle;
 
 public sealed class WholeRunTests
 {
