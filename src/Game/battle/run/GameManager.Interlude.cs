@@ -91,7 +91,7 @@ public sealed partial class GameManager
             Wave++;
         Scene.SetBaseData();
         Scene.RefreshDungeonPage();
-        foreach (var row in Scene.DealMeter.sortedList.ToList())
+        foreach (var row in Scene.DealMeter._sortedList)
             AddToStatistics_Damage(row.Key, 0);
         yield return SetNextWave();
     }

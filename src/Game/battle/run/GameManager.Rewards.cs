@@ -9,7 +9,6 @@ public sealed partial class GameManager
     const int ExpSkill = 5504;
     const int ComboCooldownSkill = 5105;
     const int ComboShotSkill = 5201;
-    const int ComboWeaponSkill = 9301;
 
     Routine? _sequence_Combo;
 
@@ -19,7 +18,7 @@ public sealed partial class GameManager
 
     public void SetMonsterKillReward(Monster monster)
     {
-        var isOrdinary = monster is not Battle.Boss;
+        var isOrdinary = !monster.IsBoss;
         if (isOrdinary || GameMode == GameMode.Dungeon_Artifact)
             GrantKillExp(monster);
         if (isOrdinary || IsDungeon)
@@ -41,8 +40,7 @@ public sealed partial class GameManager
 
         SkillManager.Instance.Raise(ComboCooldownSkill, SkillSpecialActionType.CooltimeReduce_Combo);
         SkillManager.Instance.Raise(ComboShotSkill, SkillSpecialActionType.AddShot_Combo);
-        CharacterSkillManager.Instance.CharacterSkillList.GetValueOrDefault(ComboWeaponSkill)
-            ?.SetCharacterSkillSpecialAction(CharacterSkillSpecialActionType.CooltimeReduce_Combo, null);
+        CharacterSkillManager.Instance.Raise(CharacterSkillIndex.Slash, CharacterSkillSpecialActionType.CooltimeReduce_Combo);
         RefreshStatsFor(ComboArtifact);
     }
 

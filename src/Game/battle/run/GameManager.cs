@@ -6,7 +6,6 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     public const float FastSpeed = 1.2f;
 
     const int HeroIndex = 1001001;
-    const int BaseAttackIndex = 9101;
     const int LongStageInterval = 5;
     const int StagesPerStarQuestLevel = 5;
     const int Endless = -1;
@@ -114,7 +113,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
                 SetUpStage();
             StartRoutine(GameMode == GameMode.NormalStage ? Init_NormalStage() : Init_Challenge());
         }
-        AddToStatistics_Damage(BaseAttackIndex, 0);
+        AddToStatistics_Damage(CharacterSkillIndex.BaseAttack, 0);
         Scene._environmentEffect.Init(Weather);
         BackgroundManager.Instance._background.SetElement(Element);
     }

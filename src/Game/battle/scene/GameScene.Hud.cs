@@ -27,6 +27,13 @@ public sealed partial class GameScene
         Hud._image_Element.Sprite = Sprites.Find($"element_{Run.Element}");
     }
 
+    /// <summary>A dungeon's page describes the current level.</summary>
+    public void RefreshDungeonPage()
+    {
+        BattlePage[] pages = [Hud._gFrame_StageInfo_Dungeon_Equipment, Hud._gFrame_StageInfo_Dungeon_Artifact];
+        Array.Find(pages, page => page.Active)?.Init();
+    }
+
     public void SetResourceData() => Hud._resourceSlot_Info_LuckyCoin.Init(ResType.LuckyCoin);
 
     public void SetTimeData() => Hud._label_Time.Text = StringClass.SecondToTimeMin(Run.PlayTime_Total);

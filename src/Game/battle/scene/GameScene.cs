@@ -29,7 +29,7 @@ public sealed partial class GameScene : SceneRoot
             new TutorialManager_GameScene(),
             new MMManager_GameScene(),
             new GameManager());
-        Interface.Add(Hud, _fpsChecker);
+        Interface.Add(_bg_masking, Hud, _fpsChecker);
         _canvas_Popup.Add(
             new SkillSelectPopup(),
             new BattleQuestSelectPopup(),
@@ -44,6 +44,7 @@ public sealed partial class GameScene : SceneRoot
     public static GameScene Instance => Singleton<GameScene>.Instance;
 
     public BattleHud Hud { get; } = new();
+    public Bg_Masking _bg_masking { get; } = new() { Color = Theme.NightDeep.WithAlpha(0.5f) };
     public FPSChecker _fpsChecker { get; } = new();
     public EnvironmentEffect _environmentEffect { get; } = new();
 
@@ -53,7 +54,8 @@ public sealed partial class GameScene : SceneRoot
     public void Init()
     {
         SoundManager.Instance.PlayBGM("BGM_NormalStage", isFade: false);
-        SetUpTabs();
+        _bg_masking.Init_GameScene(isTween: true);
+        Hud.Tabs.Init();
         SetBaseData();
         SetTimeData();
         SetResourceData();
