@@ -3,9 +3,6 @@ namespace Ozmo.Game.Battle;
 // What fighting earns: experience, drops, the combo and lucky coins.
 public sealed partial class GameManager
 {
-    const int ExpGambleArtifact = 6005011;
-    const int ComboArtifact = 6005006;
-    const int CoinSpendingArtifact = 6005007;
     const int ExpSkill = 5504;
     const int ComboCooldownSkill = 5105;
     const int ComboShotSkill = 5201;
@@ -41,7 +38,7 @@ public sealed partial class GameManager
         SkillManager.Instance.Raise(ComboCooldownSkill, SkillSpecialActionType.CooltimeReduce_Combo);
         SkillManager.Instance.Raise(ComboShotSkill, SkillSpecialActionType.AddShot_Combo);
         CharacterSkillManager.Instance.Raise(CharacterSkillIndex.Slash, CharacterSkillSpecialActionType.CooltimeReduce_Combo);
-        RefreshStatsFor(ComboArtifact);
+        RefreshStatsFor(SpecialArtifact.ComboDamage);
     }
 
     public void SetComboReset()
@@ -49,7 +46,7 @@ public sealed partial class GameManager
         CommonClass.SetCoroutineStopAndClear(ref _sequence_Combo);
         ComboCount = 0;
         Scene.SetComboCount();
-        RefreshStatsFor(ComboArtifact);
+        RefreshStatsFor(SpecialArtifact.ComboDamage);
     }
 
     /// <summary>A negative count spends. Callers check the balance first.</summary>
@@ -64,7 +61,7 @@ public sealed partial class GameManager
         else if (luckyCoin < 0)
         {
             Result_ConsumeLuckyCoinCount -= luckyCoin;
-            RefreshStatsFor(CoinSpendingArtifact);
+            RefreshStatsFor(SpecialArtifact.CoinCritical);
         }
         Scene.SetResourceData();
         var popups = PopupManager.Instance;
@@ -87,7 +84,7 @@ public sealed partial class GameManager
     {
         var exp = monster.Exp * Rng.Range(GameRule.MonsterExpRateRange_Min, GameRule.MonsterExpRateRange_Max);
         ArtifactManager.Instance.SetArtifactSpecialEffect(
-            ExpGambleArtifact, (_, _, least, most, morePerWave) => exp *= Rng.Range(least, most + (Wave - 1) * morePerWave));
+            SpecialArtifact.ExpGamble, (_, _, least, most, morePerWave) => exp *= Rng.Range(least, most + (Wave - 1) * morePerWave));
         exp *= 1 + SkillManager.Instance.EffectOf(ExpSkill);
         RewardManager.Instance.GetRes_Battle(ResType.Exp, (int)exp);
         DamageLabelManager.Instance.ShowDamageLabel(exp, DamageLabelType.Experience, monster.Offset_DamageLabel, monster);

@@ -1,12 +1,5 @@
 namespace Ozmo.Game.Battle;
 
-/// <summary>The damage of one skill, and the play time at which its row was made.</summary>
-public sealed class StatisticsData(float startTime)
-{
-    public float Value { get; set; }
-    public float StartTime => startTime;
-}
-
 // What the run counts for the damage meter, the quests and the result.
 public sealed partial class GameManager
 {
@@ -53,7 +46,7 @@ public sealed partial class GameManager
         void AddTo(Dictionary<int, StatisticsData> rows)
         {
             if (!rows.TryGetValue(statisticsIndex, out var row))
-                rows[statisticsIndex] = row = new(PlayTime_Total);
+                rows[statisticsIndex] = row = new() { StartTime = PlayTime_Total };
             row.Value += value;
         }
     }
