@@ -104,15 +104,11 @@ public static partial class CommonClass
     /// <summary>Runs an artifact's effect, outside battle, if the artifact is in the current deck.</summary>
     public static void SetArtifactSpecialEffect_BaseStats(int artifactIndex, ArtifactEffect action)
     {
-        if (GetArtifactDataFromArtifactDeck(artifactIndex) is { } data)
-            RunArtifactEffect(data, null, action);
-    }
-
-    public static void RunArtifactEffect(ArtifactData data, Artifact? artifact, ArtifactEffect action)
-    {
-        var row = Tables.ArtifactTableDic[data.Id];
-        var grade = GetArtifactGrade(data);
-        action(data, artifact, row.Effectvalue_0[grade], row.Effectvalue_1[grade], row.Effectvalue_2[grade]);
+        if (GetArtifactDataFromArtifactDeck(artifactIndex) is not { } artifact)
+            return;
+        var row = Tables.ArtifactTableDic[artifactIndex];
+        var grade = GetArtifactGrade(artifact);
+        action(artifact, null, row.Effectvalue_0[grade], row.Effectvalue_1[grade], row.Effectvalue_2[grade]);
     }
 
     public static float CalculateXDistance(Vector2 from, Vector2 to) => Math.Abs(from.X - to.X);

@@ -1,5 +1,8 @@
 namespace Ozmo.Game.Skills;
 
+/// <summary>An artifact of the run with its three values at its grade.</summary>
+public readonly record struct EquippedArtifact(Artifact Artifact, float Effect0, float Effect1, float Effect2);
+
 /// <summary>An equipped artifact during a run.</summary>
 public sealed class Artifact(ArtifactData artifactData)
 {

@@ -148,7 +148,7 @@ public partial class Skill : Node
         SkillManager.Instance.SkillList.Add(Index, this);
         if (IsNormal)
             GameManager.Instance.AddToStatistics_Damage(Index, 0);
-        DealMeter.Instance.SetDirty();
+        GameScene.Instance.DealMeter.SetDirty();
     }
 
     void CoolDown()

@@ -5,8 +5,6 @@ namespace Ozmo.Game.Skills;
 /// <summary>Totals a skill's stat: its table base, and in battle the options taken and the plain skills held.</summary>
 public sealed class StatsManager_Skill : MonoSingleton<StatsManager_Skill>
 {
-    const int CooltimeArtifact = 6005001;
-
     static readonly FrozenDictionary<string, SkillStatsType> StatsByName =
         Enum.GetValues<SkillStatsType>().ToFrozenDictionary(type => type.ToString());
 
@@ -56,7 +54,7 @@ public sealed class StatsManager_Skill : MonoSingleton<StatsManager_Skill>
 
     static float Shortened(float cooltime)
     {
-        CommonClass.SetArtifactSpecialEffect_BaseStats(CooltimeArtifact, (_, _, _, cut, _) => cooltime *= 1 - cut);
+        CommonClass.SetArtifactSpecialEffect_BaseStats(SpecialArtifact.Swiftness, (_, _, _, cut, _) => cooltime *= 1 - cut);
         return cooltime;
     }
 
