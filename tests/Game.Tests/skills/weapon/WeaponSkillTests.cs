@@ -1,0 +1,176 @@
+using Ozmo.Dev;
+using Ozmo.Dev.Checks;
+using Weapon = Ozmo.Game.Skills.CharacterSkillIndex;
+
+namespace Ozmo.Game.Tests;
+
+/// <summary>A new hero has 20 damage and a reach of 1.3.</summary>
+public sealed class WeaponSkillTests : PlayerStateTest
+{
+    static Character Hero => GameManager.Instance.Character;
+    static CharacterSkillManager Weapons => CharacterSkillManager.Instance;
+
+    [Theory]
+    [InlineData(Weapon.BaseAttack, new[] { 20, 0, 0, 0, 0, 0f })]
+    [InlineData(Weapon.Horizontal, new[] { 32, 16, 16, 0, 0, 0f })]
+    [InlineData(Weapon.Stab, new[] { 36, 25.2f, 14.4f, 3.6f, 0, 0 })]
+    [InlineData(Weapon.Slash, new[] { 40, 40, 40, 40, 40, 0f })]
+    [InlineData(Weapon.Dash, new[] { 60, 0, 0, 0, 0, 0f })]
+    [InlineData(Weapon.Strike, new[] { 60, 60, 60, 60, 0, 0f })]
+    [InlineData(Weapon.Hack, new[] { 80, 80, 80, 80, 80, 80f })]
+    public void EachAttackHitsItsOwnShareOfARow(int weapon, float[] damage)
+    {
+        var battle = Start(weapon);
+        var row = battle.LineUp(1.2f, 1.7f, 2.2f, 2.7f, 3.1f, 14);
+        Array.ForEach(row, dummy => dummy.ImmuneInstantDeathRate = dummy.ImmuneKnockBack = true);
+        Hero.SetCharacterState(CharacterState.Ready);
+
+        var skill = battle.Cast(weapon);
+        battle.RunUntil(() => !skill.IsReady);
+        Assert.Equal(skill.Cooltime, skill._cooltime, 0.02);
+        skill._cooltime = float.MaxValue;
+        battle.RunFor(2.1f);
+
+        Assert.Equal(damage, row.Select(dummy => Sparring.DummyHp - dummy.Hp), (a, b) => Math.Abs(a - b) < 0.01);
+        Assert.DoesNotContain(EffectManager.Instance.FindAll<AttackEffect_Slash>(), blade => blade.Active);
+    }
+
+    [Fact]
+    public void TheHackSparesWhatArrivesDuringItsWindUp()
+    {
+        var battle = Start(Weapon.Hack);
+        var early = battle.LineUp(1.2f)[0];
+        battle.Cast(Weapon.Hack);
+        var late = battle.AddDummy(2);
+
+        battle.RunFor(1);
+
+        Assert.Equal((920, 1000), (early.Hp, late.Hp));
+    }
+
+    [Fact]
+    public void AnUnlockedOptionPaysForEveryKill()
+    {
+        var battle = Start(Weapon.Horizontal, 9201003);
+        var pack = battle.LineUp(1.2f, 1.6f, 2, 9);
+        Array.ForEach(pack, dummy => dummy.Hp = 1);
+        Hero.Level = GameRule.CharacterMaxLevel;
+
+        battle.Cast(Weapon.Horizontal);
+        battle.RunFor(0.5f);
+
+        var notices = GameScene.Instance._leftSplash.FindAll<Label>().Where(label => label.IsLive);
+        Assert.Equal(3, notices.Count(label => label.Text == Localize.Get("splash_left_getexp", 8)));
+        Assert.InRange(Hero.Exp - 3 * 8, 3 * pack[0].Exp * 0.9 - 3, 3 * pack[0].Exp * 1.1);
+    }
+
+    [Theory]
+    [InlineData(9302002, 60 + 940 * 0.05)]
+    [InlineData(9302004, 60)]
+    public void AnOptionJoinsTheHitOnlyOnceUnlocked(int option, double damage)
+    {
+        var battle = Start(Weapon.Dash, option);
+        var target = battle.LineUp(4.5f)[0];
+        target.ImmuneInstantDeathRate = true;
+
+        battle.Cast(Weapon.Dash);
+        battle.RunFor(1);
+
+        Assert.Equal(damage, Sparring.DummyHp - target.Hp, 0.01);
+        Assert.Equal(0, EffectManager.Instance.Pool_CharacterGhostEffect.InUse);
+    }
+
+    [Fact]
+    public void AnEventCutsTheCountdownOfASkillThatUnlockedIt()
+    {
+        var battle = Start(Weapon.Hack, 9402004);
+        var (hack, fox) = (Weapons.CharacterSkillList[Weapon.Hack], battle.Run.Fox);
+        hack._cooltime = 10;
+        fox.GetElementStack(ElementStackType.Water, 3);
+
+        fox.RemoveElementStack(ElementStackType.Water, 1, isStolen: true);
+        Weapons.Raise(Weapon.Hack, CharacterSkillSpecialActionType.CooltimeReduce_Hit);
+        fox.RemoveElementStack(ElementStackType.Water, 1, isStolen: false);
+
+        Assert.Equal(9, hack._cooltime);
+    }
+
+    [Theory]
+    [InlineData(Weapon.AttackSpeedBuff, 1.3, 0)]
+    [InlineData(Weapon.DrainBuff, 1, 0.2)]
+    public void ABuffWaitsForAFightAndLastsSixSeconds(int weapon, double attackSpeed, double drain)
+    {
+        var battle = Start(weapon);
+        var dummy = battle.LineUp(8)[0];
+
+        var skill = battle.Cast(weapon);
+        Assert.InRange(dummy.X - Hero.X, 4.3, 4.5);
+        battle.RunFor(5.9f);
+        Assert.Equal(attackSpeed, Hero.AttackSpeed, 0.001);
+        Assert.Equal(drain, Hero.HpDrainRate, 0.001);
+
+        battle.RunFor(0.2f);
+        Assert.Equal((1, 0), (Hero.AttackSpeed, Hero.HpDrainRate));
+        Assert.Equal(skill.Cooltime - 0.1, skill._cooltime, 0.05);
+    }
+
+    [Fact]
+    public void ALongerSkillStopsTheHeroButNotHisDash()
+    {
+        var battle = Sparring.Start(Rig, () => Array.ForEach([Weapon.Dash, Weapon.Slash], weapon => Sparring.Learn(weapon)));
+        var target = battle.LineUp(4.9f)[0];
+        target.ImmuneInstantDeathRate = true;
+        battle.Cast(Weapon.Dash);
+        Weapons.CharacterSkillList[Weapon.Slash]._cooltime = 0;
+
+        battle.RunFor(0.35f);
+        Assert.Equal(940, target.Hp);
+
+        target = battle.LineUp(8)[0];
+        battle.RunUntil(() => Weapons.CharacterSkillList_Run.ContainsKey(Weapon.Slash));
+        Assert.InRange(target.X - Hero.X, 3.3, 3.5);
+    }
+
+    [Fact]
+    public void ADashEndsWhenAnotherMonsterBlocksTheWay()
+    {
+        var battle = Start(Weapon.Dash);
+        var target = battle.LineUp(4.9f)[0];
+        var dash = battle.Cast(Weapon.Dash);
+        var blocker = battle.AddDummy(2.5f);
+
+        battle.RunFor(0.3f);
+
+        Assert.False(dash.IsReady);
+        Assert.Equal((CharacterState.Attack, 1000, 1000), (Hero.State, target.Hp, blocker.Hp));
+    }
+
+    [Fact]
+    public void ASlowDashThatClearsTheWaveStillReachesTheScroll()
+    {
+        var battle = Start(Weapon.Dash);
+        battle.LineUp(4)[0].Hp = 1;
+        Hero.AttackSpeed = 0.4f;
+        Hero.Level = GameRule.CharacterMaxLevel;
+        battle.Cast(Weapon.Dash);
+
+        battle.RunUntil(() => battle.Run.GameState == GameState.ForceMove && Hero.State == CharacterState.Ready);
+        battle.RunToWave(2);
+
+        Assert.Equal(CharacterState.Run, Hero.State);
+    }
+
+    [Theory]
+    [InlineData(Weapon.Strike, "Splash_Range", true)]
+    [InlineData(Weapon.Strike, "Splash_DamageRate", false)]
+    [InlineData(Weapon.Stab, "CooltimeReduce_IsUnlock", false)]
+    [InlineData(Weapon.Slash, "DamageRate", false)]
+    public void TheContentCheckKnowsWhatASkillReads(int weapon, string stat, bool isRead) =>
+        Assert.Equal(isRead, WeaponOptionCheck.ProblemOf(weapon, stat) == null);
+
+    BattleRig Start(int weapon, params int[] options) => Sparring.Start(Rig, () =>
+    {
+        Sparring.Learn(weapon);
+        Array.ForEach(options, option => Sparring.LearnOption(option));
+    });
+}
