@@ -47,7 +47,8 @@ public sealed class Fox : WorldNode
     {
         Pos_Update = Position;
         SetAllEffectOff();
-        ElementStackDic.Clear();
+        foreach (var type in Enum.GetValues<ElementStackType>())
+            SetCount(type, 0);
         ElementStack_Fire_MaxCount = GameRule.ElementStack_Fire_MaxCount;
         ElementStack_Water_MaxCount = GameRule.ElementStack_Water_MaxCount;
         ElementStack_Wind_MaxCount = GameRule.ElementStack_Wind_MaxCount;

@@ -67,11 +67,19 @@ public sealed class HeroLifeTests : PlayerStateTest
     {
         Start();
         var skill = CoolingSkill(remaining: 2);
-        var bonuses = Tables.SkillTable.dataArray.Where(row => row.Effecttype is "GetLuckyCoin_Level_3" or "GetLuckyCoin_Level_5");
-        Hero.Level = 14;
+        var sword = GiveItem(3000001);
+        // 35% of the fire stacks and of all stacks, half of fire cooldowns, heals of 12% and 30%, and a coin twice.
+        sword.Opt = [3136001, 3139001, 3140001, 3162001, 3145001, 3146001, 3164001];
+        User.DeckData.EquipmentDeck[0] = sword.Uid;
+        Run.Fox.Init();
+        (Hero.Level, Hero.Hp) = (14, 100);
+        Hero.SetStats();
+
         Hero.GetExp(190);
 
-        Assert.Equal(15, Hero.Level);
+        Assert.Equal(100 + 400 + (0.05 + 0.12 + 0.3) * 7600, Hero.Hp, 0.01);
+        Assert.Equal([2, 1, 1], Enum.GetValues<ElementStackType>().Select(Run.Fox.CountOf));
+        Assert.Equal((15, 2, 1), (Hero.Level, Run.LuckyCoin, skill._cooltime));
     }
 
     [Theory]
