@@ -1,6 +1,6 @@
 namespace Ozmo.Game.Battle;
 
-/// <summary>Particles that keep coming for as long as something lasts. Those in the air live on when it is switched off.</summary>
+/// <summary>Particles that keep coming while it is on. Those in the air live on when it is switched off.</summary>
 public sealed class Aura : WorldNode
 {
     readonly Particles[] _parts;

@@ -7,24 +7,12 @@ public sealed partial class Character
 {
     const float NewbieRescueHp = 500;
 
-    Monster? _lastAttacker;
-
     public float Hp { get; set; }
 
     /// <summary>Every debuff received is an entry of its own; several of one type are its stacks.</summary>
     public List<DebuffData> DebuffList { get; } = [];
 
     public Dictionary<BuffType, BuffData> BuffDic { get; } = [];
-
-    ArtifactEffect CapHeal => field ??= (_, _, _, _, cap) => Hp = Math.Min(Hp, HpMax * cap);
-
-    ArtifactEffect ShieldAgainstShots => field ??= (data, _, _, chance, minRange) =>
-    {
-        if (_lastAttacker is null or Boss || _lastAttacker.AttackRange < minRange || !Rng.Chance(chance))
-            return;
-        GetBuff(BuffType.Shield, 1, 0);
-        Report(data, Notice.GetShield);
-    };
 
     /// <summary>What follows a hit. The caller has already lowered <see cref="Hp"/>.</summary>
     public void SetDamaged(DamageParameter damageParameter, Monster? fromMonster)
@@ -34,14 +22,18 @@ public sealed partial class Character
         ShowHitFlash();
         _hpBar_Character?.SetDataUpdate();
         RefreshStatsThatFollowHp();
-        _lastAttacker = fromMonster;
-        Artifacts.SetArtifactSpecialEffect(SpecialArtifact.RangedShield, ShieldAgainstShots);
+        if (fromMonster is { IsBoss: false })
+            ShieldAgainstShots(fromMonster);
         if (Hp > 0)
             return;
+
+        Hp = 0;
         if (Run is { GameMode: GameMode.NormalStage, Stage: <= GameRule.NewbieProtection_Stage })
             RescueNewbie();
+        else if (Artifacts.Equipped(SpecialArtifact.Resurrection) is ({ Value_0: < 1 } unused, var seconds, var cut, _))
+            Resurrect(unused, seconds, cut);
         else
-            DieOrRise();
+            Fall();
     }
 
     /// <param name="hp">Before his heal rate and his wounds.</param>
@@ -53,7 +45,8 @@ public sealed partial class Character
         if (amount is > 0 and < 1)
             amount = 1;
         Hp += amount;
-        Artifacts.SetArtifactSpecialEffect(SpecialArtifact.HealCap, CapHeal);
+        if (Artifacts.Equipped(SpecialArtifact.HealCap) is var (_, _, _, cap))
+            Hp = Math.Min(Hp, HpMax * cap);
         Hp = Math.Min(Hp, HpMax);
 
         _hpBar_Character?.SetDataUpdate();
@@ -116,6 +109,16 @@ public sealed partial class Character
         ShowBuff(buffType, false);
     }
 
+    void ShieldAgainstShots(Monster attacker)
+    {
+        if (Artifacts.Equipped(SpecialArtifact.RangedShield) is var (artifact, _, chance, minRange)
+            && attacker.AttackRange >= minRange && Rng.Chance(chance))
+        {
+            GetBuff(BuffType.Shield, 1, 0);
+            Report(artifact, Notice.GetShield);
+        }
+    }
+
     void RescueNewbie()
     {
         GameScene.Instance.ShowTopSplash(Splash_Top_Type.NewbieProtection, 0);
@@ -124,31 +127,21 @@ public sealed partial class Character
         Run._isNewbieProtectionActive = true;
     }
 
-    void DieOrRise()
+    void Fall()
     {
-        Hp = 0;
-        var hasRisen = false;
-        Artifacts.SetArtifactSpecialEffect(SpecialArtifact.Resurrection, (data, artifact, seconds, cut, _) =>
-        {
-            hasRisen = artifact!.Value_0 < 1;
-            if (hasRisen)
-                Resurrect(data, artifact, seconds, cut);
-        });
-        if (hasRisen)
-            return;
         SetCharacterState(CharacterState.Die);
         SoundManager.Instance.PlayVoice("VO_CharacterDie_Hp", isForce: true);
         Run.SetOver(false);
     }
 
-    void Resurrect(ArtifactData data, Artifact artifact, float invincibleSeconds, float hpMaxCut)
+    void Resurrect(Artifact artifact, float invincibleSeconds, float hpMaxCut)
     {
         DamageLabelManager.Instance.ShowDamageLabel(0, DamageLabelType.Resurrection, Offset_DamageLabel, this);
         GetBuff(BuffType.Invincibility, 1, invincibleSeconds);
         RemoveDebuff_All();
         artifact.Value_0++;
-        Report(data, Notice.Resurrection_Active, artifact.Value_0, 1);
-        Report(data, Notice.Resurrection_Effect, hpMaxCut);
+        Report(artifact, Notice.Resurrection_Active, artifact.Value_0, 1);
+        Report(artifact, Notice.Resurrection_Effect, hpMaxCut);
         SoundManager.Instance.PlayVoice("VO_Resurrection", isForce: true);
         SetHeal(1);
         SetStats();

@@ -9,20 +9,6 @@ public sealed partial class Character
     const float MaxPenalty = 0.99f;
     const int AnnouncedMaxSkillLevel = 5;
 
-    // Kept as delegates, because every combo hit runs them.
-    (int Artifact, ArtifactEffect Effect)[] StatHooks => field ??=
-    [
-        (SpecialArtifact.Resurrection, ShrinkAfterResurrection),
-        (SpecialArtifact.ComboDamage, RaiseDamageByCombo),
-        (SpecialArtifact.CoinCritical, RaiseCriticalByCoinsSpent),
-        (SpecialArtifact.Desperation, (_, _, _, cut, _) => HpMax *= 1 - cut),
-        (SpecialArtifact.EarlyWaveDamage, RaiseDamageInEarlyWaves),
-        (SpecialArtifact.ElementHp, RaiseHpMaxByElements),
-        (SpecialArtifact.SkillLevelDamage, RaiseDamageBySkillLevel),
-    ];
-
-    ArtifactEffect RaiseCriticalByMissingHp => field ??= (_, _, rate, _, _) => CriticalDamageRate += (1 - Hp / HpMax) * rate;
-
     static ArtifactManager Artifacts => ArtifactManager.Instance;
 
     /// <param name="isInit">He starts on full HP.</param>
@@ -41,10 +27,15 @@ public sealed partial class Character
         PenaltyEffect_AccuracyRate = ApplyPenalty(ref Accuracy, PenaltyEffect_AccuracyRate);
         PenaltyEffect_DefenseRate = ApplyPenalty(ref Defense, PenaltyEffect_DefenseRate);
 
-        foreach (var (artifact, effect) in StatHooks)
-            Artifacts.SetArtifactSpecialEffect(artifact, effect);
+        ShrinkHpMax();
+        RaiseDamageByCombo();
+        RaiseCriticalByCoinsSpent();
+        RaiseDamageInEarlyWaves();
+        RaiseHpMaxByElements();
+        RaiseDamageBySkillLevel();
         Hp = Math.Min(Hp, HpMax);
-        Artifacts.SetArtifactSpecialEffect(SpecialArtifact.Desperation, RaiseCriticalByMissingHp);
+        if (Artifacts.Equipped(SpecialArtifact.Desperation) is var (_, atNoHp, _, _))
+            CriticalDamageRate += (1 - Hp / HpMax) * atNoHp;
 
         SetAnimationSpeed_Attack();
         _hpBar_Character?.SetDataUpdate();
@@ -79,59 +70,72 @@ public sealed partial class Character
 
     void RefreshStatsThatFollowHp()
     {
-        if (CommonClass.GetArtifactDataFromArtifactDeck(SpecialArtifact.Desperation) != null)
+        if (Artifacts.Equipped(SpecialArtifact.Desperation) != null)
             SetStats();
     }
 
-    void ShrinkAfterResurrection(ArtifactData data, Artifact? artifact, float seconds, float cut, float unused)
+    void ShrinkHpMax()
     {
-        if (artifact!.Value_0 >= 1)
+        if (Artifacts.Equipped(SpecialArtifact.Resurrection) is ({ Value_0: >= 1 }, _, var cutAfterRising, _))
+            HpMax *= 1 - cutAfterRising;
+        if (Artifacts.Equipped(SpecialArtifact.Desperation) is var (_, _, cut, _))
             HpMax *= 1 - cut;
     }
 
-    void RaiseDamageByCombo(ArtifactData data, Artifact? artifact, float perCombo, float limit, float unused)
+    void RaiseDamageByCombo()
     {
+        if (Artifacts.Equipped(SpecialArtifact.ComboDamage) is not var (artifact, perCombo, limit, _))
+            return;
         var combo = Math.Min(Run.ComboCount, (int)limit);
         Damage *= 1 + combo * perCombo;
-        if (combo > 0 && combo != (int)artifact!.Value_0)
-            Report(data, Notice.AddAttackDamageRateByCombo, combo * perCombo, combo, limit);
-        artifact!.Value_0 = combo;
+        if (combo > 0 && combo != (int)artifact.Value_0)
+            Report(artifact, Notice.AddAttackDamageRateByCombo, combo * perCombo, combo, limit);
+        artifact.Value_0 = combo;
     }
 
-    void RaiseCriticalByCoinsSpent(ArtifactData data, Artifact? artifact, float perCoin, float limit, float unused)
+    void RaiseCriticalByCoinsSpent()
     {
+        if (Artifacts.Equipped(SpecialArtifact.CoinCritical) is not var (artifact, perCoin, limit, _))
+            return;
         var coins = Math.Min(Run.Result_ConsumeLuckyCoinCount, (int)limit);
         CriticalChanceRate += coins * perCoin;
-        ReportNewBest(data, artifact!, Notice.AddCriticalChanceRateByLuckyCoin, coins * perCoin, coins, limit);
+        ReportNewBest(artifact, Notice.AddCriticalChanceRateByLuckyCoin, coins * perCoin, coins, limit);
     }
 
-    void RaiseDamageInEarlyWaves(ArtifactData data, Artifact? artifact, float bonus, float waves, float unused) =>
-        Damage *= 1 + Math.Max(0, bonus - bonus / waves * (Run.Wave - 1));
-
-    void RaiseHpMaxByElements(ArtifactData data, Artifact? artifact, float perElement, float unused1, float unused2)
+    void RaiseDamageInEarlyWaves()
     {
+        if (Artifacts.Equipped(SpecialArtifact.EarlyWaveDamage) is var (_, bonus, waves, _))
+            Damage *= 1 + Math.Max(0, bonus - bonus / waves * (Run.Wave - 1));
+    }
+
+    void RaiseHpMaxByElements()
+    {
+        if (Artifacts.Equipped(SpecialArtifact.ElementHp) is not var (artifact, perElement, _, _))
+            return;
         var elements = SkillManager.Instance.DistinctElementCount;
         var factor = MathF.Pow(perElement, elements);
         HpMax *= factor;
-        ReportNewBest(data, artifact!, Notice.AddHpMaxRateBySkillElement, factor, elements, SkillManager.LastFamilyElement);
+        ReportNewBest(artifact, Notice.AddHpMaxRateBySkillElement, factor, elements, SkillManager.LastFamilyElement);
     }
 
-    void RaiseDamageBySkillLevel(ArtifactData data, Artifact? artifact, float perLevel, float unused1, float unused2)
+    void RaiseDamageBySkillLevel()
     {
+        if (Artifacts.Equipped(SpecialArtifact.SkillLevelDamage) is not var (artifact, perLevel, _, _))
+            return;
         var level = SkillManager.Instance.HighestLevel;
         var factor = MathF.Pow(perLevel, level);
         Damage *= factor;
-        ReportNewBest(data, artifact!, Notice.AddAttackDamageRateBySkillLevel, factor, level, AnnouncedMaxSkillLevel);
+        ReportNewBest(artifact, Notice.AddAttackDamageRateBySkillLevel, factor, level, AnnouncedMaxSkillLevel);
     }
 
-    static void ReportNewBest(ArtifactData data, Artifact artifact, Notice notice, float effect, int count, float limit)
+    static void ReportNewBest(Artifact artifact, Notice notice, float effect, int count, float limit)
     {
         if (count <= artifact.Value_0)
             return;
         artifact.Value_0 = count;
-        Report(data, notice, effect, count, limit);
+        Report(artifact, notice, effect, count, limit);
     }
 
-    static void Report(ArtifactData data, Notice notice, float value0 = 0, float value1 = 0, float value2 = 0) =>
-        Artifacts.SetArtifactSpecialActionData(data.Id, notice, value0, value1, value2);
+    static void Report(Artifact artifact, Notice notice, float value0 = 0, float value1 = 0, float value2 = 0) =>
+        Artifacts.SetArtifactSpecialActionData(artifact.Index, notice, value0, value1, value2);
 }

@@ -22,24 +22,23 @@ public sealed partial class Character
         GainWeatherStack();
         if (Run.Wave == 1)
             ApplyFirstWaveArtifacts();
-        Artifacts.SetArtifactSpecialEffect(SpecialArtifact.EarlyWaveDamage, AnnounceEarlyWaveBonus);
-        Artifacts.SetArtifactSpecialEffect(SpecialArtifact.ExpGamble, (data, _, _, _, rate) => Report(data, Notice.AddExpMaxRate, rate));
-        if (Run.Wave - 1 >= Run.Wave_Max)
-        {
-            Artifacts.SetArtifactSpecialEffect(
-                SpecialArtifact.BossBreak, (data, _, cut, _, _) => Report(data, Notice.ReduceBossBreakCondition, cut));
-        }
-        Artifacts.SetArtifactSpecialEffect(SpecialArtifact.CooldownReset, ResetCooldowns);
+        AnnounceEarlyWaveBonus();
+        if (Artifacts.Equipped(SpecialArtifact.ExpGamble) is var (gamble, _, _, expRate))
+            Report(gamble, Notice.AddExpMaxRate, expRate);
+        if (Run.Wave > Run.Wave_Max && Artifacts.Equipped(SpecialArtifact.BossBreak) is var (breaker, cut, _, _))
+            Report(breaker, Notice.ReduceBossBreakCondition, cut);
+        ResetCooldowns();
     }
 
-    public void SetWaveClearEffect() => Artifacts.SetArtifactSpecialEffect(SpecialArtifact.CoinInterest, (data, _, _, rate, _) =>
+    public void SetWaveClearEffect()
     {
-        var interest = (int)(Run.LuckyCoin * rate);
-        if (interest <= 0)
-            return;
-        RewardManager.Instance.GetRes(ResType.LuckyCoin, interest);
-        Report(data, Notice.GetLuckyCoin_WaveClear, interest);
-    });
+        if (Artifacts.Equipped(SpecialArtifact.CoinInterest) is var (artifact, _, rate, _)
+            && (int)(Run.LuckyCoin * rate) is > 0 and var interest)
+        {
+            RewardManager.Instance.GetRes(ResType.LuckyCoin, interest);
+            Report(artifact, Notice.GetLuckyCoin_WaveClear, interest);
+        }
+    }
 
     static void GainWeatherStack()
     {
@@ -52,35 +51,38 @@ public sealed partial class Character
 
     void ApplyFirstWaveArtifacts()
     {
-        Artifacts.SetArtifactSpecialEffect(SpecialArtifact.Desperation, (data, _, _, cut, _) => Report(data, Notice.ReduceHpMaxRate, cut));
-        Artifacts.SetArtifactSpecialEffect(SpecialArtifact.HealCap, (data, _, _, cut, _) =>
+        if (Artifacts.Equipped(SpecialArtifact.Desperation) is var (desperation, _, hpMaxCut, _))
+            Report(desperation, Notice.ReduceHpMaxRate, hpMaxCut);
+        if (Artifacts.Equipped(SpecialArtifact.HealCap) is var (healCap, _, hpCut, _))
         {
-            Hp -= Hp * cut;
+            Hp -= Hp * hpCut;
             _hpBar_Character?.SetDataUpdate();
-            Report(data, Notice.ReduceHpRate, cut);
-        });
-        Artifacts.SetArtifactSpecialEffect(SpecialArtifact.CoinInterest, (data, _, coins, _, _) =>
+            Report(healCap, Notice.ReduceHpRate, hpCut);
+        }
+        if (Artifacts.Equipped(SpecialArtifact.CoinInterest) is var (purse, coins, _, _))
         {
             RewardManager.Instance.GetRes(ResType.LuckyCoin, (int)coins);
-            Report(data, Notice.GetLuckyCoin_Start, coins);
-        });
+            Report(purse, Notice.GetLuckyCoin_Start, coins);
+        }
     }
 
-    void AnnounceEarlyWaveBonus(ArtifactData data, Artifact? artifact, float bonus, float waves, float unused)
+    void AnnounceEarlyWaveBonus()
     {
-        if (Run.Wave > waves + 1)
+        if (Artifacts.Equipped(SpecialArtifact.EarlyWaveDamage) is not var (artifact, bonus, waves, _) || Run.Wave > waves + 1)
             return;
         SetStats();
         if (Run.Wave == 1)
-            Report(data, Notice.AddAttackDamageRateByWave_Start, bonus);
+            Report(artifact, Notice.AddAttackDamageRateByWave_Start, bonus);
         else if (Run.Wave < waves + 1)
-            Report(data, Notice.AddAttackDamageRateByWave_Effect, bonus / waves);
+            Report(artifact, Notice.AddAttackDamageRateByWave_Effect, bonus / waves);
         else
-            Report(data, Notice.AddAttackDamageRateByWave_End);
+            Report(artifact, Notice.AddAttackDamageRateByWave_End);
     }
 
-    static void ResetCooldowns(ArtifactData data, Artifact? artifact, float chanceEach, float atLeast, float unused)
+    static void ResetCooldowns()
     {
+        if (Artifacts.Equipped(SpecialArtifact.CooldownReset) is not var (artifact, chanceEach, atLeast, _))
+            return;
         List<Skill> skills = [.. SkillManager.Instance.SkillList.Values];
         var resetsLeft = Math.Max(skills.Count(_ => Rng.Chance(chanceEach)), (int)atLeast);
         skills.ShuffleList();
@@ -94,6 +96,6 @@ public sealed partial class Character
             if (resetsLeft <= 0)
                 break;
         }
-        Report(data, Notice.SetCooltimeReset);
+        Report(artifact, Notice.SetCooltimeReset);
     }
 }

@@ -76,8 +76,8 @@ public sealed class StatsManager : MonoSingleton<StatsManager>
                 continue;
             var (row, baseStat, stat, isSpecial) = Effects.Artifact[index];
             var grade = CommonClass.GetArtifactGrade(owned);
-            if (baseStat == tally.Stat)
-                tally = tally.With(new StatEffect(baseStat, row.Effectvalue_Base[grade] + row.Effectvalue_Base_Upgrade[grade] * owned.Lv));
+            var baseValue = row.Effectvalue_Base[grade] + row.Effectvalue_Base_Upgrade[grade] * owned.Lv;
+            tally = tally.With(new StatEffect(baseStat, baseValue));
             if (isSpecial && SpecialArtifactRaises(index, tally.Stat))
                 tally = tally.Plus(row.Effectvalue_0[grade]);
             else if (!isSpecial && stat == tally.Stat)
@@ -88,7 +88,8 @@ public sealed class StatsManager : MonoSingleton<StatsManager>
 
     static bool SpecialArtifactRaises(int index, Stat stat) => (index, stat) is
         (SpecialArtifact.Swiftness, Stat.MoveSpeed)
-        or (SpecialArtifact.DebuffReflection, >= Stat.DebuffChanceResistanceRate_Wound and <= Stat.DebuffChanceResistanceRate_Blind)
+        or (SpecialArtifact.DebuffReflection,
+            >= Stat.DebuffChanceResistanceRate_Wound and <= Stat.DebuffChanceResistanceRate_Blind)
         or (SpecialArtifact.HealCap, Stat.HealRate);
 
     static Tally CalculateStats_ArtifactCollection(Tally tally)

@@ -23,7 +23,8 @@ public abstract class CharacterSkill_Attack : CharacterSkill
         GameManager.Instance.FindMonsterListInRange(range, GameManager.FindMonsterSorting.Near);
 
     protected static MonsterState Deal(DamageParameter hit, Monster monster, float share = 1) =>
-        DamageManager_CharacterToMonster.Instance.SetDamageToMonster(hit with { TargetMonster = monster, Damage = hit.Damage * share });
+        DamageManager_CharacterToMonster.Instance.SetDamageToMonster(
+            hit with { TargetMonster = monster, Damage = hit.Damage * share });
 
     protected static void Shout(string voice) => SoundManager.Instance.PlayVoice(voice);
 

@@ -12,7 +12,8 @@ public sealed class HeroLifeTests : PlayerStateTest
     public void WoundsCutHealingUntilTheyWearOff()
     {
         var battle = Start();
-        (int Wounds, float Heal, float Gained)[] cases = [(0, 100, 100), (0, 0.2f, 1), (0, 0, 0), (1, 100, 70), (4, 100, 10), (0, 5000, 1500)];
+        (int Wounds, float Heal, float Gained)[] cases =
+            [(0, 100, 100), (0, 0.2f, 1), (0, 0, 0), (1, 100, 70), (4, 100, 10), (0, 5000, 1500)];
         foreach (var (wounds, heal, gained) in cases)
         {
             Hero.Hp = 500;

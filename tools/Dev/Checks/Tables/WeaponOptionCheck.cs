@@ -2,11 +2,11 @@ using System.Reflection;
 
 namespace Ozmo.Dev.Checks;
 
-/// <summary>No weapon-skill option does nothing: its skill reads its stat, and whatever that stat depends on can be had.</summary>
+/// <summary>No weapon-skill option does nothing: its skill reads its stat, and what that depends on can be had.</summary>
 public sealed class WeaponOptionCheck : IContentCheck
 {
     const string Unlock = "_IsUnlock";
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     public IEnumerable<string> FindProblems() =>
         from option in DataTableManager.Instance.CharacterSkillOptionTable.dataArray
