@@ -46,7 +46,7 @@ public sealed partial class GameManager
         void AddTo(Dictionary<int, StatisticsData> rows)
         {
             if (!rows.TryGetValue(statisticsIndex, out var row))
-                rows[statisticsIndex] = row = new() { StartTime = PlayTime_Total };
+                rows[statisticsIndex] = row = new(0, PlayTime_Total);
             row.Value += value;
         }
     }
