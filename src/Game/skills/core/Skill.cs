@@ -173,5 +173,5 @@ public partial class Skill : Node
         ShowStatus(SkillSlot_PlayStatus.Ready);
     }
 
-    void ShowStatus(SkillSlot_PlayStatus status) => BattleFrame_Skill.Instance.SetSkillSlot_PlayStatusData(Index, status);
+    void ShowStatus(SkillSlot_PlayStatus status) => SkillManager.Buttons.SetSkillSlot_PlayStatusData(Index, status);
 }

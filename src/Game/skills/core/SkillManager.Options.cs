@@ -123,8 +123,8 @@ public sealed partial class SkillManager
     {
         UpdateAllSkillData(isWaveClear: false);
         UpdateElementCounts();
-        RebuildButtons();
-        BattleFrame_Skill.Instance.SetSkillSlot_PlayStatusData(skillIndex, SkillSlot_PlayStatus.Normal);
+        Buttons.Init();
+        Buttons.SetSkillSlot_PlayStatusData(skillIndex, SkillSlot_PlayStatus.Normal);
         BattleQuestManager.Instance.CheckAndUpdateAllBattleQuest();
 
         var game = GameManager.Instance;

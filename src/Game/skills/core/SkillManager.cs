@@ -33,6 +33,8 @@ public sealed partial class SkillManager : MonoSingleton<SkillManager>
     /// <summary>0 while no skill is held.</summary>
     public int HighestLevel => SkillList.Values.Select(skill => skill.Level).DefaultIfEmpty().Max();
 
+    internal static BattleFrame_Skill Buttons => GameScene.Instance._gFrame_BattleInfo._battleFrame_Skill;
+
     static DataTableManager Tables => DataTableManager.Instance;
 
     public void Init()
@@ -42,7 +44,7 @@ public sealed partial class SkillManager : MonoSingleton<SkillManager>
         SkillList_Ready.Clear();
         SkillList_Run.Clear();
         UpdateSkillSpecialStats();
-        RebuildButtons();
+        Buttons.Init();
     }
 
     /// <summary>A plain skill's table value while it is held, otherwise 0.</summary>
@@ -89,7 +91,7 @@ public sealed partial class SkillManager : MonoSingleton<SkillManager>
         skill._isRemoved = true;
         SkillList_Index.Remove(skill.Index);
         SkillList_Ready.Remove(skill);
-        RebuildButtons();
+        Buttons.Init();
         UpdateElementCounts();
     }
 
@@ -127,8 +129,6 @@ public sealed partial class SkillManager : MonoSingleton<SkillManager>
             : StringClass.NoticeText(type, value0, value1, value2);
         GameScene.Instance._leftSplash.ShowSplash_SkillSpecialAction(skillIndex, text);
     }
-
-    static void RebuildButtons() => BattleFrame_Skill.Instance.Init(isBattleInfo: false);
 
     void SetSpecialSkillEffect(int skillIndex)
     {

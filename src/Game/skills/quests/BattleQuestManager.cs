@@ -19,11 +19,13 @@ public sealed class BattleQuestManager : MonoSingleton<BattleQuestManager>
 
     static DataTableManager Tables => DataTableManager.Instance;
 
+    static BattleFrame_BattleQuest Frame => GameScene.Instance._gFrame_BattleInfo._battleFrame_BattleQuest;
+
     public void Init()
     {
         BattleQuestListDic_Total.Clear();
         BattleQuestListDic_Clear.Clear();
-        BattleFrame_BattleQuest.Instance.Init();
+        Frame.Init();
     }
 
     /// <param name="offered">The quests on the other cards, and on the one being rerolled.</param>
@@ -55,7 +57,7 @@ public sealed class BattleQuestManager : MonoSingleton<BattleQuestManager>
         if (!BattleQuestListDic_Total.TryAdd(battleQuestIndex, quest))
             return;
         quest.CheckBattleQuestActive();
-        BattleFrame_BattleQuest.Instance.Init();
+        Frame.Init();
         EffectManager.Instance.ShowGetBattleQuestEffect();
     }
 
@@ -73,7 +75,7 @@ public sealed class BattleQuestManager : MonoSingleton<BattleQuestManager>
     {
         foreach (var quest in BattleQuestListDic_Total.Values)
             quest.CheckBattleQuestActive();
-        BattleFrame_BattleQuest.Instance.SetDirty();
+        Frame.SetDirty();
     }
 
     public BattleQuestProgress CalculateBattleQuestProgress(int battleQuestIndex)
