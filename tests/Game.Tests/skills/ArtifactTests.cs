@@ -12,7 +12,8 @@ public class ArtifactTests : BuildTest
     const int DodgeHeal = 6005018;
 
     /// <summary>The hero's attack against what he has without any hook.</summary>
-    static float DamageFactor => Hero.Damage / (Total(Stat.Damage) * Total(Stat.DamageRate) * Total(Stat.DamageRate_Multiply, true));
+    static float DamageFactor =>
+        Hero.Damage / (Total(Stat.Damage) * Total(Stat.DamageRate) * Total(Stat.DamageRate_Multiply, true));
 
     static float HpMaxFactor => Hero.HpMax / (Total(Stat.HpMax) * Total(Stat.HpMaxRate) * Total(Stat.HpMaxRate_Multiply, true));
 
@@ -45,8 +46,9 @@ public class ArtifactTests : BuildTest
     public void TheMirrorResistsDebuffsAndThrowsThemBackEvenWhenResisted()
     {
         StartWith(DebuffReflection, evolution: 2);
-        Assert.Equal([0.7f, 0.7f, 0.7f],
-            (float[])[Hero.DebuffChanceResistanceRate_Wound, Hero.DebuffChanceResistanceRate_Decay, Hero.DebuffChanceResistanceRate_Blind]);
+        Near(0.7f, Hero.DebuffChanceResistanceRate_Wound);
+        Near(0.7f, Hero.DebuffChanceResistanceRate_Decay);
+        Near(0.7f, Hero.DebuffChanceResistanceRate_Blind);
         Hero.DebuffChanceResistanceRate_Wound = 1;
 
         HitHero(new() { Damage = 1, Debuff_Wound_ChanceRate = 1, Debuff_Blind_ChanceRate = 1 });

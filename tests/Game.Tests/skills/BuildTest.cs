@@ -19,15 +19,14 @@ public abstract class BuildTest : IDisposable
     protected static UserDataManager User => UserDataManager.Instance;
     protected static DataTableManager Tables => DataTableManager.Instance;
 
-    protected static List<string> Notices => TextsOf(GameScene.Instance._leftSplash);
+    protected static List<string> Notices =>
+        [.. GameScene.Instance._leftSplash.FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text)];
 
     public void Dispose()
     {
         _battle?.Dispose();
         GC.SuppressFinalize(this);
     }
-
-    protected static List<string> TextsOf(Node node) => [.. node.FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text)];
 
     protected static void Pick(params int[] options)
     {
@@ -57,7 +56,8 @@ public abstract class BuildTest : IDisposable
         User.DeckData.ArtifactDeck.Add(artifact);
     }
 
-    protected static void Near(float expected, float actual) => Assert.Equal(expected, actual, Math.Max(0.0001f, expected * 0.0001f));
+    protected static void Near(float expected, float actual) =>
+        Assert.Equal(expected, actual, Math.Max(0.0001f, expected * 0.0001f));
 
     /// <summary>Stage 3 is the first without a beginner's protection.</summary>
     protected void Start(int stage = 3, Action? prepare = null)

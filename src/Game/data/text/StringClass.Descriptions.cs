@@ -78,7 +78,8 @@ public static partial class StringClass
         {
             amount = (int)CommonClass.CalculateGameRuleValue(GameRuleValue.LuckyCoinShop_ScatterCount);
         }
-        return Localize.Get($"LuckyCoinShopProduct/luckycoinshopproduct_description_{luckyCoinShopProductIndex}", amount, winLines);
+        return Localize.Get(
+            $"LuckyCoinShopProduct/luckycoinshopproduct_description_{luckyCoinShopProductIndex}", amount, winLines);
     }
 
     /// <summary>At level 0 it tells what the first level would give; below the top level, what the next one adds.</summary>
@@ -143,8 +144,9 @@ public static partial class StringClass
         return WithGain(Format(format, value), gain, Format(format, gain));
     });
 
-    static string WithGain(string valueText, float gain, string gainText) =>
-        Math.Abs(gain) < SmallestGain ? valueText : valueText + FormatWithColor(GainColor, $"({(gain > 0 ? "+" : "")}{gainText})");
+    static string WithGain(string valueText, float gain, string gainText) => Math.Abs(gain) < SmallestGain
+        ? valueText
+        : valueText + FormatWithColor(GainColor, $"({(gain > 0 ? "+" : "")}{gainText})");
 
     // In decimal, so that 0.3 less 0.2 does not come out as 0.10000001.
     static float Difference(float after, float before) => (float)((decimal)after - (decimal)before);

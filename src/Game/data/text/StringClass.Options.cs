@@ -18,10 +18,11 @@ public static partial class StringClass
         Localize.Get($"CharacterSkillOption/characterskilloption_description_{characterSkillOptionIndex}",
             [.. CharacterSkillOptionArguments(characterSkillIndex, characterSkillOptionIndex)]);
 
-    public static string[] SkillOptionArguments(int skillIndex, int skillOptionIndex, CalculateType calculateType, Color pointColor)
+    public static string[] SkillOptionArguments(
+        int skillIndex, int skillOptionIndex, CalculateType calculateType, Color pointColor)
     {
-        var option = new SkillTextArguments.DescribedOption(
-            Tables.SkillTableDic[skillIndex], Tables.SkillOptionTableDic[skillOptionIndex], calculateType == CalculateType.Battle);
+        var option = new SkillTextArguments.DescribedOption(Tables.SkillTableDic[skillIndex],
+            Tables.SkillOptionTableDic[skillOptionIndex], calculateType == CalculateType.Battle);
         var arguments = BlankOptionArguments();
         foreach (var (number, argument) in SkillTextArguments.Of(skillIndex))
         {
@@ -55,7 +56,10 @@ public static partial class StringClass
         ];
 
         string[] Chaining(Weapon first, Weapon second) =>
-            [Format("{0:p0}", value), Stat("{0:p0}", first), Stat("{0:p0}", second), Stat("{0:f1}", Weapon.CooltimeReduce_ReduceTime)];
+        [
+            Format("{0:p0}", value), Stat("{0:p0}", first), Stat("{0:p0}", second),
+            Stat("{0:f1}", Weapon.CooltimeReduce_ReduceTime),
+        ];
 
         string Stat(string format, Weapon stat) => Format(format, WeaponTotal(characterSkillIndex, stat));
     }

@@ -12,8 +12,8 @@ public sealed partial class SkillManager
     public List<int> GachaSkillOption(int count, int targetSkillIndex = AnySkill)
     {
         List<int> drawn = [];
-        while (drawn.Count < count && WeightedDraw.Pick(OptionPool(drawn, targetSkillIndex)) is var option and not WeightedDraw.Nothing)
-            drawn.Add(option);
+        while (drawn.Count < count && OptionPool(drawn, targetSkillIndex) is { Count: > 0 } pool)
+            drawn.Add(WeightedDraw.Pick(pool));
         return drawn;
     }
 

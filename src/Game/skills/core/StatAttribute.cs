@@ -9,7 +9,8 @@ namespace Ozmo.Game.Skills;
 [AttributeUsage(AttributeTargets.Property)]
 public sealed class StatAttribute : Attribute
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Dictionary<Type, SkillStat[]> ByClass = [];
 

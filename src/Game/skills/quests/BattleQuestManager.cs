@@ -36,7 +36,8 @@ public sealed class BattleQuestManager : MonoSingleton<BattleQuestManager>
     /// <summary>The candidates for one more card: no goal twice, and no more skills asked for than a build can hold.</summary>
     public static List<BattleQuestWeight> QuestPool(IEnumerable<int> offered, int targetRarity = AnyRarity)
     {
-        var shown = offered.Where(index => index != WeightedDraw.Nothing).Select(index => Tables.BattleQuestTableDic[index]).ToList();
+        var shown = offered.Where(index => index != WeightedDraw.Nothing)
+            .Select(index => Tables.BattleQuestTableDic[index]).ToList();
         var skillsLeft = GameRule.BattleQuestSelect_SkillCountTypeMaxValue
             - shown.Where(row => ElementGoals.ContainsKey(row.Questtype)).Sum(row => row.Questvalue);
         return

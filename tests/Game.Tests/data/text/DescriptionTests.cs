@@ -37,7 +37,8 @@ public class DescriptionTests : PlayerStateTest
     [Fact]
     public void QuestsAndShopCardsFollowTheCallersColourAndThePlayersRules()
     {
-        Assert.Equal("Hold <color=#123456>3</color> Wind skills", StringClass.SetBattleQuestDescription(8003011, false, "#123456"));
+        Assert.Equal("Hold <color=#123456>3</color> Wind skills",
+            StringClass.SetBattleQuestDescription(8003011, false, "#123456"));
         Assert.EndsWith("Rows and columns count.", StringClass.SetLuckyCoinShopProductDescription(1501001));
         Assert.Contains(" 5 ", StringClass.SetLuckyCoinShopProductDescription(1503001));
 
@@ -57,7 +58,8 @@ public class SkillDescriptionTests : BuildTest
 
         Assert.Equal("Amplify's damage bonus gains <color=#FFFFFF>+25%</color> (now <color=#FFFFFF>x185%</color>).",
             StringClass.SetSkillOptionDescription(5111, 5111001, false, CalculateType.Battle, Color.White));
-        Assert.Equal(["<color=#FFFFFF>+25%</color>", "<color=#FFFFFF>+10%</color>", ""], Arguments(5509, CalculateType.Battle)[..3]);
+        Assert.Equal(["<color=#FFFFFF>+25%</color>", "<color=#FFFFFF>+10%</color>", ""],
+            Arguments(5509, CalculateType.Battle)[..3]);
         Assert.StartsWith("<color=#9F3C3C>", Arguments(5102, CalculateType.Battle)[7]);
 
         var damage = StatsManager_Skill.Instance.CalculateSkillStats_Total(5101, SkillStatsType.DamageRate);
@@ -65,5 +67,6 @@ public class SkillDescriptionTests : BuildTest
         Assert.Contains(StringClass.Format(">x{0:p0}<", damage * 1.3f * 1.4f), Arguments(5101, CalculateType.Battle)[0]);
     }
 
-    static string[] Arguments(int skill, CalculateType type) => StringClass.SkillOptionArguments(skill, skill * 1000, type, Color.White);
+    static string[] Arguments(int skill, CalculateType type) =>
+        StringClass.SkillOptionArguments(skill, skill * 1000, type, Color.White);
 }

@@ -31,7 +31,10 @@ public class SkillStatTests : BuildTest
         var totals = FixtureTotals();
 
         (SkillStatsType Stat, float Total)[] expected =
-            [(Cooltime, 10 * 0.8f - 1.5f), (DamageRate_Multiply, 2 * 1.331f), (Count, 6), (SkillStatsType.Range, 0), (CountRate, 1)];
+        [
+            (Cooltime, 10 * 0.8f - 1.5f), (DamageRate_Multiply, 2 * 1.331f), (Count, 6),
+            (SkillStatsType.Range, 0), (CountRate, 1),
+        ];
         Assert.All(expected, row => Near(row.Total, totals.CalculateSkillStats_Total(Amplify, row.Stat)));
     }
 
@@ -66,8 +69,8 @@ public class SkillStatTests : BuildTest
             Assert.Equal(gains, AllTotals().Except(before));
         }
 
-        static List<(SkillStatsType, float)> AllTotals() =>
-            [.. Enum.GetValues<SkillStatsType>().Select(stat => (stat, StatsManager_Skill.Instance.CalculateSkillStats_Total(Amplify, stat)))];
+        static List<(SkillStatsType, float)> AllTotals() => Enum.GetValues<SkillStatsType>()
+            .Select(stat => (stat, StatsManager_Skill.Instance.CalculateSkillStats_Total(Amplify, stat))).ToList();
     }
 
     [Fact]

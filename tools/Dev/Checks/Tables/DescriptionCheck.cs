@@ -37,10 +37,11 @@ public sealed partial class DescriptionCheck : TableCheck
     {
         foreach (var artifact in Tables.ArtifactTable)
         {
+            var index = artifact.Index;
             foreach (var level in Through(0, artifact.Maxevolutionlevel))
             {
-                Builds($"artifact {artifact.Index}", () => StringClass.SetArtifactDescription(artifact.Index, false, true, level));
-                Builds($"artifact {artifact.Index}", () => StringClass.SetArtifactDescription(artifact.Index, true, true, level));
+                Builds($"artifact {index}", () => StringClass.SetArtifactDescription(index, isDelta: false, isBook: true, level));
+                Builds($"artifact {index}", () => StringClass.SetArtifactDescription(index, isDelta: true, isBook: true, level));
             }
         }
         foreach (var ability in Tables.AbilityTable.Where(row => row.Type != "Random"))

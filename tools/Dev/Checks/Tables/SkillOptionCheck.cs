@@ -21,7 +21,7 @@ public sealed class SkillOptionCheck : TableCheck
     }
 
     static IEnumerable<(string Stat, float Value)> EffectsOf(SkillOptionTableData option) =>
-        new (string Stat, float Value)[] { (option.Effecttype_0, option.Effectvalue_0), (option.Effecttype_1, option.Effectvalue_1) }
+        new[] { (Stat: option.Effecttype_0, Value: option.Effectvalue_0), (Stat: option.Effecttype_1, Value: option.Effectvalue_1) }
             .Where(effect => effect.Stat is not ("" or nameof(SkillStatsType.Null)));
 
     static bool Reads(int skill, string stat) =>
