@@ -21,6 +21,8 @@ public static class GameApp
         Templates.RegisterSubclassesOf<CommonPopup>(typeof(GameApp).Assembly);
         Templates.RegisterSubclassesOf<SkillEffect>(typeof(GameApp).Assembly);
         Director.Scene.Add(new DontDestroy
+        MonsterTemplates.Register();
+        Stage.Scene.Add(new DontDestroy
         {
             Children =
             [

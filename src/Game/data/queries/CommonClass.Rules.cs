@@ -120,7 +120,7 @@ public static partial class CommonClass
     // Fire beats wind, wind beats water, water beats fire.
     static bool Beats(int attacker, int defender) => (attacker, defender) is (1, 3) or (3, 2) or (2, 1);
 
-    static float EffectOfHeldSkill(int skillIndex) =>
+    public static float EffectOfHeldSkill(int skillIndex) =>
         SkillManager.Instance.SkillList_Index.Contains(skillIndex) ? Tables.SkillTableDic[skillIndex].Effectvalue : 0;
 
     static int CountHeldSkills(string type) =>
