@@ -30,7 +30,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    public static GlSurface? TryCreate(SDL_Window* window)
+    public static GlSurface? TryCreate(SDL_Window* window, bool waitsForDisplay)
     {
         var gl = SDL_GL_CreateContext(window);
         if (gl == null)
@@ -39,7 +39,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions != null && GRContext.CreateGl(functions) is { } context)
         {
-            SDL_GL_SetSwapInterval(1);
+            SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
             return new(window, gl, context);
         }
         SDL_GL_DestroyContext(gl);

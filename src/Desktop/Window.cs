@@ -17,7 +17,9 @@ public sealed unsafe class Window : IDisposable
 
     readonly ISurface _surface;
 
-    public Window(string title, Sprite? icon)
+    /// <param name="size">Without one it is as large as suits the display.</param>
+    /// <param name="waitsForDisplay">Whether showing a frame waits for the display's refresh.</param>
+    public Window(string title, Sprite? icon, Vector2? size = null, bool waitsForDisplay = true)
     {
         SDL_SetAppMetadata(title, (Utf8String)null, "ozmo-ridare");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -26,12 +28,12 @@ public sealed unsafe class Window : IDisposable
             throw new WindowException($"{title} needs a display to open its window on, and found none.");
 
         GlSurface.Request();
-        Handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        var gl = Handle == null ? null : GlSurface.TryCreate(Handle);
+        Handle = Create(title, size ?? SizeForDisplay(), SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var gl = Handle == null ? null : GlSurface.TryCreate(Handle, waitsForDisplay);
         if (gl == null)
         {
             SDL_DestroyWindow(Handle);
-            Handle = Create(title, 0);
+            Handle = Create(title, size ?? SizeForDisplay(), 0);
         }
         if (Handle == null)
             throw new WindowException($"{title} could not open its window: {SDL_GetError()}");
@@ -43,7 +45,6 @@ public sealed unsafe class Window : IDisposable
         FitScreen();
     }
 
-    public bool UsesOpenGl => _surface is GlSurface;
     public bool IsMinimised => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     internal SDL_Window* Handle { get; }
@@ -95,15 +96,17 @@ public sealed unsafe class Window : IDisposable
         return new() { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
     }
 
-    static SDL_Window* Create(string title, SDL_WindowFlags flags)
+    static SDL_Window* Create(string title, Vector2 size, SDL_WindowFlags flags) =>
+        SDL_CreateWindow(title, (int)size.X, (int)size.Y, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+    static Vector2 SizeForDisplay()
     {
         var display = SDL_GetPrimaryDisplay();
         var height = DefaultHeight * Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect usable;
         if (SDL_GetDisplayUsableBounds(display, &usable))
             height = Math.Min(height, usable.h * 0.92f);
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        return SDL_CreateWindow(title, (int)MathF.Round(height * WidestAspect), (int)height, flags);
+        return Vector2.Round(new(height * WidestAspect, height));
     }
 
     void SetIcon(Sprite icon)

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Ozmo.Engine;
 
@@ -26,6 +27,7 @@ public partial class Node
     internal List<Node> ChildList => _children;
     internal List<Routine>? Routines { get; set; }
 
+    [OverloadResolutionPriority(1)]
     public T Add<T>(T child) where T : Node
     {
         child.SetParent(this);
