@@ -20,9 +20,8 @@ public static class GameApp
         Templates.RegisterSubclassesOf<Scene>(typeof(GameApp).Assembly);
         Templates.RegisterSubclassesOf<CommonPopup>(typeof(GameApp).Assembly);
         Templates.RegisterSubclassesOf<SkillEffect>(typeof(GameApp).Assembly);
-        Director.Scene.Add(new DontDestroy
         MonsterTemplates.Register();
-        Stage.Scene.Add(new DontDestroy
+        Director.Scene.Add(new DontDestroy
         {
             Children =
             [

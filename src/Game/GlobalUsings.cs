@@ -5,6 +5,7 @@ global using Ozmo.Game;
 global using Ozmo.Game.Battle;
 global using Ozmo.Game.BattleUI;
 global using Ozmo.Game.Data;
+global using Ozmo.Game.Items;
 global using Ozmo.Game.Lobby;
 global using Ozmo.Game.Online;
 global using Ozmo.Game.Skills;

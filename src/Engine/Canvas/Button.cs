@@ -5,6 +5,8 @@ public sealed class ClickHandlers
 {
     Action[] _handlers = [];
 
+    public bool IsEmpty => _handlers.Length == 0;
+
     public void Add(Action handler) => _handlers = [.. _handlers, handler];
 
     public void Remove(Action handler) => _handlers = [.. _handlers.Where(other => other != handler)];

@@ -6,4 +6,9 @@ public sealed class MainScene : Scene
     public void UpdateResourceData(ResType targetResType) { }
 
     public void SetUserLevelData() { }
+
+    public bool CheckUserLevelUp() => false;
+
+    /// <summary>Clicks the shop's menu button, its package view and one of that view's two tabs.</summary>
+    public void GoToShopPackages(int tab) { }
 }

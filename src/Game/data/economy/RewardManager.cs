@@ -41,7 +41,14 @@ public sealed partial class RewardManager : MonoSingleton<RewardManager>
     }
 
     /// <summary>What a reward really pays now: hours of patrol become gold, a stage's worth becomes gems, and so on.</summary>
-    public static (ResType Type, long Amount) Resolve(ResType resType, long value) => resType switch
+    public static (ResType Type, long Amount) Resolve(ResType resType, long value)
+    {
+        var (type, amount) = Appraise(resType, value);
+        return (type, (long)amount);
+    }
+
+    /// <summary>As <see cref="Resolve"/>, for an amount on show, which may be a fraction.</summary>
+    public static (ResType Type, double Amount) Appraise(ResType resType, double value) => resType switch
     {
         ResType.GoldHour => (ResType.Gold, value * ClearedStage.Patrolrewardvalue_Gold * PatrolUnitsPerHour),
         ResType.GoldHour_TargetNormalStage => (ResType.Gold, value * ShopStage.Patrolrewardvalue_Gold * PatrolUnitsPerHour),
@@ -52,8 +59,8 @@ public sealed partial class RewardManager : MonoSingleton<RewardManager>
             (ResType.EquipmentUpgradeStone, value * User.DailyShopData.TargetEquipmentUpgradeStoneValue),
         ResType.ArtifactUpgradeStone_TargetValue =>
             (ResType.ArtifactUpgradeStone, value * User.DailyShopData.TargetArtifactUpgradeStoneValue),
-        ResType.Gem_StageClear => (ResType.Gem, (long)(value * User.StageData.NormalStage_Clear * GemsPerClearedStage)),
-        ResType.Gold_StageClear => (ResType.Gold, (long)(value * ClearedStage.Rewardvalue_0 * StageGoldShare)),
+        ResType.Gem_StageClear => (ResType.Gem, (long)((float)value * User.StageData.NormalStage_Clear * GemsPerClearedStage)),
+        ResType.Gold_StageClear => (ResType.Gold, (long)((float)(value * ClearedStage.Rewardvalue_0) * StageGoldShare)),
         _ => (resType, value),
     };
 

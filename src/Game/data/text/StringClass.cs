@@ -38,6 +38,10 @@ public static partial class StringClass
         return Format("{0:0.#}{1}", number, _suffixes[power]);
     }
 
+    /// <summary>Gems are counted to the last one; everything else is shortened.</summary>
+    public static string SetResAmountString(ResType type, float amount) =>
+        type == ResType.Gem ? Format("{0:f0}", amount) : SetBigIntToString(amount);
+
     public static string SetStageString(int stage)
     {
         var row = DataTableManager.Instance.StageTableDic[stage];

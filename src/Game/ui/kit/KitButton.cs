@@ -3,18 +3,27 @@ namespace Ozmo.Game.UI;
 /// <summary>A button that answers: it lights up under the pointer and shrinks while held. Give it any skin and children.</summary>
 public class KitButton : Button
 {
+    public static readonly Color HoverLight = Color.White.WithAlpha(0.16f);
+
     public KitButton() => Animation = Add(new ButtonAnimation(this));
 
     public ButtonAnimation Animation { get; }
 
-    protected override void OnPointerDown() => Animation.Press();
+    public bool IsLit => IsHovered && Animation.Enabled && !OnClick.IsEmpty;
+
+    protected override void OnPointerDown()
+    {
+        // One that would do nothing promises nothing.
+        if (!OnClick.IsEmpty)
+            Animation.Press();
+    }
 
     protected override void OnPointerUp() => Animation.Release();
 
     protected override void Draw(Painter painter)
     {
-        if (IsHovered && Animation.Enabled && Skin is Surface surface)
-            painter.FillRect(Area.Inset(surface.Stroke), Color.White.WithAlpha(0.16f), surface.Radius - surface.Stroke / 2);
+        if (IsLit && Skin is Surface surface)
+            painter.FillRect(Area.Inset(surface.Stroke), HoverLight, surface.Radius - surface.Stroke / 2);
     }
 }
 
@@ -42,7 +51,11 @@ public sealed class ButtonAnimation(Button uiButton) : Node
             Animate(isDown: true);
     }
 
-    public void Release() => Animate(isDown: false);
+    public void Release()
+    {
+        if (isPointerDown)
+            Animate(isDown: false);
+    }
 
     protected override void OnCreate() => originalScale = uiButton.Scale;
 

@@ -34,6 +34,7 @@ public class RaisedButton : KitButton
     public Image _image_Icon { get; }
     public Label _label_Name { get; }
     public Noti _noti { get; }
+    public Button _button_Slot => this;
 
     public string Icon
     {

@@ -1,0 +1,7 @@
+namespace Ozmo.Game.UI;
+
+public sealed partial class PopupManager
+{
+    // TODO(#10): open the skill's card.
+    public void ShowSkillPopup(int skillIndex) { }
+}

@@ -1,0 +1,68 @@
+namespace Ozmo.Game.UI;
+
+/// <summary>A square icon on a two-tone plate, with marks pinned around it that follow whatever size it is given.</summary>
+public abstract class IconSlot : KitButton
+{
+    // Below this the marks' lettering could not be read.
+    const float SmallestMarkScale = 0.86f;
+    const float LargestMarkScale = 1.5f;
+
+    readonly List<(Widget Mark, Vector2 Offset)> _marks = [];
+
+    protected IconSlot(float size)
+    {
+        Size = new(size);
+        Add(Plate = new TwoTonePlate(), _image_Icon = new Image { Stretch = true }, _noti = new Noti());
+    }
+
+    public TwoTonePlate Plate { get; }
+    public Image _image_Icon { get; }
+    public Noti _noti { get; }
+    public Button _button_Slot => this;
+
+    protected static DataTableManager Tables => DataTableManager.Instance;
+    protected static UserDataManager User => UserDataManager.Instance;
+
+    /// <summary>The look of a reward or a material that is out of reach.</summary>
+    public void SetDisabledStatus()
+    {
+        Plate.Fade(Color.Black with { A = 100 });
+        _image_Icon.Color = Color.White with { A = 100 };
+    }
+
+    /// <summary>The silhouette of an entry of the book that has not been collected.</summary>
+    public virtual void SetBookDisabledStatus()
+    {
+        _image_Icon.Color = Color.Black.WithAlpha(0.3f);
+        Plate.Fade(_image_Icon.Color, ColorManager.SetRarityColor(1, 20, isEquipment: false));
+    }
+
+    /// <summary>Adds a mark at a point of the slot. Every new face starts with it hidden.</summary>
+    protected T Pin<T>(T mark, Vector2 anchor, float x = 0, float y = 0) where T : Widget
+    {
+        (mark.Floats, mark.Anchor, mark.Pivot, mark.Active) = (true, anchor, anchor, false);
+        _marks.Add((Add(mark), new(x, y)));
+        _noti.SetAsLastSibling();
+        return mark;
+    }
+
+    /// <summary>Starts a new face: this icon on this tint, with no mark, dot or tap.</summary>
+    protected void ShowFace(Sprite? icon, Color tint)
+    {
+        (Active, _image_Icon.Sprite, _image_Icon.Color) = (true, icon, Color.White);
+        Plate.Tint(tint);
+        foreach (var (mark, _) in _marks)
+            mark.Active = false;
+        _noti.Init(false);
+        OnClick.RemoveAll();
+    }
+
+    protected override void ArrangeContent(Rect inner)
+    {
+        base.ArrangeContent(inner);
+        _image_Icon.Place(inner.Inset(inner.Width * 0.11f));
+        var scale = Math.Clamp(inner.Width / Theme.SlotSize, SmallestMarkScale, LargestMarkScale);
+        foreach (var (mark, offset) in _marks)
+            (mark.Scale, mark.Position) = (new(scale), offset * scale);
+    }
+}
