@@ -27,7 +27,8 @@ static class HeroEffects
     public static EffectCommon HealSpell() => new(
         Fx.Pop("fx_beam", Theme.Mint, 1, 1.3f, 0.9f).With(Behind),
         Fx.Pop("fx_rune", Theme.Mint, 1.2f, 2, 0.9f).With(rune => (rune.Spin, rune.Scale) = (120, new(1, 0.24f))).With(Behind),
-        Fx.Rising("fx_leaf", Theme.Wind.Light, 22, new(1.2f, 0.8f), 0.26f).With(leaves => (leaves.Y, leaves.Spin) = (0.4f, (-300, 300))));
+        Fx.Rising("fx_leaf", Theme.Wind.Light, 22, new(1.2f, 0.8f), 0.26f)
+            .With(leaves => (leaves.Y, leaves.Spin) = (0.4f, (-300, 300))));
 
     /// <summary>Three shields circle him.</summary>
     public static EffectCommon Defense() => Lasting(new Orbit(new(0.68f, 0.16f), 170)
@@ -39,7 +40,10 @@ static class HeroEffects
     /// <summary>A bubble that shimmers.</summary>
     public static EffectCommon Shield() => Lasting(
         new SpriteNode("fx_shield") { Position = Chest, Scale = new(0.92f), Color = Theme.Water.Light },
-        new Particles("fx_shield") { Position = Chest, Rate = 1.2f, Size = 1.84f, EndScale = 1.1f, Lifetime = 0.8f, Fade = (0.3f, 0.7f) });
+        new Particles("fx_shield")
+        {
+            Position = Chest, Rate = 1.2f, Size = 1.84f, EndScale = 1.1f, Lifetime = 0.8f, Fade = (0.3f, 0.7f),
+        });
 
     /// <summary>He stands in flames, and lightning jumps about him.</summary>
     public static EffectCommon Fury() => Lasting(
@@ -47,23 +51,30 @@ static class HeroEffects
             .With(flames => (flames.Y, flames.EndColor, flames.Speed) = (0.5f, Theme.Fire.Main, (1.2f, 2.2f))).With(Behind),
         new Particles("fx_bolt")
         {
-            Position = Chest, Rate = 7, Radius = 0.5f, Size = (0.16f, 0.24f), Angle = (-40, 40), Lifetime = 0.12f, Color = Theme.Cream,
+            Position = Chest, Rate = 7, Radius = 0.5f, Size = (0.16f, 0.24f), Angle = (-40, 40),
+            Lifetime = 0.12f, Color = Theme.Cream,
         });
 
     /// <summary>Fangs snap over him, and blood flows in.</summary>
     public static Aura Thirst() => new(
-        Inward("fx_drop", Blood, 1.05f, 0.2f).With(drops => (drops.Position, drops.FacesVelocity, drops.Angle) = (Chest, true, 90)),
-        new Particles("fx_bite") { Y = 1.75f, Burst = 1, Rate = 1.3f, Size = 0.7f, EndScale = 0.6f, Lifetime = 0.7f, Color = Blood });
+        Inward("fx_drop", Blood, 1.05f, 0.2f)
+            .With(drops => (drops.Position, drops.FacesVelocity, drops.Angle) = (Chest, true, 90)),
+        new Particles("fx_bite")
+        {
+            Y = 1.75f, Burst = 1, Rate = 1.3f, Size = 0.7f, EndScale = 0.6f, Lifetime = 0.7f, Color = Blood,
+        });
 
     /// <summary>Golden rays, and a glitter.</summary>
     public static Aura Invincible() => new(
         new Particles("fx_rays")
         {
-            Position = Chest, Burst = 1, Rate = 3, Size = 2.3f, Spin = 50, Lifetime = 0.7f, Color = Theme.Sun, Fade = (0.3f, 0.5f), Order = -2,
+            Position = Chest, Burst = 1, Rate = 3, Size = 2.3f, Spin = 50, Lifetime = 0.7f,
+            Color = Theme.Sun, Fade = (0.3f, 0.5f), Order = -2,
         },
         new Particles("fx_spark")
         {
-            Position = Chest, Rate = 14, Area = new(1, 1.3f), Size = (0.2f, 0.38f), Lifetime = 0.35f, Color = Theme.Cream, Fade = (0.4f, 0.5f),
+            Position = Chest, Rate = 14, Area = new(1, 1.3f), Size = (0.2f, 0.38f), Lifetime = 0.35f,
+            Color = Theme.Cream, Fade = (0.4f, 0.5f),
         });
 
     /// <summary>Claw marks, and dripping.</summary>
@@ -71,7 +82,8 @@ static class HeroEffects
         new Particles("fx_claw") { Y = 0.45f, Burst = 1, Rate = 1.1f, Size = 0.45f, Lifetime = 0.6f, Color = Blood },
         new Particles("fx_drop")
         {
-            Y = 0.5f, Rate = 5, Area = new(0.55f, 0.2f), Gravity = new(0, -5), Size = 0.14f, Lifetime = 0.45f, Color = Blood, Fade = (0, 0.2f),
+            Y = 0.5f, Rate = 5, Area = new(0.55f, 0.2f), Gravity = new(0, -5), Size = 0.14f,
+            Lifetime = 0.45f, Color = Blood, Fade = (0, 0.2f),
         });
 
     /// <summary>His guard sinks in sickly bubbles.</summary>
@@ -97,7 +109,8 @@ static class HeroEffects
 
     public static Particles Inward(string sprite, Color color, float radius, float size) => new(sprite)
     {
-        Rate = 14, Radius = radius, Speed = -radius * 1.8f, Size = size, EndScale = 0.6f, Lifetime = 0.45f, Color = color, Fade = (0.25f, 0.25f),
+        Rate = 14, Radius = radius, Speed = -radius * 1.8f, Size = size, EndScale = 0.6f, Lifetime = 0.45f,
+        Color = color, Fade = (0.25f, 0.25f),
     };
 
     /// <summary>Puts one part of an effect behind the figure that wears it.</summary>

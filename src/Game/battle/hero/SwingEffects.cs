@@ -99,8 +99,10 @@ static class SwingEffects
         Rotation = angle,
         Children =
         [
-            Fx.Pop("fx_cut", Theme.Violet.Main, length * 0.6f, length, 0.42f, delay).With(edge => edge.Scale = new(1, 5 / length)),
-            Fx.Pop("fx_cut", Color.White, length * 0.55f, length * 0.9f, 0.32f, delay).With(core => core.Scale = new(1, 2 / length)),
+            Fx.Pop("fx_cut", Theme.Violet.Main, length * 0.6f, length, 0.42f, delay)
+                .With(edge => edge.Scale = new(1, 5 / length)),
+            Fx.Pop("fx_cut", Color.White, length * 0.55f, length * 0.9f, 0.32f, delay)
+                .With(core => core.Scale = new(1, 2 / length)),
         ],
     };
 }
