@@ -7,10 +7,10 @@ public sealed class DamageManager_CharacterToMonster : MonoSingleton<DamageManag
     public HashSet<int> CharacterSkillIndexList { get; } = [.. DataTableManager.Instance.CharacterSkillTableDic.Keys];
 
     /// <returns>The target's state after the hit; <c>Die</c> also when there was nothing left to hit.</returns>
-    public Monster.MonsterState SetDamageToMonster(DamageParameter damageParameter)
+    public MonsterState SetDamageToMonster(DamageParameter damageParameter)
     {
         if (damageParameter.TargetMonster is not { IsAlive: true } target)
-            return Monster.MonsterState.Die;
+            return MonsterState.Die;
         new HitOnMonster(damageParameter, target, CharacterSkillIndexList.Contains(damageParameter.SkillIndex)).Resolve();
         return target.State;
     }

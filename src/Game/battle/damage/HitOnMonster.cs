@@ -121,7 +121,7 @@ ref partial struct HitOnMonster(DamageParameter hit, Monster target, bool isWeap
             _damage *= 1 + Hero.BossDamageRate;
         if (!isWeapon && Rng.Chance(hit.BossBreakChanceRate))
             boss.GetBreakCount(1);
-        if (boss.State == Monster.MonsterState.Boss_Break && ArtifactManager.Instance.Equipped(BreakArtifact) is { } artifact)
+        if (boss.State == MonsterState.Boss_Break && ArtifactManager.Instance.Equipped(BreakArtifact) is { } artifact)
             _damage *= artifact.Effect1;
     }
 

@@ -58,7 +58,7 @@ public class EffectCommon : WorldNode
     {
         if (_followingMonster is { } monster)
         {
-            if (!monster.IsLive || monster.MonsterState == MonsterState.Die)
+            if (!monster.IsAlive)
             {
                 // For good: its pool may hand the same monster out again while this is still playing.
                 (_followingMonster, isFollowingCharacter) = (null, false);

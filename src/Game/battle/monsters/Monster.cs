@@ -1,5 +1,11 @@
 namespace Ozmo.Game.Battle;
 
+public enum MonsterState
+{
+    Null, Init, Idle, Ready, Move, Attack, Die, KnockBack, Stun,
+    Boss_Pattern1, Boss_Pattern2, Boss_Pattern3, Boss_Pattern4, Boss_Break,
+}
+
 /// <summary>An enemy: it walks up to the hero and attacks until it dies. A kind with a trick overrides what differs.</summary>
 public partial class Monster : WorldNode
 {
@@ -20,12 +26,6 @@ public partial class Monster : WorldNode
         Size = new(widthPerSize * Row.Hpbarsizemultiplier, Row.Offsety_Damagelabel);
         Body = Add(new MonsterBody(figure, Size));
         _collider = Add(new Trigger(Size, Tag) { Y = Size.Y / 2 });
-    }
-
-    public enum MonsterState
-    {
-        Null, Init, Idle, Ready, Move, Attack, Die, KnockBack, Stun,
-        Boss_Pattern1, Boss_Pattern2, Boss_Pattern3, Boss_Pattern4, Boss_Break,
     }
 
     public int Index { get; }

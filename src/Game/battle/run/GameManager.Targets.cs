@@ -1,11 +1,11 @@
 namespace Ozmo.Game.Battle;
 
+public enum FindMonsterSorting { Null, Near, Far, Random, HpHigh, HpLow }
+
 // The one target search of the hero and all his skills.
 public sealed partial class GameManager
 {
     static float _sortOriginX;
-
-    public enum FindMonsterSorting { Null, Near, Far, Random, HpHigh, HpLow }
 
     /// <summary>The living monsters within a distance along the ground, in a list that the caller may keep.</summary>
     /// <param name="range">Negative for the whole field.</param>

@@ -84,8 +84,6 @@ public abstract class ElementSkill : Skill
 
     protected static Wait WaitFor(float seconds) => YieldInstructionCache.WaitForSeconds(seconds);
 
-    protected static bool IsAlive(Monster? monster) => monster is { IsLive: true, MonsterState: not MonsterState.Die };
-
     protected override void OnCreate() => EffectManager.Instance.SetSkillEffectPool(EffectName);
 
     /// <summary>Spawns the effects of one cast.</summary>

@@ -20,7 +20,7 @@ public abstract class CharacterSkill_Attack : CharacterSkill
     }
 
     protected static List<Monster> FindNearestFirst(float range) =>
-        GameManager.Instance.FindMonsterListInRange(range, GameManager.FindMonsterSorting.Near);
+        GameManager.Instance.FindMonsterListInRange(range, FindMonsterSorting.Near);
 
     protected static MonsterState Deal(DamageParameter hit, Monster monster, float share = 1) =>
         DamageManager_CharacterToMonster.Instance.SetDamageToMonster(

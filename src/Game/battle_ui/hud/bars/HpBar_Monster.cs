@@ -7,7 +7,7 @@ public sealed class HpBar_Monster(Widget layer) : UnitHpBar(Theme.Red, new(Usual
 
     public Monster? _targetMonster { get; private set; }
 
-    protected override bool IsWatching => _targetMonster is { State: not Monster.MonsterState.Die };
+    protected override bool IsWatching => _targetMonster is { State: not MonsterState.Die };
     protected override Vector2 FollowPoint => _targetMonster!.Pos_Update + _targetMonster.Offset_HpBar;
     protected override List<DebuffData> Debuffs => _targetMonster!.DebuffList;
 

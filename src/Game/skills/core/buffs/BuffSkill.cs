@@ -10,7 +10,7 @@ public abstract class BuffSkill : Skill
     protected virtual EffectCommon? Aura => null;
 
     static bool IsMonsterNear => GameManager.Instance is { GameState: GameState.Battle } game
-        && game.FindMonsterListInRange(GameRule.SpecialSkillActiveRange, GameManager.FindMonsterSorting.Null).Count > 0;
+        && game.FindMonsterListInRange(GameRule.SpecialSkillActiveRange, FindMonsterSorting.Null).Count > 0;
 
     public override IEnumerator Sequence_SkillAction()
     {
