@@ -76,7 +76,7 @@ public sealed partial class GameScene
     public void HideHpBars()
     {
         _hpBar_Character.SetDisable();
-        _pool_HpBar_Monster.Active = false;
+        Hud.MonsterBars.Active = false;
     }
 
     public void ShowSplash_BattleStart() => Hud._splash_BattleStart.Init();

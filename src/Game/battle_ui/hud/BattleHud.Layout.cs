@@ -7,14 +7,13 @@ public sealed partial class BattleHud
     public BattleHud()
     {
         Stretch = true;
-        var monsterBars = new Widget { Stretch = true };
-        _pool_HpBar_Monster = new Pool { PoolObject = () => new HpBar_Monster(monsterBars) };
+        _pool_HpBar_Monster = new Pool { PoolObject = () => new HpBar_Monster(MonsterBars) };
         _dim_Black_Splash = new Dim(DimType.Black_NoButton) { Active = false };
         var waveClear = new Splash_WaveClear(_dim_Black_Splash);
 
         Add(
             _pool_HpBar_Monster,
-            monsterBars,
+            MonsterBars,
             _hpBar_Character = new(),
             _talkBalloon_Character = new(),
             new Column
@@ -94,6 +93,7 @@ public sealed partial class BattleHud
             });
     }
 
+    public Widget MonsterBars { get; } = new() { Stretch = true };
     public Pool _pool_HpBar_Monster { get; }
     public HpBar_Character _hpBar_Character { get; }
     public HpBar_Boss _hpBar_Boss { get; }

@@ -3,11 +3,8 @@ namespace Ozmo.Game.BattleUI;
 /// <summary>Everything on the battle's canvas. It decides nothing: the run, the units and the skills push their changes in.</summary>
 public sealed partial class BattleHud : Widget
 {
-    public Button_Menu_Tab[] _button_Menu_Tab_GameScene => Tabs._button_Menu_Tab_GameScene;
     public GFrame_BattleInfo _gFrame_BattleInfo => Tabs._gFrame_BattleInfo;
     public GFrame_DealMeter _gFrame_DealMeter => Tabs._gFrame_DealMeter;
-    public GFrame_StageInfo_Normal _gFrame_StageInfo_Normal => Tabs._gFrame_StageInfo_Normal;
-    public GFrame_StageInfo_StarQuest _gFrame_StageInfo_StarQuest => Tabs._gFrame_StageInfo_StarQuest;
     public GFrame_StageInfo_Dungeon_Equipment _gFrame_StageInfo_Dungeon_Equipment => Tabs._gFrame_StageInfo_Dungeon_Equipment;
     public GFrame_StageInfo_Dungeon_Artifact _gFrame_StageInfo_Dungeon_Artifact => Tabs._gFrame_StageInfo_Dungeon_Artifact;
 

@@ -8,9 +8,8 @@ public sealed class BattleTabs : Column
     public BattleTabs()
     {
         (Stretch, Gap) = (true, 16);
-        _button_Menu_Tab_GameScene = [Tab(), Tab(), Tab()];
         Add(
-            new Row { Width = Length.Fill, Gap = Theme.GapSmall, Children = _button_Menu_Tab_GameScene },
+            TabBar,
             _pages = new Widget
             {
                 Stretch = true,
@@ -20,12 +19,9 @@ public sealed class BattleTabs : Column
                     _gFrame_StageInfo_Dungeon_Equipment, _gFrame_StageInfo_Dungeon_Artifact,
                 ],
             });
-
-        static Button_Menu_Tab Tab() => new() { Width = Length.Fill, Height = 88 };
     }
 
-    public int _lastTab { get; private set; }
-    public Button_Menu_Tab[] _button_Menu_Tab_GameScene { get; }
+    public TabBar TabBar { get; } = new(3);
     public GFrame_BattleInfo _gFrame_BattleInfo { get; } = new() { Active = true };
     public GFrame_DealMeter _gFrame_DealMeter { get; } = new();
     public GFrame_StageInfo_Normal _gFrame_StageInfo_Normal { get; } = new();
@@ -45,23 +41,15 @@ public sealed class BattleTabs : Column
     /// <summary>Sets the tabs up for the run's mode, and opens the one chosen last.</summary>
     public void Init()
     {
-        BattlePage?[] pages = [_gFrame_BattleInfo, _gFrame_DealMeter, StagePage];
-        foreach (var (tab, page) in pages.Index())
-        {
-            _button_Menu_Tab_GameScene[tab].Active = page != null;
-            if (page != null)
-                _button_Menu_Tab_GameScene[tab].Init(page.TabType, () => Select(tab, page));
-        }
-
-        var last = pages[_lastTab] == null ? 0 : _lastTab;
-        Select(last, pages[last]!);
+        BattlePage[] pages = StagePage is { } stage ? [_gFrame_BattleInfo, _gFrame_DealMeter, stage] : [_gFrame_BattleInfo, _gFrame_DealMeter];
+        TabBar[2].Active = StagePage != null;
+        if (TabBar._lastTab >= pages.Length)
+            TabBar._lastTab = 0;
+        TabBar.Init([.. pages.Select(page => (page.TabType, (Action)(() => Show(page))))]);
     }
 
-    void Select(int tab, BattlePage chosen)
+    void Show(BattlePage chosen)
     {
-        _lastTab = tab;
-        foreach (var (index, button) in _button_Menu_Tab_GameScene.Index())
-            button.SetLabelColor(index == tab);
         foreach (var page in _pages.Children)
             page.Active = page == chosen;
         chosen.Init();

@@ -38,7 +38,7 @@ public abstract class UnitHpBar : Widget
         {
             var count = 0;
             foreach (var debuff in Debuffs)
-                count += debuff.DebuffType == type ? 1 : 0;
+                count += debuff.DebuffType == (DebuffType)type ? 1 : 0;
             _debuffSlot_Play[type].Init((DebuffType)type, count);
         }
     }

@@ -3,6 +3,8 @@ namespace Ozmo.Game.BattleUI;
 /// <summary>The companion's three stack counters, redrawn at most once a frame.</summary>
 public sealed class ElementStackBar : Row
 {
+    static readonly ElementStackType[] Kinds = [ElementStackType.Fire, ElementStackType.Water, ElementStackType.Wind];
+
     Fox? _fox;
     bool _isDirty;
 
@@ -28,8 +30,8 @@ public sealed class ElementStackBar : Row
         if (_fox == null)
             return;
 
-        foreach (var type in ElementStacks.Kinds)
-            Slots[(int)type].Init(type, ElementStacks.CountOf(type));
+        foreach (var type in Kinds)
+            Slots[(int)type].Init(type, _fox.CountOf(type));
     }
 
     protected override void OnLateUpdate()
@@ -45,21 +47,8 @@ public sealed class ElementStackBar : Row
 /// <summary>How the companion's stacks of one kind are shown.</summary>
 static class ElementStacks
 {
-    public static readonly ElementStackType[] Kinds = [ElementStackType.Fire, ElementStackType.Water, ElementStackType.Wind];
-
-    static Fox Fox => GameManager.Instance.Fox;
-
-    public static int CountOf(ElementStackType type) => Fox.ElementStackDic.GetValueOrDefault(type)?.Count ?? 0;
-
-    public static int MaxOf(ElementStackType type) => type switch
-    {
-        ElementStackType.Fire => Fox.ElementStack_Fire_MaxCount,
-        ElementStackType.Water => Fox.ElementStack_Water_MaxCount,
-        _ => Fox.ElementStack_Wind_MaxCount,
-    };
-
     public static Sprite? IconOf(ElementStackType type) => ResourceManager.GetSprite($"elementstack_{StringClass.KeyOf(type)}");
 
     public static Color ColorOf(ElementStackType type, int count) =>
-        count >= MaxOf(type) ? ColorManager.Color_Description_Point_1 : ColorManager.Color_UI_Normal;
+        count >= GameManager.Instance.Fox.MaxCountOf(type) ? ColorManager.Color_Description_Point_1 : ColorManager.Color_UI_Normal;
 }

@@ -19,10 +19,11 @@ public sealed class ElementStackSlot_Long : Row
 
     public void Init(ElementStackType elementStackType)
     {
-        var count = ElementStacks.CountOf(elementStackType);
+        var fox = GameManager.Instance.Fox;
+        var count = fox.CountOf(elementStackType);
         (Active, _image_Icon.Sprite) = (true, ElementStacks.IconOf(elementStackType));
         _label_Name.Text = Localize.Get($"word_elementstack_{StringClass.KeyOf(elementStackType)}");
-        _label_Count.Text = $"{count}/{ElementStacks.MaxOf(elementStackType)}";
+        _label_Count.Text = $"{count}/{fox.MaxCountOf(elementStackType)}";
         _label_Count.Color = ElementStacks.ColorOf(elementStackType, count);
     }
 }

@@ -16,8 +16,6 @@ public sealed class BattleQuestSlot : Widget
     public int Index { get; private set; }
     public StarLevel_BattleQuest _starLevel_BattleQuest { get; }
 
-    Label[] RewardLabels => [_starLevel_BattleQuest._label_Value, _starLevel_BattleQuest._label_Value_Xp];
-
     public static Sprite? IconOf(int battleQuestIndex) =>
         ResourceManager.GetSprite($"icon_battlequest_{DataTableManager.Instance.BattleQuestTableDic[battleQuestIndex].Iconname}");
 
@@ -34,16 +32,12 @@ public sealed class BattleQuestSlot : Widget
     public void SetAnimation()
     {
         SetAnimationStop();
-        foreach (var label in RewardLabels)
-            label.TweenAlpha(0, 0.7f).SetEase(Ease.InOutSine).SetLoops(-1, yoyo: true).Unscaled();
+        _starLevel_BattleQuest._label_Value.TweenAlpha(0, 0.7f).SetEase(Ease.InOutSine).SetLoops(-1, yoyo: true).Unscaled();
     }
 
     public void SetAnimationStop()
     {
-        foreach (var label in RewardLabels)
-        {
-            label.KillTweens(channels: TweenChannel.Alpha);
-            label.Alpha = 1;
-        }
+        _starLevel_BattleQuest._label_Value.KillTweens(channels: TweenChannel.Alpha);
+        _starLevel_BattleQuest._label_Value.Alpha = 1;
     }
 }

@@ -8,7 +8,7 @@ public sealed class BattleQuestSlot_Play : Widget
     readonly Widget _frame_Empty;
     readonly Image _image_Icon;
     readonly Image _image_Complete;
-    readonly EffectSlot_BattleQuest _effectSlot_BattleQuest;
+    readonly StarLevel_BattleQuest _effectSlot_BattleQuest;
 
     public BattleQuestSlot_Play()
     {
@@ -26,7 +26,7 @@ public sealed class BattleQuestSlot_Play : Widget
                 [
                     _image_Icon = new Image(null, 76),
                     _label_Name = new Label(Theme.OnNight.Left() with { Size = 38, LineHeight = 1.1f }) { Stretch = true, Pivot = Anchors.Left },
-                    _effectSlot_BattleQuest = new(),
+                    _effectSlot_BattleQuest = new() { Width = 170, _label_Value = { Color = ColorManager.Color_UI_Point_1 } },
                 ],
             },
             _image_Complete = new Image("icon_check", 52) { Anchor = Anchors.Right, X = -22, Active = false });

@@ -37,10 +37,7 @@ public sealed class BattleFrame_Skill : Grid
     public void SetSpecialSkillGetEffect(int skillIndex)
     {
         foreach (var slot in _skillSlot_Play_Normal.Where(slot => slot.Index != 0 && SkillBoosts.Boosts(skillIndex, slot.Index)))
-        {
-            slot.SkillSlot._uIEffect_Burst.Active = true;
             slot.SkillSlot._uIEffect_Burst.Init();
-        }
     }
 
     public SkillSlot_Play? SlotOf(int skillIndex) =>

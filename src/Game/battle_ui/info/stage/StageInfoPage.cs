@@ -22,7 +22,7 @@ public abstract class StageInfoPage : BattlePage
 
     public Label _label_Stage { get; }
     public Label _label_ChapterName { get; }
-    public InfoSlot[] _infoSlot { get; } = [new() { Height = 80 }, new() { Height = 80 }, new() { Height = 80 }];
+    public InfoSlot[] _infoSlot { get; } = [new(), new(), new()];
     public MonsterSlot[] _monsterSlot { get; } = [.. Enumerable.Range(0, 10).Select(_ => new MonsterSlot())];
 
     protected void ShowFacts(string lengthName, string length)

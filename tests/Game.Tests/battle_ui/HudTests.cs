@@ -1,0 +1,206 @@
+using Ozmo.Dev;
+
+namespace Ozmo.Game.Tests.BattleUI;
+
+public sealed class HudTests : IDisposable
+{
+    const int Fireball = 5101;
+    const int WaterBomb = 5201;
+
+    readonly BattleRig _battle = new(stage: 3);
+
+    public HudTests() => _battle.RunToWave(1);
+
+    BattleHud Hud => _battle.Scene.Hud;
+    GameManager Run => _battle.Run;
+
+    public void Dispose() => _battle.Dispose();
+
+    [Fact]
+    public void ThePopupShowsANewSkillInAPlaceThatWasEmptyAndRemembersItsTab()
+    {
+        var choice = new Widget();
+        var popup = OpenInfo(choice);
+        var row = popup.Tabs._gFrame_BattleInfo._battleFrame_Skill._skillSlot_Play_Normal;
+        Assert.Equal(0.05f, choice.Alpha);
+        Assert.Equal((5, 1), (row.Count(slot => slot.Frame_Empty.Active), row.Count(slot => slot.Frame_Lock.Active)));
+        popup.Close();
+        Assert.Equal(1, choice.Alpha);
+
+        SkillManager.Instance.GetSkillOption(Fireball * 1000);
+        OpenInfo(choice);
+        Assert.Equal((Fireball, false), (row[0].Index, row[0].Frame_Empty.Active));
+
+        _battle.Host.Tap(popup.Tabs.TabBar[1]);
+        popup.Close();
+        OpenInfo(choice);
+        Assert.True(popup.Tabs._gFrame_DealMeter.Active);
+        Assert.True(Hud._gFrame_BattleInfo.Active);
+    }
+
+    [Fact]
+    public void ASkillsButtonFollowsItsCooldown()
+    {
+        SkillManager.Instance.GetSkillOption(Fireball * 1000);
+        var (skill, slot) = (SkillManager.Instance.SkillList[Fireball], Hud._gFrame_BattleInfo._battleFrame_Skill.SlotOf(Fireball)!);
+        _battle.RunUntil(() => slot.Image_Cooltime.Active && skill._cooltime is > 0 and var left && left < skill.Cooltime / 2);
+        Assert.Equal(skill._cooltime / skill.Cooltime, slot.Image_Cooltime.FillAmount, 0.001f);
+
+        _battle.RunUntil(() => !slot.Image_Cooltime.Active);
+        Assert.True(slot.Image_Ready.Active || slot.Image_Active.Active);
+    }
+
+    [Fact]
+    public void ASpecialSkillMarksOnlyTheSkillsThatItBoosts()
+    {
+        SkillManager.Instance.GetSkillOption(Fireball * 1000);
+        SkillManager.Instance.GetSkillOption(WaterBomb * 1000);
+        var water = DataTableManager.Instance.SkillTable.dataArray.First(row => row.Effecttype == "SkillElementAddDamageRate_2").Index;
+        Assert.Equal((false, true), (SkillBoosts.Boosts(water, Fireball), SkillBoosts.Boosts(water, WaterBomb)));
+        Assert.Equal((true, false), (SkillBoosts.Boosts(5524, Fireball), SkillBoosts.Boosts(5515, Fireball)));
+    }
+
+    [Fact]
+    public void AMonstersBarAppearsWithTheFirstHitAndFollowsIt()
+    {
+        _battle.RunUntil(() => Run.MonsterList_Active.Count > 0);
+        var monster = Run.MonsterList_Active[0];
+        var bar = Hud.FindAll<HpBar_Monster>().Single(other => other._targetMonster == monster);
+        Assert.False(bar.Gauge.Active);
+
+        _battle.RunUntil(() => Hud.FindAll<HpBar_Monster>().Any(other => other.Gauge.IsLive));
+        bar = Hud.FindAll<HpBar_Monster>().First(other => other.Gauge.IsLive);
+        monster = bar._targetMonster!;
+        Assert.True(monster.IsFirstDamaged);
+        Assert.Equal(_battle.Scene.Camera.ToCanvas(monster.Pos_Update + monster.Offset_HpBar).X, bar.CanvasPosition.X, 8f);
+
+        _battle.KillAll();
+        Assert.Equal(0, Hud._pool_HpBar_Monster.InUse);
+    }
+
+    [Fact]
+    public void TheHerosBarNeverShowsZeroWhileHeLivesAndCountsDebuffsUpToThree()
+    {
+        foreach (var (hp, text) in new[] { (0.4f, "1"), (-5, "0"), (1500, "1.5K") })
+        {
+            _battle.Hero.Hp = hp;
+            Hud._hpBar_Character.SetDataUpdate();
+            Assert.Equal(text, Hud._hpBar_Character.Gauge.Label.Text);
+        }
+
+        _battle.Hero.DebuffList.AddRange([new(DebuffType.Stun), .. Enumerable.Repeat(new DebuffData(DebuffType.Wound), 4)]);
+        Hud._hpBar_Character.SetDataUpdate_Debuff();
+        Assert.Equal("3", Assert.Single(Hud._hpBar_Character.FindAll<DebuffSlot_Play>(), slot => slot.Active)._label_Count.Text);
+    }
+
+    [Fact]
+    public void TheMeterRanksThisWaveAndThePopupPagesNoFurtherThanTheRecord()
+    {
+        Run.Statistics_Damage.ForEach(wave => wave.Clear());
+        SkillManager.Instance.GetSkillOption(Fireball * 1000);
+        SkillManager.Instance.GetSkillOption(WaterBomb * 1000);
+        Time.Scale = 0;
+        _battle.Host.Tap(Hud.Tabs.TabBar[1]);
+        _battle.Step();
+        Assert.Equal(["-", "-"], Rates(Hud));
+
+        Run.AddToStatistics_Damage(Fireball, 100);
+        Run.AddToStatistics_Damage(WaterBomb, 300);
+        _battle.Step();
+        Assert.Equal(["75%", "25%"], Rates(Hud));
+        Assert.Equal(WaterBomb, _battle.Scene.DealMeter._dealMeterSlot[0].Index);
+
+        Run.Wave = Run.Wave_Max + 1;
+        PopupManager.Instance.ShowStatisticsPopup();
+        var popup = PopupManager.Instance._StatisticsPopup;
+        popup.ButtonNext();
+        _battle.Step();
+        Assert.Equal(Localize.Get("word_boss"), popup._label_Wave.Text);
+        Assert.Empty(Rates(popup));
+
+        for (var i = 0; i < 20; i++)
+            _battle.Host.Tap(popup._button_Before);
+        Assert.EndsWith(" 1", popup._label_Wave.Text);
+        Assert.Equal(["25%", "75%"], Rates(popup).Order());
+
+        static string[] Rates(Node root) => [.. root.FindAll<DealMeterSlot>().Where(row => row._frame.IsLive).Select(row => row._label_Rate.Text)];
+    }
+
+    [Theory]
+    [InlineData(-5, "95.0s", 1)]
+    [InlineData(45, "45.0s", 0.5f)]
+    [InlineData(90.4f, "0.0s", 0)]
+    public void TheDungeonClockStaysBetweenEmptyAndFull(float played, string text, float fill)
+    {
+        (Run.DungeonStageClearTime, Run.DungeonStageClearTime_AddTime, Run.PlayTime_Total) = (100, 10, played + 10);
+        Hud._stageInfo_Dungeon.SetTimeData();
+        Assert.Equal((text, fill), (Hud._stageInfo_Dungeon.Clock.Label.Text, Hud._stageInfo_Dungeon.Clock.FillAmount));
+    }
+
+    [Fact]
+    public void TopBannersQueueAndPlayOnWhileThePausedWaveBannerWaits()
+    {
+        Time.Scale = 0;
+        Hud._splash_Wave.Init();
+        Splash_Top_Type[] types = [Splash_Top_Type.LevelUp, Splash_Top_Type.BattleQuest_AllClear, Splash_Top_Type.NewbieProtection];
+        foreach (var type in types)
+            Hud._splash_Top.Init(type, 0);
+
+        foreach (var type in types)
+        {
+            _battle.RunFor(0.7f);
+            Assert.Equal(Localize.Get($"splash_top_name_{StringClass.KeyOf(type)}"), Hud._splash_Top._label_Name.Text);
+            _battle.RunFor(0.7f);
+        }
+
+        Assert.Equal((false, true), (Hud._splash_Top.Active, Hud._splash_Wave.Active));
+    }
+
+    [Fact]
+    public void ABannerShownAgainPlaysInFullAndGivesTheBossBarBack()
+    {
+        Hud._splash_BossBreak.Init();
+        _battle.RunFor(0.4f);
+        Hud._splash_BossBreak.Init();
+        _battle.RunFor(0.4f);
+        Assert.Equal((true, 1f, Vector2.Zero), (Hud._splash_BossBreak.Active, Hud._splash_BossBreak.Alpha, Hud._hpBar_Boss.Scale));
+        _battle.RunFor(0.3f);
+        Assert.Equal((false, Vector2.One), (Hud._splash_BossBreak.Active, Hud._hpBar_Boss.Scale));
+    }
+
+    [Fact]
+    public void TheCountdownStartsFromTheWholeSecondsLeftAndClearsItsFlag()
+    {
+        (Run.PlayTime_BossWave, Run.IsTimer) = (Run.BossWaveClearTime - 3.5f, true);
+        var shown = new List<string>();
+        _battle.Stepped += () => shown.Add(Hud._splash_Timer._label_Time.Text);
+        Hud._splash_Timer.Init();
+        _battle.RunUntil(() => !Hud._splash_Timer.Active);
+        Assert.Equal(["3", "2", "1", "0"], shown.Distinct());
+        Assert.False(Run.IsTimer);
+    }
+
+    [Fact]
+    public void NoticesStackNewestFirstAndLeaveWhileTheGameIsPaused()
+    {
+        Time.Scale = 0;
+        _battle.RunFor(1.6f);
+        Hud._leftSplash.ShowSplash_WeatherEffect("first", "element_1");
+        _battle.RunFor(1);
+        Hud._leftSplash.ShowSplash_WeatherEffect("second", "element_2");
+        Assert.Equal(["second", "first"], Notices());
+        _battle.RunFor(0.6f);
+        Assert.Equal(["second"], Notices());
+        _battle.RunFor(1);
+        Assert.Empty(Notices());
+
+        string[] Notices() => [.. Hud._leftSplash.Children.OfType<Splash_Left>().Select(notice => notice._label_Name.Text)];
+    }
+
+    BattleInfoPopup OpenInfo(Widget choice)
+    {
+        PopupManager.Instance.ShowBattleInfoPopup(choice);
+        _battle.RunFor(0.4f);
+        return PopupManager.Instance._BattleInfoPopup;
+    }
+}
