@@ -8,6 +8,7 @@ global using Ozmo.Game.Data;
 global using Ozmo.Game.Items;
 global using Ozmo.Game.Lobby;
 global using Ozmo.Game.Online;
+global using Ozmo.Game.Progression;
 global using Ozmo.Game.Skills;
 global using Ozmo.Game.Tutorial;
 global using Ozmo.Game.UI;

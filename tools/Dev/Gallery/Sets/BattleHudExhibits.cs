@@ -1,4 +1,4 @@
-namespace Ozmo.Dev;
+namespace Ozmo.Dev.Gallery;
 
 /// <summary>The battle's display, in real runs.</summary>
 public sealed class BattleHudExhibits : IExhibitSet
