@@ -38,6 +38,9 @@ public partial class DealMeterSlot : Widget
 
     public void Init_Empty() => (Active, _frame.Active, Index) = (true, false, 0);
 
+    // A popup's rows outlive the run, and the language that they were written in.
+    protected override void OnDisable() => _level = -1;
+
     static bool IsWeaponSkill(int index) => DataTableManager.Instance.CharacterSkillTableDic.ContainsKey(index);
 
     static int LevelOf(int index) => IsWeaponSkill(index)

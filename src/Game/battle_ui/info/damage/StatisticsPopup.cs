@@ -41,11 +41,6 @@ public sealed partial class StatisticsPopup : CommonPopup
         _button_Next.Tone = HasNext ? Theme.Blue : Theme.Grey;
 
         var total = DealMeter.Rank(_targetWave, _sortedList);
-        List.SetCount(Math.Max(LeastRows, _sortedList.Count), (row, order) =>
-        {
-            // The rows outlive a run, and what they remember of its skills and language with them.
-            row.Init_Empty();
-            row.Show(_sortedList, total, order);
-        });
+        List.SetCount(Math.Max(LeastRows, _sortedList.Count), (row, order) => row.Show(_sortedList, total, order));
     }
 }
