@@ -19,8 +19,8 @@ public sealed partial class BattleInfo : Widget
     public void SetBaseData()
     {
         _resourceSlot_Info_LuckyCoin.Init(ResType.LuckyCoin);
-        _label_Stage.Text = GameScene.Instance._label_Stage.Text;
-        _label_Time.Text = GameScene.Instance._label_Time.Text;
+        _label_Stage.Text = GameScene.Instance.Hud._label_Stage.Text;
+        _label_Time.Text = GameScene.Instance.Hud._label_Time.Text;
         _image_Element.Sprite = ResourceManager.GetSprite($"element_{GameManager.Instance.Element}");
         SetInfo();
     }
