@@ -31,7 +31,7 @@ public abstract class RagingBoss : Boss
         if (!IsAlive)
             return;
         AttackStacks++;
-        this.ShowLabel(LabelType.AttackUp);
+        this.ShowLabel(DamageLabelType.AttackUp);
         _rage.Play();
         Body.Figure.Look.AddColorFade = Math.Min(Reddest, RednessPerStack * AttackStacks);
     }

@@ -49,7 +49,7 @@ ref struct HitOnHero(DamageParameter hit, Monster attacker, Character hero)
         var accuracy = Weakened(hit.Accuracy, GameRule.Debuff_Blind_Effect, attacker.CalculateDebuffCount(DebuffType.Blind));
         if (Rng.Value > CommonClass.CalculateDodgeRate_Character(hero.Dodge, accuracy))
             return false;
-        hero.ShowLabel(LabelType.Miss);
+        hero.ShowLabel(DamageLabelType.Miss);
         HealOnDodge();
         GameManager.Instance.Result_DodgeCount++;
         CountForQuests("DodgeCount");
@@ -95,7 +95,7 @@ ref struct HitOnHero(DamageParameter hit, Monster attacker, Character hero)
     {
         if (!hero.BuffDic.ContainsKey(BuffType.Invincibility) || Pierces())
             return false;
-        hero.ShowLabel(LabelType.Blocked, buffType: BuffType.Invincibility);
+        hero.ShowLabel(DamageLabelType.Blocked, buffType: BuffType.Invincibility);
         return true;
     }
 
@@ -104,7 +104,7 @@ ref struct HitOnHero(DamageParameter hit, Monster attacker, Character hero)
         if (!hero.BuffDic.ContainsKey(BuffType.Shield))
             return false;
         hero.RemoveBuff(BuffType.Shield, 1);
-        hero.ShowLabel(LabelType.Blocked, buffType: BuffType.Shield);
+        hero.ShowLabel(DamageLabelType.Blocked, buffType: BuffType.Shield);
         return !Pierces();
     }
 
@@ -128,7 +128,7 @@ ref struct HitOnHero(DamageParameter hit, Monster attacker, Character hero)
 
     readonly void ShowFeedback()
     {
-        hero.ShowLabel(LabelType.Damage, _damage, isCritical: _isCritical);
+        hero.ShowLabel(DamageLabelType.Damage, _damage, isCritical: _isCritical);
         EffectManager.Instance.ShowHitEffect_Character();
         EffectManager.Instance.LoadDim_HpAlert();
         CameraController_GameScene.Instance.SetCamera_Shake_MonsterKill();
@@ -152,7 +152,7 @@ ref struct HitOnHero(DamageParameter hit, Monster attacker, Character hero)
             return;
         var extra = hit.HpBasedDamage_DamageRate * hero.Hp;
         TakeHp(extra, null);
-        hero.ShowLabel(LabelType.Damage, extra);
+        hero.ShowLabel(DamageLabelType.Damage, extra);
     }
 
     readonly void KnockBackOrCryOut()
@@ -173,7 +173,7 @@ ref struct HitOnHero(DamageParameter hit, Monster attacker, Character hero)
         if (Rng.Chance(chance * (1 - resistance)))
         {
             hero.GetDebuff(debuff);
-            hero.ShowLabel(LabelType.Debuff, debuffType: debuff);
+            hero.ShowLabel(DamageLabelType.Debuff, debuffType: debuff);
         }
         Reflect(debuff);
     }
@@ -183,7 +183,7 @@ ref struct HitOnHero(DamageParameter hit, Monster attacker, Character hero)
         if (Artifacts.Equipped(ReflectionArtifact) is not { } mirror || !attacker.IsAlive || !Rng.Chance(mirror.Effect1))
             return;
         attacker.GetDebuff(debuff);
-        attacker.ShowLabel(LabelType.Debuff, debuffType: debuff);
+        attacker.ShowLabel(DamageLabelType.Debuff, debuffType: debuff);
         Artifacts.SetArtifactSpecialActionData(ReflectionArtifact, ArtifactSpecialActionType.DebuffReflection, 0, 0, 0);
     }
 }

@@ -24,9 +24,9 @@ ref partial struct HitOnMonster
         Drain(hit.HpDrainRate);
         EchoElement();
         Drain(hit.MagicDrain_MagicDrainRate);
-        RollElementStack(ElementStackType.Fire, hit.ElementStack_Fire_ChanceRate, LabelType.FireStack);
-        RollElementStack(ElementStackType.Water, hit.ElementStack_Water_ChanceRate, LabelType.WaterStack);
-        RollElementStack(ElementStackType.Wind, hit.ElementStack_Wind_ChanceRate, LabelType.WindStack);
+        RollElementStack(ElementStackType.Fire, hit.ElementStack_Fire_ChanceRate, DamageLabelType.FireStack);
+        RollElementStack(ElementStackType.Water, hit.ElementStack_Water_ChanceRate, DamageLabelType.WaterStack);
+        RollElementStack(ElementStackType.Wind, hit.ElementStack_Wind_ChanceRate, DamageLabelType.WindStack);
     }
 
     readonly void CountCritical()
@@ -101,7 +101,7 @@ ref partial struct HitOnMonster
     readonly void RollInstantDeath()
     {
         if (!Rolls(hit.InstantDeath_ChanceRate, target.InstantDeathResistanceRate)
-            || !Slay(target.ImmuneInstantDeathRate, LabelType.InstantDeath))
+            || !Slay(target.ImmuneInstantDeathRate, DamageLabelType.InstantDeath))
             return;
         Run.Result_InstantDeathCount++;
         CountForQuests("InstantDeathCount");
@@ -111,7 +111,7 @@ ref partial struct HitOnMonster
     {
         if (target.Hp / target.HpMax > hit.Execution_TargetHpRate
             || !Rolls(hit.Execution_ChanceRate, target.ExecutionResistanceRate)
-            || !Slay(target.ImmuneExecution, LabelType.Execution))
+            || !Slay(target.ImmuneExecution, DamageLabelType.Execution))
             return;
         Run.Result_ExecutionCount++;
         CountForQuests("ExecutionCount");
@@ -121,7 +121,7 @@ ref partial struct HitOnMonster
     {
         if (isImmune)
         {
-            target.ShowLabel(LabelType.Immune);
+            target.ShowLabel(DamageLabelType.Immune);
             return false;
         }
         var hp = target.Hp;
@@ -155,13 +155,13 @@ ref partial struct HitOnMonster
     {
         var isTaken = target.GetDebuff(debuff);
         if (!isTaken)
-            target.ShowLabel(LabelType.Immune);
+            target.ShowLabel(DamageLabelType.Immune);
         return isTaken;
     }
 
     readonly void Announce(DebuffType debuff)
     {
-        target.ShowLabel(LabelType.Debuff, debuffType: debuff);
+        target.ShowLabel(DamageLabelType.Debuff, debuffType: debuff);
         var (counter, _) = debuff switch
         {
             DebuffType.Wound => ("DebuffCount_Wound", ++Run.Result_DebuffCount_Wound),
@@ -175,7 +175,7 @@ ref partial struct HitOnMonster
     // What cannot move or stop a boss still wears it down.
     readonly void ShrugOff()
     {
-        target.ShowLabel(LabelType.Immune);
+        target.ShowLabel(DamageLabelType.Immune);
         if (target.Boss is not { } boss)
             return;
         boss.GetBreakCount(1);

@@ -17,7 +17,7 @@ ref partial struct HitOnMonster(DamageParameter hit, Monster target, bool isWeap
     static GameManager Run => GameManager.Instance;
     static Character Hero => Run.Character;
 
-    readonly int NumberLabel => isWeapon ? LabelType.Damage : LabelType.SkillDamage;
+    readonly int NumberLabel => isWeapon ? DamageLabelType.Damage : DamageLabelType.SkillDamage;
 
     public void Resolve()
     {
@@ -36,7 +36,7 @@ ref partial struct HitOnMonster(DamageParameter hit, Monster target, bool isWeap
         if (target is not IShielded { _isShield: true } shielded)
             return false;
         shielded.SetShield(false);
-        target.ShowLabel(LabelType.Blocked, buffType: BuffType.Shield);
+        target.ShowLabel(DamageLabelType.Blocked, buffType: BuffType.Shield);
         return true;
     }
 
@@ -47,7 +47,7 @@ ref partial struct HitOnMonster(DamageParameter hit, Monster target, bool isWeap
             : CommonClass.CalculateDodgeRate_Monster(target.Dodge_Skill, hit.Accuracy_Skill);
         if (Rng.Value > chance)
             return false;
-        target.ShowLabel(LabelType.Miss);
+        target.ShowLabel(DamageLabelType.Miss);
         if (isWeapon)
             target.OnWeaponDodged();
         return true;

@@ -63,13 +63,13 @@ public sealed class DropObjectManager : MonoSingleton<DropObjectManager>
 
     static int EquipmentStoneShare(Monster monster)
     {
-        var level = LevelOf(UserDataManager.Instance._local_EnterStage_Dungeon_Equipment, GameRule.DungeonEquipment_MaxStage);
+        var level = LevelOf(UserDataManager.Instance.Local_EnterStage_Dungeon_Equipment, GameRule.DungeonEquipment_MaxStage);
         return monster.MonsterCount > 0 ? Tables.DungeonEquipmentTableDic[level].Rewardvalue / monster.MonsterCount : 0;
     }
 
     static int ArtifactStoneShare()
     {
-        var level = LevelOf(UserDataManager.Instance._local_EnterStage_Dungeon_Artifact, GameRule.DungeonArtifact_MaxStage);
+        var level = LevelOf(UserDataManager.Instance.Local_EnterStage_Dungeon_Artifact, GameRule.DungeonArtifact_MaxStage);
         return Tables.DungeonArtifactTableDic[level].Rewardvalue;
     }
 

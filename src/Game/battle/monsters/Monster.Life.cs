@@ -50,7 +50,7 @@ public partial class Monster
         var amount = HitRules.Weakened(hp * HealRate, GameRule.Debuff_Wound_Effect, CalculateDebuffCount(DebuffType.Wound));
         Hp = Math.Min(Hp + amount, HpMax);
         RefreshHpBar();
-        this.ShowLabel(LabelType.Heal, amount);
+        this.ShowLabel(DamageLabelType.Heal, amount);
         EffectManager.Instance.ShowHealEffect(this);
     }
 

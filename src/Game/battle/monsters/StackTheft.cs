@@ -29,6 +29,6 @@ sealed class StackTheft : WorldNode
             }
         }
         if (isAnyStolen)
-            run.Character.ShowLabel(LabelType.StolenStacks);
+            run.Character.ShowLabel(DamageLabelType.StacksStolen);
     }
 }

@@ -8,7 +8,7 @@ public sealed class Boss_2009003() : Boss(2009003, windUp: 0.65f, rerollDelay: 0
         var cap = BossValue_1 * HpMax;
         if (damage <= cap)
             return damage;
-        this.ShowLabel(LabelType.DamageCapped);
+        this.ShowLabel(DamageLabelType.HitCapped);
         return cap;
     }
 }

@@ -12,7 +12,7 @@ public sealed class Monster_2003001 : Monster
         if (Run.LuckyCoin < 1 || !Rng.Chance(Row.Specialeffectvalue_1))
             return;
         Run.GetLuckyCoin_StealCoin((int)Row.Specialeffectvalue_0);
-        Hero.ShowLabel(LabelType.StolenCoin);
+        Hero.ShowLabel(DamageLabelType.CoinStolen);
         _loot.Play();
     }
 }

@@ -21,7 +21,7 @@ public sealed class Monster_2004001 : Monster
         _resurrectionCount++;
         Hp = Math.Max(1, MathF.Truncate(Row.Specialeffectvalue_1 * HpMax));
         RefreshHpBar();
-        this.ShowLabel(LabelType.Resurrection);
+        this.ShowLabel(DamageLabelType.Resurrection);
         _revival.Play();
         return true;
     }
