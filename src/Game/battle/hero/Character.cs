@@ -12,7 +12,7 @@ public sealed partial class Character : WorldNode
     readonly List<CharacterSkill> _weaponSkillPass = [];
     readonly List<Skill> _elementSkillPass = [];
     Routine? _attackLoop;
-    bool _isInitRun;
+    public bool _isInitRun { get; private set; }
     bool _isDash;
 
     public int Index { get; private set; }

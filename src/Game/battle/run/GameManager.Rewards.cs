@@ -87,7 +87,7 @@ public sealed partial class GameManager
             SpecialArtifact.ExpGamble, (_, _, least, most, morePerWave) => exp *= Rng.Range(least, most + (Wave - 1) * morePerWave));
         exp *= 1 + SkillManager.Instance.EffectOf(ExpSkill);
         RewardManager.Instance.GetRes_Battle(ResType.Exp, (int)exp);
-        DamageLabelManager.Instance.ShowDamageLabel(exp, DamageLabelType.Experience, monster.Offset_DamageLabel, monster);
+        monster.ShowLabel(DamageLabelType.Experience, exp);
     }
 
     void RollDrops(Monster monster)

@@ -6,8 +6,8 @@ public sealed class FPSChecker : Column
     const float Smoothing = 0.1f;
     const float BytesPerMegabyte = 1024 * 1024;
 
-    readonly Label _label_FPS = new("", Theme.Caption.Right().In(Theme.Mint));
-    readonly Label _label_Memory = new("", Theme.Caption.Right().In(Theme.Mint));
+    readonly Label _label_FPS = new(Theme.Caption.Right().In(Theme.Mint));
+    readonly Label _label_Memory = new(Theme.Caption.Right().In(Theme.Mint));
     float deltaTime;
 
     public FPSChecker()
