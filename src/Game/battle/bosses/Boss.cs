@@ -129,7 +129,7 @@ public abstract class Boss : Monster
     }
 
     // It stays where it fell.
-    protected override void SetDestroy()
+    public override void SetDestroy()
     {
         LeaveFight();
         SoundManager.Instance.PlaySFX("Monster_Die_Boss");

@@ -94,7 +94,7 @@ public partial class Monster
     /// <summary>Asked when its hit points are gone. A kind that says yes has given itself new ones.</summary>
     protected virtual bool CheatsDeath() => false;
 
-    protected virtual void SetDestroy()
+    public virtual void SetDestroy()
     {
         LeaveFight();
         SoundManager.Instance.PlaySFX($"Monster_Die_{Index}");
