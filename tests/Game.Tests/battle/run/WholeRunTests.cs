@@ -59,6 +59,6 @@ public sealed class WholeRunTests
 
         Assert.Equal(GameState.Wait, battle.Run.GameState);
         Assert.Empty(PoolManager_Monster.Instance.MonsterPool);
-        Assert.Equal(2, battle.Scene.Hud._button_Menu_Tab_GameScene.Count(button => button.Active));
+        Assert.Equal(2, battle.Scene.Hud.Tabs.FindAll<Button_Menu_Tab>().Count(button => button.Active));
     }
 }
