@@ -19,7 +19,7 @@ public static partial class ScreenAudit
         var text = label.ShownText;
         if (label.Overflows)
             yield return "does not fit";
-        if (IsCutOff(label))
+        if (IsCutOff(label) && !IsSliding(label))
             yield return "is cut off or off the screen";
         if (label.Style.Size < TextStyle.SmallestSize)
             yield return "is too small to read";
@@ -52,6 +52,10 @@ public static partial class ScreenAudit
         select $"\"{pair.first.Text}\" overlaps \"{pair.second.Text}\" ({pair.first})";
 
     static Rect Core(Label label) => label.TextBounds.Inset(Insets.Symmetric(Slack, label.Style.Size * 0.25f));
+
+    // A banner may be caught on its way in from the edge.
+    static bool IsSliding(Label label) =>
+        Tweens.Playing.Any(tween => tween is Sequence { Channel: TweenChannel.Transform, Target: Widget { Y: not 0 } moved } && label.IsUnder(moved));
 
     static bool IsSeen(Label label) =>
         label is { IsLive: true, Text.Length: > 0, TextBounds.Height: > 1 } && Ancestors(label).All(widget => widget.Alpha > 0.1f);

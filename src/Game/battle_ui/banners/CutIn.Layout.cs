@@ -20,10 +20,10 @@ public abstract partial class CutIn
             _emblem = new Widget
             {
                 Floats = true, Position = new(-10, 170),
-                Children = [_square = new Widget { Size = new(160), Skin = tone.Flat with { Stroke = 10 } }, new Image(emblem, 136)],
+                Children = [_square = new Widget { Size = new(170), Skin = Theme.Card with { Stroke = 12, Outline = tone.Light } }, new Image(emblem, 136)],
             },
-            _label_Name = new Label(Theme.Outlined(124).In(tone.Light.Lighter(0.75f))) { Width = 960, Wraps = false, Rotation = tilt },
-            _uIEffect_Burst = new() { UnitSize = 380 });
+            _uIEffect_Burst = new() { UnitSize = 380 },
+            _label_Name = new Label(Theme.Outlined(124).In(tone.Light.Lighter(0.75f))) { Width = 960, Wraps = false, Rotation = tilt });
     }
 
     public Label _label_Name { get; }

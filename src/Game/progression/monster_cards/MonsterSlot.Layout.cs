@@ -14,7 +14,7 @@ public sealed partial class MonsterSlot
             Children =
             [
                 new Box { Margin = Theme.Stroke, Brush = Brush.Radial(Theme.Haze.WithAlpha(0.6f), Theme.Haze.WithAlpha(0)) },
-                _image_Icon = new FigureView(null, FigureFraming.Contain) { Stretch = true, Margin = 14, IsUnscaled = true },
+                _image_Icon = new FigureView(null, FigureFraming.Contain) { Stretch = true, Margin = 9, IsUnscaled = true },
                 _image_Boss = new Image("icon_skull", 52) { Floats = true, Anchor = Anchors.BottomRight, Position = new(8, -8) },
                 _tag_New = Tag("monsterslot_new", Theme.Red, Anchors.TopLeft, new(-6, 10)),
                 _tag_Appear = Tag("monsterslot_appear", Theme.Green, Anchors.Bottom, new(0, -12)),

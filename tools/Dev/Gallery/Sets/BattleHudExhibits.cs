@@ -49,7 +49,11 @@ public sealed class BattleHudExhibits : IExhibitSet
         Banner("Splash_BossBreak", () => Hud._splash_BossBreak.Init(), 0.05f, 0.14f),
         Banner("Splash_Scatter", () => Hud._splash_Scatter.Init(), 0.15f, 0.35f),
         Banner("Splash_Wave", () => Hud._splash_Wave.Init(), 0.1f, 0.5f),
-        Banner("Splash_Timer", () => Hud._splash_Timer.Init(), 0.3f, 1),
+        Banner("Splash_Timer", () =>
+        {
+            GameManager.Instance.BossWaveClearTime = 5;
+            Hud._splash_Timer.Init();
+        }, 0.3f, 1),
         Banner("Splash_Top", () =>
         {
             foreach (var type in Enum.GetValues<Splash_Top_Type>())
@@ -72,7 +76,12 @@ public sealed class BattleHudExhibits : IExhibitSet
     { AllowsOverlap = true };
 
     static Exhibit Banner(string name, Action show, float firstFrame, float interval) =>
-        InBattle(name, _ => show()) with { Settle = firstFrame, Frames = 4, FrameInterval = interval, Crop = (0, 0.56f) };
+        InBattle(name, battle =>
+        {
+            battle.RunUntil(() => !Hud._splash_Top.Active);
+            show();
+        }) with
+        { Settle = firstFrame, Frames = 4, FrameInterval = interval, Crop = (0, 0.56f) };
 
     static void GiveBuild()
     {
@@ -99,6 +108,6 @@ public sealed class BattleHudExhibits : IExhibitSet
             sheet.Add(new ElementStackSlot_Long()).Init(type);
         sheet.Add(new BattleFrame_Equipment()).Init();
         sheet.Add(new BattleFrame_Artifact()).Init();
-        sheet.Add(new Widget { Width = Length.Fill, Height = 330 }).Add(new Frame_BattleInfo()).Init();
+        sheet.Add(new Widget { Width = Length.Fill, Height = 350, Skin = Theme.Card, Padding = 16 }).Add(new Frame_BattleInfo()).Init();
     }
 }

@@ -7,7 +7,7 @@ public sealed class BattleFrame_Skill : Grid
 
     public BattleFrame_Skill()
     {
-        (Width, Columns, Gap, Skin, Padding) = (Length.Fill, 6, new(0, 30), Theme.Well, new(12, 24, 12, 30));
+        (Width, Columns, Gap, Skin, Padding) = (Length.Fill, 6, new(0, 24), Theme.Well, new(8, 22, 8, 22));
         Add(_skillSlot_Play_Normal);
         Add(
             new Image("icon_star", 84) { Anchor = Anchors.Right, X = -50 },

@@ -2,7 +2,7 @@ namespace Ozmo.Game.BattleUI;
 
 public sealed partial class SkillSlot_Play
 {
-    const float Side = 140;
+    const float Side = 148;
 
     static readonly Surface Glow = new(Color.Clear) { Stroke = 9 };
 
