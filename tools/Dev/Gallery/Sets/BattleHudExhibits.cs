@@ -49,11 +49,7 @@ public sealed class BattleHudExhibits : IExhibitSet
         Banner("Splash_BossBreak", () => Hud._splash_BossBreak.Init(), 0.05f, 0.14f),
         Banner("Splash_Scatter", () => Hud._splash_Scatter.Init(), 0.15f, 0.35f),
         Banner("Splash_Wave", () => Hud._splash_Wave.Init(), 0.1f, 0.5f),
-        Banner("Splash_Timer", () =>
-        {
-            GameManager.Instance.BossWaveClearTime = 5;
-            Hud._splash_Timer.Init();
-        }, 0.3f, 1),
+        InBattle("Splash_Timer", battle => battle.RunUntil(() => battle.Run.IsTimer), GameMode.Dungeon_Equipment) with { Crop = (0, 0.56f) },
         Banner("Splash_Top", () =>
         {
             foreach (var type in Enum.GetValues<Splash_Top_Type>())
