@@ -49,7 +49,7 @@ public sealed class BattleHudExhibits : IExhibitSet
         Banner("Splash_BossBreak", () => Hud._splash_BossBreak.Init(), 0.05f, 0.14f),
         Banner("Splash_Scatter", () => Hud._splash_Scatter.Init(), 0.15f, 0.35f),
         Banner("Splash_Wave", () => Hud._splash_Wave.Init(), 0.1f, 0.5f),
-        InBattle("Splash_Timer", battle => battle.RunUntil(() => battle.Run.IsTimer), GameMode.Dungeon_Equipment) with { Crop = (0, 0.56f) },
+        InBattle("Splash_Timer", battle => battle.Run.PlayTime_Total = battle.Run.DungeonStageClearTime - 4, GameMode.Dungeon_Equipment),
         Banner("Splash_Top", () =>
         {
             foreach (var type in Enum.GetValues<Splash_Top_Type>())
