@@ -96,7 +96,12 @@ public sealed class BattleRig : IDisposable
     public void KillAll()
     {
         foreach (var monster in Run.MonsterList_Active.ToList())
-            monster.SetDestroy();
+        {
+            if (monster is Boss boss)
+                boss.SetBossState(MonsterState.Die);
+            else
+                monster.SetMonsterState(MonsterState.Die);
+        }
     }
 
     public void Dispose() => _ownGame?.Dispose();

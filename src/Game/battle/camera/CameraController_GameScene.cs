@@ -13,7 +13,7 @@ public sealed class CameraController_GameScene : MonoSingleton<CameraController_
     static readonly Framing[] Framings =
     [
         new(Ahead: 0.9f, Zoom: 1.1f, BlendTime: 0, Damping: 0),
-        new(Ahead: 1.25f, Zoom: 1, BlendTime: 0.7f, Damping: 0.3f),
+        new(Ahead: 1.35f, Zoom: 1, BlendTime: 0.7f, Damping: 0.2f),
         new(Ahead: 1.35f, Zoom: 0.92f, BlendTime: 0.5f, Damping: 0.3f),
         new(Ahead: 1.1f, Zoom: 1.08f, BlendTime: 0.8f, Damping: 0.3f),
         new(Ahead: -0.2f, Zoom: 1.35f, BlendTime: 1.2f, Damping: 0.3f),

@@ -44,7 +44,7 @@ public sealed partial class GameScene : SceneRoot
     public static GameScene Instance => Singleton<GameScene>.Instance;
 
     public BattleHud Hud { get; } = new();
-    public Bg_Masking _bg_masking { get; } = new() { Color = Theme.NightDeep.WithAlpha(0.5f) };
+    public Bg_Masking _bg_masking { get; } = new() { Color = Theme.NightDeep.WithAlpha(0.25f) };
     public FPSChecker _fpsChecker { get; } = new();
     public EnvironmentEffect _environmentEffect { get; } = new();
 

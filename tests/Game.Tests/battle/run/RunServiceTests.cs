@@ -1,5 +1,4 @@
 using Ozmo.Dev;
-using static Ozmo.Game.Battle.GameManager;
 
 namespace Ozmo.Game.Tests.Battle;
 
