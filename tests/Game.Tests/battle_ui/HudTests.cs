@@ -42,7 +42,8 @@ public sealed class HudTests : IDisposable
     public void ASkillsButtonFollowsItsCooldown()
     {
         SkillManager.Instance.GetSkillOption(Fireball * 1000);
-        var (skill, slot) = (SkillManager.Instance.SkillList[Fireball], Hud._gFrame_BattleInfo._battleFrame_Skill.SlotOf(Fireball)!);
+        var skill = SkillManager.Instance.SkillList[Fireball];
+        var slot = Hud._gFrame_BattleInfo._battleFrame_Skill.SlotOf(Fireball)!;
         _battle.RunUntil(() => slot.Image_Cooltime.Active && skill._cooltime is > 0 and var left && left < skill.Cooltime / 2);
         Assert.Equal(skill._cooltime / skill.Cooltime, slot.Image_Cooltime.FillAmount, 0.001f);
 
@@ -55,7 +56,8 @@ public sealed class HudTests : IDisposable
     {
         SkillManager.Instance.GetSkillOption(Fireball * 1000);
         SkillManager.Instance.GetSkillOption(WaterBomb * 1000);
-        var water = DataTableManager.Instance.SkillTable.dataArray.First(row => row.Effecttype == "SkillElementAddDamageRate_2").Index;
+        var water = DataTableManager.Instance.SkillTable.dataArray
+            .First(row => row.Effecttype == "SkillElementAddDamageRate_2").Index;
         Assert.Equal((false, true), (SkillBoosts.Boosts(water, Fireball), SkillBoosts.Boosts(water, WaterBomb)));
         Assert.Equal((true, false), (SkillBoosts.Boosts(5524, Fireball), SkillBoosts.Boosts(5515, Fireball)));
     }
@@ -123,7 +125,8 @@ public sealed class HudTests : IDisposable
         Assert.EndsWith(" 1", popup._label_Wave.Text);
         Assert.Equal(["25%", "75%"], Rates(popup).Order());
 
-        static string[] Rates(Node root) => [.. root.FindAll<DealMeterSlot>().Where(row => row._frame.IsLive).Select(row => row._label_Rate.Text)];
+        static string[] Rates(Node root) =>
+            [.. root.FindAll<DealMeterSlot>().Where(row => row._frame.IsLive).Select(row => row._label_Rate.Text)];
     }
 
     [Theory]
@@ -142,7 +145,8 @@ public sealed class HudTests : IDisposable
     {
         Time.Scale = 0;
         Hud._splash_Wave.Init();
-        Splash_Top_Type[] types = [Splash_Top_Type.LevelUp, Splash_Top_Type.BattleQuest_AllClear, Splash_Top_Type.NewbieProtection];
+        Splash_Top_Type[] types =
+            [Splash_Top_Type.LevelUp, Splash_Top_Type.BattleQuest_AllClear, Splash_Top_Type.NewbieProtection];
         foreach (var type in types)
             Hud._splash_Top.Init(type, 0);
 
@@ -163,7 +167,8 @@ public sealed class HudTests : IDisposable
         _battle.RunFor(0.4f);
         Hud._splash_BossBreak.Init();
         _battle.RunFor(0.4f);
-        Assert.Equal((true, 1f, Vector2.Zero), (Hud._splash_BossBreak.Active, Hud._splash_BossBreak.Alpha, Hud._hpBar_Boss.Scale));
+        Assert.Equal((true, 1f, Vector2.Zero),
+            (Hud._splash_BossBreak.Active, Hud._splash_BossBreak.Alpha, Hud._hpBar_Boss.Scale));
         _battle.RunFor(0.3f);
         Assert.Equal((false, Vector2.One), (Hud._splash_BossBreak.Active, Hud._hpBar_Boss.Scale));
     }
@@ -197,10 +202,51 @@ public sealed class HudTests : IDisposable
         string[] Notices() => [.. Hud._leftSplash.Children.OfType<Splash_Left>().Select(notice => notice._label_Name.Text)];
     }
 
+    [Fact]
+    public void TheBreakCounterCountsHitsAndThenTheBreaksTime()
+    {
+        _battle.SkipToWave(Run.Wave_Max + 1);
+        var counter = Hud._hpBar_Boss._bossBreakUI;
+        _battle.RunUntil(() => counter.IsLive && Run.GameState == GameState.Battle);
+        var needed = Run.Boss!.CalculateTargetBreakCount();
+        Run.Boss.GetBreakCount(1);
+        Assert.Equal($"1/{needed}", counter.Label_BreakCount.Text);
+
+        Run.Boss.GetBreakCount(needed);
+        _battle.RunFor(0.1f);
+        Assert.False(counter.Label_BreakCount.Active);
+        Assert.Matches(@"^\d\.\ds$", counter.Label_BreakTime.Text);
+        Assert.Equal(ColorManager.Color_UI_Negative, Hud._hpBar_Boss._waveTimer.Label.Color);
+    }
+
     BattleInfoPopup OpenInfo(Widget choice)
     {
         PopupManager.Instance.ShowBattleInfoPopup(choice);
         _battle.RunFor(0.4f);
         return PopupManager.Instance._BattleInfoPopup;
+    }
+}
+
+public sealed class HeroFrameTests
+{
+    [Theory]
+    [InlineData(1, 9, false)]
+    [InlineData(2, 5, false)]
+    [InlineData(2, 6, true)]
+    [InlineData(3, 1, true)]
+    public void TheStackButtonOpensWithItsLessonAndItsDotShowsOnlyUntilPressed(int stage, int wave, bool isOpen)
+    {
+        using var battle = new BattleRig(stage);
+        battle.RunToWave(1);
+        var frame = battle.Scene._battleFrame_Character;
+        battle.Run.Wave = wave;
+        frame.Init();
+        Assert.Equal((isOpen, isOpen), (frame._button_Slot_ElementStack.Interactable, frame._noti_ElementStack.Active));
+        if (!isOpen)
+            return;
+
+        battle.Host.Tap(frame._button_Slot_ElementStack);
+        frame.Init();
+        Assert.Equal((false, true), (frame._noti_ElementStack.Active, frame._noti_LevelUpEffect.Active));
     }
 }

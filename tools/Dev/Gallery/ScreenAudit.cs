@@ -55,7 +55,7 @@ public static partial class ScreenAudit
 
     // A banner may be caught on its way in from the edge.
     static bool IsSliding(Label label) =>
-        Tweens.Playing.Any(tween => tween is Sequence { Channel: TweenChannel.Transform, Target: Widget { Y: not 0 } moved } && label.IsUnder(moved));
+        Tweens.Playing.OfType<Sequence>().Any(slide => slide.Target is Widget { Y: not 0 } moved && label.IsUnder(moved));
 
     static bool IsSeen(Label label) =>
         label is { IsLive: true, Text.Length: > 0, TextBounds.Height: > 1 } && Ancestors(label).All(widget => widget.Alpha > 0.1f);

@@ -19,7 +19,8 @@ public sealed class LeftSplash : Column
 
     public void ShowSplash_ArtifactSpecialAction(int artifactIndex, string str) => Show(str, $"icon_artifact_{artifactIndex}");
 
-    public void ShowSplash_GetLuckyCoin(int count) => ShowPickup(Localize.Get("splash_left_getluckycoin", count), "res_luckycoin");
+    public void ShowSplash_GetLuckyCoin(int count) =>
+        ShowPickup(Localize.Get("splash_left_getluckycoin", count), "res_luckycoin");
 
     public void ShowSplash_GetEquipmentUpgradeStone(int count) => ShowPickup(
         Localize.Get("splash_left_getequipmentupgradestone", StringClass.SetBigIntToString(count)), "res_equipmentupgradestone");

@@ -14,7 +14,11 @@ public sealed class Splash_Left : Widget
         {
             Height = 62, Skin = Theme.Pill with { Fill = Theme.NightDeep.WithAlpha(0.75f), Stroke = 0 },
             Padding = new(Left: 12, Right: 26), Gap = Theme.GapSmall,
-            Children = [_image_Icon = new Image(null, 52), _label_Name = new Label(Theme.NoteOnNight.In(Color.White)) { Wraps = false }],
+            Children =
+            [
+                _image_Icon = new Image(null, 52),
+                _label_Name = new Label(Theme.NoteOnNight.In(Color.White)) { Wraps = false },
+            ],
         });
     }
 

@@ -11,8 +11,10 @@ public sealed class Splash_Timer : Banner
 
     static float SecondsLeft => GameManager.Instance switch
     {
-        { GameMode: GameMode.NormalStage or GameMode.StarQuest or GameMode.HuntingZone } run => run.BossWaveClearTime - run.PlayTime_BossWave,
-        { GameMode: GameMode.Dungeon_Equipment or GameMode.Dungeon_Artifact } run => run.DungeonStageClearTime - run.PlayTime_Total,
+        { GameMode: GameMode.NormalStage or GameMode.StarQuest or GameMode.HuntingZone } run =>
+            run.BossWaveClearTime - run.PlayTime_BossWave,
+        { GameMode: GameMode.Dungeon_Equipment or GameMode.Dungeon_Artifact } run =>
+            run.DungeonStageClearTime - run.PlayTime_Total,
         _ => 0,
     };
 

@@ -14,7 +14,10 @@ public sealed partial class Splash_Top
         _frame = Add(new Row
         {
             Size = new(790, 176), Padding = new(26, 10, 26, 20), Gap = Theme.Gap,
-            Skin = Theme.Dusk.Flat with { Fill = Brush.Vertical(Theme.NightLight, Theme.NightDeep), Radius = 44, Lip = 12, LipColor = Theme.Sun },
+            Skin = Theme.Dusk.Flat with
+            {
+                Fill = Brush.Vertical(Theme.NightLight, Theme.NightDeep), Radius = 44, Lip = 12, LipColor = Theme.Sun,
+            },
             Children =
             [
                 new Widget
@@ -34,7 +37,10 @@ public sealed partial class Splash_Top
                     Width = Length.Fill,
                     Children =
                     [
-                        _label_Name = new Label(Theme.Heading.Left().In(ColorManager.Color_UI_Point_1)) { Width = Length.Fill, Wraps = false },
+                        _label_Name = new Label(Theme.Heading.Left().In(ColorManager.Color_UI_Point_1))
+                        {
+                            Width = Length.Fill, Wraps = false,
+                        },
                         _label_Description = new Label(Theme.OnNight.Left()) { Width = Length.Fill, Wraps = false },
                     ],
                 },

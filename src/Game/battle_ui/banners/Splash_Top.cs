@@ -26,7 +26,8 @@ public sealed partial class Splash_Top : Widget
         Splash_Top_Type.LevelUp => Localize.Get("splash_top_description_levelup", AnnouncedShare),
         Splash_Top_Type.NewbieProtection => Localize.Get("splash_top_description_newbieprotection", AnnouncedShare),
         Splash_Top_Type.BattleQuest_Complete => DescribeReward(DataTableManager.Instance.BattleQuestTableDic[request.Index]),
-        _ => DescribeReward(ResType.Exp, (int)CommonClass.CalculateGameRuleValue(GameRuleValue.BattleQuestSelect_AllClearRewardExp)),
+        _ => DescribeReward(
+            ResType.Exp, (int)CommonClass.CalculateGameRuleValue(GameRuleValue.BattleQuestSelect_AllClearRewardExp)),
     };
 
     static string DescribeReward(BattleQuestTableData quest) =>

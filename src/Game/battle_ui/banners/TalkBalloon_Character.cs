@@ -7,7 +7,8 @@ public sealed class TalkBalloon_Character : Widget
 
     static readonly string[] TalkTypes =
     [
-        "BattleStart", "BigWave", "BossWave", "WaveClear", "Defeat", "SkillSelect", "BattleQuest_Get", "BattleQuest_Deny", "LuckyCoinShop",
+        "BattleStart", "BigWave", "BossWave", "WaveClear", "Defeat",
+        "SkillSelect", "BattleQuest_Get", "BattleQuest_Deny", "LuckyCoinShop",
     ];
 
     Func<Vector2>? _followPoint;
@@ -18,8 +19,12 @@ public sealed class TalkBalloon_Character : Widget
         (Floats, PassesTouches) = (true, true);
         _frame = Add(new Widget
         {
-            Floats = true, Width = 520, Anchor = Anchors.BottomLeft, Position = new(-90, lift), Pivot = new(0.1f, 0), Active = false,
-            Children = [new Bubble { Anchor = Anchors.Left, Children = [_label_Talk = new Label(Theme.OnPaper with { Size = 40 })] }],
+            Floats = true, Width = 520, Anchor = Anchors.BottomLeft, Position = new(-90, lift), Pivot = new(0.1f, 0),
+            Active = false,
+            Children =
+            [
+                new Bubble { Anchor = Anchors.Left, Children = [_label_Talk = new Label(Theme.OnPaper with { Size = 40 })] },
+            ],
         });
     }
 

@@ -47,7 +47,11 @@ public sealed partial class BattleHud
                     new Row
                     {
                         Size = new(190, 58), Anchor = Anchors.Left, Skin = Theme.Pill, Gap = 8,
-                        Children = [new Image("icon_clock", 40), _label_Time = new Label(Theme.Caption, "00:00") { Width = 104, Wraps = false }],
+                        Children =
+                        [
+                            new Image("icon_clock", 40),
+                            _label_Time = new Label(Theme.Caption, "00:00") { Width = 104, Wraps = false },
+                        ],
                     },
                 ],
             },
@@ -60,7 +64,11 @@ public sealed partial class BattleHud
                     _frame_GameSpeed = new Row
                     {
                         Size = new(156, 58), Skin = Theme.Pill, Gap = 6, Active = false,
-                        Children = [new Image("icon_speed", 40), _label_GameSpeed = new Label(Theme.Caption.In(Theme.Sun)) { Wraps = false }],
+                        Children =
+                        [
+                            new Image("icon_speed", 40),
+                            _label_GameSpeed = new Label(Theme.Caption.In(Theme.Sun)) { Wraps = false },
+                        ],
                     },
                 ],
             },

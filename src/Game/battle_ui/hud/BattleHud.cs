@@ -1,6 +1,6 @@
 namespace Ozmo.Game.BattleUI;
 
-/// <summary>Everything on the battle's canvas. It decides nothing: the run, the units and the skills push their changes in.</summary>
+/// <summary>Everything on the battle's canvas. It decides nothing: the run, units and skills push changes in.</summary>
 public sealed partial class BattleHud : Widget
 {
     public GFrame_BattleInfo _gFrame_BattleInfo => Tabs._gFrame_BattleInfo;

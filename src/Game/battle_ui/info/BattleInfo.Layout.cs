@@ -16,7 +16,8 @@ public sealed partial class BattleInfo
         Add(
             _frame = new Column
             {
-                Width = Length.Fill, Anchor = Anchors.Top, Margin = 20, Skin = Theme.Card, Padding = Insets.Symmetric(Theme.Gap, 20), Gap = 14,
+                Width = Length.Fill, Anchor = Anchors.Top, Margin = 20, Skin = Theme.Card, Padding = Insets.Symmetric(Theme.Gap, 20),
+                Gap = 14,
                 Children =
                 [
                     new Row
@@ -28,7 +29,11 @@ public sealed partial class BattleInfo
                             new Row
                             {
                                 Width = Length.Fill, Gap = Theme.GapSmall,
-                                Children = [_image_Element = new Image(null, 60), _label_Stage = new Label(Theme.Number) { Wraps = false }],
+                                Children =
+                                [
+                                    _image_Element = new Image(null, 60),
+                                    _label_Stage = new Label(Theme.Number) { Wraps = false },
+                                ],
                             },
                             new Image("icon_clock", 48),
                             _label_Time = new Label(Theme.Number) { Width = 130, Wraps = false },

@@ -1,6 +1,6 @@
 namespace Ozmo.Game.BattleUI;
 
-/// <summary>What a choice popup shows of the run: a bar along the top and two buttons along the bottom. It fills the popup.</summary>
+/// <summary>What a choice popup shows of the run: a bar along its top and two buttons along its bottom.</summary>
 public sealed partial class BattleInfo : Widget
 {
     const float SlideDistance = 50;
@@ -29,8 +29,8 @@ public sealed partial class BattleInfo : Widget
     {
         var hero = GameManager.Instance.Character;
         _gauge_Hp.FillAmount = hero.Hp / hero.HpMax;
-        _label_Guide.Text = Localize.Get(
-            "battleinfo_remainhp", StringClass.SetBigIntToString(hero.Hp), StringClass.SetBigIntToString(hero.HpMax), _gauge_Hp.FillAmount);
+        var (hp, hpMax) = (StringClass.SetBigIntToString(hero.Hp), StringClass.SetBigIntToString(hero.HpMax));
+        _label_Guide.Text = Localize.Get("battleinfo_remainhp", hp, hpMax, _gauge_Hp.FillAmount);
     }
 
     public static void ButtonPause() => PopupManager.Instance.ShowPausePopup();

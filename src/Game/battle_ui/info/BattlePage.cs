@@ -21,7 +21,8 @@ public abstract class BattlePage : Column
 /// <summary>The run's skills and quests.</summary>
 public sealed class GFrame_BattleInfo : BattlePage
 {
-    public GFrame_BattleInfo() : base(ButtonType_Menu_Tab.GameScene_BattleInfo) => Add(_battleFrame_Skill, _battleFrame_BattleQuest);
+    public GFrame_BattleInfo() : base(ButtonType_Menu_Tab.GameScene_BattleInfo) =>
+        Add(_battleFrame_Skill, _battleFrame_BattleQuest);
 
     public BattleFrame_Skill _battleFrame_Skill { get; } = new();
     public BattleFrame_BattleQuest _battleFrame_BattleQuest { get; } = new();

@@ -1,6 +1,6 @@
 namespace Ozmo.Game.BattleUI;
 
-/// <summary>The three pages about the run: the build, the damage dealt and the stage. The panel and the popup each have a set.</summary>
+/// <summary>The run's three pages: its build, its damage and its stage. The panel and the popup each have a set.</summary>
 public sealed class BattleTabs : Column
 {
     readonly Widget _pages;
@@ -41,7 +41,8 @@ public sealed class BattleTabs : Column
     /// <summary>Sets the tabs up for the run's mode, and opens the one chosen last.</summary>
     public void Init()
     {
-        BattlePage[] pages = StagePage is { } stage ? [_gFrame_BattleInfo, _gFrame_DealMeter, stage] : [_gFrame_BattleInfo, _gFrame_DealMeter];
+        BattlePage[] pages =
+            StagePage is { } stage ? [_gFrame_BattleInfo, _gFrame_DealMeter, stage] : [_gFrame_BattleInfo, _gFrame_DealMeter];
         TabBar[2].Active = StagePage != null;
         if (TabBar._lastTab >= pages.Length)
             TabBar._lastTab = 0;

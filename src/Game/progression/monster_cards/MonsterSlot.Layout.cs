@@ -2,6 +2,8 @@ namespace Ozmo.Game.Progression;
 
 public sealed partial class MonsterSlot
 {
+    static readonly TextStyle TagStyle = Theme.Outlined(TextStyle.SmallestSize);
+
     readonly Image _image_Boss;
 
     public MonsterSlot()
@@ -21,9 +23,10 @@ public sealed partial class MonsterSlot
             ],
         });
 
-        static LocalizedLabel Tag(string key, Tone tone, Vector2 anchor, Vector2 position) => new(Theme.Outlined(TextStyle.SmallestSize), key)
+        static LocalizedLabel Tag(string key, Tone tone, Vector2 anchor, Vector2 position) => new(TagStyle, key)
         {
-            Floats = true, Active = false, Anchor = anchor, Position = position, Skin = tone.Tag, Padding = Insets.Symmetric(14, 3),
+            Floats = true, Active = false, Anchor = anchor, Position = position, Skin = tone.Tag,
+            Padding = Insets.Symmetric(14, 3),
         };
     }
 

@@ -11,7 +11,11 @@ public sealed class StarQuestSlot : Row
     {
         (Width, Height, Skin, Padding, Gap) = (Length.Fill, 108, Theme.CardLight, Insets.Symmetric(22, 8), 18);
         Add(
-            new Widget { Size = new(62), Skin = Theme.Well with { Radius = 18 }, Children = [_image_Complete = new Image("icon_check", 50)] },
+            new Widget
+            {
+                Size = new(62), Skin = Theme.Well with { Radius = 18 },
+                Children = [_image_Complete = new Image("icon_check", 50)],
+            },
             _label_Name = new Label(Theme.OnNight.Left() with { LineHeight = 1.1f }) { Stretch = true },
             _image_Reward = new Image("icon_star", 72));
     }

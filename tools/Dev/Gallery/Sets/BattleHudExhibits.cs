@@ -20,7 +20,8 @@ public sealed class BattleHudExhibits : IExhibitSet
             Hud._splash_Combo.UpdateGauge(0.6f);
             battle.Scene.ShowTalkBalloon_Character("BigWave");
         }, wave: 5),
-        InBattle("HpBar_Boss", battle => battle.RunUntil(() => Hud._hpBar_Boss is { Active: true, Gauge.FillAmount: < 0.9f }), wave: 11),
+        InBattle("HpBar_Boss", battle =>
+            battle.RunUntil(() => Hud._hpBar_Boss is { Active: true, Gauge.FillAmount: < 0.9f }), wave: 11),
         InBattle("DealMeter", battle => OpenTab(battle, 1), wave: 5),
         InBattle("GFrame_StageInfo_Normal", battle => OpenTab(battle, 2)),
         InBattle("GFrame_StageInfo_StarQuest", battle =>
@@ -49,7 +50,8 @@ public sealed class BattleHudExhibits : IExhibitSet
         Banner("Splash_BossBreak", () => Hud._splash_BossBreak.Init(), 0.05f, 0.14f),
         Banner("Splash_Scatter", () => Hud._splash_Scatter.Init(), 0.15f, 0.35f),
         Banner("Splash_Wave", () => Hud._splash_Wave.Init(), 0.1f, 0.5f),
-        InBattle("Splash_Timer", battle => battle.Run.PlayTime_Total = battle.Run.DungeonStageClearTime - 4, GameMode.Dungeon_Equipment),
+        InBattle("Splash_Timer", battle =>
+            battle.Run.PlayTime_Total = battle.Run.DungeonStageClearTime - 4, GameMode.Dungeon_Equipment),
         Banner("Splash_Top", () =>
         {
             foreach (var type in Enum.GetValues<Splash_Top_Type>())
@@ -59,7 +61,8 @@ public sealed class BattleHudExhibits : IExhibitSet
 
     static BattleHud Hud => GameScene.Instance.Hud;
 
-    static Exhibit InBattle(string name, Action<BattleRig> arrange, GameMode mode = GameMode.NormalStage, int wave = 1) => new(name, game =>
+    static Exhibit InBattle(
+        string name, Action<BattleRig> arrange, GameMode mode = GameMode.NormalStage, int wave = 1) => new(name, game =>
     {
         var battle = new BattleRig(game, Stage, mode);
         battle.RunToWave(1);
@@ -97,13 +100,15 @@ public sealed class BattleHudExhibits : IExhibitSet
 
     static void ShowRowsOfOtherScreens(BattleRig battle)
     {
-        var sheet = battle.Scene._canvas_Popup.Add(new Column { Width = Length.Fill, Skin = Theme.Sheet, Padding = 36, Gap = Theme.Gap });
+        var sheet = new Column { Width = Length.Fill, Skin = Theme.Sheet, Padding = 36, Gap = Theme.Gap };
+        battle.Scene._canvas_Popup.Add(sheet);
         for (var weather = 1; weather <= 3; weather++)
             sheet.Add(new WeatherSlot()).Init(weather, isActive: weather == 2);
         foreach (var type in (ElementStackType[])[ElementStackType.Fire, ElementStackType.Water, ElementStackType.Wind])
             sheet.Add(new ElementStackSlot_Long()).Init(type);
         sheet.Add(new BattleFrame_Equipment()).Init();
         sheet.Add(new BattleFrame_Artifact()).Init();
-        sheet.Add(new Widget { Width = Length.Fill, Height = 350, Skin = Theme.Card, Padding = 16 }).Add(new Frame_BattleInfo()).Init();
+        sheet.Add(new Widget { Width = Length.Fill, Height = 350, Skin = Theme.Card, Padding = 16 })
+            .Add(new Frame_BattleInfo()).Init();
     }
 }

@@ -13,7 +13,10 @@ public sealed class DebuffSlot_Play : Widget
         (Size, Active) = (new(52, 44), false);
         Add(
             _image_Icon = new Image(null, 42) { Anchor = Anchors.Left },
-            _label_Count = new Label(Theme.Outlined(TextStyle.SmallestSize)) { Floats = true, Anchor = Anchors.BottomRight, Y = -8 });
+            _label_Count = new Label(Theme.Outlined(TextStyle.SmallestSize))
+            {
+                Floats = true, Anchor = Anchors.BottomRight, Y = -8,
+            });
     }
 
     public Label _label_Count { get; }

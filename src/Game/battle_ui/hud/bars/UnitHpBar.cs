@@ -13,7 +13,10 @@ public abstract class UnitHpBar : Widget
     {
         (Size, Floats, Active, _restColor) = (size, true, false, tone.Main);
         Add(
-            Gauge = new Gauge(tone, size.Y) { TrailColor = Theme.Cream, Label = { Style = Theme.Outlined(size.Y - 2), Margin = 0 } },
+            Gauge = new Gauge(tone, size.Y)
+            {
+                TrailColor = Theme.Cream, Label = { Style = Theme.Outlined(size.Y - 2), Margin = 0 },
+            },
             new Row { Floats = true, Anchor = Anchors.Top, Y = -size.Y - 2, Children = _debuffSlot_Play });
     }
 

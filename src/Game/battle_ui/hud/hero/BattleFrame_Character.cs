@@ -43,8 +43,10 @@ public sealed class BattleFrame_Character : Row
         SetCharacterLevelData(isLevelUp: false);
         _elementStackBar.Init();
         _button_Slot_ElementStack.Interactable = _button_Slot_ElementStack.Animation.Enabled = AreStacksTaught;
-        _noti_LevelUpEffect.Init(!TutorialManager_GameScene.Instance.CheckBoolCondition(TutorialType_GameScene.G_Noti_LevelUpEffect));
-        _noti_ElementStack.Init(AreStacksTaught && !TutorialManager_GameScene.Instance.CheckBoolCondition(TutorialType_GameScene.G_Noti_ElementStack));
+
+        var tutorials = TutorialManager_GameScene.Instance;
+        _noti_LevelUpEffect.Init(!tutorials.CheckBoolCondition(TutorialType_GameScene.G_Noti_LevelUpEffect));
+        _noti_ElementStack.Init(AreStacksTaught && !tutorials.CheckBoolCondition(TutorialType_GameScene.G_Noti_ElementStack));
     }
 
     public void SetCharacterLevelData(bool isLevelUp)

@@ -50,5 +50,7 @@ static class ElementStacks
     public static Sprite? IconOf(ElementStackType type) => ResourceManager.GetSprite($"elementstack_{StringClass.KeyOf(type)}");
 
     public static Color ColorOf(ElementStackType type, int count) =>
-        count >= GameManager.Instance.Fox.MaxCountOf(type) ? ColorManager.Color_Description_Point_1 : ColorManager.Color_UI_Normal;
+        count >= GameManager.Instance.Fox.MaxCountOf(type)
+            ? ColorManager.Color_Description_Point_1
+            : ColorManager.Color_UI_Normal;
 }

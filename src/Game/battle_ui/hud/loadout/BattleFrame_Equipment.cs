@@ -8,7 +8,8 @@ public sealed class BattleFrame_Equipment : Grid
 
     public BattleFrame_Equipment()
     {
-        (Width, Columns, Skin, Padding) = (Length.Fill, DeckData.PartCount, Theme.Well, Insets.Symmetric(Theme.GapSmall, Theme.Gap));
+        (Width, Columns, Skin, Padding) =
+            (Length.Fill, DeckData.PartCount, Theme.Well, Insets.Symmetric(Theme.GapSmall, Theme.Gap));
         for (var part = 0; part < DeckData.PartCount; part++)
             Add(new Widget { Children = [_equipmentSlot_Empty[part] = new(), _equipmentSlot[part] = new()] });
     }

@@ -22,7 +22,11 @@ public sealed class StageInfo_Dungeon : Column
                     new Row
                     {
                         Size = new(230, 68), Skin = Theme.Pill, Gap = 8,
-                        Children = [_image_Stone = new Image(null, 54), _label_UpgradeStone = new Label(Theme.Number) { Width = 130, Wraps = false }],
+                        Children =
+                        [
+                            _image_Stone = new Image(null, 54),
+                            _label_UpgradeStone = new Label(Theme.Number) { Width = 130, Wraps = false },
+                        ],
                     },
                 ],
             });

@@ -9,7 +9,11 @@ public sealed class WaveInfo : Widget
         _frame_MonsterCount = Add(new Row
         {
             Size = new(220, 64), Skin = Theme.Pill, Gap = 8, Active = false,
-            Children = [new Image("icon_monster", 50), _label_MonsterCount = new Label(Theme.Number) { Width = 128, Wraps = false }],
+            Children =
+            [
+                new Image("icon_monster", 50),
+                _label_MonsterCount = new Label(Theme.Number) { Width = 128, Wraps = false },
+            ],
         });
     }
 

@@ -31,5 +31,6 @@ public sealed class WaveTrack : Gauge
         }
     }
 
-    static float ShareAt(int wave) => float.Lerp(0.03f, 0.98f, Maths.Clamp01((wave - 1f) / Math.Max(1, GameManager.Instance.Wave_Max)));
+    static float ShareAt(int wave) =>
+        float.Lerp(0.03f, 0.98f, Maths.Clamp01((wave - 1f) / Math.Max(1, GameManager.Instance.Wave_Max)));
 }

@@ -25,7 +25,10 @@ public sealed class BattleQuestSlot_Play : Widget
                 Children =
                 [
                     _image_Icon = new Image(null, 76),
-                    _label_Name = new Label(Theme.OnNight.Left() with { Size = 38, LineHeight = 1.1f }) { Stretch = true, Pivot = Anchors.Left },
+                    _label_Name = new Label(Theme.OnNight.Left() with { Size = 38, LineHeight = 1.1f })
+                    {
+                        Stretch = true, Pivot = Anchors.Left,
+                    },
                     _effectSlot_BattleQuest = new() { Width = 170, _label_Value = { Color = ColorManager.Color_UI_Point_1 } },
                 ],
             },

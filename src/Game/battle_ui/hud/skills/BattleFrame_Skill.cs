@@ -45,7 +45,8 @@ public sealed class BattleFrame_Skill : Grid
 
     void FillRow(SkillSlot_Play[] row, string type, GameRuleValue cap)
     {
-        var skills = SkillManager.Instance.SkillList_Index.FindAll(index => DataTableManager.Instance.SkillTableDic[index].Type == type);
+        var rows = DataTableManager.Instance.SkillTableDic;
+        var skills = SkillManager.Instance.SkillList_Index.FindAll(index => rows[index].Type == type);
         var open = (int)CommonClass.CalculateGameRuleValue(cap);
         for (var i = 0; i < row.Length; i++)
         {

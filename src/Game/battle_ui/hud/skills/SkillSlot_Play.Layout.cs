@@ -34,7 +34,8 @@ public sealed partial class SkillSlot_Play
                 Image_Ready = new Widget { Stretch = true, Active = false, Skin = Glow with { Outline = Theme.Sun } },
                 Image_Active = new Widget
                 {
-                    Stretch = true, Active = false, Skin = Glow with { Fill = Color.White.WithAlpha(0.35f), Outline = Color.White },
+                    Stretch = true, Active = false,
+                    Skin = Glow with { Fill = Color.White.WithAlpha(0.35f), Outline = Color.White },
                 },
                 _gFont_Seconds_Cooltime = new() { Active = false },
                 _gFont_Seconds_Duration = new() { Active = false },

@@ -23,7 +23,11 @@ public partial class DealMeterSlot
                         new Row
                         {
                             Width = Length.Fill, Height = 46, Justify = 0, Gap = Theme.GapSmall,
-                            Children = [_label_Name = new Label(Theme.OnNight with { Size = 37 }) { Wraps = false }, _starLevel_Skill = new()],
+                            Children =
+                            [
+                                _label_Name = new Label(Theme.OnNight with { Size = 37 }) { Wraps = false },
+                                _starLevel_Skill = new(),
+                            ],
                         },
                         _gauge_Share = new Gauge(Theme.Gold, 24),
                     ],

@@ -60,7 +60,8 @@ public partial class DealMeterSlot : Widget
         }
         else if (SkillManager.Instance.SkillList.ContainsKey(index))
         {
-            ShowFace(Localize.Get($"Skill/skill_name_{index}"), $"icon_skill_{index}", Theme.OfElement(tables.SkillTableDic[index].Element));
+            var tone = Theme.OfElement(tables.SkillTableDic[index].Element);
+            ShowFace(Localize.Get($"Skill/skill_name_{index}"), $"icon_skill_{index}", tone);
             _starLevel_Skill.Init(index, level, false);
         }
         else

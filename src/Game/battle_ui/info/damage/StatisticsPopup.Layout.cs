@@ -16,7 +16,10 @@ public sealed partial class StatisticsPopup
                     _button_Next = new IconButton("icon_arrow_right", Theme.Blue),
                 ],
             },
-            List = new(() => new()) { Height = LeastRows * (DealMeterSlot_Popup.RowHeight + Theme.GapSmall) + 40, Gap = new(Theme.GapSmall) },
+            List = new(() => new())
+            {
+                Height = LeastRows * (DealMeterSlot_Popup.RowHeight + Theme.GapSmall) + 40, Gap = new(Theme.GapSmall),
+            },
         ],
     };
 

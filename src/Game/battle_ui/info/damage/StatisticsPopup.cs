@@ -36,7 +36,8 @@ public sealed partial class StatisticsPopup : CommonPopup
     void SetDamageData()
     {
         var lastWave = GameManager.Instance.Wave_Max;
-        _label_Wave.Text = lastWave > 0 && _targetWave > lastWave ? Localize.Get("word_boss") : $"{Localize.Get("word_wave")} {_targetWave}";
+        _label_Wave.Text =
+            lastWave > 0 && _targetWave > lastWave ? Localize.Get("word_boss") : $"{Localize.Get("word_wave")} {_targetWave}";
         _button_Before.Tone = HasBefore ? Theme.Blue : Theme.Grey;
         _button_Next.Tone = HasNext ? Theme.Blue : Theme.Grey;
 

@@ -12,7 +12,11 @@ public sealed class GFrame_StageInfo_StarQuest : BattlePage
         Add(new Row
         {
             Width = Length.Fill, Height = 84, Gap = Theme.GapSmall,
-            Children = [new Image("icon_starquest", 72), _label_Quest = new Label(Theme.Number.In(Theme.Cream)) { Wraps = false }],
+            Children =
+            [
+                new Image("icon_starquest", 72),
+                _label_Quest = new Label(Theme.Number.In(Theme.Cream)) { Wraps = false },
+            ],
         });
         Add(_starQuestSlot);
     }

@@ -68,7 +68,9 @@ public sealed class GFrame_StageInfo_Normal() : StageInfoPage(ButtonType_Menu_Ta
     protected override void Fill()
     {
         var stage = DataTableManager.Instance.StageTableDic[Run.Stage];
-        var waves = Run.Stage % LongStageInterval == 0 ? GameRule.MonsterSpawnList_NormalStage_Long : GameRule.MonsterSpawnList_NormalStage_Short;
+        var waves = Run.Stage % LongStageInterval == 0
+            ? GameRule.MonsterSpawnList_NormalStage_Long
+            : GameRule.MonsterSpawnList_NormalStage_Short;
         _label_Stage.Text = StringClass.SetStageString(Run.Stage);
         _label_ChapterName.Text = Localize.Get($"Chapter/chapter_{stage.Numchapter}");
         ShowFacts(Localize.Get("word_wave"), $"{waves.Length}");

@@ -24,14 +24,16 @@ public sealed class WeatherSlot : Row
             },
             _tag_Applying = new LocalizedLabel(Theme.Caption, "weather_applying")
             {
-                Floats = true, Anchor = Anchors.TopRight, Position = new(-18, -16), Skin = Theme.Green.Tag, Padding = Insets.Symmetric(20, 6),
+                Floats = true, Anchor = Anchors.TopRight, Position = new(-18, -16), Skin = Theme.Green.Tag,
+                Padding = Insets.Symmetric(20, 6),
             });
     }
 
     public void Init(int weather, bool isActive)
     {
         var (stacks, bonus, chance) = EffectOf(weather);
-        (Active, _tag_Applying.Active, _image_Icon.Sprite) = (true, isActive, ResourceManager.GetSprite($"icon_weather_{weather}"));
+        (Active, _tag_Applying.Active, _image_Icon.Sprite) =
+            (true, isActive, ResourceManager.GetSprite($"icon_weather_{weather}"));
         _label_Name.Text = Localize.Get($"weather_name_{weather}");
         _label_Effect.Text = Localize.Get($"weather_effect_{weather}", stacks, bonus, chance);
     }
