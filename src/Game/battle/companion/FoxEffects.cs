@@ -28,8 +28,16 @@ static class FoxEffects
         Halo("fx_clock", Theme.Wind.Light, 1.15f, -420),
         new Particles("fx_streak")
         {
-            Position = Body, Rate = 14, Area = new(0.8f, 0.7f), Direction = 180, Speed = (2, 3.4f), Size = (0.35f, 0.6f),
-            Lifetime = 0.3f, FacesVelocity = true, Color = Theme.Wind.Light, Fade = (0.2f, 0.5f),
+            Position = Body,
+            Rate = 14,
+            Area = new(0.8f, 0.7f),
+            Direction = 180,
+            Speed = (2, 3.4f),
+            Size = (0.35f, 0.6f),
+            Lifetime = 0.3f,
+            FacesVelocity = true,
+            Color = Theme.Wind.Light,
+            Fade = (0.2f, 0.5f),
         });
 
     /// <summary>Skulls rise out of a dark fog.</summary>
@@ -40,6 +48,11 @@ static class FoxEffects
 
     static Particles Halo(string sprite, Color color, float size, float spin) => new Particles(sprite)
     {
-        Position = Body, Burst = 1, Size = size, Spin = spin, Color = color, Lifetime = float.MaxValue,
+        Position = Body,
+        Burst = 1,
+        Size = size,
+        Spin = spin,
+        Color = color,
+        Lifetime = float.MaxValue,
     }.With(HeroEffects.Behind);
 }

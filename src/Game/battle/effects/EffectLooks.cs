@@ -42,7 +42,8 @@ static class EffectLooks
     public static EffectCommon BossStun() => new(
         new DizzyStars(radius: 0.85f, count: 5),
         Fx.Ring(Theme.Sun, 3.4f),
-        Fx.Debris("fx_shard", Theme.Cream, 12, 7, 0.3f)) { isLoop = true };
+        Fx.Debris("fx_shard", Theme.Cream, 12, 7, 0.3f))
+    { isLoop = true };
 
     public static EffectCommon BossAppearance() => new(
         Fx.Pop("fx_rune", Theme.Red.Main, 2, 4.6f, 1.6f).With(rune => (rune.Spin, rune.Scale) = (80, new(1, 0.22f))),

@@ -19,7 +19,13 @@ public abstract class FloatingEventObject : EventObject
         _rays.Scale = new(240 / _rays.Sprite!.Size.X);
         var sparkles = new Particles("fx_star")
         {
-            Rate = 9, Loops = true, Area = new(1.3f), Direction = 90, Speed = 0.5f, Lifetime = 0.8f, Size = (0.12f, 0.26f),
+            Rate = 9,
+            Loops = true,
+            Area = new(1.3f),
+            Direction = 90,
+            Speed = 0.5f,
+            Lifetime = 0.8f,
+            Size = (0.12f, 0.26f),
             Fade = (0.2f, 0.5f),
         };
         Add(
@@ -27,8 +33,16 @@ public abstract class FloatingEventObject : EventObject
             _icon = new() { Children = [_picture = new(sprite)] },
             _effect_get = new("fx_star")
             {
-                Y = RestHeight, Order = DrawOrder.Effects - DrawOrder.Drops, IsUnscaled = true, Burst = 18, Speed = (2, 5), Drag = 4,
-                Lifetime = (0.4f, 0.8f), Size = (0.2f, 0.4f), EndScale = 0.3f, Palette = [Color.White, glow],
+                Y = RestHeight,
+                Order = DrawOrder.Effects - DrawOrder.Drops,
+                IsUnscaled = true,
+                Burst = 18,
+                Speed = (2, 5),
+                Drag = 4,
+                Lifetime = (0.4f, 0.8f),
+                Size = (0.2f, 0.4f),
+                EndScale = 0.3f,
+                Palette = [Color.White, glow],
             });
     }
 

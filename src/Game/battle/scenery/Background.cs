@@ -12,7 +12,11 @@ public sealed class Background : WorldNode
         (Layer, Order) = (WorldLayer.Background, DrawOrder.Sky);
         var mist = new DriftField("fx_glow", count: 4)
         {
-            Heights = (1.6f, 2.8f), Size = (3, 4.5f), Flatness = 0.22f, Velocity = new(-0.1f, 0), Color = Color.White.WithAlpha(0.3f),
+            Heights = (1.6f, 2.8f),
+            Size = (3, 4.5f),
+            Flatness = 0.22f,
+            Velocity = new(-0.1f, 0),
+            Color = Color.White.WithAlpha(0.3f),
         };
         var bushes = new SceneryStrip("bushes", floor) { Order = DrawOrder.Bushes - DrawOrder.Sky };
         _sky = Add(new SceneryStrip("sky", floor));

@@ -10,7 +10,13 @@ public sealed class EnvironmentEffect : WorldNode
 
     readonly Particles _splashes = new("weather_splash")
     {
-        Rate = 45, Loops = true, LeavesBehind = true, Area = new(11, 0.5f), Lifetime = 0.25f, Size = (0.15f, 0.25f), EndScale = 1.7f,
+        Rate = 45,
+        Loops = true,
+        LeavesBehind = true,
+        Area = new(11, 0.5f),
+        Lifetime = 0.25f,
+        Size = (0.15f, 0.25f),
+        EndScale = 1.7f,
     };
 
     public EnvironmentEffect()
@@ -18,7 +24,11 @@ public sealed class EnvironmentEffect : WorldNode
         (Layer, Order) = (WorldLayer.Weather, DrawOrder.Weather);
         var motes = new DriftField("weather_mote", count: 34)
         {
-            Size = (0.1f, 0.24f), Velocity = new(-0.15f, 0.2f), Sway = 0.2f, Twinkle = 0.9f, Blend = Blend.Add,
+            Size = (0.1f, 0.24f),
+            Velocity = new(-0.15f, 0.2f),
+            Sway = 0.2f,
+            Twinkle = 0.9f,
+            Blend = Blend.Add,
         };
         var rain = new DriftField("weather_rain", count: 130) { Size = (0.07f, 0.13f), Velocity = new(-2.4f, -11), Tilt = -12 };
         var snow = new DriftField("weather_snow", count: 120) { Size = (0.08f, 0.24f), Velocity = new(-0.4f, -1.1f), Sway = 0.25f };

@@ -17,12 +17,16 @@ public abstract partial class CutIn
         Add(
             _rays = new Image("fx_rays", 760)
             {
-                Floats = true, Y = _hasEmblem ? 90 : 0, Color = tone.Light.WithAlpha(0.7f), Blend = Blend.Add,
+                Floats = true,
+                Y = _hasEmblem ? 90 : 0,
+                Color = tone.Light.WithAlpha(0.7f),
+                Blend = Blend.Add,
             },
             _band = new Band { Stretch = true, Margin = Insets.Symmetric(-40, 0), Rotation = tilt, Color = tone.Main },
             _emblem = new Widget
             {
-                Floats = true, Position = new(-10, 170),
+                Floats = true,
+                Position = new(-10, 170),
                 Children =
                 [
                     _square = new Widget { Size = new(170), Skin = Theme.Card with { Stroke = 12, Outline = tone.Light } },
@@ -32,7 +36,9 @@ public abstract partial class CutIn
             _uIEffect_Burst = new() { UnitSize = 380 },
             _label_Name = new Label(Theme.Outlined(124).In(tone.Light.Lighter(0.75f)))
             {
-                Width = 960, Wraps = false, Rotation = tilt,
+                Width = 960,
+                Wraps = false,
+                Rotation = tilt,
             });
     }
 

@@ -12,8 +12,10 @@ public sealed class Splash_Left : Widget
         (_pool, Anchor) = (pool, Anchors.Left);
         _frame = Add(new Row
         {
-            Height = 62, Skin = Theme.Pill with { Fill = Theme.NightDeep.WithAlpha(0.75f), Stroke = 0 },
-            Padding = new(Left: 12, Right: 26), Gap = Theme.GapSmall,
+            Height = 62,
+            Skin = Theme.Pill with { Fill = Theme.NightDeep.WithAlpha(0.75f), Stroke = 0 },
+            Padding = new(Left: 12, Right: 26),
+            Gap = Theme.GapSmall,
             Children =
             [
                 _image_Icon = new Image(null, 52),

@@ -13,10 +13,15 @@ public sealed partial class Splash_Top
         (Anchor, Margin, Active) = (Anchors.Top, new(Top: 20), false);
         _frame = Add(new Row
         {
-            Size = new(790, 176), Padding = new(26, 10, 26, 20), Gap = Theme.Gap,
+            Size = new(790, 176),
+            Padding = new(26, 10, 26, 20),
+            Gap = Theme.Gap,
             Skin = Theme.Dusk.Flat with
             {
-                Fill = Brush.Vertical(Theme.NightLight, Theme.NightDeep), Radius = 44, Lip = 12, LipColor = Theme.Sun,
+                Fill = Brush.Vertical(Theme.NightLight, Theme.NightDeep),
+                Radius = 44,
+                Lip = 12,
+                LipColor = Theme.Sun,
             },
             Children =
             [

@@ -9,12 +9,17 @@ public sealed class Splash_Wave : Banner
         new Box { Size = new(900, 330), Floats = true, Brush = Brush.Radial(Theme.Ink.WithAlpha(0.55f), Theme.Ink.WithAlpha(0)) },
         new Row
         {
-            Anchor = Anchors.Top, Height = 140, Gap = Theme.Gap,
+            Anchor = Anchors.Top,
+            Height = 140,
+            Gap = Theme.Gap,
             Children = [new Image("icon_flag", 112), _label_Wave = new Label(Theme.Banner)],
         },
         _label_Guide = new Label(Theme.Number.In(Theme.Cream))
         {
-            Anchor = Anchors.Bottom, Y = 16, Skin = Theme.Pill, Padding = Insets.Symmetric(36, 10),
+            Anchor = Anchors.Bottom,
+            Y = 16,
+            Skin = Theme.Pill,
+            Padding = Insets.Symmetric(36, 10),
         });
 
     public Label _label_Wave { get; }

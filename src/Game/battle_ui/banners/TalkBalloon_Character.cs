@@ -19,7 +19,11 @@ public sealed class TalkBalloon_Character : Widget
         (Floats, PassesTouches) = (true, true);
         _frame = Add(new Widget
         {
-            Floats = true, Width = 520, Anchor = Anchors.BottomLeft, Position = new(-90, lift), Pivot = new(0.1f, 0),
+            Floats = true,
+            Width = 520,
+            Anchor = Anchors.BottomLeft,
+            Position = new(-90, lift),
+            Pivot = new(0.1f, 0),
             Active = false,
             Children =
             [

@@ -18,8 +18,12 @@ public sealed partial class BattleHud
             _talkBalloon_Character = new(),
             new Column
             {
-                Width = Length.Fill, Height = BattleLayout.PanelHeight, Anchor = Anchors.Bottom,
-                Skin = Theme.Panel, Padding = Edge, Gap = 16,
+                Width = Length.Fill,
+                Height = BattleLayout.PanelHeight,
+                Anchor = Anchors.Bottom,
+                Skin = Theme.Panel,
+                Padding = Edge,
+                Gap = 16,
                 Children =
                 [
                     new Box { Floats = true, Height = 10, Anchor = Anchors.Top, Y = 5, Color = Theme.Ink },
@@ -29,7 +33,11 @@ public sealed partial class BattleHud
             },
             new Row
             {
-                Width = Length.Fill, Height = 104, Anchor = Anchors.Top, Margin = new(262, Edge, 150), Padding = new(Right: 60),
+                Width = Length.Fill,
+                Height = 104,
+                Anchor = Anchors.Top,
+                Margin = new(262, Edge, 150),
+                Padding = new(Right: 60),
                 Gap = Theme.GapSmall,
                 Children =
                 [
@@ -40,7 +48,9 @@ public sealed partial class BattleHud
             },
             new Column
             {
-                Anchor = Anchors.TopLeft, Margin = new(Edge, Edge + 14), Gap = 14,
+                Anchor = Anchors.TopLeft,
+                Margin = new(Edge, Edge + 14),
+                Gap = 14,
                 Children =
                 [
                     _resourceSlot_Info_LuckyCoin = new() { Width = 210 },
@@ -57,7 +67,9 @@ public sealed partial class BattleHud
             },
             new Column
             {
-                Anchor = Anchors.TopRight, Margin = Edge, Gap = 14,
+                Anchor = Anchors.TopRight,
+                Margin = Edge,
+                Gap = 14,
                 Children =
                 [
                     _button_Pause = new IconButton("icon_pause", Theme.Blue) { Anchor = Anchors.Right },
@@ -74,14 +86,17 @@ public sealed partial class BattleHud
             },
             _frame_StageInfo_NormalStage = new Column
             {
-                Anchor = Anchors.Top, Margin = new(Top: 138), Gap = 10,
+                Anchor = Anchors.Top,
+                Margin = new(Top: 138),
+                Gap = 10,
                 Children = [new WaveTrack(), _waveInfo = new(waveClear)],
             },
             _stageInfo_Dungeon = new() { Anchor = Anchors.Top, Margin = new(Top: 146) },
             _hpBar_Boss = new() { Anchor = Anchors.Top, Margin = new(Top: 240) },
             new Widget
             {
-                Stretch = true, PassesTouches = true,
+                Stretch = true,
+                PassesTouches = true,
                 Children =
                 [
                     _leftSplash = new() { Anchor = Anchors.TopLeft, Margin = new(16, 420) },

@@ -16,7 +16,11 @@ public sealed partial class BattleInfo
         Add(
             _frame = new Column
             {
-                Width = Length.Fill, Anchor = Anchors.Top, Margin = 20, Skin = Theme.Card, Padding = Insets.Symmetric(Theme.Gap, 20),
+                Width = Length.Fill,
+                Anchor = Anchors.Top,
+                Margin = 20,
+                Skin = Theme.Card,
+                Padding = Insets.Symmetric(Theme.Gap, 20),
                 Gap = 14,
                 Children =
                 [
@@ -44,7 +48,9 @@ public sealed partial class BattleInfo
             },
             _buttons = new Row
             {
-                Anchor = Anchors.Bottom, Margin = new(Bottom: 36), Gap = Theme.Gap,
+                Anchor = Anchors.Bottom,
+                Margin = new(Bottom: 36),
+                Gap = Theme.Gap,
                 Children =
                 [
                     _button_Show = new RaisedButton(Theme.Dusk) { Size = new(460, 116), Icon = "icon_search" },

@@ -12,7 +12,9 @@ public sealed partial class MonsterSlot
         (Size, Skin) = (new(Theme.SlotSize), Theme.Well with { Fill = Theme.Dusk.Main.WithAlpha(0.3f) });
         _button_Slot = Add(new KitButton
         {
-            Stretch = true, Active = false, Skin = new Surface(Brush.Vertical(plate.Lighter(0.3f), plate)),
+            Stretch = true,
+            Active = false,
+            Skin = new Surface(Brush.Vertical(plate.Lighter(0.3f), plate)),
             Children =
             [
                 new Box { Margin = Theme.Stroke, Brush = Brush.Radial(Theme.Haze.WithAlpha(0.6f), Theme.Haze.WithAlpha(0)) },
@@ -25,7 +27,11 @@ public sealed partial class MonsterSlot
 
         static LocalizedLabel Tag(string key, Tone tone, Vector2 anchor, Vector2 position) => new(TagStyle, key)
         {
-            Floats = true, Active = false, Anchor = anchor, Position = position, Skin = tone.Tag,
+            Floats = true,
+            Active = false,
+            Anchor = anchor,
+            Position = position,
+            Skin = tone.Tag,
             Padding = Insets.Symmetric(14, 3),
         };
     }

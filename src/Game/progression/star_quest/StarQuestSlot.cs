@@ -13,7 +13,8 @@ public sealed class StarQuestSlot : Row
         Add(
             new Widget
             {
-                Size = new(62), Skin = Theme.Well with { Radius = 18 },
+                Size = new(62),
+                Skin = Theme.Well with { Radius = 18 },
                 Children = [_image_Complete = new Image("icon_check", 50)],
             },
             _label_Name = new Label(Theme.OnNight.Left() with { LineHeight = 1.1f }) { Stretch = true },

@@ -25,7 +25,13 @@ public sealed class UIEffect_Burst : WorldView
         Floats = true;
         _flash = Add(new Particles("fx_glow")
         {
-            PlaysWhenShown = false, IsUnscaled = true, Burst = 1, Size = 1.6f, EndScale = 1.8f, Lifetime = 0.35f, Blend = Blend.Add,
+            PlaysWhenShown = false,
+            IsUnscaled = true,
+            Burst = 1,
+            Size = 1.6f,
+            EndScale = 1.8f,
+            Lifetime = 0.35f,
+            Blend = Blend.Add,
             Children =
             [
                 new Particles("fx_ring") { Burst = 1, Size = 0.5f, EndScale = 4, Lifetime = 0.4f, Fade = (0, 0.8f) },

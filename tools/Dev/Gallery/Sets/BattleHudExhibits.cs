@@ -72,7 +72,7 @@ public sealed class BattleHudExhibits : IExhibitSet
         battle.RunFor(2);
         arrange(battle);
     })
-    { AllowsOverlap = true };
+        { AllowsOverlap = true };
 
     static Exhibit Banner(string name, Action show, float firstFrame, float interval) =>
         InBattle(name, battle =>

@@ -43,7 +43,8 @@ public sealed class HeroExhibits : IExhibitSet
             var battle = Face(game, () => Sparring.Learn(skill));
             battle.LineUp(distances ?? Pack);
             battle.Cast(skill);
-        }) with { Settle = settle, Frames = 8, FrameInterval = interval };
+        }) with
+        { Settle = settle, Frames = 8, FrameInterval = interval };
 
     static Exhibit Wearing(string state, Action<GameManager> apply) =>
         Strip($"Character-{state}", game => apply(Face(game).Run)) with { Settle = 0.25f, Frames = 4, FrameInterval = 0.2f };

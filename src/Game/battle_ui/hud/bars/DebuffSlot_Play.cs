@@ -15,7 +15,9 @@ public sealed class DebuffSlot_Play : Widget
             _image_Icon = new Image(null, 42) { Anchor = Anchors.Left },
             _label_Count = new Label(Theme.Outlined(TextStyle.SmallestSize))
             {
-                Floats = true, Anchor = Anchors.BottomRight, Y = -8,
+                Floats = true,
+                Anchor = Anchors.BottomRight,
+                Y = -8,
             });
     }
 

@@ -13,12 +13,17 @@ public sealed class HpBar_Boss : Column
         Add(
             Gauge = new Gauge(Theme.Red, 68)
             {
-                TrailColor = Theme.Cream, Margin = new(Left: 70), Label = { Style = Theme.Number },
+                TrailColor = Theme.Cream,
+                Margin = new(Left: 70),
+                Label = { Style = Theme.Number },
                 Children = [new Image("icon_boss", 130) { Floats = true, Anchor = Anchors.Left, Position = new(-100, 4) }],
             },
             new Row
             {
-                Width = Length.Fill, Height = 60, Margin = new(Left: 110), Gap = Theme.Gap,
+                Width = Length.Fill,
+                Height = 60,
+                Margin = new(Left: 110),
+                Gap = Theme.Gap,
                 Children = [_waveTimer = new(), _bossBreakUI = new()],
             });
     }

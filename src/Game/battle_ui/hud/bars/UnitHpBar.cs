@@ -15,7 +15,8 @@ public abstract class UnitHpBar : Widget
         Add(
             Gauge = new Gauge(tone, size.Y)
             {
-                TrailColor = Theme.Cream, Label = { Style = Theme.Outlined(size.Y - 2), Margin = 0 },
+                TrailColor = Theme.Cream,
+                Label = { Style = Theme.Outlined(size.Y - 2), Margin = 0 },
             },
             new Row { Floats = true, Anchor = Anchors.Top, Y = -size.Y - 2, Children = _debuffSlot_Play });
     }

@@ -12,13 +12,18 @@ public sealed class BattleFrame_Character : Row
         Add(
             _button_Slot_LevelUpEffect = new KitButton
             {
-                Width = 190, Height = Length.Fill, Skin = Theme.CardLight, Padding = Insets.Symmetric(14, 0),
+                Width = 190,
+                Height = Length.Fill,
+                Skin = Theme.CardLight,
+                Padding = Insets.Symmetric(14, 0),
                 Children = [_label_Level = new Label(Theme.Heading) { Wraps = false }, _noti_LevelUpEffect = new()],
             },
             _expBar = new(),
             _button_Slot_ElementStack = new KitButton
             {
-                Width = 340, Height = Length.Fill, Skin = Theme.CardLight,
+                Width = 340,
+                Height = Length.Fill,
+                Skin = Theme.CardLight,
                 Children = [_elementStackBar = new(), _noti_ElementStack = new()],
             });
         _button_Slot_LevelUpEffect.OnClick.Set(ButtonSlot_LevelUpEffect);

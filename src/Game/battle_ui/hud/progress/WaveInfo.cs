@@ -8,7 +8,10 @@ public sealed class WaveInfo : Widget
         _splash_WaveClear = splash_WaveClear;
         _frame_MonsterCount = Add(new Row
         {
-            Size = new(220, 64), Skin = Theme.Pill, Gap = 8, Active = false,
+            Size = new(220, 64),
+            Skin = Theme.Pill,
+            Gap = 8,
+            Active = false,
             Children =
             [
                 new Image("icon_monster", 50),

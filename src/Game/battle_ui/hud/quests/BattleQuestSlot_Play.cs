@@ -16,12 +16,17 @@ public sealed class BattleQuestSlot_Play : Widget
         Add(
             _frame_Empty = new Widget
             {
-                Stretch = true, Skin = Theme.Well with { Fill = Theme.NightDeep.WithAlpha(0.6f) },
+                Stretch = true,
+                Skin = Theme.Well with { Fill = Theme.NightDeep.WithAlpha(0.6f) },
                 Children = [new LocalizedLabel(Theme.NoteOnNight.In(Theme.Dusk.Light), "gamescene_emptyquest")],
             },
             _frame = new Row
             {
-                Stretch = true, Active = false, Skin = Theme.CardLight, Padding = new(16, 8, 84, 8), Gap = 16,
+                Stretch = true,
+                Active = false,
+                Skin = Theme.CardLight,
+                Padding = new(16, 8, 84, 8),
+                Gap = 16,
                 Children =
                 [
                     _image_Icon = new Image(null, 76),

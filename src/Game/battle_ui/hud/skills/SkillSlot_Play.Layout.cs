@@ -13,12 +13,16 @@ public sealed partial class SkillSlot_Play
             Frame_Empty = new Widget { Stretch = true, Skin = EmptyPlace.Plain },
             Frame_Empty_Special = new Widget
             {
-                Stretch = true, Active = false, Skin = new EmptyPlace(Theme.Violet.Dark),
+                Stretch = true,
+                Active = false,
+                Skin = new EmptyPlace(Theme.Violet.Dark),
                 Children = [new Image("fx_star", 60) { Color = Theme.Violet.Dark }],
             },
             Frame_Lock = new Widget
             {
-                Stretch = true, Active = false, Skin = Theme.Well with { Fill = Theme.Night.WithAlpha(0.55f) },
+                Stretch = true,
+                Active = false,
+                Skin = Theme.Well with { Fill = Theme.Night.WithAlpha(0.55f) },
                 Children = [new Image("icon_lock", 58) { Alpha = 0.4f }],
             },
             SkillSlot = new() { Size = new(Side), Active = false });
@@ -26,7 +30,8 @@ public sealed partial class SkillSlot_Play
         // Over the icon, but under the badges that the slot puts on it.
         SkillSlot._image_Icon.Add(new Widget
         {
-            Floats = true, Size = new(Side),
+            Floats = true,
+            Size = new(Side),
             Children =
             [
                 Image_Cooltime = new Sweep(Theme.NightDeep.WithAlpha(0.72f)),

@@ -11,7 +11,11 @@ public partial class DealMeterSlot
         (Stretch, Skin) = (true, Theme.Well with { Fill = Theme.NightDeep.WithAlpha(0.6f) });
         _frame = Add(new Row
         {
-            Stretch = true, Active = false, Skin = Theme.CardLight, Padding = new(14, 0, 22, 0), Gap = 16,
+            Stretch = true,
+            Active = false,
+            Skin = Theme.CardLight,
+            Padding = new(14, 0, 22, 0),
+            Gap = 16,
             Children =
             [
                 _image_Icon = new Image(null, 76),

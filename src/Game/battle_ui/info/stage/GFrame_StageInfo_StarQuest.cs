@@ -11,7 +11,9 @@ public sealed class GFrame_StageInfo_StarQuest : BattlePage
     {
         Add(new Row
         {
-            Width = Length.Fill, Height = 84, Gap = Theme.GapSmall,
+            Width = Length.Fill,
+            Height = 84,
+            Gap = Theme.GapSmall,
             Children =
             [
                 new Image("icon_starquest", 72),

@@ -6,7 +6,9 @@ public abstract class StageInfoPage : BattlePage
     protected StageInfoPage(ButtonType_Menu_Tab tabType) : base(tabType) => Add(
         new Row
         {
-            Width = Length.Fill, Height = 76, Gap = Theme.Gap,
+            Width = Length.Fill,
+            Height = 76,
+            Gap = Theme.Gap,
             Children =
             [
                 _label_Stage = new Label(Theme.Heading.In(Theme.Sun)) { Wraps = false },
@@ -16,7 +18,8 @@ public abstract class StageInfoPage : BattlePage
         new Column { Width = Length.Fill, Gap = 8, Children = _infoSlot },
         new Widget
         {
-            Stretch = true, Skin = Theme.Well,
+            Stretch = true,
+            Skin = Theme.Well,
             Children = [new Grid { Columns = 5, Gap = new(Theme.Gap, 16), Justify = 0.5f, Children = _monsterSlot }],
         });
 
@@ -55,8 +58,10 @@ public abstract class StageInfoPage : BattlePage
 
     static InfoSlot NightRow() => new()
     {
-        Skin = Theme.CardLight, Height = 82,
-        _label_Name = { Style = Theme.OnNight.Left().In(Theme.Cream) }, _label_Value = { Style = Theme.Number.Right() },
+        Skin = Theme.CardLight,
+        Height = 82,
+        _label_Name = { Style = Theme.OnNight.Left().In(Theme.Cream) },
+        _label_Value = { Style = Theme.Number.Right() },
     };
 }
 

@@ -15,7 +15,8 @@ public sealed class WeatherSlot : Row
             _image_Icon = new Image(null, 124),
             new Column
             {
-                Width = Length.Fill, Gap = 6,
+                Width = Length.Fill,
+                Gap = 6,
                 Children =
                 [
                     _label_Name = new Label(Theme.Number.Left()) { Width = Length.Fill },
@@ -24,7 +25,10 @@ public sealed class WeatherSlot : Row
             },
             _tag_Applying = new LocalizedLabel(Theme.Caption, "weather_applying")
             {
-                Floats = true, Anchor = Anchors.TopRight, Position = new(-18, -16), Skin = Theme.Green.Tag,
+                Floats = true,
+                Anchor = Anchors.TopRight,
+                Position = new(-18, -16),
+                Skin = Theme.Green.Tag,
                 Padding = Insets.Symmetric(20, 6),
             });
     }
