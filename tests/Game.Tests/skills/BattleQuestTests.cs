@@ -53,9 +53,9 @@ public class BattleQuestTests : BuildTest
     }
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 2)] // The bonus of 60 is exactly the first level.
-    public void OneRewardCanClearTheNextQuestAndTheThirdClearPaysTheBonus(int abilityLevel, int heroLevel)
+    [InlineData(0, 0)]
+    [InlineData(1, 60)]
+    public void OneRewardCanClearTheNextQuestAndTheThirdClearPaysTheBonus(int abilityLevel, int bonusExp)
     {
         Start(prepare: () => User.AbilityData.Ability_Normal[AllClearAbility] = abilityLevel);
         Run.LuckyCoin = 1;
@@ -63,12 +63,12 @@ public class BattleQuestTests : BuildTest
         Quests.GetBattleQuest(HoldFiveCoins);
         Quests.GetBattleQuest(ThreeFireSkills);
         Quests.GetBattleQuest(8006011);
-        Assert.Equal((3, 0), (Run.LuckyCoin, Hero.Exp));
+        Assert.Equal((3, 0), (Run.LuckyCoin, TotalExp));
 
         Give(5115);
 
         Assert.Equal([3, 2, 1], Quests.BattleQuestListDic_Total.Values.Select(quest => quest.ClearOrder));
-        Assert.Equal((7, heroLevel, 3), (Run.LuckyCoin, Hero.Level, Run.Result_BattleQuest_ClearCount));
+        Assert.Equal((7, bonusExp, 3), (Run.LuckyCoin, TotalExp, Run.Result_BattleQuest_ClearCount));
     }
 
     [Theory]

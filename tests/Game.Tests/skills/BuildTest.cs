@@ -19,6 +19,9 @@ public abstract class BuildTest : IDisposable
     protected static UserDataManager User => UserDataManager.Instance;
     protected static DataTableManager Tables => DataTableManager.Instance;
 
+    protected static float TotalExp =>
+        Hero.Exp + Enumerable.Range(1, Hero.Level - 1).Sum(level => Tables.CharacterLevelExpDic[level]);
+
     protected static List<string> Notices =>
         [.. GameScene.Instance._leftSplash.FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text)];
 

@@ -55,7 +55,7 @@ public sealed class DropObjectManager : MonoSingleton<DropObjectManager>
     }
 
     static float ChanceOf(float least, float span, int skillIndex, float monsterValue) =>
-        least + span * (monsterValue - LeastMonsterValue) / MonsterValueSpan + CommonClass.EffectOfHeldSkill(skillIndex);
+        least + span * (monsterValue - LeastMonsterValue) / MonsterValueSpan + SkillManager.Instance.EffectOf(skillIndex);
 
     static bool IsAnyLying(Pool pool) => pool.Children.Any(child => child is DropObject { IsLying: true });
 

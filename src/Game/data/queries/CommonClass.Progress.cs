@@ -98,7 +98,7 @@ public static partial class CommonClass
     static int[] NormalQuestAmounts(GameManager run) =>
     [
         .. Enumerable.Range(1, 5).Select(SkillLevelsOfElement),
-        CountHeldSkills("Special"),
+        SkillManager.Instance.CountOf(SkillType.Special),
         run.Result_ElementStackConsumeCount_Fire,
         run.Result_ElementStackConsumeCount_Water,
         run.Result_ElementStackConsumeCount_Wind,

@@ -42,7 +42,7 @@ public static partial class CommonClass
                 value += option.Effectvalue;
         }
         return rule == GameRuleValue.BossBreakTime && SceneLoadingManager.IsBattle
-            ? value + EffectOfHeldSkill(BossBreakTimeSkill)
+            ? value + SkillManager.Instance.EffectOf(BossBreakTimeSkill)
             : value;
     }
 
@@ -67,7 +67,7 @@ public static partial class CommonClass
         if (SceneLoadingManager.IsBattle)
         {
             ArtifactManager.Instance.SetArtifactSpecialEffect(ElementCounterArtifact, Sharpen);
-            counter += EffectOfHeldSkill(ElementCounterSkill);
+            counter += SkillManager.Instance.EffectOf(ElementCounterSkill);
         }
         else if (IsInLobby)
         {
@@ -120,16 +120,10 @@ public static partial class CommonClass
     // Fire beats wind, wind beats water, water beats fire.
     static bool Beats(int attacker, int defender) => (attacker, defender) is (1, 3) or (3, 2) or (2, 1);
 
-    public static float EffectOfHeldSkill(int skillIndex) =>
-        SkillManager.Instance.SkillList_Index.Contains(skillIndex) ? Tables.SkillTableDic[skillIndex].Effectvalue : 0;
-
-    static int CountHeldSkills(string type) =>
-        SkillManager.Instance.SkillList_Index.Count(index => Tables.SkillTableDic[index].Type == type);
-
     // The pick and its bonus may each bring a skill of either kind.
     static bool CanAddSkillWith(int skillIndex) =>
-        CountHeldSkills("Normal") + 1 < (int)CalculateGameRuleValue(GameRuleValue.SkillCount_Normal_Max)
-        && CountHeldSkills("Special") + 1 < (int)CalculateGameRuleValue(GameRuleValue.SkillCount_Special_Max)
+        SkillManager.Instance.CountOf(SkillType.Normal) + 1 < (int)CalculateGameRuleValue(GameRuleValue.SkillCount_Normal_Max)
+        && SkillManager.Instance.CountOf(SkillType.Special) + 1 < (int)CalculateGameRuleValue(GameRuleValue.SkillCount_Special_Max)
         && !SkillsWithoutAddSkillBuff.Contains(skillIndex);
 
     static float BaseValueOf(GameRuleValue rule) => rule switch

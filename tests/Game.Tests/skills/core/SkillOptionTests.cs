@@ -102,7 +102,7 @@ public class SkillOptionTests : BuildTest
         Near(Hero.Damage / damage, Hero.DamageRate_Multiply / multiplier);
         Pick(5601000);
 
-        Assert.Equal(100, Hero.Exp + Enumerable.Range(1, Hero.Level - 1).Sum(level => Tables.CharacterLevelExpDic[level]));
+        Assert.Equal(100, TotalExp);
         Assert.Empty(Build.SkillList);
     }
 
