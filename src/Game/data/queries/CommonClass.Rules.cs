@@ -122,8 +122,8 @@ public static partial class CommonClass
 
     // The pick and its bonus may each bring a skill of either kind.
     static bool CanAddSkillWith(int skillIndex) =>
-        SkillManager.Instance.CountOf(SkillType.Normal) + 1 < (int)CalculateGameRuleValue(GameRuleValue.SkillCount_Normal_Max)
-        && SkillManager.Instance.CountOf(SkillType.Special) + 1 < (int)CalculateGameRuleValue(GameRuleValue.SkillCount_Special_Max)
+        SkillManager.Instance.FreeSlotsFor(SkillType.Normal) > 1
+        && SkillManager.Instance.FreeSlotsFor(SkillType.Special) > 1
         && !SkillsWithoutAddSkillBuff.Contains(skillIndex);
 
     static float BaseValueOf(GameRuleValue rule) => rule switch

@@ -85,7 +85,7 @@ public sealed partial class SkillManager
         var weight = (int)(option.Weight * SkillElementAddChanceRate(skillRow.Element));
         var isUnlock = option.Type == SkillOptionType.Unlock;
         if (!SkillList.TryGetValue(option.Skillindex, out var skill))
-            return isUnlock && HasRoomFor(skillRow.Type) ? GameRule.SkillWeight_Multiplier[0] * weight : 0;
+            return isUnlock && FreeSlotsFor(skillRow.Type) > 0 ? GameRule.SkillWeight_Multiplier[0] * weight : 0;
 
         // The cards already dealt count as if they had been picked.
         var level = skill.Level + drawn.Count(index => Tables.SkillOptionTableDic[index].Skillindex == skill.Index);
@@ -93,12 +93,6 @@ public sealed partial class SkillManager
         if (isUnlock || level >= GetSkillMaxLevel(skill.Index) || taken >= option.Maxlevel)
             return 0;
         return (int)(GameRule.SkillWeight_Multiplier[level] * MathF.Pow(2, -taken) * weight);
-    }
-
-    bool HasRoomFor(string skillType)
-    {
-        var cap = skillType == SkillType.Normal ? GameRuleValue.SkillCount_Normal_Max : GameRuleValue.SkillCount_Special_Max;
-        return CountOf(skillType) < (int)CommonClass.CalculateGameRuleValue(cap);
     }
 
     void PayElementStreak(int element)

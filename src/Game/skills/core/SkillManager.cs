@@ -52,6 +52,12 @@ public sealed partial class SkillManager : MonoSingleton<SkillManager>
 
     public int CountOf(string skillType) => SkillList.Values.Count(skill => skill.Type == skillType);
 
+    public int FreeSlotsFor(string skillType)
+    {
+        var cap = skillType == SkillType.Normal ? GameRuleValue.SkillCount_Normal_Max : GameRuleValue.SkillCount_Special_Max;
+        return (int)CommonClass.CalculateGameRuleValue(cap) - CountOf(skillType);
+    }
+
     public int GetSkillMaxLevel(int skillIndex)
     {
         var row = Tables.SkillTableDic[skillIndex];

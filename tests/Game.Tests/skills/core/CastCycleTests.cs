@@ -29,19 +29,24 @@ public class CastCycleTests : BuildTest
     {
         var skill = Probe(NormalSkill, cooltime: 1);
         Battle.RunFor(3);
+        Give(5501);
+        Battle.Step();
+        var button = GameScene.Instance._gFrame_BattleInfo._battleFrame_Skill.SlotOf(NormalSkill)!;
+        Assert.True(button.Image_Ready.Active);
         skill.AddToSkillList_Ready();
         Assert.True(skill.Attempts > 1);
         Assert.Equal([skill], Build.SkillList_Ready);
 
         skill.HasTarget = true;
         Battle.RunUntil(() => skill.IsRun);
-        Assert.False(skill.IsReady);
+        Assert.Equal((false, true), (skill.IsReady, button.Image_Active.Active));
         Assert.Empty(Build.SkillList_Ready);
         Assert.Same(skill, Build.SkillList_Run[NormalSkill]);
 
         skill._cooltime -= 0.5f;
         Battle.RunUntil(() => !skill.IsRun);
         Assert.Empty(Build.SkillList_Run);
+        Assert.True(button.Image_Cooltime.Active);
         Assert.Equal(1, skill._cooltime, 2 * Frame);
     }
 

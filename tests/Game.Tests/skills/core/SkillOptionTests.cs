@@ -67,14 +67,28 @@ public class SkillOptionTests : BuildTest
         Assert.All(guarded, row => Assert.False(Build.CheckSkillOptionCondition_Type(row.Index)));
         Assert.False(Build.CheckSkillOptionCondition_Level(5111001));
 
-        // This is also every card of the game, played in one battle.
         Pick([.. Tables.SkillOptionTableDic.Keys.Order()]);
-        PlaceDummy(2);
-        Battle.RunFor(1);
 
         Assert.All(guarded, row => Assert.True(Build.CheckSkillOptionCondition_Type(row.Index)));
         Assert.All(Tables.SkillOptionTable.Where(row => Build.CheckSkillOptionCondition_Level(row.Index)),
             row => Assert.Equal(row.Banskilloptionindex.All(ban => ban == 0), Build.CheckSkillOptionCondition(row.Index)));
+    }
+
+    public static TheoryData<int> SkillsThatCast =>
+        [.. Tables.SkillTableDic.Keys.Where(index => SkillOfAttribute.ClassOf(index) != typeof(Skill))];
+
+    [Theory]
+    [MemberData(nameof(SkillsThatCast))]
+    public void ASkillStillActsWithEveryOneOfItsOptions(int index)
+    {
+        Pick([.. Tables.SkillOptionTable.Where(row => row.Skillindex == index).Select(row => row.Index)]);
+        var skill = Build.SkillList[index];
+        Hero.Enabled = true;
+        PlaceDummy(2);
+
+        Assert.Equal(skill.SkillOption.Count, skill.Level);
+        Battle.RunUntil(() => skill.IsNormal ? Run.Statistics_Damage[0][index].Value > 0 : skill.IsRun);
+        Battle.RunFor(3);
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public sealed class SkillOptionCheck : TableCheck
         Each(Tables.SkillOptionTable, row => EffectsOf(row).All(effect => CanBeSwitchedOn(row.Skillindex, effect.Stat)),
             "raises a chance that nothing unlocks");
         Each(improvements, row => row is { Weight: > 0, Maxlevel: > 0 }, "can never be dealt");
+        Each(Tables.SkillTable, row => MostCooldownCut(row.Index) < 1, "can lose its whole cooldown, and never cast");
     }
 
     static IEnumerable<(string Stat, float Value)> EffectsOf(SkillOptionTableData option) =>
@@ -29,6 +30,9 @@ public sealed class SkillOptionCheck : TableCheck
 
     static bool Changes((string Stat, float Value) effect) =>
         effect.Value != (StatsManager_Skill.IsMultiply(CommonClass.SetSkillStatsStringToEnum(effect.Stat)) ? 1 : 0);
+
+    float MostCooldownCut(int skill) => Tables.SkillOptionTable.Where(row => row.Skillindex == skill).Sum(row => row.Maxlevel
+        * EffectsOf(row).Where(effect => effect is (nameof(SkillStatsType.CooltimeReduceRate), > 0)).Sum(effect => effect.Value));
 
     bool CanBeSwitchedOn(int skill, string stat)
     {
