@@ -22,8 +22,8 @@ public sealed class SkillOptionCheck : TableCheck
     }
 
     static IEnumerable<(string Stat, float Value)> EffectsOf(SkillOptionTableData option) =>
-        new[] { (Stat: option.Effecttype_0, Value: option.Effectvalue_0), (Stat: option.Effecttype_1, Value: option.Effectvalue_1) }
-            .Where(effect => effect.Stat is not ("" or nameof(SkillStatsType.Null)));
+        new[] { (option.Effecttype_0, option.Effectvalue_0), (option.Effecttype_1, option.Effectvalue_1) }
+            .Where(effect => effect.Item1 is not ("" or nameof(SkillStatsType.Null)));
 
     static bool Reads(int skill, string stat) =>
         StatAttribute.StatsOf(SkillOfAttribute.ClassOf(skill)).Any(read => read.Type.ToString() == stat);
