@@ -56,10 +56,25 @@ public static class Sparring
         var dummy = (Monster)PoolManager_Monster.Instance.MonsterPool[battle.Run.MonsterList_Index[0]].GetObject()!;
         dummy.Position = new(battle.Hero.X + distance, 0);
         dummy.Init(isBoss: false);
-        (dummy.Enabled, dummy.HpMax, dummy.Hp, dummy.Defense, dummy.Dodge) = (false, DummyHp, DummyHp, 0, 0);
+        (dummy.Enabled, dummy.HpMax, dummy.Hp) = (false, DummyHp, DummyHp);
+        dummy.Defense = dummy.Defense_Skill = dummy.Dodge = dummy.Dodge_Skill = 0;
         battle.Run.AddToMonsterList(dummy);
         return dummy;
     }
+
+    /// <summary>Gives the hero an element skill and options of it, by their numbers. It waits to be let go.</summary>
+    public static ElementSkill Take(this BattleRig battle, int skillIndex, params int[] options)
+    {
+        foreach (var option in options.Prepend(0))
+            SkillManager.Instance.GetSkillOption(skillIndex * 1000 + option);
+        var skill = (ElementSkill)SkillManager.Instance.SkillList[skillIndex];
+        skill._cooltime = float.MaxValue;
+        battle.RunUntil(() => skill.HasEffectPool);
+        return skill;
+    }
+
+    /// <summary>Starts one cast at once, as the hero would.</summary>
+    public static void Cast(this BattleRig battle, ElementSkill skill) => battle.Hero.StartRoutine(skill.Sequence_SkillAction());
 
     /// <summary>Ends a weapon skill's countdown, and plays until its cast has begun.</summary>
     public static CharacterSkill Cast(this BattleRig battle, int weaponSkill)

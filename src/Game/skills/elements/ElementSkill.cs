@@ -31,12 +31,12 @@ public abstract class ElementSkill : Skill
     /// <summary>The effects made outside a cast. They never hold one up.</summary>
     public List<SkillEffect> ActiveEffectList_AddShot { get; } = [];
 
+    public bool HasEffectPool => EffectManager.Instance.HasSkillEffectPool(EffectName);
+
     protected abstract string EffectName { get; }
 
     /// <summary>The order in which a search lists the monsters in range.</summary>
     protected virtual FindMonsterSorting SearchOrder => FindMonsterSorting.Near;
-
-    protected bool HasEffectPool => EffectManager.Instance.HasSkillEffectPool(EffectName);
 
     /// <summary>The bonus part of a factor that was paid for with stacks grows under the curse.</summary>
     public static float Cursed(float factor) => (factor - 1) * Hero.Curse_BuffRate + 1;
