@@ -9,6 +9,9 @@ public sealed record EmptyPlace(Color Color) : ISkin
 
     public static readonly EmptyPlace Plain = new(Theme.Dusk.Main);
 
+    /// <summary>A whole row is only shaded: dashes that long would draw the eye.</summary>
+    public static readonly Surface Row = Theme.Well with { Fill = Theme.Dusk.Light.WithAlpha(0.16f) };
+
     public void Draw(Painter painter, Rect area)
     {
         // Solid corners and dashed sides: the corners are what is left of an outline clipped to them.

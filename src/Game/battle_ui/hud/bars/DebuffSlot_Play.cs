@@ -10,14 +10,14 @@ public sealed class DebuffSlot_Play : Widget
 
     public DebuffSlot_Play()
     {
-        (Size, Active) = (new(52, 44), false);
+        (Size, Active) = (new(68, 48), false);
         Add(
-            _image_Icon = new Image(null, 42) { Anchor = Anchors.Left },
+            _image_Icon = new Image(null, 48) { Anchor = Anchors.Left },
             _label_Count = new Label(Theme.Outlined(TextStyle.SmallestSize))
             {
                 Floats = true,
                 Anchor = Anchors.BottomRight,
-                Y = -8,
+                Position = new(-4, -4),
             });
     }
 

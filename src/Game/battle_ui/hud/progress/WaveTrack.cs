@@ -1,6 +1,6 @@
 namespace Ozmo.Game.BattleUI;
 
-/// <summary>The road through a stage: a stop for each wave, larger for a big one, and the boss at the end.</summary>
+/// <summary>The road through a stage: a stop for each wave to come, larger for a big one, and the boss at the end.</summary>
 public sealed class WaveTrack : Gauge
 {
     const float Thickness = 30;
@@ -23,6 +23,9 @@ public sealed class WaveTrack : Gauge
         for (var wave = 1; wave <= run.Wave_Max; wave++)
         {
             var isBig = wave % Splash_Wave.BigWaveInterval == 0;
+            if (wave < run.Wave && !isBig)
+                continue;
+
             var size = wave == run.Wave ? 32 + 3 * MathF.Sin((float)Time.RealNow * 5) : isBig ? 28 : 14;
             var stop = Rect.Around(new(Area.Width * ShareAt(wave), Area.Center.Y), new(size));
             var ahead = isBig ? Theme.Coral : Theme.Dusk.Light;

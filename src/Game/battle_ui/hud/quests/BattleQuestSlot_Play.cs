@@ -17,7 +17,7 @@ public sealed class BattleQuestSlot_Play : Widget
             _frame_Empty = new Widget
             {
                 Stretch = true,
-                Skin = Theme.Well with { Fill = Theme.NightDeep.WithAlpha(0.6f) },
+                Skin = EmptyPlace.Row,
                 Children = [new LocalizedLabel(Theme.NoteOnNight.In(Theme.Dusk.Light), "gamescene_emptyquest")],
             },
             _frame = new Row

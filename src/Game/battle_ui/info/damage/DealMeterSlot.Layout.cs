@@ -8,7 +8,7 @@ public partial class DealMeterSlot
 
     public DealMeterSlot()
     {
-        (Stretch, Skin) = (true, Theme.Well with { Fill = Theme.NightDeep.WithAlpha(0.6f) });
+        (Stretch, Skin) = (true, EmptyPlace.Row);
         _frame = Add(new Row
         {
             Stretch = true,
