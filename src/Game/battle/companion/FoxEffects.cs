@@ -4,7 +4,7 @@ namespace Ozmo.Game.Battle;
 static class FoxEffects
 {
     static readonly Color Rose = Color.Rgb(0xFF6FC8);
-    static readonly Vector2 Body = new(0, 0.4f);
+    static readonly Vector2 Body = new(-0.1f, 0.5f);
 
     public static EffectCommon SkillUse() => new(
         Fx.Ring(Theme.Cream, 1.1f, 0.3f),
@@ -15,17 +15,20 @@ static class FoxEffects
 
     /// <summary>A rune blazes behind her, and arrows climb.</summary>
     public static EffectCommon Amplification() => HeroEffects.Lasting(
-        Halo("fx_rune", Theme.Fire.Light, 1.35f, 70),
-        Fx.Rising("fx_arrow", Theme.Fire.Light, 6, new(0.9f, 0.3f), 0.26f).With(arrows => arrows.Position = Body));
+        Backing(Theme.Red.Main),
+        Halo("fx_rune", Theme.Cream, 1.6f, 70),
+        Fx.Rising("fx_arrow", Theme.Cream, 7, new(1, 0.3f), 0.36f).With(arrows => arrows.Y = 0.7f));
 
     /// <summary>A whirl that draws motes in.</summary>
     public static EffectCommon MagicDrain() => HeroEffects.Lasting(
-        Halo("fx_swirl", Rose, 1.15f, -260),
+        Backing(Theme.Ink),
+        Halo("fx_swirl", Rose, 1.6f, -260),
         HeroEffects.Inward("fx_spark", Rose, 0.85f, 0.24f).With(motes => motes.Position = Body));
 
-    /// <summary>A clock races over her, and the air streams past.</summary>
+    /// <summary>A clock races behind her, and the air streams past.</summary>
     public static EffectCommon Haste() => HeroEffects.Lasting(
-        Halo("fx_clock", Theme.Wind.Light, 1.15f, -420),
+        Backing(Theme.Ink),
+        Halo("fx_clock", Theme.Wind.Light, 1.4f, -420),
         new Particles("fx_streak")
         {
             Position = Body,
@@ -42,9 +45,13 @@ static class FoxEffects
 
     /// <summary>Skulls rise out of a dark fog.</summary>
     public static EffectCommon Curse() => HeroEffects.Lasting(
-        Fx.Rising("fx_smoke", Theme.Violet.Main.WithAlpha(0.7f), 10, new(0.9f, 0.1f), 0.45f).With(HeroEffects.Behind),
-        Fx.Rising("fx_skull", Theme.Violet.Light, 3.5f, new(0.9f, 0.2f), 0.34f).With(skulls =>
-            (skulls.Position, skulls.Speed, skulls.Lifetime, skulls.Angle) = (Body, (0.6f, 0.9f), 1, (-20, 20))));
+        Fx.Rising("fx_smoke", Theme.Ink.WithAlpha(0.7f), 16, new(1.1f, 0.5f), 0.7f)
+            .With(fog => fog.Position = Body).With(HeroEffects.Behind),
+        Fx.Rising("fx_skull", Theme.Violet.Light.Lighter(0.4f), 3, new(0.8f, 0.1f), 0.5f).With(skulls =>
+            (skulls.Y, skulls.Burst, skulls.Speed, skulls.Lifetime, skulls.Angle) = (0.9f, 1, 0.7f, 1, (-20, 20))));
+
+    // Keeps a halo clear of whatever land lies behind it.
+    static Particles Backing(Color color) => Halo("fx_glow", color, 2.5f, 0);
 
     static Particles Halo(string sprite, Color color, float size, float spin) => new Particles(sprite)
     {

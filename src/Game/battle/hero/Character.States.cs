@@ -37,6 +37,9 @@ public sealed partial class Character
                 Fox.SetFoxState(FoxState.Run);
                 break;
             case CharacterState.Attack:
+                // No swing may be ready yet, and he must not run on the spot until one is.
+                if (Figure.Animator.Clip.Name == "run")
+                    SetCharacterAnimation("idle");
                 _attackLoop = StartRoutine(Sequence_Attack());
                 Fox.SetFoxState(FoxState.Ready);
                 break;

@@ -6,7 +6,7 @@ public sealed class CharacterGhostEffect(FigureNode target) : Node
     const float GhostSpawnInterval = 0.03f;
     const float FadeDuration = 0.3f;
 
-    static readonly Color GhostColor = Color.Rgb(0x7FD4FF, 0.5f);
+    static readonly Color GhostColor = Color.Rgb(0x3FA9FF, 0.5f);
 
     readonly List<(PoseNode Copy, float Age)> _fading = [];
     bool _isGhosting;
@@ -34,9 +34,9 @@ public sealed class CharacterGhostEffect(FigureNode target) : Node
         var copy = EffectManager.Instance.ShowCharacterGhostEffect();
         copy.Capture(target);
         copy.WorldPosition = target.WorldPosition;
-        copy.Order = DrawOrder.Hero - 1;
+        copy.Order = DrawOrder.Actors + 1;
         copy.Color = GhostColor;
-        copy.Look.Flash = 0.35f;
+        (copy.Look.AddColor, copy.Look.AddColorFade) = (GhostColor, 0.6f);
         _fading.Add((copy, 0));
     }
 

@@ -29,8 +29,8 @@ static class SwingEffects
 
     /// <summary>A blue lance that shoots through a row of rings.</summary>
     public static EffectCommon Stab() => new(
-        Lance(Theme.Water.Main, 2.5f, 1.25f),
-        Lance(Color.White, 2.3f, 0.55f),
+        Lance(Theme.Water.Main, 2.5f, 1.7f),
+        Lance(Color.White, 2.3f, 0.6f),
         Hoop(0.6f, 1.3f, 0),
         Hoop(1.35f, 1.05f, 0.04f),
         Hoop(2.1f, 0.8f, 0.08f),
@@ -45,8 +45,9 @@ static class SwingEffects
         [
             Fx.Pop("fx_crack", Theme.Ink, 2.4f, 2.8f, 0.8f).With(HeroEffects.Behind),
             Fx.GroundRing(Theme.Fire.Light, 4.2f),
-            Fx.Pop("fx_eruption", Theme.Fire.Light, 1.5f, 2.6f, 0.34f),
-            Fx.Pop("fx_eruption", Theme.Cream, 0.9f, 1.6f, 0.26f),
+            Fx.Pop("fx_eruption", Theme.Fire.Main, 1.7f, 3, 0.42f),
+            Fx.Pop("fx_eruption", Theme.Sun, 1.3f, 2.3f, 0.36f),
+            Fx.Pop("fx_eruption", Theme.Cream, 0.8f, 1.4f, 0.28f),
             Fx.Debris("fx_shard", Rock, 12, 7, 0.3f),
             Fx.Puffs(HeroEffects.Dust, 8, 0.5f).With(dust => (dust.Direction, dust.Area) = ((0, 180), new(1.6f, 0))),
         ],

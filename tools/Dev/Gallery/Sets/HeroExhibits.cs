@@ -56,10 +56,7 @@ public sealed class HeroExhibits : IExhibitSet
     {
         var battle = Sparring.Start(game, prepare);
         battle.LineUp(Pack);
-        battle.Cast(CharacterSkillIndex.BaseAttack);
-        battle.RunFor(0.5f);
-        CharacterSkillManager.Instance.CharacterSkillList[CharacterSkillIndex.BaseAttack]._cooltime = float.MaxValue;
-        battle.RunFor(2);
+        battle.RunFor(2.5f);
         battle.Hero.SetCharacterState(CharacterState.Ready);
         return battle;
     }
