@@ -18,6 +18,8 @@ public static class Sparring
     {
         var battle = new BattleRig(game, stage, mode, might: 0, prepare);
         battle.RunToWave(1);
+        // His bar appears as the last step of his entrance, which can outlast the opening.
+        battle.RunUntil(() => battle.Scene._hpBar_Character.Scale.X > 0);
         CharacterSkillManager.Instance.Init();
         foreach (var skill in CharacterSkillManager.Instance.CharacterSkillList.Values)
             skill._cooltime = float.MaxValue;

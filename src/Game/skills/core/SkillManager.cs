@@ -28,10 +28,19 @@ public sealed partial class SkillManager : MonoSingleton<SkillManager>
     /// <summary>The skills held, by element. An evolved skill counts for both of its own.</summary>
     public int[] _elementCount { get; } = new int[LastFamilyElement + 2];
 
-    public int DistinctElementCount => _elementCount.Take(LastFamilyElement + 1).Count(count => count > 0);
+    public int DistinctElementCount => LastFamilyElement - _elementCount.AsSpan(1, LastFamilyElement).Count(0);
 
     /// <summary>0 while no skill is held.</summary>
-    public int HighestLevel => SkillList.Values.Select(skill => skill.Level).DefaultIfEmpty().Max();
+    public int HighestLevel
+    {
+        get
+        {
+            var highest = 0;
+            foreach (var skill in SkillList.Values)
+                highest = Math.Max(highest, skill.Level);
+            return highest;
+        }
+    }
 
     internal static BattleFrame_Skill Buttons => GameScene.Instance._gFrame_BattleInfo._battleFrame_Skill;
 

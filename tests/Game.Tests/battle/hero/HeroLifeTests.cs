@@ -202,8 +202,10 @@ public sealed class HeroLifeTests : PlayerStateTest
         Assert.Equal(x - 1, Hero.X, 0.001);
         Assert.Equal(x - 2, Run.Fox.X, 0.001);
         Assert.Equal(0.5 + 0.2 * skill.Cooltime, skill._cooltime, 0.001);
-        battle.RunFor(0.4f);
-        Assert.NotEqual(CharacterState.KnockBack, Hero.State);
+        battle.RunFor(0.25f);
+        Assert.Equal(CharacterState.KnockBack, Hero.State);
+        battle.RunFor(0.15f);
+        Assert.Equal(CharacterState.Run, Hero.State);
     }
 
     [Fact]
