@@ -15,15 +15,13 @@ public sealed class WeaponSkillTests : PlayerStateTest
     [InlineData(Weapon.Horizontal, new[] { 32, 16, 16, 0, 0, 0f })]
     [InlineData(Weapon.Stab, new[] { 36, 25.2f, 14.4f, 3.6f, 0, 0 })]
     [InlineData(Weapon.Slash, new[] { 40, 40, 40, 40, 40, 0f })]
-    [InlineData(Weapon.Dash, new[] { 60, 0, 0, 0, 0, 0f })]
     [InlineData(Weapon.Strike, new[] { 60, 60, 60, 60, 0, 0f })]
     [InlineData(Weapon.Hack, new[] { 80, 80, 80, 80, 80, 80f })]
     public void EachAttackHitsItsOwnShareOfARow(int weapon, float[] damage)
     {
         var battle = Start(weapon);
         var row = battle.LineUp(1.2f, 1.7f, 2.2f, 2.7f, 3.1f, 14);
-        Array.ForEach(row, dummy => dummy.ImmuneInstantDeathRate = dummy.ImmuneKnockBack = true);
-        Hero.SetCharacterState(CharacterState.Ready);
+        Array.ForEach(row, dummy => dummy.ImmuneKnockBack = true);
 
         var skill = battle.Cast(weapon);
         battle.RunUntil(() => !skill.IsReady);
@@ -67,16 +65,18 @@ public sealed class WeaponSkillTests : PlayerStateTest
     [Theory]
     [InlineData(9302002, 60 + 940 * 0.05)]
     [InlineData(9302004, 60)]
-    public void AnOptionJoinsTheHitOnlyOnceUnlocked(int option, double damage)
+    public void TheDashHitsItsTargetAloneWithTheOptionsUnlocked(int option, double damage)
     {
         var battle = Start(Weapon.Dash, option);
         var target = battle.LineUp(4.5f)[0];
+        var bystander = battle.AddDummy(4.6f);
         target.ImmuneInstantDeathRate = true;
 
         battle.Cast(Weapon.Dash);
         battle.RunFor(1);
 
         Assert.Equal(damage, Sparring.DummyHp - target.Hp, 0.01);
+        Assert.Equal(Sparring.DummyHp, bystander.Hp);
         Assert.Equal(0, EffectManager.Instance.Pool_CharacterGhostEffect.InUse);
     }
 
