@@ -11,8 +11,16 @@ static class HeroEffects
 
     public static Aura RunDust(float size) => new(new Particles("fx_dust")
     {
-        Position = new(-0.2f, 0.06f), Rate = 10, LeavesBehind = true, Direction = (140, 175), Speed = (0.4f, 1), Color = Dust,
-        Size = (size * 0.5f, size * 0.8f), EndScale = 1.6f, Lifetime = (0.28f, 0.4f), Order = -2,
+        Position = new(-0.2f, 0.06f),
+        Rate = 10,
+        LeavesBehind = true,
+        Direction = (140, 175),
+        Speed = (0.4f, 1),
+        Color = Dust,
+        Size = (size * 0.5f, size * 0.8f),
+        EndScale = 1.6f,
+        Lifetime = (0.28f, 0.4f),
+        Order = -2,
     });
 
     public static EffectCommon Landing() => new(
@@ -42,7 +50,12 @@ static class HeroEffects
         new SpriteNode("fx_shield") { Position = Chest, Scale = new(0.92f), Color = Theme.Water.Light.WithAlpha(0.75f) },
         new Particles("fx_shield")
         {
-            Position = Chest, Rate = 1.2f, Size = 1.84f, EndScale = 1.1f, Lifetime = 0.8f, Color = Color.White.WithAlpha(0.5f),
+            Position = Chest,
+            Rate = 1.2f,
+            Size = 1.84f,
+            EndScale = 1.1f,
+            Lifetime = 0.8f,
+            Color = Color.White.WithAlpha(0.5f),
             Fade = (0.3f, 0.7f),
         });
 
@@ -50,13 +63,24 @@ static class HeroEffects
     public static EffectCommon Fury() => Lasting(
         new Particles("fx_blaze")
         {
-            Burst = 1, Rate = 11, Size = (1.3f, 1.5f), EndScale = 1.2f, Angle = (-5, 5), Lifetime = 0.26f, Fade = (0.15f, 0.6f),
+            Burst = 1,
+            Rate = 11,
+            Size = (1.3f, 1.5f),
+            EndScale = 1.2f,
+            Angle = (-5, 5),
+            Lifetime = 0.26f,
+            Fade = (0.15f, 0.6f),
         }.With(Behind),
         Fx.Rising("fx_flame", Theme.Sun, 10, new(1.3f, 0.6f), 0.3f).With(embers => embers.Y = 1.4f),
         new Particles("fx_bolt")
         {
-            Position = Chest, Rate = 7, Radius = 0.5f, Size = (0.16f, 0.24f), Angle = (-40, 40),
-            Lifetime = 0.12f, Color = Theme.Cream,
+            Position = Chest,
+            Rate = 7,
+            Radius = 0.5f,
+            Size = (0.16f, 0.24f),
+            Angle = (-40, 40),
+            Lifetime = 0.12f,
+            Color = Theme.Cream,
         });
 
     /// <summary>Fangs snap over him, and blood flows in.</summary>
@@ -65,19 +89,37 @@ static class HeroEffects
             .With(drops => (drops.Position, drops.FacesVelocity, drops.Angle) = (Chest, true, 90)),
         new Particles("fx_bite")
         {
-            Y = 1.75f, Burst = 1, Rate = 1.3f, Size = 0.7f, EndScale = 0.6f, Lifetime = 0.7f, Color = Blood,
+            Y = 1.75f,
+            Burst = 1,
+            Rate = 1.3f,
+            Size = 0.7f,
+            EndScale = 0.6f,
+            Lifetime = 0.7f,
+            Color = Blood,
         });
 
     /// <summary>Wings, a halo and a glitter.</summary>
     public static Aura Invincible() => new(
         new Particles("fx_wings")
         {
-            Position = Chest, Burst = 1, Rate = 8, Size = 2.2f, EndScale = 1.03f, Lifetime = 0.35f, Fade = (0, 0.5f), Order = -2,
+            Position = Chest,
+            Burst = 1,
+            Rate = 8,
+            Size = 2.2f,
+            EndScale = 1.03f,
+            Lifetime = 0.35f,
+            Fade = (0, 0.5f),
+            Order = -2,
         },
         new Particles("fx_spark")
         {
-            Position = Chest, Rate = 14, Area = new(1, 1.3f), Size = (0.2f, 0.38f), Lifetime = 0.35f,
-            Color = Theme.Cream, Fade = (0.4f, 0.5f),
+            Position = Chest,
+            Rate = 14,
+            Area = new(1, 1.3f),
+            Size = (0.2f, 0.38f),
+            Lifetime = 0.35f,
+            Color = Theme.Cream,
+            Fade = (0.4f, 0.5f),
         });
 
     /// <summary>Claw marks, and dripping.</summary>
@@ -85,8 +127,14 @@ static class HeroEffects
         new Particles("fx_claw") { Y = 0.45f, Burst = 1, Rate = 1.1f, Size = 0.7f, Lifetime = 0.6f, Color = Blood },
         new Particles("fx_drop")
         {
-            Y = 0.5f, Rate = 5, Area = new(0.55f, 0.2f), Gravity = new(0, -5), Size = 0.2f,
-            Lifetime = 0.45f, Color = Blood, Fade = (0, 0.2f),
+            Y = 0.5f,
+            Rate = 5,
+            Area = new(0.55f, 0.2f),
+            Gravity = new(0, -5),
+            Size = 0.2f,
+            Lifetime = 0.45f,
+            Color = Blood,
+            Fade = (0, 0.2f),
         });
 
     /// <summary>His guard sinks in sickly bubbles.</summary>
@@ -98,8 +146,16 @@ static class HeroEffects
     /// <summary>A black cloud over his eyes.</summary>
     public static Aura Blind() => new(new Particles("fx_smoke")
     {
-        Position = new(0.12f, 0.92f), Rate = 14, Area = new(0.55f, 0.06f), Speed = 0.12f, Size = (0.22f, 0.32f), Angle = (0, 360),
-        Spin = (-80, 80), Lifetime = 0.5f, Color = Theme.Ink.WithAlpha(0.85f), Fade = (0.25f, 0.4f),
+        Position = new(0.12f, 0.92f),
+        Rate = 14,
+        Area = new(0.55f, 0.06f),
+        Speed = 0.12f,
+        Size = (0.22f, 0.32f),
+        Angle = (0, 360),
+        Spin = (-80, 80),
+        Lifetime = 0.5f,
+        Color = Theme.Ink.WithAlpha(0.85f),
+        Fade = (0.25f, 0.4f),
     });
 
     /// <summary>An effect that plays until it is hidden.</summary>
@@ -112,8 +168,14 @@ static class HeroEffects
 
     public static Particles Inward(string sprite, Color color, float radius, float size) => new(sprite)
     {
-        Rate = 14, Radius = radius, Speed = -radius * 1.8f, Size = size, EndScale = 0.6f, Lifetime = 0.45f,
-        Color = color, Fade = (0.25f, 0.25f),
+        Rate = 14,
+        Radius = radius,
+        Speed = -radius * 1.8f,
+        Size = size,
+        EndScale = 0.6f,
+        Lifetime = 0.45f,
+        Color = color,
+        Fade = (0.25f, 0.25f),
     };
 
     /// <summary>Puts one part of an effect behind the figure that wears it.</summary>

@@ -32,6 +32,23 @@ public sealed class HeroLifeTests : PlayerStateTest
     }
 
     [Fact]
+    public void HeRegeneratesEveryThreeSeconds()
+    {
+        var battle = Sparring.Start(Rig, () =>
+        {
+            var sword = GiveItem(3000001);
+            sword.Opt = [3115007];
+            User.DeckData.EquipmentDeck[0] = sword.Uid;
+        });
+        battle.LineUp(1.2f);
+        Hero.Hp = 500;
+
+        battle.RunFor(6);
+
+        Assert.Equal(500 + 2 * 0.01 * 2000, Hero.Hp, 0.01);
+    }
+
+    [Fact]
     public void BuffsOfOneKindAddUp()
     {
         var battle = Start();
