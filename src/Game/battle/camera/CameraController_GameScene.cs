@@ -18,7 +18,7 @@ public sealed class CameraController_GameScene : MonoSingleton<CameraController_
         new(Ahead: 1.1f, Zoom: 1.08f, BlendTime: 0.8f, Damping: 0.3f),
         new(Ahead: -0.2f, Zoom: 1.35f, BlendTime: 1.2f, Damping: 0.3f),
         new(Ahead: 0, Zoom: 1.6f, BlendTime: 0.6f, Damping: 0.3f),
-        new(Ahead: 0, Zoom: 1.1f, BlendTime: 0.5f, Damping: 0),
+        new(Ahead: 0, Zoom: 0.85f, BlendTime: 0.5f, Damping: 0),
     ];
 
     readonly CameraShot[] _shots = [.. Framings.Select(framing => new CameraShot { Offset = new(framing.Ahead, 0) })];
