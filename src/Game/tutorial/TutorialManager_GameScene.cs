@@ -3,7 +3,7 @@ namespace Ozmo.Game.Tutorial;
 // TODO(#13): the rest of the battle's tutorials.
 public enum TutorialType_GameScene
 {
-    G_Start, G_StageBoss, G_BossBreak, G_LongStage, G_RegionBoss, G_Weather, G_Weather2, G_Weather3,
+    G_Start, G_Result, G_StageBoss, G_BossBreak, G_LongStage, G_RegionBoss, G_Weather, G_Weather2, G_Weather3,
     G_Noti_LevelUpEffect, G_Noti_ElementStack,
 }
 
@@ -13,6 +13,8 @@ public sealed class TutorialManager_GameScene : MonoSingleton<TutorialManager_Ga
     public List<TutorialType_GameScene> TutorialList_Clear { get; } = [];
 
     public void CheckAndSetTargetTutorial(TutorialType_GameScene tutorialType) { }
+
+    public void SetTutorialData() { }
 
     public bool CheckBoolCondition(TutorialType_GameScene tutorialType) =>
         UserDataManager.Instance.TutorialData_G.Contains($"{tutorialType}");

@@ -40,8 +40,7 @@ public sealed class BattleRig : IDisposable
     /// <summary>Called in each frame with the popup on top, if any. Replace it to choose otherwise, or to leave popups open.</summary>
     public Action<BattleRig, CommonPopup> Answer { get; set; } = AnswerAsAPlayer;
 
-    public bool IsShowingResult => PopupManager.Instance.OpenPopupStack.Any(popup =>
-        popup is ResultPopup_Normal or ResultPopup_StarQuest or ResultPopup_Dungeon or ResultPopup_HuntingZone);
+    public bool IsShowingResult => PopupManager.Instance.OpenPopupStack.Any(popup => popup is ResultPopup);
 
     public static void AnswerAsAPlayer(BattleRig battle, CommonPopup popup)
     {

@@ -3,6 +3,16 @@ namespace Ozmo.Game.Online;
 // TODO(#9): report these events.
 public sealed class AnalyticsManager : MonoSingleton<AnalyticsManager>
 {
+    public void ReportNormalStageClear() { }
+
+    public void ReportNormalStageDefeat() { }
+
+    public void ReportNormalStageFirstDefeat() { }
+
+    public void ReportDungeonEquipment_BestLevel(int bestLevel) { }
+
+    public void ReportDungeonArtifact_BestLevel(int bestLevel) { }
+
     public void ReportGem_Get(int value) { }
 
     public void ReportGem_Use(int value) { }

@@ -25,23 +25,10 @@ public sealed class StarQuestSlot : Row
 
     public void Init(int targetStage, int order)
     {
-        var (token, value) = ConditionOf(DataTableManager.Instance.StarQuestTableDic[targetStage], order);
+        var (token, value) = StarConditions.Of(targetStage, order);
         _label_Name.Text = Localize.Get($"starquest_quest_{StringClass.KeyOf(token)}", value);
-        _isClaimed = IsMet(targetStage, order);
+        _isClaimed = StarConditions.IsEarned(targetStage, order);
         _image_Complete.Color = _isClaimed ? ColorManager.Color_UI_Point_1 : Color.Clear;
         (Active, _image_Reward.Alpha) = (true, _isClaimed ? 1 : 0.15f);
     }
-
-    static (string Token, float Value) ConditionOf(StarQuestTableData row, int order) => order switch
-    {
-        0 => (row.Questtype_0, row.Questvalue_0),
-        1 => (row.Questtype_1, row.Questvalue_1),
-        2 => (row.Questtype_2, row.Questvalue_2),
-        3 => (row.Questtype_3, row.Questvalue_3),
-        4 => (row.Questtype_4, row.Questvalue_4),
-        _ => ("", 0),
-    };
-
-    static bool IsMet(int stage, int order) =>
-        UserDataManager.Instance.ChallengeData.StarQuestProgress.GetValueOrDefault(stage) / (int)Math.Pow(10, 4 - order) % 10 > 1;
 }

@@ -70,7 +70,7 @@ public sealed class Dim : Button
             _bg_Masking?.Init_Popup();
         if (!fades)
             yield break;
-        // TODO(#6): ask the battle camera to check its culling after FadeTime / GameManager.PlayTimeScale.
+        CameraController_GameScene.InstanceOrNull?.CheckPlayObjectCulling(FadeTime / GameManager.PlayTimeScale);
         yield return Wait.RealSeconds(0.3f / GameManager.PlayTimeScale);
     }
 

@@ -1,0 +1,131 @@
+using Ozmo.Dev;
+
+namespace Ozmo.Game.Tests;
+
+public sealed class ResultTests : PlayerStateTest
+{
+    static PopupManager Popups => PopupManager.Instance;
+    static GameManager Run => GameManager.Instance;
+
+    [Fact]
+    public void AClearIsCommittedOnceWhateverIsPressedAndEvenIfTheLobbyFailsToLoad()
+    {
+        Enter(20);
+        var (gems, owed) = (Held(ResType.Gem), Tables.StageTableDic[20].Rewards().Where(reward => reward.ResType == ResType.Gem));
+        Popups.ShowResultPopup_Normal(true);
+        var confirm = Popups._ResultPopup_Normal._button_Confirm;
+        Assert.False(HeadlessHost.CanTap(confirm));
+        Rig.Host.RunUntil(() => HeadlessHost.CanTap(confirm) && Popups._isLoadCompleted);
+        Rig.Host.Press(Key.Back);
+        Rig.Host.Press(Key.Back);
+
+        Templates.Register(nameof(MainScene), () => throw new InvalidDataException());
+        Rig.Host.Expects = _ => true;
+        Rig.Host.Tap(confirm);
+        Rig.Host.RunUntil(() => HeadlessHost.CanTap(confirm));
+        Templates.Register(nameof(MainScene), () => new Scene());
+        Rig.Host.Tap(confirm);
+        Rig.Host.RunUntil(() => confirm.IsDestroyed);
+        Assert.True(SceneLoadingManager.Instance._isChapterClear);
+
+        Rig.Restart(kill: true);
+        Assert.Equal((20, 1), (User.StageData.NormalStage_Clear, User.AchievementData.NormalStagePlayCount));
+        Assert.Equal(gems + owed.Sum(reward => reward.Value), Held(ResType.Gem));
+    }
+
+    [Theory]
+    [InlineData(5, false, 1, 1, 1)]
+    [InlineData(6, false, 1, 1, 2)]
+    [InlineData(11, true, 0.15f, 0, 3)]
+    [InlineData(11, true, 0.15f, 1, 4)]
+    [InlineData(11, true, 0.14f, 0, 5)]
+    public void ADefeatIsCountedAndAdvisesByWhereItCame(int wave, bool atBoss, float bossShare, float heroHp, int guide)
+    {
+        var battle = Enter(3);
+        User.AchievementData.ConsecutiveClearCount = 2;
+        battle.SkipToWave(wave);
+        battle.RunUntil(() => Run.IsBossWave == atBoss);
+        Run.Boss?.HpMax = 100;
+        Run.Boss?.Hp = MathF.Round(100 * bossShare);
+        Run.Character.Hp = heroHp;
+        Popups.ShowResultPopup_Normal(false);
+
+        Assert.Equal(Localize.Get($"result_defeat_{guide}"), Popups._ResultPopup_Normal._label_Header.Text);
+        var stages = User.StageData;
+        Assert.Equal((2, 1, 3), (stages.NormalStage_Clear, stages.NormalStage_DefeatCount, stages.NormalStage_FirstDefeat));
+        Assert.Equal(0, User.AchievementData.ConsecutiveClearCount);
+    }
+
+    [Fact]
+    public void ReplayingTheLastStagePaysNothingButCountsAsPlay()
+    {
+        Enter(300);
+        ClearStage(300);
+        var before = User.ResBase.ToList();
+        Popups.ShowResultPopup_Normal(true);
+        Assert.Equal(before, User.ResBase);
+        Assert.Equal(1, User.AchievementData.NormalStagePlayCount);
+    }
+
+    [Theory]
+    [InlineData(5, 7, 30, 40)]
+    [InlineData(9, 9, 50, 50)]
+    public void ADungeonPaysItsStonesAndGemsOnlyForNewLevels(int formerBest, int best, int formerStones, int bestStones)
+    {
+        Enter(8, GameMode.Dungeon_Artifact);
+        var record = User.ChallengeData;
+        (record.DungeonArtifact_BestLevel[Run.Element], record.DungeonArtifact_BestReward[Run.Element]) = (formerBest, formerStones);
+        Run.Result_GetArtifactUpgradeStone = 40;
+        var gems = Held(ResType.Gem) + Tables.DungeonArtifactTable.Where(row => row.Index > formerBest && row.Index <= 7).Sum(row => row.Rewardgem);
+        Popups.ShowResultPopup_Dungeon(ChallengeType.Dungeon_Artifact);
+
+        Assert.Equal((40, gems), (Held(ResType.ArtifactUpgradeStone), Held(ResType.Gem)));
+        Assert.Equal((best, bestStones), (record.DungeonArtifact_BestLevel.Sum(), record.DungeonArtifact_BestReward.Sum()));
+    }
+
+    [Fact]
+    public void AStarIsEarnedOnceAndOnlyByAClear()
+    {
+        Enter(1, GameMode.StarQuest);
+        Popups.ShowResultPopup_StarQuest(false);
+        Assert.Empty(User.ChallengeData.StarQuestProgress);
+        Popups.ShowResultPopup_StarQuest(true);
+        var (digits, stars) = (User.ChallengeData.StarQuestProgress[1], User.ChallengeData.StarQuestExp);
+        Assert.InRange(stars, 2, 4);
+        Assert.Equal(stars, $"{digits}".Count(digit => digit == '2'));
+        Popups.ShowResultPopup_StarQuest(true);
+        Assert.Equal((digits, stars), (User.ChallengeData.StarQuestProgress[1], User.ChallengeData.StarQuestExp));
+
+        (Run.Character.HpMax, Run.Character.Hp) = (200, 99);
+        Assert.True(StarConditions.IsMetByRun(("RemainHpRate", 0.5f)));
+        Run.Character.Hp = 97;
+        Assert.False(StarConditions.IsMetByRun(("RemainHpRate", 0.49f)));
+    }
+
+    [Fact]
+    public void PauseStopsTheRunAndGivingUpCommitsNothing()
+    {
+        var battle = Enter(3);
+        var pause = battle.Scene.Hud._button_Pause;
+        Rig.Host.Tap(pause);
+        var time = Run.PlayTime_Total;
+        Rig.Host.RunFor(1);
+        Assert.Equal(time, Run.PlayTime_Total, 0.02);
+        Rig.Host.Tap(Popups._PausePopup._button_Popup_Small_Resume);
+        Assert.Equal(1, Time.Scale);
+
+        Templates.Register(nameof(MainScene), () => new Scene());
+        Rig.Host.Tap(pause);
+        Rig.Host.Tap(Popups._PausePopup._button_Popup_Small_Quit);
+        Rig.Host.Press(Key.Back);
+        Rig.Host.RunUntil(() => pause.IsDestroyed);
+        Assert.Equal((0, 0), (User.AchievementData.NormalStagePlayCount, User.StageData.NormalStage_DefeatCount));
+    }
+
+    BattleRig Enter(int stage, GameMode mode = GameMode.NormalStage)
+    {
+        var battle = new BattleRig(Rig, stage, mode);
+        battle.RunToWave(1);
+        return battle;
+    }
+}
