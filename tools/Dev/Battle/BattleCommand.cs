@@ -9,7 +9,8 @@ public sealed class BattleCommand : DevCommand
 
     readonly Option<int> _stage = new("--stage") { Description = "The stage, or the level of the mode.", Required = true };
     readonly Option<GameMode> _mode = new("--mode") { Description = "A normal stage unless given." };
-    readonly Option<int> _seed = new("--seed") { Description = "The same seed gives the same run.", DefaultValueFactory = _ => 1 };
+    readonly Option<int> _seed =
+        new("--seed") { Description = "The same seed gives the same run.", DefaultValueFactory = _ => 1 };
     readonly Option<DirectoryInfo> _frames = new("--frames") { Description = "Save a picture here every half second." };
 
     public BattleCommand() : base("battle", "Play one run with a hero grown to suit the stage.")
@@ -32,7 +33,8 @@ public sealed class BattleCommand : DevCommand
     protected override Outcome Run(ParseResult arguments)
     {
         var (mode, stage) = (arguments.GetValue(_mode), arguments.GetValue(_stage));
-        if (mode == GameMode.HuntingZone || !DataTableManager.Instance.StageTableDic.ContainsKey(GameManager.StageRowOf(mode, stage)))
+        if (mode == GameMode.HuntingZone
+            || !DataTableManager.Instance.StageTableDic.ContainsKey(GameManager.StageRowOf(mode, stage)))
             return new("Nothing played", [$"There is no {mode} {stage} to play."]);
 
         using var battle = new BattleRig(stage, mode, arguments.GetValue(_seed));

@@ -37,7 +37,7 @@ public sealed class BattleRig : IDisposable
     public GameScene Scene => GameScene.Instance;
     public Character Hero => Run.Character;
 
-    /// <summary>Called in each frame with the popup on top, if any. Replace it to choose otherwise, or to leave popups open.</summary>
+    /// <summary>Called each frame with the popup on top. Replace it to choose otherwise, or to leave popups open.</summary>
     public Action<BattleRig, CommonPopup> Answer { get; set; } = AnswerAsAPlayer;
 
     public bool IsShowingResult => PopupManager.Instance.OpenPopupStack.Any(popup => popup is ResultPopup);

@@ -3,7 +3,7 @@ namespace Ozmo.Dev;
 /// <summary>Writes the records of a player who has earned his way to a stage.</summary>
 public static class HeroGrowth
 {
-    /// <summary>The root of a player's power over the monsters' strength, where the stage card promises three wins in four.</summary>
+    /// <summary>The root of a player's power over the monsters' strength, at a promised three wins in four.</summary>
     const double UsualLead = 1.8;
 
     const double LevelsPerStage = 2.3;

@@ -44,7 +44,8 @@ public sealed partial class GameManager
         StartRoutine(SetWaveClearSequence());
     }
 
-    public IEnumerator SetWaveRewardResult_Skill() => SlowDownInto(popups => popups.ShowSkillSelectPopup(1, isLuckyCoinShop: false));
+    public IEnumerator SetWaveRewardResult_Skill() =>
+        SlowDownInto(popups => popups.ShowSkillSelectPopup(1, isLuckyCoinShop: false));
 
     public IEnumerator SetWaveRewardResult_BattleQuest() => SlowDownInto(popups => popups.ShowBattleQuestSelectPopup());
 
@@ -98,7 +99,8 @@ public sealed partial class GameManager
 
     void AdvanceDungeon()
     {
-        var lastLevel = GameMode == GameMode.Dungeon_Equipment ? GameRule.DungeonEquipment_MaxStage : GameRule.DungeonArtifact_MaxStage;
+        var lastLevel =
+            GameMode == GameMode.Dungeon_Equipment ? GameRule.DungeonEquipment_MaxStage : GameRule.DungeonArtifact_MaxStage;
         if (DungeonLevel >= lastLevel)
             IsDungeonMaxLevel = true;
         else
@@ -129,7 +131,8 @@ public sealed partial class GameManager
 
     void ChooseEventObjects()
     {
-        var chance = CommonClass.CalculateGameRuleValue(GameRuleValue.BattleQuestSelect_GetChanceRate) + BattleQuestChanceRate_Add;
+        var chance =
+            CommonClass.CalculateGameRuleValue(GameRuleValue.BattleQuestSelect_GetChanceRate) + BattleQuestChanceRate_Add;
         IsLuckyCoinShop = Wave % ShopInterval == 0;
         var isDrawn = !IsLuckyCoinShop && Rng.Chance(chance) && BattleQuestCount < GameRule.BattleQuestCount_Max;
         BattleQuestChanceRate_Add = isDrawn ? 0 : BattleQuestChanceRate_Add + GameRule.BattleQuestSelect_GetChanceRate_Add;

@@ -84,7 +84,8 @@ public sealed partial class GameManager
     {
         var exp = monster.Exp * Rng.Range(GameRule.MonsterExpRateRange_Min, GameRule.MonsterExpRateRange_Max);
         ArtifactManager.Instance.SetArtifactSpecialEffect(
-            SpecialArtifact.ExpGamble, (_, _, least, most, morePerWave) => exp *= Rng.Range(least, most + (Wave - 1) * morePerWave));
+            SpecialArtifact.ExpGamble,
+                (_, _, least, most, morePerWave) => exp *= Rng.Range(least, most + (Wave - 1) * morePerWave));
         exp *= 1 + SkillManager.Instance.EffectOf(ExpSkill);
         RewardManager.Instance.GetRes_Battle(ResType.Exp, (int)exp);
         monster.ShowLabel(DamageLabelType.Experience, exp);

@@ -48,7 +48,8 @@ public sealed partial class GameManager
 
     void StartMonsterWave()
     {
-        SpawnMonsterWave(Character.X + (IsDungeon ? GameRule.SpawnOffsetX_Monster_DungeonEquipment : GameRule.SpawnOffsetX_Monster));
+        SpawnMonsterWave(
+            Character.X + (IsDungeon ? GameRule.SpawnOffsetX_Monster_DungeonEquipment : GameRule.SpawnOffsetX_Monster));
         if (EndIfNothingSpawned())
             return;
         BeginBattle();

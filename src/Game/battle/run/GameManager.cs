@@ -63,7 +63,8 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     };
 
     /// <summary>The normal stage whose monsters a stage or level borrows.</summary>
-    public static int StageRowOf(GameMode mode, int stage) => mode == GameMode.StarQuest ? stage * StagesPerStarQuestLevel : stage;
+    public static int StageRowOf(GameMode mode, int stage) =>
+        mode == GameMode.StarQuest ? stage * StagesPerStarQuestLevel : stage;
 
     public void SetGameSpeed(float speed)
     {
@@ -194,7 +195,8 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         BattleQuestManager.Instance.Init();
         Character.Init(HeroIndex);
         CharacterSkillManager.Instance.Init();
-        RewardManager.Instance.GetRes_Battle(ResType.LuckyCoin, (int)CommonClass.CalculateGameRuleValue(GameRuleValue.LuckyCoin_Base));
+        RewardManager.Instance.GetRes_Battle(
+            ResType.LuckyCoin, (int)CommonClass.CalculateGameRuleValue(GameRuleValue.LuckyCoin_Base));
         yield return Seconds(0.3f);
         Scene.ShowSplash_BattleStart();
         yield return Seconds(2);

@@ -25,7 +25,8 @@ public sealed class PoolManager_Monster : MonoSingleton<PoolManager_Monster>
         ResourceManager.Instance.AddToLoadAssets(Templates.Load(address, template =>
         {
             if (!IsDestroyed)
-                MonsterPool[index] = CommonClass.SetNewPool($"{index}", template.Succeeded ? template.Create : null, copiesInAdvance, this);
+                MonsterPool[index] = CommonClass.SetNewPool(
+                    $"{index}", template.Succeeded ? template.Create : null, copiesInAdvance, this);
         }));
     }
 }

@@ -19,7 +19,8 @@ public sealed class BackgroundManager : MonoSingleton<BackgroundManager>
     public void Init()
     {
         var hero = GameManager.Instance.Character;
-        _stride = () => hero.State == CharacterState.Run ? GameManager.ScaledDeltaTime * (hero._isInitRun ? WalkSpeed : hero.MoveSpeed) : 0;
+        _stride = () =>
+            hero.State == CharacterState.Run ? GameManager.ScaledDeltaTime * (hero._isInitRun ? WalkSpeed : hero.MoveSpeed) : 0;
     }
 
     /// <summary>Follows the lobby's hero through the land of the next stage.</summary>

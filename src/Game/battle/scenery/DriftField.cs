@@ -47,13 +47,15 @@ public sealed class DriftField(string sprite, int count) : SpriteNode(sprite)
         foreach (var (start, nearness) in _copies)
         {
             var swing = MathF.Sin(time * (1 + nearness) + start.Y * MathF.Tau);
-            var drifted = start * band.Size + Velocity * time * (0.7f + 0.6f * nearness) + new Vector2(Sway * swing, 0) - band.Min;
+            var drifted =
+                start * band.Size + Velocity * time * (0.7f + 0.6f * nearness) + new Vector2(Sway * swing, 0) - band.Min;
             var place = band.Min + drifted - Vector2.Round(drifted / band.Size, MidpointRounding.ToNegativeInfinity) * band.Size;
             var width = float.Lerp(Size.Min, Size.Max, nearness);
             if (Math.Abs(place.X - view.Center.X) > view.Width / 2 + 2 * width)
                 continue;
             var scale = width * ArtUnitsPerWorldUnit / Sprite.Size.X;
-            painter.Transform = Matrix3x2.CreateScale(scale, scale * Flatness) * turn * Matrix3x2.CreateTranslation(place) * origin;
+            painter.Transform =
+                Matrix3x2.CreateScale(scale, scale * Flatness) * turn * Matrix3x2.CreateTranslation(place) * origin;
             painter.Sprite(Sprite, Color.Faded(1 - Twinkle * (swing + 1) / 2));
         }
     }

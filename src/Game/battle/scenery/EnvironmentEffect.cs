@@ -31,7 +31,8 @@ public sealed class EnvironmentEffect : WorldNode
             Blend = Blend.Add,
         };
         var rain = new DriftField("weather_rain", count: 130) { Size = (0.07f, 0.13f), Velocity = new(-2.4f, -11), Tilt = -12 };
-        var snow = new DriftField("weather_snow", count: 120) { Size = (0.08f, 0.24f), Velocity = new(-0.4f, -1.1f), Sway = 0.25f };
+        var snow =
+            new DriftField("weather_snow", count: 120) { Size = (0.08f, 0.24f), Velocity = new(-0.4f, -1.1f), Sway = 0.25f };
         Add(
             _environment_0_Sunny = new() { Active = false, Children = [_sunbeams, motes] },
             _environment_1_Rain = new() { Active = false, Children = [new Overcast(Theme.Slate), rain, _splashes] },
@@ -40,7 +41,8 @@ public sealed class EnvironmentEffect : WorldNode
 
     /// <param name="weather">1 sunny, 2 rain, 3 snow; anything else shows nothing.</param>
     public void Init(int weather) =>
-        (_environment_0_Sunny.Active, _environment_1_Rain.Active, _environment_2_Snow.Active) = (weather == 1, weather == 2, weather == 3);
+        (_environment_0_Sunny.Active, _environment_1_Rain.Active, _environment_2_Snow.Active) =
+            (weather == 1, weather == 2, weather == 3);
 
     protected override void OnLateUpdate()
     {
@@ -59,7 +61,8 @@ public sealed class EnvironmentEffect : WorldNode
         protected override void Draw(Painter painter)
         {
             var sky = Director.Camera.View;
-            painter.FillRect(sky with { Y = Lowest, Height = sky.Max.Y - Lowest }, Brush.Vertical(color.WithAlpha(0), color.WithAlpha(0.85f)));
+            painter.FillRect(
+                sky with { Y = Lowest, Height = sky.Max.Y - Lowest }, Brush.Vertical(color.WithAlpha(0), color.WithAlpha(0.85f)));
         }
     }
 }

@@ -26,5 +26,6 @@ public sealed partial class PopupManager
 
     public void ShowResultPopup_HuntingZone(bool isClear) => Show<ResultPopup_HuntingZone>(popup => popup.Init(isClear));
 
-    public void ShowResultPopup_Dungeon(ChallengeType challengeType) => Show<ResultPopup_Dungeon>(popup => popup.Init(challengeType));
+    public void ShowResultPopup_Dungeon(ChallengeType challengeType) =>
+        Show<ResultPopup_Dungeon>(popup => popup.Init(challengeType));
 }

@@ -16,7 +16,8 @@ public sealed class WaveTests
         Assert.Equal(run.MonsterList_Index[1..3].Order(), rows.Select(row => row.Index).Distinct().Order());
         Assert.All(rows.CountBy(row => row), kind => Assert.Equal(kind.Key.Monsterspawngrid.Sum(), kind.Value));
         Assert.Equal(battle.Hero.X + 15, run.MonsterList_Active[0].X, 0.01);
-        Assert.Equal((rows[0].Spawnxgap + rows[1].Spawnxgap) * 0.65, run.MonsterList_Active[1].X - run.MonsterList_Active[0].X, 0.01);
+        Assert.Equal(
+            (rows[0].Spawnxgap + rows[1].Spawnxgap) * 0.65, run.MonsterList_Active[1].X - run.MonsterList_Active[0].X, 0.01);
         Assert.EndsWith(" 1-5 (10/15)", battle.Scene.Hud._label_Stage.Text);
     }
 
