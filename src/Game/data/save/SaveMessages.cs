@@ -9,9 +9,7 @@ public static class SaveMessages
     public const string LocalDamage = "simplemessage_localdatadamaged";
     public const string ServerCopyFailed = "simplemessage_serverdataloadfailed";
 
-    const int OneButtonLayout = 1;
-
-    public static void Show(string textKey) => Show(textKey, () => PopupManager.Instance._SimpleYesOrNoPopup.Close());
+    public static void Show(string textKey) => Show(textKey, Dialog.Close);
 
     public static void ShowAndQuit(string textKey) => Show(textKey, Director.Host.Quit);
 
@@ -24,6 +22,6 @@ public static class SaveMessages
             String_Yes = Localize.Get("word_confirm"),
             Action_Yes = onConfirm,
         };
-        PopupManager.Instance.ShowSimpleYesOrNoPopup(OneButtonLayout, message, isDimButtonDisable: true);
+        PopupManager.Instance.ShowSimpleYesOrNoPopup(YesOrNoLayout.Notice, message, isDimButtonDisable: true);
     }
 }
