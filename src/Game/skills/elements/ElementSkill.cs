@@ -57,6 +57,20 @@ public abstract class ElementSkill : Skill
         return true;
     }
 
+    /// <summary>Burns every stack of an element at once. Only up to the cap count, unless uncapped, which also refunds a share.</summary>
+    /// <returns>The factor on the damage; 1 when there was nothing to burn.</returns>
+    public float Burst(ElementStackType stack, float ratePerStack, int cap, bool isUncapped, float refundRate)
+    {
+        var held = Fox.CountOf(stack);
+        if (!TryPay(stack, held))
+            return 1;
+        var factor = Cursed(1 + ratePerStack * (isUncapped ? held : Math.Min(held, cap)));
+        Report(SkillSpecialActionType.AddDamage_ElementStack, factor);
+        if (isUncapped)
+            Fox.GetElementStack(stack, (int)(refundRate * held));
+        return factor;
+    }
+
     /// <summary>A chance if its switch is on, else none.</summary>
     public static float If(int isUnlock, float value) => isUnlock > 0 ? value : 0;
 
@@ -90,7 +104,10 @@ public abstract class ElementSkill : Skill
     /// <param name="targets">The monsters in range as it starts, in <see cref="SearchOrder"/>; never empty.</param>
     protected abstract IEnumerator Cast(List<Monster> targets);
 
-    protected List<Monster> Search() => GameManager.Instance.FindMonsterListInRange(Range, SearchOrder);
+    protected virtual List<Monster> Search() => GameManager.Instance.FindMonsterListInRange(Range, SearchOrder);
+
+    /// <summary>The price of some options: a longer cooldown. Call it from <see cref="Skill.SetData"/>, after the base.</summary>
+    protected void ApplyCooldownPenalty(int isUnlock, float rate) => Cooltime *= 1 + If(isUnlock, rate);
 
     /// <summary>Answers an event by shortening the cooldown. A ready skill has none to shorten.</summary>
     protected void CutCooldown(SkillSpecialActionType cause, float seconds)

@@ -35,9 +35,11 @@ public abstract class SkillEffect : EffectCommon
     protected abstract void Begin();
 
     /// <returns>The target's state afterwards; <see cref="MonsterState.Die"/> also when it was gone already.</returns>
-    protected MonsterState Hit(Monster? target = null) =>
-        DamageManager_CharacterToMonster.Instance.SetDamageToMonster(
-            _damageParameter with { TargetMonster = target ?? _damageParameter.TargetMonster });
+    protected MonsterState Hit(Monster? target = null) => Hit(_damageParameter, target ?? _damageParameter.TargetMonster);
+
+    /// <inheritdoc cref="Hit(Monster)"/>
+    protected static MonsterState Hit(DamageParameter hit, Monster? target) =>
+        DamageManager_CharacterToMonster.Instance.SetDamageToMonster(hit with { TargetMonster = target });
 
     protected void PlaySound() => SoundManager.Instance.PlaySFX(SoundName);
 
