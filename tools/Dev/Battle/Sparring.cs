@@ -75,8 +75,12 @@ public static class Sparring
         return skill;
     }
 
-    /// <summary>Starts one cast at once, as the hero would.</summary>
-    public static void Cast(this BattleRig battle, ElementSkill skill) => battle.Hero.StartRoutine(skill.Sequence_SkillAction());
+    /// <summary>Starts one cast at once, as the hero would. A passive skill is at work already.</summary>
+    public static void Cast(this BattleRig battle, ElementSkill skill)
+    {
+        if (!skill.IsPassiveType)
+            battle.Hero.StartRoutine(skill.Sequence_SkillAction());
+    }
 
     /// <summary>Ends a weapon skill's countdown, and plays until its cast has begun.</summary>
     public static CharacterSkill Cast(this BattleRig battle, int weaponSkill)

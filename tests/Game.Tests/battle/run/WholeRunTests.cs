@@ -33,7 +33,7 @@ public sealed class WholeRunTests
         battle.RunFor(6);
         var leaking = battle.Scene.FindAll<Pool>()
             .Where(pool => pool.InUse != pool.Children.Count(copy => copy is Boss or DropObject && copy.Active));
-        Assert.Empty(leaking.Select(pool => $"{pool}: {pool.InUse}"));
+        Assert.Empty(leaking.Select(pool => $"{pool.Name}: {pool.InUse}"));
     }
 
     [Fact]

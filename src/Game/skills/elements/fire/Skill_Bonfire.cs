@@ -61,8 +61,15 @@ public sealed class SkillEffect_Bonfire : SkillEffect<Skill_Bonfire>
             Fx.Pop("skill_bonfire", Color.White, 0.8f, 0.95f, 1).With(logs => (logs.X, logs.Fade) = (0.65f, (0, 0.25f))),
             _front = new Particles("skill_flame_red")
             {
-                LeavesBehind = true, Rate = 34, Duration = 0.9f, Area = new(0.2f, 0.2f), Size = (0.55f, 0.9f), EndScale = 0.25f,
-                Angle = (-4, 16), Lifetime = (0.4f, 0.6f), Fade = (0, 0.2f),
+                LeavesBehind = true,
+                Rate = 34,
+                Duration = 0.9f,
+                Area = new(0.2f, 0.2f),
+                Size = (0.55f, 0.9f),
+                EndScale = 0.25f,
+                Angle = (-4, 16),
+                Lifetime = (0.4f, 0.6f),
+                Fade = (0, 0.2f),
                 Children =
                 [
                     Fx.Rising("fx_spark", Theme.Sun, 40, new(0.3f, 1)).With(embers => (embers.LeavesBehind, embers.Duration, embers.Y) = (true, 0.9f, 0.6f)),

@@ -89,8 +89,17 @@ public sealed class SkillEffect_Ignition : SkillEffect<Skill_Ignition>
         isLoop = true;
         Particle = Add(new Particles("skill_flame_red")
         {
-            Loops = true, Burst = 3, Rate = 16, Y = 0.1f, Area = new(0.75f, 0.3f), Direction = 90, Speed = (0.9f, 1.9f), Size = (0.26f, 0.46f),
-            EndScale = 0.25f, Lifetime = (0.35f, 0.6f), Fade = (0.1f, 0.25f),
+            Loops = true,
+            Burst = 3,
+            Rate = 16,
+            Y = 0.1f,
+            Area = new(0.75f, 0.3f),
+            Direction = 90,
+            Speed = (0.9f, 1.9f),
+            Size = (0.26f, 0.46f),
+            EndScale = 0.25f,
+            Lifetime = (0.35f, 0.6f),
+            Fade = (0.1f, 0.25f),
             Children =
             [
                 Fx.GroundRing(Theme.Fire.Light, 1.4f, 0.5f).With(ring => (ring.Loops, ring.Rate) = (true, 2)),

@@ -42,8 +42,18 @@ public sealed class SkillEffect_WaterShot : VolleyEffect
             Fx.Ring(Theme.Water.Light, 1.4f, 0.25f).With(muzzle => (muzzle.Scale, muzzle.Position) = (new(0.4f, 1), new(0.3f, 0.35f))),
             new Particles("skill_waterbomb")
             {
-                Burst = 3, Rate = 50, Duration = 0.12f, Position = new(0.4f, 0.35f), Direction = (-5, 11), Speed = (15, 21), Drag = 4.2f,
-                Size = (0.5f, 0.85f), Scale = new(1, 0.6f), FacesVelocity = true, Lifetime = (0.3f, 0.4f), Fade = (0, 0.3f),
+                Burst = 3,
+                Rate = 50,
+                Duration = 0.12f,
+                Position = new(0.4f, 0.35f),
+                Direction = (-5, 11),
+                Speed = (15, 21),
+                Drag = 4.2f,
+                Size = (0.5f, 0.85f),
+                Scale = new(1, 0.6f),
+                FacesVelocity = true,
+                Lifetime = (0.3f, 0.4f),
+                Fade = (0, 0.3f),
             },
             Fx.Debris("fx_drop", Theme.Water.Light, 10, 5, 0.16f, 0.1f).With(spray => (spray.Position, spray.Area) = (new(2.6f, 0.4f), new(2, 0.4f))));
     }

@@ -1,0 +1,147 @@
+using Ozmo.Dev;
+using static Ozmo.Game.Skills.SkillStatsType;
+
+namespace Ozmo.Game.Tests.Skills;
+
+/// <summary>Every hit is pinned to the hero's 20 damage, so totals count hits.</summary>
+public sealed class FireAndWaterTests : ElementSkillTest
+{
+    const int Ignition = 5102, Flame = 5103, Bonfire = 5104, Meteor = 5105, FireRain = 5106;
+    const int WaterShot = 5202, Wave = 5203, JetWater = 5204, Waterfall = 5205, IceFlower = 5206;
+
+    [Theory]
+    [InlineData(Ignition, new[] { 120, 0, 0, 0f })]
+    [InlineData(Flame, new[] { 20, 20, 0, 0f })]
+    [InlineData(Bonfire, new[] { 20, 20, 20, 0f })]
+    [InlineData(Meteor, new[] { 20, 20, 0, 0f })]
+    [InlineData(WaterShot, new[] { 20, 20, 0, 0f })]
+    [InlineData(Wave, new[] { 20, 20, 20, 20f })]
+    [InlineData(Waterfall, new[] { 120, 120, 0, 0f })]
+    public void EachCastReachesItsOwnShareOfARowAndThenCoolsDown(int index, float[] damage)
+    {
+        Array.ForEach(LineUp(1.4f, 2.2f, 4.6f, 7.5f), dummy => dummy.FarmCount = dummy.FarmCount_Max);
+        var skill = CastToItsEnd(Take(index, null, (DamageRate, 1)));
+        AssertDamage(damage);
+        Assert.Equal(skill.Cooltime, skill._cooltime, 0.05f);
+    }
+
+    [Fact]
+    public void ABurnGrowsInACycleAndJumpsFromTheDeadWithTimeWonBack()
+    {
+        var row = LineUp(1.4f, 2.5f);
+        row[0].Hp = 45;
+        CastToItsEnd(Take(Ignition, null, (DamageRate, 1), (Transfer_IsUnlock, 1), (Transfer_Duration, 9), (Dot_Duration, 2),
+            (AddDuration_IsUnlock, 1), (AddDuration_DamageRate_Per, 0.5f), (AddDuration_DamageRate_MaxCount, 2)));
+        Assert.False(row[0].IsAlive);
+        Assert.Equal(40 + 20 + 30, Sparring.DummyHp - row[1].Hp, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1, 0)]
+    [InlineData(2, 1, 3, 0)]
+    [InlineData(3, 2, 4, 1)] // The curse gives every second one for free.
+    public void StacksPayForMoreFlamesAndAnEvolvedOneHitsTwice(int stacks, float curse, int flames, int stacksLeft)
+    {
+        LineUp(1.4f);
+        var skill = Take(Flame, [8], (DamageRate, 1), (AddShot_IsUnlock, 1), (AddShot_MaxCount, 3), (AddDamage_ChanceRate, 0));
+        Fox.GetElementStack(ElementStackType.Fire, stacks);
+        Battle.Hero.Curse_BuffRate = curse;
+        CastToItsEnd(skill);
+        AssertDamage(flames * 40);
+        Assert.Equal((stacksLeft, 2), (Fox.CountOf(ElementStackType.Fire), skill.Element_Sub));
+    }
+
+    [Fact]
+    public void KillsGrowAWaveUntilItsShortcutEndsThat()
+    {
+        var row = LineUp(1.4f, 2.2f, 3, 20);
+        row[0].Hp = row[1].Hp = 1;
+        row[2].FarmCount = row[2].FarmCount_Max;
+        var skill = Take(Wave);
+        var plain = skill.DamageRate;
+        CastToItsEnd(skill);
+        Assert.Equal(2, skill._addDamageCount);
+        Assert.Equal(plain * 1.06f, skill.DamageRate, 0.001f);
+
+        SkillManager.Instance.GetSkillOption(5203004);
+        row[2].Hp = 1;
+        CastToItsEnd(skill);
+        Assert.Equal((false, 32), (row[2].IsAlive, skill._addDamageCount));
+    }
+
+    [Theory]
+    [InlineData(0, 24, 0)]
+    [InlineData(1, 26, 1)]
+    public void ABonfireBurnsAllWindStacks(int isUncapped, float damage, int stacksLeft)
+    {
+        LineUp(2);
+        var skill = Take(Bonfire, null, (DamageRate, 1), (AddDamage_IsUnlock, 1), (AddDamage_DamageRate_Per, 0.1f), (AddDamage_MaxCount, 2),
+            (ElementBurst_IsUnlock, isUncapped), (ElementBurst_RefundRate, 0.5f), (GetExp_IsUnlock, 1), (GetExp_AmountRate_Hit, 0));
+        Fox.GetElementStack(ElementStackType.Wind, 3);
+        CastToItsEnd(skill);
+        AssertDamage(damage);
+        Assert.Equal((stacksLeft, 1), (Fox.CountOf(ElementStackType.Wind), Battle.Hero.Exp));
+    }
+
+    [Fact]
+    public void AVolleyIsSureOfItsFirstShotsAndItsEventCutsOnlyAWaitingCooldown()
+    {
+        LineUp(2);
+        var skill = CastToItsEnd(Take(WaterShot, null, (DamageRate, 1), (AddShot_IsUnlock, 1), (AddShot_MinCount, 2), (AddShot_ChanceRate, 0),
+            (CooltimeReduce_IsUnlock, 1), (CooltimeReduce_ReduceTime, 1)));
+        AssertDamage(60);
+        skill.SetSpecialSkillAction(SkillSpecialActionType.CooltimeReduce_Combo, null);
+        skill.SetSpecialSkillAction(SkillSpecialActionType.CooltimeReduce_Hit, null);
+        Assert.Equal(skill.Cooltime - 1, skill._cooltime, 0.05f);
+    }
+
+    [Fact]
+    public void JetsHitHarderInACycleAndAnswerOtherWaterHits()
+    {
+        LineUp(2);
+        CastToItsEnd(Take(JetWater, null, (DamageRate, 1), (Count, 5), (AddShot_IsUnlock, 1), (AddShot_ChanceRate, 1),
+            (DuplicatedDamage_IsUnlock, 1), (DuplicatedDamage_DamageRate, 0.2f), (DuplicatedDamage_MaxCount, 3)));
+        AssertDamage(20 + 24 + 28 + 20 + 24);
+        var row = LineUp(2);
+        SkillManager.Instance.Raise(JetWater, SkillSpecialActionType.AddShot_SkillElement, row[0]);
+        Battle.RunFor(1);
+        AssertDamage(20);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 3)]
+    public void ADropOfFireRainIsSpentOnOneMonsterUnlessItPierces(int pierces, int hit)
+    {
+        LineUp(20);
+        Take(FireRain, null, (Interval, 3), (SkillStatsType.Range, 1), (Penetration_IsUnlock, pierces), (Penetration_Count, 2));
+        Battle.RunFor(2);
+        var row = LineUp(0.8f, 0.85f, 0.9f, 0.95f);
+        Battle.RunFor(2.5f);
+        Assert.Equal(hit, row.Count(dummy => dummy.Hp < Sparring.DummyHp));
+    }
+
+    [Fact]
+    public void TheIceFlowerKeepsTheDamageItBloomedWithLocksStacksAndGoesWithTheRun()
+    {
+        var dummy = LineUp(2)[0];
+        var skill = Take(IceFlower, [3]);
+        Battle.RunFor(0.1f);
+        (dummy.Hp, Battle.Hero.Damage) = (Sparring.DummyHp, 500);
+        Battle.RunUntil(() => dummy.Hp < Sparring.DummyHp);
+        AssertDamage(20 * skill.DamageRate);
+
+        Fox.GetElementStack(ElementStackType.Fire, 1);
+        Assert.False(ElementSkill.CanPay(ElementStackType.Fire));
+        Battle.Hero.SetAllEffectOff();
+        Assert.Empty(Director.FindAll<SkillEffect_IceFlower>());
+    }
+
+    ElementSkill CastToItsEnd(ElementSkill skill)
+    {
+        Battle.Cast(skill);
+        Assert.True(skill.IsRun);
+        Battle.RunUntil(() => !skill.IsRun);
+        return skill;
+    }
+}
