@@ -216,7 +216,7 @@ public class Particles(string sprite) : WorldNode, IColored
     void Restart()
     {
         _particles.Clear();
-        (_time, _owed, _isEmitting) = (0, 0, true);
+        (_time, _owed, _isEmitting) = (0, 0, IsLive);
     }
 
     void EmitFor(float delta)
