@@ -74,7 +74,14 @@ static class BossEffects
 
     static Particles Stream(string sprite, Color color, Vector2 from, float toward, int count) => new(sprite)
     {
-        Burst = count, Color = color, Position = from, Direction = (toward - 14, toward + 14), Speed = (4, 9), Drag = 2.5f,
-        Size = (0.22f, 0.42f), Spin = (-200, 200), Lifetime = (0.35f, 0.55f),
+        Burst = count,
+        Color = color,
+        Position = from,
+        Direction = (toward - 14, toward + 14),
+        Speed = (4, 9),
+        Drag = 2.5f,
+        Size = (0.22f, 0.42f),
+        Spin = (-200, 200),
+        Lifetime = (0.35f, 0.55f),
     };
 }

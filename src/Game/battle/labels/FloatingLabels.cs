@@ -13,6 +13,10 @@ public sealed class FloatingLabels : Node
     const float RiseSpeed = 0.8f;
     const float StartHeight = 0.45f;
 
+    // Clear of the hero's face, and on a tall boss short of the bars at the top of the screen.
+    const float LowestStart = 1.5f;
+    const float HighestStart = 2.1f;
+
     // Nearest first.
     static readonly Vector2[] Spots =
     [
@@ -33,7 +37,7 @@ public sealed class FloatingLabels : Node
         var label = (FloatingLabel)_pool.GetObject()!;
         (label.Text, label.Style, label.Color, label.RestScale) = (text, style, color, scale);
         (label.Actor, label.ActorPosition, label.Age) = (actor, actor.WorldPosition, 0);
-        offset.Y += StartHeight;
+        offset.Y = Math.Clamp(offset.Y + StartHeight, LowestStart, HighestStart);
         label.Offset = offset + FreeSpot(label.ActorPosition + offset, label.Footprint.Size);
         label.Place();
         _shown.Add(label);

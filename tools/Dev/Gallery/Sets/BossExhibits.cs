@@ -7,7 +7,10 @@ public sealed class BossExhibits : IExhibitSet
         DataTableManager.Instance.StageTable.Where(stage => stage.Index > GameRule.NewbieProtection_Stage).DistinctBy(stage => stage.Bossindex)
             .Select(stage => new Exhibit($"Boss_{stage.Bossindex}", game => Fight(new BattleRig(game, stage.Index)))
             {
-                Settle = 0.05f, Frames = 4, FrameInterval = 0.08f, Crop = (0.12f, 0.56f),
+                Settle = 0.05f,
+                Frames = 4,
+                FrameInterval = 0.08f,
+                Crop = (0.12f, 0.56f),
             });
 
     static void Fight(BattleRig battle)
