@@ -106,6 +106,19 @@ public static class Fx
         Fade = (0, 0),
     };
 
+    /// <summary>Sprites that are drawn in from a circle and end at its centre.</summary>
+    public static Particles Converging(string sprite, int count, float radius, float size, float seconds) => new(sprite)
+    {
+        Burst = count,
+        Radius = radius,
+        Speed = -radius / seconds,
+        Size = size,
+        EndScale = 0.6f,
+        Lifetime = seconds,
+        FacesVelocity = true,
+        Fade = (0.25f, 0.1f),
+    };
+
     /// <summary>Adjusts a preset in place.</summary>
     public static Particles With(this Particles particles, Action<Particles> adjust)
     {

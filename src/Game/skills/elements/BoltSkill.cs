@@ -22,7 +22,7 @@ public abstract class BoltSkill<TEffect> : ElementSkill<TEffect>, IBoltSkill whe
     public override void SetSpecialSkillAction(SkillSpecialActionType skillSpecialActionType, Monster? monster)
     {
         if (skillSpecialActionType == AddShotEvent)
-            StartRoutine(AddShot());
+            StartRoutine(AddShot(monster));
     }
 
     public float PayForStrongerBolt(bool isAddShot)
@@ -40,12 +40,15 @@ public abstract class BoltSkill<TEffect> : ElementSkill<TEffect>, IBoltSkill whe
         yield break;
     }
 
-    IEnumerator AddShot()
+    /// <param name="cause">The monster that the event was about, if any.</param>
+    protected virtual Monster? AddShotTarget(Monster? cause) => Search().FirstOrDefault();
+
+    IEnumerator AddShot(Monster? cause)
     {
         yield return WaitFor(AddShotDelay);
         if (AddShot_IsUnlock == 0 || ActiveEffectList_AddShot.Count >= AddShot_MaxCount || !Rng.Chance(AddShot_ChanceRate))
             yield break;
-        if (Search() is not [var target, ..])
+        if (AddShotTarget(cause) is not { } target)
             yield break;
         var bolt = Spawn(Placement.On(target), target, isAddShot: true, AddShotsCountCombo);
         Report(AddShotEvent);

@@ -109,6 +109,17 @@ public abstract class ElementSkill : Skill
     /// <summary>The price of some options: a longer cooldown. Call it from <see cref="Skill.SetData"/>, after the base.</summary>
     protected void ApplyCooldownPenalty(int isUnlock, float rate) => Cooltime *= 1 + If(isUnlock, rate);
 
+    /// <summary>Pays for one more effect in a cast. Under the curse, each one that is paid for brings one for free.</summary>
+    protected bool TryAffordExtra(ElementStackType stack, int cost, ref bool isNextFree)
+    {
+        if (!isNextFree && !TryPay(stack, cost))
+            return false;
+        if (!isNextFree)
+            Report(SkillSpecialActionType.AddShot_ElementStack);
+        isNextFree = !isNextFree && Hero.Curse_BuffRate > 1;
+        return true;
+    }
+
     /// <summary>Answers an event by shortening the cooldown. A ready skill has none to shorten.</summary>
     protected void CutCooldown(SkillSpecialActionType cause, float seconds)
     {

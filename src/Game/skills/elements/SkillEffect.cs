@@ -31,6 +31,9 @@ public abstract class SkillEffect : EffectCommon
 
     protected static void Shake(bool isBig) => CameraController_GameScene.Instance.SetCamera_Shake_Skill(isBig);
 
+    /// <summary>A factor that climbs by a step with each tick, and starts over after the last step.</summary>
+    protected static float Ramp(int tick, float step, int steps) => 1 + step * (tick % (steps + 1));
+
     /// <summary>Does the effect's work, at once or by starting a routine.</summary>
     protected abstract void Begin();
 

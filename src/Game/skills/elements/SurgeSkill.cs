@@ -31,22 +31,11 @@ public abstract class SurgeSkill<TEffect> : GrowthSkill<TEffect> where TEffect :
         for (var made = 0; made <= AddShot_MaxCount && Search() is [var nearest, ..]; made++)
         {
             IsSpawningExtra = made > 0;
-            if (IsSpawningExtra && !TryAffordExtra(ref isNextFree))
+            if (IsSpawningExtra && (AddShot_IsUnlock <= 0 || !TryAffordExtra(Cost.Stack, Cost.Count, ref isNextFree)))
                 yield break;
             Spawn(PlaceFor(nearest));
             yield return WaitFor(Interval);
         }
-    }
-
-    // Under the curse, each one that is paid for brings one for free.
-    bool TryAffordExtra(ref bool isNextFree)
-    {
-        if (AddShot_IsUnlock <= 0 || !isNextFree && !TryPay(Cost.Stack, Cost.Count))
-            return false;
-        if (!isNextFree)
-            Report(SkillSpecialActionType.AddShot_ElementStack);
-        isNextFree = !isNextFree && Hero.Curse_BuffRate > 1;
-        return true;
     }
 }
 

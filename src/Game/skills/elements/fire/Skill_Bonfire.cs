@@ -2,13 +2,10 @@ namespace Ozmo.Game.Skills;
 
 /// <summary>A fire lit at the hero's feet runs along the ground. Wind stacks fan it, and what it burns gives experience.</summary>
 [SkillOf(5104)]
-public sealed class Skill_Bonfire : BurstSkill<SkillEffect_Bonfire>
+public sealed class Skill_Bonfire : HarvestSkill<SkillEffect_Bonfire>
 {
     [Stat] public int InstantDeath_IsUnlock { get; private set; }
     [Stat] public float InstantDeath_ChanceRate { get; private set; }
-    [Stat] public int GetExp_IsUnlock { get; private set; }
-    [Stat] public float GetExp_AmountRate_Kill { get; private set; }
-    [Stat] public float GetExp_AmountRate_Hit { get; private set; }
     [Stat] public int Penalty_InstantDeath_IsUnlock { get; private set; }
 
     protected override ElementStackType Fuel => ElementStackType.Wind;
@@ -25,16 +22,6 @@ public sealed class Skill_Bonfire : BurstSkill<SkillEffect_Bonfire>
         base.Complete(ref hit);
         hit.ElementStack_Fire_ChanceRate = If(ElementStack_Fire_IsUnlock, ElementStack_Fire_ChanceRate);
         hit.InstantDeath_ChanceRate = If(InstantDeath_IsUnlock, InstantDeath_ChanceRate);
-    }
-
-    public void GrantExp(Monster monster, bool isKill)
-    {
-        if (GetExp_IsUnlock < 1)
-            return;
-        var exp = isKill ? (int)(monster.Exp * GetExp_AmountRate_Kill) : Math.Max(1, (int)(monster.Exp * GetExp_AmountRate_Hit));
-        RewardManager.Instance.GetRes(ResType.Exp, exp);
-        if (isKill)
-            Report(SkillSpecialActionType.GetExp, exp);
     }
 
     protected override IEnumerator Cast(List<Monster> targets)
