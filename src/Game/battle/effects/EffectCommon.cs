@@ -74,7 +74,7 @@ public class EffectCommon : WorldNode
     {
         do
             yield return YieldInstructionCache.WaitForSeconds(1);
-        while (Systems.Keys.Any(system => system.IsLive && system.IsAlive));
+        while (Systems.Keys.Any(system => system.IsAlive));
         SetReturnPool();
     }
 }

@@ -5,6 +5,7 @@ namespace Ozmo.Game.Tests.Skills;
 /// <summary>A new hero, who has 20 damage, before dummies that no element counters.</summary>
 public abstract class ElementSkillTest : PlayerStateTest
 {
+    readonly List<(Skill Skill, SkillStatsType Type, float Value)> _pins = [];
     Monster[] _row = [];
 
     protected ElementSkillTest() => Battle = Sparring.Start(Rig);
@@ -26,8 +27,18 @@ public abstract class ElementSkillTest : PlayerStateTest
     {
         var skill = Battle.Take(skillIndex, options ?? []);
         foreach (var (type, value) in pinned.Append((SkillStatsType.CriticalChanceRate, 0)))
-            StatAttribute.StatsOf(skill.GetType()).Single(stat => stat.Type == type).Set(skill, value);
+            _pins.Add((skill, type, value));
+        // A pick works out every held skill's stats afresh, so earlier pins are set again.
+        foreach (var (held, type, value) in _pins)
+            StatAttribute.StatsOf(held.GetType()).Single(stat => stat.Type == type).Set(held, value);
         return skill;
+    }
+
+    /// <summary>One whole cast.</summary>
+    protected void Play(ElementSkill skill)
+    {
+        Battle.Cast(skill);
+        Battle.RunUntil(() => !skill.IsRun);
     }
 
     protected void AssertDamage(params float[] expected) =>

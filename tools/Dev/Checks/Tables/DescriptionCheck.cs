@@ -20,7 +20,7 @@ public sealed partial class DescriptionCheck : TableCheck
 
     void CheckOptions()
     {
-        foreach (var option in Tables.SkillOptionTable.Where(row => !AwaitsDesign(row.Skillindex)))
+        foreach (var option in Tables.SkillOptionTable)
         {
             var arguments = StringClass.SkillOptionArguments(option.Skillindex, option.Index, CalculateType.Normal, Color.White);
             Fills($"SkillOption/skilloption_description_{option.Index}", arguments);

@@ -18,8 +18,7 @@ public sealed class RowTextCheck : TableCheck
         Texts("Monster/monster", Tables.MonsterTableDic.Keys, "name", "description");
         Texts("Skill/skill", Tables.SkillTableDic.Keys, "name");
         Texts("SkillOption/skilloption", Tables.SkillOptionTableDic.Keys, "name");
-        Texts("SkillOption/skilloption", Tables.SkillOptionTableDic.Keys.Where(index => !AwaitsDesign(index / 1000)),
-            "description", "simpledescription");
+        Texts("SkillOption/skilloption", Tables.SkillOptionTableDic.Keys, "description", "simpledescription");
         Texts("BattleQuest/battlequest", Tables.BattleQuestTableDic.Keys.Select(index => index / 100 * 100),
             "name", "description");
         Texts("LuckyCoinShopProduct/luckycoinshopproduct", Tables.LuckyCoinShopProductTableDic.Keys, "name", "description");

@@ -5,7 +5,7 @@ public sealed class SkillOptionCheck : TableCheck
 {
     protected override void Check()
     {
-        Each(Tables.SkillTable.Where(row => IsCoded(row) && !AwaitsDesign(row.Index)),
+        Each(Tables.SkillTable.Where(IsCoded),
             row => SkillOfAttribute.ClassOf(row.Index) != typeof(Skill), "no class is marked as this skill's");
         Each(Tables.SkillStatsTable, row => Reads(row.Skillindex, row.Effecttype), "the skill does not read this stat");
 

@@ -22,13 +22,12 @@ public sealed class SkillTableCheck : TableCheck
     void CheckSkills()
     {
         var stats = Tables.SkillStatsTable.ToLookup(row => row.Skillindex);
-        var designed = Tables.SkillTable.Where(row => !AwaitsDesign(row.Index)).ToList();
         var extraLevels = Tables.SkillTableDic[MaxLevelSkill].Effectvalue;
         Each(Tables.SkillStatsTable, row => Tables.SkillTableDic.ContainsKey(row.Skillindex), "Skillindex is no skill");
-        Each(designed.Where(row => row.Type == "Normal"),
+        Each(Tables.SkillTable.Where(row => row.Type == "Normal"),
             row => !ListedStats.Except(stats[row.Index].Select(stat => stat.Effecttype)).Any(),
             $"needs the stats {string.Join(", ", ListedStats)}");
-        Each(designed,
+        Each(Tables.SkillTable,
             row => (row.Activetype == "Passive")
                 != stats[row.Index].Any(stat => stat is { Effecttype: "Cooltime", Effectvalue: > 0 }),
             "a skill has a Cooltime unless it is passive");

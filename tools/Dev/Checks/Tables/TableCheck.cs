@@ -60,9 +60,4 @@ public abstract class TableCheck : IContentCheck
 
     /// <summary>Whether a skill is one of the 32 with a class of its own, and not a plain bonus or an item.</summary>
     protected static bool IsCoded(SkillTableData skill) => skill.Element <= 4 && skill.Index % 100 <= 12;
-
-    // TODO(#7): once every coded skill has its stats, options and descriptions, remove this excuse and its uses.
-    protected bool AwaitsDesign(int skill) =>
-        Tables.SkillTableDic.TryGetValue(skill, out var row) && IsCoded(row)
-        && Tables.SkillStatsTable.All(stat => stat.Skillindex != skill);
 }

@@ -35,7 +35,7 @@ public sealed partial class TableKeyCheck : TableCheck
             8001011, 8002011, 8003001, 8008002, 8013012, 8018001, 8018003, 8019002, 8024002, 8031002);
 
         int[] namedOptions = [5101010, 5201010, 5301010, 5103004, 5203004, 5305004, 5406004, 5103001, 5102002, 5203002];
-        HasRows(Tables.SkillOptionTable, namedOptions.Where(option => !AwaitsDesign(option / 1000)));
+        HasRows(Tables.SkillOptionTable, namedOptions);
     }
 
     void CheckGrowthRows()
@@ -77,7 +77,7 @@ public sealed partial class TableKeyCheck : TableCheck
         {
             var index = int.Parse(use.Name);
             // Round numbers are the bases that indices are counted from.
-            if (index % 100 != 0 && families.Contains(FamilyOf(index)) && !AwaitsDesign(index / 1000))
+            if (index % 100 != 0 && families.Contains(FamilyOf(index)))
                 Require(indices.Contains(index), $"{use.Place}: no table has a row {index}");
         }
     }

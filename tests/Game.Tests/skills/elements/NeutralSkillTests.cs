@@ -1,0 +1,193 @@
+using Ozmo.Dev;
+using static Ozmo.Game.Skills.SkillStatsType;
+
+namespace Ozmo.Game.Tests.Skills;
+
+public sealed class NeutralSkillTests : ElementSkillTest
+{
+    const int Whirlwind = 5301, Leaves = 5306;
+    const int Judgement = 5401, Lightning = 5402, Destruction = 5403, Sacrifice = 5404, Shockwave = 5405, Darkness = 5406;
+
+    [Theory]
+    [InlineData(0, 0, 20)]
+    [InlineData(1, 0, 68)]
+    [InlineData(1, 1, 120)]
+    [InlineData(0, 1, 20)]
+    public void JudgementTakesAShareOfTheToughestMonstersHealth(int ofCurrent, int ofMax, float damage)
+    {
+        var row = LineUp(1, 3);
+        (row[0].Hp, row[1].Hp) = (400, 500);
+        Play(Take(Judgement, null, (DamageRate, 1), (HpBasedDamage_IsUnlock, ofCurrent), (HpBasedDamage_DamageRate, 0.1f),
+            (HpMaxBasedDamage_IsUnlock, ofMax), (HpMaxBasedDamage_DamageRate, 0.1f)));
+        AssertDamage(600, 500 + damage);
+    }
+
+    [Fact]
+    public void JudgementEarnsEveryStackAndCostsHealth()
+    {
+        LineUp(2);
+        var skill = Take(Judgement, null, (ElementStack_All_IsUnlock, 1), (ElementStack_All_ChanceRate, 1),
+            (Penalty_ConsumeHpRate_IsUnlock, 1), (Penalty_ConsumeHpRate_Value, 0.25f));
+        Battle.Hero.Hp = 50;
+        Play(skill);
+        Assert.Equal((38, 3), (Battle.Hero.Hp, Fox.ElementStackDic.Count));
+    }
+
+    [Theory]
+    [InlineData(5, 90)]
+    [InlineData(2, 70)]
+    public void LightningHitsHarderWhereItStruckBeforeUntilItsTallyWraps(int cap, float damage)
+    {
+        LineUp(2);
+        Play(Take(Lightning, null, (DamageRate, 1), (Count, 3), (DuplicatedDamage_IsUnlock, 1),
+            (DuplicatedDamage_DamageRate, 0.5f), (DuplicatedDamage_MaxCount, cap)));
+        AssertDamage(damage);
+    }
+
+    [Fact]
+    public void KnockBacksCallLightningUpToItsCap()
+    {
+        var row = LineUp(1, 1.3f, 1.6f);
+        Take(Lightning, null, (DamageRate, 5), (AddShot_IsUnlock, 1), (AddShot_ChanceRate, 1), (AddShot_MaxCount, 2));
+        var sacrifice = Take(Sacrifice, null, (DamageRate, 1), (KnockBack_IsUnlock, 1), (KnockBack_ChanceRate, 1));
+        Play(sacrifice);
+        Battle.RunFor(0.5f);
+        Assert.Equal(3 * 20 + 2 * 100, row.Sum(dummy => Sparring.DummyHp - dummy.Hp));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 20, 0)]
+    [InlineData(1, 1, 40, 0)]
+    [InlineData(3, 1, 60, 1)]
+    [InlineData(2, 1.5f, 60, 1)]
+    public void DestructionBuysFurtherBlastsOnTheBackRow(int stacks, float curse, float damage, int left)
+    {
+        LineUp(1, 4);
+        var skill = Take(Destruction, null, (DamageRate, 1), (AddShot_IsUnlock, 1), (AddShot_MaxCount, 2));
+        Fox.GetElementStack(ElementStackType.Wind, stacks);
+        Battle.Hero.Curse_BuffRate = curse;
+        Play(skill);
+        AssertDamage(0, damage);
+        Assert.Equal(left, Fox.CountOf(ElementStackType.Wind));
+    }
+
+    [Fact]
+    public void EvolvedDestructionStrikesTheWholeFieldAtOnceAndItsKillsDropCoins()
+    {
+        var row = LineUp(1, 4, 15, 25);
+        var skill = Take(Destruction, null, (RangeAll_IsUnlock, 1), (InstantDeath_IsUnlock, 1), (InstantDeath_ChanceRate, 1),
+            (GetLuckyCoin_IsUnlock, 1), (GetLuckyCoin_ChanceRate, 1), (GetLuckyCoin_Amount, 2));
+        var coins = Battle.Run.LuckyCoin;
+        Battle.Cast(skill);
+        Assert.Equal([false, false, false, true], row.Select(dummy => dummy.IsAlive));
+        Assert.Equal(coins + 6, Battle.Run.LuckyCoin);
+    }
+
+    [Fact]
+    public void SacrificeHealsAtOnceAndThenHurtsByKindsOfDebuff()
+    {
+        var row = LineUp(1, 1.8f, 4);
+        var skill = Take(Sacrifice, null, (DamageRate, 1), (Heal_IsUnlock, 1), (Heal_HealRate, 0.1f),
+            (DebuffCounterDamage_IsUnlock, 1), (DebuffCounterDamage_DamageRate_Per, 0.2f));
+        foreach (var debuff in new[] { DebuffType.Wound, DebuffType.Wound, DebuffType.Blind })
+            row[0].GetDebuff(debuff);
+        Fox.GetElementStack(ElementStackType.Water, 1);
+        (Battle.Hero.Hp, Battle.Hero.Curse_BuffRate) = (1, 2);
+        Battle.Cast(skill);
+        Assert.Equal(1 + Battle.Hero.HpMax * 0.2f, Battle.Hero.Hp, 0.01);
+        AssertDamage(0, 0, 0);
+        Battle.RunUntil(() => !skill.IsRun);
+        AssertDamage(28, 20, 0);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0, 1, 20)]
+    [InlineData(1, 1, 0, 3, 20)]
+    [InlineData(1, 1, 1, 3, 40)]
+    [InlineData(2, 1, 0, 0, 0)] // Nobody is within the sword's reach.
+    public void AShockwaveChainsToEachMonsterAtMostOnce(float nearest, float chance, int stacks, int struck, float each)
+    {
+        var row = LineUp(nearest, 3, 4, 9);
+        var skill = Take(Shockwave, null, (DamageRate, 1), (DamageChanceRate, chance), (AddDamage_IsUnlock, 1), (AddDamage_DamageRate, 2));
+        Fox.GetElementStack(ElementStackType.Fire, stacks);
+        Play(skill);
+        Assert.Equal(Enumerable.Repeat(each, struck), row.Select(dummy => Sparring.DummyHp - dummy.Hp).Where(damage => damage > 0));
+    }
+
+    [Theory]
+    [InlineData(AddShot_IsUnlock, new[] { 20, 0f })]
+    [InlineData(Static_IsUnlock, new[] { 0, 20f })]
+    public void CriticalAndPlainBaseAttacksEachNeedTheirOwnOption(SkillStatsType unlocked, float[] damage)
+    {
+        var row = LineUp(1, 2);
+        Take(Shockwave, null, (DamageRate, 1), (unlocked, 1), (AddShot_ChanceRate, 1), (Static_ChanceRate, 1));
+        SkillManager.Instance.Raise(Shockwave, SkillSpecialActionType.AddShot_BaseAttack_Critical, row[0]);
+        SkillManager.Instance.Raise(Shockwave, SkillSpecialActionType.AddShot_BaseAttack, row[1]);
+        Battle.RunFor(0.3f);
+        AssertDamage(damage);
+    }
+
+    [Theory]
+    [InlineData(-1, false, 60, 3)]
+    [InlineData(-1, true, 40, 2)]
+    [InlineData(1, false, 20, 0)]
+    public void TheOrbHitsEachOnItsWayOnceAndSwallowsUnlockedStacks(int cost, bool isFireLocked, float damage, int payments)
+    {
+        LineUp(1, 8, 12);
+        var leaves = Take(Leaves, [6]);
+        var skill = Take(Darkness, null, (DamageRate, 1), (AddDamage_ChanceRate, 0), (BlackHole_IsUnlock, 1),
+            (BlackHole_DamageRate_Per, 0.5f), (CostElementStack_All, cost));
+        Fox.GetElementStack(ElementStackType.Fire, 2);
+        Fox.GetElementStack(ElementStackType.Water, 1);
+        Fox.GetElementStack(ElementStackType.Wind, 1);
+        (Battle.Hero.PenaltyEffect_ElementStackLock_Fire, leaves._cooltime) = (isFireLocked, 100);
+        Battle.Cast(skill);
+        Assert.Equal(100 - payments * ((Skill_Leaves)leaves).CooltimeReduce_ReduceTime, leaves._cooltime, 0.01);
+        Battle.RunUntil(() => !skill.IsRun);
+        AssertDamage(damage, damage, 0);
+    }
+
+    [Theory]
+    [InlineData(80, 1.25f)]
+    [InlineData(0, 1)]
+    public void AReusedOrbLooksAsGrownAsTheLast(int cap, float scale)
+    {
+        LineUp(2);
+        var skill = Take(Darkness, [4], (AddDamage_MaxCount, cap));
+        var looks = Enumerable.Range(0, 2).Select(_ =>
+        {
+            Battle.Cast(skill);
+            var orb = (WorldNode)skill.ActiveEffectList.Single().Find<SpinningSprite>()!.Parent!;
+            Battle.RunUntil(() => !skill.IsRun);
+            return (Scale: orb.Scale.X, orb.Y);
+        });
+        Assert.Equal(scale, looks.Distinct().Single().Scale);
+    }
+
+    [Theory]
+    [InlineData(Sacrifice)]
+    [InlineData(Darkness)]
+    public void ADebuffCutsTheCooldown(int index)
+    {
+        LineUp(2);
+        var skill = Take(index, null, (CooltimeReduce_IsUnlock, 1), (CooltimeReduce_ReduceTime, 2));
+        var whirlwind = Take(Whirlwind, null, (Debuff_Decay_IsUnlock, 1), (Debuff_Decay_ChanceRate, 1));
+        skill._cooltime = 10;
+        Battle.Cast(whirlwind);
+        Assert.Equal(8, skill._cooltime);
+    }
+
+    [Theory]
+    [InlineData(Destruction, new[] { 3 }, true)]
+    [InlineData(Destruction, new[] { 3, 7 }, false)]
+    [InlineData(Sacrifice, new[] { 3 }, true)]
+    [InlineData(Sacrifice, new[] { 3, 7 }, false)]
+    [InlineData(Darkness, new int[0], false)]
+    [InlineData(Darkness, new[] { 3 }, true)]
+    public void AnOptionGivesTheHitItsSpecialChanceAndAPenaltyTakesItAway(int index, int[] options, bool hasChance)
+    {
+        var hit = new DamageParameter();
+        Take(index, options).Complete(ref hit);
+        Assert.Equal(hasChance, hit.InstantDeath_ChanceRate + hit.KnockBack_ChanceRate + hit.Debuff_Stun_ChanceRate > 0);
+    }
+}

@@ -1,0 +1,184 @@
+using Ozmo.Dev;
+using static Ozmo.Game.Skills.SkillStatsType;
+
+namespace Ozmo.Game.Tests.Skills;
+
+public sealed class WindSkillTests : ElementSkillTest
+{
+    const int Whirlwind = 5301, WindCharging = 5302, WindCutter = 5303, WindZone = 5304, Tornado = 5305, Leaves = 5306;
+
+    [Theory]
+    [InlineData(Whirlwind, new[] { 50, 120, 0, 0f })]
+    [InlineData(WindCharging, new[] { 50, 100, 120, 0f })] // Six ticks in three seconds.
+    [InlineData(WindCutter, new[] { 50, 100, 20, 20f })]
+    public void EachPicksItsOwnTarget(int index, float[] damage)
+    {
+        var row = LineUp(1, 1.6f, 3.6f, 4);
+        row[0].Hp -= 50;
+        row[1].Hp -= 100;
+        Play(Take(index, null, (DamageRate, 1)));
+        AssertDamage(damage);
+    }
+
+    [Theory]
+    [InlineData(false, 20)]
+    [InlineData(true, 0)]
+    public void AWhirlwindStrikesBackAtTheAttackerUnlessItIsGone(bool isGone, float damage)
+    {
+        var row = LineUp(1, 9);
+        Take(Whirlwind, null, (DamageRate, 1), (AddShot_IsUnlock, 1), (AddShot_ChanceRate, 1), (AddShot_MaxCount, 1));
+        for (var hit = 0; hit < 2; hit++)
+            SkillManager.Instance.Raise(Whirlwind, SkillSpecialActionType.AddShot_Hit, row[1]);
+        row[1].Active = !isGone;
+        Battle.RunFor(0.5f);
+        AssertDamage(0, damage);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 100)]
+    [InlineData(1, 0, 140)] // 1, 1.5, 2, then 1, 1.5 again.
+    [InlineData(0, 1, 200)] // Half the health is gone, so half of the bonus counts.
+    public void ABrandRampsUpAndFeedsOnTheHerosWounds(int ramps, int concentrates, float damage)
+    {
+        LineUp(2);
+        var skill = Take(WindCharging, null, (DamageRate, 1), (Dot_Duration, 2.5f), (Dot_Interval, 0.5f),
+            (AddDuration_IsUnlock, ramps), (AddDuration_DamageRate_Per, 0.5f), (AddDuration_DamageRate_MaxCount, 2),
+            (ConcentrationDamage_IsUnlock, concentrates), (ConcentrationDamage_DamageRate, 3));
+        Battle.Hero.Hp = Battle.Hero.HpMax / 2;
+        Play(skill);
+        AssertDamage(damage);
+        Assert.False(SoundManager.Instance.Mixer.IsPlaying("Skill_5302"));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 2)]
+    [InlineData(1, 0.5f, 3)]
+    public void OtherWindHitsBrandAMonsterOnceAndCanProlongTheBrand(int prolongs, float seconds, int ticks)
+    {
+        LineUp(2);
+        var whirlwind = Take(Whirlwind);
+        Take(WindCharging, null, (DamageRate, 1), (Dot_Duration, 1), (Dot_Interval, 0.5f), (AddShot_IsUnlock, 1),
+            (AddShot_ChanceRate, 1), (AddShot_MaxCount, 2), (AddDuration_IsUnlock, prolongs), (AddDuration_Duration, seconds),
+            (AddDuration_DamageRate_Per, 0));
+        Play(whirlwind);
+        Battle.RunFor(0.7f);
+        Play(whirlwind);
+        Battle.RunFor(1.2f);
+        AssertDamage(20 * (2 * whirlwind.DamageRate + ticks));
+    }
+
+    [Theory]
+    [InlineData(0, 40, 0)]
+    [InlineData(1, 50, 1)]
+    public void TheCutterBurnsAllWaterStacksThoughOnlySomeMayCount(int isBurst, float damage, int left)
+    {
+        LineUp(2);
+        var skill = Take(WindCutter, null, (DamageRate, 1), (AddDamage_IsUnlock, 1), (AddDamage_DamageRate_Per, 0.5f),
+            (AddDamage_MaxCount, 2), (ElementBurst_IsUnlock, isBurst), (ElementBurst_RefundRate, 0.5f));
+        Fox.GetElementStack(ElementStackType.Water, 3);
+        Play(skill);
+        AssertDamage(damage);
+        Assert.Equal(left, Fox.CountOf(ElementStackType.Water));
+    }
+
+    [Fact]
+    public void TheCutterExecutesTheWeakAndLearnsFromEveryHit()
+    {
+        var row = LineUp(2, 2.3f);
+        var skill = Take(WindCutter, null, (Execution_IsUnlock, 1), (Execution_ChanceRate, 1), (Execution_TargetHpRate, 0.3f),
+            (GetExp_IsUnlock, 1), (GetExp_AmountRate_Hit, 0));
+        Play(skill);
+        Assert.Equal(2, Battle.Hero.Exp);
+        row[0].Hp = 300;
+        Play(skill);
+        Assert.Equal([false, true], row.Select(dummy => dummy.IsAlive));
+    }
+
+    [Fact]
+    public void TheZoneKeepsTheDamageThatItWasMadeWithUntilItIsSwitchedOff()
+    {
+        var row = LineUp(1.5f, 4);
+        var skill = Take(WindZone, null, (Dot_Interval, 0.9f));
+        Battle.RunUntil(() => row[0].Hp < Sparring.DummyHp);
+        (row[0].Hp, Battle.Hero.Damage) = (Sparring.DummyHp, 200);
+        Battle.RunFor(2.5f);
+        skill.SwitchOff();
+        Battle.RunFor(1.5f);
+        AssertDamage(2 * 20 * skill.DamageRate, 0);
+    }
+
+    [Fact]
+    public void TheZoneWidensForTheBossAndItsVowLocksFireAndWater()
+    {
+        var skill = (Skill_WindZone)Take(WindZone, [7]);
+        Battle.RunUntil(() => skill.ActiveEffectList.Count > 0);
+        var zone = skill.ActiveEffectList.Single();
+        Assert.Equal(1, zone.Scale.X);
+        Battle.SkipToWave(Battle.Run.Wave_Max);
+        Battle.RunUntil(() => Battle.Run.IsBossWave);
+        Assert.Equal((skill.Range_RangeRate, 0.9f), (zone.Scale.X, zone.Scale.Y));
+        Assert.True(Battle.Hero is { PenaltyEffect_ElementStackLock_Fire: true, PenaltyEffect_ElementStackLock_Water: true });
+    }
+
+    // At this speed it is on its target before the second pulse; the first is spent behind the hero.
+    [Theory]
+    [InlineData(0, 1, 0, 60)]
+    [InlineData(0, 1, 1, 120)]
+    [InlineData(1, 1, 0, 160)] // Six pulses: (1), 1.5, 2, 1, 1.5, 2.
+    [InlineData(1, 1.5f, 1, 360)] // Seven under the curse, each of two hits.
+    public void ATornadoLastsLongerForStacksAndHitsTwiceWhenEvolved(int stacks, float curse, int isEvolved, float damage)
+    {
+        LineUp(2)[0].FarmCount = int.MaxValue;
+        var skill = Take(Tornado, null, (DamageRate, 1), (Dot_Duration, 2), (Dot_Interval, 0.5f), (MoveSpeed, 8),
+            (AddDuration_IsUnlock, 1), (AddDuration_Duration, 1), (AddDuration_DamageRate_Per, 0.5f),
+            (AddDuration_DamageRate_MaxCount, 2), (ElementEvolution_IsUnlock, isEvolved), (ElementStack_Wind_ChanceRate, 1));
+        Fox.GetElementStack(ElementStackType.Wind, stacks);
+        Battle.Hero.Curse_BuffRate = curse;
+        Play(skill);
+        AssertDamage(damage);
+        Assert.Equal((0, 3 * isEvolved), (Fox.CountOf(ElementStackType.Wind), Fox.CountOf(ElementStackType.Fire)));
+    }
+
+    [Fact]
+    public void ATornadoShuttlesBetweenTheEndsOfThePackAndGrowsWithAKill()
+    {
+        var row = LineUp(1, 2.5f, 4);
+        row[1].Hp = 1;
+        row[0].FarmCount = row[2].FarmCount = int.MaxValue;
+        var skill = Take(Tornado);
+        Battle.Cast(skill);
+        var tornado = skill.ActiveEffectList.Single();
+        foreach (var end in new[] { row[2], row[0], row[2] })
+            Battle.RunUntil(() => Math.Abs(tornado.X - end.X) < 0.1f);
+        Assert.Equal((true, 1), (skill.IsRun, skill._addDamageCount));
+    }
+
+    [Fact]
+    public void EachLeafOfAVolleyLandsLateAndDigsIntoTheWoundsOfTheLast()
+    {
+        var row = LineUp(2);
+        var skill = Take(Leaves, null, (DamageRate, 1), (AddShot_MinCount, 2), (AddShot_ChanceRate, 0), (DebuffAll_IsUnlock, 1),
+            (DebuffAll_ChanceRate, 1), (AddDamage_Wound_IsUnlock, 1), (AddDamage_Wound_DamageRate_Per, 0.5f));
+        Battle.Cast(skill);
+        Battle.RunFor(0.5f);
+        AssertDamage(0);
+        Battle.RunUntil(() => !skill.IsRun);
+        AssertDamage(20 + 30 + 40);
+        Assert.Equal((3, 3), (row[0].CalculateDebuffCount(DebuffType.Decay), row[0].CalculateDebuffCount(DebuffType.Blind)));
+    }
+
+    [Theory]
+    [InlineData(Whirlwind, new[] { 3, 4 }, 1, 1, 0)]
+    [InlineData(Whirlwind, new[] { 4, 8 }, 0, 0, 0)]
+    [InlineData(WindCharging, new[] { 3 }, 1, 0, 0)]
+    [InlineData(WindCutter, new[] { 3 }, 1, 0, 0)]
+    [InlineData(Tornado, new[] { 3, 6 }, 1, 0, 0.85f)]
+    [InlineData(Leaves, new[] { 3 }, 1, 0, 0)]
+    public void OptionsPutTheirChancesIntoTheHit(int index, int[] options, float stack, float decay, float blind)
+    {
+        var hit = new DamageParameter();
+        Take(index, options, (ElementStack_Wind_ChanceRate, 1), (Debuff_Decay_ChanceRate, 1), (Debuff_Blind_ChanceRate, 1))
+            .Complete(ref hit);
+        Assert.Equal((stack, decay, blind), (hit.ElementStack_Wind_ChanceRate, hit.Debuff_Decay_ChanceRate, hit.Debuff_Blind_ChanceRate));
+    }
+}
