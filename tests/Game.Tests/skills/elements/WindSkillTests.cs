@@ -114,7 +114,7 @@ public sealed class WindSkillTests : ElementSkillTest
         Battle.RunUntil(() => skill.ActiveEffectList.Count > 0);
         var zone = skill.ActiveEffectList.Single();
         Assert.Equal(1, zone.Scale.X);
-        Battle.SkipToWave(Battle.Run.Wave_Max);
+        Battle.SkipToWave(Battle.Run.Wave_Max + 1);
         Battle.RunUntil(() => Battle.Run.IsBossWave);
         Assert.Equal((skill.Range_RangeRate, 0.9f), (zone.Scale.X, zone.Scale.Y));
         Assert.True(Battle.Hero is { PenaltyEffect_ElementStackLock_Fire: true, PenaltyEffect_ElementStackLock_Water: true });
