@@ -68,7 +68,7 @@ public sealed class DamageLabelManager : MonoSingleton<DamageLabelManager>
                 _labels.Show(actor, offset, $"+{FormatNumber(value)}", WordStyle, ColorManager.Color_DamageLabel_Heal);
                 break;
             case DamageLabelType.Experience:
-                _labels.Show(actor, offset, StringClass.Format("{0:0}XP", value), SmallStyle, ColorManager.Color_UI_Effect_Blue);
+                _labels.Show(actor, offset, StringClass.Format("{0:0}XP", value), SmallStyle, Theme.Blue.Light);
                 break;
             case >= DamageLabelType.FireStack and <= DamageLabelType.WindStack:
                 var (sprite, tint) = StackLook(type);

@@ -1,15 +1,26 @@
 namespace Ozmo.Game.Lobby;
 
-// TODO(#10): the in-run look, the equipment options and the tap that explains the stat.
-public sealed class EffectSlot : FactRow
+/// <summary>One bonus on a strip of paper. A tap explains its stat.</summary>
+public class EffectSlot : FactRow
 {
-    readonly Label _label_Effect = new(NameStyle) { Width = Length.Fill };
+    public EffectSlot() =>
+        Line.Add(_tag_Rarity = new Tag_Rarity { MinSize = new(170, 0) }, _label_Effect = new Label(NameStyle) { Width = Length.Fill });
 
-    public EffectSlot() => Line.Add(_label_Effect);
+    public Tag_Rarity _tag_Rarity { get; }
+    public Label _label_Effect { get; }
 
-    public void Init(StatsType_Character statsType, float effectValue)
+    public void Init(StatsType_Character statsType, float effectValue) => Show(EffectLine.OfStat(statsType, effectValue, Theme.Slate));
+
+    public void Init_EquipmentOption(int equipmentOptionIndex) => Show(EffectLine.OfEquipmentOption(equipmentOptionIndex));
+
+    public void Init_EquipmentOption_Book(string str) => Show(new EffectLine(str, Explain: null, IsSpecial: true));
+
+    protected void Show(EffectLine line, bool isEquipmentRarity = false)
     {
-        Show(action: null);
-        _label_Effect.Text = $"{StringClass.SetStatsString_Name($"{statsType}", "Stats")} +{StringClass.SetStatsValueByStatsType(statsType, effectValue)}";
+        Show(line.Explain);
+        line.Write(_label_Effect);
+        _tag_Rarity.Active = false;
+        if (line.Rarity > 0)
+            _tag_Rarity.Init(line.Rarity, isSetColor: true, isEquipmentRarity);
     }
 }

@@ -16,7 +16,7 @@ public static class ColorManager
     public static readonly Color Color_UI_Blink_Special = Theme.Violet.Light;
     public static readonly Color Color_UI_StarLevel_Normal = Theme.Sun;
     public static readonly Color Color_UI_StarLevel_Max = Theme.Mint;
-    public static readonly Color Color_UI_Effect_Blue = Theme.Blue.Light;
+    public static readonly Color Color_UI_Effect_Blue = Color.Rgb(0x2766C9);
     public static readonly Color Color_PopupUI_Normal = Theme.Slate;
     public static readonly Color Color_DamageLabel_Normal = Color.White;
     public static readonly Color Color_DamageLabel_Skill = Color.Rgb(0xE2CFFF);

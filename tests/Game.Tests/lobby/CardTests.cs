@@ -1,0 +1,81 @@
+using Ozmo.Dev;
+
+namespace Ozmo.Game.Tests;
+
+public sealed class CardTests : PlayerStateTest
+{
+    public CardTests() => Rig.Host.RunUntil(() => Popups._isLoadCompleted);
+
+    static PopupManager Popups => PopupManager.Instance;
+
+    [Theory]
+    [InlineData(ProbabilityPopupType.EquipmentGacha)]
+    [InlineData(ProbabilityPopupType.ArtifactGacha)]
+    [InlineData(ProbabilityPopupType.DailyShop)]
+    [InlineData(ProbabilityPopupType.Ability_Random)]
+    public void WhatANewPlayerCannotDrawIsListedAtNothingAndTheRestAddsUp(ProbabilityPopupType type)
+    {
+        var odds = Odds.Of(type);
+        Assert.Contains(odds, outcome => outcome.Chance == 0);
+        Assert.Equal(1, odds.Sum(outcome => outcome.Chance), 0.0001);
+    }
+
+    [Fact]
+    public void SpecialOptionsComeLastAndShareAtMostTheirFraction()
+    {
+        var odds = Odds.Of(ProbabilityPopupType.EquipmentOption, 3000005);
+        var specials = odds.SkipWhile(outcome => !outcome.Line.IsSpecial).ToList();
+        Assert.All(specials, outcome => Assert.True(outcome.Line.IsSpecial));
+        Assert.InRange(specials.Sum(outcome => outcome.Chance), 0.03f, 0.04f / 1.04f + 0.0001f);
+    }
+
+    [Fact]
+    public void AMonstersSheetShowsWhatTheBattleUses()
+    {
+        var battle = new BattleRig(Rig, stage: 58);
+        battle.RunToWave(1);
+        var monster = battle.Run.MonsterList_Active[0];
+        var sheet = StatSheets.OfMonster(monster.Index, 58).SelectMany(group => group).ToDictionary(row => row.Stat, row => row.Value);
+        Assert.Equal((Text(monster.Defense_Skill), Text(monster.Dodge_Skill)), (sheet["Defense_Skill"], sheet["Dodge_Skill"]));
+        Assert.Equal("100%", StatSheets.OfMonster(2009001, 5).Last()[0].Value);
+
+        static string Text(float value) => StringClass.Format("{0:0.###}", value);
+    }
+
+    [Fact]
+    public void EverySkillsCardsOpenWithAllTheirTexts()
+    {
+        foreach (var option in Tables.SkillOptionTable)
+        {
+            Popups.ShowSkillPopup(option.Skillindex);
+            Popups.ShowSkillOptionPopup(option.Index);
+        }
+        foreach (var row in Tables.SkillTable.SelectMany(skill => StatSheets.OfSkill(skill.Index)).SelectMany(group => group))
+            EffectLine.ExplainStat(row.Stat, row.Kind);
+        Assert.Empty(Rig.Host.Warnings);
+    }
+
+    [Fact]
+    public void InBattleASkillsCardShowsTheRunAndLeadsToItsOptions()
+    {
+        var battle = Sparring.Start(Rig);
+        var flame = battle.Take(5103, 1, 2);
+        Assert.Equal(flame.DamageRate, StatSheets.SkillValue(5103, SkillStatsType.DamageRate), 0.001);
+        Popups.ShowSkillPopup(5103);
+        var lines = Popups.Find<SkillPopup>()!._skillOptionSlot_Simple.Shown.ToList();
+        Assert.Equal(("1/3", false, true), (lines[0]._label_Level.Text, lines[4]._image_Lock.Active, lines[5]._image_Lock.Active));
+        Rig.Host.Tap(lines[5]);
+        Assert.Contains(Localize.Get("SkillOption/skilloption_name_5103005"), Popups.FindOpen<SkillOptionPopup>()!._label_Condition.Text);
+    }
+
+    [Fact]
+    public void AMonstersFirstLookPaysOnce()
+    {
+        Popups.ShowMonsterPopup(2001001, 1, GameMode.NormalStage, null);
+        var card = Popups.Find<MonsterPopup>()!;
+        Rig.Host.Tap(card._button_Popup_Claim);
+        Assert.Equal((false, true), (card._button_Popup_Claim.Active, card._label_Description.Active));
+        Rig.Restart(kill: true);
+        Assert.Equal((100, BookValue.Obtained), (Held(ResType.Gem), User.Book_Monster[2001001]));
+    }
+}
