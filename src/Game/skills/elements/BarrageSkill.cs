@@ -1,6 +1,8 @@
 namespace Ozmo.Game.Skills;
 
-/// <summary>Strikes one random monster after another, harder for each repeat on the same one, and again when its event happens.</summary>
+/// <summary>
+/// Strikes one random monster after another, harder for each repeat on the same one, and again when its event happens.
+/// </summary>
 public abstract class BarrageSkill<TEffect> : ElementSkill<TEffect> where TEffect : BarrageEffect<TEffect>
 {
     readonly Dictionary<Monster, int> TargetMonsterList = [];

@@ -1,6 +1,8 @@
 namespace Ozmo.Game.Skills;
 
-/// <summary>Binds a lasting hurt to a monster that carries none yet. Other skills of its element can add more or prolong them.</summary>
+/// <summary>
+/// Binds a lasting hurt to a monster that carries none yet. Other skills of its element can add more or prolong them.
+/// </summary>
 public abstract class DotSkill<TEffect> : ElementSkill<TEffect> where TEffect : DotEffect<TEffect>
 {
     [Stat] public float Dot_Duration { get; private set; }

@@ -108,10 +108,12 @@ public sealed class NeutralSkillTests : ElementSkillTest
     public void AShockwaveChainsToEachMonsterAtMostOnce(float nearest, float chance, int stacks, int struck, float each)
     {
         var row = LineUp(nearest, 3, 4, 9);
-        var skill = Take(Shockwave, null, (DamageRate, 1), (DamageChanceRate, chance), (AddDamage_IsUnlock, 1), (AddDamage_DamageRate, 2));
+        var skill = Take(Shockwave, null, (DamageRate, 1), (DamageChanceRate, chance), (AddDamage_IsUnlock, 1),
+            (AddDamage_DamageRate, 2));
         Fox.GetElementStack(ElementStackType.Fire, stacks);
         Play(skill);
-        Assert.Equal(Enumerable.Repeat(each, struck), row.Select(dummy => Sparring.DummyHp - dummy.Hp).Where(damage => damage > 0));
+        var wounds = row.Select(dummy => Sparring.DummyHp - dummy.Hp).Where(damage => damage > 0);
+        Assert.Equal(Enumerable.Repeat(each, struck), wounds);
     }
 
     [Theory]

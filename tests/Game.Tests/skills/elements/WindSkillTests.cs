@@ -179,6 +179,7 @@ public sealed class WindSkillTests : ElementSkillTest
         var hit = new DamageParameter();
         Take(index, options, (ElementStack_Wind_ChanceRate, 1), (Debuff_Decay_ChanceRate, 1), (Debuff_Blind_ChanceRate, 1))
             .Complete(ref hit);
-        Assert.Equal((stack, decay, blind), (hit.ElementStack_Wind_ChanceRate, hit.Debuff_Decay_ChanceRate, hit.Debuff_Blind_ChanceRate));
+        Assert.Equal((stack, decay, blind),
+            (hit.ElementStack_Wind_ChanceRate, hit.Debuff_Decay_ChanceRate, hit.Debuff_Blind_ChanceRate));
     }
 }

@@ -1,6 +1,8 @@
 namespace Ozmo.Game.Skills;
 
-/// <summary>An orb that drifts through the whole pack and grows with its kills. As a black hole it swallows every stack.</summary>
+/// <summary>
+/// An orb that drifts through the whole pack and grows with its kills. As a black hole it swallows every stack.
+/// </summary>
 [SkillOf(5406)]
 public sealed class Skill_Darkness : GrowthSkill<SkillEffect_Darkness>
 {

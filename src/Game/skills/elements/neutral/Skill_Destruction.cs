@@ -50,9 +50,12 @@ public sealed class Skill_Destruction : ElementSkill<SkillEffect_Destruction>
         var isNextFree = false;
         for (var made = 0; made <= AddShot_MaxCount && Search() is [var target, ..]; made++)
         {
-            if (made > 0 && (AddShot_IsUnlock <= 0 || !TryAffordExtra(ElementStackType.Wind, CostElementStack_Wind, ref isNextFree)))
+            if (made > 0
+                && (AddShot_IsUnlock <= 0 || !TryAffordExtra(ElementStackType.Wind, CostElementStack_Wind, ref isNextFree)))
                 yield break;
-            Vector2 position = RangeAll_IsUnlock > 0 ? RiftFromHero + new Vector2(Hero.X, 0) : new(target.Pos_Update.X, BlastHeight);
+            var position = RangeAll_IsUnlock > 0
+                ? RiftFromHero + new Vector2(Hero.X, 0)
+                : new(target.Pos_Update.X, BlastHeight);
             Spawn(new(position), target);
             yield return WaitFor(Interval);
         }
@@ -70,7 +73,8 @@ public sealed class SkillEffect_Destruction : SkillEffect<Skill_Destruction>
         Children =
         [
             Fx.Pop("fx_glow", Theme.Ink.WithAlpha(0.7f), 10, 12, 0.7f),
-            Fx.Pop("skill_destruction_rift", Color.White, 3.5f, 6.4f, 0.7f).With(rift => (rift.Y, rift.Fade) = (1.3f, (0, 0.35f))),
+            Fx.Pop("skill_destruction_rift", Color.White, 3.5f, 6.4f, 0.7f)
+                .With(rift => (rift.Y, rift.Fade) = (1.3f, (0, 0.35f))),
             .. Enumerable.Range(0, 5).Select(step => new WorldNode
             {
                 Position = new(step * 0.95f - 0.7f, step % 2 * 0.35f - 1),
@@ -102,7 +106,8 @@ public sealed class SkillEffect_Destruction : SkillEffect<Skill_Destruction>
     [
         Fx.Puffs(Theme.Violet.Dark, 6, size * 0.3f, delay),
         Fx.Ring(Theme.Violet.Light, size * 1.25f, 0.35f, delay),
-        Fx.Pop("skill_destruction", Color.White, size * 0.4f, size, 0.4f, delay).With(star => (star.Spin, star.Fade) = (90, (0, 0.4f))),
+        Fx.Pop("skill_destruction", Color.White, size * 0.4f, size, 0.4f, delay)
+            .With(star => (star.Spin, star.Fade) = (90, (0, 0.4f))),
         Fx.Debris("fx_shard", Theme.Ink, 6, 8, size * 0.1f, delay),
         Fx.Sparks(Theme.Sun, 6, size * 4.5f, delay),
     ];

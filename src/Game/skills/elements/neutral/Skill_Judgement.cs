@@ -1,6 +1,8 @@
 namespace Ozmo.Game.Skills;
 
-/// <summary>Brings a sword down on the monster with the most health. It can take a share of that health, and of the hero's.</summary>
+/// <summary>
+/// Brings a sword down on the monster with the most health. It can take a share of that health, and of the hero's.
+/// </summary>
 [SkillOf(5401)]
 public sealed class Skill_Judgement : ElementSkill<SkillEffect_Judgement>
 {

@@ -58,7 +58,9 @@ public sealed class Skill_Sacrifice : ElementSkill<SkillEffect_Sacrifice>
     }
 }
 
-/// <summary>A pierced heart above the hero, then crimson thorns out of the ground. All that they touch are struck together.</summary>
+/// <summary>
+/// A pierced heart above the hero, then crimson thorns out of the ground. All that they touch are struck together.
+/// </summary>
 public sealed class SkillEffect_Sacrifice : SkillEffect<Skill_Sacrifice>
 {
     const float WindUp = 0.2f;

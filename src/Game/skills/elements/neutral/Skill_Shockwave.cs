@@ -29,13 +29,14 @@ public sealed class Skill_Shockwave : ElementSkill<SkillEffect_Shockwave>
 
     public override void SetSpecialSkillAction(SkillSpecialActionType skillSpecialActionType, Monster? monster)
     {
-        if (monster != null
-            && skillSpecialActionType is SkillSpecialActionType.AddShot_BaseAttack or SkillSpecialActionType.AddShot_BaseAttack_Critical)
+        if (monster != null && skillSpecialActionType
+            is SkillSpecialActionType.AddShot_BaseAttack or SkillSpecialActionType.AddShot_BaseAttack_Critical)
             StartRoutine(AddShot(skillSpecialActionType, monster));
     }
 
     // It starts only once the sword can reach someone, though the chain then runs over the skill's own range.
-    protected override List<Monster> Search() => GameManager.Instance.FindMonsterListInRange(Hero.AttackRange, FindMonsterSorting.Null);
+    protected override List<Monster> Search() =>
+        GameManager.Instance.FindMonsterListInRange(Hero.AttackRange, FindMonsterSorting.Null);
 
     protected override IEnumerator Cast(List<Monster> targets)
     {
@@ -72,7 +73,8 @@ public sealed class SkillEffect_Shockwave : SkillEffect<Skill_Shockwave>
     public SkillEffect_Shockwave() => Add(
         Fx.Glow(Theme.Violet.Light, 1.8f),
         Fx.Ring(Theme.Violet.Dark, 1.9f, 0.3f, 0.06f),
-        Fx.Pop("skill_shockwave", Color.White, 0.9f, 2, 0.32f).With(ripples => (ripples.Angle, ripples.Fade) = ((-12, 12), (0, 0.45f))),
+        Fx.Pop("skill_shockwave", Color.White, 0.9f, 2, 0.32f)
+            .With(ripples => (ripples.Angle, ripples.Fade) = ((-12, 12), (0, 0.45f))),
         Fx.Sparks(Theme.Sun, 5, 8));
 
     protected override void Begin()

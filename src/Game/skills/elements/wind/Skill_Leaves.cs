@@ -48,9 +48,10 @@ public sealed class SkillEffect_Leaves : VolleyEffect
             Position = Heart,
             Children =
             [
-                Fx.Converging("skill_leaf", 5, 1.5f, 0.45f, 0.35f).With(leaves => (leaves.Rate, leaves.Duration) = (16, 0.3f)),
-                Fx.Converging("skill_leaf_gold", 3, 1.7f, 0.45f, 0.55f),
-                Fx.Pop("skill_leaves_bloom", Color.White, 0.2f, 0.6f, GatherTime).With(bud => (bud.Spin, bud.Fade) = (600, (0.3f, 0))),
+                Fx.Converging("skill_leaf_gold", 5, 1.5f, 0.58f, 0.35f).With(leaves => (leaves.Rate, leaves.Duration) = (16, 0.3f)),
+                Fx.Converging("skill_leaf", 3, 1.7f, 0.58f, 0.55f),
+                Fx.Pop("skill_leaves_bloom", Color.White, 0.3f, 0.8f, GatherTime)
+                    .With(bud => (bud.Spin, bud.Fade) = (600, (0.3f, 0))),
                 Fx.Ring(Color.White, 2.5f, 0.3f, GatherTime),
                 Fx.Pop("skill_leaves_bloom", Color.White, 1, 2, 0.26f, GatherTime).With(bloom => bloom.Spin = 200),
                 Fx.Debris("skill_leaf", Color.White, 8, 6, 0.36f, GatherTime),

@@ -36,9 +36,9 @@ public sealed class Skill_Tornado : GrowthSkill<SkillEffect_Tornado>
     /// <summary>The second hit of an evolved tornado.</summary>
     public DamageParameter EvolvedHit()
     {
-        var hit = new DamageParameter { SkillIndex = Index, Element = Fire, ElementStack_Fire_ChanceRate = ElementStack_Wind_ChanceRate };
+        var hit = new DamageParameter { SkillIndex = Index, Element = Fire };
         base.Complete(ref hit);
-        return hit;
+        return hit with { ElementStack_Fire_ChanceRate = ElementStack_Wind_ChanceRate };
     }
 
     /// <returns>The seconds that wind stacks have bought, or null.</returns>
@@ -76,7 +76,8 @@ public sealed class SkillEffect_Tornado : SkillEffect<Skill_Tornado>
         isLoop = true;
         AddCollider(new(1.6f, 2.4f), center: new(0, 1.1f));
         Add(
-            Fx.Puffs(Theme.Cream.WithAlpha(0.8f), 0, 0.45f).With(dust => (dust.Loops, dust.Rate, dust.LeavesBehind) = (true, 16, true)),
+            Fx.Puffs(Theme.Cream.WithAlpha(0.8f), 0, 0.45f)
+                .With(dust => (dust.Loops, dust.Rate, dust.LeavesBehind) = (true, 16, true)),
             _funnel = new WorldNode { Children = [Green, Red] });
     }
 

@@ -22,7 +22,8 @@ public sealed class Skill_WindZone : PassiveSkill<SkillEffect_WindZone>
             Hero.PenaltyEffect_ElementStackLock_Fire = Hero.PenaltyEffect_ElementStackLock_Water = true;
     }
 
-    public void SetRange() => _effectCommon?.Scale = GameManager.Instance.IsBossWave ? new(Range_RangeRate, BossHeight) : Vector2.One;
+    public void SetRange() =>
+        _effectCommon?.Scale = GameManager.Instance.IsBossWave ? new(Range_RangeRate, BossHeight) : Vector2.One;
 
     public override void Complete(ref DamageParameter hit)
     {
@@ -44,7 +45,9 @@ public sealed class Skill_WindZone : PassiveSkill<SkillEffect_WindZone>
     }
 }
 
-/// <summary>A turning circle on the ground with gusts above it. Its hit stays as it was made; only its pace keeps up with the skill.</summary>
+/// <summary>
+/// A turning circle on the ground with gusts above it. Its hit stays as it was made; only its pace keeps up with the skill.
+/// </summary>
 public sealed class SkillEffect_WindZone : SkillEffect<Skill_WindZone>
 {
     const float Width = 4.2f;
