@@ -44,7 +44,8 @@ public sealed class BattleRig : IDisposable
 
     public static void AnswerAsAPlayer(BattleRig battle, CommonPopup popup)
     {
-        // TODO(#8): tap through the skill choice, the quest offer and the shop, which for now answer themselves.
+        if (OrdinaryPlayer.NextTap(popup) is { } button && HeadlessHost.CanTap(button))
+            battle.Host.Tap(button);
     }
 
     public void Step()

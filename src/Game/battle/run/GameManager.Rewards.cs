@@ -66,7 +66,7 @@ public sealed partial class GameManager
         Scene.SetResourceData();
         var popups = PopupManager.Instance;
         popups.FindOpen<SkillSelectPopup>()?.UpdateResourceData();
-        popups.FindOpen<BattleQuestSelectPopup>()?.UpdateAllCostData(isIgnoreTween: false);
+        popups.FindOpen<BattleQuestSelectPopup>()?.UpdateAllCostData();
         popups.FindOpen<LuckyCoinShopPopup>()?.UpdateAllCostData(isIgnoreTween: true);
         CheckBattleQuests();
     }

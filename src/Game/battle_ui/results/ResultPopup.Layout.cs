@@ -17,7 +17,7 @@ public abstract partial class ResultPopup
                     Pivot = Anchors.Bottom,
                     Children =
                     [
-                        _victoryEffect = new Widget { Floats = true, Children = [new Rays(portraitSize * 1.9f), Confetti()] },
+                        _victoryEffect = new Widget { Floats = true, Children = [new Rays(portraitSize * 1.9f), new Confetti()] },
                         _portrait = new Image(null, portraitSize),
                     ],
                 },
@@ -72,18 +72,5 @@ public abstract partial class ResultPopup
         Gap = Theme.Gap,
         Margin = new(Top: Theme.GapSmall),
         Children = [new SectionHeader(headerKey), .. content],
-    };
-
-    static WorldView Confetti() => new()
-    {
-        Children =
-        [
-            new Particles("fx_confetti")
-            {
-                IsUnscaled = true, Loops = true, Burst = 30, Rate = 14, Y = 2.6f, Area = new(7, 2), Direction = (230, 310), Speed = (0.5f, 1.4f),
-                Gravity = new(0, -1.1f), Size = (0.13f, 0.22f), Angle = (0, 360), Spin = (-260, 260), Lifetime = (2, 3), Fade = (0.1f, 0.3f),
-                Palette = [Theme.Sun, Theme.Coral, Theme.Mint, Theme.Water.Light, Theme.Violet.Light],
-            },
-        ],
     };
 }

@@ -5,8 +5,10 @@ namespace Ozmo.Game.Data;
 // The texts of skill options and weapon-skill options. Both take fifteen arguments, the last four explaining the debuffs.
 public static partial class StringClass
 {
+    /// <summary>The colour in which option texts write a drawback.</summary>
+    public const string PenaltyColor = "#9F3C3C";
+
     const int OwnArgumentCount = 11;
-    const string PenaltyColor = "#9F3C3C";
 
     public static string SetSkillOptionDescription(
         int skillIndex, int skillOptionIndex, bool isSimpleDescription, CalculateType calculateType, Color pointColor) =>

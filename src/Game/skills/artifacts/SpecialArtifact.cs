@@ -16,6 +16,7 @@ public static class SpecialArtifact
     public const int BossBreak = 6005012;
     public const int CooldownReset = 6005013;
     public const int CoinInterest = 6005014;
+    public const int BloodPrice = 6005015;
     public const int ElementHp = 6005019;
     public const int SkillLevelDamage = 6005020;
 }

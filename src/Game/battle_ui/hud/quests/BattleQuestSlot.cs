@@ -5,9 +5,9 @@ public sealed class BattleQuestSlot : Widget
 {
     readonly Image _image_Icon;
 
-    public BattleQuestSlot()
+    public BattleQuestSlot(float size = Theme.SlotSize)
     {
-        (Size, Skin, Padding) = (new(Theme.SlotSize), Theme.Dusk.Flat, 16);
+        (Size, Skin, Padding) = (new(size), Theme.Dusk.Flat, 16);
         Add(
             _image_Icon = new Image { Stretch = true },
             _starLevel_BattleQuest = new() { Floats = true, Anchor = Anchors.Bottom, Y = -20 });
