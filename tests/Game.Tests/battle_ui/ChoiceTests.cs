@@ -1,0 +1,226 @@
+using Ozmo.Dev;
+using Ozmo.Game.Tests.Skills;
+
+namespace Ozmo.Game.Tests.BattleUI;
+
+public sealed class ChoiceTests : BuildTest
+{
+    const int Skill = LuckyCoinShopPopup.SkillCard;
+    const int Scatter = LuckyCoinShopPopup.ScatterCard;
+    const int Exp = 1502003;
+
+    static PopupManager Popups => PopupManager.Instance;
+    static SkillSelectPopup Skills => Popups._SkillSelectPopup;
+    static SkillOptionSlot_Select[] Cards => Skills._skillOptionSlot_Select;
+    static BattleQuestSelectPopup Quests => Popups._BattleQuestSelectPopup;
+    static LuckyCoinShopPopup Shop => Popups._LuckyCoinShopPopup;
+    static LuckyCoinShopSlot_Select[] Grid => Shop._luckyCoinShopSlot_Select;
+    static string ToastText => GameScene.Instance.Find<SimpleMessage>()!.Find<Label>()!.Text;
+
+    [Fact]
+    public void AnExtraPickWarnsWhenIgnoredAndLeavesTheOtherCardsToTake()
+    {
+        Open(4, 1, () => Popups.ShowSkillSelectPopup(1, false));
+        Tap(Cards[2]._button_Slot);
+        Tap(Popups._SimpleYesOrNoPopup._button_Popup_Small_No);
+        Assert.Empty(Build.SkillList);
+
+        Tap(Cards[0]._button_Slot);
+        Assert.False(HeadlessHost.CanTap(Cards[0]._button_Slot) || HeadlessHost.CanTap(Skills._button_Shuffle));
+        Tap(Cards[2]._button_Slot);
+
+        Assert.Equal([5202, 5201], Build.SkillList_Index);
+        Assert.True(Run.IsEventObjectComplete && !Skills.Active);
+    }
+
+    [Fact]
+    public void AnOptionTakenInAnEarlierDrawCanBeTakenAgain()
+    {
+        Open(1, 4, () =>
+        {
+            Give(5103, 5102);
+            Popups.ShowSkillSelectPopup(2, false);
+        });
+        Assert.Equal("2", Skills._label_Count.Text);
+        Tap(Cards[0]._button_Slot);
+        Assert.False(Skills._frame_Count.Active);
+        Cards[1].SkillOptionSelectBuffType = SkillOptionSelectBuffType.AddSkill;
+        Tap(Cards[1]._button_Slot);
+        Tap(Cards[0]._button_Slot);
+
+        Assert.Equal((3, 2), (Build.SkillList[5103].Level, Build.SkillList[5102].Level));
+    }
+
+    [Theory]
+    [InlineData(7, 5115, 5115000, false)]
+    [InlineData(7, 5101, 5115000, true)]
+    [InlineData(4, 5101, 5103001, false)]
+    public void AScriptedCardIsDealtOnlyIfItWouldDoSomething(int wave, int held, int option, bool isDealt)
+    {
+        Open(1, wave, () =>
+        {
+            Give(held);
+            Popups.ShowSkillSelectPopup(1, false);
+        });
+        Assert.Equal(isDealt, Cards[0].Index == option);
+        Assert.Equal(3, Cards.DistinctBy(card => card.Index).Count());
+        Assert.False(Skills._button_Shuffle.Active);
+    }
+
+    [Fact]
+    public void ShufflesAreFreeThenPaidThenUsedUpAndABonusIsGranted()
+    {
+        Open(3, 2, () => Popups.ShowSkillSelectPopup(1, false));
+        Tap(Skills._button_Shuffle);
+        Tap(Skills._button_Shuffle);
+        Assert.Equal((1, "Not enough Lucky Coin."), (Run.Result_SkillSelect_ShuffleCount, ToastText));
+        Run.LuckyCoin = 5;
+        while (Skills._button_Shuffle.Active)
+            Tap(Skills._button_Shuffle);
+        Assert.Equal((4, 2), (Run.Result_SkillSelect_ShuffleCount, Run.LuckyCoin));
+
+        Cards[1].SkillOptionSelectBuffType = SkillOptionSelectBuffType.LuckyCoin;
+        Tap(Cards[1]._button_Slot);
+        Assert.Equal(3, Run.LuckyCoin);
+    }
+
+    [Fact]
+    public void QuestsAreRerolledAloneAndAcceptedAsShownAndDeniedOnlyOnce()
+    {
+        Open(7, 2, () => Popups.ShowBattleQuestSelectPopup());
+        Tap(Quests._button_Cancel);
+        Assert.True(Run.IsEventObjectComplete);
+        Assert.Empty(BattleQuestManager.Instance.BattleQuestListDic_Total);
+
+        Popups.ShowBattleQuestSelectPopup();
+        Settle();
+        Assert.False(Quests._button_Cancel.Active);
+        int[] first = [.. Quests._gachaResultIndexList];
+        Assert.Equal(first, Quests._reelSlot.Select(reel => reel.CenterCell.Index));
+        Tap(Quests._battleQuestSlot_Select[1]._button_Reroll);
+        Tap(Quests._battleQuestSlot_Select[0]._button_Reroll);
+        var rerolled = Quests._battleQuestSlot_Select[1].Index;
+        Assert.DoesNotContain(rerolled, first);
+        Tap(Quests._button_Confirm);
+
+        Assert.Equal([first[0], rerolled, first[2]], BattleQuestManager.Instance.BattleQuestListDic_Total.Keys);
+    }
+
+    [Fact]
+    public void AReelLandsHoweverLongTheFramesAre()
+    {
+        Start();
+        var reel = new ReelSlot();
+        reel.Init_Idle();
+        reel.Init(8018003);
+        reel.SetStop();
+        for (var frame = 0; frame < 8; frame++)
+            reel.Advance(1);
+        Assert.Equal((false, 8018003), (reel._isSpinning, reel.CenterCell.Index));
+    }
+
+    [Fact]
+    public void ThePennilessBeginnerCanBuyTheCardThatCompletesTheLine()
+    {
+        Open(1, 5, () => Popups.ShowLuckyCoinShopPopup());
+        Assert.False(Shop._button_Refresh.Active);
+        Tap(Grid[5]._button_Slot_Open);
+        Assert.True(Skills.Active);
+        Tap(Cards[0]._button_Slot);
+        Assert.False(Run.IsEventObjectComplete);
+
+        Run.LuckyCoin = 1;
+        Tap(Grid[1]._button_Slot_Open);
+        Assert.Equal((1, 2), (Run.Result_LuckyCoinShop_WinCount_Skill, Run.Result_LuckyCoinShop_FlipCount));
+        Tap(Shop._button_Complete);
+        Assert.True(Run.IsEventObjectComplete);
+    }
+
+    [Fact]
+    public void TheLastShopWarnsAndANewDealBringsTakenCardsBackWhole()
+    {
+        Open(1, 10, () => Popups.ShowLuckyCoinShopPopup());
+        Tap(Shop._button_Complete);
+        Assert.Equal(Localize.Get("luckycoinshop_guide_refresh"), Popups._SimpleYesOrNoPopup._label_Description.Text);
+        Tap(Popups._SimpleYesOrNoPopup._button_Popup_Small_No);
+        Assert.True(Grid[0].Alpha < 1);
+
+        Tap(Shop._button_Refresh);
+        Assert.Equal([0, Skill, 0, Skill, 0, Skill, 0, Skill, 0], Grid.Select(card => card.Index));
+        Assert.All(Grid, card => Assert.Equal(1, card.Alpha));
+        Tap(Grid[4]._button_Slot_Open);
+        Assert.Equal("2", Skills._label_Count.Text);
+    }
+
+    [Fact]
+    public void ThreeScattersPlayFiveFreeDealsAndThenThePicksTheyWon()
+    {
+        Start(2);
+        Run.Wave = 10;
+        Popups.ShowLuckyCoinShopPopup();
+        HashSet<string> deals = [];
+        Battle.Stepped += () => deals.Add(Shop._label_Progress.Text);
+        Battle.RunUntil(() => Shop._buttons.Active);
+
+        Assert.Equal(5, deals.Count(text => text.EndsWith("/5", StringComparison.Ordinal)));
+        Assert.Equal((1, 3), (Run.Result_LuckyCoinShop_WinCount_Scatter, Run.Result_LuckyCoinShop_CardCount_Scatter));
+        Assert.InRange(Run.Result_GetSkillCount_LuckyCoinShop, Run.Result_LuckyCoinShop_WinCount_Skill, 30);
+        Assert.Equal(4, Grid.Count(card => HeadlessHost.CanTap(card._button_Slot_Open)));
+    }
+
+    [Fact]
+    public void WithoutCoinsTheArtifactPaysInHealthWhileHealthAndUsesLast()
+    {
+        Open(1, 5, () => Popups.ShowLuckyCoinShopPopup(), () => Equip(SpecialArtifact.BloodPrice));
+        var (artifact, share, uses, _) = ArtifactManager.Instance.Equipped(SpecialArtifact.BloodPrice)!.Value;
+        Hero.Hp = Hero.HpMax;
+        Tap(Grid[1]._button_Slot_Open);
+        Assert.Equal((0, Hero.HpMax, "15%"), (Run.LuckyCoin, Hero.Hp, Grid[2]._resourceSlot_Cost._label_Value.Text));
+
+        Hero.Hp = (int)(share * Hero.HpMax);
+        Tap(Grid[2]._button_Slot_Open);
+        Assert.Equal(0, Grid[2].Index);
+
+        Hero.Hp = Hero.HpMax;
+        artifact.Value_0 = uses - 1;
+        var left = Hero.Hp - (int)(share * Hero.HpMax);
+        Battle.Host.Tap(Grid[2]._button_Slot_Open);
+        Assert.Equal(left, Hero.Hp);
+        Settle();
+        Tap(Grid[6]._button_Slot_Open);
+        Assert.Equal((0, "No uses left."), (Grid[6].Index, ToastText));
+    }
+
+    [Fact]
+    public void OpenCardsChangeTheOddsAndOnlyLinesOfSymbolsWin()
+    {
+        Start();
+        var (skill, scatter) = (Tables.LuckyCoinShopProductTableDic[Skill].Weight, Tables.LuckyCoinShopProductTableDic[Scatter].Weight);
+        Assert.InRange(Weight(Skill, [], 2), 0.72f * skill - 1, 0.72f * skill + 1);
+        Assert.Equal(1, Weight(Skill, [], 8));
+        Assert.Equal(scatter / 2, Weight(Scatter, [Scatter, Scatter]));
+        Assert.Equal(0, Weight(Scatter, [], isScatter: true) + Weight(1502001, [1502001, 1502001]) + Weight(1502004, []));
+
+        Assert.Empty(LuckyCoinShopPopup.WinningLines([Exp, Exp, Exp, Scatter, Scatter, Scatter, Skill, Skill, Scatter]));
+        Assert.Equal([0, 3, 6], LuckyCoinShopPopup.WinningLines([Skill, 0, 0, Skill, Skill, 0, Skill, 0, Skill]).Single().Places);
+
+        static int Weight(int product, int[] open, int skillCards = 0, bool isScatter = false) =>
+            LuckyCoinShopPopup.ProductPool(open, skillCards, isScatter).Find(entry => entry.Index == product).Weight;
+    }
+
+    void Open(int stage, int wave, Action show, Action? prepare = null)
+    {
+        Start(stage, prepare);
+        (Run.Wave, Run.IsEventObjectComplete) = (wave, false);
+        show();
+        Settle();
+    }
+
+    void Tap(Button button)
+    {
+        Battle.Host.Tap(button);
+        Settle();
+    }
+
+    void Settle() => Battle.Host.RunUntil(() => Battle.Scene.InputEnabled);
+}
