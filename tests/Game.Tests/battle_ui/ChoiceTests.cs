@@ -97,6 +97,7 @@ public sealed class ChoiceTests : BuildTest
         Assert.False(Quests._button_Cancel.Active);
         int[] first = [.. Quests._gachaResultIndexList];
         Assert.Equal(first, Quests._reelSlot.Select(reel => reel.CenterCell.Index));
+        Run.LuckyCoin = 0;
         Tap(Quests._battleQuestSlot_Select[1]._button_Reroll);
         Tap(Quests._battleQuestSlot_Select[0]._button_Reroll);
         var rerolled = Quests._battleQuestSlot_Select[1].Index;
@@ -195,7 +196,8 @@ public sealed class ChoiceTests : BuildTest
     public void OpenCardsChangeTheOddsAndOnlyLinesOfSymbolsWin()
     {
         Start();
-        var (skill, scatter) = (Tables.LuckyCoinShopProductTableDic[Skill].Weight, Tables.LuckyCoinShopProductTableDic[Scatter].Weight);
+        var skill = Tables.LuckyCoinShopProductTableDic[Skill].Weight;
+        var scatter = Tables.LuckyCoinShopProductTableDic[Scatter].Weight;
         Assert.InRange(Weight(Skill, [], 2), 0.72f * skill - 1, 0.72f * skill + 1);
         Assert.Equal(1, Weight(Skill, [], 8));
         Assert.Equal(scatter / 2, Weight(Scatter, [Scatter, Scatter]));

@@ -24,7 +24,10 @@ public sealed partial class LuckyCoinShopPopup
                 Skin = new Surface(Brush.Radial(Theme.NightLight, Theme.NightDeep)) { Radius = 44 },
                 Children =
                 [
-                    _grid = new Grid { Columns = 3, Gap = new(CardGap), Children = [.. _luckyCoinShopSlot_Select, .. _payLineMarks] },
+                    _grid = new Grid
+                    {
+                        Columns = 3, Gap = new(CardGap), Children = [.. _luckyCoinShopSlot_Select, .. _payLineMarks],
+                    },
                 ],
             },
             new Widget

@@ -111,12 +111,14 @@ public sealed partial class LuckyCoinShopPopup
         CountForQuests("LuckyCoinShop_OpenCount_Scatter");
     }
 
-    List<LuckyCoinShopSlot_Select> CheckWin_Item() => _luckyCoinShopSlotList_Open.FindAll(card => IsItem(card.Index) && !card.IsItemGet);
+    List<LuckyCoinShopSlot_Select> CheckWin_Item() =>
+        _luckyCoinShopSlotList_Open.FindAll(card => IsItem(card.Index) && !card.IsItemGet);
 
     /// <summary>The lines that have newly won. Each pays once in a deal.</summary>
     List<PayLine> CheckWin_Symbol()
     {
-        var wins = WinningLines([.. _luckyCoinShopSlot_Select.Select(card => card.Index)]).Except(_winResult_Symbol_Total).ToList();
+        int[] grid = [.. _luckyCoinShopSlot_Select.Select(card => card.Index)];
+        var wins = WinningLines(grid).Except(_winResult_Symbol_Total).ToList();
         _winResult_Symbol_Total.AddRange(wins);
         return wins;
     }

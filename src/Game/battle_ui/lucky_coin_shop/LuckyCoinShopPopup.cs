@@ -1,6 +1,6 @@
 namespace Ozmo.Game.BattleUI;
 
-/// <summary>The card game after every fifth wave: nine cards face down, a few turned for free and the rest for lucky coins.</summary>
+/// <summary>The card game after every fifth wave: nine cards face down, a few turned for free, the rest for coins.</summary>
 public sealed partial class LuckyCoinShopPopup : ChoicePopup
 {
     int _refreshCount;
@@ -64,7 +64,8 @@ public sealed partial class LuckyCoinShopPopup : ChoicePopup
             mark.Hide();
     }
 
-    void ShowScatterBonus(bool isOn) => (_confetti_Top.Active, _confetti_Scatter.Active, _frame_Guide.Active) = (!isOn, isOn, isOn);
+    void ShowScatterBonus(bool isOn) =>
+        (_confetti_Top.Active, _confetti_Scatter.Active, _frame_Guide.Active) = (!isOn, isOn, isOn);
 
     IEnumerator FadeInAndDeal()
     {

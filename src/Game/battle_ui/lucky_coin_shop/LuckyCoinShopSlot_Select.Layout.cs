@@ -4,6 +4,8 @@ public sealed partial class LuckyCoinShopSlot_Select
 {
     public static readonly Vector2 CardSize = new(256, 300);
 
+    static readonly Surface WinFlash = new(Theme.Cream.WithAlpha(0.7f)) { Outline = Theme.Sun, Stroke = 14 };
+
     // The flip turns this, so that the card's own fidgeting cannot cut it short.
     readonly Widget _body;
     readonly Widget _deco_Scatter = new Rays(440);
@@ -31,7 +33,7 @@ public sealed partial class LuckyCoinShopSlot_Select
                     _image_Flash,
                 ],
             },
-            _image_Win = new Widget { Stretch = true, Skin = new Surface(Theme.Cream.WithAlpha(0.7f)) { Outline = Theme.Sun, Stroke = 14 } },
+            _image_Win = new Widget { Stretch = true, Skin = WinFlash },
             _tag_Purchased);
     }
 

@@ -19,7 +19,8 @@ public sealed partial class LuckyCoinShopSlot_Select : Widget
         this.KillTweens();
         _body.KillTweens();
         (Alpha, _body.Scale, _body.Y) = (1, Vector2.One, 50);
-        _luckyCoinShopSlot.Active = _tag_Purchased.Active = _resourceSlot_Cost.Active = _deco_Scatter.Active = _image_Win.Active = false;
+        _luckyCoinShopSlot.Active = _tag_Purchased.Active = _resourceSlot_Cost.Active = false;
+        _deco_Scatter.Active = _image_Win.Active = false;
         _button_Slot_Open.Active = true;
         _button_Slot_Open.OnClick.Set(buy);
         _body.TweenY(0, 0.2f).Unscaled();

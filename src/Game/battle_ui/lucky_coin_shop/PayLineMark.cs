@@ -1,9 +1,9 @@
 namespace Ozmo.Game.BattleUI;
 
-/// <summary>The arrows at both ends of a pay line, doubled when it pays extra, and the beam of a win. It lies over the grid.</summary>
+/// <summary>The arrows at both ends of a pay line, doubled when it pays extra, and the beam of a win.</summary>
 public sealed class PayLineMark : Widget, IColored
 {
-    const string Arrow = "M-9 -19L11 0L-9 19Z";
+    const string Arrow = "M-13 -27L15 0L-13 27Z";
     const float ArrowOutset = 30;
     const float DoubleSpacing = 9;
 

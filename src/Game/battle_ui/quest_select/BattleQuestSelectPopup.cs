@@ -5,7 +5,8 @@ public sealed partial class BattleQuestSelectPopup : ChoicePopup
 {
     static readonly float[] PausesAfterStops = [0.35f, 0.4f, 0.3f];
 
-    readonly Redraws _rerolls = new(GameRuleValue.BattleQuestSelect_RerollFreeCount, GameRule.BattleQuestSelect_RerollCostLuckyCoin);
+    readonly Redraws _rerolls =
+        new(GameRuleValue.BattleQuestSelect_RerollFreeCount, GameRule.BattleQuestSelect_RerollCostLuckyCoin);
 
     /// <summary>The quests on offer, in card order.</summary>
     public List<int> _gachaResultIndexList { get; private set; } = [];

@@ -19,7 +19,7 @@ public sealed partial class BattleQuestSlot_Select
                 Children =
                 [
                     _label_Name = new Label(Theme.Number with { LineHeight = 1.05f }) { Width = Length.Fill, Height = 104 },
-                    _label_Effect = new Label(Theme.OnNight with { Size = 38 }) { Stretch = true, Skin = Theme.Well, Padding = 12 },
+                    _label_Effect = new Label(Theme.OnNight) { Stretch = true, Skin = Theme.Well, Padding = 12 },
                     _button_Reroll = new RaisedButton(Theme.Blue) { Width = Length.Fill, Height = 108, Icon = "icon_refresh" },
                     _deco_Select = new Row
                     {

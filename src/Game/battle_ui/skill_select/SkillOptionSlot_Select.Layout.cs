@@ -42,7 +42,7 @@ public sealed partial class SkillOptionSlot_Select
                             new Row
                             {
                                 Width = Length.Fill, Height = BandHeight, Gap = Theme.GapSmall,
-                                Children = [_label_Name = new Label(Theme.Heading) { Width = Length.Fill, Wraps = false }, _tag_Kind],
+                                Children = [_label_Name, _tag_Kind],
                             },
                             _label_Effect = new Label(Theme.OnNight.Left().In(Theme.Haze.Lighter(0.45f)) with { Size = 44 })
                             {
@@ -66,14 +66,17 @@ public sealed partial class SkillOptionSlot_Select
             {
                 Stretch = true,
                 Skin = Border with { Outline = Theme.Sun, Stroke = 13 },
-                Children = [new Badge("icon_check", Theme.Green, 96) { Active = true, Anchor = Anchors.TopLeft, Position = new(-20, 24) }],
+                Children =
+                [
+                    new Badge("icon_check", Theme.Green, 96) { Active = true, Anchor = Anchors.TopLeft, Position = new(-20, 24) },
+                ],
             },
             _tag_Buff);
     }
 
     public KitButton _button_Slot { get; }
     public SkillOptionSlot _skillOptionSlot { get; }
-    public Label _label_Name { get; }
+    public Label _label_Name { get; } = new(Theme.Heading) { Width = Length.Fill, Wraps = false };
     public Label _label_Effect { get; }
     public Tag_SkillOption _tag_Kind { get; } = new();
     public Tag_SkillOption _tag_Buff { get; } = new() { Floats = true, Anchor = Anchors.TopRight, Position = new(14, 38) };

@@ -33,7 +33,7 @@ public sealed partial class SkillOptionSlot_Select : Widget
         _skillOptionSlot.Init(Index, isShowNextLevel: true);
         _tag_Kind.Init(option.Rarity, skill.Type, skill.Tag);
         ShowName(skill);
-        ShowLevel(skill, isNew: option.Type == SkillOptionType.Unlock);
+        ShowLevel(skill);
         var effect = StringClass.SetSkillOptionDescription(
             Index_Skill, Index, isSimpleDescription: true, CalculateType.Battle, ColorManager.Color_Description_Point_3);
         // The usual colour of a drawback is for paper.
@@ -84,15 +84,13 @@ public sealed partial class SkillOptionSlot_Select : Widget
     }
 
     // A star for each level that the skill will have once this is taken, and the name of the skill that it improves.
-    void ShowLevel(SkillTableData skill, bool isNew)
+    void ShowLevel(SkillTableData skill)
     {
         var build = SkillManager.Instance;
         var level = (build.SkillList.GetValueOrDefault(skill.Index)?.Level ?? 0) + 1;
         var maxLevel = skill.Type == SkillType.Normal ? build.GetSkillMaxLevel(skill.Index) : 0;
         foreach (var (place, star) in _image_Stars.Index())
             (star.Active, star.Sprite) = (place < maxLevel, Sprites.Get(place < level ? "icon_star" : "icon_star_empty"));
-        _label_Skill.Text = isNew ? Localize.Get("skillselect_newskill")
-            : build.SkillList.ContainsKey(skill.Index) ? Localize.Get($"Skill/skill_name_{skill.Index}")
-            : "";
+        _label_Skill.Text = build.SkillList.ContainsKey(skill.Index) ? Localize.Get($"Skill/skill_name_{skill.Index}") : "";
     }
 }

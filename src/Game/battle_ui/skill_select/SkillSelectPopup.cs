@@ -146,7 +146,8 @@ public sealed partial class SkillSelectPopup : ChoicePopup
 
     void ButtonCard(SkillOptionSlot_Select card)
     {
-        if (!card.GivesAnotherPick && _skillOptionSlot_Select.Any(other => other is { GivesAnotherPick: true, IsSelected: false }))
+        var isExtraPickOffered = _skillOptionSlot_Select.Any(other => other is { GivesAnotherPick: true, IsSelected: false });
+        if (isExtraPickOffered && !card.GivesAnotherPick)
             AskFirst("phrase_skillselectskillbuffguide", () => SetComplete(card));
         else
             SetComplete(card);

@@ -9,7 +9,7 @@ public sealed class BattleHudExhibits : IExhibitSet
     [
         InBattle("BattleHud", battle =>
         {
-            battle.RunFor(3);
+            PlayOn(battle, 3);
             battle.Hero.GetDebuff(DebuffType.Wound);
             battle.Hero.GetDebuff(DebuffType.Wound);
             battle.Hero.GetDebuff(DebuffType.Blind);
@@ -34,7 +34,7 @@ public sealed class BattleHudExhibits : IExhibitSet
         InBattle("BattleInfoPopup", _ => PopupManager.Instance.ShowBattleInfoPopup(new Widget())),
         InBattle("StatisticsPopup", battle =>
         {
-            battle.RunFor(5);
+            PlayOn(battle, 5);
             PopupManager.Instance.ShowStatisticsPopup();
         }, wave: 5),
         InBattle("BattleInfo", battle =>
@@ -69,7 +69,7 @@ public sealed class BattleHudExhibits : IExhibitSet
         if (wave > 1)
             battle.SkipToWave(wave);
         GiveBuild();
-        battle.RunFor(2);
+        PlayOn(battle, 2);
         arrange(battle);
     })
         { AllowsOverlap = true };
@@ -81,6 +81,13 @@ public sealed class BattleHudExhibits : IExhibitSet
             show();
         }) with
         { Settle = firstFrame, Frames = 4, FrameInterval = interval, Crop = (0, 0.56f) };
+
+    // Ends in a wave, where no choice covers the display.
+    static void PlayOn(BattleRig battle, float seconds)
+    {
+        battle.RunFor(seconds);
+        battle.RunUntil(() => battle.Run.GameState == GameState.Battle);
+    }
 
     static void GiveBuild()
     {
@@ -94,7 +101,7 @@ public sealed class BattleHudExhibits : IExhibitSet
 
     static void OpenTab(BattleRig battle, int tab)
     {
-        battle.RunFor(4);
+        PlayOn(battle, 4);
         battle.Host.Tap(Hud.Tabs.TabBar[tab]);
     }
 
