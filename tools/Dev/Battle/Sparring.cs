@@ -64,6 +64,23 @@ public static class Sparring
         return dummy;
     }
 
+    /// <summary>Puts a monster or boss of any kind this far ahead of the hero, whether or not the stage has that kind.</summary>
+    public static Monster Summon(this BattleRig battle, int index, float distance)
+    {
+        var pools = PoolManager_Monster.Instance;
+        var isBoss = Content.MonsterTableDic[index].Type != "Normal";
+        if (!pools.MonsterPool.ContainsKey(index))
+        {
+            pools.LoadAssets(isBoss ? null : [index], isBoss ? [index] : null);
+            battle.RunUntil(() => pools.MonsterPool.ContainsKey(index));
+        }
+        var monster = (Monster)pools.MonsterPool[index].GetObject()!;
+        monster.Position = new(battle.Hero.X + distance, 0);
+        monster.Init(isBoss);
+        battle.Run.AddToMonsterList(monster);
+        return monster;
+    }
+
     /// <summary>Gives the hero an element skill and options of it, by their numbers. It waits to be let go.</summary>
     public static ElementSkill Take(this BattleRig battle, int skillIndex, params int[] options)
     {

@@ -48,17 +48,17 @@ public sealed class EffectManager : MonoSingleton<EffectManager>
 
     static Character Hero => GameManager.Instance.Character;
 
-    public void ShowHitEffect(Monster monster) => Follow(Pool_HitEffect, monster, monster.Offset_Effect);
+    public void ShowHitEffect(Monster monster) => Follow(Pool_HitEffect, monster, monster.Offset_Body);
 
     public void ShowHitEffect_Character() => FollowHero(Pool_HitEffect);
 
-    public void ShowDieEffect(Monster monster) => FollowAndShake(Pool_DieEffect, monster, monster.Offset_Effect);
+    public void ShowDieEffect(Monster monster) => FollowAndShake(Pool_DieEffect, monster, monster.Offset_Body);
 
     public void ShowDieEffect_Boss(Monster boss) => FollowAndShake(Pool_DieEffect_Boss, boss, boss.Offset_Effect);
 
-    public void ShowHealEffect(Monster monster) => Follow(Pool_HealEffect, monster, monster.Offset_Effect);
+    public void ShowHealEffect(Monster monster) => Follow(Pool_HealEffect, monster, monster.Offset_Body);
 
-    public void ShowKnockBackEffect(Monster monster) => Show(Pool_KnockBackEffect, monster.Pos_Update + monster.Offset_Effect);
+    public void ShowKnockBackEffect(Monster monster) => Show(Pool_KnockBackEffect, monster.Pos_Update + monster.Offset_Body);
 
     public void ShowKnockBackEffect_Character() => Show(Pool_KnockBackEffect, Hero.pos_Update + Hero.Offset_Effect);
 

@@ -43,6 +43,9 @@ public partial class Monster : WorldNode
     public Vector2 Offset_HpBar => HpBarAnchor + Body.Position;
     public Vector2 Offset_Effect => new(0, Row.Offsety_Effect);
 
+    /// <summary>The middle of its figure, which may stand aside in a pack: for effects that are only seen.</summary>
+    public Vector2 Offset_Body => Offset_Effect + Body.Position;
+
     /// <summary>It has come near enough to notice the hero.</summary>
     public bool IsFirstSeek { get; private set; }
 

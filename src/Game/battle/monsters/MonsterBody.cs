@@ -11,8 +11,8 @@ public sealed class MonsterBody : WorldNode
     const float DeathRedness = 0.3f;
     const float DissolveSeconds = 0.5f;
     const float ShadowSeconds = 0.35f;
-    const float ElbowRoom = 0.6f;
-    const float LongestQueue = 1.8f;
+    const float ElbowRoom = 0.9f;
+    const float LongestQueue = 2.4f;
     const float Settling = 12;
     const int FallenOrder = -20;
 

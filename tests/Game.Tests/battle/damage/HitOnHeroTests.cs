@@ -1,0 +1,91 @@
+namespace Ozmo.Game.Tests;
+
+public sealed class HitOnHeroTests : FightTest
+{
+    // Defence 100 x 0.7 - 20 halves it; the buff x0.8; fire resistance x0.5; critical x3; and from a boss x0.75.
+    [Theory]
+    [InlineData(Plain, 600)]
+    [InlineData(2008001, 450)]
+    public void EveryDefenceShapesAHitAndTheAttackerDrains(int kind, float damage)
+    {
+        var attacker = Summon(kind);
+        attacker.Hp = 100;
+        (Hero.Defense, Hero.Defense_BuffRate) = (100, 0.2f);
+        (Hero.MonsterElementResistanceRate_1, Hero.BossDamageResistanceRate) = (0.5f, 0.25f);
+        Hero.GetDebuff(DebuffType.Decay);
+
+        Assert.True(Strike(attacker, new()
+        {
+            Damage = 1000,
+            Penetration = 20,
+            CriticalChanceRate = 1,
+            CriticalDamageRate = 3,
+            HpDrainRate = 0.5f,
+            HpBasedDamage_DamageRate = 0.1f,
+        }));
+        Near((HeroHp - damage) * 0.9f, Hero.Hp);
+        Near(100 + damage / 2, attacker.Hp);
+    }
+
+    [Theory]
+    [InlineData(true, 0, 0, 2)]
+    [InlineData(false, 0, 0, 1)]
+    [InlineData(true, 0.5f, 25, 1)]
+    [InlineData(false, 0.25f, 75, 1)]
+    public void InvincibilityBlocksBeforeTheShieldIsSpent(bool isInvincible, float piercing, float damage, int chargesLeft)
+    {
+        var attacker = Summon(Plain);
+        Hero.GetBuff(BuffType.Shield, 2, 0);
+        if (isInvincible)
+            Hero.GetBuff(BuffType.Invincibility, 1, 5);
+        Assert.Equal(damage > 0, Strike(attacker, new() { Damage = 100, PenetrationRateOfShieldAndInvincibility = piercing }));
+        Near(damage, HeroLoss);
+        Assert.Equal(chargesLeft, Hero.BuffDic[BuffType.Shield].Count);
+    }
+
+    // Twice blinded, accuracy 200 is 80. Dodge 180 is 100 ahead: 2 ln 2 / (2 ln 2 + 1) = 58 %.
+    [Fact]
+    public void ABlindedAttackerIsDodged()
+    {
+        var attacker = Summon(Plain);
+        Hero.Dodge = 180;
+        Stack(attacker.GetDebuff, DebuffType.Blind, 2);
+        var landed = Enumerable.Range(0, 500).Count(_ => Strike(attacker, new() { Damage = 0.2f, Accuracy = 200 }));
+        Assert.InRange(Run.Result_DodgeCount, 255, 325);
+        Assert.Equal(500 - Run.Result_DodgeCount, landed);
+        Near(landed, HeroLoss);
+    }
+
+    [Fact]
+    public void DebuffsAndKnockBackLandUnlessResisted()
+    {
+        Hero.DebuffChanceResistanceRate_Decay = 1;
+        Strike(Summon(Plain), new()
+        {
+            Damage = 1,
+            Debuff_Wound_ChanceRate = 1,
+            Debuff_Decay_ChanceRate = 1,
+            Debuff_Blind_ChanceRate = 1,
+            Debuff_Stun_ChanceRate = 1,
+            KnockBack_ChanceRate = 1,
+            KnockBack_Strength = 1,
+        });
+        Assert.Equal([DebuffType.Wound, DebuffType.Blind], Hero.DebuffList.Select(debuff => debuff.DebuffType));
+        Assert.Equal(CharacterState.KnockBack, Hero.State);
+    }
+
+    [Theory]
+    [InlineData(Plain)]
+    [InlineData(2008002)]
+    public void AnAttackerKilledByTheAnswerToItsBlowStaysDead(int kind)
+    {
+        var attacker = Summon(kind, distance: 0.8f);
+        Build.SkillList[5301] = new Finisher();
+        Battle.RunFor(4);
+        Assert.Equal(MonsterState.Die, attacker.State);
+        Near(100, HeroLoss);
+    }
+
+    static bool Strike(Monster attacker, DamageParameter hit) =>
+        DamageManager_MonsterToCharacter.Instance.SetDamageToCharacter(hit, attacker);
+}

@@ -1,0 +1,123 @@
+namespace Ozmo.Game.Tests;
+
+public sealed class HitOnMonsterTests : FightTest
+{
+    static readonly DamageParameter FullHit = new()
+    {
+        Damage = 100,
+        Element = 2,
+        Penetration = 20,
+        Penetration_Skill = 10,
+        CriticalChanceRate = 1,
+        CriticalDamageRate = 2,
+        AddDamageRate_Wound_Per = 0.1f,
+        AddDamageRate_Decay_Per = 0.5f,
+        AddDamageRate_Blind_Per = 9,
+        HpDrainRate = 0.1f,
+    };
+
+    // Blade: defence 100 x 0.7 - 20 halves it; critical x2; three of four wounds x1.3; one decay x1.5; bonus x1.1.
+    // Spell: defence 160 - 10 leaves a quarter; the same; water on fire x1.2, resisted x0.5, amplified x1.5.
+    [Theory]
+    [InlineData(Blade, 214.5f, 1, 0)]
+    [InlineData(Spell, 96.525f, 0, 1)]
+    public void EveryFactorOfItsBranchShapesAHit(int skill, float damage, int weaponCriticals, int skillCriticals)
+    {
+        var monster = Summon(Plain);
+        (monster.Defense, monster.Defense_Skill, monster.SkillElementResistanceRate_2) = (100, 160, 0.5f);
+        Stack(monster.GetDebuff, DebuffType.Wound, 4);
+        Stack(monster.GetDebuff, DebuffType.Decay, 1);
+        (Hero.MonsterElementAddDamageRate_1, Hero.Amplification_BuffRate, Hero.Hp) = (0.1f, 1.5f, 100);
+
+        Near(damage, Cost(monster, FullHit with { SkillIndex = skill }));
+        Near(damage, Run.Statistics_Damage[0][skill].Value);
+        Near(100 + damage / 10, Hero.Hp);
+        Assert.Equal((weaponCriticals, skillCriticals), (Run.Result_CriticalDamageCount, Run.Result_CriticalDamageCount_Skill));
+    }
+
+    [Fact]
+    public void BossFactorsMultiplyAndAScratchTakesOneHitPoint()
+    {
+        var (boss, monster) = (Summon(2008002), Summon(Plain));
+        Hero.BossDamageRate = 0.5f;
+        var hit = new DamageParameter { SkillIndex = Spell, Damage = 10, BossDamageRate = 3 };
+        Near(45, Cost(boss, hit));
+        Near(15, Cost(boss, hit with { SkillIndex = Blade }));
+        Near(10, Cost(monster, hit));
+        Near(1, Cost(monster, hit with { Damage = 0.3f }));
+        monster.SkillElementResistanceRate_3 = 1;
+        Near(0, Cost(monster, hit with { Element = 3 }));
+    }
+
+    // Blinded three times over, accuracy 100 is 10: dodge 60 is 50 ahead, which misses half.
+    [Theory]
+    [InlineData(Blade, 160, 240)]
+    [InlineData(Spell, 400, 400)]
+    public void BlindnessMakesOnlyTheBladeMiss(int skill, int fewest, int most)
+    {
+        var monster = Summon(Plain);
+        monster.Dodge = monster.Dodge_Skill = 60;
+        for (var i = 0; i < 4; i++)
+            Hero.GetDebuff(DebuffType.Blind);
+        var hit = new DamageParameter { SkillIndex = skill, Damage = 1, Accuracy = 100, Accuracy_Skill = 100 };
+        Assert.InRange(Enumerable.Range(0, 400).Sum(_ => Cost(monster, hit)), fewest, most);
+    }
+
+    [Fact]
+    public void ASurvivorSuffersEverySideEffectAndTheSlainNone()
+    {
+        var hit = new DamageParameter
+        {
+            Damage = 200,
+            HpBasedDamage_DamageRate = 0.5f,
+            HpMaxBasedDamage_DamageRate = 0.1f,
+            KnockBack_ChanceRate = 1,
+            KnockBack_Strength = 10,
+            Debuff_Wound_ChanceRate = 1,
+            Debuff_Stun_ChanceRate = 1,
+            ElementStack_Wind_ChanceRate = 1,
+        };
+        var survivor = Summon(Plain);
+        var x = survivor.X;
+        Assert.Equal(MonsterState.Stun, Hit(survivor, hit));
+        Near(300, survivor.Hp);
+        Near(x + 1, survivor.X);
+
+        Assert.Equal(MonsterState.Die, Hit(Summon(Plain), hit with { Damage = 1000 }));
+        Assert.Equal((1, 1, 1), (Run.Result_KnockBackCount, Run.Result_DebuffCount_Wound, Run.Result_DebuffCount_Stun));
+        Assert.Equal(2, Run.Fox.ElementStackDic[ElementStackType.Wind].Count);
+    }
+
+    [Theory]
+    [InlineData(1, 0.5f, false, 1, 0)]
+    [InlineData(0, 0.5f, false, 0, 1)]
+    [InlineData(0, 0.4f, false, 0, 0)]
+    [InlineData(1, 0.5f, true, 0, 0)]
+    public void InstantDeathComesBeforeExecution(float chance, float threshold, bool isImmune, int deaths, int executions)
+    {
+        var monster = Summon(Plain);
+        monster.ImmuneExecution = monster.ImmuneInstantDeathRate = isImmune;
+        Hit(monster, new DamageParameter
+        {
+            SkillIndex = Spell,
+            Damage = 500,
+            InstantDeath_ChanceRate = chance,
+            Execution_ChanceRate = 1,
+            Execution_TargetHpRate = threshold,
+        });
+        Assert.Equal((deaths, executions), (Run.Result_InstantDeathCount, Run.Result_ExecutionCount));
+        Assert.Equal(deaths + executions == 0, monster.IsAlive);
+        Assert.Equal(isImmune, Shown("word_immune") > 0);
+        Near(500, Run.Statistics_Damage[0][Spell].Value);
+    }
+
+    [Fact]
+    public void AKillPaysOnceEvenWhenAReactionToTheHitDealsIt()
+    {
+        var monster = Summon(Plain);
+        Build.SkillList[5102] = new Finisher();
+        Hit(monster, new DamageParameter { SkillIndex = Spell, Element = 1, Damage = 1 });
+        Assert.Equal(MonsterState.Die, Hit(monster, 1000));
+        Assert.InRange(TotalExp, monster.Exp * 0.85f, monster.Exp * 1.1f);
+    }
+}
