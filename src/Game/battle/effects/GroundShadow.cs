@@ -10,9 +10,12 @@ public sealed class GroundShadow : WorldNode
 
     public float Width { get; set; }
 
+    /// <summary>The y of the ground under it: higher on the far side of the path.</summary>
+    public float Ground { get; set; }
+
     protected override void Draw(Painter painter)
     {
-        var height = Math.Max(0, WorldPosition.Y);
+        var height = Math.Max(0, WorldPosition.Y - Ground);
         var size = new Vector2(Width, Width * Flatness) * Maths.Clamp01(1 - height / VanishingHeight);
         painter.FillEllipse(Rect.Around(new(0, -height), size), Theme.Ink.WithAlpha(0.28f));
     }

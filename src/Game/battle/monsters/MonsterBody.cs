@@ -45,6 +45,7 @@ public sealed class MonsterBody : WorldNode
         Position = new(0, lane.Y);
         Order = DrawOrder.Actors + lane.Order;
         _shadow.Active = true;
+        _shadow.Ground = lane.Y;
         _flashLeft = 0;
         Figure.Look.Clear();
         Figure.Animator.Play(Animator.IdleClip, Rng.Cosmetic.Value);
