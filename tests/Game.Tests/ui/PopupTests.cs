@@ -68,6 +68,32 @@ public sealed class PopupTests : PlayerStateTest
     }
 
     [Fact]
+    public void TheBackKeyRestsFromTheStartOfALoadUntilTheNextScene()
+    {
+        new BattleRig(Rig, stage: 3).RunToWave(1);
+        Popups.ShowPausePopup();
+        SceneLoadingManager.Instance.LoadScene(SceneType.GameScene);
+        Rig.Host.RunUntil(() => SceneLoadingManager.Instance._isLoadSceneCompleted);
+        Back();
+        Assert.Equal("PausePopup", Stack);
+    }
+
+    [Fact]
+    public void APopupThatIsNotLoadedIsReportedAndStopsNothing()
+    {
+        Rig.Restart();
+        Back();
+        Assert.Equal("", Stack);
+        Assert.Contains(Rig.Host.Warnings, warning => warning.Contains(nameof(QuitPopup)));
+
+        Rig.Restart();
+        Rig.Host.Expects = error => error.Contains(nameof(QuitPopup));
+        Templates.Register(nameof(QuitPopup), () => throw new InvalidDataException(nameof(QuitPopup)));
+        Rig.Host.RunUntil(() => Popups._isLoadCompleted);
+        Assert.Contains("Failed to load popup QuitPopup", Rig.Host.ExpectedErrors);
+    }
+
+    [Fact]
     public void BattleTimeStandsFromTheFirstPopupUntilTheLastHasClosed()
     {
         new BattleRig(Rig, stage: 3).RunToWave(1);

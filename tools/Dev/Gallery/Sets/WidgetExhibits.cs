@@ -24,6 +24,8 @@ public sealed class WidgetExhibits : IExhibitSet
         Page("RewardSlot", stage: 20, page =>
             Fill(page, 6, Enum.GetValues<ResType>().Where(IsPlainResource), _ => new RewardSlot(), (slot, kind) => slot.Init(kind, 12))),
         Page("EquipmentSlot", stage: 20, ItemSlots),
+        Page("EquipmentSlot-night", stage: 20, page => SlotStates(page, Theme.Card)),
+        Page("EquipmentSlot-paper", stage: 20, page => SlotStates(page, Theme.Sheet)),
         Page("GFont", stage: 20, Marks),
         Page("InfoSlot", stage: 20, Rows),
         .. Enum.GetValues<DimType>().Select(type => new Exhibit($"Dim-{type}", _ =>
@@ -106,6 +108,37 @@ public sealed class WidgetExhibits : IExhibitSet
             slot.Init(ResType.TargetEquipmentIndex, 3001004);
             slot.SetSelected(isChosen);
         });
+    }
+
+    // Every mark at once, and every faded look, at three sizes.
+    static void SlotStates(Column page, Surface ground)
+    {
+        var (rewards, user) = (RewardManager.Instance, UserDataManager.Instance);
+        var item = CommonClass.GetEquipmentDataFromEquipmentUid(rewards.GetTargetIndexEquipment(3000009)!)!;
+        (user.DeckData.EquipmentDeck[0], user.CharData.PartLv[0]) = (item.Uid, 90);
+        user.LockData.EquipmentLock.Add(item.Uid);
+        (page.Skin, page.Padding) = (ground, 40);
+        foreach (var size in (float[])[110, Theme.SlotSize, 200])
+        {
+            var grid = page.Add(new Grid { Width = Length.Fill, Columns = 4, Gap = new(Theme.GapSmall, Theme.Gap) });
+            Show(new EquipmentSlot(size), slot => slot.Init_Uid(item.Uid, isEquipmentDeckSlot: true));
+            Show(new EquipmentSlot(size), slot => slot.Init_Uid(item.Uid))._noti.Init(true);
+            Show(new EquipmentSlot(size), slot => slot.Init_Index(3001006))._tag_New.Active = true;
+            Show(new EquipmentSlot(size), slot => slot.Init_Index(3002007)).SetBookDisabledStatus();
+            Show(new SkillSlot(size), slot => slot.Init(5201))._starLevel_Skill.Init(5201, 3, isShowNextLevel: false);
+            Show(new SkillSlot(size), slot => slot.Init(5301)).SetBookDisabledStatus();
+            Show(new RewardSlot(size), slot => slot.Init(ResType.SelectTicket_Equipment_9, 1, isBagItem: true));
+            Show(new RewardSlot(size), slot => slot.Init(ResType.Gold, 0)).SetDisabledStatus();
+            Show(new RewardSlot(size), slot => slot.Init(ResType.Gem, 1000))._tag_Claimed.Active = true;
+            Show(new RewardSlot(size), slot => slot.Init(ResType.GoldHour, 24))._tag_Claimed_Small.Active = true;
+            Show(new RewardSlot(size), slot => slot.Init(ResType.EquipmentBox, RewardSlot.UnknownAmount))._tag_Locked.Active = true;
+
+            T Show<T>(T slot, Action<T> init) where T : Widget
+            {
+                init(grid.Add(slot));
+                return slot;
+            }
+        }
     }
 
     static void Marks(Column page)
