@@ -27,7 +27,8 @@ public sealed class Button_Function_Small : LockableButton
     public void Init(ButtonType_Function_Small type, Action? action)
     {
         if (Enum.IsDefined(type))
-            (Icon, Tone) = type == ButtonType_Function_Small.StageEnter_Exit ? ("icon_close", Theme.Red) : ("icon_question", Theme.Blue);
+            (Icon, Tone) =
+                type == ButtonType_Function_Small.StageEnter_Exit ? ("icon_close", Theme.Red) : ("icon_question", Theme.Blue);
         Bind(type, OpenIfDefined(type), action);
     }
 }

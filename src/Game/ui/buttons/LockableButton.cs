@@ -15,14 +15,16 @@ public abstract class LockableButton : RaisedButton
     protected void Bind(Enum kind, ContentLock contentLock, Action? action)
     {
         var isOpen = contentLock.IsOpen;
-        (Active, Content.Active, _label_Name.Active, _image_Lock.Active) = (true, isOpen, isOpen && _label_Name.Text != "", !isOpen);
+        (Active, Content.Active, _label_Name.Active, _image_Lock.Active) =
+            (true, isOpen, isOpen && _label_Name.Text != "", !isOpen);
         Skin = Plate;
         OnClick.Set(isOpen ? action : () => contentLock.Explain(kind));
     }
 
     /// <summary>Makes it a square that holds only an icon.</summary>
     protected void MakeSquare(float size, float iconShare = 0.6f) =>
-        (Size, Padding, _image_Icon.Size, _image_Lock.Size) = (new(size), new(Bottom: 11), new(size * iconShare), new(size * 0.5f));
+        (Size, Padding, _image_Icon.Size, _image_Lock.Size) =
+            (new(size), new(Bottom: 11), new(size * iconShare), new(size * 0.5f));
 
     /// <summary>For a class all of whose kinds are open from the start.</summary>
     protected static ContentLock OpenIfDefined<T>(T kind) where T : struct, Enum =>

@@ -16,7 +16,9 @@ public sealed class TabBar : Row
 
     public Button_Menu_Tab this[int index] => _button_Menu_Tab[index];
 
-    /// <summary>Gives each tab its kind and what choosing it shows, then shows the chosen one, or the first if that is locked.</summary>
+    /// <summary>
+    /// Gives each tab its kind and what choosing it shows, then shows the chosen one, or the first if that is locked.
+    /// </summary>
     public void Init(params ReadOnlySpan<(ButtonType_Menu_Tab Kind, Action Show)> tabs)
     {
         for (var i = 0; i < tabs.Length; i++)

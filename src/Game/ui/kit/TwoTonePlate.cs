@@ -53,11 +53,6 @@ public sealed class TwoTonePlate : UICornerCutManager
     /// <summary>Meshes have jagged edges; this smooth line lies over them.</summary>
     sealed class Outline(TwoTonePlate plate) : Widget
     {
-        protected override void Draw(Painter painter)
-        {
-            if (plate.Parent is KitButton { IsLit: true })
-                painter.FillRect(Area, KitButton.HoverLight, plate.Radius);
-            painter.StrokeRect(Area, Theme.Ink, Stroke, plate.Radius);
-        }
+        protected override void Draw(Painter painter) => painter.StrokeRect(Area, Theme.Ink, Stroke, plate.Radius);
     }
 }

@@ -79,6 +79,7 @@ public sealed class WidgetExhibits : IExhibitSet
             var button = menu.Add(new Button_Menu());
             button.Init(kind, null);
             button.SetSelected(kind == ButtonType_Menu.Lobby);
+            button.Width = kind == ButtonType_Menu.Lobby ? 330 : 165;
         }
     }
 

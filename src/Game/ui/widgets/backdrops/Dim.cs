@@ -17,7 +17,13 @@ public sealed class Dim : Button
         (_dimType, Stretch) = (dimType, true);
         Shade = Add(new Box { Color = ShadeOf(dimType) });
         if (dimType is DimType.Gacha_Button or DimType.Pattern_Button)
-            Add(new PatternAnim("pattern_stars") { Speed = 0.12f, Direction = PatternAnim.eDirection.rightAndTop, Alpha = 0.07f });
+            Add(new PatternAnim("pattern_stars")
+            {
+                Speed =
+                0.12f,
+                Direction = PatternAnim.eDirection.rightAndTop,
+                Alpha = 0.07f
+            });
         if (dimType is DimType.Blur_NoButton or DimType.Gacha_Button or DimType.Pattern_Button)
             _bg_Masking = Add(new Bg_Masking { Color = Dark });
     }
@@ -59,7 +65,9 @@ public sealed class Dim : Button
         this.TweenAlpha(1, 0.13f).Unscaled();
     }
 
-    /// <summary>Shows the masked backdrop. In battle it can fade in, and then the steps last until the popup may follow.</summary>
+    /// <summary>
+    /// Shows the masked backdrop. In battle it can fade in, and then the steps last until the popup may follow.
+    /// </summary>
     public IEnumerator Init_Blur(bool isFadeIn)
     {
         var fades = isFadeIn && SceneLoadingManager.IsBattle;

@@ -4,7 +4,8 @@ namespace Ozmo.Game.UI;
 public sealed class PatternAnim : Image
 {
     // How the tiles shift for each direction; y is down.
-    static readonly Vector2[] Drifts = [new(1, 0), new(1, 1), new(0, 1), new(-1, 1), new(-1, 0), new(-1, -1), new(0, -1), new(1, -1)];
+    static readonly Vector2[] Drifts =
+        [new(1, 0), new(1, 1), new(0, 1), new(-1, 1), new(-1, 0), new(-1, -1), new(0, -1), new(1, -1)];
 
     float _value;
 

@@ -16,7 +16,8 @@ public sealed class StarLevel_Skill : Widget
     public void Init(int skillIndex, int level, bool isShowNextLevel)
     {
         var type = skillIndex > 0 ? DataTableManager.Instance.SkillTableDic[skillIndex].Type : "";
-        var max = skillIndex > 0 && SceneLoadingManager.IsBattle ? SkillManager.Instance.GetSkillMaxLevel(skillIndex) : UsualMaxLevel;
+        var max =
+            skillIndex > 0 && SceneLoadingManager.IsBattle ? SkillManager.Instance.GetSkillMaxLevel(skillIndex) : UsualMaxLevel;
         var shown = isShowNextLevel ? level + 1 : level;
         SetAnimationStop();
         (Active, _gFont_Level.Active, _gFont_Number.Active) = (true, false, false);

@@ -29,7 +29,8 @@ public sealed class ContentsUnlockSlot : Column
         Content.Inventory_Equipment or Content.Equipment_Merge or Content.Equipment_Upgrade or Content.Equipment_Refinement
             or Content.Inventory_Artifact or Content.Artifact_Upgrade or Content.Artifact_Evolution or Content.Artifact_Collection
             => "icon_inventory",
-        Content.Challenge_StarQuest or Content.Challenge_Dungeon_Equipment or Content.Challenge_Dungeon_Artifact => "icon_challenge",
+        Content.Challenge_StarQuest or Content.Challenge_Dungeon_Equipment or Content.Challenge_Dungeon_Artifact
+            => "icon_challenge",
         Content.Shop_Gacha => "icon_shop",
         Content.Diary or Content.Patrol or Content.Book or Content.Event or Content.Vault or Content.Mission or Content.DailyShop
             or Content.Pass or Content.Ranking => $"icon_{content.KeyName()}",

@@ -3,7 +3,8 @@ namespace Ozmo.Game.UI;
 /// <summary>A name and a value. The name is underlined when a tap tells more.</summary>
 public sealed class InfoSlot : FactRow
 {
-    public InfoSlot() => Line.Add(_label_Name = new Label(NameStyle) { Width = Length.Fill }, _label_Value = new Label(ValueStyle));
+    public InfoSlot() =>
+        Line.Add(_label_Name = new Label(NameStyle) { Width = Length.Fill }, _label_Value = new Label(ValueStyle));
 
     public Label _label_Name { get; }
     public Label _label_Value { get; }

@@ -15,5 +15,6 @@ public sealed class EquipmentSlot_Empty : Widget
     public Image _image_Icon { get; }
 
     public void Init(int part) =>
-        (Active, _image_Icon.Sprite) = (true, ResourceManager.GetSprite($"icon_equipment_{FirstPlaceholder + part * IndicesPerPart}"));
+        (Active, _image_Icon.Sprite) =
+            (true, ResourceManager.GetSprite($"icon_equipment_{FirstPlaceholder + part * IndicesPerPart}"));
 }

@@ -12,13 +12,20 @@ public abstract class IconSlot : KitButton
     protected IconSlot(float size)
     {
         Size = new(size);
-        Add(Plate = new TwoTonePlate(), _image_Icon = new Image { Stretch = true }, _noti = new Noti());
+        Add(
+            Plate = new TwoTonePlate(),
+            _image_Icon = new Image { Stretch = true },
+            new Highlight(this) { Stretch = true },
+            _noti = new Noti());
     }
 
     public TwoTonePlate Plate { get; }
     public Image _image_Icon { get; }
     public Noti _noti { get; }
     public Button _button_Slot => this;
+
+    /// <summary>The plate that shows around the icon, as a share of the slot.</summary>
+    protected virtual float IconInset => 0.11f;
 
     protected static DataTableManager Tables => DataTableManager.Instance;
     protected static UserDataManager User => UserDataManager.Instance;
@@ -60,9 +67,19 @@ public abstract class IconSlot : KitButton
     protected override void ArrangeContent(Rect inner)
     {
         base.ArrangeContent(inner);
-        _image_Icon.Place(inner.Inset(inner.Width * 0.11f));
+        _image_Icon.Place(inner.Inset(inner.Width * IconInset));
         var scale = Math.Clamp(inner.Width / Theme.SlotSize, SmallestMarkScale, LargestMarkScale);
         foreach (var (mark, offset) in _marks)
             (mark.Scale, mark.Position) = (new(scale), offset * scale);
+    }
+
+    /// <summary>The answer to the pointer. It lies over the icon, which may cover the whole plate.</summary>
+    sealed class Highlight(IconSlot slot) : Widget
+    {
+        protected override void Draw(Painter painter)
+        {
+            if (slot.IsLit)
+                painter.FillRect(Area.Inset(Theme.Stroke), HoverLight, Area.Width * slot.Plate.Settings.Rate - Theme.Stroke);
+        }
     }
 }

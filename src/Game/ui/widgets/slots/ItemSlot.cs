@@ -5,11 +5,11 @@ public abstract class ItemSlot : IconSlot
 {
     protected ItemSlot(float size) : base(size)
     {
-        _gFont_Level = Pin(new GFont_Level(), Anchors.BottomRight, -10, 10);
         _starLevel_EvLevel = Pin(new StarLevel_EvLevel(), Anchors.TopLeft, 10, -10);
         _tag_Equipped = Pin(new Badge("icon_check", Theme.Green, 50), Anchors.BottomLeft, -8, -8);
         _tag_Locked = Pin(new Badge("icon_pin", Theme.Dusk, 50), Anchors.Left, -8);
-        _tag_New = Pin(new Tag_New(), Anchors.Top, 14, 16);
+        _gFont_Level = Pin(new GFont_Level(), Anchors.BottomRight, -10, 10);
+        _tag_New = Pin(new Tag_New(), Anchors.Top, 26, 22);
     }
 
     public int Index { get; private set; }

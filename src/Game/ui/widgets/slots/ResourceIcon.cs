@@ -25,7 +25,7 @@ public sealed class ResourceIcon : IconSlot
 
     public void Init(Sprite? icon, string caption)
     {
-        ShowFace(icon, Theme.Dusk.Dark);
+        ShowFace(icon, Theme.Blue.Dark.Darker(0.3f));
         (_label_Count.Active, _label_Count.Text, _label_Count.Color) = (true, caption, Color.White);
     }
 
@@ -38,7 +38,8 @@ public sealed class ResourceIcon : IconSlot
 
     static int? TicketRarity(ResType kind) => kind switch
     {
-        >= ResType.SelectTicket_Equipment_3 and <= ResType.SelectTicket_Equipment_10 => 3 + (kind - ResType.SelectTicket_Equipment_3),
+        >= ResType.SelectTicket_Equipment_3 and <= ResType.SelectTicket_Equipment_10 =>
+            3 + (kind - ResType.SelectTicket_Equipment_3),
         ResType.SelectTicket_Artifact_4 => 4,
         ResType.SelectTicket_Artifact_5 => 5,
         _ => null,

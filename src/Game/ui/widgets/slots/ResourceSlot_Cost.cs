@@ -15,7 +15,8 @@ public sealed class ResourceSlot_Cost : Widget
     public Label _label_Value { get; }
 
     /// <summary>A price on a dark pill, to stand on its own above a button.</summary>
-    public static ResourceSlot_Cost OnPill() => new() { Skin = Theme.Pill, Padding = Insets.Symmetric(28, 8), MinSize = new(220, 76) };
+    public static ResourceSlot_Cost OnPill() =>
+        new() { Skin = Theme.Pill, Padding = Insets.Symmetric(28, 8), MinSize = new(220, 76) };
 
     /// <param name="index">The artifact, when the price is in copies of one.</param>
     /// <param name="isShowInfo">Shows what the player owns before the price.</param>

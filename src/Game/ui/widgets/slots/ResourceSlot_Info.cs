@@ -15,7 +15,10 @@ public sealed class ResourceSlot_Info : Widget
             Children =
             [
                 _image_Icon = new Image(null, 80) { Floats = true, Anchor = Anchors.Left, X = -4 },
-                _label_Value = new Label(Theme.Outlined(40).Right()) { Stretch = true, Margin = new(Left: 80, Right: 26), Wraps = false },
+                _label_Value = new Label(Theme.Outlined(40).Right())
+                {
+                    Stretch = true, Margin = new(Left: 80, Right: 26), Wraps = false,
+                },
             ],
         });
     }

@@ -85,8 +85,8 @@ public sealed class RewardSlot : Widget
         }
     }
 
-    static void Explain(ResType kind) =>
-        PopupManager.Instance.ShowSimpleInfoPopup(StringClass.SetResString_Name(kind), StringClass.SetResString_Description(kind));
+    static void Explain(ResType kind) => PopupManager.Instance.ShowSimpleInfoPopup(
+        StringClass.SetResString_Name(kind), StringClass.SetResString_Description(kind));
 
     void RevealMergeResult()
     {

@@ -1,9 +1,12 @@
 namespace Ozmo.Game.UI;
 
-/// <summary>A reward that can be chosen. Its icon still explains itself; the cell around it, with the tick box, chooses.</summary>
+/// <summary>
+/// A reward that can be chosen. Its icon still explains itself; the cell around it, with the tick box, chooses.
+/// </summary>
 public sealed class RewardSlot_ItemSelect : KitButton
 {
-    static readonly Surface Chosen = Theme.Card with { Fill = Color.Black with { A = 250 }, Outline = ColorManager.Color_UI_Point_1 };
+    static readonly Surface Chosen =
+        Theme.Card with { Fill = Color.Black with { A = 250 }, Outline = ColorManager.Color_UI_Point_1 };
 
     readonly Image _image_Deco;
 
@@ -51,7 +54,8 @@ public sealed class RewardSlot_ItemSelect : KitButton
     public void SetSelected(bool isSelect)
     {
         (IsSelected, Skin) = (isSelect, isSelect ? Chosen : Theme.CardLight);
-        (_image_Deco.Skin, _image_Deco.Color) = isSelect ? (Theme.Green.Tag, Color.White) : (Theme.Well, Theme.Haze.WithAlpha(0.3f));
+        (_image_Deco.Skin, _image_Deco.Color) =
+            isSelect ? (Theme.Green.Tag, Color.White) : (Theme.Well, Theme.Haze.WithAlpha(0.3f));
     }
 
     void Show(ResType rewardType, int value, Action choose)

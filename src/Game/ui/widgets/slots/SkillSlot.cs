@@ -1,6 +1,8 @@
 namespace Ozmo.Game.UI;
 
-/// <summary>A skill's icon on its element's colour. In battle it also shows the run's level, and opens the skill's card.</summary>
+/// <summary>
+/// A skill's icon on its element's colour. In battle it also shows the run's level, and opens the skill's card.
+/// </summary>
 public sealed class SkillSlot : IconSlot
 {
     const int LastElement = 4;
@@ -24,12 +26,16 @@ public sealed class SkillSlot : IconSlot
     public Widget _tag_New { get; }
     public UIEffect_Burst _uIEffect_Burst { get; }
 
+    // A skill's picture is a whole tile.
+    protected override float IconInset => 0;
+
     /// <param name="isShowNextLevel">Shows the level that taking the skill would give.</param>
     public void Init(int skillIndex, bool isShowNextLevel = false)
     {
         var row = Tables.SkillTableDic[skillIndex];
         (Index, _type) = (skillIndex, row.Type);
-        ShowFace(ResourceManager.GetSprite($"icon_skill_{Index}"), _type == "Normal" ? Theme.OfElement(row.Element).Main : Theme.Night);
+        var rim = _type == "Normal" ? Theme.OfElement(row.Element).Main : Theme.Night;
+        ShowFace(ResourceManager.GetSprite($"icon_skill_{Index}"), rim);
         _Image_Special.Active = _type != "Normal";
         if (row.Element is >= 1 and <= LastElement)
             ShowElement(_frame_Element, row.Element);
@@ -40,6 +46,9 @@ public sealed class SkillSlot : IconSlot
     public override void SetBookDisabledStatus()
     {
         base.SetBookDisabledStatus();
+
+        // A tile has no silhouette, so it is sunk in shadow instead.
+        _image_Icon.Color = Theme.NightLight.WithAlpha(0.6f);
         (_frame_Element.Active, _starLevel_Skill.Active, _Image_Special.Active) = (false, false, false);
     }
 
