@@ -142,7 +142,7 @@ public sealed partial class RewardManager
     static int FixedOrDrawn(int[] firstDraws, int drawsMade, int drawn) =>
         drawsMade < firstDraws.Length ? firstDraws[drawsMade] : drawn;
 
-    static int CountSuccesses(int trials, float chance) =>
+    public static int CountSuccesses(int trials, float chance) =>
         Enumerable.Range(0, Math.Max(0, trials)).Count(_ => Rng.Chance(chance));
 
     static void RollOptions(EquipmentData item, EquipmentTableData row)

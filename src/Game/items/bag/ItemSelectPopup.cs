@@ -1,14 +1,70 @@
 namespace Ozmo.Game.Items;
 
-/// <summary>What a select ticket lets the player choose from. The names are those of the tickets.</summary>
-public enum ItemSelectType
+/// <summary>Trades a select ticket for the one item of its rarity that the player picks.</summary>
+public sealed partial class ItemSelectPopup : CommonPopup
 {
-    SelectTicket_Artifact_4, SelectTicket_Artifact_5, SelectTicket_Equipment_3, SelectTicket_Equipment_4, SelectTicket_Equipment_5,
-    SelectTicket_Equipment_6, SelectTicket_Equipment_7, SelectTicket_Equipment_8, SelectTicket_Equipment_9, SelectTicket_Equipment_10,
-}
+    const int _targetSelectCount = 1;
 
-// TODO(#11): the popup in which a ticket's item is chosen.
-public sealed class ItemSelectPopup : Widget
-{
-    public void SetSlotSelected(RewardSlot_ItemSelect cell) => cell.SetSelected(!cell.IsSelected);
+    ResType _ticket;
+    RewardSlot_ItemSelect? _selected;
+
+    public void Init(ItemSelectType itemSelectType)
+    {
+        Open(Localize.Get("itemselect_header"));
+        (_ticket, _selected) = (Enum.Parse<ResType>($"{itemSelectType}"), null);
+        _label_Header.Text = Localize.Get($"itemselect_{StringClass.KeyOf(itemSelectType)}");
+        _button_Popup_Select.Init(Localize.Get("itemselect_selectcomplete"), ButtonSelect);
+        var isArtifact = _ticket >= ResType.SelectTicket_Artifact_4;
+        var rarity = ResourceIcon.TicketRarity(_ticket);
+        List<int> candidates = isArtifact
+            ? [.. _dataTableManager.ArtifactTable.Where(row => row.Rarity == rarity).Select(row => row.Index)]
+            : [.. _dataTableManager.EquipmentTable.Where(row => row.Rarity == rarity).Select(row => row.Index)];
+        _frame_Select.Columns = candidates.Count > MostInThreeColumns ? 5 : 3;
+        while (_frame_Select.Children.Count < candidates.Count)
+            _frame_Select.Add(new RewardSlot_ItemSelect(CellSize));
+        foreach (var (position, cell) in _rewardSlot_ItemSelect.Index())
+        {
+            cell.Active = position < candidates.Count;
+            if (cell.Active)
+                cell.Init(isArtifact ? ResType.TargetArtifactIndex : ResType.TargetEquipmentIndex, candidates[position]);
+        }
+        ShowGuide();
+    }
+
+    public void SetSlotSelected(RewardSlot_ItemSelect cell)
+    {
+        if (_selected != null && _selected != cell)
+        {
+            Toast.Refuse("simplemessage_itemselectmaxcount");
+            return;
+        }
+        _selected = _selected == null ? cell : null;
+        cell.SetSelected(_selected != null);
+        ShowGuide();
+    }
+
+    void ShowGuide()
+    {
+        _frame_Guide.Init(Localize.Get("itemselect_selectguide", _selected == null ? 0 : 1, _targetSelectCount), Frame_Guide.Point);
+        TweenManager.SetTween_SimpleScale(_frame_Guide._label_Guide, 1.2f, isIgnoreTimeScale: true);
+    }
+
+    void ButtonSelect()
+    {
+        if (_selected is not { _resType: var kind, _resValue: var index })
+        {
+            Toast.Refuse("simplemessage_itemselectpleaseselect");
+            return;
+        }
+        RewardManager.Instance.ConsumeRes(_ticket, 1);
+        RewardManager.Instance.GetRes(kind, index);
+        var popups = PopupManager.Instance;
+        popups.ShowRewardGetPopup(RewardManager.Instance.SetTempRewardDataToRewardData(), Localize.Get("phrase_itemselectcomplete"));
+        Close();
+        popups.FindOpen<BagPopup>()?.Init();
+        NotiManager.Instance.CheckNoti_MainScene_All();
+        _userDataManager.RequestSave(isForce: true);
+        if (_ticket == ResType.SelectTicket_Artifact_5)
+            AnalyticsManager.Instance.ReportItemSelect_Artifact(index);
+    }
 }

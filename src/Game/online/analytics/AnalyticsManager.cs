@@ -22,4 +22,10 @@ public sealed class AnalyticsManager : MonoSingleton<AnalyticsManager>
     public void ReportGiftcode_Get(int giftcodeIndex) { }
 
     public void ReportDiary_Get(int diaryIndex, int value) { }
+
+    public void ReportGradeUp_Equipment(int sumOfGrade) { }
+
+    public void ReportShowAds(int placement) { }
+
+    public void ReportItemSelect_Artifact(int artifactIndex) { }
 }

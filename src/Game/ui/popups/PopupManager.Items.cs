@@ -1,11 +1,7 @@
 namespace Ozmo.Game.UI;
 
-// TODO(#11): open the item cards and the choice that a ticket buys.
+// TODO(#11): open the artifact card.
 public sealed partial class PopupManager
 {
-    public void ShowEquipmentPopup(string equipmentUid, bool isBook, int equipmentIndex) { }
-
     public void ShowArtifactPopup(int artifactIndex, bool isBook) { }
-
-    public void ShowItemSelectPopup(ItemSelectType itemSelectType) { }
 }

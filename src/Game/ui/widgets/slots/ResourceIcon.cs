@@ -36,7 +36,7 @@ public sealed class ResourceIcon : IconSlot
         _ => StringClass.SetResAmountString(kind, amount),
     };
 
-    static int? TicketRarity(ResType kind) => kind switch
+    public static int? TicketRarity(ResType kind) => kind switch
     {
         >= ResType.SelectTicket_Equipment_3 and <= ResType.SelectTicket_Equipment_10 =>
             3 + (kind - ResType.SelectTicket_Equipment_3),

@@ -1,0 +1,31 @@
+namespace Ozmo.Game.Items;
+
+/// <summary>Adds a point to an item's main stat for a stone of its part. Not open to players, so not translated.</summary>
+public sealed partial class EquipmentTranscendencePopup : EquipmentToolPopup
+{
+    protected override void SetData()
+    {
+        var item = _equipmentData;
+        Open(Localize.Get("contents_equipmenttranscendence"));
+        _button_Popup_Transcend.Init(Localize.Get("equipmenttranscendence_transcend"), ButtonTranscend);
+        _equipmentSlot[0].Init_Uid(Uid);
+        _equipmentSlot[1].Init_Index(item.Id);
+        _equipmentSlot[1]._starLevel_EvLevel.Init(item.TrLv + 1);
+        var stat = item.MainStatAt(item.PartLevel);
+        _simpleEffectSlot_Upgrade[0].Init(StatsType_Character.Null, item.TrLv, item.TrLv + 1, "초월 레벨");
+        _simpleEffectSlot_Upgrade[1].Init(Equipment.MainStat, stat, stat + GameRule.EquipmentTranscendenceEffect);
+        _resourceSlot_Cost.Init(Equipment.TranscendenceStone, 1, isShowInfo: true);
+    }
+
+    void ButtonTranscend()
+    {
+        if (!ItemAction.TryPay(Equipment.TranscendenceStone, 1))
+            return;
+        _equipmentData.TrLv++;
+        _userDataManager.EquipmentInventory = _userDataManager.EquipmentInventory;
+        SceneRoot.Current.ShowSimpleMessage("초월 완료!", Color.Green);
+        ItemAction.CheckStats();
+        ItemAction.UpdateView();
+        Rebuild();
+    }
+}

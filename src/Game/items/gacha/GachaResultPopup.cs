@@ -1,0 +1,43 @@
+namespace Ozmo.Game.Items;
+
+/// <summary>Turns over the cards of a draw, one at a time.</summary>
+public sealed partial class GachaResultPopup : RevealPopup
+{
+    const float StepTime = 0.1f;
+
+    public void Init(int shopProductIndex, List<RewardData> rewardDataList)
+    {
+        while (_frame_Cards.Children.Count < rewardDataList.Count)
+            _frame_Cards.Add(new PrizeCard(CardSize));
+        foreach (var (index, card) in _rewardSlot.Index())
+        {
+            card.ShowFaceDown();
+            card.Active = index < rewardDataList.Count;
+        }
+        _frame_Header.Active = _uIEffect_Burst.Active = false;
+        _frame_Header.Label.Text = Localize.Get($"gacharesult_{GachaKind.OfProduct(shopProductIndex)!.Key}");
+        StartReveal(Reveal(rewardDataList), rewardDataList);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        ItemAction.UpdateView();
+    }
+
+    IEnumerator Reveal(List<RewardData> prizes)
+    {
+        yield return null;
+        _frame_Header.Active = true;
+        TweenManager.SetTween_SimpleScale(_frame_Header, 1.2f, isIgnoreTimeScale: false);
+        _uIEffect_Burst.Init();
+        SoundManager.Instance.PlaySFX("RewardGet");
+        foreach (var (card, prize) in _rewardSlot.Zip(prizes).ToList())
+        {
+            card.Show(prize);
+            SoundManager.Instance.PlaySFX("TalkTyping");
+            yield return Wait.Seconds(StepTime);
+        }
+        yield return Wait.Seconds(StepTime);
+    }
+}
