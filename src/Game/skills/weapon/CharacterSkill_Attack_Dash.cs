@@ -20,9 +20,9 @@ public sealed class CharacterSkill_Attack_Dash : CharacterSkill_Attack
 
     public override IEnumerator Sequence_CharacterSkillAction()
     {
-        while (Hero.State is not (CharacterState.Ready or CharacterState.Run) || !Hero.HasMonsterWithin(Range))
+        Monster? target;
+        while ((target = FindTarget()) == null)
             yield return null;
-        var target = FindNearestFirst(Range)[0];
         AddToCharacterSkillList_Run();
         PlaySound();
         Hero.SetCharacterAnimation("attack_dash");
@@ -53,6 +53,12 @@ public sealed class CharacterSkill_Attack_Dash : CharacterSkill_Attack
         ElementStack_Water_ChanceRate = ElementStack_All_IsUnlock ? ElementStack_All_ChanceRate : 0,
         ElementStack_Wind_ChanceRate = ElementStack_All_IsUnlock ? ElementStack_All_ChanceRate : 0,
     };
+
+    // The quick test goes by where everyone stood as the frame began, so the search may still find nobody.
+    Monster? FindTarget() =>
+        Hero.State is CharacterState.Ready or CharacterState.Run && Hero.HasMonsterWithin(Range)
+            ? FindNearestFirst(Range).FirstOrDefault()
+            : null;
 
     static bool IsStanding(Monster monster) => monster.IsLive && monster.State != MonsterState.Die;
 }
