@@ -122,6 +122,26 @@ public sealed class ResultTests : PlayerStateTest
         Assert.Equal((0, 0), (User.AchievementData.NormalStagePlayCount, User.StageData.NormalStage_DefeatCount));
     }
 
+    [Fact]
+    public void AChoiceStillHoldsTheRunAfterGivingUpHasFailed()
+    {
+        Enter(3);
+        Popups.ShowSkillSelectPopup(1, isLuckyCoinShop: false);
+        var (choice, pause) = (Popups._SkillSelectPopup, Popups._PausePopup);
+        Templates.Register(nameof(MainScene), () => throw new InvalidDataException());
+        Rig.Host.Expects = _ => true;
+
+        Button[] taps = [choice._battleInfo._button_Pause, pause._button_Popup_Small_Quit, pause._button_Popup_Small_Resume];
+        foreach (var button in taps)
+        {
+            Rig.Host.RunUntil(() => HeadlessHost.CanTap(button));
+            Rig.Host.Tap(button);
+        }
+
+        Assert.Equal([choice], Popups.OpenPopupStack);
+        Assert.Equal(0, Time.Scale);
+    }
+
     BattleRig Enter(int stage, GameMode mode = GameMode.NormalStage)
     {
         var battle = new BattleRig(Rig, stage, mode);

@@ -4,16 +4,17 @@ public sealed partial class GameScene
 {
     const float ExitFadeTime = 0.5f;
 
-    /// <summary>Leaves from a popup, which stays on the screen with time stopped. If the lobby fails to load, it can be tried again.</summary>
-    public void ReturnToLobby(CommonPopup from)
+    /// <summary>The open popups stay on the screen with time stopped. If the lobby fails to load, they work again.</summary>
+    public void ReturnToLobby()
     {
+        List<CommonPopup> bottomFirst = [.. Enumerable.Reverse(PopupManager.Instance.OpenPopupStack)];
         InputEnabled = false;
         PopupManager.Instance.RemoveAllPopupStack();
         SceneLoadingManager.Instance.LoadScene(SceneType.MainScene);
-        StartRoutine(LeaveBehindFade(from));
+        StartRoutine(LeaveBehindFade(bottomFirst));
     }
 
-    IEnumerator LeaveBehindFade(CommonPopup from)
+    IEnumerator LeaveBehindFade(List<CommonPopup> bottomFirst)
     {
         var scenes = SceneLoadingManager.Instance;
         MMManager_GameScene.Instance.SetSimpleFadeOut();
@@ -28,8 +29,8 @@ public sealed partial class GameScene
         }
         MMManager_GameScene.Instance.SetSimpleFadeIn();
         CameraController_GameScene.Instance.SetEnvironmentCamera(true);
-        if (from.Active)
-            PopupManager.Instance.AddOpenPopupStack(from);
+        foreach (var popup in bottomFirst.Where(popup => popup.Active))
+            PopupManager.Instance.AddOpenPopupStack(popup);
         InputEnabled = true;
         Toast.Refuse("simplemessage_lobbyloadfailed");
     }

@@ -19,5 +19,5 @@ public sealed partial class PausePopup : ScenePopup
 
     void ButtonResume() => Close();
 
-    void ButtonQuit() => GameScene.Instance.ReturnToLobby(this);
+    static void ButtonQuit() => GameScene.Instance.ReturnToLobby();
 }

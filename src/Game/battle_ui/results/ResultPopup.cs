@@ -53,7 +53,7 @@ public abstract partial class ResultPopup : ScenePopup
 
     static void ButtonStatistics() => PopupManager.Instance.ShowStatisticsPopup();
 
-    void ButtonConfirm() => GameScene.Instance.ReturnToLobby(this);
+    static void ButtonConfirm() => GameScene.Instance.ReturnToLobby();
 
     IEnumerator ShowFrameAfterDim()
     {
