@@ -5,12 +5,13 @@ public static class GameApp
 {
     public const string Title = "Ozmo Ridare";
 
-    /// <summary>Boots, and goes to the first scene.</summary>
+    /// <summary>Boots, reads the clock, and goes to the title.</summary>
     /// <param name="languageCode">A language chosen on the command line, if any.</param>
     public static void Start(PlatformServices services, string? languageCode)
     {
         Boot(services);
-        Director.KeepAlive.StartRoutine(ShowFirstScene(Language.All.FirstOrDefault(language => language.Code == languageCode)));
+        TimeManager.Instance.Init();
+        Director.Scene.Add(new PreLoadingScene(Language.All.FirstOrDefault(language => language.Code == languageCode)));
     }
 
     /// <summary>Creates the lasting managers, and shows no scene yet.</summary>
@@ -39,16 +40,10 @@ public static class GameApp
                 new PopupManager(),
                 new ServerManager(),
                 new AnalyticsManager(),
+                new PushManager(),
+                new AdsManager(),
+                new DebugConsole(),
             ],
         });
-    }
-
-    // TODO(#9): go to the title.
-    static IEnumerator ShowFirstScene(Language? language)
-    {
-        yield return Wait.Until(() => UserDataManager.Instance._isLocalInitCompleted);
-        if (language != null)
-            Localize.SetLanguageChange(language.SystemLanguage, isFirstInit: true);
-        SceneLoadingManager.Instance.LoadScene(SceneType.GameScene, activateOnLoad: true);
     }
 }

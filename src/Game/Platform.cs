@@ -18,6 +18,18 @@ public static class Platform
 
     public static IClock Clock => Services.Clock;
 
+    public static ITimeSource TimeSource => Services.TimeSource;
+
+    public static IAccountProvider AccountProvider => Services.AccountProvider;
+
+    public static INotifications Notifications => Services.Notifications;
+
+    public static IEventTracker Tracker => Services.Tracker;
+
+    public static IAppAnalytics AppAnalytics => Services.AppAnalytics;
+
+    public static Settings Settings => Services.Settings;
+
     /// <inheritdoc cref="PlatformServices.DeviceId"/>
     public static string DeviceId => Services.DeviceId;
 }
@@ -25,5 +37,5 @@ public static class Platform
 /// <summary>Delivers the services' answers at the start of each frame, so none comes in the frame that asked for it.</summary>
 sealed class PlatformPump : Node
 {
-    protected override void OnUpdate() => Director.Post(static () => Platform.Services.Backend.Pump(Time.UnscaledDeltaTime));
+    protected override void OnUpdate() => Director.Post(static () => Platform.Services.Pump(Time.UnscaledDeltaTime));
 }

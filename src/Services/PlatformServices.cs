@@ -7,6 +7,7 @@ public sealed class PlatformServices : IDisposable
     const int MaxProfileLength = 40;
 
     readonly FileStream _profileLock;
+    readonly CallQueue _deviceCalls;
 
     /// <param name="isLockstep">For a stepped host: every answer comes on the very next frame.</param>
     /// <exception cref="StorageException">The profile cannot be used; the message says why.</exception>
@@ -22,6 +23,7 @@ public sealed class PlatformServices : IDisposable
         {
             PrivateFiles.CreateFolder(DataFolder);
             PrivateFiles.CreateFolder(ProfileFolder);
+            Settings = Settings.ReadOrCreate(Path.Combine(dataFolder, Settings.FileName));
             _profileLock = Lock(profile);
             DeviceId = Secrets.ReadOrCreate(Path.Combine(ProfileFolder, "device-id"));
             Credentials = new CredentialStore(Path.Combine(ProfileFolder, "credentials.json"));
@@ -32,7 +34,15 @@ public sealed class PlatformServices : IDisposable
             _profileLock?.Dispose();
             throw error as StorageException ?? new StorageException($"Could not open {ProfileFolder}: {error.Message}", error);
         }
-        Backend = new EmbeddedBackend(Path.Combine(dataFolder, "backend"), clock, isLockstep);
+
+        _deviceCalls = new CallQueue(isLockstep);
+        var account = new ComputerAccount(Path.Combine(dataFolder, "computer-account"), _deviceCalls);
+        AccountProvider = account;
+        Backend = new EmbeddedBackend(Path.Combine(dataFolder, "backend"), clock, account, isLockstep);
+        TimeSource = new TimeSource(Settings.TimeServer, clock, _deviceCalls);
+        Notifications = new KeptNotifications(Path.Combine(ProfileFolder, "push-token"), Settings.AllowNotifications, _deviceCalls);
+        Tracker = new FileTracker(Path.Combine(ProfileFolder, "analytics", "tracker.jsonl"), Settings.TrackerAppId, clock);
+        AppAnalytics = new FileAppAnalytics(Path.Combine(ProfileFolder, "analytics", "app.jsonl"), clock, _deviceCalls);
     }
 
     public string DataFolder { get; }
@@ -54,9 +64,29 @@ public sealed class PlatformServices : IDisposable
 
     public EmbeddedBackend Backend { get; }
 
+    public Settings Settings { get; }
+
+    public IAccountProvider AccountProvider { get; }
+
+    public ITimeSource TimeSource { get; }
+
+    public INotifications Notifications { get; }
+
+    public FileTracker Tracker { get; }
+
+    public FileAppAnalytics AppAnalytics { get; }
+
+    /// <summary>Delivers the answers that are due. Called once a frame, on the main thread.</summary>
+    public void Pump(float elapsedSeconds)
+    {
+        Backend.Pump(elapsedSeconds);
+        _deviceCalls.Pump(elapsedSeconds);
+    }
+
     /// <summary>Closes the files. What the store has not flushed is dropped.</summary>
     public void Dispose()
     {
+        _deviceCalls.Drain();
         Backend.Dispose();
         Store.Dispose();
         _profileLock.Dispose();

@@ -1,8 +1,14 @@
 namespace Ozmo.Game.Lobby;
 
 // TODO(#10): the lobby.
-public sealed class MainScene : Scene
+public sealed class MainScene : SceneRoot
 {
+    public MainScene() : base(SceneType.MainScene) => Add(new NotiManager());
+
+    public void UpdateView() { }
+
+    public void SetAccountData() { }
+
     public void UpdateResourceData(ResType targetResType) { }
 
     public void SetUserLevelData() { }

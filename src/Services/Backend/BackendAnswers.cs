@@ -16,25 +16,38 @@ public sealed record LeaderboardEntry
     public int StatValue { get; init; }
 }
 
+/// <summary>The ways into an account. The server keeps only their hashes, so it can say no more than that they exist.</summary>
+public sealed record AccountInfo(string PlayerId, bool HasCustomId, bool HasGoogleAccount, bool HasAppleAccount);
+
 public enum BackendErrorCode
 {
     Unreachable = 1,
     Timeout = 2,
     InvalidRequest = 1000,
+    AccountBanned = 1002,
+    LinkedToAnotherPlayer = 1012,
+    NotLinked = 1014,
+    InvalidAuthCode = 1026,
+    NameNotAvailable = 1058,
     NotAuthenticated = 1074,
     NotAuthorized = 1089,
     InvalidSession = 1100,
     InternalError = 1110,
+    AccountSuspended = 1557,
 }
 
 /// <summary>Why a call failed. It never holds a credential, so the report may be logged.</summary>
 public sealed record BackendError(BackendErrorCode Code, string Message)
 {
+    /// <summary>For a ban, the reason is the first key.</summary>
+    public Dictionary<string, List<string>> Details { get; init; } = [];
+
     public string Report => $"{Code} ({(int)Code}): {Message}";
 }
 
 /// <summary>How the server refuses a request.</summary>
-sealed class BackendRefusal(BackendErrorCode code, string message) : Exception(message)
+sealed class BackendRefusal(BackendErrorCode code, string message, Dictionary<string, List<string>>? details = null)
+    : Exception(message)
 {
-    public BackendError Error { get; } = new(code, message);
+    public BackendError Error { get; } = new(code, message) { Details = details ?? [] };
 }

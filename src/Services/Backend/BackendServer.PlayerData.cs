@@ -5,6 +5,7 @@ namespace Ozmo.Services;
 // Player records, and who may see them.
 sealed partial class BackendServer
 {
+    const int EventsKept = 5000;
     const string AccountRecord = "AccountData";
     const string DeveloperList = "WhiteUserIdList";
     static readonly string[] OwnerOnlyAccountFields = ["Id_Guest", "LastDeviceId", "PushToken"];
@@ -21,19 +22,23 @@ sealed partial class BackendServer
         return new CombinedInfo(records, titleTexts);
     }
 
-    /// <returns>How many records were stored.</returns>
-    public int UpdatePlayerData(string caller, Dictionary<string, string> records) => Database.InTransaction(() =>
+    public void UpdatePlayerData(string caller, Dictionary<string, string> records) => Database.InTransaction(() =>
     {
         foreach (var (key, value) in records)
             Database.Execute("INSERT OR REPLACE INTO records VALUES ($1, $2, $3)", caller, key, value);
-        return records.Count;
     });
 
-    public string SetProfileLanguage(string caller, string code)
-    {
+    public void SetProfileLanguage(string caller, string code) =>
         Database.Execute("INSERT OR REPLACE INTO languages VALUES ($1, $2)", caller, code);
-        return code;
-    }
+
+    public void RegisterPushToken(string caller, string token) =>
+        Database.Execute("INSERT OR REPLACE INTO push_tokens VALUES ($1, $2)", caller, token);
+
+    public void WritePlayerEvent(string caller, string name, string body, DateTime now) => Database.InTransaction(() =>
+    {
+        Database.Execute("INSERT INTO events VALUES ($1, $2, $3, $4)", caller, now.Ticks, name, body);
+        Database.Execute("DELETE FROM events WHERE rowid <= last_insert_rowid() - $1", EventsKept);
+    });
 
     Dictionary<string, string> ReadRecords(string playerId) => Database
         .Query("SELECT key, value FROM records WHERE player_id = $1", row => (row.GetString(0), row.GetString(1)), playerId)

@@ -4,15 +4,21 @@ namespace Ozmo.Services;
 sealed record Session(string Ticket, SignInResult Result);
 
 /// <summary>The embedded server's accounts and sessions. It serves one request at a time, off the main thread.</summary>
-sealed partial class BackendServer(string path, TitleDataFolder titleData) : IDisposable
+sealed partial class BackendServer(string path, TitleDataFolder titleData, ComputerAccount accountProvider) : IDisposable
 {
     const string CustomIdProvider = "custom";
+    const string GoogleProvider = "google";
+    const string AppleProvider = "apple";
     const int PlayerIdLength = 16;
     const string Schema = """
         CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, first_login INTEGER NOT NULL, last_login INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS logins (provider TEXT, hash TEXT, player_id TEXT NOT NULL, PRIMARY KEY (provider, hash));
         CREATE TABLE IF NOT EXISTS records (player_id TEXT, key TEXT, value TEXT NOT NULL, PRIMARY KEY (player_id, key));
         CREATE TABLE IF NOT EXISTS languages (player_id TEXT PRIMARY KEY, code TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS names (player_id TEXT PRIMARY KEY, name TEXT NOT NULL, folded TEXT NOT NULL UNIQUE);
+        CREATE TABLE IF NOT EXISTS statistics (name TEXT, player_id TEXT, value INTEGER NOT NULL, PRIMARY KEY (name, player_id));
+        CREATE TABLE IF NOT EXISTS push_tokens (player_id TEXT PRIMARY KEY, token TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS events (player_id TEXT NOT NULL, time INTEGER NOT NULL, name TEXT NOT NULL, body TEXT NOT NULL);
         """;
 
     readonly Dictionary<string, string> _playerByTicket = [];
@@ -23,6 +29,27 @@ sealed partial class BackendServer(string path, TitleDataFolder titleData) : IDi
     public Session SignInWithCustomId(string customId, DateTime now) => string.IsNullOrWhiteSpace(customId)
         ? throw new BackendRefusal(BackendErrorCode.InvalidRequest, "The custom id is empty.")
         : SignIn(CustomIdProvider, Secrets.Hash(customId), now);
+
+    public Session SignInWithGoogle(string authCode, DateTime now) => SignIn(GoogleProvider, accountProvider.Redeem(authCode), now);
+
+    public void LinkGoogleAccount(string caller, string authCode)
+    {
+        var hash = accountProvider.Redeem(authCode);
+        Database.InTransaction(() =>
+        {
+            // Linking twice is no error: the answer to the first time may have been lost.
+            Database.Execute("INSERT OR IGNORE INTO logins VALUES ($1, $2, $3)", GoogleProvider, hash, caller);
+            if (FindPlayer(GoogleProvider, hash) != caller)
+                throw new BackendRefusal(BackendErrorCode.LinkedToAnotherPlayer, "That account belongs to another player.");
+        });
+    }
+
+    public AccountInfo GetAccountInfo(string caller) =>
+        new(caller, HasLogin(caller, CustomIdProvider), HasLogin(caller, GoogleProvider), HasLogin(caller, AppleProvider));
+
+    public void UnlinkApple(string caller) => Unlink(caller, AppleProvider);
+
+    public void UnlinkCustomId(string caller) => Unlink(caller, CustomIdProvider);
 
     /// <summary>The player whose session the ticket proves.</summary>
     public string Authenticate(string? ticket)
@@ -44,6 +71,8 @@ sealed partial class BackendServer(string path, TitleDataFolder titleData) : IDi
         {
             var known = FindPlayer(provider, hash);
             var playerId = known ?? CreatePlayer(provider, hash, now);
+            if (titleData.ReadBans().TryGetValue(playerId, out var reason))
+                throw new BackendRefusal(BackendErrorCode.AccountBanned, "The account is banned.", new() { [reason ?? ""] = [] });
             // Equal times mean a first sign-in, so a later one must differ even if the clock stood still or went back.
             if (known != null)
                 Database.Execute("UPDATE players SET last_login = max($2, last_login + 1) WHERE id = $1", playerId, now.Ticks);
@@ -60,10 +89,23 @@ sealed partial class BackendServer(string path, TitleDataFolder titleData) : IDi
         .Query("SELECT player_id FROM logins WHERE provider = $1 AND hash = $2", row => row.GetString(0), provider, hash)
         .SingleOrDefault();
 
+    bool HasLogin(string playerId, string provider) =>
+        Database.Query("SELECT 1 FROM logins WHERE player_id = $1 AND provider = $2", _ => true, playerId, provider).Count > 0;
+
+    void Unlink(string playerId, string provider)
+    {
+        if (!HasLogin(playerId, provider))
+            throw new BackendRefusal(BackendErrorCode.NotLinked, $"The account has no {provider} login.");
+        Database.Execute("DELETE FROM logins WHERE player_id = $1 AND provider = $2", playerId, provider);
+    }
+
     string CreatePlayer(string provider, string hash, DateTime now)
     {
         // Derived, not drawn: if this file is ever lost, the player gets the same id and the local save is still theirs.
         var playerId = Secrets.Hash($"{provider}:{hash}")[..PlayerIdLength];
+        // An account that this login was unlinked from still holds that id.
+        while (Database.Query("SELECT 1 FROM players WHERE id = $1", _ => true, playerId).Count > 0)
+            playerId = Secrets.Hash(playerId)[..PlayerIdLength];
         Database.Execute("INSERT INTO players (id, first_login, last_login) VALUES ($1, $2, $2)", playerId, now.Ticks);
         Database.Execute("INSERT INTO logins VALUES ($1, $2, $3)", provider, hash, playerId);
         return playerId;

@@ -8,6 +8,9 @@ sealed class CallQueue(bool isLockstep)
     readonly List<Call> _calls = [];
     Task _lastWork = Task.CompletedTask;
 
+    public void Send<T>(Func<T> work, Action<T> onResult, Action<string> onError) =>
+        Send(default, work, onResult, error => onError(error.Message));
+
     public void Send<T>(BackendFaults.Fault fault, Func<T> work, Action<T> onResult, Action<BackendError> onError)
     {
         Task<Action>? answer = null;

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 
 namespace Ozmo.Services;
 
@@ -12,10 +13,10 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
     string? _ticket;
 
     /// <param name="isLockstep">Every answer comes at the very next pump, however slow the disk, so that runs replay.</param>
-    public EmbeddedBackend(string folder, IClock clock, bool isLockstep)
+    internal EmbeddedBackend(string folder, IClock clock, ComputerAccount provider, bool isLockstep)
     {
         TitleData = new TitleDataFolder(Path.Combine(folder, "title"));
-        _server = new BackendServer(Path.Combine(folder, "backend.db"), TitleData);
+        _server = new BackendServer(Path.Combine(folder, "backend.db"), TitleData, provider);
         _queue = new CallQueue(isLockstep);
         Clock = clock;
     }
@@ -36,6 +37,24 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
         Send(() => _server.SignInWithCustomId(customId, now), session => onResult(Enter(session)), onError);
     }
 
+    public void SignInWithGoogle(string authCode, Action<SignInResult> onResult, Action<BackendError> onError)
+    {
+        var now = Clock.UtcNow;
+        Send(() => _server.SignInWithGoogle(authCode, now), session => onResult(Enter(session)), onError);
+    }
+
+    public void LinkGoogleAccount(string authCode, Action onDone, Action<BackendError> onError) =>
+        Order(caller => _server.LinkGoogleAccount(caller, authCode), onDone, onError);
+
+    public void GetAccountInfo(Action<AccountInfo> onResult, Action<BackendError> onError) =>
+        SendAsPlayer(_server.GetAccountInfo, onResult, onError);
+
+    public void UnlinkApple(Action onDone, Action<BackendError> onError) => Order(_server.UnlinkApple, onDone, onError);
+
+    public void UnlinkCustomId(Action onDone, Action<BackendError> onError) => Order(_server.UnlinkCustomId, onDone, onError);
+
+    public void ForgetAllCredentials() => _ticket = null;
+
     public void GetCombinedInfo(
         string playerId, IEnumerable<string>? keys, Action<CombinedInfo> onResult, Action<BackendError> onError)
     {
@@ -46,11 +65,43 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
     public void UpdatePlayerData(IReadOnlyDictionary<string, string> records, Action onDone, Action<BackendError> onError)
     {
         var copy = records.ToDictionary();
-        SendAsPlayer(caller => _server.UpdatePlayerData(caller, copy), _ => onDone(), onError);
+        Order(caller => _server.UpdatePlayerData(caller, copy), onDone, onError);
     }
 
     public void SetProfileLanguage(string code, Action onDone, Action<BackendError> onError) =>
-        SendAsPlayer(caller => _server.SetProfileLanguage(caller, code), _ => onDone(), onError);
+        Order(caller => _server.SetProfileLanguage(caller, code), onDone, onError);
+
+    public void UpdateDisplayName(string name, Action onDone, Action<BackendError> onError) =>
+        Order(caller => _server.UpdateDisplayName(caller, name), onDone, onError);
+
+    public void UpdateStatistics(IReadOnlyDictionary<string, int> statistics, Action onDone, Action<BackendError> onError)
+    {
+        var copy = statistics.ToDictionary();
+        Order(caller => _server.UpdateStatistics(caller, copy), onDone, onError);
+    }
+
+    public void GetLeaderboard(
+        string statistic, int start, int maxCount, Action<List<LeaderboardEntry>> onResult, Action<BackendError> onError) =>
+        SendAsPlayer(_ => _server.GetLeaderboard(statistic, start, maxCount), onResult, onError);
+
+    public void GetLeaderboardAroundPlayer(
+        string statistic, int maxCount, Action<List<LeaderboardEntry>> onResult, Action<BackendError> onError) =>
+        SendAsPlayer(caller => _server.GetLeaderboardAroundPlayer(caller, statistic, maxCount), onResult, onError);
+
+    public void GetTime(Action<DateTime> onResult, Action<BackendError> onError)
+    {
+        var now = Clock.UtcNow;
+        SendAsPlayer(_ => now, onResult, onError);
+    }
+
+    public void RegisterPushToken(string token, Action onDone, Action<BackendError> onError) =>
+        Order(caller => _server.RegisterPushToken(caller, token), onDone, onError);
+
+    public void WritePlayerEvent(string name, IReadOnlyDictionary<string, object> body, Action onDone, Action<BackendError> onError)
+    {
+        var (json, now) = (JsonSerializer.Serialize(body), Clock.UtcNow);
+        Order(caller => _server.WritePlayerEvent(caller, name, json, now), onDone, onError);
+    }
 
     /// <summary>Delivers the answers that are due. Called once a frame, on the main thread.</summary>
     public void Pump(float elapsedSeconds) => _queue.Pump(elapsedSeconds);
@@ -75,6 +126,16 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
         _ticket = session.Ticket;
         return session.Result;
     }
+
+    /// <summary>A call whose only answer is that it was done.</summary>
+    void Order(Action<string> work, Action onDone, Action<BackendError> onError, [CallerMemberName] string call = "") =>
+        SendAsPlayer(
+            caller =>
+            {
+                work(caller);
+                return true;
+            },
+            _ => onDone(), onError, call);
 
     void SendAsPlayer<T>(
         Func<string, T> work, Action<T> onResult, Action<BackendError> onError, [CallerMemberName] string call = "")

@@ -6,6 +6,11 @@ namespace Ozmo.Services;
 public sealed class TitleDataFolder(string folder)
 {
     public const string ConfigKey = "ServerConfig";
+    public const string MailKey = "ServerMail";
+    public const string GiftcodeKey = "ServerGiftcode";
+
+    /// <summary>Player ids with the reason for each ban. It is the one file here that players are not sent.</summary>
+    public const string BansKey = "Bans";
 
     static readonly Dictionary<string, string> Defaults = new()
     {
@@ -20,8 +25,20 @@ public sealed class TitleDataFolder(string folder)
               "Flag_Ranking": true
             }
             """,
-        ["ServerMail"] = "[]",
-        ["ServerGiftcode"] = "[]",
+        [MailKey] = """
+            [
+              {
+                "Uid": "a-welcome",
+                "Subject": "환영해요! Welcome! 欢迎！",
+                "Body": "첫 모험을 응원하는 선물이에요.\nA gift to start your adventure.\n送你一份启程的礼物。",
+                "ExpiredDate": "2099-12-31 23:59:59",
+                "ResType": "Gem",
+                "ResValue": 300
+              }
+            ]
+            """,
+        [GiftcodeKey] = """["OZMOFRIENDS"]""",
+        [BansKey] = "{}",
     };
 
     public void Write(string key, string json)
@@ -32,18 +49,19 @@ public sealed class TitleDataFolder(string folder)
         PrivateFiles.WriteAllText(PathOf(key), json);
     }
 
-    internal Dictionary<string, string> ReadAll() => Defaults.Keys.ToDictionary(key => key, Read);
+    internal Dictionary<string, string> ReadAll() =>
+        Defaults.Keys.Where(key => key != BansKey).ToDictionary(key => key, key => Read<JsonElement>(key).GetRawText());
 
-    string Read(string key)
+    internal Dictionary<string, string?> ReadBans() => Read<Dictionary<string, string?>>(BansKey) ?? [];
+
+    T? Read<T>(string key)
     {
         if (!File.Exists(PathOf(key)))
             Write(key, Defaults[key]);
 
-        var text = File.ReadAllText(PathOf(key));
         try
         {
-            JsonDocument.Parse(text).Dispose();
-            return text;
+            return JsonSerializer.Deserialize<T>(File.ReadAllText(PathOf(key)));
         }
         catch (JsonException error)
         {

@@ -4,6 +4,8 @@ namespace Ozmo.Services;
 public interface IClock
 {
     DateTime UtcNow { get; }
+
+    TimeZoneInfo LocalZone => TimeZoneInfo.Local;
 }
 
 /// <summary>This computer's own time.</summary>

@@ -2,9 +2,10 @@ namespace Ozmo.Dev;
 
 /// <summary>
 /// The whole game without a window, on a temporary data folder: <c>using var rig = new GameRig();</c>.
-/// It comes up with the records loaded and an empty scene. A process runs one at a time.
+/// It comes up with the records loaded and an empty scene; <see cref="Launch"/> comes up at the title.
+/// A process runs one at a time.
 /// </summary>
-public sealed class GameRig : IDisposable
+public sealed partial class GameRig : IDisposable
 {
     /// <summary>A Monday noon.</summary>
     public static readonly DateTime DefaultStart = new(2030, 1, 7, 12, 0, 0, DateTimeKind.Utc);
@@ -14,10 +15,17 @@ public sealed class GameRig : IDisposable
     readonly Vector2? _pixels;
 
     public GameRig(int seed = 1, Vector2? pixels = null, DateTime? start = null)
+        : this(seed, pixels, start, isLaunched: false, languageCode: null)
     {
-        (_seed, _pixels) = (seed, pixels);
+    }
+
+    GameRig(int seed, Vector2? pixels, DateTime? start, bool isLaunched, string? languageCode)
+    {
+        (_seed, _pixels, _isLaunched, _languageCode) = (seed, pixels, isLaunched, languageCode);
         Clock = new SteppedClock(DefaultStart);
         Start(start ?? DefaultStart);
+        // A jump stands for time that has passed, which the game's own clock would have counted too.
+        Clock.Jumped += () => TimeManager.InstanceOrNull?.SetSyncTime(Clock.UtcNow);
     }
 
     public HeadlessHost Host { get; private set; } = null!;
@@ -63,7 +71,13 @@ public sealed class GameRig : IDisposable
         Host = new HeadlessHost(_seed, _pixels);
         Clock.UtcNow = now;
         Services = new PlatformServices(DataFolder, Profile, Clock, isLockstep: true);
+        if (_isLaunched)
+        {
+            RunToTitle();
+            return;
+        }
         GameApp.Boot(Services);
+        TimeManager.Instance.SetSyncTime(now);
         Director.Show(new EmptyScene());
         Host.Step();
     }

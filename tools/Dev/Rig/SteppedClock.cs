@@ -5,13 +5,21 @@ public sealed class SteppedClock(DateTime start) : IClock
 {
     DateTime _atFirstFrame = start;
 
+    public event Action? Jumped;
+
+    public TimeZoneInfo LocalZone { get; set; } = TimeZoneInfo.Utc;
+
     public DateTime UtcNow
     {
         get => DateTime.SpecifyKind(_atFirstFrame + Elapsed, DateTimeKind.Utc);
-        set => _atFirstFrame = value - Elapsed;
+        set
+        {
+            _atFirstFrame = value - Elapsed;
+            Jumped?.Invoke();
+        }
     }
 
     static TimeSpan Elapsed => TimeSpan.FromSeconds(Time.RealNow);
 
-    public void Advance(TimeSpan span) => _atFirstFrame += span;
+    public void Advance(TimeSpan span) => UtcNow += span;
 }

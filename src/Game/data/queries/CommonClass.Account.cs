@@ -37,7 +37,7 @@ public static partial class CommonClass
     }
 
     public static void ClearExpiredMail_Private() => StoreCleared("Expired Private Mail Cleared: ",
-        User.OperationData.MailList_Private.RemoveAll(mail => RecordDate.TryParse(mail.ExpiredDate) <= Now));
+        User.OperationData.MailList_Private.RemoveAll(mail => mail == null || RecordDate.TryParse(mail.ExpiredDate) <= Now));
 
     /// <summary>Forgets the claims of server mails that are no longer offered.</summary>
     public static void ClearExpiredMail_Server()

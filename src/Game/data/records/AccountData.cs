@@ -7,8 +7,9 @@ public sealed class AccountData
     public const int GuestAccount = 0;
     public const int GoogleAccount = 1;
     public const int AppleAccount = 2;
+    public const string NoNickname = "Guest";
 
-    public string Nickname = "Guest";
+    public string Nickname = NoNickname;
     public string Id_Backend = "";
 
     /// <summary>The guest's whole credential: never log or show it.</summary>

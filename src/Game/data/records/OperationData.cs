@@ -24,6 +24,20 @@ public sealed class MailData
     public string ExpiredDate = "";
     public string ResType = "";
     public int ResValue;
+
+    /// <summary>Logs and leaves out mails that could be claimed for ever or whose expiry cannot be read.</summary>
+    public static List<MailData> KeepSound(IEnumerable<MailData?> mails, char prefix)
+    {
+        List<MailData> sound = [];
+        foreach (var mail in mails)
+        {
+            if (mail is { Uid: [var kind, ..], Subject: not null, Body: not null } && kind == prefix && RecordDate.TryParse(mail.ExpiredDate) != null)
+                sound.Add(mail);
+            else
+                Log.Warning($"The mail \"{mail?.Uid}\" is left out: it needs a Uid that begins with '{prefix}', its texts and an ExpiredDate.");
+        }
+        return sound;
+    }
 }
 
 /// <summary>A claimed mail.</summary>

@@ -4,4 +4,6 @@ namespace Ozmo.Game.Lobby;
 public sealed class NotiManager : MonoSingleton<NotiManager>
 {
     public void CheckNoti_MainScene_All() { }
+
+    public void CheckNoti_MainScene_Lobby_Patrol() { }
 }

@@ -1,12 +1,197 @@
+using System.Globalization;
+using System.Reflection;
+using System.Text.Json;
+
 namespace Ozmo.Game.Online;
 
-// TODO(#9): sign in.
-public sealed class ServerManager : MonoSingleton<ServerManager>
+/// <summary>The connection to the backend: the ways to sign in, and the checks that decide whether the player may play.</summary>
+public sealed partial class ServerManager : MonoSingleton<ServerManager>
 {
-    public List<MailData> _serverMailData { get; } = [];
+    // What devices without an id of their own report.
+    static readonly string[] UnusableDeviceIds = ["", "n/a", "9774d56d682e549c"];
+
+    int _targetAccountType;
+    string _id_Guest = "";
+
+    public bool _isLoginSuccess { get; set; }
+    public bool _isNewUser { get; private set; }
+
+    /// <summary>The accepted sign-in, whose records the title screen merges with the local ones.</summary>
+    public SignInResult? _result_Temp { get; private set; }
+
+    public float _clientVersion { get; } = float.Parse(
+        typeof(ServerManager).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion,
+        CultureInfo.InvariantCulture);
+
+    /// <summary>The version of the client that last saved this account, if any did.</summary>
+    public string _version_Server { get; private set; } = "";
+
+    public ServerConfigData? _serverConfigData { get; private set; }
+    public List<MailData> _serverMailData { get; private set; } = [];
+    public List<string> _serverGiftcodeData { get; private set; } = [];
+    public bool _flag_Ad { get; private set; } = true;
+    public bool _flag_Ranking { get; private set; } = true;
+    public bool _isWhiteUser { get; private set; }
+    public bool _isDevModeEligible { get; set; }
     public bool _isDevModeActivated { get; set; }
 
-    public void SetRanking(string type, int value) { }
+    static IBackend Backend => Platform.Backend;
+    static UserDataManager User => UserDataManager.Instance;
+    static LoadingScene Title => LoadingScene.Instance;
 
-    public void SetScoreRanking() { }
+    public void Login_Guest()
+    {
+        _result_Temp = null;
+        if (User.AccountData.AccountType is AccountData.GoogleAccount or AccountData.AppleAccount)
+        {
+            RefuseOtherAccount();
+            return;
+        }
+        _id_Guest = User.AccountData.Id_Guest is { Length: > 0 } stored ? stored
+            : UnusableDeviceIds.Contains(Platform.DeviceId) ? Secrets.New()
+            : Platform.DeviceId;
+        _targetAccountType = AccountData.GuestAccount;
+        Backend.SignInWithCustomId(_id_Guest, OnLoginSuccess, OnLoginFailure);
+    }
+
+    public void Login_Google(bool isSilentLogin)
+    {
+        _result_Temp = null;
+        if (User.AccountData.AccountType == AccountData.GuestAccount)
+        {
+            RefuseOtherAccount();
+            return;
+        }
+        if (isSilentLogin)
+            Platform.AccountProvider.RequestAuthCode(isSilent: true, OnCode, OnNoCode);
+        else
+            Title.Ask(AccountDialog.ForAuthCode("account_signin_guide", OnCode, OnNoCode));
+
+        void OnCode(string code)
+        {
+            _targetAccountType = AccountData.GoogleAccount;
+            Backend.SignInWithGoogle(code, OnLoginSuccess, OnLoginFailure);
+        }
+
+        void OnNoCode(string reason)
+        {
+            Log.Warning($"Account sign-in failed: {reason}");
+            if (!isSilentLogin)
+                Toast.Refuse("simplemessage_failtologin_googleplaygames");
+            Title.SetLoginButtons();
+        }
+    }
+
+    /// <summary>There is no Apple sign-in: the player is left to choose another.</summary>
+    public void Login_Apple(bool isSilentLogin)
+    {
+        _result_Temp = null;
+        if (User.AccountData.AccountType == AccountData.GuestAccount)
+            RefuseOtherAccount();
+        else
+            Title.SetLoginButtons();
+    }
+
+    void OnLoginSuccess(SignInResult result)
+    {
+        if (ReadTitleData(result.Info.TitleData) is not { } config)
+        {
+            FailLogin();
+            return;
+        }
+        (_flag_Ad, _flag_Ranking) = (config.Flag_Ad, config.Flag_Ranking);
+        if (config.WhiteUserIdList.Contains(result.PlayerId))
+        {
+            _isDevModeEligible = _isWhiteUser = true;
+            DebugConsole.Instance.IsAvailable = true;
+            Log.Info("This is a developer's account.");
+        }
+
+        if (config.IsServerMaintenance)
+        {
+            Title.Ask(new(SaveMessages.Maintenance, Director.Host.Quit) { StaysOpen = true });
+        }
+        else if (config.Version_aOS_Test == _clientVersion)
+        {
+            Log.Info("This is the test version: the login checks are skipped.");
+            SetLoginSuccess(result);
+        }
+        else if (PassesVersionCheck(config) && PassesAccountCheck(result) && PassesDeviceCheck(result))
+        {
+            SetLoginSuccess(result);
+        }
+    }
+
+    void OnLoginFailure(BackendError error)
+    {
+        _isLoginSuccess = false;
+        Log.Error(error.Report);
+        if (error.Code is BackendErrorCode.AccountBanned or BackendErrorCode.AccountSuspended)
+            Title.Ask(new("simplemessage_accountban", Title.SetLoginButtons) { Argument = error.Details.Keys.FirstOrDefault("") });
+        else
+            FailLogin();
+    }
+
+    void FailLogin()
+    {
+        _isLoginSuccess = false;
+        Toast.Refuse("simplemessage_failtologin");
+        Title.SetLoginButtons();
+    }
+
+    /// <returns>Null when any of it is missing or unreadable.</returns>
+    ServerConfigData? ReadTitleData(IReadOnlyDictionary<string, string> titleData)
+    {
+        if (Read<ServerConfigData>(TitleDataFolder.ConfigKey) is not { } config
+            || Read<List<MailData?>>(TitleDataFolder.MailKey) is not { } mails
+            || Read<List<string>>(TitleDataFolder.GiftcodeKey) is not { } codes)
+            return null;
+        (_serverMailData, _serverGiftcodeData) = (MailData.KeepSound(mails, MailData.ServerPrefix), codes);
+        return _serverConfigData = config;
+
+        T? Read<T>(string key) where T : class
+        {
+            try
+            {
+                return RecordJson.Read<T>(titleData.GetValueOrDefault(key, ""));
+            }
+            catch (JsonException error)
+            {
+                Log.Error($"The title data {key}.json is missing or unreadable: {error.Message}");
+                return null;
+            }
+        }
+    }
+
+    bool PassesVersionCheck(ServerConfigData config)
+    {
+        if (config.Version_aOS <= _clientVersion)
+            return true;
+        Title.Ask(new("simplemessage_needupdate", () => Links.Open(Platform.Settings.StorePage)) { StaysOpen = true });
+        return false;
+    }
+
+    static bool PassesAccountCheck(SignInResult result)
+    {
+        var localId = User.AccountData.Id_Backend;
+        if (string.IsNullOrEmpty(localId) || localId == result.PlayerId)
+            return true;
+        Log.Warning($"The saved game is player {localId}'s, but player {result.PlayerId} signed in.");
+        RefuseOtherAccount();
+        return false;
+    }
+
+    bool PassesDeviceCheck(SignInResult result)
+    {
+        var lastDevice = ServerAccountOf(result)?.LastDeviceId;
+        if (string.IsNullOrEmpty(lastDevice) || lastDevice == Platform.DeviceId)
+            return true;
+        Title.Ask(new("simplemessage_disconnectotherconnection", () => SetLoginSuccess(result), Title.SetLoginButtons));
+        return false;
+    }
+
+    static void RefuseOtherAccount() => Title.Ask(new("simplemessage_playdataexists", Title.SetLoginButtons));
+
+    static AccountData? ServerAccountOf(SignInResult result) =>
+        RecordJson.TryRead<AccountData>(result.Info.PlayerData.GetValueOrDefault(nameof(AccountData)));
 }

@@ -1,7 +1,10 @@
 namespace Ozmo.Game.Online;
 
-/// <summary>Grants the offers that stand where an advertisement would. None is shown.</summary>
+/// <summary>The free offers. This game shows no advertisement, so each is granted at once.</summary>
 public sealed class AdsManager : MonoSingleton<AdsManager>
 {
+    /// <summary>There is nothing to prepare.</summary>
+    public void Init() { }
+
     public void ShowRewardedAd(Action action, bool isGachaProduct) => action();
 }

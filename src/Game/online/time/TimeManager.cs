@@ -1,13 +1,97 @@
 namespace Ozmo.Game.Online;
 
-// TODO(#9): anchor the game clock once, and turn the days over.
-public sealed class TimeManager : MonoSingleton<TimeManager>
+/// <summary>The game's clock: read at launch and on resume, and carried on by the engine's real time in between.</summary>
+public sealed partial class TimeManager : MonoSingleton<TimeManager>
 {
-    public DateTime UtcTime => Platform.Clock.UtcNow;
+    const int ReadAttempts = 10;
+
+    static readonly Wait OneSecond = Wait.RealSeconds(1);
+
+    DateTime _syncedUtcTime;
+    double _syncedRealtime;
+    Routine? _contentsTimer;
+
+    public bool _isTimeInitCompleted { get; private set; }
+
+    public DateTime UtcTime => _syncedUtcTime + (TimeSpan.FromSeconds(Time.RealNow) - TimeSpan.FromSeconds(_syncedRealtime));
+
+    static UserDataManager User => UserDataManager.Instance;
 
     public static void SetTimeScaleReset() => Time.Scale = 1;
 
     public static void SetTimeStop() => Time.Scale = 0;
 
+    /// <summary>Reads the clock, turns the days over, and from then on watches for midnight.</summary>
+    public void Init() => StartRoutine(GetServerTime());
+
     public string GetUtcTimeString() => RecordDate.Format(UtcTime);
+
+    public void SetSyncTime(DateTime serverUtcTime) =>
+        (_syncedUtcTime, _syncedRealtime, _isTimeInitCompleted) = (serverUtcTime, Time.RealNow, true);
+
+    public int CalculatePatrolTimeSeconds()
+    {
+        var seconds = (UtcTime - RecordDate.TryParse(User.UserData.PatrolLastDate))?.TotalSeconds ?? 0;
+        return (int)Math.Clamp(seconds, 0, DataTableManager.Instance.UserLevelTableDic[User.UserData.Lv].Patrolmaxtime);
+    }
+
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        Log.Info($"pause: {isPaused}");
+        if (!isPaused && _isTimeInitCompleted)
+            StartRoutine(SyncTimeOnly());
+    }
+
+    IEnumerator GetServerTime()
+    {
+        _isTimeInitCompleted = false;
+        yield return Wait.Until(() => User._isLocalInitCompleted);
+        DateTime? time = null;
+        for (var attempt = 1; time == null && attempt <= ReadAttempts; attempt++)
+        {
+            yield return Read(read => time = read, error => Log.Error($"Error getting server time ({attempt}/{ReadAttempts}): {error}"));
+            if (time == null)
+                yield return OneSecond;
+        }
+
+        // A server that stays silent must not keep the player out.
+        SetSyncTime(time ?? Platform.Clock.UtcNow);
+        Log.Info($"Client Time Init, ServerTime: {GetUtcTimeString()}");
+        _contentsTimer?.Stop();
+        _contentsTimer = StartRoutine(ContentsTimer());
+        CheckNewDayAndRefresh();
+    }
+
+    IEnumerator SyncTimeOnly()
+    {
+        yield return Read(OnTime, error => Log.Warning($"The clock was not read on resume: {error}"));
+        if (!ServerManager.Instance._isSessionExpired)
+            ServerManager.Instance.CheckBackendSessionExpired();
+
+        void OnTime(DateTime time)
+        {
+            SetSyncTime(time);
+            Log.Info($"Time Synced on Resume: {GetUtcTimeString()}");
+        }
+    }
+
+    static IEnumerator Read(Action<DateTime> onTime, Action<string> onError)
+    {
+        Action? answer = null;
+        Platform.TimeSource.Read(time => answer = () => onTime(time), error => answer = () => onError(error));
+        yield return Wait.Until(() => answer != null);
+        answer!();
+    }
+
+    IEnumerator ContentsTimer()
+    {
+        while (true)
+        {
+            yield return OneSecond;
+            if (CommonClass.Lobby is not { } lobby || !User._isLocalInitCompleted)
+                continue;
+            NotiManager.Instance.CheckNoti_MainScene_Lobby_Patrol();
+            CheckNewDay_InSession(lobby);
+        }
+    }
 }

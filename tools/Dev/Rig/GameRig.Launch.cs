@@ -1,0 +1,66 @@
+namespace Ozmo.Dev;
+
+// The game as a player starts it, and the way from its title to the lobby by real taps.
+public sealed partial class GameRig
+{
+    bool _isLaunched;
+    string? _languageCode;
+
+    /// <summary>The title screen, while it is showing.</summary>
+    public LoadingScene Title => LoadingScene.Instance;
+
+    /// <summary>The yes/no popup, while it is open.</summary>
+    public SimpleYesOrNoPopup? OpenDialog => PopupManager.Instance.FindOpen<SimpleYesOrNoPopup>();
+
+    /// <summary>A first launch, run until the title shows. Every restart comes back to the title too.</summary>
+    /// <param name="language">As given on the command line.</param>
+    public static GameRig Launch(int seed = 1, Vector2? pixels = null, DateTime? start = null, string? language = "en") =>
+        new(seed, pixels, start, isLaunched: true, language);
+
+    /// <summary>Quits, and launches as a player does.</summary>
+    public void Relaunch(string? language = null) => Restart(whileClosed: () => (_isLaunched, _languageCode) = (true, language));
+
+    /// <summary>Runs until the title wants something: an answer to a dialog, a login button, or the tap to start.</summary>
+    public void RunToPrompt()
+    {
+        Host.RunUntil(() => OpenDialog != null || Title._buttons.Active || Title._frame_TouchToClose.Active);
+        Host.Step();
+    }
+
+    /// <summary>Taps the open dialog's yes or only button, or its no.</summary>
+    public void Answer(bool yes = true)
+    {
+        var dialog = OpenDialog ?? throw new InvalidOperationException("No dialog is open.");
+        Host.Tap(dialog._button_Popup.Active ? dialog._button_Popup : yes ? dialog._button_Popup_Small_Yes : dialog._button_Popup_Small_No);
+    }
+
+    /// <summary>Signs in, choosing an account if the profile has none, and runs to the title's next prompt.</summary>
+    public void SignIn(bool asGuest = true)
+    {
+        RunToPrompt();
+        if (OpenDialog?.Data?.String_Header == Localize.Get("account_computer"))
+            Answer(yes: !asGuest);
+        if (Title._buttons.Active)
+        {
+            Host.Tap(asGuest ? Title._button_Guest : Title._button_Google);
+            Answer();
+        }
+        RunToPrompt();
+    }
+
+    /// <summary>From wherever the title stands to the lobby.</summary>
+    public void EnterLobby(bool asGuest = true)
+    {
+        SignIn(asGuest);
+        Host.Tap(Title._frame_TouchToClose);
+        Host.RunUntil(() => Director.Scene is MainScene);
+        Host.Step();
+    }
+
+    void RunToTitle()
+    {
+        GameApp.Start(Services, _languageCode);
+        _languageCode = null;
+        Host.RunUntil(() => Director.Scene is LoadingScene);
+    }
+}
