@@ -42,6 +42,7 @@ public static class GameApp
                 new AnalyticsManager(),
                 new PushManager(),
                 new AdsManager(),
+                new NotiManager(),
                 new DebugConsole(),
             ],
         });

@@ -104,6 +104,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     {
         SetGameSpeed(1);
         ScaledDeltaTime = Time.DeltaTime;
+        NotiManager.Instance.Init_GameScene();
         TutorialManager_GameScene.Instance.TutorialList_Clear.Clear();
         if (GameMode != GameMode.HuntingZone)
         {

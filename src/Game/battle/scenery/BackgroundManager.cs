@@ -27,8 +27,7 @@ public sealed class BackgroundManager : MonoSingleton<BackgroundManager>
     public void Init_MainScene(Func<bool> isHeroRunning)
     {
         _stride = () => isHeroRunning() ? Time.DeltaTime * WalkSpeed : 0;
-        var nextStage = Math.Min(UserDataManager.Instance.StageData.NormalStage_Clear + 1, GameRule.NormalStage_MaxStage);
-        _background.SetElement(DataTableManager.Instance.StageTableDic[nextStage].Element);
+        _background.SetElement(CommonClass.NextStage.Element);
     }
 
     public void SetStop() => _stride = null;

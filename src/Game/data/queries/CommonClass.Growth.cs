@@ -9,6 +9,9 @@ public static partial class CommonClass
     /// <summary>The lobby, while it is the current scene.</summary>
     public static MainScene? Lobby => IsInLobby ? Singleton<MainScene>.InstanceOrNull : null;
 
+    /// <summary>The first stage not cleared yet, or the last one again.</summary>
+    public static StageTableData NextStage => Tables.StageTableDic[Math.Min(ClearedStage + 1, GameRule.NormalStage_MaxStage)];
+
     public static IEnumerable<EquipmentData> EquippedItems =>
         User.DeckData.EquipmentDeck.Select(GetEquipmentDataFromEquipmentUid).OfType<EquipmentData>();
 

@@ -70,3 +70,13 @@ public sealed class ButtonAnimation(Button uiButton) : Node
         uiButton.TweenScale(originalScale * (isDown ? targetScaleFactor : 1), animationDuration).Unscaled();
     }
 }
+
+public static class ButtonBinding
+{
+    /// <summary>Gives a button its action in the middle of a layout.</summary>
+    public static T Does<T>(this T button, Action action) where T : Button
+    {
+        button.OnClick.Set(action);
+        return button;
+    }
+}

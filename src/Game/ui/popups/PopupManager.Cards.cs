@@ -16,7 +16,4 @@ public sealed partial class PopupManager
 
     public void ShowProbabilityPopup(ProbabilityPopupType probabilityPopupType, int value = 0) =>
         Show<ProbabilityPopup>(popup => popup.Init(probabilityPopupType, value));
-
-    // TODO(#10): open the weapon-skill option's card.
-    public void ShowCharacterSkillOptionPopup(int characterSkillOptionIndex, bool isShowAwakeningButton) { }
 }

@@ -25,6 +25,9 @@ public sealed class GuideQuestTableData : TableRow
     public int Rewardvalue { get; init; }
     public int Order { get; init; }
     public int Conditionstageclear { get; init; }
+
+    /// <summary>The progress that finishes it. Patrol time is given in minutes and counted in seconds.</summary>
+    public int Target() => Questtype == "TotalPatrolTime" ? Questvalue * 60 : Questvalue;
 }
 
 /// <summary>A daily mission. Its number fixes what counts towards it.</summary>

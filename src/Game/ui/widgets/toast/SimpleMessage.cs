@@ -39,7 +39,7 @@ public sealed class SimpleMessage : Widget
     }
 
     // Pure red and green say what kind of toast it is; on night they are drawn in the theme's own red and green.
-    static Color Readable(Color color) =>
+    public static Color Readable(Color color) =>
         color.A == 0 ? ColorManager.Color_DamageLabel_Normal : color == Color.Red ? Theme.Coral : color == Color.Green ? Theme.Mint : color;
 }
 

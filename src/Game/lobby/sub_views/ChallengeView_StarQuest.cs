@@ -1,0 +1,54 @@
+namespace Ozmo.Game.Lobby;
+
+/// <summary>Picks a star quest, and shows which of its five stars are won.</summary>
+public sealed partial class ChallengeView_StarQuest : SubView
+{
+    const int StagesPerQuest = 5;
+
+    public int _targetStage { get; private set; }
+
+    protected override void Refresh()
+    {
+        Shade?.Init_MainScene_ChallengeView_StarQuest();
+        _button_Main_StarQuestEnter.Init(ButtonType_Main.StarQuestEnter, ButtonEnter);
+        SetBaseData(_userDataManager.Local_EnterStage_StarQuest);
+        var left = GameRule.DungeonEnterCount_StarQuest_Max - _userDataManager.ChallengeData.StarQuestEnterCount;
+        _frame_Guide.Init(
+            Localize.Get("dungeon_entercount", left, GameRule.DungeonEnterCount_StarQuest_Max), left > 0 ? Frame_Guide.Point : Frame_Guide.Negative);
+        _button_Menu_View_Sub_StarQuestReward.Init(ButtonType_Menu_View_Sub.StarQuest_Reward, Popups.ShowStarQuestRewardPopup);
+        NotiManager.Instance.CheckNoti_MainScene_Challenge_StarQuest_Reward();
+        _button_Main_StarQuestEnter._noti.Init(left > 0);
+    }
+
+    static void ButtonInfo() => Popups.ShowInfoPopup_Common("StarQuestInfo");
+
+    void SetBaseData(int stage)
+    {
+        (_targetStage, _label_Stage.Text) = (stage, $"{stage}");
+        TweenManager.SetTween_SimpleScale(_frame_Stage, 1.2f, isIgnoreTimeScale: false);
+        foreach (var (order, slot) in _starQuestSlot.Index())
+        {
+            slot.Init(stage, order);
+            TweenManager.SetTween_SimpleScale(slot, 1.05f, isIgnoreTimeScale: false);
+        }
+        _label_Count.Text = Localize.Get("starquest_questprogress", _starQuestSlot.Count(slot => slot._isClaimed), _starQuestSlot.Length);
+    }
+
+    void ButtonNextStage()
+    {
+        if (_targetStage >= GameRule.StarQuest_MaxStage)
+            return;
+        if (_targetStage < _userDataManager.StageData.NormalStage_Clear / StagesPerQuest)
+            SetBaseData(_targetStage + 1);
+        else
+            Toast.Refuse("starquest_guide_stageselect", StringClass.SetStageString((_targetStage + 1) * StagesPerQuest));
+    }
+
+    void ButtonBeforeStage()
+    {
+        if (_targetStage > 1)
+            SetBaseData(_targetStage - 1);
+    }
+
+    void ButtonEnter() => Popups.ShowChallengeEnterPopup_StarQuest(_targetStage);
+}

@@ -1,0 +1,90 @@
+using System.Diagnostics;
+
+namespace Ozmo.Game.Tests;
+
+/// <summary>The shipped program, started as a player starts it.</summary>
+[Trait("Speed", "Slow")]
+public sealed class WindowTests : IDisposable
+{
+    const double DialogShare = 0.04;
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("ozmo-window-");
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("--help", 0, "--profile")]
+    [InlineData("--language klingon", 1, "klingon")]
+    public void TheCommandLineExplainsItself(string arguments, int exitCode, string said)
+    {
+        using var game = StartGame(arguments.Split(' '));
+        var output = game.StandardOutput.ReadToEnd() + game.StandardError.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Equal(exitCode, game.ExitCode);
+        Assert.Contains(said, output);
+    }
+
+    [WindowFact]
+    public void WithoutADisplayItSaysSoInOneLine()
+    {
+        using var game = StartGame([], start => start.Environment.Remove("DISPLAY"));
+        var lines = game.StandardError.ReadToEnd().Trim().Split('\n');
+        game.WaitForExit();
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains(lines, line => line.Contains("needs a display"));
+    }
+
+    [WindowFact]
+    public void AClickChangesThePictureWithOpenGl() => ClickThroughTheFirstDialog(_ => { });
+
+    [WindowFact]
+    public void AClickChangesThePictureWithoutOpenGl() =>
+        ClickThroughTheFirstDialog(start => start.Environment["SDL_OPENGL_LIBRARY"] = "no-such-library");
+
+    /// <summary>A first launch opens a dialog on paper in the middle of the title, and its buttons close it.</summary>
+    void ClickThroughTheFirstDialog(Action<ProcessStartInfo> prepare)
+    {
+        using var game = StartGame([], prepare);
+        try
+        {
+            var window = WindowUnderTest.WaitFor(GameApp.Title, Patience);
+            Assert.True(SpinWait.SpinUntil(() => window.ShareOf(Theme.Paper) > DialogShare, Patience));
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+
+            window.ClickLowest(Theme.Gold.Dark);
+
+            Assert.True(SpinWait.SpinUntil(() => window.ShareOf(Theme.Paper) < DialogShare / 2, Patience));
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+    }
+
+    Process StartGame(string[] arguments, Action<ProcessStartInfo>? prepare = null)
+    {
+        var build = new DirectoryInfo(AppContext.BaseDirectory);
+        var program = Path.Combine(build.Parent!.Parent!.FullName, "Desktop", build.Name, "OzmoRidare.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--data", _data.FullName, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        prepare?.Invoke(start);
+        return Process.Start(start)!;
+    }
+}
+
+/// <summary>A test that runs only on the virtual display that ./test provides.</summary>
+sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        if (Environment.GetEnvironmentVariable("OZMO_WINDOW_TESTS") == null)
+            Skip = "Needs the virtual display of ./test.";
+    }
+}
