@@ -22,14 +22,16 @@ public sealed class PrizeCard : Widget
         ? UserDataManager.Instance.EquipmentInventoryDic[prize.Uid].Row.Rarity
         : DataTableManager.Instance.ArtifactTableDic[(int)prize.Value].Rarity;
 
-    public void ShowFaceDown() => (Active, _back.Active, Slot.Active, _halo.Active, _burst.Active) = (true, true, false, false, false);
+    public void ShowFaceDown() =>
+        (Active, _back.Active, Slot.Active, _halo.Active, _burst.Active) = (true, true, false, false, false);
 
     public void Show(RewardData prize, bool isMergeTempResult = false)
     {
         var rarity = RarityOf(prize);
         (Active, _back.Active, _halo.Active) = (true, false, rarity >= FineRarity);
         Slot.Init(prize.ResType, prize.Value, prize.Uid, isGachaResult: !isMergeTempResult, isMergeTempResult: isMergeTempResult);
-        _halo.Color = _burst.Color = ColorManager.SetRarityColor(rarity, 255, prize.ResType == ResType.TargetEquipmentUid).Lighter(0.4f);
+        _halo.Color = _burst.Color =
+            ColorManager.SetRarityColor(rarity, 255, prize.ResType == ResType.TargetEquipmentUid).Lighter(0.4f);
         TweenManager.SetTween_SimpleScale(Slot, 1.2f, isIgnoreTimeScale: false);
         if (rarity >= FineRarity)
             _burst.Init();

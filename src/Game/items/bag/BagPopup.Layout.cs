@@ -10,7 +10,14 @@ public sealed partial class BagPopup
 
     public BagPopup() => Frame = new PopupFrame(Theme.ContentWidth - 20)
     {
-        Children = [Tabs, new Widget { Width = Length.Fill, Height = 960, Skin = Theme.CardLight, Padding = 8, Children = [_loopGridView, _frame_Empty] }],
+        Children =
+        [
+            Tabs,
+            new Widget
+            {
+                Width = Length.Fill, Height = 960, Skin = Theme.CardLight, Padding = 8, Children = [_loopGridView, _frame_Empty],
+            },
+        ],
     };
 
     public TabBar Tabs { get; } = new(2);

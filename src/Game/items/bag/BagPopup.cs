@@ -7,7 +7,7 @@ public sealed partial class BagPopup : CommonPopup
     {
         Open(Localize.Get("contents_bag"));
         Tabs.Init((ButtonType_Menu_Tab.Bag_Resource, ShowResources), (ButtonType_Menu_Tab.Bag_Item, ShowItems));
-        Tabs[1]._noti.Init(_userDataManager.ResItem.Values.Any(count => count > 0));
+        Tabs[1]._noti.Init(NotiManager.Instance.CheckNoti_MainScene_Lobby_Bag());
     }
 
     static IEnumerable<RewardData> IconsOf(ResType kind, int count) =>
@@ -15,10 +15,12 @@ public sealed partial class BagPopup : CommonPopup
             ? Enumerable.Repeat(new RewardData(kind, 1), count)
             : [new(kind, count)];
 
-    void ShowResources() => Show([.. _userDataManager.ResBase.Select(held => new RewardData(held.Key, held.Value))], isBagItem: false);
+    void ShowResources() =>
+        Show([.. _userDataManager.ResBase.Select(held => new RewardData(held.Key, held.Value))], isBagItem: false);
 
     void ShowItems() =>
-        Show([.. _userDataManager.ResItem.Where(held => held.Value > 0).SelectMany(held => IconsOf(held.Key, held.Value))], isBagItem: true);
+        Show(
+            [.. _userDataManager.ResItem.Where(held => held.Value > 0).SelectMany(held => IconsOf(held.Key, held.Value))], isBagItem: true);
 
     void Show(List<RewardData> contents, bool isBagItem)
     {

@@ -19,15 +19,9 @@ public sealed partial class ItemSelectPopup : CommonPopup
         List<int> candidates = isArtifact
             ? [.. _dataTableManager.ArtifactTable.Where(row => row.Rarity == rarity).Select(row => row.Index)]
             : [.. _dataTableManager.EquipmentTable.Where(row => row.Rarity == rarity).Select(row => row.Index)];
-        _frame_Select.Columns = candidates.Count > MostInThreeColumns ? 5 : 3;
-        while (_frame_Select.Children.Count < candidates.Count)
-            _frame_Select.Add(new RewardSlot_ItemSelect(CellSize));
-        foreach (var (position, cell) in _rewardSlot_ItemSelect.Index())
-        {
-            cell.Active = position < candidates.Count;
-            if (cell.Active)
-                cell.Init(isArtifact ? ResType.TargetArtifactIndex : ResType.TargetEquipmentIndex, candidates[position]);
-        }
+        _rewardSlot_ItemSelect.Columns = candidates.Count > MostInThreeColumns ? 5 : 3;
+        var kind = isArtifact ? ResType.TargetArtifactIndex : ResType.TargetEquipmentIndex;
+        _rewardSlot_ItemSelect.Show(candidates, (cell, index) => cell.Init(kind, index));
         ShowGuide();
     }
 
@@ -45,7 +39,8 @@ public sealed partial class ItemSelectPopup : CommonPopup
 
     void ShowGuide()
     {
-        _frame_Guide.Init(Localize.Get("itemselect_selectguide", _selected == null ? 0 : 1, _targetSelectCount), Frame_Guide.Point);
+        _frame_Guide.Init(
+            Localize.Get("itemselect_selectguide", _selected == null ? 0 : 1, _targetSelectCount), Frame_Guide.Point);
         TweenManager.SetTween_SimpleScale(_frame_Guide._label_Guide, 1.2f, isIgnoreTimeScale: true);
     }
 
@@ -59,7 +54,8 @@ public sealed partial class ItemSelectPopup : CommonPopup
         RewardManager.Instance.ConsumeRes(_ticket, 1);
         RewardManager.Instance.GetRes(kind, index);
         var popups = PopupManager.Instance;
-        popups.ShowRewardGetPopup(RewardManager.Instance.SetTempRewardDataToRewardData(), Localize.Get("phrase_itemselectcomplete"));
+        popups.ShowRewardGetPopup(
+            RewardManager.Instance.SetTempRewardDataToRewardData(), Localize.Get("phrase_itemselectcomplete"));
         Close();
         popups.FindOpen<BagPopup>()?.Init();
         NotiManager.Instance.CheckNoti_MainScene_All();

@@ -12,7 +12,11 @@ public abstract class BookCell : Widget
 
     public int Index { get; private set; }
     public Button _button_Slot => _slot;
-    public Widget _tag_Checked { get; } = new Badge("icon_check", Theme.Green, 46) { Anchor = Anchors.BottomRight, Position = new(6, -6) };
+    public Widget _tag_Checked { get; } = new Badge("icon_check", Theme.Green, 46)
+    {
+        Anchor = Anchors.BottomRight,
+        Position = new(6, -6),
+    };
 
     /// <summary>Setting it stores the record.</summary>
     protected abstract Dictionary<int, int> Book { get; set; }

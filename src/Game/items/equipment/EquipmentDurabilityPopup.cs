@@ -18,7 +18,7 @@ public sealed partial class EquipmentDurabilityPopup : EquipmentToolPopup
 
     void ButtonDurability()
     {
-        if (!ItemAction.TryPay(Stone, 1))
+        if (!LobbyAction.TryPay(Stone, 1))
             return;
         RewardManager.Instance.GetEquipmentDurability(Uid, Gain);
         SoundManager.Instance.PlaySFX("LevelUp");

@@ -20,8 +20,8 @@ public sealed partial class EquipmentMeltPopup : EquipmentToolPopup
         RewardManager.Instance.GetRes(Equipment.TranscendenceStone, Reward);
         RewardManager.Instance.ConsumeTargetEquipment(Uid);
         SceneRoot.Current.ShowSimpleMessage("소각 완료!", Color.Green);
-        ItemAction.CheckStats();
-        ItemAction.UpdateView();
+        StatsManager_MainScene.Instance.CheckAllStatsIfChanged(isInit: false);
+        CommonClass.Lobby?.UpdateView();
         PopupManager.Instance._EquipmentPopup.Close();
         Close();
     }

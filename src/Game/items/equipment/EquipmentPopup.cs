@@ -34,14 +34,16 @@ public sealed partial class EquipmentPopup : CommonPopup
     static IEnumerable<string> OptionSummary(EquipmentTableData row)
     {
         if (row.Equipmentoptioncount_Max > 0)
-            yield return Localize.Get("equipment_equipmentoptioncount", row.Equipmentoptioncount_Min, row.Equipmentoptioncount_Max);
+            yield return Localize.Get(
+                "equipment_equipmentoptioncount", row.Equipmentoptioncount_Min, row.Equipmentoptioncount_Max);
         if (row.Equipmentoptionrarity_Max > 0)
         {
             yield return Localize.Get(
                 "equipment_equipmentoptionrarity", Name(row.Equipmentoptionrarity_Min), Name(row.Equipmentoptionrarity_Max));
         }
 
-        static string Name(int rarity) => StringClass.SetRarityString(rarity, isSetColor: false, isEquipment: false, isShort: false);
+        static string Name(int rarity) =>
+            StringClass.SetRarityString(rarity, isSetColor: false, isEquipment: false, isShort: false);
     }
 
     void OpenOn(int index, EquipmentData? item)
@@ -52,10 +54,13 @@ public sealed partial class EquipmentPopup : CommonPopup
         CommonFrame._button_Info.Active = Equipment.IsRefinable;
         _frame_Buttons.Active = item != null && !SceneLoadingManager.IsBattle;
         _infoSlot[0].Init(
-            Localize.Get("word_rarity"), StringClass.SetRarityString(Equipment.Rarity, isSetColor: true, isEquipment: true, isShort: true));
+            Localize.Get("word_rarity"),
+            StringClass.SetRarityString(Equipment.Rarity, isSetColor: true, isEquipment: true, isShort: true));
         _infoSlot[1].Init(
-            Localize.Get("word_upgrade"), $"{item?.ShownLevel ?? 0}/{Equipment.LevelCap}", item?.IsAtCap == true ? Color.Green : default);
-        _infoSlot[2].Init(Localize.Get("word_durability"), item != null && Equipment.Equipmentoptioncount_Max > 0 ? $"{item.Drb}" : "-");
+            Localize.Get("word_upgrade"),
+            $"{item?.ShownLevel ?? 0}/{Equipment.LevelCap}", item?.IsAtCap == true ? Color.Green : default);
+        _infoSlot[2].Init(
+            Localize.Get("word_durability"), item != null && Equipment.Equipmentoptioncount_Max > 0 ? $"{item.Drb}" : "-");
     }
 
     void ShowStats(float main, float second)
@@ -69,14 +74,18 @@ public sealed partial class EquipmentPopup : CommonPopup
         var popups = PopupManager.Instance;
         _button_Popup_Sub_Lock.Init(ButtonType_Popup_Sub.Equipment_Lock, () => SetLocked(true));
         _button_Popup_Sub_Unlock.Init(ButtonType_Popup_Sub.Equipment_Unlock, () => SetLocked(false));
-        _button_Popup_Sub_Refinement.Init(ButtonType_Popup_Sub.Equipment_Refinement, () => popups.ShowEquipmentRefinementPopup(Uid));
-        _button_Popup_Sub_Durability.Init(ButtonType_Popup_Sub.Equipment_Durability, () => popups.ShowEquipmentDurabilityPopup(Uid));
-        _button_Popup_Sub_Transcendence.Init(ButtonType_Popup_Sub.Equipment_Transcendence, () => popups.ShowEquipmentTranscendencePopup(Uid));
+        _button_Popup_Sub_Refinement.Init(
+            ButtonType_Popup_Sub.Equipment_Refinement, () => popups.ShowEquipmentRefinementPopup(Uid));
+        _button_Popup_Sub_Durability.Init(
+            ButtonType_Popup_Sub.Equipment_Durability, () => popups.ShowEquipmentDurabilityPopup(Uid));
+        _button_Popup_Sub_Transcendence.Init(
+            ButtonType_Popup_Sub.Equipment_Transcendence, () => popups.ShowEquipmentTranscendencePopup(Uid));
         _button_Popup_Sub_Melt.Init(ButtonType_Popup_Sub.Equipment_Melt, ButtonMelt);
         _button_Popup_Small_Equip.Init(ButtonType_Popup_Small.Equipment_Equip, ButtonEquip);
         _button_Popup_Small_Unequip.Init(ButtonType_Popup_Small.Equipment_Unequip, ButtonUnequip);
         _button_Popup_Small_Upgrade.Init(ButtonType_Popup_Small.Equipment_Upgrade, () => popups.ShowEquipmentUpgradePopup(Uid));
-        _button_Popup_Small_Upgrade._noti.Init(!_button_Popup_Small_Upgrade.IsLocked && CommonClass.CheckEquipmentUpgradeAvailable(Uid));
+        _button_Popup_Small_Upgrade._noti.Init(
+            !_button_Popup_Small_Upgrade.IsLocked && CommonClass.CheckEquipmentUpgradeAvailable(Uid));
 
         (_button_Popup_Sub_Lock.Active, _button_Popup_Sub_Unlock.Active) = (!item.IsLocked, item.IsLocked);
         (_button_Popup_Small_Equip.Active, _button_Popup_Small_Unequip.Active) = (!item.IsEquipped, item.IsEquipped);
@@ -128,9 +137,9 @@ public sealed partial class EquipmentPopup : CommonPopup
     void FinishWearing(string toastKey)
     {
         // A change of stats has its own splash.
-        if (!ItemAction.CheckStats())
+        if (!StatsManager_MainScene.Instance.CheckAllStatsIfChanged(isInit: false))
             Toast.Done(toastKey);
-        ItemAction.Finish();
+        LobbyAction.Finish();
         Close();
         AfterChange();
     }
@@ -143,7 +152,7 @@ public sealed partial class EquipmentPopup : CommonPopup
             locks.EquipmentLock.Add(Uid);
         _userDataManager.LockData = locks;
         Toast.Done(isLocked ? "simplemessage_equipmentlocked" : "simplemessage_equipmentunlocked");
-        ItemAction.UpdateView();
+        CommonClass.Lobby?.UpdateView();
         Init_Uid(Uid);
         _userDataManager.RequestSave();
         AfterChange();

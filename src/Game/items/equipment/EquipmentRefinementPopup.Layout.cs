@@ -18,7 +18,8 @@ public sealed partial class EquipmentRefinementPopup
                 [
                     _frame_Pin = new Row
                     {
-                        Anchor = Anchors.BottomRight, Margin = Theme.Gap, Skin = Theme.Pill, Padding = Insets.Symmetric(24, 10), Gap = 8,
+                        Anchor = Anchors.BottomRight, Margin = Theme.Gap,
+                        Skin = Theme.Pill, Padding = Insets.Symmetric(24, 10), Gap = 8,
                         Children = [new Image("icon_pin", 52), _label_Pin],
                     },
                     _uIEffect_Burst,

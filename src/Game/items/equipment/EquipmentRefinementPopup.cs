@@ -97,7 +97,7 @@ public sealed partial class EquipmentRefinementPopup : EquipmentToolPopup
         CommonClass.GetAchievementProgress(nameof(AchievementData.EquipmentRefinementCount), 1);
         SoundManager.Instance.PlaySFX("LevelUp");
         Toast.Done("simplemessage_equipmentrefinementcomplete");
-        ItemAction.UpdateView();
+        CommonClass.Lobby?.UpdateView();
         Rebuild();
         _uIEffect_Burst.Init();
         _userDataManager.RequestSave();
@@ -106,8 +106,10 @@ public sealed partial class EquipmentRefinementPopup : EquipmentToolPopup
     void RollOptions(EquipmentData item)
     {
         var least = Math.Max(Equipment.Equipmentoptioncount_Min, 1);
-        var drawn = least + RewardManager.CountSuccesses(Equipment.Equipmentoptioncount_Max - least, GameRule.EquipmentOption_GetChanceRate);
-        foreach (var position in Enumerable.Range(0, Math.Max(item.Opt.Count, drawn)).Except(PinSlotList.Select(slot => slot.SiblingIndex)))
+        var drawn =
+            least + RewardManager.CountSuccesses(Equipment.Equipmentoptioncount_Max - least, GameRule.EquipmentOption_GetChanceRate);
+        var pinned = PinSlotList.Select(slot => slot.SiblingIndex);
+        foreach (var position in Enumerable.Range(0, Math.Max(item.Opt.Count, drawn)).Except(pinned))
         {
             var option = GachaManager.Instance.GachaEquipmentOption(item);
             if (option == WeightedDraw.Nothing)

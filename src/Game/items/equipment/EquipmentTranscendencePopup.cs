@@ -19,13 +19,13 @@ public sealed partial class EquipmentTranscendencePopup : EquipmentToolPopup
 
     void ButtonTranscend()
     {
-        if (!ItemAction.TryPay(Equipment.TranscendenceStone, 1))
+        if (!LobbyAction.TryPay(Equipment.TranscendenceStone, 1))
             return;
         _equipmentData.TrLv++;
         _userDataManager.EquipmentInventory = _userDataManager.EquipmentInventory;
         SceneRoot.Current.ShowSimpleMessage("초월 완료!", Color.Green);
-        ItemAction.CheckStats();
-        ItemAction.UpdateView();
+        StatsManager_MainScene.Instance.CheckAllStatsIfChanged(isInit: false);
+        CommonClass.Lobby?.UpdateView();
         Rebuild();
     }
 }

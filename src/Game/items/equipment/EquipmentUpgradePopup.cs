@@ -21,7 +21,8 @@ public sealed partial class EquipmentUpgradePopup : EquipmentToolPopup
         _equipmentSlot[1].Init_Index(item.Id);
         Pop(_equipmentSlot[1]);
         _effectSlot_Delta[0].Init(Equipment.MainStat, item.MainStatAt(shown), item.MainStatAt(shown + 1), isMaxLevel: isMax);
-        _effectSlot_Delta[1].Init(Equipment.SecondStat, item.SecondStatAt(shown), item.SecondStatAt(shown + 1), isMaxLevel: isMax);
+        _effectSlot_Delta[1].Init(
+            Equipment.SecondStat, item.SecondStatAt(shown), item.SecondStatAt(shown + 1), isMaxLevel: isMax);
 
         _frame_Guide_Popup.Active = _resourceSlot_Cost[0].Active = _resourceSlot_Cost[1].Active = false;
         if (isMax)
@@ -55,7 +56,7 @@ public sealed partial class EquipmentUpgradePopup : EquipmentToolPopup
     {
         if (_equipmentData.IsAtCap)
             Toast.Refuse("simplemessage_maxupgradelevel");
-        else if (CostsOf(Level + 1) is var costs && costs.All(cost => ItemAction.CheckCost(cost.Kind, cost.Amount)))
+        else if (CostsOf(Level + 1) is var costs && costs.All(cost => LobbyAction.CanAfford(cost.Kind, cost.Amount)))
             Upgrade(1, costs);
     }
 
@@ -86,8 +87,7 @@ public sealed partial class EquipmentUpgradePopup : EquipmentToolPopup
             RewardManager.Instance.ConsumeRes(kind, amount);
         SetLevel(Level + levels);
         SoundManager.Instance.PlaySFX("LevelUp");
-        ItemAction.CheckStats();
-        ItemAction.Finish();
+        LobbyAction.Finish(changesStats: true);
     }
 
     void ButtonReset()
@@ -117,16 +117,16 @@ public sealed partial class EquipmentUpgradePopup : EquipmentToolPopup
 
     void Reset(SimpleYesOrNoPopupData offer)
     {
-        if (!ItemAction.TryPay(offer.CostType, offer.CostValue))
+        if (!LobbyAction.TryPay(offer.CostType, offer.CostValue))
             return;
         RewardManager.Instance.GetRes(Stone, offer.RewardData_0.Value);
         RewardManager.Instance.GetRes(ResType.Gold, offer.RewardData_1.Value);
         SetLevel(0);
         CommonClass.SetPurchaseData(_shopProductIndex_EquipmentUpgradeReset, 1, isDaily: false);
         Dialog.Close();
-        if (!ItemAction.CheckStats())
+        if (!StatsManager_MainScene.Instance.CheckAllStatsIfChanged(isInit: false))
             Toast.Done("simplemessage_upgraderesetcomplete");
-        ItemAction.Finish(isForce: true);
+        LobbyAction.Finish(isForce: true);
     }
 
     void SetLevel(int level)

@@ -1,6 +1,6 @@
 namespace Ozmo.Game.Items;
 
-/// <summary>An option of the item being refined, with the pin that keeps it; or a place that an option could still fill.</summary>
+/// <summary>An option with the pin that keeps it, or a place that an option could still fill.</summary>
 public sealed class SimpleEffectSlot_EquipmentRefinement : Row
 {
     readonly EquipmentRefinementPopup _popup;

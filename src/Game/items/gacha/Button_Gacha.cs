@@ -10,7 +10,7 @@ public sealed class Button_Gacha : RaisedButton
 
     public Button_Gacha(Tone tone) : base(tone)
     {
-        (Width, _label_Name.Style, _label_Name.Width) = (Length.Fill, Theme.Number, Length.Fill);
+        (Width, Height, _label_Name.Style, _label_Name.Width) = (Length.Fill, 116, Theme.Number, Length.Fill);
         (_resourceSlot_Cost.Skin, _resourceSlot_Cost.Padding) = (Theme.Pill with { Stroke = 0 }, Insets.Symmetric(16, 4));
         _resourceSlot_Cost.MinSize = new(120, 68);
         Content.Add(_resourceSlot_Cost);
@@ -28,7 +28,8 @@ public sealed class Button_Gacha : RaisedButton
     ResType CostType => CommonClass.SetResStringToEnum(Product.Costtype);
 
     int FreeDrawsLeft =>
-        Product.Maxcount + (int)DataTableManager.Instance.ShopProductTableDic[BonusProduct].Subvalue_1 - CommonClass.GetPurchaseCount_Daily(Index);
+        Product.Maxcount + (int)DataTableManager.Instance.ShopProductTableDic[BonusProduct].Subvalue_1
+        - CommonClass.GetPurchaseCount_Daily(Index);
 
     public void Init(int shopProductIndex)
     {
@@ -45,13 +46,13 @@ public sealed class Button_Gacha : RaisedButton
 
     void Gacha(GachaKind kind)
     {
-        if (!ItemAction.CheckOnline())
+        if (!LobbyAction.IsOnline())
             return;
         if (kind.IsEquipment && UserDataManager.Instance.EquipmentInventory.Count >= GameRule.InventoryMaxCount_Equipment)
             Toast.Refuse("simplemessage_fullinventory");
         else if (CostType == ResType.Ad)
             DrawForFree(kind);
-        else if (ItemAction.TryPay(CostType, Product.Costvalue * (CostType == kind.Box ? productValue : 1)))
+        else if (LobbyAction.TryPay(CostType, Product.Costvalue * (CostType == kind.Box ? productValue : 1)))
             Grant(kind, isDaily: false);
     }
 

@@ -16,7 +16,10 @@ public sealed class GachaReel : KitButton
     {
         Gap = 4,
         PassesTouches = true,
-        Children = [new Widget { Size = new(CardSize), Children = [_equipmentSlot, _artifactSlot, _image_Flash] }, _label_Probability],
+        Children =
+        [
+            new Widget { Size = new(CardSize), Children = [_equipmentSlot, _artifactSlot, _image_Flash] }, _label_Probability,
+        ],
     });
 
     public int _lastIndex { get; private set; }

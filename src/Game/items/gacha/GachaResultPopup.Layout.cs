@@ -2,11 +2,11 @@ namespace Ozmo.Game.Items;
 
 public sealed partial class GachaResultPopup
 {
-    const float CardSize = 170;
+    public GachaResultPopup() => Frame = Stage(_rewardSlot);
 
-    readonly Grid _frame_Cards = new() { Columns = 5, Gap = new(20, 36), Justify = 0.5f, Margin = Insets.Symmetric(0, 20) };
-
-    public GachaResultPopup() => Frame = Stage(_frame_Cards);
-
-    public IEnumerable<PrizeCard> _rewardSlot => _frame_Cards.Children.OfType<PrizeCard>();
+    public SlotGrid<PrizeCard> _rewardSlot { get; } = new(() => new(170), columns: 5)
+    {
+        Gap = new(20, 36),
+        Margin = Insets.Symmetric(0, 20),
+    };
 }

@@ -7,13 +7,7 @@ public sealed partial class GachaResultPopup : RevealPopup
 
     public void Init(int shopProductIndex, List<RewardData> rewardDataList)
     {
-        while (_frame_Cards.Children.Count < rewardDataList.Count)
-            _frame_Cards.Add(new PrizeCard(CardSize));
-        foreach (var (index, card) in _rewardSlot.Index())
-        {
-            card.ShowFaceDown();
-            card.Active = index < rewardDataList.Count;
-        }
+        _rewardSlot.Show(rewardDataList, (card, _) => card.ShowFaceDown());
         _frame_Header.Active = _uIEffect_Burst.Active = false;
         _frame_Header.Label.Text = Localize.Get($"gacharesult_{GachaKind.OfProduct(shopProductIndex)!.Key}");
         StartReveal(Reveal(rewardDataList), rewardDataList);
@@ -22,7 +16,8 @@ public sealed partial class GachaResultPopup : RevealPopup
     protected override void OnDisable()
     {
         base.OnDisable();
-        ItemAction.UpdateView();
+        if (CommonClass.Lobby is { IsLive: true } lobby)
+            lobby.UpdateView();
     }
 
     IEnumerator Reveal(List<RewardData> prizes)
@@ -32,7 +27,7 @@ public sealed partial class GachaResultPopup : RevealPopup
         TweenManager.SetTween_SimpleScale(_frame_Header, 1.2f, isIgnoreTimeScale: false);
         _uIEffect_Burst.Init();
         SoundManager.Instance.PlaySFX("RewardGet");
-        foreach (var (card, prize) in _rewardSlot.Zip(prizes).ToList())
+        foreach (var (card, prize) in _rewardSlot.Shown.Zip(prizes).ToList())
         {
             card.Show(prize);
             SoundManager.Instance.PlaySFX("TalkTyping");

@@ -18,22 +18,35 @@ public sealed partial class GachaSlot
             [
                 Picture(_image_Banner, _label_Name, _reel),
                 _label_Description,
-                new Grid { Width = Length.Fill, Columns = 2, Gap = new(20, 16), Padding = new(20, 0, 20, 20), Children = _button_Gacha },
+                new Grid
+                {
+                    Width = Length.Fill, Columns = 2, Gap = new(20, 12), Padding = new(20, 0, 20, 16), Children = _button_Gacha,
+                },
             ],
         });
         _button_Lock = Add(new KitButton
         {
             Width = Length.Fill,
             Active = false,
-            Children = [Picture(new Image("banner_gacha_artifact") { Stretch = true, Alpha = 0.25f }, new Image("icon_lock", 150))],
+            Children =
+            [
+                Picture(new Image("banner_gacha_artifact") { Stretch = true, Alpha = 0.25f }, new Image("icon_lock", 150)),
+            ],
         });
     }
 
     public GachaReel _reel { get; } = new() { Anchor = Anchors.BottomLeft, Margin = new(Left: 36, Bottom: 16) };
-    public Label _label_Description { get; } = new(Theme.NoteOnNight) { Width = Length.Fill, Padding = Insets.Symmetric(24, 16) };
+    public Label _label_Description { get; } = new(Theme.NoteOnNight) { Width = Length.Fill, Padding = Insets.Symmetric(24, 12) };
     public Button_Gacha[] _button_Gacha { get; } = [new(Theme.Green), new(Theme.Violet), new(Theme.Blue), new(Theme.Gold)];
     public KitButton _button_Lock { get; }
 
     static Widget Picture(params Widget[] layers) =>
-        new() { Width = Length.Fill, Height = PictureHeight, Clips = true, ClipRadius = Theme.Radius - Theme.Stroke, Children = layers };
+        new()
+        {
+            Width = Length.Fill,
+            Height = PictureHeight,
+            Clips = true,
+            ClipRadius = Theme.Radius - Theme.Stroke,
+            Children = layers,
+        };
 }

@@ -13,7 +13,10 @@ public sealed partial class EquipmentMergePopup
         [
             new Row { Width = Length.Fill, Gap = Theme.Gap, Children = [_button_Before, _label_TargetRarity, _button_Next] },
             _label_Header_Materials,
-            new Widget { Width = Length.Fill, Height = 600, Skin = Theme.Card, Padding = 8, Children = [_loopGridView, _label_Empty_Materials] },
+            new Widget
+            {
+                Width = Length.Fill, Height = 600, Skin = Theme.Card, Padding = 8, Children = [_loopGridView, _label_Empty_Materials],
+            },
             new SectionHeader("equipmentmerge_results"),
             new Widget
             {

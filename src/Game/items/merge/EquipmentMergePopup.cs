@@ -22,7 +22,10 @@ public sealed partial class EquipmentMergePopup : CommonPopup
 
     public void SetMaterials()
     {
-        var batches = Enumerable.Range(1, _materialMaxRarity).Reverse().Select(MergeBatch.Of).Where(batch => batch.Results > 0).ToList();
+        var batches = Enumerable.Range(1, _materialMaxRarity).Reverse()
+            .Select(MergeBatch.Of)
+            .Where(batch => batch.Results > 0)
+            .ToList();
         _batches = [.. batches.OrderBy(batch => batch.Items.Count == 0)];
         List<RewardData> materials =
         [
@@ -42,7 +45,8 @@ public sealed partial class EquipmentMergePopup : CommonPopup
         _button_Popup_Merge._noti.Init(batches.Count > 0);
     }
 
-    static string RarityName(int rarity) => StringClass.SetRarityString(rarity, isSetColor: false, isEquipment: true, isShort: false);
+    static string RarityName(int rarity) =>
+        StringClass.SetRarityString(rarity, isSetColor: false, isEquipment: true, isShort: false);
 
     void StepRarity(int step)
     {
@@ -56,7 +60,7 @@ public sealed partial class EquipmentMergePopup : CommonPopup
 
     void ButtonMerge()
     {
-        if (!ItemAction.CheckOnline())
+        if (!LobbyAction.IsOnline())
             return;
         if (_batches.Count == 0)
         {
@@ -70,6 +74,6 @@ public sealed partial class EquipmentMergePopup : CommonPopup
         CommonClass.GetAchievementProgress(nameof(AchievementData.EquipmentMergeCount), results.Count);
         PopupManager.Instance.ShowEquipmentMergeResultPopup(results);
         Init();
-        ItemAction.Finish(isForce: true);
+        LobbyAction.Finish(isForce: true);
     }
 }

@@ -63,15 +63,11 @@ public sealed partial class EquipmentMergeResultPopup : RevealPopup
     IEnumerator ShowRow(bool isOneByOne)
     {
         _frame_Result.Active = true;
-        foreach (var (index, card) in _rewardSlot_Result.Index())
+        _frame_Result.Show(_rewardDataList, (card, _) => card.ShowFaceDown());
+        foreach (var (index, card) in _frame_Result.Shown.Index())
         {
-            card.ShowFaceDown();
-            card.Active = index < _rewardDataList.Count;
-        }
-        foreach (var (index, result) in _rewardDataList.Index())
-        {
-            _rewardSlot_Result[index].Show(result);
-            RestoreNewTag(_rewardSlot_Result[index].Slot._equipmentSlot, index);
+            card.Show(_rewardDataList[index]);
+            RestoreNewTag(card.Slot._equipmentSlot, index);
             if (isOneByOne)
                 yield return Step();
         }

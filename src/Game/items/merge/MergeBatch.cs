@@ -7,7 +7,8 @@ sealed record MergeBatch(int Rarity, List<EquipmentData> Items, int Stones)
     public int Results => Materials / GameRule.EquipmentMergeMaterialCountByRarity[Rarity + 1];
     public ResType Stone => Rarity == 5 ? ResType.EquipmentMergeStone_5 : ResType.EquipmentMergeStone_7;
 
-    public static MergeBatch Of(int rarity) => new(rarity, CommonClass.FindEquipmentMergeMaterials(rarity, out var stones), stones);
+    public static MergeBatch Of(int rarity) =>
+        new(rarity, CommonClass.FindEquipmentMergeMaterials(rarity, out var stones), stones);
 
     public void Merge()
     {

@@ -3,6 +3,15 @@ namespace Ozmo.Game.Lobby;
 /// <summary>The beginning and the end of everything that a player spends on or claims in the lobby.</summary>
 public static class LobbyAction
 {
+    /// <summary>Whether the backend can be reached, without which nothing is drawn. If not, a toast says so.</summary>
+    public static bool IsOnline()
+    {
+        if (Platform.Backend.IsReachable)
+            return true;
+        Toast.Refuse("simplemessage_networkerror");
+        return false;
+    }
+
     /// <summary>Whether the player holds a price. If not, a toast says what is short.</summary>
     public static bool CanAfford(ResType costType, long cost)
     {

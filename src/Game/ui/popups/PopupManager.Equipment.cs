@@ -28,7 +28,8 @@ public sealed partial class PopupManager
 
     public void ShowEquipmentMergePopup() => Show<EquipmentMergePopup>(popup => popup.Init());
 
-    public void ShowEquipmentMergeResultPopup(List<RewardData> results) => Show<EquipmentMergeResultPopup>(popup => popup.Init(results));
+    public void ShowEquipmentMergeResultPopup(List<RewardData> results) =>
+        Show<EquipmentMergeResultPopup>(popup => popup.Init(results));
 
     public void ShowGachaResultPopup(int shopProductIndex, List<RewardData> results) =>
         Show<GachaResultPopup>(popup => popup.Init(shopProductIndex, results));

@@ -12,12 +12,12 @@ public sealed class EquipmentExhibits : IExhibitSet
         new("EquipmentPopup-book", _ => Popups.ShowEquipmentPopup(DeckData.EmptySlot, isBook: true, 3005007)),
         new("EquipmentUpgradePopup", _ => Popups.ShowEquipmentUpgradePopup(Veteran(EpicSword))),
         new("EquipmentUpgradePopup-max", _ => Popups.ShowEquipmentUpgradePopup(Veteran(3000002))),
-        new("EquipmentUpgradePopup-reset", game =>
+        new("EquipmentUpgradePopup-reset", _ =>
         {
             Popups.ShowEquipmentUpgradePopup(Veteran(EpicSword));
             Popups._EquipmentUpgradePopup.CommonFrame._button_Reset.Click();
         }),
-        new("EquipmentRefinementPopup", game =>
+        new("EquipmentRefinementPopup", _ =>
         {
             Popups.ShowEquipmentRefinementPopup(Veteran(3003007));
             Popups._EquipmentRefinementPopup._simpleEffectSlot_EquipmentRefine.Shown.First()._button_Pin.Click();
@@ -34,31 +34,31 @@ public sealed class EquipmentExhibits : IExhibitSet
             Popups.ShowEquipmentMergePopup();
         }),
         new("EquipmentMergeResultPopup-revealing", _ => Popups.ShowEquipmentMergeResultPopup(Draw(GachaKind.Equipment, 12))),
-        new("EquipmentMergeResultPopup-row", _ => Popups.ShowEquipmentMergeResultPopup(Draw(GachaKind.Equipment, 2))) { Settle = 1.5f },
-        new("EquipmentMergeResultPopup-grid", _ => Popups.ShowEquipmentMergeResultPopup(Draw(GachaKind.Equipment, 14))) { Settle = 3.5f },
+        new("EquipmentMergeResultPopup-row", _ =>
+            Popups.ShowEquipmentMergeResultPopup(Draw(GachaKind.Equipment, 2))) { Settle = 1.5f },
+        new("EquipmentMergeResultPopup-grid", _ =>
+            Popups.ShowEquipmentMergeResultPopup(Draw(GachaKind.Equipment, 14))) { Settle = 3.5f },
         new("GachaResultPopup-revealing", _ => Popups.ShowGachaResultPopup(1402002, Draw(GachaKind.Artifact, 10))),
         new("GachaResultPopup", _ => Popups.ShowGachaResultPopup(1401002, Draw(GachaKind.Equipment, 10))) { Settle = 2.5f },
-        Exhibit.OfWidgets("GachaSlot", () => new Column { Gap = Theme.Gap, Children = [new GachaSlot(), new GachaSlot(), new GachaSlot()] }, column =>
+        new("GachaSlot-locked", game => new LobbyRig(game, cleared: 3).Open<ShopView_Gacha>()),
+        new("GachaSlot", game => new LobbyRig(game, cleared: 30, () =>
         {
-            var banners = column.FindAll<GachaSlot>().ToList();
             Rewards.GetRes(ResType.EquipmentBox, 7);
+            Rewards.GetRes(ResType.Gem, 1200);
             User.AchievementData.ArtifactGachaCount = 150;
-            banners[0].Init_Equipment();
-            banners[1].Init_Artifact();
-            banners[2].Init_Lock(null);
-        }),
-        new("BagPopup-resources", _ => ShowBag(0)),
-        new("BagPopup-empty", _ => ShowBag(1)),
-        new("BagPopup-tickets", _ =>
+        }).Open<ShopView_Gacha>()),
+        new("BagPopup-resources", game => ShowBag(game, 0)),
+        new("BagPopup-empty", game => ShowBag(game, 1)),
+        new("BagPopup-tickets", game =>
         {
             foreach (var ticket in Enum.GetNames<ItemSelectType>())
                 Rewards.GetRes(Enum.Parse<ResType>(ticket), 2);
-            ShowBag(1);
+            ShowBag(game, 1);
         }),
         new("ItemSelectPopup-equipment", _ =>
         {
             Popups.ShowItemSelectPopup(ItemSelectType.SelectTicket_Equipment_7);
-            Popups.Find<ItemSelectPopup>()!._rewardSlot_ItemSelect.First().Click();
+            Popups.Find<ItemSelectPopup>()!._rewardSlot_ItemSelect.Shown.First().Click();
         }),
         new("ItemSelectPopup-artifact", _ => Popups.ShowItemSelectPopup(ItemSelectType.SelectTicket_Artifact_5)),
     ];
@@ -86,9 +86,9 @@ public sealed class EquipmentExhibits : IExhibitSet
         return prizes;
     }
 
-    static void ShowBag(int tab)
+    static void ShowBag(GameRig game, int tab)
     {
-        Veteran(EpicSword);
+        _ = new LobbyRig(game, cleared: 30, () => Veteran(EpicSword));
         Popups.ShowBagPopup();
         Popups.Find<BagPopup>()!.Tabs[tab].Click();
     }

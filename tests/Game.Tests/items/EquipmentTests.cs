@@ -1,0 +1,192 @@
+namespace Ozmo.Game.Tests;
+
+public sealed class EquipmentTests : ItemScreenTest
+{
+    const int WoodenSword = 3000001, RareSword = 3000003, MythicSword = 3000010;
+    const ResType Stone = ResType.EquipmentUpgradeStone;
+
+    static EquipmentUpgradePopup Upgrade => Popups._EquipmentUpgradePopup;
+    static EquipmentRefinementPopup Refinement => Popups._EquipmentRefinementPopup;
+
+    [Theory]
+    [InlineData(WoodenSword, 50, "10/10", 10)]
+    [InlineData(RareSword, 9, "9/30", 9)]
+    [InlineData(MythicSword, 99, "99/99", 99)]
+    public void TheCardCapsThePartsLevelByRarity(int index, int partLevel, string shown, int level)
+    {
+        User.CharData.PartLv[0] = partLevel;
+        var row = OpenCard(GiveItem(index)).Row;
+        Assert.Equal(shown, Card._infoSlot[1]._label_Value.Text);
+        var second = row.Effectvalue_1 + row.Effectvalue_Upgrade_1 * (level / 5);
+        Assert.EndsWith(
+            $"+{StringClass.SetStatsValueByStatsType(row.SecondStat, second)}", Card._effectSlot[1]._label_Effect.ShownText);
+    }
+
+    [Fact]
+    public void EquippingReplacesThePartsItemAndKeepsTheBestRecords()
+    {
+        EquipmentData[] swords = [GiveItem(RareSword), GiveItem(WoodenSword)];
+        var view = Lobby.Open<InventoryView_Equipment>();
+        foreach (var sword in swords)
+        {
+            Tap(
+                view.FindAll<EquipmentSlot>().Single(slot => slot.IsLive && slot.Uid == sword.Uid), Card._button_Popup_Small_Equip);
+            Assert.Equal((sword.Uid, false), (view._equipmentSlot[0].Uid, Card.Active));
+        }
+        Assert.Equal((1, 3), (User.AchievementData.EquipmentDeckCount, User.AchievementData.EquipmentSumOfGrade));
+        Tap(view._equipmentSlot[0], Card._button_Popup_Small_Unequip);
+        Assert.Empty(CommonClass.EquippedItems);
+        AssertKeptOverRestart();
+    }
+
+    [Fact]
+    public void WhatIsEquippedGoesIntoBattleWhereItsCardHasNoButtons()
+    {
+        var sword = OpenCard(GiveItem(MythicSword));
+        Tap(Card._button_Popup_Small_Equip);
+        var battle = new Dev.BattleRig(Rig, stage: 1);
+        battle.RunToWave(1);
+        Assert.True(battle.Hero.Damage > sword.Row.Effectvalue_0);
+        OpenCard(sword);
+        Assert.False(Card._button_Popup_Small_Unequip.IsLive);
+    }
+
+    [Fact]
+    public void UpgradesCostTheirRowsAndAResetRefundsThem()
+    {
+        var rows = Tables.EquipmentUpgradeTable.Take(4).ToList();
+        var (stones, gold) = (rows.Sum(row => row.Costvalue_0), rows.Sum(row => row.Costvalue_1));
+        OpenCard(GiveItem(WoodenSword));
+        Tap(Card._button_Popup_Small_Upgrade);
+        AssertRefused(Upgrade.CommonFrame._button_Reset, "simplemessage_upgraderesetfail");
+        Rewards.GetRes(Stone, stones);
+        AssertShortOf(ResType.Gold, Upgrade._button_Popup_Small_Upgrade);
+        AssertRefused(Upgrade._button_Popup_Small_UpgradeAll, "simplemessage_upgradeallfail");
+
+        Rewards.GetRes(ResType.Gold, gold + 5);
+        Tap(Upgrade._button_Popup_Small_Upgrade, Upgrade._button_Popup_Small_UpgradeAll, Question._button_Popup_Small_Yes);
+        Assert.Equal(("4/10", 0, 5), (Card._infoSlot[1]._label_Value.Text, Held(Stone), Held(ResType.Gold)));
+
+        Tap(Upgrade.CommonFrame._button_Reset);
+        AssertShortOf(ResType.Gem, Question._button_Popup);
+        Rewards.GetRes(ResType.Gem, Question.Data!.CostValue);
+        Tap(Question._button_Popup);
+        Assert.Equal(
+            (0, stones * 4 / 5, gold + 5, 0), (User.CharData.PartLv[0], Held(Stone), Held(ResType.Gold), Held(ResType.Gem)));
+        Assert.Equal(1, CommonClass.GetPurchaseCount(1409011));
+        AssertKeptOverRestart();
+    }
+
+    [Fact]
+    public void UpgradingStopsAtTheCapAndAtACostJustOverAHugeBalance()
+    {
+        Rewards.GetRes(Stone, 1_000_000);
+        Rewards.GetRes(ResType.Gold, 16_777_219);
+        Assert.False(CommonClass.CanPay(ResType.Gold, 16_777_220));
+        OpenCard(GiveItem(WoodenSword));
+        Tap(Card._button_Popup_Small_Upgrade, Upgrade._button_Popup_Small_UpgradeAll, Question._button_Popup_Small_Yes);
+        Assert.Equal(10, User.CharData.PartLv[0]);
+        AssertRefused(Upgrade._button_Popup_Small_Upgrade, "simplemessage_maxupgradelevel");
+    }
+
+    [Fact]
+    public void RefiningKeepsWhatIsPinnedAndSpendsDurabilityThatARepairRestores()
+    {
+        var item = OpenRefinement(WithOrdinaryOptions(2, durability: 2));
+        var (kept, lost) = (item.Opt[0], item.Opt[1]);
+        Tap(Pin(0), Pin(1));
+        AssertRefused(Refinement._button_Popup_Refine, "simplemessage_equipmentrefinementpincondition");
+        Tap(Pin(1));
+        AssertRefused(Refinement._button_Popup_Refine, "simplemessage_notenoughdurability");
+
+        Tap(Refinement.CommonFrame._button_Close, Card._button_Popup_Sub_Durability);
+        var repair = Shown<EquipmentDurabilityPopup>();
+        AssertShortOf(ResType.EquipmentRefinementStone, repair._button_Popup_Durability);
+        Rewards.GetRes(ResType.EquipmentRefinementStone, 1);
+        Tap(repair._button_Popup_Durability, repair.CommonFrame._button_Close, Card._button_Popup_Sub_Refinement);
+        Tap(Pin(0), Refinement._button_Popup_Refine);
+
+        Assert.Equal((kept, 4, 1, "4"), (item.Opt[0], item.Drb, item.RfCnt, Card._infoSlot[2]._label_Value.Text));
+        Assert.NotEqual(lost, item.Opt[1]);
+        Assert.InRange(item.Opt.Count, item.Row.Equipmentoptioncount_Min, item.Row.Equipmentoptioncount_Max);
+        Assert.Single(Refinement.PinSlotList);
+        AssertKeptOverRestart();
+    }
+
+    [Fact]
+    public void AnUnpinnedSpecialOptionIsAskedAboutFirst()
+    {
+        var item = OpenRefinement(GiveItem(RareSword));
+        item.Drb = 10;
+        Tap(Refinement._button_Popup_Refine, Question._button_Popup_Small_No);
+        Assert.Equal(0, item.RfCnt);
+        Tap(Refinement._button_Popup_Refine, Question._button_Popup_Small_Yes);
+        Assert.Equal((1, 8), (item.RfCnt, item.Drb));
+    }
+
+    [Fact]
+    public void PinsAreLimitedAndNeverPassToAnotherItem()
+    {
+        var first = OpenRefinement(WithOrdinaryOptions(2, durability: 9));
+        Tap(Refinement._button_Popup_Refine, Refinement.CommonFrame._button_Close);
+        OpenRefinement(WithOrdinaryOptions(4, durability: 9));
+        Tap(Pin(0), Pin(1), Pin(2));
+        AssertRefused(Pin(3), "simplemessage_equipmentrefinementpinmax");
+        Tap(Refinement.CommonFrame._button_Close);
+        OpenRefinement(first);
+        Assert.Empty(Refinement.PinSlotList);
+    }
+
+    [Fact]
+    public void AnOptionStaysWhenNothingFitsInItsPlace()
+    {
+        var item = WithOrdinaryOptions(0, durability: 2);
+        while (GachaManager.Instance.GachaEquipmentOption(item) is var option and not WeightedDraw.Nothing)
+            item.Opt.Add(option);
+        var before = item.Opt.ToList();
+        OpenRefinement(item);
+        Refinement._button_Popup_Refine.Click();
+        Tap(Question._button_Popup_Small_Yes);
+        Assert.Equal(1, item.RfCnt);
+        Assert.Equal(before, item.Opt);
+    }
+
+    [Fact]
+    public void TranscendenceAndMeltingWorkButHaveNoButtons()
+    {
+        const ResType Shard = ResType.EquipmentTranscendenceStone_2;
+        var armor = OpenCard(GiveItem(3002005));
+        Assert.False(Card._button_Popup_Sub_Transcendence.Active || Card._button_Popup_Sub_Melt.Active);
+        Popups.ShowEquipmentTranscendencePopup(armor.Uid);
+        var popup = Shown<EquipmentTranscendencePopup>();
+        AssertShortOf(Shard, popup._button_Popup_Transcend);
+        Rewards.GetRes(Shard, 2);
+        Tap(popup._button_Popup_Transcend, popup._button_Popup_Transcend, popup.CommonFrame._button_Close);
+        Assert.Equal((2, 0), (armor.TrLv, Held(Shard)));
+
+        User.CharData.PartLv[2] = 1;
+        Card.ButtonMelt();
+        Shown<EquipmentPopup>();
+        User.CharData.PartLv[2] = 0;
+        Card.ButtonMelt();
+        Tap(Shown<EquipmentMeltPopup>()._button_Popup_Melt);
+        Assert.Equal((0, 3, 0), (User.EquipmentInventory.Count, Held(Shard), Popups.OpenPopupStack.Count));
+    }
+
+    static Widget Pin(int row) => Refinement._simpleEffectSlot_EquipmentRefine.Shown.ElementAt(row)._button_Pin;
+
+    static EquipmentData WithOrdinaryOptions(int count, int durability)
+    {
+        var item = GiveItem(MythicSword);
+        var ordinary = Tables.EquipmentOptionTable.Where(row => row.Rarity == 1).DistinctBy(row => row.Effecttype);
+        (item.Opt, item.Drb) = ([.. ordinary.Take(count).Select(row => row.Index)], durability);
+        return item;
+    }
+
+    EquipmentData OpenRefinement(EquipmentData item)
+    {
+        OpenCard(item);
+        Tap(Card._button_Popup_Sub_Refinement);
+        return item;
+    }
+}

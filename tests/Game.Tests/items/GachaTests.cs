@@ -1,0 +1,114 @@
+namespace Ozmo.Game.Tests;
+
+public sealed class GachaTests : ItemScreenTest
+{
+    const int Free = 0, Boxes = 1, Single = 2, Ten = 3;
+
+    readonly ShopView_Gacha _shop;
+
+    public GachaTests() => _shop = Lobby.Open<ShopView_Gacha>();
+
+    static int MissionProgress => User.MissionData.DailyMissionProgress.GetValueOrDefault(GachaKind.Equipment.Mission);
+
+    GachaReel Reel => _shop._gachaSlot_Equipment._reel;
+
+    [Theory]
+    [InlineData(0, "Common", "Uncommon", "0/10")]
+    [InlineData(199, "Elite", "Epic", "199/200")]
+    [InlineData(250, "Epic", "guaranteed", "250/300")]
+    [InlineData(300, "Epic", "sure to be", "next draw")]
+    public void TheGuideCountsToTheNextRarityOrTheGuarantee(int drawsMade, params string[] words)
+    {
+        Localize.SetLanguageChange(SystemLanguage.English, isFirstInit: true);
+        User.AchievementData.EquipmentGachaCount = drawsMade;
+        Assert.All(words, word => Assert.Contains(word, GachaKind.Equipment.GuideText()));
+    }
+
+    [Fact]
+    public void ATenDrawIsPaidRevealedAndKeptEvenPastTheInventoryLimit()
+    {
+        Rewards.GetRandomEquipment(199, isGacha: false);
+        var button = ButtonOf(GachaKind.Equipment, Ten);
+        AssertShortOf(ResType.Gem, button);
+        Rewards.GetRes(ResType.Gem, 1000);
+        Rig.Faults.IsOffline = true;
+        AssertRefused(button, "simplemessage_networkerror");
+        Rig.Faults.IsOffline = false;
+        Tap(button);
+
+        var reveal = Shown<GachaResultPopup>();
+        Assert.False(Director.Scene.InputEnabled);
+        Rig.Host.RunUntil(() => reveal.IsRevealed, limit: 1.5f);
+        Assert.Equal(
+            User.EquipmentInventory[199..].Select(item => item.Uid),
+            reveal._rewardSlot.Shown.Select(card => card.Slot._equipmentSlot.Uid));
+        Assert.Equal(
+            (100, 1, 10),
+            (Held(ResType.Gem), CommonClass.GetPurchaseCount(button.Index), User.AchievementData.EquipmentGachaCount));
+        Shown<NewItemGetPopup>();
+        CloseAll();
+        AssertRefused(ButtonOf(GachaKind.Equipment, Free), "simplemessage_fullinventory");
+        AssertKeptOverRestart();
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(25, 10)]
+    public void BoxesAreOpenedUpToTenAtOnce(int held, int opened)
+    {
+        AssertShortOf(ResType.ArtifactBox, ButtonOf(GachaKind.Artifact, Boxes));
+        Rewards.GetRes(ResType.ArtifactBox, held);
+        Lobby.Scene.UpdateView();
+        Tap(ButtonOf(GachaKind.Artifact, Boxes));
+        Assert.Equal((held - opened, opened), (Held(ResType.ArtifactBox), User.AchievementData.ArtifactGachaCount));
+    }
+
+    [Fact]
+    public void OnePressTakesAllOfTodaysFreeDrawsAndOnlyGemsAdvanceTheMission()
+    {
+        Tap(ButtonOf(GachaKind.Equipment, Free));
+        CloseAll();
+        Assert.True(Director.Scene.InputEnabled);
+        Assert.False(ButtonOf(GachaKind.Equipment, Free)._noti_Count.Active);
+        Assert.Equal((3, 0), (User.EquipmentInventory.Count, MissionProgress));
+        AssertRefused(ButtonOf(GachaKind.Equipment, Free), "simplemessage_nomoredailypurchase");
+        Rewards.GetRes(ResType.Gem, 100);
+        Tap(ButtonOf(GachaKind.Equipment, Single));
+        Assert.Equal((4, 1), (User.EquipmentInventory.Count, MissionProgress));
+    }
+
+    [Fact]
+    public void TheCardFlipsThroughWhatCanBeDrawnAndOpensTheOdds()
+    {
+        for (var flip = 0; flip < 5; flip++)
+        {
+            var shown = Reel._lastIndex;
+            Assert.Equal((1, "16.667%"), (Tables.EquipmentTableDic[shown].Rarity, Reel._label_Probability.Text));
+            Rig.Host.RunUntil(() => Reel._lastIndex != shown, limit: 2.1f);
+        }
+        Tap(Reel);
+        Shown<ProbabilityPopup>();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void DrawsFollowTheOddsOnShow(bool isEquipment)
+    {
+        const int Draws = 30_000;
+        (User.AchievementData.EquipmentGachaCount, User.AchievementData.ArtifactGachaCount) = (100, 55);
+        Func<int, int> draw = isEquipment ? GachaManager.Instance.GachaEquipment : GachaManager.Instance.GachaArtifact;
+        var drawn = Enumerable.Range(0, Draws).CountBy(_ => draw(GachaManager.AnyRarity)).ToDictionary();
+        Assert.All(Odds.Of((isEquipment ? GachaKind.Equipment : GachaKind.Artifact).Odds), outcome =>
+            Assert.Equal(Draws * outcome.Chance, drawn.GetValueOrDefault(outcome.Index), 4 * Math.Sqrt(Draws * outcome.Chance)));
+    }
+
+    Button_Gacha ButtonOf(GachaKind kind, int position) =>
+        (kind.IsEquipment ? _shop._gachaSlot_Equipment : _shop._gachaSlot_Artifact)._button_Gacha[position];
+
+    void CloseAll()
+    {
+        while (Popups.OpenPopupStack.Count > 0)
+            Rig.Host.Press(Key.Back);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Text.Json;
+using Ozmo.Dev;
+
+namespace Ozmo.Game.Tests;
+
+/// <summary>A player for whom every item screen is open, and the taps that work them.</summary>
+public abstract class ItemScreenTest : PlayerStateTest
+{
+    protected ItemScreenTest()
+    {
+        Rig.Host.RunUntil(() => Popups._isLoadCompleted);
+        Lobby = new(Rig, cleared: 30);
+    }
+
+    protected LobbyRig Lobby { get; }
+
+    protected static PopupManager Popups => PopupManager.Instance;
+    protected static EquipmentPopup Card => Popups._EquipmentPopup;
+    protected static SimpleYesOrNoPopup Question => Popups._SimpleYesOrNoPopup;
+
+    protected static T Shown<T>() where T : CommonPopup => Assert.IsType<T>(Popups.OpenPopupStack[0]);
+
+    protected void Tap(params Widget[] targets)
+    {
+        foreach (var target in targets)
+        {
+            Rig.Host.Step(2);
+            Rig.Host.Tap(target);
+        }
+        Rig.Host.Step(2);
+    }
+
+    protected EquipmentData OpenCard(EquipmentData item)
+    {
+        Popups.ShowEquipmentPopup(item.Uid, isBook: false, 0);
+        Rig.Host.Step(2);
+        return item;
+    }
+
+    /// <summary>The tap is answered by this toast, and changes nothing that the player owns.</summary>
+    protected void AssertRefused(Widget button, string key, params object[] arguments)
+    {
+        var before = Belongings();
+        Tap(button);
+        Assert.Equal(Localize.Get(key, arguments), SceneRoot.Current._simpleMessage.Text);
+        Assert.Equal(before, Belongings());
+    }
+
+    protected void AssertShortOf(ResType kind, Widget button) =>
+        AssertRefused(button, "simplemessage_notenoughresources", StringClass.SetResString_Name(kind));
+
+    protected void AssertKeptOverRestart()
+    {
+        var before = Belongings();
+        Rig.Restart(kill: true);
+        Assert.Equal(before, Belongings());
+    }
+
+    static string Belongings() => JsonSerializer.Serialize<object[]>(
+        [
+            User.ResBase, User.ResItem, User.EquipmentInventory, User.ArtifactInventory,
+            User.DeckData, User.LockData, User.CharData,
+        ],
+        new JsonSerializerOptions { IncludeFields = true });
+}

@@ -1,0 +1,69 @@
+namespace Ozmo.Game.Tests;
+
+public sealed class MergeTests : ItemScreenTest
+{
+    static EquipmentMergePopup Merge => Popups._EquipmentMergePopup;
+
+    [Fact]
+    public void CompleteGroupsUpToTheChosenRarityMergeOnce()
+    {
+        var commons = Give(rarity: 1, 7);
+        Give(rarity: 2, 3);
+        Give(rarity: 3, 4);
+        Give(rarity: 4, 4);
+        Tap(Lobby.Open<InventoryView_Equipment>()._button_Menu_View_Sub_EquipmentMerge);
+        Tap(Merge._button_Before, Merge._button_Next, Merge._button_Next);
+        Rig.Faults.IsOffline = true;
+        AssertRefused(Merge._button_Popup_Merge, "simplemessage_networkerror");
+        Rig.Faults.IsOffline = false;
+        Tap(Merge._button_Popup_Merge);
+
+        Assert.Equal([1, 1, 1, 2, 2, 2, 4, 4, 4, 4, 4, 2], User.EquipmentInventory.Select(item => item.Row.Rarity));
+        Assert.Equal(commons[4..], User.EquipmentInventory[..3]);
+        Assert.Equal(2, User.AchievementData.EquipmentMergeCount);
+        AssertKeptOverRestart();
+        Assert.Equal(3, User.LocalSettingData.EquipmentMergeRarity);
+    }
+
+    [Fact]
+    public void LockingAMaterialFromItsCardTakesItOffTheList()
+    {
+        Give(rarity: 1, 4);
+        Popups.ShowEquipmentMergePopup();
+        Rig.Host.Step(2);
+        Tap(Merge._loopGridView.CellAt(0)!._button_Slot, Card._button_Popup_Sub_Lock);
+        Assert.Equal(0, Merge._loopGridView.Count);
+        Tap(Card._button_Popup_Sub_Unlock);
+        Assert.Equal(4, Merge._loopGridView.Count);
+        Tap(Card._button_Popup_Small_Equip);
+        AssertRefused(Merge._button_Popup_Merge, "simplemessage_notenoughmergematerials");
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(120)]
+    public void StonesStandInForItemsAndEachNewKindIsTaggedOnceThenAnnounced(int results)
+    {
+        Give(rarity: 5, 1);
+        Rewards.GetRes(ResType.EquipmentMergeStone_5, 3 * results - 1);
+        User.LocalSettingData.EquipmentMergeRarity = 5;
+        Popups.ShowEquipmentMergePopup();
+        Tap(Merge._button_Popup_Merge);
+        var reveal = Shown<EquipmentMergeResultPopup>();
+        Assert.False(Director.Scene.InputEnabled);
+        Rig.Host.RunUntil(() => reveal.IsRevealed);
+        Rig.Host.Step(2);
+
+        Assert.Equal((results, 0), (User.EquipmentInventoryDic.Count, Held(ResType.EquipmentMergeStone_5)));
+        var icons = reveal.FindAll<EquipmentSlot>().Where(slot => slot.IsLive).ToList();
+        Assert.Equal(
+            icons.Select(slot => slot.Index).Distinct(),
+            icons.Where(slot => slot._tag_New.Active).Select(slot => slot.Index));
+        Shown<NewItemGetPopup>();
+        Assert.True(Director.Scene.InputEnabled);
+    }
+
+    static List<EquipmentData> Give(int rarity, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => GiveItem(3000000 + rarity))];
+}
