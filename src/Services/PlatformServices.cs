@@ -40,7 +40,8 @@ public sealed class PlatformServices : IDisposable
         AccountProvider = account;
         Backend = new EmbeddedBackend(Path.Combine(dataFolder, "backend"), clock, account, isLockstep);
         TimeSource = new TimeSource(Settings.TimeServer, clock, _deviceCalls);
-        Notifications = new KeptNotifications(Path.Combine(ProfileFolder, "push-token"), Settings.AllowNotifications, _deviceCalls);
+        Notifications = new KeptNotifications(
+            Path.Combine(ProfileFolder, "push-token"), Settings.AllowNotifications, _deviceCalls);
         Tracker = new FileTracker(Path.Combine(ProfileFolder, "analytics", "tracker.jsonl"), Settings.TrackerAppId, clock);
         AppAnalytics = new FileAppAnalytics(Path.Combine(ProfileFolder, "analytics", "app.jsonl"), clock, _deviceCalls);
     }

@@ -105,21 +105,9 @@ public class BackendTests : ServicesFixture
 
     static Dictionary<string, string> Record(string key, string value) => new() { [key] = value };
 
-    static SignInResult SignIn(PlatformServices services) => Assert.IsType<SignInResult>(
-        Ask(services, answer => services.Backend.SignInWithCustomId(services.DeviceId, answer, answer)));
-
     static object? Read(PlatformServices services, string playerId, string[]? keys = null) =>
         Ask(services, answer => services.Backend.GetCombinedInfo(playerId, keys, answer, answer));
 
     static BackendErrorCode? Write(PlatformServices services, string key, string value) =>
         (Ask(services, answer => services.Backend.UpdatePlayerData(Record(key, value), () => { }, answer)) as BackendError)?.Code;
-
-    static object? Ask(PlatformServices services, Action<Action<object>> call)
-    {
-        object? answer = null;
-        call(result => answer = result);
-        Assert.Null(answer);
-        services.Backend.Pump(0);
-        return answer;
-    }
 }

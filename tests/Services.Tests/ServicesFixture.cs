@@ -27,6 +27,18 @@ public abstract class ServicesFixture : IDisposable
         return Open(Path.GetFileName(services.ProfileFolder));
     }
 
+    protected static SignInResult SignIn(PlatformServices services) => Assert.IsType<SignInResult>(
+        Ask(services, answer => services.Backend.SignInWithCustomId(services.DeviceId, answer, answer)));
+
+    protected static object? Ask(PlatformServices services, Action<Action<object>> call)
+    {
+        object? answer = null;
+        call(result => answer = result);
+        Assert.Null(answer);
+        services.Pump(0);
+        return answer;
+    }
+
     sealed class StoppedClock : IClock
     {
         public DateTime UtcNow => new(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc);

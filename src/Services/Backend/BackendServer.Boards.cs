@@ -51,7 +51,8 @@ sealed partial class BackendServer
 
     public List<LeaderboardEntry> GetLeaderboardAroundPlayer(string caller, string statistic, int maxCount)
     {
-        var own = Database.Query($"{Board} SELECT position FROM board WHERE player_id = $2", row => row.GetInt32(0), statistic, caller);
+        var own = Database.Query(
+            $"{Board} SELECT position FROM board WHERE player_id = $2", row => row.GetInt32(0), statistic, caller);
         return own is [var position] ? GetLeaderboard(statistic, position - Math.Min(maxCount, LongestPage) / 2, maxCount) : [];
     }
 }

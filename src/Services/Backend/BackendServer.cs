@@ -18,7 +18,7 @@ sealed partial class BackendServer(string path, TitleDataFolder titleData, Compu
         CREATE TABLE IF NOT EXISTS names (player_id TEXT PRIMARY KEY, name TEXT NOT NULL, folded TEXT NOT NULL UNIQUE);
         CREATE TABLE IF NOT EXISTS statistics (name TEXT, player_id TEXT, value INTEGER NOT NULL, PRIMARY KEY (name, player_id));
         CREATE TABLE IF NOT EXISTS push_tokens (player_id TEXT PRIMARY KEY, token TEXT NOT NULL);
-        CREATE TABLE IF NOT EXISTS events (player_id TEXT NOT NULL, time INTEGER NOT NULL, name TEXT NOT NULL, body TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS events (player_id TEXT, time INTEGER, name TEXT, body TEXT);
         """;
 
     readonly Dictionary<string, string> _playerByTicket = [];
@@ -30,7 +30,8 @@ sealed partial class BackendServer(string path, TitleDataFolder titleData, Compu
         ? throw new BackendRefusal(BackendErrorCode.InvalidRequest, "The custom id is empty.")
         : SignIn(CustomIdProvider, Secrets.Hash(customId), now);
 
-    public Session SignInWithGoogle(string authCode, DateTime now) => SignIn(GoogleProvider, accountProvider.Redeem(authCode), now);
+    public Session SignInWithGoogle(string authCode, DateTime now) =>
+        SignIn(GoogleProvider, accountProvider.Redeem(authCode), now);
 
     public void LinkGoogleAccount(string caller, string authCode)
     {

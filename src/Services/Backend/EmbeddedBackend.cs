@@ -97,7 +97,8 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
     public void RegisterPushToken(string token, Action onDone, Action<BackendError> onError) =>
         Order(caller => _server.RegisterPushToken(caller, token), onDone, onError);
 
-    public void WritePlayerEvent(string name, IReadOnlyDictionary<string, object> body, Action onDone, Action<BackendError> onError)
+    public void WritePlayerEvent(
+        string name, IReadOnlyDictionary<string, object> body, Action onDone, Action<BackendError> onError)
     {
         var (json, now) = (JsonSerializer.Serialize(body), Clock.UtcNow);
         Order(caller => _server.WritePlayerEvent(caller, name, json, now), onDone, onError);

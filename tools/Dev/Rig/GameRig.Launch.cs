@@ -12,7 +12,7 @@ public sealed partial class GameRig
     /// <summary>The yes/no popup, while it is open.</summary>
     public SimpleYesOrNoPopup? OpenDialog => PopupManager.Instance.FindOpen<SimpleYesOrNoPopup>();
 
-    /// <summary>A first launch, run until the title shows. Every restart comes back to the title too.</summary>
+    /// <summary>A first launch, a frame old, so that faults can still be planned. Every restart is a launch too.</summary>
     /// <param name="language">As given on the command line.</param>
     public static GameRig Launch(int seed = 1, Vector2? pixels = null, DateTime? start = null, string? language = "en") =>
         new(seed, pixels, start, isLaunched: true, language);
@@ -23,6 +23,7 @@ public sealed partial class GameRig
     /// <summary>Runs until the title wants something: an answer to a dialog, a login button, or the tap to start.</summary>
     public void RunToPrompt()
     {
+        Host.RunUntil(() => Director.Scene is LoadingScene);
         Host.RunUntil(() => OpenDialog != null || Title._buttons.Active || Title._frame_TouchToClose.Active);
         Host.Step();
     }
@@ -55,12 +56,5 @@ public sealed partial class GameRig
         Host.Tap(Title._frame_TouchToClose);
         Host.RunUntil(() => Director.Scene is MainScene);
         Host.Step();
-    }
-
-    void RunToTitle()
-    {
-        GameApp.Start(Services, _languageCode);
-        _languageCode = null;
-        Host.RunUntil(() => Director.Scene is LoadingScene);
     }
 }

@@ -2,7 +2,7 @@ namespace Ozmo.Dev;
 
 /// <summary>
 /// The whole game without a window, on a temporary data folder: <c>using var rig = new GameRig();</c>.
-/// It comes up with the records loaded and an empty scene; <see cref="Launch"/> comes up at the title.
+/// It comes up with the records loaded and an empty scene; <see cref="Launch"/> goes on to the title.
 /// A process runs one at a time.
 /// </summary>
 public sealed partial class GameRig : IDisposable
@@ -73,12 +73,15 @@ public sealed partial class GameRig : IDisposable
         Services = new PlatformServices(DataFolder, Profile, Clock, isLockstep: true);
         if (_isLaunched)
         {
-            RunToTitle();
-            return;
+            GameApp.Start(Services, _languageCode);
+            _languageCode = null;
         }
-        GameApp.Boot(Services);
-        TimeManager.Instance.SetSyncTime(now);
-        Director.Show(new EmptyScene());
+        else
+        {
+            GameApp.Boot(Services);
+            TimeManager.Instance.SetSyncTime(now);
+            Director.Show(new EmptyScene());
+        }
         Host.Step();
     }
 

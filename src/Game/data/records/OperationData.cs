@@ -31,10 +31,11 @@ public sealed class MailData
         List<MailData> sound = [];
         foreach (var mail in mails)
         {
-            if (mail is { Uid: [var kind, ..], Subject: not null, Body: not null } && kind == prefix && RecordDate.TryParse(mail.ExpiredDate) != null)
+            if (mail is { Uid: [var kind, ..], Subject: not null, Body: not null }
+                && kind == prefix && RecordDate.TryParse(mail.ExpiredDate) != null)
                 sound.Add(mail);
             else
-                Log.Warning($"The mail \"{mail?.Uid}\" is left out: it needs a Uid that begins with '{prefix}', its texts and an ExpiredDate.");
+                Log.Warning($"The mail \"{mail?.Uid}\" is left out: it lacks a Uid starting '{prefix}', a text or a date.");
         }
         return sound;
     }

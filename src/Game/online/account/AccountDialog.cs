@@ -1,6 +1,6 @@
 namespace Ozmo.Game.Online;
 
-/// <summary>A question or refusal about the account. It holds keys, not texts, so that it can follow a change of language.</summary>
+/// <summary>A question or refusal about the account. It holds keys, so that it can follow a change of language.</summary>
 /// <param name="onNo">Without one there is a single button.</param>
 public sealed class AccountDialog(string textKey, Action onYes, Action? onNo = null)
 {
@@ -20,9 +20,10 @@ public sealed class AccountDialog(string textKey, Action onYes, Action? onNo = n
 
     public bool IsOpen => PopupManager.Instance.FindOpen<SimpleYesOrNoPopup>() is { } popup && popup.Data == _shown;
 
-    /// <summary>Asks whether to use this computer's account. It ends in a one-use code, or in the reason why there is none.</summary>
+    /// <summary>Asks whether to use this computer's account. It ends in a one-use code, or in why there is none.</summary>
     public static AccountDialog ForAuthCode(string textKey, Action<string> onCode, Action<string> onError) =>
-        new(textKey, () => Platform.AccountProvider.RequestAuthCode(isSilent: false, onCode, onError), () => onError("Cancelled."))
+        new(textKey, () => Platform.AccountProvider.RequestAuthCode(isSilent: false, onCode, onError),
+            () => onError("Cancelled."))
         {
             HeaderKey = "account_computer",
             YesKey = "account_continue",

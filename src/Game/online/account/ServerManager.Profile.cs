@@ -53,7 +53,8 @@ public sealed partial class ServerManager
 
     public void LinkToGoogle()
     {
-        AccountDialog.ForAuthCode("account_link_guide", code => Backend.LinkGoogleAccount(code, OnLinked, OnRefused), OnNoCode).Show();
+        AccountDialog.ForAuthCode("account_link_guide", code => Backend.LinkGoogleAccount(code, OnLinked, OnRefused), OnNoCode)
+            .Show();
 
         static void OnNoCode(string reason)
         {

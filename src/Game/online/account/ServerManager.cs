@@ -126,8 +126,9 @@ public sealed partial class ServerManager : MonoSingleton<ServerManager>
     {
         _isLoginSuccess = false;
         Log.Error(error.Report);
+        var reason = error.Details.Keys.FirstOrDefault("");
         if (error.Code is BackendErrorCode.AccountBanned or BackendErrorCode.AccountSuspended)
-            Title.Ask(new("simplemessage_accountban", Title.SetLoginButtons) { Argument = error.Details.Keys.FirstOrDefault("") });
+            Title.Ask(new("simplemessage_accountban", Title.SetLoginButtons) { Argument = reason });
         else
             FailLogin();
     }

@@ -75,11 +75,13 @@ public sealed class AnalyticsManager : MonoSingleton<AnalyticsManager>
             Platform.AppAnalytics.LogEvent(numbered);
         SetBackendEvent(numbered, data);
 
-        static List<string> Texts(IEnumerable<int> indices) => [.. indices.Select(index => index.ToString(CultureInfo.InvariantCulture))];
+        static List<string> Texts(IEnumerable<int> indices) =>
+            [.. indices.Select(index => index.ToString(CultureInfo.InvariantCulture))];
     }
 
     public void ReportNormalStageDefeat() =>
-        SetReport("normalstage_defeat", new() { ["stage"] = ClearedStage + 1, ["defeatcount"] = User.StageData.NormalStage_DefeatCount });
+        SetReport("normalstage_defeat",
+            new() { ["stage"] = ClearedStage + 1, ["defeatcount"] = User.StageData.NormalStage_DefeatCount });
 
     public void ReportNormalStageFirstDefeat() => SetReport("normalstage_firstdefeat", Common(("stage", ClearedStage + 1)));
 

@@ -18,7 +18,15 @@ public sealed class DebugConsole : MonoSingleton<DebugConsole>
     public DebugConsole()
     {
         Tail = new Label(Theme.OnNight.Left() with { Size = TextStyle.SmallestSize }) { Width = Length.Fill, IsPlain = true };
-        _sheet = new Widget { Active = false, Width = Length.Fill, Margin = 90, Padding = Theme.Gap, Skin = Theme.Socket, Children = [Tail] };
+        _sheet = new Widget
+        {
+            Active = false,
+            Width = Length.Fill,
+            Margin = 90,
+            Padding = Theme.Gap,
+            Skin = Theme.Socket,
+            Children = [Tail],
+        };
         Tab = new IconButton("icon_search", Theme.Dusk, 84) { Anchor = Anchors.Left };
         Tab.OnClick.Add(() => _sheet.Active = !_sheet.Active);
         _canvas = Add(new Canvas { Active = false, Order = OverEverything, Children = [_sheet, Tab] });

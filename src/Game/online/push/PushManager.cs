@@ -44,7 +44,8 @@ public sealed class PushManager : MonoSingleton<PushManager>
         if (User.LocalSettingData.Settings_LocalPush_All == 0 || !clock._isTimeInitCompleted)
             return;
 
-        var untilFull = DataTableManager.Instance.UserLevelTableDic[User.UserData.Lv].Patrolmaxtime - clock.CalculatePatrolTimeSeconds();
+        var untilFull = DataTableManager.Instance.UserLevelTableDic[User.UserData.Lv].Patrolmaxtime
+            - clock.CalculatePatrolTimeSeconds();
         if (TutorialManager_MainScene.CheckStageClearCondition(TutorialType_MainScene.Patrol) && untilFull >= 1)
             AddLocalPush(untilFull, Localize.Get("localpush_patrol_title"), Localize.Get("localpush_patrol_desc"));
 

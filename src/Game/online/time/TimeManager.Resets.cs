@@ -103,7 +103,8 @@ public sealed partial class TimeManager
 
     static void UnlockNextDailyReward()
     {
-        if (CommonClass.GetEventContentsData(EventContentsType.DailyReward) is { } rewards && ++rewards.Value1 > GameRule.DailyReward_MaxDay)
+        if (CommonClass.GetEventContentsData(EventContentsType.DailyReward) is { } rewards
+            && ++rewards.Value1 > GameRule.DailyReward_MaxDay)
             (rewards.Value0, rewards.Value1, rewards.Value2) = (rewards.Value0 + 1, 1, 0);
         User.EventContentsData = User.EventContentsData;
     }

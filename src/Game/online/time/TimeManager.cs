@@ -49,7 +49,8 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
         DateTime? time = null;
         for (var attempt = 1; time == null && attempt <= ReadAttempts; attempt++)
         {
-            yield return Read(read => time = read, error => Log.Error($"Error getting server time ({attempt}/{ReadAttempts}): {error}"));
+            yield return Read(read => time = read,
+                error => Log.Error($"Error getting server time ({attempt}/{ReadAttempts}): {error}"));
             if (time == null)
                 yield return OneSecond;
         }

@@ -15,14 +15,11 @@ public sealed partial class LoadingScene
 
     public LoadingScene() : base(SceneType.LoadingScene)
     {
+        _languageBar = new LanguageBar(ChangeLanguage) { Anchor = Anchors.TopRight, Margin = Theme.Gap };
         Add(
             new MMManager_LoadingScene(),
             new Canvas { Order = -1, Children = [_picture = new TitlePicture(), _bg_masking] },
-            new Canvas
-            {
-                Order = LanguageOrder,
-                Children = [new SafeArea { Children = [_languageBar = new(ChangeLanguage) { Anchor = Anchors.TopRight, Margin = Theme.Gap }] }],
-            });
+            new Canvas { Order = LanguageOrder, Children = [new SafeArea { Children = [_languageBar] }] });
         Interface.Add(
             _buttons = new Column
             {
@@ -44,7 +41,11 @@ public sealed partial class LoadingScene
                 Margin = PanelMargin with { Bottom = 230 },
                 Width = PanelWidth,
                 Gap = Theme.Gap,
-                Children = [_label_Loading = new Label(Theme.Number), _image_Gauge_Loading = new Gauge(Theme.Gold, 56)],
+                Children =
+                [
+                    _label_Loading = new Label(Theme.Number),
+                    _image_Gauge_Loading = new Gauge(Theme.Gold, 56) { Skin = Theme.Pill with { Fill = Theme.NightLight } },
+                ],
             },
             _frame_TouchToClose = new Button
             {

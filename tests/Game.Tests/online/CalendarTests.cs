@@ -1,0 +1,106 @@
+using Ozmo.Dev;
+
+namespace Ozmo.Game.Tests.Online;
+
+public sealed class CalendarTests : PlayerStateTest
+{
+    const int Product = GameRule.ShopProductIndex_NicknameChanage;
+
+    // 7 January 2030 is a Monday.
+    [Theory]
+    [InlineData("2030-01-07 00:00", "2030-01-07 23:59", "", 3)]
+    [InlineData("2030-01-07 23:59", "2030-01-08 00:00", "day", 4)]
+    [InlineData("2030-01-07 00:00", "2030-01-13 23:59", "day", 0)]
+    [InlineData("2030-01-13 23:00", "2030-01-14 01:00", "day week", 4)]
+    [InlineData("2030-01-07 12:00", "2030-01-14 01:00", "day week", 0)]
+    [InlineData("2030-01-08 10:00", "2030-01-16 09:00", "day week", 0)]
+    [InlineData("2030-12-31 10:00", "2031-01-01 09:00", "day month", 4)]
+    [InlineData("2030-01-08 10:00", "2031-01-09 10:00", "day week month", 0)]
+    [InlineData("2030-02-04 10:00", "2030-01-08 10:00", "", 3)]
+    [InlineData("", "2030-01-08 10:00", "day week month", 3)]
+    public void TheDayWeekAndMonthTurnOver(string last, string now, string turned, int streak)
+    {
+        User.UserData.LoginLastDate = last;
+        User.AchievementData.ConsecutiveLoginDayCount = 3;
+        User.PurchaseData_Daily[Product] = User.PurchaseData_Weekly[Product] = User.PurchaseData_Monthly[Product] = 1;
+        User.UserData.MembershipRewardClaim = User.MissionData.DailyRewardClaim =
+            User.ChallengeData.DungeonArtifact_EnterCount = 1;
+        User.MissionData.WeeklyExp = 1;
+        Rig.Clock.UtcNow = RecordDate.Parse(now);
+
+        TimeManager.Instance.CheckNewDayAndRefresh();
+
+        AssertLeft("day", User.PurchaseData_Daily.Count, User.UserData.MembershipRewardClaim, User.MissionData.DailyRewardClaim,
+            User.ChallengeData.DungeonArtifact_EnterCount);
+        AssertLeft("week", User.PurchaseData_Weekly.Count, User.MissionData.WeeklyExp);
+        AssertLeft("month", User.PurchaseData_Monthly.Count);
+        Assert.Equal(($"{now}:00", streak), (User.UserData.LoginLastDate, User.AchievementData.ConsecutiveLoginDayCount));
+
+        void AssertLeft(string period, params int[] counts) =>
+            Assert.All(counts, count => Assert.Equal(turned.Contains(period) ? 0 : 1, count));
+    }
+
+    [Fact]
+    public void MidnightInTheLobbyTurnsTheDayOnceAndSaves_AndTheRewardsStartANewCycleAfterDayEight()
+    {
+        Rig.Relaunch();
+        Rig.EnterLobby();
+        var rewards = CommonClass.GetEventContentsData(EventContentsType.DailyReward)!;
+        (rewards.Value1, rewards.Value2) = (7, 5);
+
+        PassMidnight();
+        Assert.Equal((2, 1, 8, 5), (User.AchievementData.LoginCount, rewards.Value0, rewards.Value1, rewards.Value2));
+        Assert.Empty(User.DataSaveList);
+        PassMidnight();
+        Assert.Equal((3, 2, 1, 0), (User.AchievementData.LoginCount, rewards.Value0, rewards.Value1, rewards.Value2));
+
+        void PassMidnight()
+        {
+            Rig.Clock.UtcNow = Rig.Clock.UtcNow.Date.AddDays(1).AddSeconds(-1);
+            Rig.Host.RunFor(4);
+        }
+    }
+
+    [Theory]
+    [InlineData(-60, 0)]
+    [InlineData(90, 90)]
+    [InlineData(9_000_000, null)]
+    public void PatrolTimeStaysBetweenNothingAndTheLevelsMost(int secondsAgo, int? expected)
+    {
+        Rig.Clock.UtcNow = GameRig.DefaultStart;
+        User.UserData.PatrolLastDate = RecordDate.Format(GameRig.DefaultStart.AddSeconds(-secondsAgo));
+
+        Assert.Equal(expected ?? Tables.UserLevelTableDic[1].Patrolmaxtime, TimeManager.Instance.CalculatePatrolTimeSeconds());
+    }
+
+    // It is noon UTC on the 7th, the patrol is an hour from full, and the login reminder is due at 22:00 UTC on the 8th.
+    [Theory]
+    [InlineData(-1, false, "07 12:00", "08 21:00")]
+    [InlineData(0, false, "07 13:00", "09 08:00")]
+    [InlineData(9, false, "08 08:00", "09 08:00")]
+    [InlineData(9, true, "07 22:00", "09 07:00")]
+    public void RemindersWaitForTheLocalMorning(int zoneHours, bool allowsNight, string patrol, string login)
+    {
+        Rig.Clock.UtcNow = GameRig.DefaultStart;
+        Rig.Clock.LocalZone = TimeZoneInfo.CreateCustomTimeZone("here", TimeSpan.FromHours(zoneHours), null, null);
+        User.LocalSettingData.Settings_LocalPush_Night = allowsNight ? 1 : 0;
+        User.UserData.PatrolLastDate =
+            RecordDate.Format(Rig.Clock.UtcNow.AddSeconds(3600 - Tables.UserLevelTableDic[1].Patrolmaxtime));
+        Assert.Equal([login], Schedule());
+
+        ClearStage(10);
+        Assert.Equal([patrol, login], Schedule());
+
+        User.UserData.PatrolLastDate = "2020-01-01 00:00:00";
+        Assert.Equal([login], Schedule());
+
+        User.LocalSettingData.Settings_LocalPush_All = 0;
+        Assert.Empty(Schedule());
+
+        static IEnumerable<string> Schedule()
+        {
+            PushManager.Instance.ClearAndResetLocalPush();
+            return Platform.Notifications.Scheduled.Select(reminder => $"{reminder.FireTime:dd HH:mm}");
+        }
+    }
+}

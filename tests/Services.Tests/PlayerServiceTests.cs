@@ -1,0 +1,89 @@
+namespace Ozmo.Services.Tests;
+
+public class PlayerServiceTests : ServicesFixture
+{
+    [Fact]
+    public void ACodeWorksOnce_AndEveryProfileOfTheComputerReachesTheSameAccount()
+    {
+        var (one, two) = (Open(), Open("two"));
+        Assert.Equal("refused", Ask(one, answer => one.AccountProvider.RequestAuthCode(isSilent: true, answer, _ => answer("refused"))));
+
+        var code = Code(one, isSilent: false);
+        var player = Assert.IsType<SignInResult>(SignInWith(one, code)).PlayerId;
+
+        Assert.Equal(BackendErrorCode.InvalidAuthCode, Assert.IsType<BackendError>(SignInWith(one, code)).Code);
+        Assert.Equal(BackendErrorCode.InvalidAuthCode, Assert.IsType<BackendError>(SignInWith(two, "guessed")).Code);
+        Assert.Equal(player, Assert.IsType<SignInResult>(SignInWith(two, Code(two, isSilent: true))).PlayerId);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(Folder, "computer-account")));
+
+        static string Code(PlatformServices services, bool isSilent) =>
+            (string)Ask(services, answer => services.AccountProvider.RequestAuthCode(isSilent, answer, Assert.Fail))!;
+
+        static object? SignInWith(PlatformServices services, string code) =>
+            Ask(services, answer => services.Backend.SignInWithGoogle(code, answer, answer));
+    }
+
+    [Fact]
+    public void AnUnlinkedGuestIdLeadsToANewAccount()
+    {
+        var services = Open();
+        var (backend, old) = (services.Backend, SignIn(services).PlayerId);
+
+        Assert.Equal(BackendErrorCode.NotLinked, Order(services, backend.UnlinkApple));
+        Assert.Null(Order(services, backend.UnlinkCustomId));
+        Assert.Equal(new AccountInfo(old, false, false, false), Ask(services, answer => backend.GetAccountInfo(answer, answer)));
+        backend.ForgetAllCredentials();
+        Assert.Equal(BackendErrorCode.NotAuthenticated, Order(services, backend.UnlinkCustomId));
+
+        var fresh = SignIn(services);
+        Assert.True(fresh.IsNewlyCreated && fresh.PlayerId != old);
+    }
+
+    [Theory]
+    [InlineData("Oz9", true)]
+    [InlineData("여우검사", true)]
+    [InlineData("キツネ・狐", true)]
+    [InlineData("Guest7K2Qabcd", true)]
+    [InlineData("Oz", false)]
+    [InlineData("ElevenChars", false)]
+    [InlineData("myGUEST", false)]
+    [InlineData("a b'--", false)]
+    [InlineData("Guest7K2Qabcd\n", false)]
+    public void TheServerHoldsNamesToTheRule(string name, bool isAccepted)
+    {
+        var services = Open();
+        SignIn(services);
+
+        Assert.Equal(isAccepted, Order(services, (done, fail) => services.Backend.UpdateDisplayName(name, done, fail)) == null);
+    }
+
+    [Fact]
+    public void ABoardRanksItsPlayersAHundredAtATime_AndWhoeverGotThereFirstLeads()
+    {
+        var services = Open();
+        var backend = services.Backend;
+        var players = Enumerable.Range(0, 103).Select(number => Post($"player {number}", number / 2)).ToList();
+        Post("player 100", 50);
+        Post("player 0", 0);
+
+        var page = Rows(answer => backend.GetLeaderboard("Score", 0, 500, answer, answer));
+        Assert.Equal(Enumerable.Range(0, 100), page.Select(row => row.Position));
+        Assert.Equal([players[102], players[100], players[101]], page.Take(3).Select(row => row.PlayerId));
+        var own = Assert.Single(Rows(answer => backend.GetLeaderboardAroundPlayer("Score", 1, answer, answer)));
+        Assert.Equal((players[0], 101), (own.PlayerId, own.Position));
+        Assert.Empty(Rows(answer => backend.GetLeaderboardAroundPlayer("Other", 1, answer, answer)));
+
+        string Post(string customId, int score)
+        {
+            var result = (SignInResult)Ask(services, answer => backend.SignInWithCustomId(customId, answer, answer))!;
+            Order(services, (done, fail) => backend.UpdateStatistics(new Dictionary<string, int> { ["Score"] = score }, done, fail));
+            return result.PlayerId;
+        }
+
+        List<LeaderboardEntry> Rows(Action<Action<object>> call) => Assert.IsType<List<LeaderboardEntry>>(Ask(services, call));
+    }
+
+    static BackendErrorCode? Order(PlatformServices services, Action<Action, Action<BackendError>> call) =>
+        (Ask(services, answer => call(() => { }, answer)) as BackendError)?.Code;
+}
