@@ -6,7 +6,8 @@ public class PlayerServiceTests : ServicesFixture
     public void ACodeWorksOnce_AndEveryProfileOfTheComputerReachesTheSameAccount()
     {
         var (one, two) = (Open(), Open("two"));
-        Assert.Equal("refused", Ask(one, answer => one.AccountProvider.RequestAuthCode(isSilent: true, answer, _ => answer("refused"))));
+        Assert.Equal("refused",
+            Ask(one, answer => one.AccountProvider.RequestAuthCode(isSilent: true, answer, _ => answer("refused"))));
 
         var code = Code(one, isSilent: false);
         var player = Assert.IsType<SignInResult>(SignInWith(one, code)).PlayerId;
@@ -15,7 +16,8 @@ public class PlayerServiceTests : ServicesFixture
         Assert.Equal(BackendErrorCode.InvalidAuthCode, Assert.IsType<BackendError>(SignInWith(two, "guessed")).Code);
         Assert.Equal(player, Assert.IsType<SignInResult>(SignInWith(two, Code(two, isSilent: true))).PlayerId);
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(Folder, "computer-account")));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(Path.Combine(Folder, "computer-account")));
 
         static string Code(PlatformServices services, bool isSilent) =>
             (string)Ask(services, answer => services.AccountProvider.RequestAuthCode(isSilent, answer, Assert.Fail))!;
@@ -77,7 +79,8 @@ public class PlayerServiceTests : ServicesFixture
         string Post(string customId, int score)
         {
             var result = (SignInResult)Ask(services, answer => backend.SignInWithCustomId(customId, answer, answer))!;
-            Order(services, (done, fail) => backend.UpdateStatistics(new Dictionary<string, int> { ["Score"] = score }, done, fail));
+            Order(services, (done, fail) =>
+                backend.UpdateStatistics(new Dictionary<string, int> { ["Score"] = score }, done, fail));
             return result.PlayerId;
         }
 

@@ -30,11 +30,13 @@ public sealed class TitleTests : LaunchTest
         Rig.EnterLobby();
 
         Assert.Equal((id, name, 70L), (User.AccountData.Id_Backend, User.AccountData.Nickname, Gold));
-        Assert.Equal((1, 1), (User.AchievementData.LoginCount, CommonClass.GetEventContentsData(EventContentsType.DailyReward)!.Value1));
+        Assert.Equal((1, 1),
+            (User.AchievementData.LoginCount, CommonClass.GetEventContentsData(EventContentsType.DailyReward)!.Value1));
         Assert.Single(User.DiaryData, entry => entry.Id == DiaryIndex.FirstLogin);
         Assert.Equal(
             ["app_install", "app_start", "first_active", "first_starttap", "app_end", "app_start"],
-            Rig.Services.Tracker.Events.Read().Select(line => (string)line["event"]!).Where(e => e.StartsWith("app") || e.StartsWith("first")));
+            Rig.Services.Tracker.Events.Read().Select(line => (string)line["event"]!)
+                .Where(e => e.StartsWith("app") || e.StartsWith("first")));
     }
 
     [Fact]
@@ -117,7 +119,8 @@ public sealed class TitleTests : LaunchTest
         Rig.SignIn();
         if (listed == "account")
             WriteConfig($$"""{"WhiteUserIdList":["{{User.AccountData.Id_Backend}}"]}""");
-        RestartWith(new Settings { DeveloperDevices = listed == "device" ? [Secrets.Hash(Platform.DeviceId).ToLowerInvariant()] : [] });
+        RestartWith(
+            new Settings { DeveloperDevices = listed == "device" ? [Secrets.Hash(Platform.DeviceId).ToLowerInvariant()] : [] });
         Rig.RunToPrompt();
         Assert.False(Server._isDevModeActivated);
 

@@ -32,7 +32,8 @@ public sealed partial class GameRig
     public void Answer(bool yes = true)
     {
         var dialog = OpenDialog ?? throw new InvalidOperationException("No dialog is open.");
-        Host.Tap(dialog._button_Popup.Active ? dialog._button_Popup : yes ? dialog._button_Popup_Small_Yes : dialog._button_Popup_Small_No);
+        Host.Tap(dialog._button_Popup.Active ? dialog._button_Popup
+            : yes ? dialog._button_Popup_Small_Yes : dialog._button_Popup_Small_No);
     }
 
     /// <summary>Signs in, choosing an account if the profile has none, and runs to the title's next prompt.</summary>
