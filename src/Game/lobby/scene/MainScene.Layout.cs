@@ -91,7 +91,7 @@ public sealed partial class MainScene
             Width = Length.Fill,
             Height = LobbyLayout.TopBarHeight,
             Anchor = Anchors.Top,
-            Skin = Theme.Panel with { Fill = Theme.NightDeep.WithAlpha(0.86f) },
+            Skin = Theme.Panel with { Fill = Brush.Vertical(Theme.NightLight, Theme.Night) },
             Padding = Insets.Symmetric(Theme.Gap, 0),
             Gap = Theme.Gap,
             BlocksTouches = true,

@@ -98,10 +98,12 @@ public sealed partial class MainScene : SceneRoot
     /// <summary>Slides the top and bottom bars out of the picture, or back.</summary>
     public void SetBarsAway(bool isAway)
     {
-        _topUI.KillTweens();
-        _bottomUI.KillTweens();
-        _topUI.TweenY(isAway ? 200 + Screen.TopInset : 0, BarSlideTime);
-        _bottomUI.TweenY(isAway ? -250 : 0, BarSlideTime);
+        foreach (var (bar, away) in (ReadOnlySpan<(Widget, float)>)[(_topUI, 200 + Screen.TopInset), (_bottomUI, -250)])
+        {
+            bar.KillTweens();
+            bar.Alpha = 1;
+            bar.TweenY(isAway ? away : 0, BarSlideTime).OnComplete(() => bar.Alpha = isAway ? 0 : 1);
+        }
     }
 
     public void GoToShopPackages(int tab)

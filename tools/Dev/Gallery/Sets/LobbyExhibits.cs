@@ -16,7 +16,7 @@ public sealed class LobbyExhibits : IExhibitSet
         View<CharacterView_LevelUp>(),
         In("Splash_Stats", lobby =>
         {
-            lobby.User.CharData.Lv--;
+            lobby.User.CharData.Lv = 20;
             StatsManager_MainScene.Instance.CheckAllStatsIfChanged(isInit: true);
             lobby.Host.RunFor(3);
             lobby.Host.Tap(lobby.Open<CharacterView_LevelUp>()._button_Main_LevelUp);
@@ -45,9 +45,9 @@ public sealed class LobbyExhibits : IExhibitSet
         In("InventoryView_Altar", lobby =>
         {
             var altar = Uncover(lobby, ButtonType_Menu.Shop, lobby.Scene.View_Shop.Add(new InventoryView_Altar()));
-            altar.SetAltarData(new(element: 1, lv: 4));
+            altar.SetAltarData(new(element: 1, lv: 1));
         }),
-        In("AltarUpgradePopup", _ => Popups.ShowAltarUpgradePopup(new(element: 2, lv: 4))),
+        In("AltarUpgradePopup", _ => Popups.ShowAltarUpgradePopup(new(element: 2, lv: 1))),
     ];
 
     static PopupManager Popups => PopupManager.Instance;
