@@ -45,9 +45,9 @@ public sealed class LobbyExhibits : IExhibitSet
         In("InventoryView_Altar", lobby =>
         {
             var altar = Uncover(lobby, ButtonType_Menu.Shop, lobby.Scene.View_Shop.Add(new InventoryView_Altar()));
-            altar.SetAltarData(new(element: 1, lv: 1));
+            altar.SetAltarData(new(element: 1, lv: 4));
         }),
-        In("AltarUpgradePopup", _ => Popups.ShowAltarUpgradePopup(new(element: 2, lv: 1))),
+        In("AltarUpgradePopup", _ => Popups.ShowAltarUpgradePopup(new(element: 2, lv: 4))),
     ];
 
     static PopupManager Popups => PopupManager.Instance;

@@ -1,0 +1,72 @@
+using System.CommandLine;
+
+namespace Ozmo.Dev;
+
+/// <summary>Plays a new account up to a stage, and says how the runs went.</summary>
+public sealed class PlaythroughCommand : DevCommand
+{
+    const int MostDefeatsInARow = 60;
+
+    readonly Option<int> _toStage = new("--to-stage") { Description = "Stop once this stage is cleared.", Required = true };
+    readonly Option<int> _seed = new("--seed") { Description = "The same seed gives the same game.", DefaultValueFactory = _ => 1 };
+    readonly Option<DirectoryInfo> _data = new("--data") { Description = "Keep the save in this new folder, for ./play --data." };
+    readonly Option<DirectoryInfo> _frames = new("--frames") { Description = "Save pictures of each lobby visit, stage card and result here." };
+
+    public PlaythroughCommand() : base("playthrough", "Play from the title with a fresh account, by taps alone.")
+    {
+        Add(_toStage);
+        Add(_seed);
+        Add(_data);
+        Add(_frames);
+    }
+
+    protected override Outcome Run(ParseResult arguments)
+    {
+        var (goal, keep) = (Math.Min(arguments.GetValue(_toStage), GameRule.NormalStage_MaxStage), arguments.GetValue(_data));
+        if (keep is { Exists: true } && keep.EnumerateFileSystemInfos().Any())
+            return new("Nothing played", [$"{keep.FullName} is not empty."]);
+
+        // A kept save ends about now, so that the real clock carries on from it.
+        using var game = GameRig.Launch(arguments.GetValue(_seed), start: keep == null ? null : DateTime.UtcNow.AddDays(-goal / 4.0));
+        var (player, start, pictures) = (new Player(game), game.Clock.UtcNow, 0);
+        if (arguments.GetValue(_frames) is { } frames)
+            player.Saw += what => game.Host.SaveScreenshot(Path.Combine(frames.FullName, $"{++pictures:0000}-{what}.png"));
+        var problems = Play(game, player, goal);
+        var late = player.Runs.FindAll(run => run.Stage > 10);
+        var figures = $"{Player.Cleared} stages cleared in {player.Runs.Count} runs and {(game.Clock.UtcNow - start).TotalDays:0.0} days, "
+            + $"{late.Count(run => run.IsWin)} of {late.Count} runs won after stage 10";
+        if (keep != null)
+            game.Restart(whileClosed: () => Copy(new(game.DataFolder), keep));
+        return new(figures, problems);
+    }
+
+    static List<string> Play(GameRig game, Player player, int goal)
+    {
+        try
+        {
+            game.EnterLobby();
+            while (Player.Cleared < goal)
+            {
+                player.PlayNextStage();
+                var (stage, isWin, estimate, seconds) = player.Runs[^1];
+                Console.WriteLine($"stage {stage}: {(isWin ? "won" : "lost")} in {seconds:0} s at level {UserDataManager.Instance.CharData.Lv}, card said {estimate:p0}");
+                if (player.Runs.Count(run => run.Stage == stage) > MostDefeatsInARow)
+                    return [$"Stage {stage} is a wall that growing does not get past."];
+            }
+            return [];
+        }
+        catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
+        {
+            return [failure.Message];
+        }
+    }
+
+    static void Copy(DirectoryInfo from, DirectoryInfo to)
+    {
+        to.Create();
+        foreach (var file in from.EnumerateFiles())
+            file.CopyTo(Path.Combine(to.FullName, file.Name));
+        foreach (var folder in from.EnumerateDirectories())
+            Copy(folder, new(Path.Combine(to.FullName, folder.Name)));
+    }
+}
