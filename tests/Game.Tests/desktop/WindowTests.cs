@@ -50,7 +50,7 @@ public sealed class WindowTests : IDisposable
         using var game = StartGame([], prepare);
         try
         {
-            var window = WindowUnderTest.WaitFor(GameApp.Title, Patience);
+            var window = new WindowUnderTest(GameApp.Title);
             Assert.True(SpinWait.SpinUntil(() => window.ShareOf(Theme.Paper) > DialogShare, Patience));
             Thread.Sleep(TimeSpan.FromSeconds(1));
 

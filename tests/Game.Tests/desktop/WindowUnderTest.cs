@@ -5,14 +5,10 @@ using System.Text;
 namespace Ozmo.Game.Tests;
 
 /// <summary>Another process's X window: its picture, and the mouse over it.</summary>
-sealed class WindowUnderTest(string id)
+sealed class WindowUnderTest(string title)
 {
-    public static WindowUnderTest WaitFor(string title, TimeSpan patience)
-    {
-        var id = "";
-        Assert.True(SpinWait.SpinUntil(() => (id = Find(title)) != "", patience), $"No window called {title} opened.");
-        return new(id);
-    }
+    // Looked up each time: on the way to software drawing the window is made anew.
+    string Id => Encoding.ASCII.GetString(Run("xdotool", "search", "--onlyvisible", "--name", title)).Split('\n')[0];
 
     /// <summary>How much of the window has this colour, from 0 to 1.</summary>
     public double ShareOf(Color color)
@@ -26,15 +22,12 @@ sealed class WindowUnderTest(string id)
     {
         var found = Picture().Where(pixel => pixel.Color == lip).GroupBy(pixel => pixel.Y).Last(row => row.Count() > 40).ToList();
         var (x, y, _) = found[found.Count / 2];
-        Run("xdotool", "mousemove", "--window", id, $"{x}", $"{y - 20}", "sleep", "0.2", "click", "1");
+        Run("xdotool", "mousemove", "--window", Id, $"{x}", $"{y - 20}", "sleep", "0.2", "click", "1");
     }
-
-    static string Find(string title) =>
-        Encoding.ASCII.GetString(Run("xdotool", "search", "--onlyvisible", "--name", title)).Split('\n')[0];
 
     List<(int X, int Y, Color Color)> Picture()
     {
-        var dump = Run("xwd", "-silent", "-id", id);
+        var dump = Id is { Length: > 0 } id ? Run("xwd", "-silent", "-id", id) : [];
         if (dump.Length == 0)
             return [];
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));

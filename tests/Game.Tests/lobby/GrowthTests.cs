@@ -1,0 +1,136 @@
+using Ozmo.Dev;
+
+namespace Ozmo.Game.Tests;
+
+public sealed class GrowthTests
+{
+    const int Sweep = 1101001;
+    const int UnderSweep = 1102002;
+    const int AfterPromotion = 1101003;
+
+    static PopupManager Popups => PopupManager.Instance;
+    static AbilityData Abilities => UserDataManager.Instance.AbilityData;
+
+    [Fact]
+    public void ALevelCostsItsPriceShowsItsGainsAndStopsAtTheStagesCap()
+    {
+        using var lobby = new LobbyRig(cleared: 12, prepare: () => UserDataManager.Instance.CharData.Lv = HeroGrowthRules.LevelCap - 1);
+        var button = lobby.Open<CharacterView_LevelUp>()._button_Main_LevelUp;
+        lobby.Tap(button);
+        Assert.Equal(HeroGrowthRules.LevelCap - 1, lobby.User.CharData.Lv);
+
+        Give(ResType.Gold, HeroGrowthRules.NextLevel.Costvalue);
+        lobby.Tap(button);
+        Assert.Equal((HeroGrowthRules.LevelCap, 0), (lobby.User.CharData.Lv, Held(ResType.Gold)));
+        Assert.Equal(["Attack +1", "Max HP +100"], lobby.Scene.Splash_Stats.Lines);
+
+        Give(ResType.Gold, 1_000_000);
+        lobby.Tap(button);
+        Assert.Equal((HeroGrowthRules.LevelCap, 1_000_000), (lobby.User.CharData.Lv, Held(ResType.Gold)));
+        Assert.Contains(StringClass.SetStageString(15), lobby.Toast);
+    }
+
+    [Fact]
+    public void APromotionPlaysItsShowAndTheNextOneWantsItsBookEntries()
+    {
+        using var lobby = new LobbyRig(cleared: 20, prepare: () => Give(ResType.Gold, 1_000_000));
+        var view = lobby.Open<CharacterView_Promotion>();
+        var power = StatsManager_MainScene.Instance._lastPower;
+        Assert.Single(view._promotionConditionSlot.Shown);
+
+        Promote();
+        Assert.False(lobby.Scene.InputEnabled);
+        lobby.Host.RunFor(2);
+        Assert.True(lobby.Scene.InputEnabled && StatsManager_MainScene.Instance._lastPower > power);
+        Assert.Equal(3, view._promotionConditionSlot.Shown.Count());
+
+        var gold = Held(ResType.Gold);
+        Promote();
+        Assert.Equal((1, gold), (lobby.User.CharData.EvLv, Held(ResType.Gold)));
+
+        void Promote()
+        {
+            lobby.Tap(view._button_Main_Promote);
+            lobby.Tap(Popups.FindOpen<CharacterPromotionPopup>()!._button_Popup_Promote);
+        }
+    }
+
+    [Fact]
+    public void TheTreeIsLearntFromTheTopAndAResetGivesEveryStoneBack()
+    {
+        using var lobby = new LobbyRig(cleared: 30, prepare: () => Give(ResType.AbilityStone, 20));
+        var view = lobby.Open<CharacterView_Ability>();
+        var power = StatsManager_MainScene.Instance._lastPower;
+        lobby.Tap(view._abilityTab_Normal.SlotOf(AfterPromotion));
+        Assert.Empty(Popups.OpenPopupStack);
+
+        Raise(UnderSweep, times: 1);
+        Raise(Sweep, times: 2);
+        Assert.Equal((0, 2, 17), (CommonClass.GetAbilityLevel_Normal(UnderSweep), CommonClass.GetAbilityLevel_Normal(Sweep), Held(ResType.AbilityStone)));
+        Assert.True(StatsManager_MainScene.Instance._lastPower > power);
+
+        Awaken(lobby, view, times: 3);
+        Give(ResType.Gem, 100_000);
+        lobby.Tap(view._button_Reset);
+        lobby.Game.Answer();
+        Assert.Equal((20, 0, power), (Held(ResType.AbilityStone), Abilities.Ability_Random.Count, StatsManager_MainScene.Instance._lastPower));
+
+        void Raise(int ability, int times)
+        {
+            lobby.Tap(view._abilityTab_Normal.SlotOf(ability));
+            for (var i = 0; i < times; i++)
+                lobby.Tap(Popups.FindOpen<AbilityPopup>()!._button_Popup_Awaken);
+            lobby.Host.Press(Key.Back);
+        }
+    }
+
+    [Fact]
+    public void AwakeningsStopAtTheTiersCapAndARerollKeepsTheirNumber()
+    {
+        using var lobby = new LobbyRig(cleared: 30, prepare: () => Give(ResType.AbilityStone, 100));
+        var (view, cap) = (lobby.Open<CharacterView_Ability>(), CommonClass.CalculateAbilityRandomAwakeningMaxCount());
+        Awaken(lobby, view, times: cap + 1);
+        var stones = 100 - 3 * (cap - 1);
+        Assert.Equal((cap, stones), (Abilities.AbilityRandomAwakeningCount, Held(ResType.AbilityStone)));
+
+        Give(ResType.Gem, 100_000);
+        lobby.Tap(view._abilityTab_Random._button_Menu_View_Sub_AbilityRandomShuffle);
+        lobby.Game.Answer();
+        lobby.Host.RunUntil(() => lobby.Scene.InputEnabled);
+
+        Assert.Equal((cap, stones), (Abilities.AbilityRandomAwakeningCount, Held(ResType.AbilityStone)));
+        Assert.InRange(Abilities.Ability_Random.Values.Sum(), 3 * cap, 4 * cap);
+    }
+
+    [Fact]
+    public void WithNothingLeftToDrawAnAwakeningIsRefusedBeforeItIsPaid()
+    {
+        using var lobby = new LobbyRig(cleared: 30, prepare: () =>
+        {
+            Give(ResType.AbilityStone, 3);
+            Abilities.AbilityRandomAwakeningCount = 1;
+            Abilities.Ability_Random = DataTableManager.Instance.AbilityTable.dataArray
+                .Where(row => row.Type == "Random").ToDictionary(row => row.Index, row => row.Maxlevel);
+        });
+
+        Awaken(lobby, lobby.Open<CharacterView_Ability>(), times: 1);
+
+        Assert.Equal((1, 3), (Abilities.AbilityRandomAwakeningCount, Held(ResType.AbilityStone)));
+    }
+
+    static void Give(ResType kind, long amount) => RewardManager.Instance.GetRes(kind, amount);
+
+    static int Held(ResType kind) => (int)CommonClass.SetResTypeToUserResData(kind);
+
+    static void Awaken(LobbyRig lobby, CharacterView_Ability view, int times)
+    {
+        lobby.Tap(view._button_Menu_Tab_MainScene[1]);
+        for (var i = 0; i < times; i++)
+        {
+            lobby.Tap(view._abilityTab_Random._button_Main_Awaken);
+            lobby.Host.RunUntil(() => lobby.Scene.InputEnabled);
+            if (Popups.OpenPopupStack is [var reveal])
+                lobby.Tap(reveal._dim);
+        }
+    }
+}
