@@ -1,16 +1,28 @@
 namespace Ozmo.Game.Items;
 
 /// <summary>A place in the artifact deck with nothing in it, padlocked until it opens.</summary>
-// TODO(#11): a tap on the padlock says which stage opens it.
 public sealed class ArtifactSlot_Empty : Widget
 {
-    readonly Image _frame_Lock;
-
     public ArtifactSlot_Empty(float size = Theme.SlotSize)
     {
-        (Size, Skin) = (new(size), Theme.Socket);
-        _frame_Lock = Add(new Image("icon_lock", size * 0.4f));
+        (Size, Skin) = (new(size), Theme.Socket with { Outline = Theme.NightLight });
+        _button_Frame_Lock = Add(new KitButton { Stretch = true, Children = [new Image("icon_lock", size * 0.4f)] });
     }
 
-    public void Init(int slotOrder) => (Active, _frame_Lock.Active) = (true, slotOrder >= CommonClass.CalculateArtifactDeckSlotMaxCount());
+    public Button _button_Frame_Lock { get; }
+
+    public void Init(int slotOrder)
+    {
+        (Active, _button_Frame_Lock.Active) = (true, slotOrder >= CommonClass.CalculateArtifactDeckSlotMaxCount());
+        _button_Frame_Lock.OnClick.Set(SceneLoadingManager.IsBattle ? null : () => ShowLockGuide(slotOrder));
+    }
+
+    static void ShowLockGuide(int slotOrder)
+    {
+        // The first place has no stage of its own: it opens with the artifacts.
+        var stage = Math.Max(
+            GameRule.ArtifactDeckSlotCondition_StageClear[slotOrder],
+            ContentLock.Of(TutorialType_MainScene.Inventory_Artifact).UnlockStage);
+        Toast.Refuse("phrase_lockguide", StringClass.SetStageString(stage));
+    }
 }

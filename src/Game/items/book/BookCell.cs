@@ -4,30 +4,28 @@ namespace Ozmo.Game.Items;
 public abstract class BookCell : Widget
 {
     readonly IconSlot _slot;
+    readonly BookKind _book;
 
-    protected BookCell(IconSlot slot) => Add(_slot = slot, _tag_Checked);
-
-    /// <summary>Raised after a claim, for the book to refresh its dots.</summary>
-    public event Action? Claimed;
+    protected BookCell(IconSlot slot, BookKind book)
+    {
+        (_slot, _book) = (slot, book);
+        Add(slot, _tag_Checked);
+    }
 
     public int Index { get; private set; }
     public Button _button_Slot => _slot;
+
     public Widget _tag_Checked { get; } = new Badge("icon_check", Theme.Green, 46)
     {
         Anchor = Anchors.BottomRight,
         Position = new(6, -6),
     };
 
-    /// <summary>Setting it stores the record.</summary>
-    protected abstract Dictionary<int, int> Book { get; set; }
-
-    protected abstract int Gems { get; }
-
     public void Init(int index)
     {
         (Active, Index) = (true, index);
         ShowIcon();
-        var (reached, claimed) = Math.DivRem(Book.GetValueOrDefault(index), BookValue.Obtained);
+        var (reached, claimed) = Math.DivRem(_book.Record.GetValueOrDefault(index), BookValue.Obtained);
         if (claimed == 0)
             _slot.SetBookDisabledStatus();
         _tag_Checked.Active = reached > 0 && claimed >= reached;
@@ -39,17 +37,9 @@ public abstract class BookCell : Widget
 
     protected abstract void ShowCard();
 
-    protected abstract void WriteDiary();
-
     void GetBookReward()
     {
-        RewardManager.Instance.GetRes(ResType.Gem, Gems);
-        Book = Book.Raise(Index, 1);
-        WriteDiary();
-        PopupManager.Instance.ShowRewardGetPopup([new(ResType.Gem, Gems)], Localize.Get("phrase_bookcomplete"));
+        BookKind.Pay(_book.Claim(Index));
         Init(Index);
-        NotiManager.Instance.CheckNoti_MainScene_All();
-        Claimed?.Invoke();
-        UserDataManager.Instance.RequestSave();
     }
 }

@@ -25,9 +25,7 @@ public sealed class InventoryView_Artifact : InventoryView<ArtifactSlot_Inventor
         if (!NotiManager.Instance.CheckNoti_MainScene_Inventory_Artifact_Collection_List())
             NotiManager.Instance.CheckNoti_MainScene_Inventory_Artifact_Collection_Effect();
 
-        var preset = _userDataManager.DeckData.ArtifactPresetIndex;
-        var name = _userDataManager.DeckData.ArtifactPresetName[preset - 1];
-        _frame_Preset.Init(name == "" ? Localize.Get("phrase_preset", preset) : name, Popups.ShowArtifactPresetPopup);
+        _frame_Preset.Init(ArtifactPresetSlot.NameOf(_userDataManager.DeckData.ArtifactPresetIndex), Popups.ShowArtifactPresetPopup);
         TweenManager.SetTween_SimpleScale(_frame_Preset, 1.1f, isIgnoreTimeScale: false);
 
         var deck = CommonClass.GetArtifactDeckFromPresetIndex();

@@ -30,7 +30,7 @@ public sealed class Button_Popup_Sub : LockableButton
         Equipment_Melt => "icon_melt",
         ArtifactPreset_Use or ArtifactPreset_Active => "icon_check",
         ArtifactPreset_Reset => "icon_reset",
-        ArtifactPreset_Rename => "icon_change",
+        ArtifactPreset_Rename => "icon_edit",
         _ => null,
     };
 
