@@ -59,7 +59,8 @@ public abstract class ItemScreenTest : PlayerStateTest
     static string Belongings() => JsonSerializer.Serialize<object[]>(
         [
             User.ResBase, User.ResItem, User.EquipmentInventory, User.ArtifactInventory,
-            User.DeckData, User.LockData, User.CharData,
+            User.DeckData, User.LockData, User.CharData, User.ArtifactCollectionData,
+            User.Book_Skill, User.Book_Equipment, User.Book_Artifact,
         ],
         new JsonSerializerOptions { IncludeFields = true });
 }

@@ -1,0 +1,211 @@
+using Ozmo.Dev;
+
+namespace Ozmo.Game.Tests;
+
+public sealed class ArtifactTests : ItemScreenTest
+{
+    const int AllOpen = 60;
+    const int Common = 6001001;
+    const int Uncommon = 6002001;
+    const int Legend = 6005003;
+    const ResType Stone = ResType.ArtifactUpgradeStone;
+
+    static ArtifactPopup ArtifactCard => Popups._ArtifactPopup;
+    static List<int> Deck => CommonClass.GetArtifactDeckFromPresetIndex();
+
+    [Fact]
+    public void AFullDeckAsksWhoLeavesAndUnequippingClosesTheGap()
+    {
+        int[] owned = [Common, 6001002, Uncommon, 6002002, Legend];
+        foreach (var index in owned)
+            GiveArtifact(index);
+        var view = Lobby.Open<InventoryView_Artifact>();
+        foreach (var index in owned)
+            Tap(view._grid.ShownCells.Single(cell => cell.Index == index)._artifactSlot, ArtifactCard._button_Popup_Small_Equip);
+        var replace = Shown<ArtifactReplacePopup>();
+        AssertRefused(replace.Deck._artifactSlot_Empty[4]._button_Frame_Lock, "phrase_lockguide", StringClass.SetStageString(42));
+
+        Tap(replace.Deck._artifactSlot[1]);
+        Assert.Empty(Popups.OpenPopupStack);
+        Assert.Equal([Common, Legend, Uncommon, 6002002], Deck);
+
+        Tap(view._artifactSlot[2], ArtifactCard._button_Popup_Small_Unequip);
+        Assert.Equal([Common, Legend, 6002002], Deck);
+        Assert.Equal((4, 10), (User.AchievementData.ArtifactDeckCount, User.AchievementData.ArtifactSumOfGrade));
+        AssertKeptOverRestart();
+    }
+
+    [Fact]
+    public void TheFirstPlaceNamesTheStageThatOpensArtifacts()
+    {
+        User.StageData.NormalStage_Clear = 3;
+        OpenCard(Common);
+        Tap(ArtifactCard._button_Popup_Small_Equip);
+        var first = Shown<ArtifactReplacePopup>().Deck._artifactSlot_Empty[0];
+        AssertRefused(first._button_Frame_Lock, "phrase_lockguide", StringClass.SetStageString(11));
+    }
+
+    [Fact]
+    public void InBattleTheCardAndThePadlocksOnlyShow()
+    {
+        GiveArtifact(Legend);
+        Deck.Add(Legend);
+        using var battle = new BattleRig(Rig, stage: 1);
+        Assert.NotNull(ArtifactManager.Instance.Equipped(Legend));
+        Popups.ShowArtifactPopup(Legend, isBook: false);
+        Assert.False(ArtifactCard._button_Popup_Small_Unequip.IsLive || ArtifactCard._button_Menu_View_Sub_Evolution.IsLive);
+        Assert.All(SceneRoot.Current.FindAll<ArtifactSlot_Empty>(), place => Assert.True(place._button_Frame_Lock.OnClick.IsEmpty));
+    }
+
+    [Fact]
+    public void TheBookViewStepsThroughTheEvolutionsAndStopsAtBothEnds()
+    {
+        Popups.ShowArtifactPopup(Legend, isBook: true);
+        Tap(ArtifactCard._button_Before);
+        Assert.Equal("0/50", ArtifactCard._infoSlot[1]._label_Value.Text);
+        Tap(ArtifactCard._button_Next, ArtifactCard._button_Next, ArtifactCard._button_Next);
+        Assert.Equal(["0/70", "2/2"], ArtifactCard._infoSlot[1..].Select(row => row._label_Value.Text));
+    }
+
+    [Fact]
+    public void UpgradesGoAsFarAsThePurseAndTheCapAndAResetRefundsThem()
+    {
+        User.StageData.NormalStage_Clear = AllOpen;
+        var artifact = OpenCard(Common);
+        var rows = Tables.ArtifactUpgradeTable.dataArray.Take(10).ToList();
+        var (stones, gold) = (rows.Sum(row => (long)row.Costvalue_0), rows.Sum(row => (long)row.Costvalue_1));
+        Tap(ArtifactCard._button_Popup_Small_Upgrade);
+        var popup = Shown<ArtifactUpgradePopup>();
+        AssertRefused(popup.CommonFrame._button_Reset, "simplemessage_upgraderesetfail");
+        AssertShortOf(Stone, popup._button_Popup_Small_Upgrade);
+        Rewards.GetRes(Stone, stones * 9);
+        AssertShortOf(ResType.Gold, popup._button_Popup_Small_Upgrade);
+        AssertRefused(popup._button_Popup_Small_UpgradeAll, "simplemessage_upgradeallfail");
+
+        Rewards.GetRes(ResType.Gold, rows.Take(3).Sum(row => (long)row.Costvalue_1));
+        Tap(popup._button_Popup_Small_Upgrade, popup._button_Popup_Small_UpgradeAll, Question._button_Popup_Small_Yes);
+        Assert.Equal((3, 0), (artifact.Lv, Held(ResType.Gold)));
+        Assert.Equal(Localize.Get("simplemessage_artifactupgradecomplete"), Lobby.Toast);
+
+        Rewards.GetRes(ResType.Gold, gold * 9);
+        Tap(popup._button_Popup_Small_UpgradeAll, Question._button_Popup_Small_Yes);
+        Assert.Equal(("10/10", stones * 8), (ArtifactCard._infoSlot[1]._label_Value.Text, Held(Stone)));
+        AssertRefused(popup._button_Popup_Small_Upgrade, "simplemessage_maxupgradelevel");
+
+        Tap(popup.CommonFrame._button_Reset);
+        AssertShortOf(ResType.Gem, Question._button_Popup);
+        var goldBefore = Held(ResType.Gold);
+        Rewards.GetRes(ResType.Gem, Tables.ShopProductTableDic[1409012].Costvalue);
+        Tap(Question._button_Popup);
+        Assert.Equal(
+            (0, 0, stones * 8 + (long)(stones * 0.8f), goldBefore + gold),
+            (artifact.Lv, Held(ResType.Gem), Held(Stone), Held(ResType.Gold)));
+        AssertKeptOverRestart();
+    }
+
+    [Fact]
+    public void EvolvingTakesCopiesAndGemsAndClosesAtTheLastStep()
+    {
+        User.StageData.NormalStage_Clear = AllOpen;
+        var artifact = OpenCard(Legend);
+        Tap(ArtifactCard._button_Menu_View_Sub_Evolution);
+        var evolve = Shown<ArtifactEvolutionPopup>()._button_Popup_Evolve;
+        AssertRefused(evolve, "simplemessage_notenoughartifactcount");
+        artifact.Cnt = 20;
+        AssertShortOf(ResType.Gem, evolve);
+
+        Rewards.GetRes(ResType.Gem, 2600);
+        Tap(evolve);
+        Assert.Equal((1, 16, 1600), (artifact.EvLv, artifact.Cnt, Held(ResType.Gem)));
+        Tap(evolve);
+        Assert.Equal((2, 1, 100), (artifact.EvLv, artifact.Cnt, Held(ResType.Gem)));
+        AssertRefused(Shown<ArtifactPopup>()._button_Menu_View_Sub_Evolution, "simplemessage_maxevolutionlevel");
+        AssertKeptOverRestart();
+    }
+
+    [Fact]
+    public void APresetChangesTheHeroAndIsEmptiedOnItsOwn()
+    {
+        GiveArtifact(Common);
+        (User.DeckData.ArtifactDeck_2, User.DeckData.ArtifactDeck_3) = ([Common], [Common]);
+        var power = StatsManager_MainScene.Instance._lastPower;
+        Tap(Lobby.Open<InventoryView_Artifact>()._frame_Preset);
+        var rows = Shown<ArtifactPresetPopup>()._artifactPresetSlot;
+        Tap(rows[2]._button_Popup_Sub_Wide_Reset, Question._button_Popup_Small_Yes);
+        AssertRefused(rows[2]._button_Popup_Sub_Wide_Reset, "simplemessage_artifactpresetresetfail");
+
+        Tap(rows[1]._button_Popup_Sub_Wide_Use);
+        Assert.Equal([Common], Deck);
+        Assert.True(StatsManager_MainScene.Instance._lastPower > power);
+        AssertKeptOverRestart();
+    }
+
+    [Fact]
+    public void APresetTakesOnlyAFreeNameOfThreeToFiveLetters()
+    {
+        var view = Lobby.Open<InventoryView_Artifact>();
+        Tap(view._frame_Preset);
+        var row = Shown<ArtifactPresetPopup>()._artifactPresetSlot[0];
+        foreach (var (typed, stored) in new[] { ("a b c", "a b c"), ("東京・ナ", "東京・ナ"), ("\u3000보스\u3000사냥\u3000", "보스 사냥") })
+        {
+            Tap(row._button_Popup_Sub_Wide_Rename);
+            Tap(Shown<ArtifactPresetNamePopup>()._inputField_PresetName);
+            Rig.Host.Type(typed);
+            Tap(Shown<ArtifactPresetNamePopup>()._button_Popup_Change);
+            Assert.Equal((stored, stored), (row._label_Name.Text, view._frame_Preset._label_Name.Text));
+        }
+
+        Tap(row._button_Popup_Sub_Wide_Rename);
+        var popup = Shown<ArtifactPresetNamePopup>();
+        AssertRefused(popup._button_Popup_Change, "artifactpresetname_insertartifactpresetname");
+        foreach (var name in new[] { "ab", "abcdef", "a  b", "a-b", "ab😀", "보스 사냥" })
+        {
+            popup._inputField_PresetName.Text = name;
+            AssertRefused(popup._button_Popup_Change, "simplemessage_artifactpresetnamenotavailable");
+        }
+
+        AssertKeptOverRestart();
+    }
+
+    [Fact]
+    public void ARegisteredCollectionEarnsAnEffectThatOnlyAPaidResetUndoes()
+    {
+        User.StageData.NormalStage_Clear = AllOpen;
+        GiveArtifact(Common);
+        Tap(Lobby.Open<InventoryView_Artifact>()._button_Menu_View_Sub_ArtifactCollection);
+        var popup = Shown<ArtifactCollectionPopup>();
+        var register = popup._artifactCollectionTab_List._button_Popup_Register;
+        AssertRefused(register, "simplemessage_notenoughartifactcollectioncondition");
+        GiveArtifact(6001002);
+        Tap(register);
+        AssertRefused(register, "simplemessage_notenoughartifactcollectioncondition");
+        Assert.True(popup.Tabs[1]._noti.Active);
+
+        Tap(popup.Tabs[1], popup.CommonFrame._button_Reset);
+        AssertRefused(Question._button_Popup, "simplemessage_noartifactcollectioncount");
+        Tap(Question.CommonFrame._button_Close);
+        var tiers = popup._artifactCollectionTab_Effect._loopListView;
+        var power = StatsManager_MainScene.Instance._lastPower;
+        AssertRefused(tiers.CellAt(1)!._button_Slot[0], "simplemessage_notenoughartifactcollectiontier", 2);
+        Tap(tiers.CellAt(0)!._button_Slot[1], Question._button_Popup_Small_Yes);
+        Assert.Equal((40, 1, false), (tiers.Count, User.ArtifactCollectionData.Effect[1], popup.Tabs[1]._noti.Active));
+        Assert.True(StatsManager_MainScene.Instance._lastPower > power);
+        AssertRefused(tiers.CellAt(0)!._button_Slot[0], "simplemessage_artifactcollectionalreadyselected");
+
+        Tap(popup.CommonFrame._button_Reset);
+        AssertShortOf(ResType.Gem, Question._button_Popup);
+        Rewards.GetRes(ResType.Gem, Tables.ShopProductTableDic[1409007].Costvalue);
+        Tap(Question._button_Popup);
+        Assert.Equal((0, power), (Held(ResType.Gem), StatsManager_MainScene.Instance._lastPower));
+        Assert.Equal(1, User.ArtifactCollectionData.Collection[6100001]);
+        AssertKeptOverRestart();
+    }
+
+    ArtifactData OpenCard(int artifactIndex)
+    {
+        var artifact = GiveArtifact(artifactIndex);
+        Popups.ShowArtifactPopup(artifactIndex, isBook: false);
+        Rig.Host.Step(2);
+        return artifact;
+    }
+}
