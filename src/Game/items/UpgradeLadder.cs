@@ -1,7 +1,8 @@
 namespace Ozmo.Game.Items;
 
 /// <summary>Levels that are bought with stones and gold, singly or as far as the purse goes, and reset for a refund.</summary>
-public abstract class UpgradeLadder(string kind, ResType stone, int resetProductIndex, float stoneRefundRate, float goldRefundRate)
+public abstract class UpgradeLadder(
+    string kind, ResType stone, int resetProductIndex, float stoneRefundRate, float goldRefundRate)
 {
     /// <summary>Setting it stores the record and shows the change.</summary>
     protected abstract int Level { get; set; }

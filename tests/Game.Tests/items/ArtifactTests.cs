@@ -54,7 +54,8 @@ public sealed class ArtifactTests : ItemScreenTest
         Assert.NotNull(ArtifactManager.Instance.Equipped(Legend));
         Popups.ShowArtifactPopup(Legend, isBook: false);
         Assert.False(ArtifactCard._button_Popup_Small_Unequip.IsLive || ArtifactCard._button_Menu_View_Sub_Evolution.IsLive);
-        Assert.All(SceneRoot.Current.FindAll<ArtifactSlot_Empty>(), place => Assert.True(place._button_Frame_Lock.OnClick.IsEmpty));
+        Assert.All(
+            SceneRoot.Current.FindAll<ArtifactSlot_Empty>(), place => Assert.True(place._button_Frame_Lock.OnClick.IsEmpty));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed partial class ArtifactEvolutionPopup : ArtifactToolPopup
         _button_Popup_Evolve._noti.Init(CommonClass.CheckArtifactEvolutionAvailable(Index));
         _artifactSlot[0]._starLevel_EvLevel.Init(owned.EvLv);
         _artifactSlot[1]._starLevel_EvLevel.Init(owned.EvLv + 1, ColorManager.Color_UI_Point_1);
-        _effectSlot_Delta[0].Init(Artifact.BaseStat, Artifact.BaseStatAt(grade, owned.Lv), Artifact.BaseStatAt(grade + 1, owned.Lv));
+        _effectSlot_Delta[0].Init(
+            Artifact.BaseStat, Artifact.BaseStatAt(grade, owned.Lv), Artifact.BaseStatAt(grade + 1, owned.Lv));
         _effectSlot_Delta[1].Active = false;
         _label_CoreEffect.Active = Artifact.Rarity >= CoreEffectRarity;
         if (_label_CoreEffect.Active)

@@ -28,7 +28,8 @@ public sealed partial class ArtifactPopup
             {
                 Children =
                 [
-                    _button_Before.Does(() => StepEvolutionLevel(-1)), _label_Level, _button_Next.Does(() => StepEvolutionLevel(1)),
+                    _button_Before.Does(() => StepEvolutionLevel(-1)), _label_Level,
+                    _button_Next.Does(() => StepEvolutionLevel(1)),
                 ],
             },
             _frame_Button_Popup_Small = new Row

@@ -1,6 +1,6 @@
 namespace Ozmo.Game.Items;
 
-/// <summary>The card of an owned artifact, with the buttons that act on it, or of any artifact at each of its evolutions.</summary>
+/// <summary>The card of an owned artifact, with its actions, or of any artifact at each of its evolutions.</summary>
 public sealed partial class ArtifactPopup : CommonPopup
 {
     public int Index { get; private set; }

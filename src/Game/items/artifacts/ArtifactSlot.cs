@@ -18,7 +18,8 @@ public sealed class ArtifactSlot : ItemSlot
     public void Init_Index(int artifactIndex)
     {
         _artifactData = null;
-        ShowItem(artifactIndex, $"icon_artifact_{artifactIndex}", Tables.ArtifactTableDic[artifactIndex].Rarity, isEquipment: false);
+        ShowItem(
+            artifactIndex, $"icon_artifact_{artifactIndex}", Tables.ArtifactTableDic[artifactIndex].Rarity, isEquipment: false);
     }
 
     /// <param name="isArtifactPresetSlot">In a preset it has no tag, dot or tap.</param>

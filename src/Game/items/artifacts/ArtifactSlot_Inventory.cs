@@ -3,7 +3,7 @@ namespace Ozmo.Game.Items;
 /// <summary>An owned artifact over a gauge of its spare copies against those that its next evolution takes.</summary>
 public sealed class ArtifactSlot_Inventory : Button
 {
-    readonly Gauge _image_Gauge = new(Theme.Blue, 46);
+    readonly Gauge _image_Gauge = new(Theme.Blue, 46) { Skin = Theme.Pill with { Fill = Theme.NightLight } };
     readonly GFont_Count _gFont_Count = new(30);
 
     public ArtifactSlot_Inventory(float size)

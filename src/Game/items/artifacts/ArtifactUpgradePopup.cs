@@ -17,7 +17,8 @@ public sealed partial class ArtifactUpgradePopup : ArtifactToolPopup
         _artifactSlot[0].Init(Index, isArtifactPresetSlot: true);
         _artifactSlot[0]._gFont_Level.Init(level);
         _effectSlot_Delta.Init(
-            Artifact.BaseStat, Artifact.BaseStatAt(owned.Grade, level), Artifact.BaseStatAt(owned.Grade, level + 1), isMaxLevel: isMax);
+            Artifact.BaseStat, Artifact.BaseStatAt(owned.Grade, level), Artifact.BaseStatAt(owned.Grade, level + 1),
+            isMaxLevel: isMax);
         _frame_Guide_Popup.Active = _resourceSlot_Cost[0].Active = _resourceSlot_Cost[1].Active = false;
         if (isMax)
         {

@@ -6,7 +6,9 @@ public sealed class BookKind(
 {
     public static readonly BookKind Skill = new(
         BookType.Skill, DiaryIndex.SkillBook, book => User.Book_Skill = book,
-        index => Tables.SkillTableDic[index].Type == "Special" ? GameRule.BookRewardGem_Skill_Special : GameRule.BookRewardGem_Skill_Normal,
+        index => Tables.SkillTableDic[index].Type == "Special"
+            ? GameRule.BookRewardGem_Skill_Special
+            : GameRule.BookRewardGem_Skill_Normal,
         index => Tables.SkillTableDic[index].Element);
 
     public static readonly BookKind Equipment = new(

@@ -64,7 +64,8 @@ public sealed class ArtifactCollectionEffectSlot : Row
     {
         static readonly Surface ChosenPlate = Theme.CardLight with { Outline = Theme.Mint };
 
-        readonly Badge _image_Own = new("icon_check", Theme.Green, 46) { Floats = true, Anchor = Anchors.TopRight, Position = new(6, 6) };
+        readonly Badge _image_Own =
+            new("icon_check", Theme.Green, 46) { Floats = true, Anchor = Anchors.TopRight, Position = new(6, 6) };
 
         public Choice()
         {

@@ -7,7 +7,10 @@ public sealed partial class ArtifactCollectionPopup
         Children =
         [
             Tabs,
-            new Widget { Width = Length.Fill, Height = 1480, Children = [_artifactCollectionTab_List, _artifactCollectionTab_Effect] },
+            new Widget
+            {
+                Width = Length.Fill, Height = 1480, Children = [_artifactCollectionTab_List, _artifactCollectionTab_Effect],
+            },
         ],
     };
 

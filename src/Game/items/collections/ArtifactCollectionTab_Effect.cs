@@ -29,7 +29,8 @@ public sealed class ArtifactCollectionTab_Effect : Column
         if (tier == 0)
             _popupIconFrame._label_Header.Color = Color.White with { A = 100 };
         _label_HeaderEffect.Text = Localize.Get(
-            "artifactcollection_artifactcollectioneffect_header", UserDataManager.Instance.ArtifactCollectionData.Effect.Count, tier);
+            "artifactcollection_artifactcollectioneffect_header",
+            UserDataManager.Instance.ArtifactCollectionData.Effect.Count, tier);
 
         // The table begins with tier 0, which has no effects.
         var tiers = DataTableManager.Instance.ArtifactCollectionLevelTableDic.Count - 1;

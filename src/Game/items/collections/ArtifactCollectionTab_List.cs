@@ -19,7 +19,13 @@ public sealed class ArtifactCollectionTab_List : Column
                 Gap = Theme.Gap,
                 Children = [_label_Header_Collection, _artifactSlot, _frame_Guide],
             },
-            new ScrollView { Skin = Theme.PaperWell, Padding = 16, ClipRadius = Theme.Radius, Children = [_artifactCollectionSlot] },
+            new ScrollView
+            {
+                Skin = Theme.PaperWell,
+                Padding = 16,
+                ClipRadius = Theme.Radius,
+                Children = [_artifactCollectionSlot],
+            },
             _button_Popup_Register);
     }
 
@@ -57,7 +63,8 @@ public sealed class ArtifactCollectionTab_List : Column
         _label_Header_Collection.Text = ArtifactCollectionSlot.NameOf(Selected);
         _artifactSlot.Show(Selected.Materialindex, (slot, index) =>
         {
-            var isMet = CommonClass.GetArtifactDataFromArtifactIndex(index) is { } owned && owned.EvLv >= evolution && owned.Lv >= upgrade;
+            var isMet = CommonClass.GetArtifactDataFromArtifactIndex(index) is { } owned
+                && owned.EvLv >= evolution && owned.Lv >= upgrade;
             slot.Init_Collection(index, evolution, upgrade, isMet);
             slot._tag_Claimed_Small.Active |= isMax;
             TweenManager.SetTween_SimpleScale(slot, 1.1f, isIgnoreTimeScale: false);

@@ -10,7 +10,9 @@ public sealed partial class ArtifactPresetSlot : Column
 
     /// <summary>What the player called a preset, or else its number.</summary>
     public static string NameOf(int presetIndex) =>
-        User.DeckData.ArtifactPresetName[presetIndex - 1] is { Length: > 0 } name ? name : Localize.Get("phrase_preset", presetIndex);
+        User.DeckData.ArtifactPresetName[presetIndex - 1] is { Length: > 0 } name
+            ? name
+            : Localize.Get("phrase_preset", presetIndex);
 
     public void Init(int presetIndex)
     {

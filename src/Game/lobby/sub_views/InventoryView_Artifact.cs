@@ -25,7 +25,8 @@ public sealed class InventoryView_Artifact : InventoryView<ArtifactSlot_Inventor
         if (!NotiManager.Instance.CheckNoti_MainScene_Inventory_Artifact_Collection_List())
             NotiManager.Instance.CheckNoti_MainScene_Inventory_Artifact_Collection_Effect();
 
-        _frame_Preset.Init(ArtifactPresetSlot.NameOf(_userDataManager.DeckData.ArtifactPresetIndex), Popups.ShowArtifactPresetPopup);
+        _frame_Preset.Init(
+            ArtifactPresetSlot.NameOf(_userDataManager.DeckData.ArtifactPresetIndex), Popups.ShowArtifactPresetPopup);
         TweenManager.SetTween_SimpleScale(_frame_Preset, 1.1f, isIgnoreTimeScale: false);
 
         var deck = CommonClass.GetArtifactDeckFromPresetIndex();

@@ -67,7 +67,8 @@ public sealed class ArtifactExhibits : IExhibitSet
             (artifact.Lv, artifact.EvLv, artifact.Cnt) = (level, evolution, copies);
         }
 
-        (User.DeckData.ArtifactDeck, User.DeckData.ArtifactDeck_2) = ([Legend, Rare, Capped, 6001001, 6002002], [6001002, 6004002]);
+        (User.DeckData.ArtifactDeck, User.DeckData.ArtifactDeck_2) =
+            ([Legend, Rare, Capped, 6001001, 6002002], [6001002, 6004002]);
         User.DeckData.ArtifactPresetName[1] = "Boss";
         (User.ArtifactCollectionData.Collection, User.ArtifactCollectionData.Effect) =
             (new() { [6100001] = 6, [6100003] = 1 }, new() { [1] = 0, [2] = 1, [3] = 0 });
