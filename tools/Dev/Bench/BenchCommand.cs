@@ -6,6 +6,9 @@ namespace Ozmo.Dev.Bench;
 public sealed class BenchCommand() : DevCommand("bench", "Measure frame times in a real 540x960 window (without a display: xvfb-run ./dev bench).")
 {
     const double EngineAllowance = 1.3;
+    const double FightAllowance = 1.5;
+    const double FrameBudget = 16.7;
+    const double LogicBudget = 1;
 
     protected override Outcome Run(ParseResult arguments)
     {
@@ -22,8 +25,18 @@ public sealed class BenchCommand() : DevCommand("bench", "Measure frame times in
         {
             var (bare, engine) = SpriteScene.Measure(window);
             var ratio = engine.Median / bare.Median;
-            List<string> problems = ratio <= EngineAllowance ? [] : [$"The engine takes over {EngineAllowance} times as long as bare Skia."];
-            return new($"bare Skia {bare.Median:0.0} ms, engine {engine.Median:0.0} ms ({ratio:0.00}x)", problems);
+            var (logic, fight) = FightScene.Measure(window);
+            (bool IsMet, string Miss)[] budgets =
+            [
+                (ratio <= EngineAllowance, $"The engine takes over {EngineAllowance} times as long as bare Skia."),
+                (fight.Median <= FightAllowance * bare.Median, $"A busy fight takes over {FightAllowance} times as long as bare Skia."),
+                (fight.Percentile(0.99) <= FrameBudget, $"Over one frame in a hundred of a busy fight misses {FrameBudget} ms."),
+                (logic.Median < LogicBudget, $"A busy fight's logic takes {LogicBudget} ms a frame or more."),
+            ];
+            return new(
+                $"bare Skia {bare.Median:0.0} ms, engine {engine.Median:0.0} ms ({ratio:0.00}x), busy fight {fight.Median:0.0} ms "
+                + $"(99 in 100 within {fight.Percentile(0.99):0.0} ms, logic {logic.Median:0.00} ms)",
+                [.. budgets.Where(budget => !budget.IsMet).Select(budget => budget.Miss)]);
         }
     }
 }
