@@ -87,6 +87,7 @@ public sealed class Monkey(GameRig game, int seed)
                 return "clock jump";
             case 25:
                 game.Faults.IsOffline = true;
+                Host.Expects = error => error.Contains(nameof(BackendErrorCode.Unreachable));
                 return "offline";
             case < 36:
                 game.Faults.IsOffline = false;
