@@ -9,7 +9,7 @@ public sealed class Splash_Stats : Column
 
     public Splash_Stats()
     {
-        (Anchor, Y, Gap) = (Anchors.Top, -420, 8);
+        (Anchor, Y, Gap) = (Anchors.Top, -960, 8);
         Add(_splashSlot_Stats);
     }
 
