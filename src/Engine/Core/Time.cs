@@ -9,6 +9,10 @@ public static class Time
     const float LongestFrame = 0.1f;
 
     public static float Scale { get; set; } = 1;
+
+    /// <summary>While above 0, each frame lasts one part in this many of a second, however long it really took.</summary>
+    public static int CaptureFrameRate { get; set; }
+
     public static float DeltaTime { get; private set; }
     public static float UnscaledDeltaTime { get; private set; }
     public static double Now { get; private set; }
@@ -23,7 +27,7 @@ public static class Time
     internal static void Advance(float seconds)
     {
         var fixedSteps = (long)(Now / FixedDeltaTime);
-        UnscaledDeltaTime = Math.Min(seconds, LongestFrame);
+        UnscaledDeltaTime = CaptureFrameRate > 0 ? 1f / CaptureFrameRate : Math.Min(seconds, LongestFrame);
         DeltaTime = UnscaledDeltaTime * Scale;
         Now += DeltaTime;
         RealNow += seconds;
@@ -31,5 +35,6 @@ public static class Time
         Frame++;
     }
 
-    internal static void Reset() => (Scale, DeltaTime, UnscaledDeltaTime, Now, RealNow, Frame) = (1, 0, 0, 0, 0, 0);
+    internal static void Reset() =>
+        (Scale, CaptureFrameRate, DeltaTime, UnscaledDeltaTime, Now, RealNow, Frame) = (1, 0, 0, 0, 0, 0, 0);
 }

@@ -10,6 +10,14 @@ public static partial class CommonClass
     const string GuestNameDigits = "23456789";
     const string GuestNameAlphabet = "abcdefghijkmnpqrstuvwxyzABCDEFGHJKLMNPQRSTUVWXYZ" + GuestNameDigits;
 
+    /// <summary>Which calendar day of the account's life it is, counting the day of sign-up as the first.</summary>
+    public static int PlayDay => (Now.Date - (RecordDate.TryParse(User.AccountData.SignInDate) ?? Now).Date).Days + 1;
+
+    /// <summary>What the mailbox lists: all private mail, and the server mail that is neither claimed nor expired.</summary>
+    public static IEnumerable<MailData> WaitingMail => User.OperationData.MailList_Private.Concat(
+        ServerManager.Instance._serverMailData.Where(mail =>
+            !User.OperationData.MailList_ServerClaimed.Contains(mail.Uid) && Now < RecordDate.TryParse(mail.ExpiredDate)));
+
     static DateTime Now => TimeManager.Instance.UtcTime;
 
     public static void SetMailRemove(MailData mail, bool isClaimed)

@@ -80,12 +80,9 @@ public sealed partial class NotiManager
             || active.Count < CommonClass.CheckNormalQuestSlotUnlockCondition() && CommonClass.CanPay(ResType.QuestScroll, 1));
     }
 
-    public bool CheckSubNoti_MainScene_Lobby_Settings_Mail() =>
-        User.OperationData.MailList_Private.Count > 0 || ServerManager.Instance._serverMailData.Exists(mail =>
-            !User.OperationData.MailList_ServerClaimed.Contains(mail.Uid) && RecordDate.TryParse(mail.ExpiredDate) > TimeManager.Instance.UtcTime);
+    public bool CheckSubNoti_MainScene_Lobby_Settings_Mail() => CommonClass.WaitingMail.Any();
 
-    public bool CheckSubNoti_MainScene_Lobby_Event_Giftcode() => User.OperationData.GiftcodeList.Exists(code =>
-        code.UseDate == "" && CommonClass.CheckGiftcodeExpiredDate(code) && CommonClass.CheckGiftcodeUseCondition(code.Uid));
+    public bool CheckSubNoti_MainScene_Lobby_Event_Giftcode() => User.OperationData.GiftcodeList.Exists(code => code.IsUsable());
 
     public bool CheckSubNoti_MainScene_Lobby_Event_DailyReward() =>
         CommonClass.GetEventContentsData(EventContentsType.DailyReward) is { } days && days.Value2 < days.Value1;

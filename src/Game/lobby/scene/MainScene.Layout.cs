@@ -5,7 +5,6 @@ public sealed partial class MainScene
     readonly Widget _topUI;
     readonly Widget _bottomUI;
     readonly MenuSlider _slider_Menu = new();
-    readonly FPSChecker _fpsChecker = new();
     readonly Gauge _image_Gauge_UserLevelExp = new(Theme.Blue, 36) { Margin = new(Left: 30) };
 
     public MainScene() : base(SceneType.MainScene)
@@ -67,6 +66,7 @@ public sealed partial class MainScene
     public TalkBalloon_Character _talkBalloon_Character { get; } = new(lift: 230);
 
     /// <summary>The widgets that follow the play field.</summary>
+    public FPSChecker _fpsChecker { get; } = new();
     public Widget UpdateCanvas { get; }
 
     Row TopBar()

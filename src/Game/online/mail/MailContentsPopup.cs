@@ -1,0 +1,31 @@
+namespace Ozmo.Game.Online;
+
+/// <summary>An opened mail. Its words are the operators', so they are never read as markup.</summary>
+public sealed class MailContentsPopup : GiftPopup
+{
+    public MailContentsPopup() : base("mail_remaintime", "word_mailexpired") =>
+        CommonFrame._label_Header.IsPlain = _label_Body.IsPlain = true;
+
+    public void Init(MailData mailData)
+    {
+        var reward = new RewardData(CommonClass.SetResStringToEnum(mailData.ResType), mailData.ResValue);
+        _button_Popup.Init(Localize.Get("phrase_claim"), () => ButtonClaim(mailData, reward));
+        Show(mailData.Subject, mailData.Body, reward, mailData.ExpiredDate, isReady: true);
+    }
+
+    void ButtonClaim(MailData mail, RewardData reward)
+    {
+        if (!LobbyAction.IsOnline())
+            return;
+        var isInTime = TimeManager.Instance.UtcTime < RecordDate.Parse(mail.ExpiredDate);
+        CommonClass.SetMailRemove(mail, isClaimed: isInTime);
+        if (isInTime)
+        {
+            StartRoutine(SaveAndPay(reward));
+            return;
+        }
+        Toast.Refuse("simplemessage_mailexpired");
+        _userDataManager.RequestSave(isForce: true);
+        CloseAndRefresh();
+    }
+}
