@@ -1,7 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Ozmo.Game.Data;
 
 /// <summary>Mail, gift codes, and the operators' switch.</summary>
-public sealed class OperationData
+public sealed class OperationData : IJsonOnDeserialized
 {
     /// <summary>Set by the operators on the server's copy, to make it replace this device's at the next sign-in.</summary>
     public bool IsForceOverride;
@@ -10,6 +12,9 @@ public sealed class OperationData
     public List<string> MailList_ServerClaimed = [];
     public List<MailHistoryData> MailHistoryList = [];
     public List<GiftcodeData> GiftcodeList = [];
+
+    // The operators write private mail by hand.
+    void IJsonOnDeserialized.OnDeserialized() => MailList_Private = MailData.KeepSound(MailList_Private ?? [], MailData.PrivatePrefix);
 }
 
 /// <summary>A mail with a reward. The first letter of its uid tells a mail to all players from a private one.</summary>
