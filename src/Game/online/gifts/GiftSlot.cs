@@ -28,7 +28,7 @@ public abstract class GiftSlot : KitButton
                     new Image("icon_arrow_right", 52),
                 ],
             },
-            _noti = new Noti { Position = new(-12, 52) });
+            _noti = new Noti { Position = new(-10, -10) });
     }
 
     public Label _label_Name { get; }

@@ -5,7 +5,7 @@ public class SettingsSlot : KitButton
 {
     public SettingsSlot(string? icon = null)
     {
-        (Width, Height, Skin, Padding) = (Length.Fill, 132, Theme.Dusk.Raised with { HasGloss = false }, new(24, 8, 24, 20));
+        (Width, Height, Skin, Padding) = (Length.Fill, 132, Theme.Dusk.Raised with { Fill = Theme.NightLight, HasGloss = false }, new(24, 8, 24, 20));
         Add(
             Line = new Row
             {

@@ -1,0 +1,51 @@
+namespace Ozmo.Game.Tests.Online;
+
+public sealed class RankingScreenTests : AccountScreenTest
+{
+    const int RankingStage = 39;
+
+    [Fact]
+    public void ATierNeedsItsScoreAndItsPrice_AndTheTenthIsTheLast()
+    {
+        Enter(RankingStage);
+        var last = DataTableManager.Instance.RankingTierTableDic[GameRule.Ranking_MaxTier];
+        (User.UserData.RankingTier, User.UserData.RankingScore) = (last.Index - 1, last.Conditionscore - 1);
+        User.ResBase[ResType.Gem] = last.Costvalue - 1;
+        var tab = Open<RankingPopup>(Home._button_Menu_Sub_Ranking)._rankingTab_Tier;
+        Assert.False(tab._resourceSlot_Cost.Active);
+        AssertAnswers(tab._button_Popup_TierUp, "simplemessage_notenoughrankingscore");
+        User.UserData.RankingScore++;
+        Tap(tab._button_Popup_TierUp);
+        Assert.Equal(last.Index - 1, User.UserData.RankingTier);
+
+        User.ResBase[ResType.Gem]++;
+        var power = CommonClass.CalculatePower();
+        Tap(tab._button_Popup_TierUp);
+        Assert.Equal((last.Index, 0L), (User.UserData.RankingTier, Gems));
+        Assert.True(CommonClass.CalculatePower() > power);
+        AssertAnswers(tab._button_Popup_TierUp, "simplemessage_maxtier");
+    }
+
+    [Fact]
+    public void TheBoardsAreReadOncePerHalfDay_AndAFailedReadStillEndsTheWait()
+    {
+        Enter(RankingStage);
+        ExpectErrors();
+        User.UserData.RankingScore = 321;
+        Server.SetScoreRanking();
+        User.UserData.RankingLastUpdateDate = "";
+        var popup = Open<RankingPopup>(Home._button_Menu_Sub_Ranking);
+        Assert.Equal(Localize.Get("ranking_updateavailable"), popup._label_Time.Text);
+        Rig.Faults.Fail(nameof(IBackend.GetLeaderboard), skip: 1);
+        Open<RankingPopup>(popup.Tabs[1]);
+
+        var board = popup._rankingTab_TopRanking;
+        Assert.Equal((100, "321"), (board.Rows.Count, board.Rows.CellAt(0)!._label_Score.Text));
+        Assert.Equal($"{User.AccountData.Nickname} (Me)", board._rankingSlot_Me._label_Nickname.Text);
+        Assert.Contains("11:59:", popup._label_Time.Text);
+        var reads = Rig.Faults.CountOf(nameof(IBackend.GetLeaderboard));
+        Tap(popup.Tabs[2]);
+        Assert.True(popup._rankingTab_NewbieRanking._frame_Empty.Active);
+        Assert.Equal(reads, Rig.Faults.CountOf(nameof(IBackend.GetLeaderboard)));
+    }
+}

@@ -1,0 +1,111 @@
+namespace Ozmo.Game.Tests.Online;
+
+public sealed class SettingsTests : AccountScreenTest
+{
+    [Fact]
+    public void VolumesStepRoundAndSwitchesFlip_AndBothOutliveARestart()
+    {
+        Enter();
+        var popup = Open<GameSettingsPopup>(OpenSettings()._slot_GameSettings);
+        foreach (var share in (int[])[75, 50, 25, 0, 100, 75])
+        {
+            Tap(popup._slot_Bgm);
+            Assert.Equal($"Music {share}%", popup._slot_Bgm._label_Name.Text);
+            Assert.Equal(share > 0, popup._slot_Bgm._label_Name.Color == ColorManager.Color_UI_Point_1);
+        }
+        Tap(popup._slot_ScreenShaking);
+        Tap(popup._slot_NightPush);
+        Assert.EndsWith(" OFF", popup._slot_ScreenShaking._label_Name.Text);
+
+        Reenter();
+        var kept = User.LocalSettingData;
+        Assert.Equal((1, 0, 1, 1), (kept.Settings_BGM, kept.Settings_ScreenShaking, kept.Settings_LocalPush_Night, kept.Settings_HitShow));
+    }
+
+    [Fact]
+    public void TheUidIsMaskedAtEachOpening_AndLockedRowsRefuse()
+    {
+        Enter();
+        var settings = OpenSettings();
+        var uid = settings.Account._settingsSlot_Uid;
+        AssertAnswers(uid._button_Function_Simple_UidCopy, "simplemessage_uidcopied");
+        Tap(uid._button_Function_Simple_UidVisible);
+        Assert.Equal((User.AccountData.Id_Backend, User.AccountData.Id_Backend), (Rig.Host.Clipboard, uid._label_Value.Text));
+        Tap(settings.CommonFrame._button_Close);
+        OpenSettings();
+        Assert.Equal(new string('#', 17), uid._label_Value.Text);
+
+        AssertAnswers(settings._slot_Language, "simplemessage_locked");
+        AssertAnswers(settings._slot_Terms, "simplemessage_linknotset");
+        Open<SettingsPopup>(settings._slot_Giftcode);
+        Assert.Contains("1-14", SceneRoot.Current._simpleMessage.Text);
+        Assert.False(settings.CommonFrame._button_Info.Active);
+    }
+
+    [Fact]
+    public void ANameIsCheckedThenShownEverywhere_UntilTheChangesRunOut()
+    {
+        Enter();
+        var profile = Open<UserInfoPopup>(MainScene.Instance._button_User);
+        var row = profile.Account._settingsSlot_Nickname;
+        var popup = Open<NicknamePopup>(row._button_Function_Simple_NicknameChange);
+        AssertAnswers(popup._button_Popup_Change, "nickname_insertnickname");
+        foreach (var refused in (string[])["ab", "elevenchars", "two words", "myGUEST"])
+        {
+            Type(popup._inputField_Nickname, refused);
+            AssertAnswers(popup._button_Popup_Change, "simplemessage_nicknamenotavailable");
+        }
+        var product = DataTableManager.Instance.ShopProductTableDic[GameRule.ShopProductIndex_NicknameChanage];
+        User.PurchaseData[product.Index] = product.Maxcount - 1;
+        Type(popup._inputField_Nickname, "여우꼬리");
+        Open<UserInfoPopup>(popup._button_Popup_Change);
+        Assert.Equal(("여우꼬리", "여우꼬리"), (row._label_Value.Text, MainScene.Instance._label_Nickname.Text));
+        Assert.False(row._button_Function_Simple_NicknameChange.Active);
+    }
+
+    [Fact]
+    public void AGuestLinksFromTheSettings()
+    {
+        Enter();
+        var settings = OpenSettings();
+        Tap(settings._button_Link_Google);
+        Rig.Answer();
+        Rig.Host.RunUntil(() => User.AccountData.AccountType == AccountData.GoogleAccount);
+        Assert.Equal(Localize.Get("phrase_google_linkcomplete"), settings._button_Link_Google._label_Name.Text);
+        Open<SettingsPopup>(settings._button_Link_Google);
+    }
+
+    [Fact]
+    public void TheSupportMailCarriesTheUid_AndItsDialogCanStillBeClosed()
+    {
+        RestartWith(new() { SupportAddress = "help@example.com" });
+        Enter();
+        var dialog = Open<SimpleYesOrNoPopup>(OpenSettings()._slot_ContactUs);
+        Tap(dialog._button_Popup);
+        var link = Assert.Single(Rig.Host.OpenedLinks).AbsoluteUri;
+        Assert.StartsWith($"mailto:help@example.com?subject=Ozmo Ridare CS (UID: {User.AccountData.Id_Backend})&body=Account Info\n",
+            Uri.UnescapeDataString(link));
+        Assert.DoesNotContain('+', link);
+        Assert.True(dialog.IsWaiting);
+        Open<SettingsPopup>(dialog.CommonFrame._button_Close);
+    }
+
+    [Fact]
+    public void DeletingTheAccountWipesNothingUntilTheBackendAgrees()
+    {
+        Enter();
+        ExpectErrors();
+        var oldId = User.AccountData.Id_Backend;
+        OpenSettings().ButtonWithdrawal_iOS();
+        Rig.Host.Step(2);
+        var yes = Shown<SimpleYesOrNoPopup>()._button_Popup;
+        Rig.Faults.Fail(nameof(IBackend.UnlinkCustomId));
+        AssertAnswers(yes, "simplemessage_withdrawalfail");
+        Assert.True(Rig.Services.Store.HasKey(nameof(AccountData)));
+
+        Tap(yes);
+        Rig.Host.RunUntil(() => Rig.Host.HasQuit);
+        Reenter();
+        Assert.NotEqual(oldId, User.AccountData.Id_Backend);
+    }
+}
