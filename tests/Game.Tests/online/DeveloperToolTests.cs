@@ -12,7 +12,8 @@ public sealed class DeveloperToolTests : AccountScreenTest
         foreach (var label in (string[])["Gem x5000", "Stage Clear", "Add Week", "Reset Patrol Date", "Select Ticket", "GC Info"])
             Tap(RowOf(panel, label));
         Assert.Equal((gems + 5000, 1, logins + 7), (Gems, User.StageData.NormalStage_Clear, User.AchievementData.LoginCount));
-        Assert.Equal(DataTableManager.Instance.UserLevelTableDic[1].Patrolmaxtime, TimeManager.Instance.CalculatePatrolTimeSeconds());
+        Assert.Equal(DataTableManager.Instance.UserLevelTableDic[1].Patrolmaxtime,
+            TimeManager.Instance.CalculatePatrolTimeSeconds());
         Tap(RowOf(panel, "All Unlock"));
         Assert.False(Home._button_Menu_Sub_Ranking.IsLocked);
     }
@@ -79,7 +80,8 @@ public sealed class DeveloperToolTests : AccountScreenTest
         Assert.Equal(0, Time.CaptureFrameRate);
     }
 
-    static SettingsSlot RowOf(DevPopup panel, string label) => panel.FindAll<SettingsSlot>().Single(row => row._label_Name.Text == label);
+    static SettingsSlot RowOf(DevPopup panel, string label) =>
+        panel.FindAll<SettingsSlot>().Single(row => row._label_Name.Text == label);
 
     DevPopup OpenPanel()
     {

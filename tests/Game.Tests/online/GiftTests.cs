@@ -32,7 +32,8 @@ public sealed class GiftTests : AccountScreenTest
     {
         Enter();
         var expiry = RecordDate.Format(TimeManager.Instance.UtcTime.AddSeconds(90));
-        User.OperationData.MailList_Private.Add(new() { Uid = "p1", Subject = "<b>{0}", ExpiredDate = expiry, ResType = "gem", ResValue = 5 });
+        User.OperationData.MailList_Private.Add(
+            new() { Uid = "p1", Subject = "<b>{0}", ExpiredDate = expiry, ResType = "gem", ResValue = 5 });
         var (slot, before) = (Open<MailPopup>(OpenSettings()._slot_Mail).List.Rows.CellAt(0)!, Gems);
         var mail = Open<MailContentsPopup>(slot);
         Assert.Equal(("<b>{0}", "<b>{0}"), (slot._label_Name.ShownText, mail.CommonFrame._label_Header.ShownText));

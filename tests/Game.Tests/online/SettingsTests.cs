@@ -19,7 +19,8 @@ public sealed class SettingsTests : AccountScreenTest
 
         Reenter();
         var kept = User.LocalSettingData;
-        Assert.Equal((1, 0, 1, 1), (kept.Settings_BGM, kept.Settings_ScreenShaking, kept.Settings_LocalPush_Night, kept.Settings_HitShow));
+        Assert.Equal((1, 0, 1, 1),
+            (kept.Settings_BGM, kept.Settings_ScreenShaking, kept.Settings_LocalPush_Night, kept.Settings_HitShow));
     }
 
     [Fact]
@@ -83,7 +84,8 @@ public sealed class SettingsTests : AccountScreenTest
         var dialog = Open<SimpleYesOrNoPopup>(OpenSettings()._slot_ContactUs);
         Tap(dialog._button_Popup);
         var link = Assert.Single(Rig.Host.OpenedLinks).AbsoluteUri;
-        Assert.StartsWith($"mailto:help@example.com?subject=Ozmo Ridare CS (UID: {User.AccountData.Id_Backend})&body=Account Info\n",
+        Assert.StartsWith(
+            $"mailto:help@example.com?subject=Ozmo Ridare CS (UID: {User.AccountData.Id_Backend})&body=Account Info\n",
             Uri.UnescapeDataString(link));
         Assert.DoesNotContain('+', link);
         Assert.True(dialog.IsWaiting);

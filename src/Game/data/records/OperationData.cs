@@ -14,7 +14,8 @@ public sealed class OperationData : IJsonOnDeserialized
     public List<GiftcodeData> GiftcodeList = [];
 
     // The operators write private mail by hand.
-    void IJsonOnDeserialized.OnDeserialized() => MailList_Private = MailData.KeepSound(MailList_Private ?? [], MailData.PrivatePrefix);
+    void IJsonOnDeserialized.OnDeserialized() =>
+        MailList_Private = MailData.KeepSound(MailList_Private ?? [], MailData.PrivatePrefix);
 }
 
 /// <summary>A mail with a reward. The first letter of its uid tells a mail to all players from a private one.</summary>

@@ -6,7 +6,8 @@ public sealed partial class EventPopup_Giftcode
 
     public EventPopup_Giftcode() => Frame = new PopupFrame
     {
-        Children = [_popupIconFrame, Guide(1, "icon_flag"), Guide(2, "icon_edit"), Guide(3, "icon_hourglass"), _button_Popup_Show],
+        Children =
+            [_popupIconFrame, Guide(1, "icon_flag"), Guide(2, "icon_edit"), Guide(3, "icon_hourglass"), _button_Popup_Show],
     };
 
     public Button_Popup _button_Popup_Show { get; } = new();

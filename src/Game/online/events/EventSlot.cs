@@ -42,7 +42,8 @@ public sealed class EventSlot : KitButton
             _ => (Theme.Blue, SettingsPopup.ButtonCommunity),
         };
         Show(eventContentsType, new(Brush.Vertical(kind.Tone.Main, kind.Tone.Dark)), kind.Open);
-        (_label_Name.Text, _label_Description.Text) = (Localize.Get($"event_{name}_name"), Localize.Get($"event_{name}_description"));
+        (_label_Name.Text, _label_Description.Text) =
+            (Localize.Get($"event_{name}_name"), Localize.Get($"event_{name}_description"));
         _image_Icon.Sprite = ResourceManager.GetSprite($"icon_event_{name}");
     }
 
@@ -51,7 +52,8 @@ public sealed class EventSlot : KitButton
     void Show(EventContentsType type, Surface plate, Action? open)
     {
         (_eventContentsType, Skin, _frame.Active, _frame_Empty.Active) = (type, plate, open != null, open == null);
-        _noti.Init(type == EventContentsType.DailyReward && NotiManager.Instance.CheckSubNoti_MainScene_Lobby_Event_DailyReward());
+        _noti.Init(
+            type == EventContentsType.DailyReward && NotiManager.Instance.CheckSubNoti_MainScene_Lobby_Event_DailyReward());
         OnClick.Set(open);
     }
 }

@@ -22,7 +22,7 @@ public abstract class GiftSlot : KitButton
                         Children =
                         [
                             _label_Name = new Label(Theme.Number.Left()) { Width = Length.Fill, IsPlain = true },
-                            _label_Time = new ExpiryLabel(Theme.NoteOnNight.Left(), remainingKey, expiredKey) { Width = Length.Fill },
+                            _label_Time = new(Theme.NoteOnNight.Left(), remainingKey, expiredKey) { Width = Length.Fill },
                         ],
                     },
                     new Image("icon_arrow_right", 52),

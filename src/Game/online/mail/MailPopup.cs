@@ -10,7 +10,8 @@ public sealed class MailPopup : CommonPopup
     public void Init()
     {
         Open(Localize.Get("settings_mailbox"));
-        List.Show([.. CommonClass.WaitingMail.OrderBy(mail => RecordDate.Parse(mail.ExpiredDate))], (slot, mail) => slot.Init(mail));
+        var mails = CommonClass.WaitingMail.OrderBy(mail => RecordDate.Parse(mail.ExpiredDate));
+        List.Show([.. mails], (slot, mail) => slot.Init(mail));
     }
 }
 

@@ -1,4 +1,4 @@
 namespace Ozmo.Game.Online;
 
-/// <summary>Holds the place of a first-purchase offer. The game sells nothing for money, so it is empty and never opened.</summary>
+/// <summary>Holds the place of a first-purchase offer. It is empty, and nothing opens it.</summary>
 public sealed class FirstIAPPurchasePopup : CommonPopup;

@@ -17,7 +17,8 @@ public sealed partial class UserInfoPopup
                         Size = new(220),
                         Skin = Theme.Blue.Flat,
                         Padding = Insets.Symmetric(Theme.Stroke, Theme.Stroke),
-                        Children = [new FigureView("hero", FigureFraming.Portrait) { Stretch = true, Clips = true, ClipRadius = 24 }],
+                        Children =
+                            [new FigureView("hero", FigureFraming.Portrait) { Stretch = true, Clips = true, ClipRadius = 24 }],
                     },
                     _simplePopupInfoSlot_0,
                 ],

@@ -14,7 +14,8 @@ public sealed partial class RankingPopup : CommonPopup
             (ButtonType_Menu_Tab.Ranking_TopRanking,
                 () => ShowBoard(_rankingTab_TopRanking, _userDataManager.TopRankingData, _userDataManager.TopRankingData_Me)),
             (ButtonType_Menu_Tab.Ranking_NewbieRanking,
-                () => ShowBoard(_rankingTab_NewbieRanking, _userDataManager.NewbieRankingData, _userDataManager.NewbieRankingData_Me)));
+                () => ShowBoard(
+                    _rankingTab_NewbieRanking, _userDataManager.NewbieRankingData, _userDataManager.NewbieRankingData_Me)));
         Tabs[0]._noti.Init(NotiManager.Instance.CheckNoti_MainScene_Lobby_Ranking());
         CommonFrame.ShowInfoButton(() => PopupManager.Instance.ShowInfoPopup_Common("RankingInfo"));
         CommonClass.SetCoroutineStopAndClear(ref _sequence_Timer);

@@ -4,7 +4,8 @@ public sealed partial class RankingTab_Tier
 {
     readonly PopupIconFrame _popupIconFrame = new(tone: Theme.Violet);
     readonly EffectSlot_Delta[] _effectSlot_Delta = [new(), new(), new()];
-    readonly Image[] _ladder = [.. Enumerable.Range(1, GameRule.Ranking_MaxTier).Select(tier => new Image($"rankingtier_{tier}", 112))];
+    readonly Image[] _ladder =
+        [.. Enumerable.Range(1, GameRule.Ranking_MaxTier).Select(tier => new Image($"rankingtier_{tier}", 112))];
 
     public RankingTab_Tier()
     {

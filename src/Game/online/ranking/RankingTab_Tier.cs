@@ -17,9 +17,11 @@ public sealed partial class RankingTab_Tier : Column
         if (IsHighest)
             _frame_Guide_Popup.Init(Localize.Get("phrase_maxtier"));
         else if (Score < Next.Conditionscore)
-            _frame_Guide_Popup.Init(Localize.Get("ranking_rankingscorecondition", Score, Next.Conditionscore), Frame_Guide.Negative);
+            _frame_Guide_Popup.Init(
+                Localize.Get("ranking_rankingscorecondition", Score, Next.Conditionscore), Frame_Guide.Negative);
         else
-            _resourceSlot_Cost.Init(CommonClass.SetResStringToEnum(Next.Costtype), Next.Costvalue, isShowInfo: true, isIgnoreTween: true);
+            _resourceSlot_Cost.Init(
+                CommonClass.SetResStringToEnum(Next.Costtype), Next.Costvalue, isShowInfo: true, isIgnoreTween: true);
         _button_Popup_TierUp.Init(Localize.Get("ranking_tierup"), ButtonTierUp);
         _button_Popup_TierUp._noti.Init(_resourceSlot_Cost.Active && CommonClass.CanPay(Next.Costtype, Next.Costvalue));
     }
@@ -64,8 +66,11 @@ public sealed partial class RankingTab_Tier : Column
     void ShowEffects()
     {
         var now = RowOf(Tier);
-        _effectSlot_Delta[0].Init(StatsType_Character.DamageRate, now.Effectvalue_0, Next.Effectvalue_0, isAddPlus: true, isMaxLevel: IsHighest);
-        _effectSlot_Delta[1].Init(StatsType_Character.HpMaxRate, now.Effectvalue_1, Next.Effectvalue_1, isAddPlus: true, isMaxLevel: IsHighest);
-        _effectSlot_Delta[2].Init_Value2(IsHighest ? "-" : Localize.Get("ranking_tierupeffect_randomability"), isPointColor: !IsHighest);
+        _effectSlot_Delta[0].Init(
+            StatsType_Character.DamageRate, now.Effectvalue_0, Next.Effectvalue_0, isAddPlus: true, isMaxLevel: IsHighest);
+        _effectSlot_Delta[1].Init(
+            StatsType_Character.HpMaxRate, now.Effectvalue_1, Next.Effectvalue_1, isAddPlus: true, isMaxLevel: IsHighest);
+        _effectSlot_Delta[2].Init_Value2(
+            IsHighest ? "-" : Localize.Get("ranking_tierupeffect_randomability"), isPointColor: !IsHighest);
     }
 }

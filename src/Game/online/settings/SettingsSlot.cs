@@ -3,9 +3,11 @@ namespace Ozmo.Game.Online;
 /// <summary>A row of a menu: a night plate, so that its label can be lit in mint.</summary>
 public class SettingsSlot : KitButton
 {
+    static readonly Surface Plate = Theme.Dusk.Raised with { Fill = Theme.NightLight, HasGloss = false };
+
     public SettingsSlot(string? icon = null)
     {
-        (Width, Height, Skin, Padding) = (Length.Fill, 132, Theme.Dusk.Raised with { Fill = Theme.NightLight, HasGloss = false }, new(24, 8, 24, 20));
+        (Width, Height, Skin, Padding) = (Length.Fill, 132, Plate, new(24, 8, 24, 20));
         Add(
             Line = new Row
             {

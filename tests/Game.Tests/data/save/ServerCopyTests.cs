@@ -50,7 +50,8 @@ public class ServerCopyTests : SaveTest
     [Fact]
     public void UnsentClaimsAndCodesOutliveASignIn_WhileNewMailArrives()
     {
-        MailData claimed = new() { Uid = "p1" }, fresh = new() { Uid = "p2" };
+        MailData claimed = new() { Uid = "p1", ExpiredDate = GiftcodeData.NoExpiry };
+        MailData fresh = new() { Uid = "p2", ExpiredDate = GiftcodeData.NoExpiry };
         SignIn();
         User.OperationData.MailList_Private.Add(claimed);
         CommonClass.SetMailRemove(claimed, isClaimed: true);

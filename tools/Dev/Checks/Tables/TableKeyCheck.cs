@@ -72,6 +72,8 @@ public sealed partial class TableKeyCheck : TableCheck
     void CheckIndicesInCode()
     {
         var indices = AllRows.Select(row => row.Index).Where(index => index >= 1_000_000).Append(UnusedBoss).ToHashSet();
+        // The special-offer tab is never shown, and its list is never looked up.
+        indices.UnionWith(EventTab_SpecialOffer.FeaturedEquipment);
         var families = indices.Select(FamilyOf).ToHashSet();
         foreach (var use in SourceLiterals.Matching(SevenDigits()))
         {

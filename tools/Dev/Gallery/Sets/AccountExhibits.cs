@@ -57,7 +57,8 @@ public sealed class AccountExhibits : IExhibitSet
     static Exhibit In(string name, Action<LobbyRig> arrange) => new(name, game => arrange(new(game, cleared: 44, () =>
     {
         var account = User.AccountData;
-        (account.Nickname, account.Id_Backend, account.AccountType) = ("Guest7kQ2mXwa", "5F3A9C0D71B2E648", AccountData.GuestAccount);
+        (account.Nickname, account.Id_Backend, account.AccountType) =
+            ("Guest7kQ2mXwa", "5F3A9C0D71B2E648", AccountData.GuestAccount);
         account.SignInDate = RecordDate.Format(GameRig.DefaultStart.AddDays(-3));
         User.EventContentsData = [new(nameof(EventContentsType.DailyReward)) { Value0 = 1, Value1 = 4, Value2 = 3 }];
         RewardManager.Instance.GetRes(ResType.Gem, 1350);
@@ -72,7 +73,8 @@ public sealed class AccountExhibits : IExhibitSet
     static Exhibit Board(string name, int tab) => In(name, lobby =>
     {
         User.TopRankingData =
-            [.. Rivals.Select((rival, place) => new LeaderboardEntry { DisplayName = rival, Position = place, StatValue = 3900 - 410 * place })];
+            [.. Rivals.Select((rival, place) =>
+                new LeaderboardEntry { DisplayName = rival, Position = place, StatValue = 3900 - 410 * place })];
         User.TopRankingData_Me = User.TopRankingData[4];
         User.UserData.RankingLastUpdateDate = TimeManager.Instance.GetUtcTimeString();
         Popups.ShowRankingPopup();
