@@ -12,7 +12,7 @@ public static class Formulas
         (300, 12500), (400, 34000));
 
     /// <summary>The first stages trade damage for HP: fights are safe, yet long enough to teach.</summary>
-    public static double Gentleness(int stage) => Through(stage, (1, 1.5), (8, 1));
+    public static double Gentleness(int stage) => Through(stage, (1, 1.8), (8, 1));
 
     public static double MonsterPenetration(int stage) => 0.25 * stage;
     public static double MonsterAccuracy(int stage) => 0.2 * stage;
@@ -23,7 +23,7 @@ public static class Formulas
 
     // The hero gains about a level a wave, which is 20 % of his HP and damage, and a skill card on top of it.
     public static double WaveDamage(int wave) => Rising(wave, 0.2) * Rising(wave, 0.02);
-    public static double WaveHp(int wave) => Rising(wave, 0.2) * Rising(wave, 0.55);
+    public static double WaveHp(int wave) => Rising(wave, 0.2) * Rising(wave, 0.42);
 
     // A dungeon also moves on a stage with every wave.
     public static double DungeonWaveDamage(int wave) => Rising(wave, 0.18);

@@ -6,8 +6,9 @@ namespace Ozmo.Game.Battle;
 /// </summary>
 public sealed class MonsterBody : WorldNode
 {
-    const float FlashStrength = 0.8f;
-    const float FlashSeconds = 0.1f;
+    const float FlashStrength = 0.65f;
+    const float FlashSeconds = 0.07f;
+    const float FlashRestSeconds = 0.25f;
     const float DeathRedness = 0.3f;
     const float DissolveSeconds = 0.5f;
     const float ShadowSeconds = 0.35f;
@@ -46,7 +47,7 @@ public sealed class MonsterBody : WorldNode
         Order = DrawOrder.Actors + lane.Order;
         _shadow.Active = true;
         _shadow.Ground = lane.Y;
-        _flashLeft = 0;
+        _flashLeft = -FlashRestSeconds;
         Figure.Look.Clear();
         Figure.Animator.Play(Animator.IdleClip, Rng.Cosmetic.Value);
         foreach (var (_, sign) in _debuffSigns)
@@ -63,8 +64,9 @@ public sealed class MonsterBody : WorldNode
 
     public void Flinch(float squash)
     {
-        Figure.Look.Flash = FlashStrength;
-        _flashLeft = FlashSeconds;
+        // Under a hail of hits it would never show its own colours again.
+        if (_flashLeft <= -FlashRestSeconds)
+            (Figure.Look.Flash, _flashLeft) = (FlashStrength, FlashSeconds);
         TweenManager.SetTween_MonsterHit(Figure, squash);
     }
 
