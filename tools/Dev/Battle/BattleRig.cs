@@ -4,7 +4,7 @@ namespace Ozmo.Dev;
 
 /// <summary>
 /// One run in the real battle scene, without a window: <c>using var battle = new BattleRig(stage: 5);</c>.
-/// It comes up at the start of the opening, and answers the choice popups as it plays.
+/// It comes up at the start of the opening, with every tutorial seen, and answers the choice popups as it plays.
 /// </summary>
 public sealed class BattleRig : IDisposable
 {
@@ -24,6 +24,7 @@ public sealed class BattleRig : IDisposable
     {
         Game = game;
         HeroGrowth.GrowFor(GameManager.StageRowOf(mode, stage), might);
+        UserDataManager.Instance.TutorialData_G = [.. Enum.GetNames<TutorialType_GameScene>().Where(name => !name.StartsWith("G_Noti"))];
         prepare?.Invoke();
         Enter(mode, stage);
     }

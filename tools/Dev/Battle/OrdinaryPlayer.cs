@@ -9,6 +9,8 @@ public static class OrdinaryPlayer
     public static Button? NextTap(CommonPopup popup) => popup switch
     {
         _ when !GameScene.Instance.InputEnabled => null,
+        TalkPopup talk => talk._button_Talk,
+        _ when TutorialManager_GameScene.Instance._targetTutorialButton is { } pointedAt => pointedAt,
         SkillSelectPopup skills => skills._skillOptionSlot_Select.Where(card => card is { Index: not 0, IsSelected: false })
             .MaxBy(Appeal)?._button_Slot,
         BattleQuestSelectPopup quests => quests._button_Confirm,

@@ -38,13 +38,16 @@ public sealed partial class GameScene : SceneRoot
             new ResultPopup_Normal(),
             new ResultPopup_StarQuest(),
             new ResultPopup_Dungeon(),
-            new ResultPopup_HuntingZone());
+            new ResultPopup_HuntingZone(),
+            new TalkPopup());
+        Overlay.Add(_tutorialFocusObject);
     }
 
     public static GameScene Instance => Singleton<GameScene>.Instance;
 
     public BattleHud Hud { get; } = new();
     public Bg_Masking _bg_masking { get; } = new() { Color = Theme.NightDeep.WithAlpha(0.25f) };
+    public TutorialFocusObject _tutorialFocusObject { get; } = new();
     public FPSChecker _fpsChecker { get; } = new();
     public EnvironmentEffect _environmentEffect { get; } = new();
 

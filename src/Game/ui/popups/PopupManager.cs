@@ -143,7 +143,8 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
         var scenes = SceneLoadingManager.Instance;
         if (scenes.IsChangingScene && scenes.CurrentSceneType != SceneType.LoadingScene)
             return;
-        // TODO(#13): advance an open talk (unless its button is not interactable), else press a running tutorial's target.
+        if (OfferBackKeyToTutorial())
+            return;
         if (OpenPopupStack.Count == 0)
             ShowQuitPopup();
         else

@@ -15,15 +15,6 @@ public sealed partial class TutorialManager_MainScene
             || (stage < NeverUnlocked && ResourceManager.Instance._isAllUnlock);
     }
 
-    /// <summary>Remembers that a tutorial, or a one-time notice, has been seen.</summary>
-    public static void SetTutorialData(Content tutorialType)
-    {
-        var user = UserDataManager.Instance;
-        if (!user.TutorialData.Contains(tutorialType.ToString()))
-            user.TutorialData.Add(tutorialType.ToString());
-        user.TutorialData = user.TutorialData;
-    }
-
     /// <summary>The normal stage whose clear opens the content.</summary>
     public static int GetStageClearCondition(Content type) => type switch
     {
