@@ -69,15 +69,19 @@ public sealed partial class Player
             Tap(exit);
     });
 
-    void FollowTutorial() => Until(() => !IsBeingTaught(), () =>
+    /// <summary>Reads the lobby's talks, closes its notices and presses what is pointed at, until the tutorial is over.</summary>
+    public void FollowTutorial() => Until(() => !IsBeingTaught(), () =>
     {
-        if (MainScene.Instance._tutorialFocusObject._targetTransform is Button target && HeadlessHost.CanTap(target) && Director.Scene.InputEnabled)
-            Tap(target);
+        if (NextTutorialTap() is { } button && HeadlessHost.CanTap(button))
+            Host.Tap(button);
     });
 
+    public static Button? NextTutorialTap() =>
+        TutorialManager_MainScene.Instance._targetTutorialButton ?? (TopPopup is { } popup ? WayOut(popup) : null);
+
     // The first tutorial ends on the start button, which is pressed when the battle is due.
-    static bool IsBeingTaught() =>
-        MainScene.Instance._tutorialFocusObject._targetTransform is { } target && target != PopupManager.Instance._StageEnterPopup._button_StageStart;
+    static bool IsBeingTaught() => TutorialManager_MainScene.Instance is { IsRunning: true } tutorial
+        && tutorial._targetTutorialButton != PopupManager.Instance._StageEnterPopup._button_StageStart;
 
     Button? NextErrand(Widget screen) => screen.FindAll<Button>()
         .Where(button => button.IsLive && !_tried.Contains(button) && IsTempting(button))

@@ -18,7 +18,7 @@ public sealed partial class TutorialManager_MainScene
 
     static EquipmentSlot? FirstWorn(int leastRarity)
     {
-        var place = User.DeckData.EquipmentDeck.FindIndex(uid => CommonClass.GetEquipmentDataFromEquipmentUid(uid) is { } item
+        var place = Array.FindIndex(User.DeckData.EquipmentDeck, uid => CommonClass.GetEquipmentDataFromEquipmentUid(uid) is { } item
             && DataTableManager.Instance.EquipmentTableDic[item.Id].Rarity >= leastRarity);
         return place < 0 ? null : Gear._equipmentSlot[place];
     }

@@ -108,7 +108,7 @@ public sealed partial class TutorialManager_MainScene
         yield return Greet("event_giftcode");
         yield return OpenEvent(GiftcodeCard);
         yield return TalkOn("event_giftcode", Hero, Explain, Cheer);
-        yield return FocusIn<EventPopup_Giftcode>(offer => offer._button_Popup_Giftcode);
+        yield return FocusIn<EventPopup_Giftcode>(offer => offer._button_Popup_Show);
     }
 
     IEnumerator OpenEvent(int card)

@@ -45,7 +45,8 @@ public sealed partial class TalkPopup
     }
 
     public Button _button_Talk { get; } = new() { Stretch = true };
-    public Label _label_Talk { get; } = new(Theme.OnPaper.Left()) { Stretch = true, Margin = new(56, 50, 56, 70) };
+    public Label _label_Talk { get; } =
+        new(Theme.OnPaper.Left() with { Size = 50 }) { Stretch = true, Margin = new(56, 50, 56, 80) };
     public Image _image_Deco { get; } = new("tutorial_marker", 60) { Anchor = Anchors.BottomRight, Margin = new(Right: 36, Bottom: 36) };
 
     protected override void OnUpdate() => _image_Deco.Y = 6 * (float)Math.Sin(Time.RealNow * 7);

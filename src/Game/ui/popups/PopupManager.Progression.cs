@@ -14,4 +14,6 @@ public sealed partial class PopupManager
     public void ShowDiaryPopup() { }
 
     public void ShowChapterPopup() { }
+
+    public void ShowContentsUnlockPopup(TutorialType_MainScene tutorialType) { }
 }

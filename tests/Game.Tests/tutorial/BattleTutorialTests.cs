@@ -1,0 +1,78 @@
+using Ozmo.Dev;
+using static Ozmo.Game.Tutorial.TutorialType_GameScene;
+
+namespace Ozmo.Game.Tests;
+
+public sealed class BattleTutorialTests
+{
+    static PopupManager Popups => PopupManager.Instance;
+    static List<string> Stored => UserDataManager.Instance.TutorialData_G;
+    static TutorialManager_GameScene Tutorials => TutorialManager_GameScene.Instance;
+
+    [Fact]
+    public void TheFirstRunTeachesInOrderAndIsStoredOnlyByItsResult()
+    {
+        using var battle = Untaught(stage: 1);
+        battle.RunUntil(() => Popups._TalkPopup.Active);
+        Assert.Equal(0, Time.Scale);
+        battle.RunToWave(11);
+        Assert.Empty(Stored);
+
+        battle.RunUntil(() => Stored.Contains($"{G_Result}"));
+
+        TutorialType_GameScene[] expected =
+        [
+            G_Start, G_SkillSelect, G_BattleQuestSelect, G_Ignition, G_SkillLevelUp, G_LuckyCoinShop1, G_SpecialSkill,
+            G_LuckyCoinShop2, G_StageBoss, G_BossBreak, G_Result,
+        ];
+        Assert.Equal(expected, Stored.Select(Enum.Parse<TutorialType_GameScene>));
+        Assert.Empty(battle.Host.Warnings);
+    }
+
+    [Theory]
+    [InlineData(2, 7, "G_Element1 G_BattleQuestDeny G_ElementStack")]
+    [InlineData(3, 2, "G_Shuffle")]
+    [InlineData(4, 3, "G_SkillSelectBuff G_BattleQuestReroll")]
+    [InlineData(5, 2, "G_LongStage")]
+    [InlineData(6, 2, "G_Element2")]
+    [InlineData(11, 2, "G_Element3")]
+    [InlineData(16, 2, "G_Element4")]
+    [InlineData(21, 2, "G_Weather")]
+    [InlineData(41, 2, "G_Weather2")]
+    [InlineData(61, 2, "G_Weather3")]
+    public void LaterStagesBringTheirLessons(int stage, int byWave, string lessons)
+    {
+        using var battle = Untaught(stage);
+
+        battle.RunToWave(byWave);
+
+        Assert.Equal(lessons.Split(' ').Order(), Tutorials.TutorialList_Clear.Select(type => $"{type}").Order());
+        Assert.Empty(battle.Host.Warnings);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheShopLessonPointsAtTheDoorWhetherOrNotTheFlipCouldBePaid(bool hasCoin)
+    {
+        using var battle = Untaught(stage: 1);
+        var (shop, card) = (Popups._LuckyCoinShopPopup, Popups._LuckyCoinShopPopup._luckyCoinShopSlot_Select[5]);
+        battle.RunUntil(() => Tutorials._targetTutorialButton == card._button_Slot_Open);
+        Assert.Equal([card._button_Slot_Open], battle.Scene.FindAll<Button>().Where(HeadlessHost.CanTap));
+        battle.Run.LuckyCoin = hasCoin ? 1 : 0;
+        battle.Answer = (_, popup) =>
+        {
+            if (popup != shop || Tutorials._targetTutorialButton != null)
+                BattleRig.AnswerAsAPlayer(battle, popup);
+        };
+        var wonSkill = false;
+        battle.Stepped += () => wonSkill |= Popups._SkillSelectPopup.Active;
+
+        battle.RunUntil(() => Tutorials._targetTutorialButton == shop._button_Complete);
+
+        Assert.Equal((hasCoin, 5), (wonSkill, battle.Run.Wave));
+        battle.RunToWave(6);
+    }
+
+    static BattleRig Untaught(int stage) => new(stage, prepare: () => Stored.Clear());
+}
