@@ -33,6 +33,7 @@ public sealed class LobbyTutorialTests
         using var lobby = Enter(type, () =>
         {
             RewardManager.Instance.GetRes(ResType.Gem, 1000);
+            User.EventContentsData.Add(new(nameof(EventContentsType.DailyReward)) { Value0 = 1, Value1 = 1 });
             if (type <= Inventory_Artifact)
                 return;
             HeroGrowth.GrowFor(TutorialManager_MainScene.GetStageClearCondition(type) + 1);
@@ -100,6 +101,19 @@ public sealed class LobbyTutorialTests
         Follow(new LobbyRig(lobby.Game, Player.Cleared, () => User.TutorialData = seen));
 
         Assert.Equal(before + amount, CommonClass.SetResTypeToUserResData(gift));
+    }
+
+    [Fact]
+    public void TheWelcomeCodesAreRegisteredOnceAndARepeatPassesOverTheHiddenBanner()
+    {
+        using var lobby = Enter(Event_Giftcode);
+        Follow(lobby);
+        Popups.FindOpen<EventPopup>()!.Close();
+
+        Tutorials.SetTargetTutorial(Event_Giftcode);
+
+        Assert.Equal(1, Follow(lobby));
+        Assert.Equal(["plomkaz1", "plomkaz2", "plomkaz3"], User.OperationData.GiftcodeList.Select(code => code.Uid));
     }
 
     [Fact]

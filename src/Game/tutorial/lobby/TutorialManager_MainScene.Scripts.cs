@@ -7,8 +7,6 @@ namespace Ozmo.Game.Tutorial;
 public sealed partial class TutorialManager_MainScene
 {
     const int NormalQuestTab = 1;
-    const int DailyRewardCard = 0;
-    const int GiftcodeCard = 1;
 
     static readonly string[] WelcomeCodes = ["plomkaz1", "plomkaz2", "plomkaz3"];
 
@@ -94,7 +92,7 @@ public sealed partial class TutorialManager_MainScene
     IEnumerator Sequence_Tutorial_Event()
     {
         yield return Greet("event");
-        yield return OpenEvent(DailyRewardCard);
+        yield return OpenEvent(EventContentsType.DailyReward);
         yield return TalkOn("event", Hero, Cheer);
     }
 
@@ -106,15 +104,15 @@ public sealed partial class TutorialManager_MainScene
         NotiManager.Instance.CheckNoti_MainScene_All();
         Home.SetGiftCodeInfo();
         yield return Greet("event_giftcode");
-        yield return OpenEvent(GiftcodeCard);
+        yield return OpenEvent(EventContentsType.Giftcode);
         yield return TalkOn("event_giftcode", Hero, Explain, Cheer);
         yield return FocusIn<EventPopup_Giftcode>(offer => offer._button_Popup_Show);
     }
 
-    IEnumerator OpenEvent(int card)
+    IEnumerator OpenEvent(EventContentsType kind)
     {
         yield return Focus(Home._button_Menu_Sub_Event);
-        yield return FocusIn<EventPopup>(events => events._eventTab_Event._eventSlot[card]);
+        yield return FocusIn<EventPopup>(events => events._eventTab_Event._eventSlot.FirstOrDefault(card => card._eventContentsType == kind));
     }
 
     IEnumerator Sequence_Tutorial_ChapterClear()

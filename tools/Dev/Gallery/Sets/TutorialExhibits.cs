@@ -18,7 +18,8 @@ public sealed class TutorialExhibits : IExhibitSet
     {
         _ = new LobbyRig(game, cleared: 0);
         PopupManager.Instance.ShowTalkPopup([(Localize.Get($"Tutorial/tutorial_{line}"), speaker)]);
-    }) { Settle = 4, AllowsOverlap = true };
+    })
+    { Settle = 4, AllowsOverlap = true };
 
     static Exhibit Battle(string name, Func<bool> isReached) => new(name, game =>
         new BattleRig(game, stage: 1, prepare: () => UserDataManager.Instance.TutorialData_G.Clear()).RunUntil(isReached))
