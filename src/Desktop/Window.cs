@@ -15,6 +15,8 @@ public sealed unsafe class Window : IDisposable
     const int DefaultHeight = 960;
     const int IconSize = 128;
 
+    static readonly string[] WaylandVariables = ["XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "WAYLAND_SOCKET"];
+
     readonly ISurface _surface;
 
     /// <param name="size">Without one it is as large as suits the display.</param>
@@ -24,6 +26,9 @@ public sealed unsafe class Window : IDisposable
         SDL_SetAppMetadata(title, (Utf8String)null, "ozmo-ridare");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // Without a session of its own, merely asking for Wayland prints errors.
+        if (OperatingSystem.IsLinux() && WaylandVariables.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new WindowException($"{title} needs a display to open its window on, and found none.");
 

@@ -14,13 +14,16 @@ public abstract class PosedNode(Figure figure) : WorldNode, IColored
 
     public FigureLook Look { get; } = new();
 
+    /// <summary>The camera zoom up to which it stays sharp.</summary>
+    public float Detail { get; init; } = 1;
+
     public override void CollectArt(ICollection<IArt> art) => art.Add(figure);
 
     protected internal override void Draw(Painter painter)
     {
         const float unit = 1 / ArtLoader.ArtUnitsPerWorldUnit;
         using (painter.Within(Matrix3x2.CreateScale(FlipX ? -unit : unit, -unit)))
-            figure.Art.Draw(painter.Target, Pose, ArtLoader.WorldScale, Color.Faded(painter.Alpha), Look);
+            figure.Art.Draw(painter.Target, Pose, ArtLoader.WorldScale * Detail, Color.Faded(painter.Alpha), Look);
     }
 }
 

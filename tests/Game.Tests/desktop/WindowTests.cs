@@ -34,7 +34,7 @@ public sealed class WindowTests : IDisposable
         game.WaitForExit();
 
         Assert.Equal(1, game.ExitCode);
-        Assert.Contains(lines, line => line.Contains("needs a display"));
+        Assert.Contains("needs a display", Assert.Single(lines));
     }
 
     [WindowFact]

@@ -76,6 +76,7 @@ public sealed partial class AbilityTab_Random : Column
     {
         PopupManager.Instance.ShowGachaResultPopup_AbilityRandom(rolls, isShuffle);
         LobbyAction.Finish(changesStats: true, isForce: true);
-        SoundManager.Instance.SetDeviceVibration("UI");
+        if (!isShuffle)
+            SoundManager.Instance.SetDeviceVibration("UI");
     }
 }

@@ -11,7 +11,7 @@ public sealed class Character_MainScene : WorldNode
     const float TalkInterval = 4;
     const int TalkLines = 20;
 
-    readonly FigureNode _figure = new("hero");
+    readonly FigureNode _figure = new("hero") { Detail = CameraController_MainScene.ClosestZoom };
     readonly Aura _runEffect = HeroEffects.RunDust(0.42f);
     Routine? _talk;
 
@@ -28,7 +28,11 @@ public sealed class Character_MainScene : WorldNode
 
     public void Init() => SetCharacterState_MainScene(CharacterState_MainScene.Init);
 
-    public void SetCharacterAnimation(string animation) => _figure.Animator.SetTrigger(animation);
+    public void SetCharacterAnimation(string animation)
+    {
+        _figure.Animator.SetTrigger(animation);
+        _figure.Animator.Speed = GameManager.PlayTimeScale;
+    }
 
     public void SetCharacterState_MainScene(CharacterState_MainScene state)
     {

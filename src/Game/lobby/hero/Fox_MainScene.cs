@@ -5,7 +5,7 @@ public enum FoxState_MainScene { Null, Init, Idle, Run }
 /// <summary>The lobby's fox. She runs when the hero runs, and he moves her.</summary>
 public sealed class Fox_MainScene : WorldNode
 {
-    readonly FigureNode _figure = new("fox");
+    readonly FigureNode _figure = new("fox") { Detail = CameraController_MainScene.ClosestZoom };
     readonly Aura _runEffect = HeroEffects.RunDust(0.26f);
 
     public Fox_MainScene()
@@ -23,5 +23,6 @@ public sealed class Fox_MainScene : WorldNode
         State = state == FoxState_MainScene.Init ? FoxState_MainScene.Idle : state;
         _runEffect.IsOn = State == FoxState_MainScene.Run;
         _figure.Animator.SetTrigger(_runEffect.IsOn ? "run" : "idle");
+        _figure.Animator.Speed = GameManager.PlayTimeScale;
     }
 }

@@ -5,6 +5,8 @@ public enum LobbyShot { Init = 1, Normal, StageEnter, StageStart, CharacterView 
 /// <summary>Films the lobby, and stops drawing its play field while something covers it.</summary>
 public sealed class CameraController_MainScene : MonoSingleton<CameraController_MainScene>
 {
+    public const float ClosestZoom = 1.85f;
+
     const int LivePriority = 15;
     const int IdlePriority = 10;
 
@@ -14,7 +16,7 @@ public sealed class CameraController_MainScene : MonoSingleton<CameraController_
         [LobbyShot.Normal] = new() { Offset = new(-0.25f, 0), Zoom = 1.55f, Damping = 0.1f, BlendTime = 0.5f },
         [LobbyShot.StageEnter] = new() { Zoom = 1.55f },
         [LobbyShot.StageStart] = new() { Zoom = 1.4f, BlendTime = 0.4f },
-        [LobbyShot.CharacterView] = new() { Offset = new(-0.15f, -0.5f), Zoom = 1.85f, Damping = 0.1f, BlendTime = 0.5f },
+        [LobbyShot.CharacterView] = new() { Offset = new(-0.15f, -0.5f), Zoom = ClosestZoom, Damping = 0.1f, BlendTime = 0.5f },
     };
 
     bool _isEnvironmentOn = true;

@@ -6,9 +6,7 @@ public abstract class SaveTest : PlayerStateTest
     protected const string Check = nameof(IBackend.GetCombinedInfo);
     protected const string Update = nameof(IBackend.UpdatePlayerData);
 
-    // TODO(#5): read the real popup, and tap its button.
-    static SimpleYesOrNoPopupData? Message =>
-        PopupManager.Instance._SimpleYesOrNoPopup is { Active: true } popup ? popup.Data : null;
+    static SimpleYesOrNoPopup? Message => PopupManager.Instance.FindOpen<SimpleYesOrNoPopup>();
 
     /// <summary>The store's share of a sign-in. Every profile signs in to the same account.</summary>
     protected void SignIn(bool withLoginSave = true)
@@ -50,10 +48,12 @@ public abstract class SaveTest : PlayerStateTest
 
     protected static void AssertNoMessage() => Assert.Null(Message);
 
-    protected static void ConfirmMessage(string textKey)
+    /// <summary>The message's button is the only way past it.</summary>
+    protected void ConfirmMessage(string textKey)
     {
-        Assert.Equal(Localize.Get(textKey), Message?.String_Description);
-        Message!.Action_Yes!();
+        Assert.Equal(Localize.Get(textKey), Message?.Data?.String_Description);
+        Assert.False(HeadlessHost.CanTap(Message!._dim) || HeadlessHost.CanTap(Message.CommonFrame._button_Close));
+        Rig.Host.Tap(Message._button_Popup);
     }
 
     protected static void FullDisk() => throw new IOException("The disk is full.");
