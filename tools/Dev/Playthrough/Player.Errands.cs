@@ -104,6 +104,7 @@ public sealed partial class Player
             && (product.Costtype == nameof(ResType.Gem) ? CommonClass.CanPay(ResType.Gem, product.Costvalue + GemsKeptBack) : HasDot(draw)),
         RaisedButton { _label_Name.Text: var label } when label == Localize.Get("word_equip") => true,
         _ when button.FindAbove<SimpleYesOrNoPopup>() is { } question => button == question._button_Popup || button == question._button_Popup_Small_Yes,
+        _ when button.Parent is RewardSlot { _noti.Active: true } reward => reward.FindAbove<BagPopup>() == null,
         _ => HasDot(button),
     };
 

@@ -10,7 +10,6 @@ public abstract class CommonPopup : Widget
 {
     Widget? _frame;
     PopupCommonFrame? _popupCommonFrame;
-    bool _isDimFadeDid;
 
     protected CommonPopup(DimType dimType = DimType.Black_Button)
     {
@@ -39,6 +38,7 @@ public abstract class CommonPopup : Widget
 
     protected OpenAnimationType _openAnimationType { get; init; }
     protected bool _isIgnoreSafeArea { get; init; }
+    protected bool _isDimFadeDid { get; set; }
     protected bool _isAnimationDid { get; set; }
     protected virtual string OpenSound => "PopupOpen";
     protected virtual string CloseSound => "PopupClose";

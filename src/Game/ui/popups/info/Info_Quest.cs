@@ -3,8 +3,6 @@ namespace Ozmo.Game.UI;
 /// <summary>Explains the normal quests, and lets the player choose what they pay.</summary>
 public sealed class Info_Quest : Column
 {
-    const int PatrolUnitsPerHour = 6;
-
     public Info_Quest()
     {
         (Width, Gap) = (Length.Fill, Theme.Gap);
@@ -22,13 +20,11 @@ public sealed class Info_Quest : Column
     public void Init(Label header)
     {
         (Active, header.Text) = (true, Localize.Get("info_quest_header"));
-        var stage = DataTableManager.Instance.StageTableDic[Math.Max(1, User.StageData.NormalStage_Clear)];
-        var gold = (int)(stage.Patrolrewardvalue_Gold * GameRule.NormalQuestRewardValue_1 * PatrolUnitsPerHour);
         _rewardSlot_ItemSelect[0].Init_QuestRewardSelect(ResType.Gem, GameRule.NormalQuestRewardValue_0);
-        _rewardSlot_ItemSelect[1].Init_QuestRewardSelect(ResType.Gold, gold);
+        _rewardSlot_ItemSelect[1].Init_QuestRewardSelect(ResType.Gold, NormalQuests.GoldAt(User.StageData.NormalStage_Clear));
         _rewardSlot_ItemSelect[2].Init_QuestRewardSelect_Random();
         UpdateSelectedSlot();
-        // TODO(#12): clear the quest popup's _questTab_NormalQuest._noti_QuestInfo.
+        PopupManager.Instance.FindOpen<QuestPopup>()?._questTab_NormalQuest._noti_QuestInfo.Init(false);
         TutorialManager_MainScene.SetTutorialData(TutorialType_MainScene.QuestInfo);
     }
 

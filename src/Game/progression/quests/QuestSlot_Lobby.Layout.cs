@@ -1,0 +1,35 @@
+namespace Ozmo.Game.Progression;
+
+public sealed partial class QuestSlot_Lobby
+{
+    readonly Label _label_Name = new(Theme.Caption.In(Theme.Sun)) { Wraps = false };
+    readonly Gauge _gauge = new(Theme.Gold, 32);
+
+    public QuestSlot_Lobby()
+    {
+        (Width, Height, Skin) = (Length.Fill, 140, Theme.CardLight);
+        OnClick.Set(ButtonSlot);
+        Add(
+            new Row
+            {
+                Stretch = true,
+                Padding = Insets.Symmetric(26, 10),
+                Gap = Theme.Gap,
+                Children =
+                [
+                    new Image("icon_quest", 96),
+                    new Column
+                    {
+                        Width = Length.Fill,
+                        Children = [new Row { Width = Length.Fill, Gap = Theme.Gap, Children = [_label_Name, _gauge] }, _label_Description],
+                    },
+                    new Widget { Size = new(84), Skin = Theme.Socket with { Radius = 22 }, Children = [_image_Complete] },
+                ],
+            },
+            noti);
+    }
+
+    public Label _label_Description { get; } = new((Theme.OnNight with { Size = 38 }).Left()) { Width = Length.Fill, Height = 72 };
+    public Image _image_Complete { get; } = new("icon_check", 60) { Color = ColorManager.Color_UI_Point_1 };
+    public Noti noti { get; } = new();
+}

@@ -1,0 +1,178 @@
+namespace Ozmo.Game.Tests;
+
+public sealed class ErrandTests : ItemScreenTest
+{
+    const int PatrolMission = 7001002;
+
+    static float Gems => CommonClass.SetResTypeToUserResData(ResType.Gem);
+    static DataTableManager Rows => DataTableManager.Instance;
+    static DateTime Now => TimeManager.Instance.UtcTime;
+
+    View_Lobby Home => Lobby.Scene.View_Lobby;
+
+    [Fact]
+    public void AGuideQuestPaysOnceAndLeavesTheList()
+    {
+        var (quest, before) = (GuideQuests.Unclaimed()[0], Gems);
+        Tap(Home._questSlot_Lobby);
+        Rig.Host.Step(2);
+        DoubleClick(Shown<QuestPopup>()._questTab_GuideQuest.List.CellAt(0)!._rewardSlot);
+        Assert.Equal([quest.Index], User.QuestData.Guide_Clear);
+        Assert.Equal(before + quest.Rewardvalue, Gems);
+        AssertKeptOverRestart();
+        Assert.DoesNotContain(GuideQuests.Unclaimed(), left => left.Index == quest.Index);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(30)]
+    public void TheAllClearPaysOnceAndLeavesOnlyNormalQuests(int cleared)
+    {
+        (User.StageData.NormalStage_Clear, User.QuestData.Guide_Clear) = (cleared, [.. Rows.GuideQuestTableDic.Keys]);
+        var before = Gems;
+        Tap(Home._questSlot_Lobby);
+        var popup = Shown<QuestPopup>();
+        DoubleClick(popup._questTab_GuideQuest._button_Popup_GuideQuestAllComplete);
+        Assert.Equal(before + 1000, Gems);
+        Assert.Equal((false, false, true), (popup.Tabs.Active, popup._questTab_GuideQuest.Active, popup._questTab_NormalQuest.Active));
+        Assert.Equal(Localize.Get("phrase_noproceedingquest"), Home._questSlot_Lobby._label_Description.Text);
+    }
+
+    [Fact]
+    public void AScrollDrawsAQuestWhoseClaimFreesItsSlot()
+    {
+        (User.StageData.NormalStage_Clear, User.QuestData.Guide_IsAllClear) = (16, 1);
+        Tap(Home._questSlot_Lobby);
+        var tab = Shown<QuestPopup>()._questTab_NormalQuest;
+        AssertShortOf(ResType.QuestScroll, tab._button_Popup_GetQuest);
+        AssertRefused(tab._questSlot[2]._button_Slot_Lock, "phrase_lockguide", StringClass.SetStageString(26));
+        RewardManager.Instance.GetRes(ResType.QuestScroll, 3);
+        Tap(tab._button_Popup_GetQuest, tab._button_Popup_GetQuest);
+        AssertRefused(tab._button_Popup_GetQuest, "simplemessage_normalquestslotfull");
+
+        var (done, before) = (User.QuestData.QuestList_Active[1], Gems);
+        CommonClass.GetNormalQuestProgress(done.Index, done.Target());
+        QuestPopup.ShowChange();
+        Assert.Contains($"({done.Target()}/{done.Target()})", Home._questSlot_Lobby._label_Description.Text);
+        DoubleClick(tab._questSlot[1]._rewardSlot);
+        Assert.Equal((before + 100, 1), (Gems, User.QuestData.QuestList_Clear[done.Index]));
+        Assert.True(tab._questSlot[1]._frame_Empty.Active);
+    }
+
+    [Fact]
+    public void PatrolPaysWholeUnitsAndKeepsTheRest()
+    {
+        User.UserData.PatrolLastDate = RecordDate.Format(Now.AddSeconds(-1500));
+        var before = CommonClass.SetResTypeToUserResData(ResType.Gold);
+        Tap(Home._button_Menu_Core_Patrol);
+        var claim = Shown<PatrolPopup>()._button_Popup_Claim;
+        DoubleClick(claim);
+        Assert.Equal(before + 2 * Rows.StageTableDic[30].Patrolrewardvalue_Gold, CommonClass.SetResTypeToUserResData(ResType.Gold));
+        Assert.InRange(User.AchievementData.TotalPatrolTime, 1500, 1501);
+        Assert.Equal(1, User.MissionData.DailyMissionProgress[PatrolMission]);
+        Assert.InRange(TimeManager.Instance.CalculatePatrolTimeSeconds(), 300, 305);
+        AssertRefused(claim, "simplemessage_patrolfail");
+    }
+
+    [Fact]
+    public void TheVaultPaysWhatWasReleasedAndSettlesOnceForEachChapter()
+    {
+        (User.UserData.VaultGem_Remain, User.UserData.VaultGem_Available) = (250, 200);
+        var (before, refill) = (Gems, Rows.ChapterTableDic[2].Vaultgem);
+        Tap(Home._button_Menu_Sub_Vault);
+        var vault = Shown<VaultPopup>();
+        DoubleClick(vault._button_Popup_Settle);
+        Assert.Equal((before + 450, 2, false), (Gems, User.UserData.VaultTier, vault._button_Popup_Settle.Active));
+        AssertRefused(vault._button_Popup_Claim, "simplemessage_notenoughvaultgem");
+
+        CommonClass.SetVaultGemRemainToAvailable();
+        DoubleClick(vault._button_Popup_Claim);
+        Assert.Equal((before + 550, refill - 100), (Gems, User.UserData.VaultGem_Remain));
+        AssertKeptOverRestart();
+    }
+
+    [Fact]
+    public void AMissionFillsBothTracksAndMilestonesGoInOrder()
+    {
+        User.MissionData = new() { DailyExp = 50, DailyMissionProgress = { [PatrolMission] = 2 } };
+        var exp = Rows.MissionTableDic[PatrolMission].Rewardexp;
+        Tap(Home._button_Menu_Core_Mission);
+        var popup = Shown<MissionPopup>();
+        var reward = popup.List.CellAt(0)!._rewardSlot;
+        Tap(reward, reward);
+        Assert.Equal((50 + exp, exp), (User.MissionData.DailyExp, User.MissionData.WeeklyExp));
+
+        Tap(popup.Daily.Cells[2]);
+        Popups.Find<SimpleRewardListPopup>()!.Close();
+        DoubleClick(popup.Daily.Cells[1]);
+        Assert.Equal((1, 0), (User.MissionData.DailyRewardClaim, User.MissionData.WeeklyRewardClaim));
+        Assert.True(popup.Daily.Cells[2]._noti.Active);
+        Rig.Host.RunFor(0.5f);
+        Assert.Equal(Theme.Gold.Main, popup.Daily.Gauge.Color);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void YesterdaysMissionsPayNothingAfterMidnight(bool isMilestone)
+    {
+        User.MissionData = new() { DailyExp = 99, DailyRewardClaim = 2, DailyMissionProgress = { [PatrolMission] = 2 } };
+        User.UserData.LoginLastDate = RecordDate.Format(Now.AddDays(-1));
+        Tap(Home._button_Menu_Core_Mission);
+        var popup = Shown<MissionPopup>();
+        TimeManager.Instance.CheckNewDayAndRefresh();
+        Tap(isMilestone ? popup.Daily.Cells[3] : popup.List.CellAt(0)!._rewardSlot);
+        Assert.Equal((0, 0, false), (User.MissionData.DailyExp, User.MissionData.DailyRewardClaim, popup.Daily.Cells[3]._noti.Active));
+    }
+
+    [Fact]
+    public void ThePassIsClaimedRungByRungAndItsNextTierWaitsForItsStage()
+    {
+        var before = Gems;
+        Popups.ShowPassPopup();
+        var pass = Shown<PassPopup>();
+        AssertRefused(pass._button_Next, "phrase_lockguide", StringClass.SetStageString(100));
+        var (first, second) = (pass.List.CellAt(0)!, pass.List.CellAt(1)!);
+        Assert.False(second._rewardSlot_Pass_Normal._rewardSlot._noti.Active);
+        DoubleClick(first._rewardSlot_Pass_Normal._rewardSlot);
+        Assert.Equal(before + Rows.PassTableDic[1].Rewardvalue_Normal, Gems);
+        Assert.Equal((1, 0), (User.AchievementData.StageNormalRewardProgress, User.AchievementData.StagePassRewardProgress));
+        Assert.True(second._rewardSlot_Pass_Normal._rewardSlot._noti.Active);
+
+        User.StageData.NormalStage_Clear = 100;
+        Tap(pass._button_Next);
+        Assert.Equal(2, pass._targetTier);
+    }
+
+    [Fact]
+    public void TheDiaryPagesByDayAndATapReadsAndOpensThePicture()
+    {
+        User.DiaryData =
+        [
+            new() { Id = 1301002, Date = "2030-01-05 23:59:59" },
+            new() { Id = 1310002, Value = 3, Date = "2030-01-06 00:00:00" },
+            new() { Id = 1301001, Date = "2030-01-06 08:00:00" },
+        ];
+        Popups.ShowDiaryPopup();
+        var diary = Shown<DiaryPopup>();
+        Tap(diary._button_Before);
+        Assert.Equal(Localize.Get("Diary/diary_weather_2_3"), diary.List.CellAt(1)!.Contents._label_Contents.Text);
+        Tap(diary.List.CellAt(0)!);
+        Assert.Equal([0, 0, 1], User.DiaryData.Select(entry => entry.Status));
+        Shown<DiaryContentsPopup>().Close();
+
+        Tap(diary._button_Next, diary._button_Next, diary._button_Popup_ReadAll);
+        Assert.Equal("2030-01-05", diary._label_Date.Text);
+        Assert.All(User.DiaryData, entry => Assert.Equal(1, entry.Status));
+        AssertRefused(diary._button_Popup_ReadAll, "simplemessage_diaryreadall");
+    }
+
+    /// <summary>Clicks twice on one spot, then dismisses the rewards.</summary>
+    void DoubleClick(Widget target)
+    {
+        Tap(target);
+        Rig.Host.TapAt(target.CanvasPosition);
+        Rig.Host.Step(2);
+        Popups._RewardGetPopup.Close();
+    }
+}
