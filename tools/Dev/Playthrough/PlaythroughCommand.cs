@@ -26,8 +26,8 @@ public sealed class PlaythroughCommand : DevCommand
         if (keep is { Exists: true } && keep.EnumerateFileSystemInfos().Any())
             return new("Nothing played", [$"{keep.FullName} is not empty."]);
 
-        // A kept save ends about now, so that the real clock carries on from it.
-        using var game = GameRig.Launch(arguments.GetValue(_seed), start: keep == null ? null : DateTime.UtcNow.AddDays(-goal / 4.0));
+        // A kept save starts in the past, so that the real clock is ahead of where it ends.
+        using var game = GameRig.Launch(arguments.GetValue(_seed), start: keep == null ? null : DateTime.UtcNow.AddDays(-goal / 4.0), folder: keep);
         var (player, start, pictures) = (new Player(game), game.Clock.UtcNow, 0);
         if (arguments.GetValue(_frames) is { } frames)
             player.Saw += what => game.Host.SaveScreenshot(Path.Combine(frames.FullName, $"{++pictures:0000}-{what}.png"));
@@ -36,8 +36,6 @@ public sealed class PlaythroughCommand : DevCommand
         var late = player.Runs.FindAll(run => run.Stage > 10);
         var figures = $"{Player.Cleared} stages cleared in {player.Runs.Count} runs and {(game.Clock.UtcNow - start).TotalDays:0.0} days, "
             + $"{late.Count(run => run.IsWin)} of {late.Count} runs won after stage 10";
-        if (keep != null)
-            game.Restart(whileClosed: () => Copy(new(game.DataFolder), keep));
         return new(figures, problems);
     }
 
@@ -60,14 +58,5 @@ public sealed class PlaythroughCommand : DevCommand
         {
             return [failure.Message];
         }
-    }
-
-    static void Copy(DirectoryInfo from, DirectoryInfo to)
-    {
-        to.Create();
-        foreach (var file in from.EnumerateFiles())
-            file.CopyTo(Path.Combine(to.FullName, file.Name));
-        foreach (var folder in from.EnumerateDirectories())
-            Copy(folder, new(Path.Combine(to.FullName, folder.Name)));
     }
 }

@@ -14,8 +14,10 @@ public sealed partial class GameRig
 
     /// <summary>A first launch, a frame old, so that faults can still be planned. Every restart is a launch too.</summary>
     /// <param name="language">As given on the command line.</param>
-    public static GameRig Launch(int seed = 1, Vector2? pixels = null, DateTime? start = null, string? language = "en") =>
-        new(seed, pixels, start, isLaunched: true, language);
+    /// <param name="folder">A data folder that outlasts the rig, in place of a temporary one.</param>
+    public static GameRig Launch(
+        int seed = 1, Vector2? pixels = null, DateTime? start = null, string? language = "en", DirectoryInfo? folder = null) =>
+        new(seed, pixels, start, isLaunched: true, language, folder);
 
     /// <summary>Quits, and launches as a player does.</summary>
     public void Relaunch(string? language = null) => Restart(whileClosed: () => (_isLaunched, _languageCode) = (true, language));

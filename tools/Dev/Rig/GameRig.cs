@@ -10,7 +10,8 @@ public sealed partial class GameRig : IDisposable
     /// <summary>A Monday noon.</summary>
     public static readonly DateTime DefaultStart = new(2030, 1, 7, 12, 0, 0, DateTimeKind.Utc);
 
-    readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("ozmo-");
+    readonly DirectoryInfo _folder;
+    readonly bool _keepsFolder;
     readonly int _seed;
     readonly Vector2? _pixels;
 
@@ -19,8 +20,9 @@ public sealed partial class GameRig : IDisposable
     {
     }
 
-    GameRig(int seed, Vector2? pixels, DateTime? start, bool isLaunched, string? languageCode)
+    GameRig(int seed, Vector2? pixels, DateTime? start, bool isLaunched, string? languageCode, DirectoryInfo? folder = null)
     {
+        (_folder, _keepsFolder) = (folder ?? Directory.CreateTempSubdirectory("ozmo-"), folder != null);
         (_seed, _pixels, _isLaunched, _languageCode) = (seed, pixels, isLaunched, languageCode);
         Clock = new SteppedClock(DefaultStart);
         Start(start ?? DefaultStart);
@@ -62,8 +64,9 @@ public sealed partial class GameRig : IDisposable
 
     public void Dispose()
     {
-        Stop(kill: true);
-        _folder.Delete(recursive: true);
+        Stop(kill: !_keepsFolder);
+        if (!_keepsFolder)
+            _folder.Delete(recursive: true);
     }
 
     void Start(DateTime now)

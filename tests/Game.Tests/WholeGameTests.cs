@@ -1,0 +1,26 @@
+using Ozmo.Dev;
+
+namespace Ozmo.Game.Tests;
+
+[Trait("Speed", "Slow")]
+public sealed class WholeGameTests
+{
+    [Fact]
+    public void ANewPlayerWinsTheFirstFiveStagesAtTheFirstTry()
+    {
+        using var game = GameRig.Launch();
+        game.EnterLobby();
+        var player = new Player(game);
+
+        for (var run = 0; run < 5; run++)
+            player.PlayNextStage();
+
+        Assert.Equal(5, Player.Cleared);
+    }
+
+    [Fact]
+    public void RandomPlayMeetsNoErrorAndNoDeadEnd() => Assert.Empty(MonkeyCommand.Play(taps: 4000, seed: 1).Problems);
+
+    [Fact]
+    public void AKilledGameComesBackWithAllThatWasFlushed() => Assert.Empty(CrashCommand.Play(kills: 3).Problems);
+}
