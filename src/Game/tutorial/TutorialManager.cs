@@ -71,7 +71,8 @@ public abstract class TutorialManager<T> : MonoSingleton<T> where T : TutorialMa
         if (_isVoiceDue)
             SoundManager.Instance.PlayVoice("VO_UI_TutorialStart", isForce: true);
         _isVoiceDue = false;
-        Popups.ShowTalkPopup([.. speakers.Select((speaker, i) => (Localize.Get($"Tutorial/tutorial_{family}_{firstLine + i}"), speaker))]);
+        Popups.ShowTalkPopup(
+            [.. speakers.Select((speaker, i) => (Localize.Get($"Tutorial/tutorial_{family}_{firstLine + i}"), speaker))]);
         yield return Wait.While(() => Popups._TalkPopup.Active);
     }
 }

@@ -191,7 +191,7 @@ public sealed class LobbyTutorialTests
         var presses = 0;
         for (var deadline = Time.RealNow + 60; Tutorials.IsRunning && until?.Invoke() != true; lobby.Host.Step())
         {
-            Assert.True(Time.RealNow < deadline, $"Trapped under {Popups.OpenPopupStack.FirstOrDefault()} at {Tutorials._targetTutorialButton}.");
+            Assert.True(Time.RealNow < deadline, $"Trapped under {Popups.OpenPopupStack.FirstOrDefault()}.");
             if (Player.NextTutorialTap() is not { } button || !HeadlessHost.CanTap(button))
                 continue;
             presses += button == Tutorials._targetTutorialButton ? 1 : 0;

@@ -15,7 +15,8 @@ public sealed partial class TutorialManager_GameScene
     {
         G_Start or G_StageBoss => new([Hero, Hero, Cheer], LeadIn: Entrance),
         G_SkillSelect => new([Explain, Explain, Cheer, Cheer], PickSkillCard(0)),
-        G_BattleQuestSelect => new([Hero, Cheer, Explain, Cheer], ShowFocusAndCheckTouch(Popups._BattleQuestSelectPopup._button_Confirm)),
+        G_BattleQuestSelect =>
+            new([Hero, Cheer, Explain, Cheer], ShowFocusAndCheckTouch(Popups._BattleQuestSelectPopup._button_Confirm)),
         G_Ignition => new([Hero, Cheer], PickSkillCard(2)),
         G_SkillLevelUp => new([Hero, Explain, Explain, Cheer], PickSkillCard(1)),
         G_LuckyCoinShop1 => new([Hero, Explain, Explain, Cheer], WinInShopAndLeave()),
@@ -24,7 +25,8 @@ public sealed partial class TutorialManager_GameScene
         G_LuckyCoinShop2 => new([Hero, Explain], ShowFocusAndCheckTouch(Popups._LuckyCoinShopPopup._button_Refresh)),
         G_BossBreak => new([Hero, Explain, Hero]),
         G_Element1 => new([Hero, Explain, Cheer], PickSkillCard(1), AnalyticsManager.Instance.ReportTutorialComplete_G_Element1),
-        G_BattleQuestDeny => new([Hero, Explain, Explain, Cheer], ShowFocusAndCheckTouch(Popups._BattleQuestSelectPopup._button_Cancel)),
+        G_BattleQuestDeny =>
+            new([Hero, Explain, Explain, Cheer], ShowFocusAndCheckTouch(Popups._BattleQuestSelectPopup._button_Cancel)),
         G_ElementStack => new([Hero, Explain, Explain, Cheer], PickSkillCard(0), GameScene.Instance._battleFrame_Character.Init),
         G_Shuffle or G_BattleQuestReroll or G_Element4 => new([Hero, Explain]),
         G_SkillSelectBuff or G_Element2 or G_Element3 => new([Hero, Explain, Cheer]),
@@ -33,15 +35,17 @@ public sealed partial class TutorialManager_GameScene
         _ => null,
     };
 
-    IEnumerator PickSkillCard(int place) => ShowFocusAndCheckTouch(Popups._SkillSelectPopup._skillOptionSlot_Select[place]._button_Slot);
+    IEnumerator PickSkillCard(int place) =>
+        ShowFocusAndCheckTouch(Popups._SkillSelectPopup._skillOptionSlot_Select[place]._button_Slot);
 
     IEnumerator WinInShopAndLeave()
     {
         var shop = Popups._LuckyCoinShopPopup;
         yield return ShowFocusAndCheckTouch(shop._luckyCoinShopSlot_Select[WinningCard]._button_Slot_Open);
 
-        // The shop keeps input off until the skill won has been picked. After a refused flip there is nothing to wait for.
-        yield return Wait.Until(() => !shop.Active || TopPopup == shop && GameScene.Instance.InputEnabled && shop._button_Complete.IsLive);
+        // The shop keeps input off until the skill won has been picked. A refused flip leaves nothing to wait for.
+        yield return Wait.Until(() => !shop.Active
+            || TopPopup == shop && GameScene.Instance.InputEnabled && shop._button_Complete.IsLive);
         yield return ShowFocusAndCheckTouch(shop._button_Complete);
     }
 }

@@ -14,11 +14,13 @@ public sealed partial class TutorialManager_MainScene
     static InventoryView_Artifact Artifacts => Scene.View_Inventory._inventoryView_Artifact;
     static ShopView_Gacha Banners => Scene.View_Shop._shopView_Gacha;
 
-    static ArtifactSlot? FirstDeckArtifact => CommonClass.GetArtifactDeckFromPresetIndex().Count > 0 ? Artifacts._artifactSlot[0] : null;
+    static ArtifactSlot? FirstDeckArtifact =>
+        CommonClass.GetArtifactDeckFromPresetIndex().Count > 0 ? Artifacts._artifactSlot[0] : null;
 
     static EquipmentSlot? FirstWorn(int leastRarity)
     {
-        var place = Array.FindIndex(User.DeckData.EquipmentDeck, uid => CommonClass.GetEquipmentDataFromEquipmentUid(uid) is { } item
+        var place = Array.FindIndex(User.DeckData.EquipmentDeck, uid =>
+            CommonClass.GetEquipmentDataFromEquipmentUid(uid) is { } item
             && DataTableManager.Instance.EquipmentTableDic[item.Id].Rarity >= leastRarity);
         return place < 0 ? null : Gear._equipmentSlot[place];
     }

@@ -13,7 +13,8 @@ public sealed partial class TutorialManager_MainScene
     static View_Lobby Home => Scene.View_Lobby;
 
     // The three contents that never open, so nothing starts these.
-    public IEnumerator Sequence_Tutorial_Altar(TutorialType_MainScene tutorialType) => Sequence_Tutorial(tutorialType, Mention("altar"));
+    public IEnumerator Sequence_Tutorial_Altar(TutorialType_MainScene tutorialType) =>
+        Sequence_Tutorial(tutorialType, Mention("altar"));
 
     public IEnumerator Sequence_Tutorial_Challenge_HuntingZone(TutorialType_MainScene tutorialType) =>
         Sequence_Tutorial(tutorialType, Mention("challenge_huntingzone"));
@@ -112,7 +113,8 @@ public sealed partial class TutorialManager_MainScene
     IEnumerator OpenEvent(EventContentsType kind)
     {
         yield return Focus(Home._button_Menu_Sub_Event);
-        yield return FocusIn<EventPopup>(events => events._eventTab_Event._eventSlot.FirstOrDefault(card => card._eventContentsType == kind));
+        yield return FocusIn<EventPopup>(events =>
+            events._eventTab_Event._eventSlot.FirstOrDefault(card => card._eventContentsType == kind));
     }
 
     IEnumerator Sequence_Tutorial_ChapterClear()

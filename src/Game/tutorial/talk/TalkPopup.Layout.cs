@@ -23,7 +23,8 @@ public sealed partial class TalkPopup
     // The screen stays bright above the box, as the talk is mostly about what it shows.
     public TalkPopup() : base(DimType.Transparent_NoButton)
     {
-        Add(new Box { Height = 1300, Anchor = Anchors.Bottom, Brush = Brush.Vertical(Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0.92f)) });
+        var shade = Brush.Vertical(Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0.92f));
+        Add(new Box { Height = 1300, Anchor = Anchors.Bottom, Brush = shade });
         Frame = new Widget
         {
             Size = new(Theme.ContentWidth, BoxHeight + PortraitSize - 30),
@@ -47,7 +48,8 @@ public sealed partial class TalkPopup
     public Button _button_Talk { get; } = new() { Stretch = true };
     public Label _label_Talk { get; } =
         new(Theme.OnPaper.Left() with { Size = 50 }) { Stretch = true, Margin = new(56, 50, 56, 80) };
-    public Image _image_Deco { get; } = new("tutorial_marker", 60) { Anchor = Anchors.BottomRight, Margin = new(Right: 36, Bottom: 36) };
+    public Image _image_Deco { get; } =
+        new("tutorial_marker", 60) { Anchor = Anchors.BottomRight, Margin = new(Right: 36, Bottom: 36) };
 
     protected override void OnUpdate() => _image_Deco.Y = 6 * (float)Math.Sin(Time.RealNow * 7);
 

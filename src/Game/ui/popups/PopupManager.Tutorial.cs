@@ -4,7 +4,8 @@ public sealed partial class PopupManager
 {
     public TalkPopup _TalkPopup => Get<TalkPopup>();
 
-    public void ShowTalkPopup(IReadOnlyList<(string Text, Speaker Speaker)> talkList) => Show<TalkPopup>(popup => popup.Init(talkList));
+    public void ShowTalkPopup(IReadOnlyList<(string Text, Speaker Speaker)> talkList) =>
+        Show<TalkPopup>(popup => popup.Init(talkList));
 
     /// <summary>Whether a talk or a tutorial took the back key.</summary>
     bool OfferBackKeyToTutorial()
