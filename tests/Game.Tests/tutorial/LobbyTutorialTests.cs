@@ -10,9 +10,14 @@ public sealed class LobbyTutorialTests
     static TutorialManager_MainScene Tutorials => TutorialManager_MainScene.Instance;
 
     [Theory]
-    [InlineData(LevelUp, 3, null)]
+    [InlineData(LevelUp, 3, "QuestPopup")]
     [InlineData(Inventory_Equipment, 5, null)]
     [InlineData(Ability_Normal, 2, null)]
+    [InlineData(Patrol, 1, "PatrolPopup")]
+    [InlineData(Vault, 2, "InfoPopup_Common")]
+    [InlineData(Quest_Normal, 2, "QuestPopup")]
+    [InlineData(Mission, 1, "MissionPopup")]
+    [InlineData(Pass, 1, "PassPopup")]
     [InlineData(Book, 1, "BookPopup")]
     [InlineData(Event, 2, "EventPopup_DailyReward")]
     [InlineData(Event_Giftcode, 3, "EventPopup")]
@@ -114,6 +119,14 @@ public sealed class LobbyTutorialTests
 
         Assert.Equal(1, Follow(lobby));
         Assert.Equal(["plomkaz1", "plomkaz2", "plomkaz3"], User.OperationData.GiftcodeList.Select(code => code.Uid));
+    }
+
+    [Fact]
+    public void TheQuestTabIsPassedOverOnceTheGuideIsDoneAndTheTabsAreGone()
+    {
+        using var lobby = Enter(Quest_Normal, () => User.QuestData.Guide_IsAllClear = 1);
+
+        Assert.Equal(1, Follow(lobby));
     }
 
     [Fact]

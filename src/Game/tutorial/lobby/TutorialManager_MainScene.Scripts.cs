@@ -79,14 +79,14 @@ public sealed partial class TutorialManager_MainScene
     IEnumerator Sequence_Tutorial_Vault()
     {
         yield return Tour("vault", Home._button_Menu_Sub_Vault, Hero, Explain, Explain, Cheer);
-        yield return FocusIn<CommonPopup>(vault => vault.CommonFrame._button_Info);
+        yield return FocusIn<VaultPopup>(vault => vault.CommonFrame._button_Info);
     }
 
     IEnumerator Sequence_Tutorial_Quest_Normal()
     {
         yield return Greet("quest_normal");
         yield return Focus(Home._questSlot_Lobby);
-        yield return FocusIn<CommonPopup>(quests => quests.Find<TabBar>()?[NormalQuestTab]);
+        yield return FocusIn<QuestPopup>(quests => quests.Tabs[NormalQuestTab]);
         yield return TalkOn("quest_normal", Explain, Explain, Cheer);
     }
 
