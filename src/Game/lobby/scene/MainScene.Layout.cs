@@ -39,7 +39,8 @@ public sealed partial class MainScene
                 Children = [new Row { Stretch = true, Children = _button_Menu }, _slider_Menu],
             },
             _fpsChecker);
-        _canvas_Popup.Add(new StageEnterPopup(), new TalkPopup());
+        _canvas_Popup.Add(new StageEnterPopup(), new ChallengeEnterPopup_Dungeon(), new ChallengeEnterPopup_StarQuest(),
+            new ChallengeEnterPopup_HuntingZone(), new ChapterPopup(), new ContentsUnlockPopup(), new TalkPopup());
         Overlay.Add(Splash_Stats, _tutorialFocusObject);
         _button_User.OnClick.Add(ButtonUser);
     }

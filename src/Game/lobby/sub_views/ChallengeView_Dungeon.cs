@@ -26,8 +26,7 @@ public sealed class ChallengeView_Dungeon : SubView
     {
         while (true)
         {
-            var now = TimeManager.Instance.UtcTime;
-            _label_Time.Text = Localize.Get("dungeon_remaintime", StringClass.SecondToTimeHour((float)(now.Date.AddDays(1) - now).TotalSeconds));
+            _label_Time.Text = Localize.Get("dungeon_remaintime", StringClass.SecondToTimeHour(TimeManager.Instance.SecondsLeftToday));
             yield return Wait.Seconds(1);
         }
     }

@@ -19,8 +19,8 @@ public sealed partial class ChallengeView_StarQuest
             _button_Main_StarQuestEnter);
     }
 
-    public IconButton _button_Before { get; } = new("icon_back", Theme.Blue, 120);
-    public IconButton _button_Next { get; } = new("icon_next", Theme.Blue, 120);
+    public IconButton _button_Before { get; } = new("icon_arrow_left", Theme.Blue, 120);
+    public IconButton _button_Next { get; } = new("icon_arrow_right", Theme.Blue, 120);
     public Frame_Guide _frame_Guide { get; } = new();
     public Button_Main _button_Main_StarQuestEnter { get; } = new();
     public Button_Menu_View_Sub _button_Menu_View_Sub_StarQuestReward { get; } = new();

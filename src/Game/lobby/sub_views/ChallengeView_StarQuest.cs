@@ -3,7 +3,7 @@ namespace Ozmo.Game.Lobby;
 /// <summary>Picks a star quest, and shows which of its five stars are won.</summary>
 public sealed partial class ChallengeView_StarQuest : SubView
 {
-    const int StagesPerQuest = 5;
+    const int StagesPerQuest = ChallengeEnterPopup_StarQuest.StagesPerQuest;
 
     public int _targetStage { get; private set; }
 
@@ -12,12 +12,11 @@ public sealed partial class ChallengeView_StarQuest : SubView
         Shade?.Init_MainScene_ChallengeView_StarQuest();
         _button_Main_StarQuestEnter.Init(ButtonType_Main.StarQuestEnter, ButtonEnter);
         SetBaseData(_userDataManager.Local_EnterStage_StarQuest);
-        var left = GameRule.DungeonEnterCount_StarQuest_Max - _userDataManager.ChallengeData.StarQuestEnterCount;
-        _frame_Guide.Init(
-            Localize.Get("dungeon_entercount", left, GameRule.DungeonEnterCount_StarQuest_Max), left > 0 ? Frame_Guide.Point : Frame_Guide.Negative);
+        var entries = ChallengeEnterPopup_StarQuest.Entries;
+        _frame_Guide.Init(entries.Text, entries.GuideType);
         _button_Menu_View_Sub_StarQuestReward.Init(ButtonType_Menu_View_Sub.StarQuest_Reward, Popups.ShowStarQuestRewardPopup);
         NotiManager.Instance.CheckNoti_MainScene_Challenge_StarQuest_Reward();
-        _button_Main_StarQuestEnter._noti.Init(left > 0);
+        _button_Main_StarQuestEnter._noti.Init(entries.Left > 0);
     }
 
     static void ButtonInfo() => Popups.ShowInfoPopup_Common("StarQuestInfo");

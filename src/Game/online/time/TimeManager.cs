@@ -15,6 +15,8 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
 
     public DateTime UtcTime => _syncedUtcTime + (TimeSpan.FromSeconds(Time.RealNow) - TimeSpan.FromSeconds(_syncedRealtime));
 
+    public float SecondsLeftToday => (float)(TimeSpan.FromDays(1) - UtcTime.TimeOfDay).TotalSeconds;
+
     static UserDataManager User => UserDataManager.Instance;
 
     public static void SetTimeScaleReset() => Time.Scale = 1;

@@ -1,13 +1,23 @@
 namespace Ozmo.Game.UI;
 
-// TODO(#12): open the challenges' cards and the daily shop.
 public sealed partial class PopupManager
 {
-    public void ShowChallengeEnterPopup_StarQuest(int stage) { }
+    public DailyShopPopup _DailyShopPopup => Get<DailyShopPopup>();
 
-    public void ShowStarQuestRewardPopup() { }
+    public void ShowChallengeEnterPopup_Dungeon(ChallengeType challengeType) =>
+        Show<ChallengeEnterPopup_Dungeon>(popup => popup.Init(challengeType));
 
-    public void ShowHuntingZoneSearchPopup() { }
+    public void ShowChallengeEnterPopup_StarQuest(int stage) => Show<ChallengeEnterPopup_StarQuest>(popup => popup.Init(stage));
 
-    public void ShowDailyShopPopup() { }
+    public void ShowChallengeEnterPopup_HuntingZone(int order) => Show<ChallengeEnterPopup_HuntingZone>(popup => popup.Init(order));
+
+    public void ShowStarQuestRewardPopup() => Show<StarQuestRewardPopup>(popup => popup.Init());
+
+    public void ShowHuntingZoneSearchPopup() => Show<HuntingZoneSearchPopup>(popup => popup.Init());
+
+    public void ShowDailyShopPopup() => Show<DailyShopPopup>(popup => popup.Init());
+
+    public void ShowChapterPopup() => Show<ChapterPopup>(popup => popup.Init());
+
+    public void ShowContentsUnlockPopup(TutorialType_MainScene tutorialType) => Show<ContentsUnlockPopup>(popup => popup.Init(tutorialType));
 }

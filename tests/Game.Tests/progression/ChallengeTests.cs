@@ -1,0 +1,135 @@
+namespace Ozmo.Game.Tests;
+
+public sealed class ChallengeTests : ItemScreenTest
+{
+    const ChallengeType Equipment = ChallengeType.Dungeon_Equipment;
+
+    public ChallengeTests() => ClearStage(44);
+
+    static ChallengeData Record => User.ChallengeData;
+
+    [Fact]
+    public void TheArrowsStepByFiveAsFarAsTodaysBestLevelAllows()
+    {
+        var (card, element) = (OpenDungeon(0), CommonClass.GetDungeonElement(Equipment));
+        Record.DungeonEquipment_BestLevel[element] = 9;
+        Tap(card._button_Before);
+        AssertRefused(card._button_Next, "simplemessage_dungeonlevellimit", 10);
+        Record.DungeonEquipment_BestLevel[element] = 10;
+        Tap(card._button_Next);
+        Assert.Equal(6, card._targetStartLevel);
+        Assert.Equal(
+            Dungeon.Of(Equipment).Level(6).Monsters.Distinct().Order(),
+            card._monsterSlot.Shown.Where(slot => slot._tag_Appear.Active).Select(slot => slot.Index).Order());
+
+        Rig.Clock.Advance(TimeSpan.FromDays(1));
+        Rig.Host.Step(2);
+        Assert.Equal(1, card._targetStartLevel);
+    }
+
+    [Theory]
+    [InlineData(0, GameMode.Dungeon_Equipment)]
+    [InlineData(1, GameMode.Dungeon_Artifact)]
+    public void ADungeonRunTakesOneEntry_AndTheBackKeyCannotStopIt(int slot, GameMode mode)
+    {
+        var card = OpenDungeon(slot);
+        Depart(card._button_Popup_Small_ChallengeStart, mode);
+        Assert.Equal((1 - slot, slot), (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount));
+    }
+
+    [Fact]
+    public void AStarQuestStartsAtTheChosenStage()
+    {
+        var view = Lobby.Open<ChallengeView_StarQuest>();
+        Tap(view._button_Next, view._button_Main_StarQuestEnter);
+        Depart(Shown<ChallengeEnterPopup_StarQuest>()._button_Popup_ChallengeStart, GameMode.StarQuest);
+        Assert.Equal((1, 2), (Record.StarQuestEnterCount, User.Local_EnterStage_StarQuest));
+    }
+
+    [Fact]
+    public void AQuickClearSpendsTheLastEntry_AndOnlyThenCanTheyBeBoughtBack()
+    {
+        Record.DungeonEquipment_EnterCount = 2;
+        Rewards.GetRes(ResType.Gem, 1000);
+        var (card, gems, stones) = (OpenDungeon(0), Held(ResType.Gem), Held(ResType.EquipmentUpgradeStone));
+        Tap(card.CommonFrame._button_Reset);
+        AssertRefused(Question._button_Popup, "simplemessage_dungeonentercountremained");
+        Tap(Question.CommonFrame._button_Close, card._button_Popup_Small_QuickClear, Question._button_Popup);
+        Assert.Equal(stones + 50, Held(ResType.EquipmentUpgradeStone));
+        Shown<RewardGetPopup>().Close();
+        AssertRefused(card._button_Popup_Small_ChallengeStart, "simplemessage_dungeonentercountmax");
+
+        Tap(card.CommonFrame._button_Reset, Question._button_Popup);
+        Assert.Equal((0, gems - 200), (Record.DungeonEquipment_EnterCount, Held(ResType.Gem)));
+        AssertKeptOverRestart();
+    }
+
+    [Fact]
+    public void AResetIsNotChargedOnceTheDayHasRefilledTheEntries_NorSoldPastItsCap()
+    {
+        Record.StarQuestEnterCount = 10;
+        Rewards.GetRes(ResType.Gem, 1000);
+        CommonClass.SetPurchaseData(1409010, 2, isDaily: true);
+        Popups.ShowChallengeEnterPopup_StarQuest(1);
+        Tap(Shown<ChallengeEnterPopup_StarQuest>().CommonFrame._button_Reset);
+        AssertRefused(Question._button_Popup, "simplemessage_dungeonenternoresetcount");
+        Record.StarQuestEnterCount = 0;
+        AssertRefused(Question._button_Popup, "simplemessage_dungeonentercountremained");
+    }
+
+    [Fact]
+    public void TheGoldDungeonStaysLocked()
+    {
+        ResourceManager.Instance._isAllUnlock = true;
+        AssertRefused(Lobby.Open<ChallengeView_Dungeon>()._dungeonSlot[2], "simplemessage_locked");
+    }
+
+    [Fact]
+    public void TheLastStarTierPaysOnce_WhenItsStarsAreReached()
+    {
+        var tier = Tables.StarQuestRewardProgressTableDic[40];
+        (Record.StarQuestRewardClaim, Record.StarQuestExp) = (39, tier.Conditionstar - 1);
+        Tap(Lobby.Open<ChallengeView_StarQuest>()._button_Menu_View_Sub_StarQuestReward);
+        var (claim, gems) = (Shown<StarQuestRewardPopup>()._button_Popup_Claim, Held(ResType.Gem));
+        AssertRefused(claim, "simplemessage_notenoughstars");
+        Record.StarQuestExp++;
+        Tap(claim);
+        Assert.Equal(gems + tier.Rewardvalue_1, Held(ResType.Gem));
+        Shown<RewardGetPopup>().Close();
+        AssertRefused(claim, "simplemessage_maxtier");
+        AssertKeptOverRestart();
+        Assert.Equal(40, Record.StarQuestRewardClaim);
+    }
+
+    [Fact]
+    public void ANoticeHoldsTheInputForAMoment_AndGivesItBackWhenClosedEarly()
+    {
+        Popups.ShowContentsUnlockPopup(TutorialType_MainScene.LevelUp);
+        Assert.False(Lobby.Scene.InputEnabled);
+        Assert.Equal(3, Shown<ContentsUnlockPopup>()._contentsUnlockSlot.Shown.Count());
+        Shown<ContentsUnlockPopup>().Close();
+        Assert.True(Lobby.Scene.InputEnabled);
+
+        Popups.ShowChapterPopup();
+        Rig.Host.RunFor(0.4f);
+        Assert.Equal("3", Shown<ChapterPopup>()._label_Chapter.Text);
+        Tap(Shown<ChapterPopup>()._dim);
+        Assert.Empty(Popups.OpenPopupStack);
+    }
+
+    ChallengeEnterPopup_Dungeon OpenDungeon(int slot)
+    {
+        Tap(Lobby.Open<ChallengeView_Dungeon>()._dungeonSlot[slot]);
+        return Shown<ChallengeEnterPopup_Dungeon>();
+    }
+
+    void Depart(Button start, GameMode mode)
+    {
+        Tap(start);
+        Rig.Host.Press(Key.Back);
+        Rig.Host.Step(2);
+        Assert.True(start.IsLive);
+        Rig.Host.RunUntil(() => SceneLoadingManager.Instance.CurrentSceneType == SceneType.GameScene);
+        Assert.Equal(mode, SceneLoadingManager.Instance._enterGameMode);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Ozmo.Game.Tests;
+
+public sealed class ShopTests : ItemScreenTest
+{
+    const int AdGems = 1601001;
+    const int FreeGems = 1602001;
+    const int GemsForGold = 1602002;
+
+    static DailyShopPopup Shop => Popups._DailyShopPopup;
+
+    [Theory]
+    [InlineData(FreeGems, 50, 0, 1)]
+    [InlineData(AdGems, 100, 0, 0)]
+    [InlineData(GemsForGold, 150, 2, 1)]
+    public void ADailyOfferIsSoldOnce(int product, int gemsGained, int hoursOfGold, int missionProgress)
+    {
+        var slot = Offer(product);
+        var price = Tables.StageTableDic[User.DailyShopData.TargetNormalStage].Patrolrewardvalue_Gold * hoursOfGold * 6;
+        Rewards.GetRes(ResType.Gold, price);
+        var (gems, gold) = (Held(ResType.Gem), Held(ResType.Gold));
+        Tap(product == FreeGems ? [slot] : [slot, Question._button_Popup]);
+        Assert.Equal((gems + gemsGained, gold - price), (Held(ResType.Gem), Held(ResType.Gold)));
+        Assert.Equal(missionProgress, User.MissionData.DailyMissionProgress.GetValueOrDefault(7001009));
+        Shown<RewardGetPopup>().Close();
+        AssertRefused(slot, "simplemessage_alreadypurchased");
+        AssertKeptOverRestart();
+        Assert.Equal(1, User.DailyShopData.ProductList_Ad.Concat(User.DailyShopData.ProductList_Normal).Sum(offer => offer.Cnt));
+    }
+
+    [Fact]
+    public void AnOfferOfYesterdayIsNotSold_AndTheShelfIsDrawnAgain()
+    {
+        Tap(Offer(AdGems));
+        var gems = Held(ResType.Gem);
+        CommonClass.SetDailyShopProduct();
+        Tap(Question._button_Popup);
+        Assert.Equal(gems, Held(ResType.Gem));
+        Assert.Equal(
+            User.DailyShopData.ProductList_Normal.Select(offer => offer.Id),
+            Shown<DailyShopPopup>()._dailyShopProductSlot_Normal.Shown.Select(slot => slot.Index));
+    }
+
+    [Fact]
+    public void TheRedrawCostsGems_ThreeTimesADay()
+    {
+        Offer(FreeGems);
+        Rewards.ConsumeRes(ResType.Gem, Held(ResType.Gem));
+        AssertShortOf(ResType.Gem, Shop._button_Popup_Reset);
+        Rewards.GetRes(ResType.Gem, 200);
+        for (var i = 0; i < 3; i++)
+            Tap(Shop._button_Popup_Reset, Question._button_Popup_Small_Yes);
+        Assert.Equal((50, 6), (Held(ResType.Gem), Shop._dailyShopProductSlot_Normal.Shown.Count()));
+        AssertRefused(Shop._button_Popup_Reset, "simplemessage_nomoredailypurchase");
+    }
+
+    [Fact]
+    public void TheMembershipPaysOnceADay_AndChapterPackagesOpenWithTheChapters()
+    {
+        var (tab, gems) = (Lobby.Open<ShopView_Package>()._packageTab_Special, Held(ResType.Gem));
+        Tap(tab._packageSlot_Membership._rewardSlot._button_Slot);
+        Assert.Equal(gems + 100, Held(ResType.Gem));
+        Shown<RewardGetPopup>().Close();
+        AssertRefused(tab._packageSlot_Membership._rewardSlot._button_Slot, "simplemessage_alreadyclaimed");
+
+        var chapter = tab._packageSlot_Chapter;
+        Tap(chapter._button_Before, chapter._button_Next);
+        AssertRefused(chapter._button_Next, "phrase_lockguide", StringClass.SetStageString(40));
+        Assert.Equal(1408002, chapter._index);
+    }
+
+    [Fact]
+    public void GoldIsSoldForGems()
+    {
+        Rewards.ConsumeRes(ResType.Gem, Held(ResType.Gem));
+        var gold = Held(ResType.Gold);
+        Tap(Lobby.Open<ShopView_Resources>()._shopProductSlot_Gold[0]);
+        AssertShortOf(ResType.Gem, Question._button_Popup);
+        Rewards.GetRes(ResType.Gem, 80);
+        Tap(Question._button_Popup);
+        Assert.Equal((0, gold + Tables.StageTableDic[30].Patrolrewardvalue_Gold * 12), (Held(ResType.Gem), Held(ResType.Gold)));
+        Assert.Equal(1, CommonClass.GetPurchaseCount(1404001));
+    }
+
+    /// <summary>Opens the daily shop with this one product on its shelves.</summary>
+    DailyShopProductSlot Offer(int product)
+    {
+        var shop = User.DailyShopData;
+        (shop.ProductList_Ad, shop.ProductList_Normal) = ([], []);
+        (product == AdGems ? shop.ProductList_Ad : shop.ProductList_Normal).Add(new(product));
+        Tap(Lobby.Scene.View_Lobby._button_Menu_Core_DailyShop);
+        return Shop._dailyShopProductSlot_Ad.Shown.Concat(Shop._dailyShopProductSlot_Normal.Shown).Single();
+    }
+}
