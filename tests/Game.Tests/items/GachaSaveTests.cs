@@ -1,0 +1,29 @@
+using Ozmo.Game.Tests.Online;
+
+namespace Ozmo.Game.Tests;
+
+/// <summary>Which draws reach the server at once, so that restoring an older copy cannot undo them.</summary>
+public sealed class GachaSaveTests : AccountScreenTest
+{
+    const int Single = 2, Ten = 3;
+
+    [Theory]
+    [InlineData(true, Ten, 0, true)]
+    [InlineData(false, Ten, 0, false)]
+    [InlineData(false, Single, GameRule.ArtifactGachaRewardCount, true)]
+    public void ManyPiecesOfEquipmentOrAnyGrandPrizeForceASave(bool isEquipment, int position, int artifactDraws, bool isForced)
+    {
+        Enter(cleared: 30);
+        User.AchievementData.ArtifactGachaCount = artifactDraws;
+        RewardManager.Instance.GetRes(ResType.Gem, 10_000);
+        Tap(MainScene.Instance.MenuButton(ButtonType_Menu.Shop));
+        var shop = MainScene.Instance.Find<ShopView_Gacha>()!;
+        Tap(shop.FindAbove<TabbedView>()!.TabOf(shop.Kind));
+        Rig.Host.RunFor(0.5f);
+
+        Tap((isEquipment ? shop._gachaSlot_Equipment : shop._gachaSlot_Artifact)._button_Gacha[position]);
+
+        Assert.NotNull(Popups.FindOpen<GachaResultPopup>());
+        Assert.Equal(isForced, !User.DataSaveList.Contains(nameof(User.AchievementData)));
+    }
+}
