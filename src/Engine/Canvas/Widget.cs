@@ -115,7 +115,7 @@ public partial class Widget : Spatial
     /// <summary>Draws this widget alone, over its skin and under its children.</summary>
     protected virtual void Draw(Painter painter) { }
 
-    void DrawChildren(Painter painter, Matrix3x2 transform, float alpha)
+    private protected virtual void DrawChildren(Painter painter, Matrix3x2 transform, float alpha)
     {
         foreach (var child in ChildList)
             (child as Widget)?.DrawTree(painter, transform, alpha);

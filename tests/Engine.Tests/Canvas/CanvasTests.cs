@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ozmo.Engine.Tests;
 
 public sealed class CanvasTests : EngineTest
@@ -7,6 +9,26 @@ public sealed class CanvasTests : EngineTest
     readonly Canvas _canvas;
 
     public CanvasTests() => _canvas = Director.Scene.Add(new Canvas());
+
+    [Fact]
+    public void AStampIsDrawnAnewOnlyWhenItsLookChanges()
+    {
+        var (box, look) = (new Box { Color = Color.Red }, Guid.NewGuid());
+        _canvas.Add(new Stamp(() => look) { Size = new(100), Children = [box] });
+        Assert.Equal(SKColors.Red, Middle());
+        box.Color = Color.White;
+        Assert.Equal(SKColors.Red, Middle());
+        look = Guid.NewGuid();
+        Assert.Equal(SKColors.White, Middle());
+
+        SKColor Middle()
+        {
+            Host.Step();
+            using var picture = Host.Capture();
+            using var pixels = SKBitmap.FromImage(picture);
+            return pixels.GetPixel(pixels.Width / 2, pixels.Height / 2);
+        }
+    }
 
     [Fact]
     public void ARowSharesWhatIsLeftAndAColumnGrowsWithItsText()

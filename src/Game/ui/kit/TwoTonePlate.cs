@@ -4,13 +4,19 @@ namespace Ozmo.Game.UI;
 public sealed class TwoTonePlate : UICornerCutManager
 {
     const float Stroke = 6;
+    const float ShadowDepth = 16;
 
     static readonly Color Ground = Color.Rgb(0xF2F0FF);
 
     public TwoTonePlate()
     {
         (Stretch, Margin) = (true, Stroke / 2);
-        var shadow = new UISoftShadow { _shadowColor = Theme.Ink.WithAlpha(0.2f), _effectDistance = new(0, -16), _blurSteps = 4 };
+        var shadow = new UISoftShadow
+        {
+            _shadowColor = Theme.Ink.WithAlpha(0.2f),
+            _effectDistance = new(0, -ShadowDepth),
+            _blurSteps = 4,
+        };
         var tones = new UIDiagonalFill
         {
             Axis = UIDiagonalFill.DiagonalAxis.TopLeftToBottomRight,
@@ -18,12 +24,15 @@ public sealed class TwoTonePlate : UICornerCutManager
             FilledColor = Color.White.WithAlpha(0.86f),
             UnfilledColor = Color.White,
         };
-        Add(
+        Widget[] layers =
+        [
             _image_Frame = new Box { MeshEffects = [new UICornerCut(), shadow] },
             _image_Rarity = new Box { MeshEffects = [tones, new UICornerCut()] },
             _image_Shadow = new Box { Height = 22, Anchor = Anchors.Bottom, MeshEffects = [new UICornerCut()] },
             _image_Deco = new Image("fx_glow") { Stretch = true, Margin = Stroke },
-            new Outline(this) { Stretch = true });
+            new Outline(this) { Stretch = true },
+        ];
+        Add(new Stamp(Look) { Stretch = true, Bleed = new(Stroke, Stroke, Stroke, Bottom: ShadowDepth), Children = layers });
         Tint(Theme.Dusk.Main);
     }
 
@@ -46,6 +55,9 @@ public sealed class TwoTonePlate : UICornerCutManager
     }
 
     float Radius => Math.Min(Area.Width, Area.Height) * Settings.Rate;
+
+    object Look() =>
+        (Settings, _image_Frame.Color, _image_Rarity.Color, _image_Shadow.Color, _image_Deco.Color, _image_Deco.Active);
 
     void Paint(Color frame, Color rarity, Color shadow, Color deco) =>
         (_image_Frame.Color, _image_Rarity.Color, _image_Shadow.Color, _image_Deco.Color) = (frame, rarity, shadow, deco);
