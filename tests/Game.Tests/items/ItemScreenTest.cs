@@ -61,6 +61,7 @@ public abstract class ItemScreenTest : PlayerStateTest
             User.ResBase, User.ResItem, User.EquipmentInventory, User.ArtifactInventory,
             User.DeckData, User.LockData, User.CharData, User.ArtifactCollectionData,
             User.Book_Skill, User.Book_Equipment, User.Book_Artifact,
+            User.UserData, User.QuestData, User.MissionData, User.ChallengeData, User.AchievementData, User.DailyShopData,
         ],
         new JsonSerializerOptions { IncludeFields = true });
 }

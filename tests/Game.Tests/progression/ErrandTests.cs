@@ -36,6 +36,7 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Equal(before + 1000, Gems);
         Assert.Equal((false, false, true), (popup.Tabs.Active, popup._questTab_GuideQuest.Active, popup._questTab_NormalQuest.Active));
         Assert.Equal(Localize.Get("phrase_noproceedingquest"), Home._questSlot_Lobby._label_Description.Text);
+        AssertKeptOverRestart();
     }
 
     [Fact]
@@ -47,6 +48,9 @@ public sealed class ErrandTests : ItemScreenTest
         AssertShortOf(ResType.QuestScroll, tab._button_Popup_GetQuest);
         AssertRefused(tab._questSlot[2]._button_Slot_Lock, "phrase_lockguide", StringClass.SetStageString(26));
         RewardManager.Instance.GetRes(ResType.QuestScroll, 3);
+        Rig.Faults.IsOffline = true;
+        AssertRefused(tab._button_Popup_GetQuest, "simplemessage_networkerror");
+        Rig.Faults.IsOffline = false;
         Tap(tab._button_Popup_GetQuest, tab._button_Popup_GetQuest);
         AssertRefused(tab._button_Popup_GetQuest, "simplemessage_normalquestslotfull");
 
@@ -57,6 +61,7 @@ public sealed class ErrandTests : ItemScreenTest
         DoubleClick(tab._questSlot[1]._rewardSlot);
         Assert.Equal((before + 100, 1), (Gems, User.QuestData.QuestList_Clear[done.Index]));
         Assert.True(tab._questSlot[1]._frame_Empty.Active);
+        AssertKeptOverRestart();
     }
 
     [Fact]
@@ -72,6 +77,7 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Equal(1, User.MissionData.DailyMissionProgress[PatrolMission]);
         Assert.InRange(TimeManager.Instance.CalculatePatrolTimeSeconds(), 300, 305);
         AssertRefused(claim, "simplemessage_patrolfail");
+        AssertKeptOverRestart();
     }
 
     [Fact]
@@ -109,6 +115,7 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.True(popup.Daily.Cells[2]._noti.Active);
         Rig.Host.RunFor(0.5f);
         Assert.Equal(Theme.Gold.Main, popup.Daily.Gauge.Color);
+        AssertKeptOverRestart();
     }
 
     [Theory]
@@ -142,6 +149,7 @@ public sealed class ErrandTests : ItemScreenTest
         User.StageData.NormalStage_Clear = 100;
         Tap(pass._button_Next);
         Assert.Equal(2, pass._targetTier);
+        AssertKeptOverRestart();
     }
 
     [Fact]

@@ -66,6 +66,12 @@ public sealed class ShopTests : ItemScreenTest
         Tap(chapter._button_Before, chapter._button_Next);
         AssertRefused(chapter._button_Next, "phrase_lockguide", StringClass.SetStageString(40));
         Assert.Equal(1408002, chapter._index);
+
+        TimeManager.Instance.ResetDayContents();
+        Lobby.Scene.UpdateView();
+        Tap(tab._packageSlot_Membership._rewardSlot._button_Slot);
+        Assert.Equal(gems + 200, Held(ResType.Gem));
+        AssertKeptOverRestart();
     }
 
     [Fact]
