@@ -24,6 +24,7 @@ public sealed partial class Player(GameRig game)
     public void PlayNextStage()
     {
         RunErrands();
+        PlayChallenges();
         var lobby = MainScene.Instance;
         if (TopPopup is not StageEnterPopup)
         {

@@ -33,6 +33,7 @@ public sealed class PlaythroughCommand : DevCommand
             player.Saw += what => game.Host.SaveScreenshot(Path.Combine(frames.FullName, $"{++pictures:0000}-{what}.png"));
         var problems = Play(game, player, goal);
         Console.WriteLine($"tutorials: {string.Join(' ', UserDataManager.Instance.TutorialData_G.Concat(UserDataManager.Instance.TutorialData))}");
+        Console.WriteLine($"challenges: {string.Join(", ", player.ChallengeRuns.CountBy(mode => mode))}");
         var late = player.Runs.FindAll(run => run.Stage > 10);
         var figures = $"{Player.Cleared} stages cleared in {player.Runs.Count} runs and {(game.Clock.UtcNow - start).TotalDays:0.0} days, "
             + $"{late.Count(run => run.IsWin)} of {late.Count} runs won after stage 10";

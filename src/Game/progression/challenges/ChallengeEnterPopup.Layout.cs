@@ -4,7 +4,11 @@ public abstract partial class ChallengeEnterPopup
 {
     protected ChallengeEnterPopup(string banner)
     {
-        _frame_Stage = new Column { Width = 220, Children = [new LocalizedLabel(Theme.Caption.In(Theme.Cream), "challenge_level"), _label_Stage] };
+        _frame_Stage = new Column
+        {
+            Width = 220,
+            Children = [new LocalizedLabel(Theme.Caption.In(Theme.Cream), "challenge_level"), _label_Stage],
+        };
         Banner = new(banner) { Stretch = true, Margin = Theme.Stroke, Mode = ImageMode.Cover, ClipRadius = Theme.Radius - 4 };
         Frame = new PopupFrame
         {

@@ -24,7 +24,12 @@ public sealed partial class DailyShopPopup
                 _dailyShopProductSlot_Ad,
                 _label_Header_Count_Normal,
                 _dailyShopProductSlot_Normal,
-                new Row { Gap = Theme.Gap, Margin = new(Top: Theme.GapSmall), Children = [_resourceSlot_Cost, _button_Popup_Reset] },
+                new Row
+                {
+                    Gap = Theme.Gap,
+                    Margin = new(Top: Theme.GapSmall),
+                    Children = [_resourceSlot_Cost, _button_Popup_Reset],
+                },
             ],
         };
     }

@@ -16,7 +16,8 @@ public sealed partial class DailyShopPopup : CommonPopup
         Open(Localize.Get("contents_dailyshop"));
         CommonFrame.ShowInfoButton(() => PopupManager.Instance.ShowProbabilityPopup(ProbabilityPopupType.DailyShop));
         _label_Header_Count_Ad.Text = Stock(_dailyShopProductSlot_Ad, shop.ProductList_Ad, "dailyshop_listcount_ad");
-        _label_Header_Count_Normal.Text = Stock(_dailyShopProductSlot_Normal, shop.ProductList_Normal, "dailyshop_listcount_normal");
+        _label_Header_Count_Normal.Text = Stock(
+            _dailyShopProductSlot_Normal, shop.ProductList_Normal, "dailyshop_listcount_normal");
         CommonClass.SetCoroutineStopAndClear(ref _sequence_Timer);
         _sequence_Timer = StartRoutine(UpdateRemainTime());
         _resourceSlot_Cost.Init(CommonClass.SetResStringToEnum(Reset.Costtype), Reset.Costvalue, isShowInfo: true);
@@ -35,7 +36,8 @@ public sealed partial class DailyShopPopup : CommonPopup
     {
         while (true)
         {
-            _label_Time.Text = Localize.Get("dailyshop_remaintime", StringClass.SecondToTimeHour(TimeManager.Instance.SecondsLeftToday));
+            _label_Time.Text = Localize.Get(
+                "dailyshop_remaintime", StringClass.SecondToTimeHour(TimeManager.Instance.SecondsLeftToday));
             yield return Wait.Seconds(1);
         }
     }

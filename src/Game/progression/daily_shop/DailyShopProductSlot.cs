@@ -57,7 +57,8 @@ public sealed class DailyShopProductSlot : ProductCard
             ? RewardManager.Resolve(CostType, Row.Costvalue)
             : (CostType, Row.Costvalue);
         var name = IsArtifact ? Localize.Get($"Artifact/artifact_name_{Row.Productvalue}") : ProductName;
-        AskToBuy(name, new(ProductType, Row.Productvalue, isNewArtifact: IsNewArtifact), costType, (int)cost, () => Buy(costType, cost));
+        AskToBuy(name, new(ProductType, Row.Productvalue, isNewArtifact: IsNewArtifact), costType, (int)cost,
+            () => Buy(costType, cost));
     }
 
     /// <summary>The day may have turned since the shelf was drawn: then it is drawn again, and nothing is sold.</summary>

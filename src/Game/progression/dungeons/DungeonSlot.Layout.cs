@@ -6,7 +6,12 @@ public sealed partial class DungeonSlot
     readonly Image _image_Element = new(null, 76);
     readonly Image _image_Locked = new(null, 230) { Color = Theme.Haze, Alpha = 0.6f };
     readonly Label _label_Name = new(Theme.Title.Left()) { Width = Length.Fill, Wraps = false };
-    readonly Label _label_Description = new(Theme.Outlined(38).Left().In(Theme.Cream)) { Width = 540, Height = Length.Fill, Anchor = Anchors.Left };
+    readonly Label _label_Description = new(Theme.Outlined(38).Left().In(Theme.Cream))
+    {
+        Width = 540,
+        Height = Length.Fill,
+        Anchor = Anchors.Left,
+    };
     readonly Label _label_Locked = new(Theme.Heading.In(Theme.Haze));
 
     public DungeonSlot()
@@ -26,7 +31,13 @@ public sealed partial class DungeonSlot
                         ClipRadius = Theme.Radius,
                         Children = [new Rays(900) { Anchor = Anchors.BottomRight, Position = new(220, -270) }],
                     },
-                    new Image("fx_shadow") { Size = new(300, 60), Anchor = Anchors.BottomRight, Position = new(-80, 22), Color = Theme.Ink },
+                    new Image("fx_shadow")
+                    {
+                        Size = new(300, 60),
+                        Anchor = Anchors.BottomRight,
+                        Position = new(-80, 22),
+                        Color = Theme.Ink,
+                    },
                     _targetImage,
                     new Column
                     {
@@ -34,7 +45,12 @@ public sealed partial class DungeonSlot
                         Padding = 34,
                         Children =
                         [
-                            new Row { Width = Length.Fill, Gap = Theme.GapSmall, Children = [_image_Element, _label_Name, _button_Info.Does(ButtonSlot_Info)] },
+                            new Row
+                            {
+                                Width = Length.Fill,
+                                Gap = Theme.GapSmall,
+                                Children = [_image_Element, _label_Name, _button_Info.Does(ButtonSlot_Info)],
+                            },
                             new Widget { Stretch = true, Children = [_label_Description] },
                             new Widget { Width = Length.Fill, Children = [_label_Count] },
                         ],
@@ -46,7 +62,11 @@ public sealed partial class DungeonSlot
                 Stretch = true,
                 Skin = Theme.Socket,
                 Gap = Theme.GapLarge,
-                Children = [_image_Locked, new Column { Gap = Theme.GapSmall, Children = [new Image("icon_lock", 100), _label_Locked] }],
+                Children =
+                [
+                    _image_Locked,
+                    new Column { Gap = Theme.GapSmall, Children = [new Image("icon_lock", 100), _label_Locked] },
+                ],
             },
             _noti);
     }
@@ -57,7 +77,13 @@ public sealed partial class DungeonSlot
     public Noti _noti { get; } = new();
 
     public Label _label_Count { get; } =
-        new(Theme.NoteOnNight.In(Theme.Mint)) { Anchor = Anchors.Left, Skin = Theme.Pill, Padding = Insets.Symmetric(28, 12), Wraps = false };
+        new(Theme.NoteOnNight.In(Theme.Mint))
+        {
+            Anchor = Anchors.Left,
+            Skin = Theme.Pill,
+            Padding = Insets.Symmetric(28, 12),
+            Wraps = false,
+        };
 
     public FigureView _targetImage { get; } =
         new() { Size = new(330, 290), Anchor = Anchors.BottomRight, Position = new(-64, 48), IsUnscaled = true };

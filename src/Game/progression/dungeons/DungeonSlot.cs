@@ -27,7 +27,8 @@ public sealed partial class DungeonSlot : KitButton
         var tone = Theme.OfElement(dungeon.Element);
         _frame.Skin = new Surface(Brush.Vertical(tone.Main, tone.Dark.Darker(0.45f)));
         _image_Element.Sprite = Sprites.Get($"element_{dungeon.Element}");
-        (_label_Name.Text, _label_Description.Text, _label_Count.Text) = (dungeon.Name, dungeon.Description, dungeon.Entries.Text);
+        (_label_Name.Text, _label_Description.Text, _label_Count.Text) =
+            (dungeon.Name, dungeon.Description, dungeon.Entries.Text);
         _label_Count.Color = dungeon.Entries.Left > 0 ? _label_Count.Style.Color : ColorManager.Color_UI_Negative;
         _noti.Init(dungeon.Entries.Left > 0);
         _targetImage.Show(dungeon.Portrait);

@@ -17,7 +17,10 @@ public sealed partial class HuntingZoneSearchPopup
                 Children =
                 [
                     new Widget { Children = [new Rays(420), new Image("icon_huntingzone", 280)] },
-                    new Row { Children = [_button_Before.Does(ButtonBefore), _label_TargetZoneLevel, _button_Next.Does(ButtonNext)] },
+                    new Row
+                    {
+                        Children = [_button_Before.Does(ButtonBefore), _label_TargetZoneLevel, _button_Next.Does(ButtonNext)],
+                    },
                 ],
             },
             _button_Popup_Search,

@@ -13,7 +13,8 @@ public sealed class HuntingZoneSlot : KitButton
     public HuntingZoneSlot()
     {
         (Width, MinSize, Skin, Padding) = (Length.Fill, new(0, 260), Theme.CardLight, 32);
-        Add(_frame_Empty, _frame = new CardHead(_image_Grade, [new Row { Width = Length.Fill, Children = [_label_Zone, _label_Time] }, _label_Condition]));
+        Add(
+            _frame_Empty, _frame = new CardHead(_image_Grade, [new Row { Width = Length.Fill, Children = [_label_Zone, _label_Time] }, _label_Condition]));
     }
 
     public HuntingZoneData _huntingZoneData { get; set; } = new();

@@ -5,7 +5,11 @@ public sealed class ChapterPopup : NoticePopup
 {
     public ChapterPopup() => Body.Add(
         new Widget { Children = [new Rays(1100), new Image("icon_chapter", 420) { Shines = true }] },
-        new Row { Gap = Theme.Gap, Children = [new LocalizedLabel(Theme.Title.In(Theme.Cream), "chapter_notice"), _label_Chapter] },
+        new Row
+        {
+            Gap = Theme.Gap,
+            Children = [new LocalizedLabel(Theme.Title.In(Theme.Cream), "chapter_notice"), _label_Chapter],
+        },
         _label_Name);
 
     public Label _label_Chapter { get; } = new(Theme.Banner.In(Theme.Sun));

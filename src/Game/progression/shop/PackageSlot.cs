@@ -5,7 +5,13 @@ public abstract class PackageSlot : Widget
 {
     static readonly Surface Rose = Theme.Red.Tag with { Fill = Color.Rgb(0xB93556) };
 
-    readonly Tag _label_Tag_IAPProduct = new(Theme.Green) { Floats = true, Anchor = Anchors.TopLeft, Position = new(-10, 6), Rotation = 6 };
+    readonly Tag _label_Tag_IAPProduct = new(Theme.Green)
+    {
+        Floats = true,
+        Anchor = Anchors.TopLeft,
+        Position = new(-10, 6),
+        Rotation = 6,
+    };
 
     protected PackageSlot(Tone tone, string? icon = null)
     {
@@ -39,5 +45,6 @@ public abstract class PackageSlot : Widget
     protected void Praise(string key) => (_label_Tag_IAPProduct.Text, _label_Tag_IAPProduct.Skin) = (Localize.Get(key), Rose);
 
     protected void PraiseValue(float times) =>
-        (_label_Tag_IAPProduct.Text, _label_Tag_IAPProduct.Skin) = (Localize.Get("phrase_iapproduct_xvalue", (int)times), Theme.Green.Tag);
+        (_label_Tag_IAPProduct.Text, _label_Tag_IAPProduct.Skin) =
+            (Localize.Get("phrase_iapproduct_xvalue", (int)times), Theme.Green.Tag);
 }

@@ -21,7 +21,8 @@ public sealed class PackageSlot_Membership : PackageSlot
     {
         Show(Membership);
         _label_Description.Text =
-            Localize.Get($"ShopProduct/shopproduct_description_{_index}", Product.Subvalue_0, Product.Subvalue_1, Product.Subvalue_2);
+            Localize.Get(
+                $"ShopProduct/shopproduct_description_{_index}", Product.Subvalue_0, Product.Subvalue_1, Product.Subvalue_2);
         PraiseValue(Product.Subvalue_3);
         _rewardSlot.Init(ResType.Gem, DailyGems, action: Claim);
         _rewardSlot._tag_Claimed_Small.Active = IsClaimed;

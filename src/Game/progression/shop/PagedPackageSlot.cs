@@ -7,7 +7,12 @@ public abstract class PagedPackageSlot : PackageSlot
     {
         _label_Name.SetParent(null);
         Contents.Add(
-            new Row { Width = Length.Fill, Gap = Theme.GapSmall, Children = [_button_Before.Does(ButtonBefore), _label_Name, _button_Next.Does(ButtonNext)] },
+            new Row
+            {
+                Width = Length.Fill,
+                Gap = Theme.GapSmall,
+                Children = [_button_Before.Does(ButtonBefore), _label_Name, _button_Next.Does(ButtonNext)],
+            },
             new Row { Gap = Theme.Gap, Children = _rewardSlot });
     }
 

@@ -12,7 +12,16 @@ public abstract class ProductCard : KitButton
                 Stretch = true,
                 Padding = 16,
                 Gap = 6,
-                Children = [_label_Name, Picture = new Widget { Stretch = true, Children = [new Image("fx_glow") { Stretch = true, Color = Theme.Haze }] }, Foot],
+                Children =
+                [
+                    _label_Name,
+                    Picture = new Widget
+                    {
+                        Stretch = true,
+                        Children = [new Image("fx_glow") { Stretch = true, Color = Theme.Haze }],
+                    },
+                    Foot,
+                ],
             },
             _tag_Rate);
     }
@@ -43,5 +52,6 @@ public abstract class ProductCard : KitButton
         PopupManager.Instance.ShowRewardGetPopup([product], Localize.Get("phrase_purchasecomplete"));
     }
 
-    protected void ShowRate(string pattern, float rate) => (_tag_Rate.Active, _tag_Rate.Text) = (rate > 0, StringClass.Format(pattern, rate));
+    protected void ShowRate(string pattern, float rate) =>
+        (_tag_Rate.Active, _tag_Rate.Text) = (rate > 0, StringClass.Format(pattern, rate));
 }

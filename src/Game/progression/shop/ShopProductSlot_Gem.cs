@@ -17,7 +17,8 @@ public sealed class ShopProductSlot_Gem : ProductCard
     {
         var row = DataTableManager.Instance.ShopProductTableDic[shopProductIndex];
         _image_Icon.Sprite = Sprites.Get($"shop_gem_{shopProductIndex % 10}");
-        (_label_Name.Text, _label_Value.Text) = (Localize.Get($"ShopProduct/shopproduct_name_{shopProductIndex}"), $"{row.Productvalue}");
+        (_label_Name.Text, _label_Value.Text) =
+            (Localize.Get($"ShopProduct/shopproduct_name_{shopProductIndex}"), $"{row.Productvalue}");
         ShowRate("+{0:p0}", row.Subvalue_0);
     }
 }

@@ -19,7 +19,8 @@ public sealed class ChallengeEnterPopup_StarQuest : ChallengeEnterPopup
     {
         _targetStage = targetStage;
         Open(Localize.Get("contents_challenge_starquest"));
-        CommonFrame.ShowResetButton(() => Entries.OfferReset(Localize.Get("dungeonentercountreset_guide_starquest"), SetData_StarQuest));
+        CommonFrame.ShowResetButton(
+            () => Entries.OfferReset(Localize.Get("dungeonentercountreset_guide_starquest"), SetData_StarQuest));
         SetData_StarQuest();
     }
 
@@ -29,7 +30,8 @@ public sealed class ChallengeEnterPopup_StarQuest : ChallengeEnterPopup
         ShowLevel(_targetStage);
         _infoSlot[0].Init(Localize.Get("word_wave"), $"{GameRule.MonsterSpawnList_NormalStage_Long.Length}");
         ShowElementAndWeather(row.Element, row.Weather);
-        _monsterSlot.Show([.. row.Monsterindexlist, row.Bossindex], (slot, monster) => slot.Init(monster, row.Index, GameMode.StarQuest));
+        _monsterSlot.Show([.. row.Monsterindexlist, row.Bossindex],
+            (slot, monster) => slot.Init(monster, row.Index, GameMode.StarQuest));
         _frame_Guide.Init(Entries.Text, Entries.GuideType);
         _button_Popup_ChallengeStart.Init(Localize.Get("word_challengestart"), ButtonChallengeStart);
     }
