@@ -26,7 +26,10 @@ public sealed class LobbyTutorialTests
     [InlineData(Character_Promotion, 2, null)]
     [InlineData(Review, 0, "SimpleYesOrNoPopup")]
     [InlineData(Inventory_Artifact, 6, null)]
-    [InlineData(ChapterClear, 0, null)]
+    [InlineData(Challenge_StarQuest, 2, "ChallengeEnterPopup_StarQuest")]
+    [InlineData(DailyShop, 1, "DailyShopPopup")]
+    [InlineData(Challenge_Dungeon_Equipment, 3, "ChallengeEnterPopup_Dungeon")]
+    [InlineData(Challenge_Dungeon_Artifact, 3, "ChallengeEnterPopup_Dungeon")]
     [InlineData(Equipment_Upgrade, 3, "EquipmentUpgradePopup")]
     [InlineData(Equipment_Refinement, 3, "EquipmentRefinementPopup")]
     [InlineData(Ability_Random, 4, "GachaResultPopup_AbilityRandom")]
@@ -127,6 +130,21 @@ public sealed class LobbyTutorialTests
         using var lobby = Enter(Quest_Normal, () => User.QuestData.Guide_IsAllClear = 1);
 
         Assert.Equal(1, Follow(lobby));
+    }
+
+    [Theory]
+    [InlineData(ChapterClear, "ChapterPopup")]
+    [InlineData(Patrol, "ContentsUnlockPopup ChapterPopup")]
+    public void TheTalkWaitsUntilEveryNoticeIsClosed(TutorialType_MainScene type, string notices)
+    {
+        using var lobby = Enter(type, () => SceneLoadingManager.Instance._isChapterClear = true);
+        lobby.Host.RunFor(1);
+        lobby.Host.Press(Key.Back);
+        Assert.Equal(notices.Split(' '), Popups.OpenPopupStack.Select(popup => popup.Name));
+
+        Follow(lobby, until: () => Popups._TalkPopup.Active);
+
+        Assert.Equal([Popups._TalkPopup], Popups.OpenPopupStack);
     }
 
     [Fact]

@@ -156,6 +156,6 @@ public sealed partial class TutorialManager_MainScene
         yield return FocusMenu(ButtonType_Menu.Challenge);
         yield return FocusTab(Scene.View_Challenge, ButtonType_Menu_View.Challenge_Dungeon);
         yield return TalkOn(family, Hero, Explain, Cheer);
-        yield return Focus(Scene.View_Challenge._challengeView_Dungeon._dungeonSlot[card].Find<Button>());
+        yield return Focus(Scene.View_Challenge._challengeView_Dungeon._dungeonSlot[card]);
     }
 }
