@@ -12,6 +12,10 @@ public sealed partial class Player
         ? string.Join(' ', [.. user.ResBase.Values, .. user.DeckData.EquipmentDeck, user.DeckData.ArtifactDeck.Count, user.EquipmentInventory.Count, user.AbilityData.AbilityRandomAwakeningCount])
         : "";
 
+    /// <summary>A promotion is due, and costs no more than a few levels.</summary>
+    static bool IsSavingForPromotion => !HeroGrowthRules.IsFullyPromoted && HeroGrowthRules.NextPromotion is var next
+        && CommonClass.CheckCharacterPromotionCondition(next.Index) && next.Costvalue < 12 * HeroGrowthRules.NextLevel.Costvalue;
+
     void RunErrands()
     {
         // What the first round earns, the second spends.
@@ -98,6 +102,8 @@ public sealed partial class Player
     {
         _ when button == MainScene.Instance.MenuButton(ButtonType_Menu.Challenge) => false,
         Button_Menu menu => !menu.IsLocked,
+        _ when button.FindAbove<CharacterView_LevelUp>() != null && IsSavingForPromotion => false,
+        _ when button == button.FindAbove<EquipmentMergePopup>()?._button_Next => true,
         AbilitySlot { Index: > 0 } slot when slot.FindAbove<AbilityTab_Normal>() != null =>
             DataTableManager.Instance.AbilityTableDic[slot.Index] is var row && AbilityRules.IsPromotedFor(row) && AbilityRules.CanRaise(row),
         Button_Gacha draw => DataTableManager.Instance.ShopProductTableDic[draw.Index] is var product
