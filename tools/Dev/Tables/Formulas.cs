@@ -8,8 +8,8 @@ public static class Formulas
     /// about 1 / 1.8 of the root of the power a player brings to that stage, which shows as a 75 % chance.
     /// </summary>
     public static double MonsterStrength(int stage) => Through(stage,
-        (1, 0.85), (3, 1.4), (5, 2.3), (10, 9), (15, 21), (20, 36), (30, 77), (40, 120), (60, 240), (80, 390),
-        (100, 590), (150, 1080), (200, 1550), (300, 2700), (400, 8000));
+        (1, 0.85), (3, 1.4), (5, 2.3), (10, 9), (15, 22), (20, 40), (30, 98), (40, 165), (60, 340), (80, 570),
+        (100, 830), (150, 1500), (200, 2200), (300, 3800), (400, 11000));
 
     /// <summary>The first stages trade damage for HP: fights are safe, yet long enough to teach.</summary>
     public static double Gentleness(int stage) => Through(stage, (1, 1.8), (8, 1));
