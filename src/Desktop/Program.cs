@@ -17,5 +17,6 @@ var profile = new Option<string>("--profile")
 };
 
 var command = new RootCommand("Ozmo Ridare: run, pick skills, grow, and run again.") { language, data, profile };
-command.SetAction(given => Launcher.Run(given.GetRequiredValue(data).FullName, given.GetRequiredValue(profile), given.GetValue(language)));
+command.SetAction(
+    given => Launcher.Run(given.GetRequiredValue(data).FullName, given.GetRequiredValue(profile), given.GetValue(language)));
 return command.Parse(args).Invoke();

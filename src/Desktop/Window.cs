@@ -27,7 +27,8 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         // Without a session of its own, merely asking for Wayland prints errors.
-        if (OperatingSystem.IsLinux() && WaylandVariables.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+        if (OperatingSystem.IsLinux() && WaylandVariables.All(
+            name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new WindowException($"{title} needs a display to open its window on, and found none.");
@@ -68,7 +69,8 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>Gives the game as much of the window as lies between its widest and tallest shapes.</summary>
     public void FitScreen() =>
-        Screen.Pixels = Vector2.Max(Vector2.One, Vector2.Round(Vector2.Min(Pixels, new(Pixels.Y * WidestAspect, Pixels.X / TallestAspect))));
+        Screen.Pixels = Vector2.Max(
+            Vector2.One, Vector2.Round(Vector2.Min(Pixels, new(Pixels.Y * WidestAspect, Pixels.X / TallestAspect))));
 
     public void Present(Action<SKCanvas> draw)
     {
@@ -102,7 +104,11 @@ public sealed unsafe class Window : IDisposable
     }
 
     static SDL_Window* Create(string title, Vector2 size, SDL_WindowFlags flags) =>
-        SDL_CreateWindow(title, (int)size.X, (int)size.Y, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_CreateWindow(
+            title,
+            (int)size.X,
+            (int)size.Y,
+            flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
     static Vector2 SizeForDisplay()
     {
@@ -118,7 +124,8 @@ public sealed unsafe class Window : IDisposable
     {
         using var pixels = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         icon.Raster(IconSize / icon.Size.X).ReadPixels(pixels.PeekPixels());
-        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }

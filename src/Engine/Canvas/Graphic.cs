@@ -50,7 +50,8 @@ public abstract class Graphic : Widget, IColored
         return SKVertices.CreateCopy(
             SKVertexMode.Triangles,
             [.. triangles.Select(vertex => new SKPoint(area.Center.X + vertex.Position.X, area.Center.Y - vertex.Position.Y))],
-            [.. triangles.Select(vertex => new SKPoint(area.X + vertex.Uv.X * area.Width, area.Max.Y - vertex.Uv.Y * area.Height))],
+            [.. triangles.Select(
+                vertex => new SKPoint(area.X + vertex.Uv.X * area.Width, area.Max.Y - vertex.Uv.Y * area.Height))],
             [.. triangles.Select(vertex => vertex.Color.Skia)]);
     }
 }

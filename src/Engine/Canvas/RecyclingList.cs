@@ -73,7 +73,8 @@ public class RecyclingList<TCell>(Func<TCell> createCell) : ScrollView where TCe
         {
             var (row, column) = Math.DivRem(index, Columns);
             cell.Measure(new(CellWidth, float.PositiveInfinity));
-            cell.Place(new(Viewport.X + column * (CellWidth + Gap.X), Viewport.Y + RowTop(row) - Offset, CellWidth, RowHeight(row)));
+            cell.Place(
+                new(Viewport.X + column * (CellWidth + Gap.X), Viewport.Y + RowTop(row) - Offset, CellWidth, RowHeight(row)));
         }
     }
 

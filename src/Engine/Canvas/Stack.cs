@@ -21,7 +21,8 @@ public abstract class Stack(int axis) : Widget
             {
                 if (Along(child).Kind != kind)
                     continue;
-                var wanted = child.Measure(With(room, kind == Length.Mode.Fill ? perWeight * Along(child).Value : Math.Max(0, left)));
+                var wanted = child.Measure(
+                    With(room, kind == Length.Mode.Fill ? perWeight * Along(child).Value : Math.Max(0, left)));
                 left -= wanted[axis];
                 size = With(Vector2.Max(size, wanted), size[axis] + wanted[axis]);
             }

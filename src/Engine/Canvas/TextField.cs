@@ -106,9 +106,12 @@ public class TextField : Button
         if (Input.Focus != this)
             return;
         var (inner, size) = (Area.Inset(Padding), _label.Style.Size);
-        var caret = new Rect(inner.X + _label.OffsetOf(_caret + _composition.Length), inner.Center.Y - size * 0.55f, 4, size * 1.1f);
+        var caret = new Rect(
+            inner.X + _label.OffsetOf(_caret + _composition.Length), inner.Center.Y - size * 0.55f, 4, size * 1.1f);
         if (_isAllSelected)
-            painter.FillRect(caret with { X = inner.X + _label.OffsetOf(0), Width = _label.OffsetOf(_caret) - _label.OffsetOf(0) }, _label.Color.Faded(0.25f));
+            painter.FillRect(
+                caret with { X = inner.X + _label.OffsetOf(0), Width = _label.OffsetOf(_caret) - _label.OffsetOf(0) },
+                _label.Color.Faded(0.25f));
         else if (Time.RealNow % CaretBlink < CaretBlink * 0.6)
             painter.FillRect(caret, _label.Color);
     }

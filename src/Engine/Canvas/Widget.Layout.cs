@@ -83,7 +83,8 @@ public partial class Widget
         }
         var content = Vector2.Max(MinSize, MeasureContent(Vector2.Max(Vector2.Zero, limit - Padding.Total)) + Padding.Total);
         (_measuredFor, _needsArrange) = (room, true);
-        return _wanted = new Vector2(Width.IsFixed ? Width.Value : content.X, Height.IsFixed ? Height.Value : content.Y) + Margin.Total;
+        return _wanted =
+            new Vector2(Width.IsFixed ? Width.Value : content.X, Height.IsFixed ? Height.Value : content.Y) + Margin.Total;
     }
 
     /// <summary>Puts it, once measured, at its anchor inside a part of its parent.</summary>
@@ -100,7 +101,10 @@ public partial class Widget
         {
             if (child is not Widget { Active: true, Floats: true } floating)
                 continue;
-            floating.Measure(new(floating.Width.IsFill ? slot.Width : Screen.CanvasSize.X, floating.Height.IsFill ? slot.Height : Screen.CanvasSize.Y));
+            floating.Measure(
+                new(
+                    floating.Width.IsFill ? slot.Width : Screen.CanvasSize.X,
+                    floating.Height.IsFill ? slot.Height : Screen.CanvasSize.Y));
             floating.Place(Area);
         }
     }

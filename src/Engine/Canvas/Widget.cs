@@ -66,7 +66,8 @@ public partial class Widget : Spatial
             if (Rotation == 0 && Scale == Vector2.One)
                 return place;
             var pivot = Pivot.FromTop() * _slot.Size;
-            return Matrix3x2.CreateScale(Scale, pivot) * Matrix3x2.CreateRotation(float.DegreesToRadians(-Rotation), pivot) * place;
+            return Matrix3x2.CreateScale(Scale, pivot) * Matrix3x2.CreateRotation(float.DegreesToRadians(-Rotation),
+                pivot) * place;
         }
     }
 

@@ -29,7 +29,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The smallest rectangle that holds this one after a transform.</summary>
     public Rect Transformed(Matrix3x2 matrix)
     {
-        var half = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height;
+        var half =
+            Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height;
         return Around(Vector2.Transform(Center, matrix), half);
     }
 }

@@ -3,7 +3,15 @@ namespace Ozmo.Engine;
 public sealed partial class HeadlessHost
 {
     // The middle first; a button may have another lying over part of it.
-    static readonly Vector2[] TapSpots = [new(0.5f, 0.5f), new(0.5f, 0.85f), new(0.5f, 0.1f), new(0.1f, 0.5f), new(0.9f, 0.5f), new(0.5f, 0.02f)];
+    static readonly Vector2[] TapSpots =
+    [
+        new(0.5f, 0.5f),
+        new(0.5f, 0.85f),
+        new(0.5f, 0.1f),
+        new(0.1f, 0.5f),
+        new(0.9f, 0.5f),
+        new(0.5f, 0.02f),
+    ];
 
     /// <summary>Whether a finger could press it now: it is shown, enabled, on the screen and not covered.</summary>
     public static bool CanTap(Widget target) => SpotOn(target) != null;
@@ -55,7 +63,8 @@ public sealed partial class HeadlessHost
     {
         if (!target.IsLive)
             return null;
-        var button = target as Button ?? target.FindAll<Button>().FirstOrDefault(inner => inner.IsLive) ?? target.FindAbove<Button>();
+        var button = target as Button ?? target.FindAll<Button>().FirstOrDefault(inner => inner.IsLive)
+            ?? target.FindAbove<Button>();
         var (bounds, screen) = ((button ?? target).CanvasBounds, Rect.Around(Vector2.Zero, Screen.CanvasSize));
         foreach (var spot in TapSpots)
         {

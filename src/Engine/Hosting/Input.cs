@@ -2,7 +2,9 @@ namespace Ozmo.Engine;
 
 public enum Key { Back, Insert, Enter, Backspace, Delete, Left, Right, Home, End, Paste, SelectAll }
 
-/// <summary>Routes the one pointer and the keys. Hosts report events as they come; each is handled at the start of the next frame.</summary>
+/// <summary>
+/// Routes the one pointer and the keys. Hosts report events as they come; each is handled at the start of the next frame.
+/// </summary>
 public static class Input
 {
     const float DragThreshold = 22;

@@ -162,6 +162,7 @@ public partial class Node
         return steps;
 
         bool Overrides(string method) =>
-            GetType().GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Node);
+            GetType().GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic,
+                Type.EmptyTypes)!.DeclaringType != typeof(Node);
     }
 }

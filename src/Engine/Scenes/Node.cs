@@ -75,7 +75,8 @@ public partial class Node
         }
     }
 
-    public T? Find<T>(string? name = null) where T : Node => FindAll<T>().FirstOrDefault(node => name == null || node.Name == name);
+    public T? Find<T>(string? name = null) where T : Node =>
+        FindAll<T>().FirstOrDefault(node => name == null || node.Name == name);
 
     /// <summary>The nearest node of a type among this one and its ancestors.</summary>
     public T? FindAbove<T>() where T : class => this as T ?? Parent?.FindAbove<T>();
@@ -91,7 +92,9 @@ public partial class Node
             last.Stop();
     }
 
-    /// <summary>Names the art that this node may come to draw, so that it is rasterised while its scene or template loads.</summary>
+    /// <summary>
+    /// Names the art that this node may come to draw, so that it is rasterised while its scene or template loads.
+    /// </summary>
     public virtual void CollectArt(ICollection<IArt> art) { }
 
     public override string ToString() => Parent == null ? Name : $"{Parent}/{Name}";

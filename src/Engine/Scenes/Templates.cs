@@ -30,7 +30,9 @@ public static class Templates
     }
 
     internal static Node Create(string address) =>
-        Factories.TryGetValue(address, out var create) ? create() : throw new KeyNotFoundException($"No template at \"{address}\".");
+        Factories.TryGetValue(address, out var create)
+            ? create()
+            : throw new KeyNotFoundException($"No template at \"{address}\".");
 }
 
 public sealed class TemplateHandle(string address) : Loading

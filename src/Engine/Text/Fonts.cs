@@ -54,5 +54,11 @@ public static class Fonts
     }
 
     internal static SKFont Sized(SKTypeface typeface, float size) =>
-        new(typeface, size) { Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias, LinearMetrics = true, Subpixel = true };
+        new(typeface, size)
+        {
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
 }

@@ -38,7 +38,8 @@ sealed partial class TextLayout
         return width;
     }
 
-    static bool IsIdeographic(int character) => character is >= 0x2E80 and <= 0x9FFF and not (>= 0x3130 and <= 0x318F) or >= 0xFF00 and <= 0xFFEF;
+    static bool IsIdeographic(int character) =>
+        character is >= 0x2E80 and <= 0x9FFF and not (>= 0x3130 and <= 0x318F) or >= 0xFF00 and <= 0xFFEF;
 
     /// <returns>Where the next line starts.</returns>
     int AddLine(int start, float maxWidth)
@@ -67,7 +68,8 @@ sealed partial class TextLayout
     {
         var (before, after) = (_symbols[index - 1].Character, _symbols[index].Character);
         return after != ' ' && (before == ' '
-            || (IsIdeographic(before) || IsIdeographic(after)) && !NeverStartsLine.Contains((char)after) && !NeverEndsLine.Contains((char)before));
+            || (IsIdeographic(before) || IsIdeographic(after)) && !NeverStartsLine.Contains((char)after)
+            && !NeverEndsLine.Contains((char)before));
     }
 
     float Advance(int index) => FontSize * _symbols[index] switch

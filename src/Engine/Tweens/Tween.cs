@@ -109,7 +109,8 @@ sealed class ValueTween<T> : Tween where T : struct
     readonly Action<T, float> _show;
     T? _from;
 
-    public ValueTween(Node? target, TweenChannel channel, float seconds, Func<T> get, Action<T, float> show) : base(target, channel) =>
+    public ValueTween(Node? target, TweenChannel channel, float seconds, Func<T> get, Action<T, float> show)
+        : base(target, channel) =>
         (Duration, _get, _show) = (seconds, get, show);
 
     private protected override void Show(float position) =>

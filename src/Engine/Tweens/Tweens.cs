@@ -36,10 +36,12 @@ public static class Tweens
         Transform(target, seconds, () => target.Scale, (from, t) => target.Scale = Vector2.Lerp(from, to, t));
 
     public static Tween TweenScaleX(this Spatial target, float to, float seconds) =>
-        Scalar(target, TweenChannel.Transform, () => target.Scale.X, x => target.Scale = target.Scale with { X = x }, to, seconds);
+        Scalar(
+            target, TweenChannel.Transform, () => target.Scale.X, x => target.Scale = target.Scale with { X = x }, to, seconds);
 
     public static Tween TweenScaleY(this Spatial target, float to, float seconds) =>
-        Scalar(target, TweenChannel.Transform, () => target.Scale.Y, y => target.Scale = target.Scale with { Y = y }, to, seconds);
+        Scalar(
+            target, TweenChannel.Transform, () => target.Scale.Y, y => target.Scale = target.Scale with { Y = y }, to, seconds);
 
     public static Tween TweenRotation(this Spatial target, float degrees, float seconds) =>
         Scalar(target, TweenChannel.Transform, () => target.Rotation, angle => target.Rotation = angle, degrees, seconds);
@@ -48,7 +50,8 @@ public static class Tweens
         Scalar(target, TweenChannel.Alpha, () => target.Alpha, alpha => target.Alpha = alpha, to, seconds);
 
     public static Tween TweenColor<T>(this T target, Color to, float seconds) where T : Node, IColored =>
-        new ValueTween<Color>(target, TweenChannel.Color, seconds, () => target.Color, (from, t) => target.Color = Color.Lerp(from, to, t));
+        new ValueTween<Color>(
+            target, TweenChannel.Color, seconds, () => target.Color, (from, t) => target.Color = Color.Lerp(from, to, t));
 
     /// <summary>Springs out by <paramref name="amount"/> and settles back. Vibrato is swings a second.</summary>
     public static Tween PunchScale(this Spatial target, float amount, float seconds, int vibrato = 10, float elasticity = 1)
@@ -61,7 +64,8 @@ public static class Tweens
         });
     }
 
-    public static Tween ShakePosition(this Spatial target, float strength, float seconds, int vibrato = 10, bool fadeOut = true) =>
+    public static Tween ShakePosition(this Spatial target, float strength, float seconds, int vibrato = 10,
+        bool fadeOut = true) =>
         Shake(target, () => target.Position, value => target.Position = value, strength, seconds, vibrato, fadeOut);
 
     public static Tween ShakeScale(this Spatial target, float strength, float seconds, int vibrato = 10, bool fadeOut = true) =>
@@ -81,13 +85,15 @@ public static class Tweens
 
     internal static void Clear() => All.Clear();
 
-    static ValueTween<float> Scalar(Node target, TweenChannel channel, Func<float> get, Action<float> set, float to, float seconds) =>
+    static ValueTween<float> Scalar(Node target, TweenChannel channel, Func<float> get, Action<float> set, float to,
+        float seconds) =>
         new(target, channel, seconds, get, (from, t) => set(float.Lerp(from, to, t)));
 
     static ValueTween<Vector2> Transform(Node target, float seconds, Func<Vector2> get, Action<Vector2, float> show) =>
         new(target, TweenChannel.Transform, seconds, get, show);
 
-    static Tween Shake(Node target, Func<Vector2> get, Action<Vector2> set, float strength, float seconds, int vibrato, bool fadeOut)
+    static Tween Shake(
+        Node target, Func<Vector2> get, Action<Vector2> set, float strength, float seconds, int vibrato, bool fadeOut)
     {
         var points = new Vector2[Math.Max(2, (int)(vibrato * seconds)) + 1];
         var angle = Rng.Cosmetic.Range(0f, 360f);

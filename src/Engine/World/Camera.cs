@@ -23,7 +23,9 @@ public sealed class CameraShot
     {
         const float catchUpRate = 4.6f; // Leaves a hundredth of the gap after the damping time.
         var target = Offset + new Vector2(Follow?.WorldPosition.X ?? 0, 0);
-        Position = snap || Damping <= 0 ? target : Vector2.Lerp(target, Position, MathF.Exp(-catchUpRate * Time.DeltaTime / Damping));
+        Position = snap || Damping <= 0
+            ? target
+            : Vector2.Lerp(target, Position, MathF.Exp(-catchUpRate * Time.DeltaTime / Damping));
     }
 }
 
@@ -45,7 +47,9 @@ public sealed class Camera
     public float Zoom { get; set; } = 1;
     public WorldLayer VisibleLayers { get; set; } = WorldLayer.All;
 
-    /// <summary>How far above the bottom of the canvas the camera's position appears, so the ground sits on a panel at any aspect.</summary>
+    /// <summary>
+    /// How far above the bottom of the canvas the camera's position appears, so the ground sits on a panel at any aspect.
+    /// </summary>
     public float Horizon { get; set; } = 1100;
 
     /// <summary>The part of the world that is on the screen.</summary>

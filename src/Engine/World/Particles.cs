@@ -145,7 +145,8 @@ public class Particles(string sprite) : WorldNode, IColored
         }
     }
 
-    public Vector2 WorldPositionOf(Particle particle) => LeavesBehind ? particle.Position : Vector2.Transform(particle.Position, LocalToWorld);
+    public Vector2 WorldPositionOf(Particle particle) =>
+        LeavesBehind ? particle.Position : Vector2.Transform(particle.Position, LocalToWorld);
 
     public override void CollectArt(ICollection<IArt> art)
     {
@@ -206,11 +207,13 @@ public class Particles(string sprite) : WorldNode, IColored
             var angle = particle.Angle + (FacesVelocity ? Maths.Angle(particle.Velocity) : 0);
             var opacity = Math.Min(Fade.In > 0 ? life / Fade.In : 1, Fade.Out > 0 ? (1 - life) / Fade.Out : 1);
             batch.Sources[i] = SKRect.Create(raster.Width, raster.Height);
-            batch.Places[i] = SKRotationScaleMatrix.CreateDegrees(scale, -angle, particle.Position.X, -particle.Position.Y, pivot.X, pivot.Y);
+            batch.Places[i] = SKRotationScaleMatrix.CreateDegrees(
+                scale, -angle, particle.Position.X, -particle.Position.Y, pivot.X, pivot.Y);
             batch.Colors[i] = (Color.Lerp(Color, EndColor ?? Color, life) * particle.Tint).Faded(Math.Min(opacity, 1)).Skia;
         }
         var paint = painter.PrepareImage(Color.White);
-        painter.Target.DrawAtlas(raster, batch.Sources, batch.Places, batch.Colors, SKBlendMode.Modulate, Painter.Sampling, paint);
+        painter.Target.DrawAtlas(
+            raster, batch.Sources, batch.Places, batch.Colors, SKBlendMode.Modulate, Painter.Sampling, paint);
     }
 
     void Restart()

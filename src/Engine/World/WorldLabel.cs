@@ -22,7 +22,10 @@ public class WorldLabel(TextStyle style) : WorldNode, IColored
         var stepped = MathF.Pow(2, MathF.Round(MathF.Log2(scale) * 8) / 8);
         if (stepped > 0)
         {
-            painter.Transform = Matrix3x2.CreateScale(stepped) with { Translation = Vector2.Round(world.Translation - Layout.Size * stepped / 2) };
+            painter.Transform = Matrix3x2.CreateScale(stepped) with
+            {
+                Translation = Vector2.Round(world.Translation - Layout.Size * stepped / 2),
+            };
             Layout.Draw(painter, Color);
         }
     }

@@ -29,7 +29,8 @@ sealed class WorldRenderer
                 continue;
             if (child is WorldNode { Alpha: > 0 } node)
             {
-                var entry = new Entry(node, node.LocalToParent * transform, alpha * Math.Min(node.Alpha, 1), SortKey(order + node.Order));
+                var entry = new Entry(
+                    node, node.LocalToParent * transform, alpha * Math.Min(node.Alpha, 1), SortKey(order + node.Order));
                 if (node.Enabled && (_visible & (node.Layer ?? layer)) != 0)
                     _entries.Add(entry);
                 Gather(node, entry.Transform, entry.Alpha, order + node.Order, node.Layer ?? layer);

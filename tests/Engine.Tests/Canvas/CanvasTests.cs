@@ -44,7 +44,12 @@ public sealed class CanvasTests : EngineTest
                 new Row
                 {
                     Width = Length.Fill, Gap = 20,
-                    Children = [new Widget { Size = new(60) }, third = new() { Stretch = true }, rest = new() { Width = Length.Share(2) }],
+                    Children =
+                    [
+                        new Widget { Size = new(60) },
+                        third = new() { Stretch = true },
+                        rest = new() { Width = Length.Share(2) },
+                    ],
                 },
                 label,
             ],

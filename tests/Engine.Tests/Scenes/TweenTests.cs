@@ -32,7 +32,8 @@ public sealed class TweenTests : EngineTest
     [InlineData(true, 7.5f, "lap")]
     public void ALoopingSequenceStartsOverOrPlaysBackwards(bool yoyo, float x, string diary)
     {
-        _node.Sequence().Append(_node.TweenX(10, 1).SetEase(Ease.Linear)).InsertCallback(0.5f, () => Diary.Add("lap")).SetLoops(-1, yoyo);
+        _node.Sequence()
+            .Append(_node.TweenX(10, 1).SetEase(Ease.Linear)).InsertCallback(0.5f, () => Diary.Add("lap")).SetLoops(-1, yoyo);
         Host.RunFor(1.25f);
         Assert.Equal(x, _node.X, 0.01f);
         AssertDiary(diary);

@@ -74,9 +74,11 @@ public sealed class ResultTests : PlayerStateTest
     {
         Enter(8, GameMode.Dungeon_Artifact);
         var record = User.ChallengeData;
-        (record.DungeonArtifact_BestLevel[Run.Element], record.DungeonArtifact_BestReward[Run.Element]) = (formerBest, formerStones);
+        (record.DungeonArtifact_BestLevel[Run.Element], record.DungeonArtifact_BestReward[Run.Element]) =
+            (formerBest, formerStones);
         Run.Result_GetArtifactUpgradeStone = 40;
-        var gems = Held(ResType.Gem) + Tables.DungeonArtifactTable.Where(row => row.Index > formerBest && row.Index <= 7).Sum(row => row.Rewardgem);
+        var gems = Held(ResType.Gem) + Tables.DungeonArtifactTable.Where(row => row.Index > formerBest && row.Index <= 7)
+            .Sum(row => row.Rewardgem);
         Popups.ShowResultPopup_Dungeon(ChallengeType.Dungeon_Artifact);
 
         Assert.Equal((40, gems), (Held(ResType.ArtifactUpgradeStone), Held(ResType.Gem)));

@@ -30,7 +30,8 @@ public sealed class EquipmentTests : ItemScreenTest
         foreach (var sword in swords)
         {
             Tap(
-                view.FindAll<EquipmentSlot>().Single(slot => slot.IsLive && slot.Uid == sword.Uid), Card._button_Popup_Small_Equip);
+                view.FindAll<EquipmentSlot>().Single(slot => slot.IsLive && slot.Uid == sword.Uid),
+                Card._button_Popup_Small_Equip);
             Assert.Equal((sword.Uid, false), (view._equipmentSlot[0].Uid, Card.Active));
         }
         Assert.Equal((1, 3), (User.AchievementData.EquipmentDeckCount, User.AchievementData.EquipmentSumOfGrade));

@@ -35,7 +35,8 @@ public sealed class CardTests : PlayerStateTest
         var battle = new BattleRig(Rig, stage: 58);
         battle.RunToWave(1);
         var monster = battle.Run.MonsterList_Active[0];
-        var sheet = StatSheets.OfMonster(monster.Index, 58).SelectMany(group => group).ToDictionary(row => row.Stat, row => row.Value);
+        var sheet = StatSheets.OfMonster(monster.Index, 58)
+            .SelectMany(group => group).ToDictionary(row => row.Stat, row => row.Value);
         Assert.Equal((Text(monster.Defense_Skill), Text(monster.Dodge_Skill)), (sheet["Defense_Skill"], sheet["Dodge_Skill"]));
         Assert.Equal("100%", StatSheets.OfMonster(2009001, 5).Last()[0].Value);
 
@@ -63,9 +64,11 @@ public sealed class CardTests : PlayerStateTest
         Assert.Equal(flame.DamageRate, StatSheets.SkillValue(5103, SkillStatsType.DamageRate), 0.001);
         Popups.ShowSkillPopup(5103);
         var lines = Popups.Find<SkillPopup>()!._skillOptionSlot_Simple.Shown.ToList();
-        Assert.Equal(("1/3", false, true), (lines[0]._label_Level.Text, lines[4]._image_Lock.Active, lines[5]._image_Lock.Active));
+        Assert.Equal(
+            ("1/3", false, true), (lines[0]._label_Level.Text, lines[4]._image_Lock.Active, lines[5]._image_Lock.Active));
         Rig.Host.Tap(lines[5]);
-        Assert.Contains(Localize.Get("SkillOption/skilloption_name_5103005"), Popups.FindOpen<SkillOptionPopup>()!._label_Condition.Text);
+        Assert.Contains(
+            Localize.Get("SkillOption/skilloption_name_5103005"), Popups.FindOpen<SkillOptionPopup>()!._label_Condition.Text);
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed class GrowthTests
     [Fact]
     public void ALevelCostsItsPriceShowsItsGainsAndStopsAtTheStagesCap()
     {
-        using var lobby = new LobbyRig(cleared: 12, prepare: () => UserDataManager.Instance.CharData.Lv = HeroGrowthRules.LevelCap - 1);
+        using var lobby = new LobbyRig(
+            cleared: 12, prepare: () => UserDataManager.Instance.CharData.Lv = HeroGrowthRules.LevelCap - 1);
         var button = lobby.Open<CharacterView_LevelUp>()._button_Main_LevelUp;
         lobby.Tap(button);
         Assert.Equal(HeroGrowthRules.LevelCap - 1, lobby.User.CharData.Lv);
@@ -66,14 +67,19 @@ public sealed class GrowthTests
 
         Raise(UnderSweep, times: 1);
         Raise(Sweep, times: 2);
-        Assert.Equal((0, 2, 17), (CommonClass.GetAbilityLevel_Normal(UnderSweep), CommonClass.GetAbilityLevel_Normal(Sweep), Held(ResType.AbilityStone)));
+        Assert.Equal(
+            (0, 2, 17),
+            (CommonClass.GetAbilityLevel_Normal(UnderSweep), CommonClass.GetAbilityLevel_Normal(Sweep), Held(
+                ResType.AbilityStone)));
         Assert.True(StatsManager_MainScene.Instance._lastPower > power);
 
         Awaken(lobby, view, times: 3);
         Give(ResType.Gem, 100_000);
         lobby.Tap(view._button_Reset);
         lobby.Game.Answer();
-        Assert.Equal((20, 0, power), (Held(ResType.AbilityStone), Abilities.Ability_Random.Count, StatsManager_MainScene.Instance._lastPower));
+        Assert.Equal(
+            (20, 0, power),
+            (Held(ResType.AbilityStone), Abilities.Ability_Random.Count, StatsManager_MainScene.Instance._lastPower));
 
         void Raise(int ability, int times)
         {

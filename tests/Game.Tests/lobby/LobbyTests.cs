@@ -73,7 +73,8 @@ public sealed class LobbyTests
         Assert.Equal(ResType.AbilityStone, lobby.Scene._resourceSlot_Info[1]._resType);
 
         lobby.Tap(lobby.Scene.MenuButton(ButtonType_Menu.Lobby));
-        Assert.Equal((ResType.Gold, WorldLayer.All), (lobby.Scene._resourceSlot_Info[1]._resType, lobby.Scene.Camera.VisibleLayers));
+        Assert.Equal(
+            (ResType.Gold, WorldLayer.All), (lobby.Scene._resourceSlot_Info[1]._resType, lobby.Scene.Camera.VisibleLayers));
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed class ErrandTests : ItemScreenTest
         var popup = Shown<QuestPopup>();
         DoubleClick(popup._questTab_GuideQuest._button_Popup_GuideQuestAllComplete);
         Assert.Equal(before + 1000, Gems);
-        Assert.Equal((false, false, true), (popup.Tabs.Active, popup._questTab_GuideQuest.Active, popup._questTab_NormalQuest.Active));
+        Assert.Equal(
+            (false, false, true), (popup.Tabs.Active, popup._questTab_GuideQuest.Active, popup._questTab_NormalQuest.Active));
         Assert.Equal(Localize.Get("phrase_noproceedingquest"), Home._questSlot_Lobby._label_Description.Text);
         AssertKeptOverRestart();
     }
@@ -72,7 +73,8 @@ public sealed class ErrandTests : ItemScreenTest
         Tap(Home._button_Menu_Core_Patrol);
         var claim = Shown<PatrolPopup>()._button_Popup_Claim;
         DoubleClick(claim);
-        Assert.Equal(before + 2 * Rows.StageTableDic[30].Patrolrewardvalue_Gold, CommonClass.SetResTypeToUserResData(ResType.Gold));
+        Assert.Equal(
+            before + 2 * Rows.StageTableDic[30].Patrolrewardvalue_Gold, CommonClass.SetResTypeToUserResData(ResType.Gold));
         Assert.InRange(User.AchievementData.TotalPatrolTime, 1500, 1501);
         Assert.Equal(1, User.MissionData.DailyMissionProgress[PatrolMission]);
         Assert.InRange(TimeManager.Instance.CalculatePatrolTimeSeconds(), 300, 305);
@@ -129,7 +131,8 @@ public sealed class ErrandTests : ItemScreenTest
         var popup = Shown<MissionPopup>();
         TimeManager.Instance.CheckNewDayAndRefresh();
         Tap(isMilestone ? popup.Daily.Cells[3] : popup.List.CellAt(0)!._rewardSlot);
-        Assert.Equal((0, 0, false), (User.MissionData.DailyExp, User.MissionData.DailyRewardClaim, popup.Daily.Cells[3]._noti.Active));
+        Assert.Equal(
+            (0, 0, false), (User.MissionData.DailyExp, User.MissionData.DailyRewardClaim, popup.Daily.Cells[3]._noti.Active));
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed class PopupTests : PlayerStateTest
     {
         (Action Act, string Stack)[] steps =
         [
-            (() => Popups.ShowSimpleYesOrNoPopup(YesOrNoLayout.Notice, Request(), isDimButtonDisable: true), "SimpleYesOrNoPopup"),
+            (() =>
+                Popups.ShowSimpleYesOrNoPopup(YesOrNoLayout.Notice, Request(), isDimButtonDisable: true), "SimpleYesOrNoPopup"),
             (() => Rig.Host.TapAt(Corner), "SimpleYesOrNoPopup"),
             (Back, "QuitPopup SimpleYesOrNoPopup"),
             (Back, "SimpleYesOrNoPopup"),

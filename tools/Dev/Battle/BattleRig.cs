@@ -24,7 +24,10 @@ public sealed class BattleRig : IDisposable
     {
         Game = game;
         HeroGrowth.GrowFor(GameManager.StageRowOf(mode, stage), might);
-        UserDataManager.Instance.TutorialData_G = [.. Enum.GetNames<TutorialType_GameScene>().Where(name => !name.StartsWith("G_Noti"))];
+        UserDataManager.Instance.TutorialData_G =
+        [
+            .. Enum.GetNames<TutorialType_GameScene>().Where(name => !name.StartsWith("G_Noti")),
+        ];
         prepare?.Invoke();
         Enter(mode, stage);
     }

@@ -3,7 +3,8 @@ using Ozmo.Desktop;
 
 namespace Ozmo.Dev.Bench;
 
-public sealed class BenchCommand() : DevCommand("bench", "Measure frame times in a real 540x960 window (without a display: xvfb-run ./dev bench).")
+public sealed class BenchCommand() : DevCommand(
+    "bench", "Measure frame times in a real 540x960 window (without a display: xvfb-run ./dev bench).")
 {
     const double EngineAllowance = 1.3;
     const double FightAllowance = 1.5;
@@ -30,10 +31,12 @@ public sealed class BenchCommand() : DevCommand("bench", "Measure frame times in
             (bool IsMet, string Miss)[] budgets =
             [
                 (ratio <= EngineAllowance, $"The engine takes over {EngineAllowance} times as long as bare Skia."),
-                (fight.Median <= FightAllowance * bare.Median, $"A busy fight takes over {FightAllowance} times as long as bare Skia."),
+                (fight.Median <= FightAllowance * bare.Median,
+                    $"A busy fight takes over {FightAllowance} times as long as bare Skia."),
                 (fight.Percentile(0.99) <= FrameBudget, $"Over one frame in a hundred of a busy fight misses {FrameBudget} ms."),
                 (logic.Median < LogicBudget, $"A busy fight's logic takes {LogicBudget} ms a frame or more."),
-                (scrolling.Percentile(0.95) <= FrameBudget, $"Over one frame in twenty of a full inventory misses {FrameBudget} ms."),
+                (scrolling.Percentile(0.95) <= FrameBudget,
+                    $"Over one frame in twenty of a full inventory misses {FrameBudget} ms."),
             ];
             return new(
                 $"bare Skia {bare.Median:0.0} ms, engine {engine.Median:0.0} ms ({ratio:0.00}x), busy fight {fight.Median:0.0} ms "

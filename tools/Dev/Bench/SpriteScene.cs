@@ -16,11 +16,14 @@ static class SpriteScene
     public static (Timings Bare, Timings Engine) Measure(Window window)
     {
         using var host = new HeadlessHost();
-        var sprites = Enumerable.Range(0, SpriteCount).Select(_ => Director.Scene.Add(new SpriteNode(SpriteName) { Scale = new(SpriteScale) })).ToArray();
+        var sprites = Enumerable.Range(0, SpriteCount)
+            .Select(_ => Director.Scene.Add(new SpriteNode(SpriteName) { Scale = new(SpriteScale) })).ToArray();
         var canvas = Director.Scene.Add(new Canvas());
         for (var i = 0; i < LabelCount; i++)
-            canvas.Add(new Label(Theme.Number, LabelText(i)) { Position = (LabelSpot(i) - new Vector2(0.5f)) * Screen.CanvasSize });
-        using var font = new SKFont(SKTypeface.FromFile(AssetFiles.PathOf("fonts/LilitaOne.ttf")), Theme.Number.Size * Screen.PixelsPerUnit);
+            canvas.Add(
+                new Label(Theme.Number, LabelText(i)) { Position = (LabelSpot(i) - new Vector2(0.5f)) * Screen.CanvasSize });
+        using var font = new SKFont(
+            SKTypeface.FromFile(AssetFiles.PathOf("fonts/LilitaOne.ttf")), Theme.Number.Size * Screen.PixelsPerUnit);
         var texts = Enumerable.Range(0, LabelCount).Select(i => SKTextBlob.Create(LabelText(i), font)!).ToArray();
 
         // Turn and turn about, so that whatever else the machine is doing weighs on both alike.
@@ -45,13 +48,20 @@ static class SpriteScene
         var sprite = Sprites.Find(SpriteName)!;
         var image = sprite.Raster(ArtLoader.WorldScale);
         var size = sprite.Size / ArtLoader.ArtUnitsPerWorldUnit * SpriteScale * Camera.DefaultUnitSize * Screen.PixelsPerUnit;
-        using var outline = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = fontSize / 4, StrokeJoin = SKStrokeJoin.Round };
+        using var outline = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = fontSize / 4,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
         target.Clear(SKColors.Black);
         for (var i = 0; i < SpriteCount; i++)
         {
             var corner = SpriteSpot(i) * Screen.Pixels - size / 2;
-            target.DrawImage(image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear));
+            target.DrawImage(
+                image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear));
         }
         for (var i = 0; i < LabelCount; i++)
         {

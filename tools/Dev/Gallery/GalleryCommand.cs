@@ -8,11 +8,23 @@ public sealed class GalleryCommand : DevCommand
     const int StripColumns = 4;
 
     readonly Argument<DirectoryInfo> _folder = new("DIR") { Description = "Where the pictures go." };
-    readonly Option<string> _language = new("--language") { Description = "One language, or all.", DefaultValueFactory = _ => "en" };
-    readonly Option<string> _aspect = new("--aspect") { Description = "The screen's shape, or all.", DefaultValueFactory = _ => "9:16" };
-    readonly Option<string> _only = new("--only") { Description = "Only the pictures or sets whose name contains one of these (comma-separated)." };
+    readonly Option<string> _language = new("--language")
+    {
+        Description = "One language, or all.",
+        DefaultValueFactory = _ => "en",
+    };
+    readonly Option<string> _aspect = new("--aspect")
+    {
+        Description = "The screen's shape, or all.",
+        DefaultValueFactory = _ => "9:16",
+    };
+    readonly Option<string> _only = new("--only")
+    {
+        Description = "Only the pictures or sets whose name contains one of these (comma-separated).",
+    };
 
-    public GalleryCommand() : base("gallery", "Draw every screen in every state, and fail on text or art that is missing or cut off.")
+    public GalleryCommand()
+        : base("gallery", "Draw every screen in every state, and fail on text or art that is missing or cut off.")
     {
         _language.AcceptOnlyFromAmong([.. Language.All.Select(language => language.Code), "all"]);
         _aspect.AcceptOnlyFromAmong("9:16", "9:20", "all");
@@ -63,7 +75,8 @@ public sealed class GalleryCommand : DevCommand
 
     static void SavePicture(Exhibit exhibit, HeadlessHost host, string path)
     {
-        var kept = SKRect.Create(0, Screen.Pixels.Y * exhibit.Crop.From, Screen.Pixels.X, Screen.Pixels.Y * (exhibit.Crop.To - exhibit.Crop.From));
+        var kept = SKRect.Create(
+            0, Screen.Pixels.Y * exhibit.Crop.From, Screen.Pixels.X, Screen.Pixels.Y * (exhibit.Crop.To - exhibit.Crop.From));
         var (columns, rows) = (Math.Min(exhibit.Frames, StripColumns), (exhibit.Frames + StripColumns - 1) / StripColumns);
         using var strip = SKSurface.Create(new SKImageInfo((int)kept.Width * columns, (int)kept.Height * rows));
         for (var frame = 0; frame < exhibit.Frames; frame++)

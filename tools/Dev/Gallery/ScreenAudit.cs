@@ -46,7 +46,8 @@ public static partial class ScreenAudit
     }
 
     static IEnumerable<string> Overlaps(List<Label> labels) =>
-        from layer in labels.Where(IsInView).GroupBy(label => (Widget?)label.FindAbove<CommonPopup>() ?? label.FindAbove<Canvas>())
+        from layer in labels.Where(IsInView)
+            .GroupBy(label => (Widget?)label.FindAbove<CommonPopup>() ?? label.FindAbove<Canvas>())
         from pair in layer.SelectMany((first, index) => layer.Skip(index + 1).Select(second => (first, second)))
         where Core(pair.first).Overlaps(Core(pair.second))
         select $"\"{pair.first.Text}\" overlaps \"{pair.second.Text}\" ({pair.first})";
@@ -58,10 +59,12 @@ public static partial class ScreenAudit
         Tweens.Playing.OfType<Sequence>().Any(slide => slide.Target is Widget { Y: not 0 } moved && label.IsUnder(moved));
 
     static bool IsSeen(Label label) =>
-        label is { IsLive: true, Text.Length: > 0, TextBounds.Height: > 1 } && Ancestors(label).All(widget => widget.Alpha > 0.1f);
+        label is { IsLive: true, Text.Length: > 0, TextBounds.Height: > 1 }
+            && Ancestors(label).All(widget => widget.Alpha > 0.1f);
 
     static bool IsInView(Label label) =>
-        Ancestors(label).All(mask => !mask.Clips || mask.CanvasBounds.Contains(Core(label).Min) && mask.CanvasBounds.Contains(Core(label).Max));
+        Ancestors(label).All(
+            mask => !mask.Clips || mask.CanvasBounds.Contains(Core(label).Min) && mask.CanvasBounds.Contains(Core(label).Max));
 
     static IEnumerable<Widget> Ancestors(Widget widget)
     {

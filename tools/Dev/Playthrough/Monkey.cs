@@ -6,7 +6,17 @@ public sealed class Monkey(GameRig game, int seed)
     /// <summary>Seconds for which the game may offer nothing to press.</summary>
     const float Patience = 90;
 
-    static readonly string[] OddTexts = ["Ozmo", "<color=red>x", "{0}{1}", "'; DROP TABLE--", "../../x", "한글 中文 🦊", new('w', 300), " "];
+    static readonly string[] OddTexts =
+    [
+        "Ozmo",
+        "<color=red>x",
+        "{0}{1}",
+        "'; DROP TABLE--",
+        "../../x",
+        "한글 中文 🦊",
+        new('w', 300),
+        " ",
+    ];
 
     readonly Random _random = new(seed);
     readonly Queue<string> _lastActs = [];
@@ -23,10 +33,12 @@ public sealed class Monkey(GameRig game, int seed)
     {
         HeroGrowth.GrowFor(stage: 61, might: 1.5f);
         var user = UserDataManager.Instance;
-        foreach (var kind in Enum.GetValues<ResType>().Where(kind => kind is ResType.Gem or ResType.Gold || $"{kind}".EndsWith("Stone", StringComparison.Ordinal)))
+        foreach (var kind in Enum.GetValues<ResType>()
+            .Where(kind => kind is ResType.Gem or ResType.Gold || $"{kind}".EndsWith("Stone", StringComparison.Ordinal)))
             RewardManager.Instance.GetRes(kind, kind == ResType.Gold ? 50_000_000 : 200_000);
         RewardManager.Instance.GetRes(ResType.QuestScroll, 50);
-        (user.StageData, user.CharData, user.DeckData, user.AbilityData) = (user.StageData, user.CharData, user.DeckData, user.AbilityData);
+        (user.StageData, user.CharData, user.DeckData, user.AbilityData) =
+            (user.StageData, user.CharData, user.DeckData, user.AbilityData);
         user.TutorialData = [.. Enum.GetNames<TutorialType_MainScene>()];
     }
 
@@ -56,14 +68,19 @@ public sealed class Monkey(GameRig game, int seed)
     {
         for (var start = Time.RealNow; Time.RealNow - start < Patience; Host.Step(10))
         {
-            Button[] buttons = [.. Canvas.All.SelectMany(canvas => canvas.FindAll<Button>()).Where(button => button.IsLive && !button.OnClick.IsEmpty)];
+            Button[] buttons =
+            [
+                .. Canvas.All.SelectMany(canvas => canvas.FindAll<Button>())
+                .Where(button => button.IsLive && !button.OnClick.IsEmpty),
+            ];
             _random.Shuffle(buttons);
             if (Director.Scene.InputEnabled && Array.Find(buttons, HeadlessHost.CanTap) is { } found)
                 return found;
             if (Host.HasQuit)
                 game.Relaunch();
         }
-        throw new TimeoutException($"Nothing to press in {Director.Scene.Name}, under {PopupManager.Instance.OpenPopupStack.FirstOrDefault()?.Name}.");
+        throw new TimeoutException(
+            $"Nothing to press in {Director.Scene.Name}, under {PopupManager.Instance.OpenPopupStack.FirstOrDefault()?.Name}.");
     }
 
     string DoSomething(Button button)

@@ -6,9 +6,14 @@ namespace Ozmo.Dev;
 public sealed class MonkeyCommand : DevCommand
 {
     readonly Option<int> _taps = new("--taps") { Description = "How many random acts.", Required = true };
-    readonly Option<int> _seed = new("--seed") { Description = "The same seed gives the same acts.", DefaultValueFactory = _ => 1 };
+    readonly Option<int> _seed = new("--seed")
+    {
+        Description = "The same seed gives the same acts.",
+        DefaultValueFactory = _ => 1,
+    };
 
-    public MonkeyCommand() : base("monkey", "Tap, drag, type and cut the line at random; fail on an error, a dead end or a bad record.")
+    public MonkeyCommand()
+        : base("monkey", "Tap, drag, type and cut the line at random; fail on an error, a dead end or a bad record.")
     {
         Add(_taps);
         Add(_seed);

@@ -13,9 +13,11 @@ public sealed partial class Player
             return;
         if (ContentLock.Of(TutorialType_MainScene.Challenge_StarQuest).IsOpen && Challenges.StarQuestEnterCount == 0)
             PlayStarQuest();
-        if (ContentLock.Of(TutorialType_MainScene.Challenge_Dungeon_Equipment).IsOpen && Challenges.DungeonEquipment_EnterCount == 0)
+        if (ContentLock.Of(TutorialType_MainScene.Challenge_Dungeon_Equipment).IsOpen
+            && Challenges.DungeonEquipment_EnterCount == 0)
             PlayDungeon(0, Dungeon.Of(ChallengeType.Dungeon_Equipment));
-        if (ContentLock.Of(TutorialType_MainScene.Challenge_Dungeon_Artifact).IsOpen && Challenges.DungeonArtifact_EnterCount == 0)
+        if (ContentLock.Of(TutorialType_MainScene.Challenge_Dungeon_Artifact).IsOpen
+            && Challenges.DungeonArtifact_EnterCount == 0)
             PlayDungeon(1, Dungeon.Of(ChallengeType.Dungeon_Artifact));
     }
 

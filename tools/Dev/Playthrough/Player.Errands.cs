@@ -9,7 +9,10 @@ public sealed partial class Player
 
     /// <summary>Changes whenever anything is claimed, spent or worn.</summary>
     static string Fortune => UserDataManager.Instance is var user
-        ? string.Join(' ', [.. user.ResBase.Values, .. user.DeckData.EquipmentDeck, user.DeckData.ArtifactDeck.Count, user.EquipmentInventory.Count, user.AbilityData.AbilityRandomAwakeningCount])
+        ? string.Join(
+            ' ',
+            [.. user.ResBase.Values, .. user.DeckData.EquipmentDeck, user.DeckData.ArtifactDeck.Count,
+                user.EquipmentInventory.Count, user.AbilityData.AbilityRandomAwakeningCount])
         : "";
 
     /// <summary>A promotion is due, and costs no more than a few levels.</summary>
@@ -105,11 +108,14 @@ public sealed partial class Player
         _ when button.FindAbove<CharacterView_LevelUp>() != null && IsSavingForPromotion => false,
         _ when button == button.FindAbove<EquipmentMergePopup>()?._button_Next => true,
         AbilitySlot { Index: > 0 } slot when slot.FindAbove<AbilityTab_Normal>() != null =>
-            DataTableManager.Instance.AbilityTableDic[slot.Index] is var row && AbilityRules.IsPromotedFor(row) && AbilityRules.CanRaise(row),
+            DataTableManager.Instance.AbilityTableDic[slot.Index] is var row && AbilityRules.IsPromotedFor(row)
+                && AbilityRules.CanRaise(row),
         Button_Gacha draw => DataTableManager.Instance.ShopProductTableDic[draw.Index] is var product
-            && (product.Costtype == nameof(ResType.Gem) ? CommonClass.CanPay(ResType.Gem, product.Costvalue + GemsKeptBack) : HasDot(draw)),
+            && (product.Costtype == nameof(ResType.Gem) ? CommonClass.CanPay(ResType.Gem,
+                product.Costvalue + GemsKeptBack) : HasDot(draw)),
         RaisedButton { _label_Name.Text: var label } when label == Localize.Get("word_equip") => true,
-        _ when button.FindAbove<SimpleYesOrNoPopup>() is { } question => button == question._button_Popup || button == question._button_Popup_Small_Yes,
+        _ when button.FindAbove<SimpleYesOrNoPopup>() is { } question =>
+            button == question._button_Popup || button == question._button_Popup_Small_Yes,
         _ when button.Parent is RewardSlot { _noti.Active: true } reward => reward.FindAbove<BagPopup>() == null,
         _ => HasDot(button),
     };

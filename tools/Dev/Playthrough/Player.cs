@@ -49,7 +49,9 @@ public sealed partial class Player(GameRig game)
     {
         if (Director.Scene is not GameScene { InputEnabled: true } || TopPopup is not { } popup)
             return;
-        var button = popup is ResultPopup result ? result._button_Confirm : OrdinaryPlayer.NextTap(popup) ?? (popup is ChoicePopup ? null : WayOut(popup));
+        var button = popup is ResultPopup result
+            ? result._button_Confirm
+            : OrdinaryPlayer.NextTap(popup) ?? (popup is ChoicePopup ? null : WayOut(popup));
         if (button == null || !HeadlessHost.CanTap(button))
             return;
         if (popup is ResultPopup)
@@ -67,7 +69,8 @@ public sealed partial class Player(GameRig game)
         for (var start = Time.RealNow; !isDone(); Host.Step())
         {
             if (Time.RealNow - start > Patience)
-                throw new TimeoutException($"A dead end in {Director.Scene.Name}, under {TopPopup?.Name ?? "no popup"}, with {Cleared} stages cleared.");
+                throw new TimeoutException(
+                    $"A dead end in {Director.Scene.Name}, under {TopPopup?.Name ?? "no popup"}, with {Cleared} stages cleared.");
             eachFrame();
         }
     }

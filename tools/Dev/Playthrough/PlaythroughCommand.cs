@@ -8,9 +8,16 @@ public sealed class PlaythroughCommand : DevCommand
     const int MostDefeatsInARow = 60;
 
     readonly Option<int> _toStage = new("--to-stage") { Description = "Stop once this stage is cleared.", Required = true };
-    readonly Option<int> _seed = new("--seed") { Description = "The same seed gives the same game.", DefaultValueFactory = _ => 1 };
+    readonly Option<int> _seed = new("--seed")
+    {
+        Description = "The same seed gives the same game.",
+        DefaultValueFactory = _ => 1,
+    };
     readonly Option<DirectoryInfo> _data = new("--data") { Description = "Keep the save in this new folder, for ./play --data." };
-    readonly Option<DirectoryInfo> _frames = new("--frames") { Description = "Save pictures of each lobby visit, stage card and result here." };
+    readonly Option<DirectoryInfo> _frames = new("--frames")
+    {
+        Description = "Save pictures of each lobby visit, stage card and result here.",
+    };
 
     public PlaythroughCommand() : base("playthrough", "Play from the title with a fresh account, by taps alone.")
     {
@@ -27,15 +34,18 @@ public sealed class PlaythroughCommand : DevCommand
             return new("Nothing played", [$"{keep.FullName} is not empty."]);
 
         // A kept save starts in the past, so that the real clock is ahead of where it ends.
-        using var game = GameRig.Launch(arguments.GetValue(_seed), start: keep == null ? null : DateTime.UtcNow.AddDays(-goal / 4.0), folder: keep);
+        using var game = GameRig.Launch(
+            arguments.GetValue(_seed), start: keep == null ? null : DateTime.UtcNow.AddDays(-goal / 4.0), folder: keep);
         var (player, start, pictures) = (new Player(game), game.Clock.UtcNow, 0);
         if (arguments.GetValue(_frames) is { } frames)
             player.Saw += what => game.Host.SaveScreenshot(Path.Combine(frames.FullName, $"{++pictures:0000}-{what}.png"));
         var problems = Play(game, player, goal);
-        Console.WriteLine($"tutorials: {string.Join(' ', UserDataManager.Instance.TutorialData_G.Concat(UserDataManager.Instance.TutorialData))}");
+        Console.WriteLine(
+            $"tutorials: {string.Join(' ', UserDataManager.Instance.TutorialData_G.Concat(UserDataManager.Instance.TutorialData))}");
         Console.WriteLine($"challenges: {string.Join(", ", player.ChallengeRuns.CountBy(mode => mode))}");
         var late = player.Runs.FindAll(run => run.Stage > 10);
-        var figures = $"{Player.Cleared} stages cleared in {player.Runs.Count} runs and {(game.Clock.UtcNow - start).TotalDays:0.0} days, "
+        var figures =
+            $"{Player.Cleared} stages cleared in {player.Runs.Count} runs and {(game.Clock.UtcNow - start).TotalDays:0.0} days, "
             + $"{late.Count(run => run.IsWin)} of {late.Count} runs won after stage 10";
         return new(figures, problems);
     }
@@ -49,7 +59,8 @@ public sealed class PlaythroughCommand : DevCommand
             {
                 player.PlayNextStage();
                 var (stage, isWin, estimate, seconds) = player.Runs[^1];
-                Console.WriteLine($"stage {stage}: {(isWin ? "won" : "lost")} in {seconds:0} s at level {UserDataManager.Instance.CharData.Lv}, card said {estimate:p0}");
+                Console.WriteLine(
+                    $"stage {stage}: {(isWin ? "won" : "lost")} in {seconds:0} s at level {UserDataManager.Instance.CharData.Lv}, card said {estimate:p0}");
                 if (player.Runs.Count(run => run.Stage == stage) > MostDefeatsInARow)
                     return [$"Stage {stage} is a wall that growing does not get past."];
             }

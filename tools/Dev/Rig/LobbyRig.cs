@@ -7,7 +7,8 @@ public sealed class LobbyRig : IDisposable
 
     /// <param name="cleared">The stages cleared, which decides what is unlocked.</param>
     /// <param name="prepare">Changes the records before the scene loads.</param>
-    public LobbyRig(int cleared = 0, Action? prepare = null, int seed = 1) : this(GameRig.WithPopups(seed), cleared, prepare) => _ownGame = Game;
+    public LobbyRig(int cleared = 0, Action? prepare = null, int seed = 1) : this(GameRig.WithPopups(seed), cleared, prepare) =>
+        _ownGame = Game;
 
     /// <summary>Enters the lobby in a game that is running already, and leaves that game open afterwards.</summary>
     public LobbyRig(GameRig game, int cleared, Action? prepare = null)

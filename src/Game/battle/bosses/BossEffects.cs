@@ -50,27 +50,32 @@ static class BossEffects
         Fx.Puffs(MonsterEffects.Murk, 5, 0.6f));
 
     public static EffectCommon FeatherVolley() => Strike(
-        Stream("fx_feather", Theme.Wind.Light, from: new(1.5f, 1.5f), toward: 208, count: 8).With(feathers => feathers.Size = (0.5f, 0.7f)),
+        Stream("fx_feather", Theme.Wind.Light, from: new(1.5f, 1.5f), toward: 208, count: 8)
+            .With(feathers => feathers.Size = (0.5f, 0.7f)),
         Mark("fx_impact", Color.White, 1));
 
     public static EffectCommon Reaping() => Strike(
         Cut(Theme.Violet.Light, tilt: -25),
         Mark("fx_skull", Theme.Violet.Light, 0.8f).With(soul => (soul.Direction, soul.Speed, soul.Lifetime) = (90, 2, 0.7f)));
 
-    public static EffectCommon RoyalBlade() => Strike(Cut(Theme.Sun, tilt: 40), Cut(Theme.Cream, tilt: -30), Fx.Sparks(Theme.Sun, 10, 10));
+    public static EffectCommon RoyalBlade() =>
+        Strike(Cut(Theme.Sun, tilt: 40), Cut(Theme.Cream, tilt: -30), Fx.Sparks(Theme.Sun, 10, 10));
 
     public static EffectCommon Eclipse() => Strike(
-        Fx.Pop("fx_beam", Theme.Violet.Main, 1.2f, 1.8f, 0.5f), Mark("fx_rays", Theme.Sun, 2.6f), Mark("fx_glow", MonsterEffects.Murk, 2.2f));
+        Fx.Pop("fx_beam", Theme.Violet.Main, 1.2f, 1.8f, 0.5f), Mark("fx_rays", Theme.Sun, 2.6f),
+        Mark("fx_glow", MonsterEffects.Murk, 2.2f));
 
     static EffectCommon Strike(params ReadOnlySpan<Node> parts) => new(parts) { X = -Reach };
 
-    static Particles Mark(string sprite, Color color, float size) => Fx.Pop(sprite, color, size * 0.7f, size, 0.28f).With(mark => mark.Y = Chest);
+    static Particles Mark(string sprite, Color color, float size) =>
+        Fx.Pop(sprite, color, size * 0.7f, size, 0.28f).With(mark => mark.Y = Chest);
 
     static Particles Cut(Color color, float tilt) =>
         Fx.Pop("fx_slash", color, 1.3f, 1.8f, 0.26f).With(arc => (arc.Position, arc.Angle) = (new(0.35f, 1), 180 + tilt));
 
     static Particles Spike(Color color, float x, float delay) =>
-        Fx.Pop("fx_shard", color, 0.6f, 1.8f, 0.45f, delay).With(spike => (spike.Position, spike.Fade) = (new(x, 0.4f), (0, 0.3f)));
+        Fx.Pop("fx_shard", color, 0.6f, 1.8f, 0.45f, delay)
+            .With(spike => (spike.Position, spike.Fade) = (new(x, 0.4f), (0, 0.3f)));
 
     static Particles Stream(string sprite, Color color, Vector2 from, float toward, int count) => new(sprite)
     {

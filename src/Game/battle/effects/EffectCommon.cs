@@ -26,7 +26,8 @@ public class EffectCommon : WorldNode
 
     // Only the outermost systems: each passes playing and pace on to its own parts.
     Dictionary<Particles, float> Systems => _originalSimulationSpeedDic ??=
-        FindAll<Particles>().Where(system => system.Parent is not Particles).ToDictionary(system => system, system => system.SimulationSpeed);
+        FindAll<Particles>()
+            .Where(system => system.Parent is not Particles).ToDictionary(system => system, system => system.SimulationSpeed);
 
     /// <summary>Starts it over, following nobody.</summary>
     public virtual void Init(Pool? returnPool, bool isApplyingAttackSpeed)

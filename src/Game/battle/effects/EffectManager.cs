@@ -12,7 +12,8 @@ public sealed class EffectManager : MonoSingleton<EffectManager>
 
     readonly Pool Pool_HitEffect, Pool_DieEffect, Pool_DropObjectGetEffect, Pool_KnockBackEffect, Pool_DieEffect_Boss;
     readonly Pool Pool_StunEffect_Boss, Pool_BattleItemGetEffect, Pool_StunEffect, Pool_HealEffect, Pool_GetBattleQuestEffect;
-    readonly Pool Pool_WaveClearEffect, Pool_AttackEffect_Slash, Pool_AttackEffect_Hack, Pool_BossAppearanceEffect, Pool_UIEffect_Burst;
+    readonly Pool Pool_WaveClearEffect, Pool_AttackEffect_Slash, Pool_AttackEffect_Hack, Pool_BossAppearanceEffect,
+    Pool_UIEffect_Burst;
     readonly Dictionary<string, Pool> _skillEffectPools = [];
     EffectCommon? _getBattleQuestEffect_Temp;
     Routine? _sequence_Dim_HpAlert;
@@ -116,7 +117,8 @@ public sealed class EffectManager : MonoSingleton<EffectManager>
     }
 
     /// <param name="position">A point of the canvas.</param>
-    public void ShowUIEffect_Burst(Vector2 position, UIEffectBurstType type = default, int count = 0, UIParticleAttractor? attractor = null)
+    public void ShowUIEffect_Burst(
+        Vector2 position, UIEffectBurstType type = default, int count = 0, UIParticleAttractor? attractor = null)
     {
         var burst = (UIEffect_Burst)Pool_UIEffect_Burst.GetObject(EffectTr_UIEffect)!;
         burst.Position = position;
@@ -128,7 +130,8 @@ public sealed class EffectManager : MonoSingleton<EffectManager>
     public void SetSkillEffectPool(string effectName)
     {
         if (Templates.Exists(effectName))
-            StartRoutine(CommonClass.SetNewPool_SkillEffect(PoolPrefix + effectName, 1, pool => _skillEffectPools[effectName] = pool));
+            StartRoutine(
+                CommonClass.SetNewPool_SkillEffect(PoolPrefix + effectName, 1, pool => _skillEffectPools[effectName] = pool));
     }
 
     public bool HasSkillEffectPool(string effectName) => _skillEffectPools.GetValueOrDefault(effectName)?.PoolObject != null;

@@ -45,22 +45,23 @@ public static class Fx
     };
 
     /// <summary>Bits that are thrown up, tumble and fall.</summary>
-    public static Particles Debris(string sprite, Color color, int count, float speed, float size = 0.2f, float delay = 0) => new(sprite)
-    {
-        Burst = count,
-        Color = color,
-        Direction = (15, 165),
-        Speed = (speed * 0.45f, speed),
-        Gravity = new(0, -11),
-        Drag = 1.2f,
-        Size = (size * 0.7f, size * 1.2f),
-        EndScale = 0.6f,
-        Angle = (0, 360),
-        Spin = (-400, 400),
-        Lifetime = (0.4f, 0.7f),
-        Delay = delay,
-        Fade = (0, 0.3f),
-    };
+    public static Particles Debris(string sprite, Color color, int count, float speed, float size = 0.2f, float delay = 0) =>
+        new(sprite)
+        {
+            Burst = count,
+            Color = color,
+            Direction = (15, 165),
+            Speed = (speed * 0.45f, speed),
+            Gravity = new(0, -11),
+            Drag = 1.2f,
+            Size = (size * 0.7f, size * 1.2f),
+            EndScale = 0.6f,
+            Angle = (0, 360),
+            Spin = (-400, 400),
+            Lifetime = (0.4f, 0.7f),
+            Delay = delay,
+            Fade = (0, 0.3f),
+        };
 
     /// <summary>A cloud that billows out and drifts up.</summary>
     public static Particles Puffs(Color color, int count, float size, float delay = 0) => new("fx_smoke")

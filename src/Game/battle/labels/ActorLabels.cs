@@ -9,6 +9,7 @@ public static class ActorLabels
     {
         var (hero, monster) = (actor as Character, actor as Monster);
         var offset = hero?.Offset_DamageLabel ?? monster?.Offset_DamageLabel ?? default;
-        DamageLabelManager.Instance.ShowDamageLabel(value, type, offset, hero, monster, debuffType, buffType, isCritical, isElementCounter);
+        DamageLabelManager.Instance.ShowDamageLabel(
+            value, type, offset, hero, monster, debuffType, buffType, isCritical, isElementCounter);
     }
 }

@@ -9,7 +9,13 @@ public sealed partial class PausePopup
         Gap = Theme.GapLarge,
         Children =
         [
-            new Image("diary_campfire_stars") { Width = Length.Fill, Height = 400, Mode = ImageMode.Cover, ClipRadius = Theme.Radius },
+            new Image("diary_campfire_stars")
+            {
+                Width = Length.Fill,
+                Height = 400,
+                Mode = ImageMode.Cover,
+                ClipRadius = Theme.Radius,
+            },
             _label_Guide = new Label(Theme.OnPaper),
             new Row { Gap = Theme.Gap, Children = [_button_Popup_Small_Quit = new(), _button_Popup_Small_Resume = new()] },
         ],

@@ -44,7 +44,11 @@ public abstract partial class ResultPopup
                         _buttons = new Row
                         {
                             Gap = Theme.Gap,
-                            Children = [_button_Statistics = new(Theme.Blue) { Icon = "icon_chart", Width = 430 }, _button_Confirm = new()],
+                            Children =
+                            [
+                                _button_Statistics = new(Theme.Blue) { Icon = "icon_chart", Width = 430 },
+                                _button_Confirm = new(),
+                            ],
                         },
                     ],
                 },

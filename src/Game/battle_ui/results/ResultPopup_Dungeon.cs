@@ -71,5 +71,6 @@ public sealed partial class ResultPopup_Dungeon : ResultPopup
         };
     }
 
-    sealed record Dungeon(ResType Stone, int Stones, int[] BestLevel, int[] BestReward, Func<int, int> GemsOfLevel, Action<int> ReportBestLevel);
+    sealed record Dungeon(
+        ResType Stone, int Stones, int[] BestLevel, int[] BestReward, Func<int, int> GemsOfLevel, Action<int> ReportBestLevel);
 }

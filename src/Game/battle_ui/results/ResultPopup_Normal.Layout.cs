@@ -22,7 +22,11 @@ public sealed partial class ResultPopup_Normal
                     new Row
                     {
                         Width = Length.Fill, Skin = Theme.PaperWell, Padding = 28, Gap = Theme.Gap,
-                        Children = [new Image("portrait_talk_2", 190), _label_DefeatGuide = new Label(Theme.OnPaper.Left()) { Width = Length.Fill }],
+                        Children =
+                        [
+                            new Image("portrait_talk_2", 190),
+                            _label_DefeatGuide = new Label(Theme.OnPaper.Left()) { Width = Length.Fill },
+                        ],
                     },
                 ],
             });

@@ -53,7 +53,8 @@ public sealed partial class ResultPopup_Normal : ResultPopup
         SetRewardData();
         var reveal = Reveal(_frame_Reward, () => _rewardSlot.Shown);
         if (Run is { GameMode: GameMode.NormalStage, Stage: 1 })
-            reveal.OnComplete(() => TutorialManager_GameScene.Instance.CheckAndSetTargetTutorial(TutorialType_GameScene.G_Result));
+            reveal.OnComplete(
+                () => TutorialManager_GameScene.Instance.CheckAndSetTargetTutorial(TutorialType_GameScene.G_Result));
     }
 
     void SetDefeatData()

@@ -26,7 +26,8 @@ public static class StageSettlement
         AnalyticsManager.Instance.ReportNormalStageDefeat();
         if (isFirstDefeat)
             AnalyticsManager.Instance.ReportNormalStageFirstDefeat();
-        return isFirstDefeat && CommonClass.GetDiary(DiaryIndex.FirstDefeat) || CommonClass.GetDiary(DiaryIndex.StreakBroken, streak);
+        return isFirstDefeat && CommonClass.GetDiary(DiaryIndex.FirstDefeat)
+            || CommonClass.GetDiary(DiaryIndex.StreakBroken, streak);
     }
 
     /// <returns>Whether the diary got an entry.</returns>
@@ -36,7 +37,8 @@ public static class StageSettlement
         var defeats = stages.NormalStage_DefeatCount;
         (stages.NormalStage_Clear, stages.NormalStage_DefeatCount) = (stage, 0);
         User.StageData = stages;
-        CommonClass.GetAchievementProgress(nameof(AchievementData.ConsecutiveClearCount), User.AchievementData.ConsecutiveClearCount + 1);
+        CommonClass.GetAchievementProgress(
+            nameof(AchievementData.ConsecutiveClearCount), User.AchievementData.ConsecutiveClearCount + 1);
 
         if (IsRankingOpen)
             ServerManager.Instance.SetRanking("StageRanking", stage);

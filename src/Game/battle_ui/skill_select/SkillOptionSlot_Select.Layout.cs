@@ -81,6 +81,8 @@ public sealed partial class SkillOptionSlot_Select
     public Tag_SkillOption _tag_Kind { get; } = new();
     public Tag_SkillOption _tag_Buff { get; } = new() { Floats = true, Anchor = Anchors.TopRight, Position = new(14, 38) };
 
-    /// <summary>What takes taps of its own on the card. A tutorial that points at the card lets touches pass through it.</summary>
+    /// <summary>
+    /// What takes taps of its own on the card. A tutorial that points at the card lets touches pass through it.
+    /// </summary>
     public Widget _ignoreGraphicRaycasts_SlotFrame => _skillOptionSlot;
 }

@@ -2,7 +2,9 @@ using static Ozmo.Game.Tutorial.TutorialType_GameScene;
 
 namespace Ozmo.Game.BattleUI;
 
-/// <summary>The choice of one skill option out of three, by which the hero's build grows. It never closes without a pick.</summary>
+/// <summary>
+/// The choice of one skill option out of three, by which the hero's build grows. It never closes without a pick.
+/// </summary>
 public sealed partial class SkillSelectPopup : ChoicePopup
 {
     readonly Redraws _shuffles = new(GameRuleValue.SkillSelect_ShuffleFreeCount, GameRule.SkillSelect_ShuffleCostLuckyCoin);

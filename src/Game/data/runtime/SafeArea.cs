@@ -5,7 +5,8 @@ public sealed class SafeArea : Widget
 {
     public SafeArea() => Stretch = true;
 
-    public void ApplySafeAreaPosition() => Margin = new(Top: Math.Clamp(Screen.TopInset, 0, Screen.Pixels.Y) / Screen.PixelsPerUnit);
+    public void ApplySafeAreaPosition() =>
+        Margin = new(Top: Math.Clamp(Screen.TopInset, 0, Screen.Pixels.Y) / Screen.PixelsPerUnit);
 
     protected override void OnCreate() => ApplySafeAreaPosition();
 }

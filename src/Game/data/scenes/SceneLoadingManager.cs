@@ -19,7 +19,9 @@ public sealed class SceneLoadingManager : MonoSingleton<SceneLoadingManager>
 
     public GameMode _enterGameMode { get; set; }
 
-    /// <summary>From just before activation until the new scene's root clears it: closing popups leave the old scene alone.</summary>
+    /// <summary>
+    /// From just before activation until the new scene's root clears it: closing popups leave the old scene alone.
+    /// </summary>
     public bool _isSceneTransitionSequence { get; set; }
 
     /// <summary>From the start of a load until that scene is shown or the load fails.</summary>

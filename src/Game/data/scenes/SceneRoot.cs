@@ -1,6 +1,8 @@
 namespace Ozmo.Game.Data;
 
-/// <summary>What the three scenes share: a canvas for their own interface, a popup layer over it, and the toast over that.</summary>
+/// <summary>
+/// What the three scenes share: a canvas for their own interface, a popup layer over it, and the toast over that.
+/// </summary>
 public abstract class SceneRoot : Scene
 {
     readonly SceneType _type;

@@ -20,7 +20,8 @@ public sealed partial class BagPopup : CommonPopup
 
     void ShowItems() =>
         Show(
-            [.. _userDataManager.ResItem.Where(held => held.Value > 0).SelectMany(held => IconsOf(held.Key, held.Value))], isBagItem: true);
+            [.. _userDataManager.ResItem.Where(held => held.Value > 0).SelectMany(held => IconsOf(held.Key, held.Value))],
+            isBagItem: true);
 
     void Show(List<RewardData> contents, bool isBagItem)
     {

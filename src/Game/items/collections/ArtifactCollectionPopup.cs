@@ -9,7 +9,8 @@ public sealed partial class ArtifactCollectionPopup : CommonPopup
     {
         Open(Localize.Get("contents_artifact_collection"));
         Tabs.Init(
-            (ButtonType_Menu_Tab.ArtifactCollection_List, ShowList), (ButtonType_Menu_Tab.ArtifactCollection_Effect, ShowEffects));
+            (ButtonType_Menu_Tab.ArtifactCollection_List, ShowList),
+            (ButtonType_Menu_Tab.ArtifactCollection_Effect, ShowEffects));
         Tabs[0]._noti.Init(NotiManager.Instance.CheckNoti_MainScene_Inventory_Artifact_Collection_List());
         Tabs[1]._noti.Init(NotiManager.Instance.CheckNoti_MainScene_Inventory_Artifact_Collection_Effect());
     }

@@ -107,7 +107,8 @@ public sealed partial class EquipmentRefinementPopup : EquipmentToolPopup
     {
         var least = Math.Max(Equipment.Equipmentoptioncount_Min, 1);
         var drawn =
-            least + RewardManager.CountSuccesses(Equipment.Equipmentoptioncount_Max - least, GameRule.EquipmentOption_GetChanceRate);
+            least + RewardManager.CountSuccesses(
+                Equipment.Equipmentoptioncount_Max - least, GameRule.EquipmentOption_GetChanceRate);
         var pinned = PinSlotList.Select(slot => slot.SiblingIndex);
         foreach (var position in Enumerable.Range(0, Math.Max(item.Opt.Count, drawn)).Except(pinned))
         {

@@ -15,7 +15,11 @@ public sealed partial class EquipmentMergePopup
             _label_Header_Materials,
             new Widget
             {
-                Width = Length.Fill, Height = 600, Skin = Theme.Card, Padding = 8, Children = [_loopGridView, _label_Empty_Materials],
+                Width = Length.Fill, Height = 600, Skin = Theme.Card, Padding = 8, Children =
+                [
+                    _loopGridView,
+                    _label_Empty_Materials,
+                ],
             },
             new SectionHeader("equipmentmerge_results"),
             new Widget

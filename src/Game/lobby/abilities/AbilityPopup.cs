@@ -13,14 +13,21 @@ public sealed partial class AbilityPopup : CommonPopup
     {
         (Index, _isShowAwakeningButton) = (abilityIndex, isShowAwakeningButton);
         var level = CommonClass.GetAbilityLevel_Normal(Index);
-        var skill = Ability.Type == AbilityRules.WeaponSkillType ? _dataTableManager.CharacterSkillTableDic[(int)Ability.Effectvalue] : null;
+        var skill = Ability.Type == AbilityRules.WeaponSkillType
+            ? _dataTableManager.CharacterSkillTableDic[(int)Ability.Effectvalue]
+            : null;
         Open(Localize.Get($"Ability/ability_name_{Index}"));
         _abilitySlot.Init(Index, isTree: false);
         TweenManager.SetTween_SimpleScale(_abilitySlot, 1.2f, isIgnoreTimeScale: true);
         _label_Effect.Text = StringClass.SetAbilityDescription(Index, level);
 
-        var cooldown = skill == null ? 0 : StatsManager_CharacterSkill.Instance.CalculateCharacterSkillStats_Total(skill.Index, CharacterSkillStatsType.Cooltime);
-        _infoSlot[0].Init(Localize.Get("word_type"), skill != null ? Localize.Get("word_abilitytype_characterskill") : Localize.Get("word_abilitytype_utility"));
+        var cooldown = skill == null
+            ? 0
+            : StatsManager_CharacterSkill.Instance.CalculateCharacterSkillStats_Total(
+                skill.Index, CharacterSkillStatsType.Cooltime);
+        _infoSlot[0].Init(
+            Localize.Get("word_type"),
+            skill != null ? Localize.Get("word_abilitytype_characterskill") : Localize.Get("word_abilitytype_utility"));
         _infoSlot[1].Init(Localize.Get("word_awakening"), $"{level}/{Ability.Maxlevel}");
         _infoSlot[2].Init(Localize.Get("word_cooltime"), cooldown == 0 ? "-" : StringClass.Format("{0:0.#}", cooldown));
 

@@ -5,9 +5,11 @@ public static class AbilityRules
 {
     public const string WeaponSkillType = "CharacterSkill";
 
-    public static IEnumerable<AbilityTableData> TreeAbilities => DataTableManager.Instance.AbilityTable.dataArray.Where(row => row.Type != "Random");
+    public static IEnumerable<AbilityTableData> TreeAbilities =>
+        DataTableManager.Instance.AbilityTable.dataArray.Where(row => row.Type != "Random");
 
-    public static bool IsAwakeningCapped => Owned.AbilityRandomAwakeningCount >= CommonClass.CalculateAbilityRandomAwakeningMaxCount();
+    public static bool IsAwakeningCapped =>
+        Owned.AbilityRandomAwakeningCount >= CommonClass.CalculateAbilityRandomAwakeningMaxCount();
 
     /// <summary>The first awakening is free.</summary>
     public static int AwakeningCost => Owned.AbilityRandomAwakeningCount == 0 ? 0 : GameRule.AbilityCostAbilityStone_Random;
@@ -20,21 +22,25 @@ public static class AbilityRules
 
     static AbilityData Owned => UserDataManager.Instance.AbilityData;
 
-    public static bool IsPromotedFor(AbilityTableData row) => UserDataManager.Instance.CharData.EvLv >= row.Conditionpromotionlevel;
+    public static bool IsPromotedFor(AbilityTableData row) =>
+        UserDataManager.Instance.CharData.EvLv >= row.Conditionpromotionlevel;
 
     /// <summary>Any one of the abilities above it will do.</summary>
-    public static bool IsReached(AbilityTableData row) => row.Conditionindex.Any(index => index == 0 || CommonClass.GetAbilityLevel_Normal(index) > 0);
+    public static bool IsReached(AbilityTableData row) =>
+        row.Conditionindex.Any(index => index == 0 || CommonClass.GetAbilityLevel_Normal(index) > 0);
 
     public static bool IsMaxed(AbilityTableData row) => CommonClass.GetAbilityLevel_Normal(row.Index) >= row.Maxlevel;
 
     public static int CostOfNextLevel(AbilityTableData row) =>
         GameRule.AbilityCostAbilityStoneByLevel[Math.Min(CommonClass.GetAbilityLevel_Normal(row.Index) + 1, row.Maxlevel)];
 
-    public static bool CanRaise(AbilityTableData row) => IsReached(row) && !IsMaxed(row) && CommonClass.CanPay(ResType.AbilityStone, CostOfNextLevel(row));
+    public static bool CanRaise(AbilityTableData row) =>
+        IsReached(row) && !IsMaxed(row) && CommonClass.CanPay(ResType.AbilityStone, CostOfNextLevel(row));
 
     /// <summary>Asks before an action that a shop product prices.</summary>
     /// <param name="refund">What the action gives back, if anything.</param>
-    public static void Offer(string header, string guide, string yes, ShopProductTableData price, Action onYes, RewardData? refund = null) =>
+    public static void Offer(string header, string guide, string yes, ShopProductTableData price, Action onYes,
+        RewardData? refund = null) =>
         PopupManager.Instance.ShowSimpleYesOrNoPopup(refund == null ? YesOrNoLayout.Cost : YesOrNoLayout.RewardForCost, new()
         {
             String_Header = header,

@@ -8,7 +8,11 @@ public sealed class AbilitySlot : IconSlot
 
     public AbilitySlot(float size = Theme.SlotSize) : base(size)
     {
-        _frame_Level = Pin(new Widget { Skin = Theme.Pill, Padding = Insets.Symmetric(18, 7), Children = [_gFont_Count_Simple] }, Anchors.Bottom, 0, -14);
+        _frame_Level = Pin(
+            new Widget { Skin = Theme.Pill, Padding = Insets.Symmetric(18, 7), Children = [_gFont_Count_Simple] },
+            Anchors.Bottom,
+            0,
+            -14);
         _frame_Lock = Pin(new Image("icon_lock", 64), Anchors.Center);
         _image_Recommend = Pin(new Badge("icon_increase", Theme.Green, 58), Anchors.TopRight, 14, 14);
     }
@@ -21,7 +25,9 @@ public sealed class AbilitySlot : IconSlot
     {
         var row = Tables.AbilityTableDic[Index = abilityIndex];
         var level = CommonClass.GetAbilityLevel_Normal(Index);
-        ShowFace(ResourceManager.GetSprite($"icon_ability_{Index}"), row.Type == AbilityRules.WeaponSkillType ? Theme.Red.Main : Theme.Blue.Main);
+        ShowFace(
+            ResourceManager.GetSprite($"icon_ability_{Index}"),
+            row.Type == AbilityRules.WeaponSkillType ? Theme.Red.Main : Theme.Blue.Main);
         _frame_Level.Active = true;
         _gFont_Count_Simple.Init(level, row.Maxlevel);
         if (!isTree)

@@ -10,10 +10,18 @@ public sealed class AbilityTab_Normal : ScrollView
     public AbilityTab_Normal()
     {
         (Skin, ClipRadius) = (Theme.Well with { Fill = Theme.NightDeep.WithAlpha(0.6f) }, Theme.Radius);
-        Add(new Column { Width = Length.Fill, Padding = Insets.Symmetric(0, 50), Gap = AbilityRowSlot.RowGap, Children = _abilityRowSlot });
+        Add(
+            new Column
+            {
+                Width = Length.Fill,
+                Padding = Insets.Symmetric(0, 50),
+                Gap = AbilityRowSlot.RowGap,
+                Children = _abilityRowSlot,
+            });
     }
 
-    public AbilitySlot SlotOf(int abilityIndex) => FindAll<AbilitySlot>().First(slot => slot.Active && slot.Index == abilityIndex);
+    public AbilitySlot SlotOf(int abilityIndex) =>
+        FindAll<AbilitySlot>().First(slot => slot.Active && slot.Index == abilityIndex);
 
     public void Init()
     {
@@ -22,7 +30,9 @@ public sealed class AbilityTab_Normal : ScrollView
     }
 }
 
-/// <summary>One tier of the tree, with the branches that lead down to its cards. A branch lights up once its top is learnt.</summary>
+/// <summary>
+/// One tier of the tree, with the branches that lead down to its cards. A branch lights up once its top is learnt.
+/// </summary>
 public sealed class AbilityRowSlot : Widget
 {
     public const float RowGap = 100;
@@ -37,7 +47,10 @@ public sealed class AbilityRowSlot : Widget
     public AbilityRowSlot()
     {
         Size = new(0, CardSize);
-        _abilitySlot = [.. Enumerable.Range(0, Columns).Select(column => Add(new AbilitySlot(CardSize) { Floats = true, X = XOf(column) }))];
+        _abilitySlot =
+        [
+            .. Enumerable.Range(0, Columns).Select(column => Add(new AbilitySlot(CardSize) { Floats = true, X = XOf(column) })),
+        ];
     }
 
     public void Init(int tier)
@@ -49,7 +62,8 @@ public sealed class AbilityRowSlot : Widget
         foreach (var row in rows)
         {
             _abilitySlot[row.Column].Init(row.Index, isTree: true);
-            foreach (var above in row.Conditionindex.Where(index => index > 0).Select(index => DataTableManager.Instance.AbilityTableDic[index]))
+            foreach (var above in row.Conditionindex.Where(index => index > 0)
+                .Select(index => DataTableManager.Instance.AbilityTableDic[index]))
                 _branches.Add((Branch(XOf(above.Column), XOf(row.Column)), CommonClass.GetAbilityLevel_Normal(above.Index) > 0));
         }
         _branches.Sort((a, b) => a.IsLit.CompareTo(b.IsLit));
@@ -63,5 +77,6 @@ public sealed class AbilityRowSlot : Widget
 
     static float XOf(int column) => (column - 1) * ColumnPitch;
 
-    static string Branch(float from, float to) => FormattableString.Invariant($"M{from} {14 - RowGap}C{from} -20 {to} {20 - RowGap} {to} 6");
+    static string Branch(float from, float to) =>
+        FormattableString.Invariant($"M{from} {14 - RowGap}C{from} -20 {to} {20 - RowGap} {to} 6");
 }

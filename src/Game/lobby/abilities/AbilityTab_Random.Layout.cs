@@ -19,7 +19,12 @@ public sealed partial class AbilityTab_Random
                 Gap = Theme.GapLarge,
                 Children = [new Widget { Children = [new Rays(330), new Image("icon_awakening", 180)] }, _label_Level],
             },
-            new Row { Width = Length.Fill, Gap = Theme.GapSmall, Children = [_label_Header_Count, _button_Info, _button_Menu_View_Sub_AbilityRandomShuffle] },
+            new Row
+            {
+                Width = Length.Fill,
+                Gap = Theme.GapSmall,
+                Children = [_label_Header_Count, _button_Info, _button_Menu_View_Sub_AbilityRandomShuffle],
+            },
             _list,
             _resourceSlot_Cost,
             _button_Main_Awaken);

@@ -7,11 +7,13 @@ public sealed partial class AbilityTab_Random : Column
     const int FewestRows = 8;
 
     static AbilityData Owned => UserDataManager.Instance.AbilityData;
-    static ShopProductTableData ShufflePrice => DataTableManager.Instance.ShopProductTableDic[_shopProductIndex_AbilityRandomShuffle];
+    static ShopProductTableData ShufflePrice =>
+        DataTableManager.Instance.ShopProductTableDic[_shopProductIndex_AbilityRandomShuffle];
 
     public void Init()
     {
-        _button_Menu_View_Sub_AbilityRandomShuffle.Init(ButtonType_Menu_View_Sub.Ability_Random_Shuffle, ButtonAbilityRandomShuffle);
+        _button_Menu_View_Sub_AbilityRandomShuffle.Init(
+            ButtonType_Menu_View_Sub.Ability_Random_Shuffle, ButtonAbilityRandomShuffle);
         _button_Main_Awaken.Init(ButtonType_Main.Awaken, ButtonAwaken);
         _label_Level.Text = $"LV. {Owned.AbilityRandomAwakeningCount}/{CommonClass.CalculateAbilityRandomAwakeningMaxCount()}";
         _label_Level.Color = AbilityRules.IsAwakeningCapped ? ColorManager.Color_UI_Point_1 : _label_Level.Style.Color;
@@ -19,7 +21,10 @@ public sealed partial class AbilityTab_Random : Column
         _label_Header_Count.Text = $"{Localize.Get("word_own")} ({Owned.Ability_Random.Values.Sum()})";
 
         var abilities = Owned.Ability_Random.Keys.OrderByDescending(CommonClass.GetAbilityLevel_Random).ToList();
-        _list.SetCount(Math.Max(FewestRows, abilities.Count), (line, index) => line.Init(abilities.ElementAtOrDefault(index)), keepScroll: true);
+        _list.SetCount(
+            Math.Max(FewestRows, abilities.Count),
+            (line, index) => line.Init(abilities.ElementAtOrDefault(index)),
+            keepScroll: true);
         var cost = AbilityRules.AwakeningCost;
         _resourceSlot_Cost.Init(cost > 0 ? ResType.AbilityStone : ResType.Free, cost, isShowInfo: cost > 0);
     }
@@ -37,7 +42,8 @@ public sealed partial class AbilityTab_Random : Column
     }
 
     static void ButtonAbilityRandomShuffle() => AbilityRules.Offer(
-        Localize.Get("abilityrandomshuffle_header"), Localize.Get("abilityrandomshuffle_guide"), Localize.Get("abilityrandomshuffle_shuffle"),
+        Localize.Get("abilityrandomshuffle_header"), Localize.Get("abilityrandomshuffle_guide"),
+        Localize.Get("abilityrandomshuffle_shuffle"),
         ShufflePrice, Shuffle);
 
     static void Shuffle()

@@ -8,7 +8,13 @@ public sealed class CharacterSkillOptionPopup : CommonPopup
 
     public CharacterSkillOptionPopup() => Frame = new PopupFrame(Theme.DialogWidth)
     {
-        Children = [_abilitySlot, _label_Description, new LocalizedLabel(Theme.NoteOnPaper, "phrase_cangetbyrandomability"), _button_Popup_AbilityInfo],
+        Children =
+        [
+            _abilitySlot,
+            _label_Description,
+            new LocalizedLabel(Theme.NoteOnPaper, "phrase_cangetbyrandomability"),
+            _button_Popup_AbilityInfo,
+        ],
     };
 
     public Button_Popup _button_Popup_AbilityInfo { get; } = new() { Tone = Theme.Blue, Width = 620 };

@@ -31,7 +31,8 @@ public sealed class AltarUpgradePopup : CommonPopup
             TweenManager.SetTween_SimpleScale(badge, 1.2f, isIgnoreTimeScale: true);
         }
         _altarSlot[1]._label_Level.Color = Color.Green;
-        _effectSlot_Delta[0].Init_Altar_BaseEffect(Altar.StatKey(altar), Altar.BaseEffect(altar.Lv), Altar.BaseEffect(altar.Lv + 1));
+        _effectSlot_Delta[0].Init_Altar_BaseEffect(
+            Altar.StatKey(altar), Altar.BaseEffect(altar.Lv), Altar.BaseEffect(altar.Lv + 1));
         var gainsOption = (altar.Lv + 1) % LevelsPerOption == 0;
         _effectSlot_Delta[1].Init_Value2(gainsOption ? "랜덤 옵션 효과 획득 가능!" : "5 레벨마다 랜덤 옵션 획득", gainsOption);
         Altar.ShowCost(_resourceSlot_Cost, altar);

@@ -19,8 +19,17 @@ public sealed class InventoryView_Altar : SubView
             tab.Icon = $"element_{index + 1}";
         Body.Add(
             _button_Menu_Tab_MainScene,
-            new Row { Stretch = true, Gap = 120, Children = [Arrow("icon_back", ButtonBeforeElement), _altarSlot, Arrow("icon_next", ButtonNextElement)] },
-            new Row { Width = Length.Fill, Children = [new Label(Theme.Number.Left(), "제단 효과") { Width = Length.Fill }, _button_Menu_View_Sub_AltarShuffle] },
+            new Row
+            {
+                Stretch = true,
+                Gap = 120,
+                Children = [Arrow("icon_back", ButtonBeforeElement), _altarSlot, Arrow("icon_next", ButtonNextElement)],
+            },
+            new Row
+            {
+                Width = Length.Fill,
+                Children = [new Label(Theme.Number.Left(), "제단 효과") { Width = Length.Fill }, _button_Menu_View_Sub_AltarShuffle],
+            },
             new Column { Width = Length.Fill, Gap = 8, Children = _effectSlot_Altar },
             _resourceSlot_Cost,
             _button_Main_AltarUpgrade);
@@ -34,7 +43,8 @@ public sealed class InventoryView_Altar : SubView
         foreach (var line in _effectSlot_Altar)
             line.Init_Lock();
         _effectSlot_Altar[0].Init(Altar.StatKey(altar), Altar.BaseEffect(altar.Lv));
-        foreach (var (line, option) in _effectSlot_Altar.Skip(1).Zip(altar.Opt.Select(index => _dataTableManager.AltarOptionTableDic[index])))
+        foreach (var (line, option) in _effectSlot_Altar.Skip(1)
+            .Zip(altar.Opt.Select(index => _dataTableManager.AltarOptionTableDic[index])))
             line.Init(option.Effecttype, option.Effectvalue);
         Altar.ShowCost(_resourceSlot_Cost, altar);
     }

@@ -20,7 +20,9 @@ public sealed record EffectLine(string Text, Action? Explain, bool IsSpecial = f
     {
         var row = Tables.EquipmentOptionTableDic[optionIndex];
         var stat = CommonClass.SetStatsStringToEnum(row.Effecttype);
-        return row.Type == "Special" ? Special(stat, row.Effectvalue) : Plain(stat, row.Effectvalue, Theme.Slate) with { Rarity = row.Rarity };
+        return row.Type == "Special"
+            ? Special(stat, row.Effectvalue)
+            : Plain(stat, row.Effectvalue, Theme.Slate) with { Rarity = row.Rarity };
     }
 
     public static EffectLine OfRandomAbility(AbilityTableData row, Color valueColor)
@@ -29,7 +31,8 @@ public sealed record EffectLine(string Text, Action? Explain, bool IsSpecial = f
         if (stat != Stat.CharacterSkillOption)
             return Plain(stat, row.Effectvalue, valueColor);
         var option = Tables.CharacterSkillOptionTableDic[(int)row.Effectvalue];
-        var skillName = Localize.Get($"Ability/ability_name_{Tables.CharacterSkillToAbilityIndexDic[option.Characterskillindex]}");
+        var skillName = Localize.Get(
+            $"Ability/ability_name_{Tables.CharacterSkillToAbilityIndexDic[option.Characterskillindex]}");
         return new(
             $"[{skillName}] {Localize.Get($"CharacterSkillOption/characterskilloption_name_{option.Index}")}",
             () => PopupManager.Instance.ShowCharacterSkillOptionPopup(option.Index, isShowAwakeningButton: false),
@@ -37,11 +40,14 @@ public sealed record EffectLine(string Text, Action? Explain, bool IsSpecial = f
     }
 
     public static EffectLine Plain(Stat stat, float value, Color valueColor) =>
-        new($"{NameOf(stat)} <color=#{valueColor.Hex}>+{StringClass.SetStatsValueByStatsType(stat, value)}</color>", () => ExplainStat($"{stat}"));
+        new(
+            $"{NameOf(stat)} <color=#{valueColor.Hex}>+{StringClass.SetStatsValueByStatsType(stat, value)}</color>",
+            () => ExplainStat($"{stat}"));
 
     /// <param name="kind">"Stats" for the hero's and the monsters', "SkillStats" for a skill's.</param>
     public static void ExplainStat(string stat, string kind = "Stats") =>
-        PopupManager.Instance.ShowSimpleInfoPopup(StringClass.SetStatsString_Name(stat, kind), StringClass.SetStatsString_Description(stat, kind));
+        PopupManager.Instance.ShowSimpleInfoPopup(
+            StringClass.SetStatsString_Name(stat, kind), StringClass.SetStatsString_Description(stat, kind));
 
     /// <summary>Writes it into a label that stands on paper or, if told so, on night.</summary>
     public void Write(Label label, bool isOnNight = false)
@@ -55,7 +61,10 @@ public sealed record EffectLine(string Text, Action? Explain, bool IsSpecial = f
     static EffectLine Special(Stat stat, float value)
     {
         var sign = (int)stat is >= FirstInRunStat and <= LastUnsignedStat ? "" : "+";
-        return new($"{NameOf(stat)} {sign}{StringClass.SetStatsValueByStatsType(stat, value)}", () => ExplainStat($"{stat}"), IsSpecial: true);
+        return new(
+            $"{NameOf(stat)} {sign}{StringClass.SetStatsValueByStatsType(stat, value)}",
+            () => ExplainStat($"{stat}"),
+            IsSpecial: true);
     }
 
     static string NameOf(Stat stat) => StringClass.SetStatsString_Effect($"{stat}", "Stats");

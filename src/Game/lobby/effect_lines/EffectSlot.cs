@@ -4,12 +4,14 @@ namespace Ozmo.Game.Lobby;
 public class EffectSlot : FactRow
 {
     public EffectSlot() =>
-        Line.Add(_tag_Rarity = new Tag_Rarity { MinSize = new(170, 0) }, _label_Effect = new Label(NameStyle) { Width = Length.Fill });
+        Line.Add(
+            _tag_Rarity = new Tag_Rarity { MinSize = new(170, 0) }, _label_Effect = new Label(NameStyle) { Width = Length.Fill });
 
     public Tag_Rarity _tag_Rarity { get; }
     public Label _label_Effect { get; }
 
-    public void Init(StatsType_Character statsType, float effectValue) => Show(EffectLine.OfStat(statsType, effectValue, Theme.Slate));
+    public void Init(StatsType_Character statsType, float effectValue) =>
+        Show(EffectLine.OfStat(statsType, effectValue, Theme.Slate));
 
     public void Init_EquipmentOption(int equipmentOptionIndex) => Show(EffectLine.OfEquipmentOption(equipmentOptionIndex));
 

@@ -5,7 +5,8 @@ public abstract class NightRow : KitButton
 {
     protected NightRow()
     {
-        (Width, MinSize, Skin, Padding) = (Length.Fill, new(0, 88), Theme.CardLight with { Stroke = 0, Radius = 22 }, Insets.Symmetric(26, 10));
+        (Width, MinSize, Skin, Padding) =
+            (Length.Fill, new(0, 88), Theme.CardLight with { Stroke = 0, Radius = 22 }, Insets.Symmetric(26, 10));
         _frame = Add(new Row { Width = Length.Fill, Gap = Theme.GapSmall });
         _label_Effect = _frame.Add(new Label(Theme.OnNight.Left()) { Width = Length.Fill });
     }

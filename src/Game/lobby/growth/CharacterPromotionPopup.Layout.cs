@@ -16,7 +16,13 @@ public sealed partial class CharacterPromotionPopup
             _popupIconFrame,
             new SectionHeader("characterpromotion_promotioneffect"),
             new Column { Width = Length.Fill, Gap = Theme.GapSmall, Children = _effectSlot_Delta },
-            new Widget { Width = Length.Fill, Skin = Theme.PaperWell, Padding = Theme.Gap, Children = [_abilitySlot, _label_Empty] },
+            new Widget
+            {
+                Width = Length.Fill,
+                Skin = Theme.PaperWell,
+                Padding = Theme.Gap,
+                Children = [_abilitySlot, _label_Empty],
+            },
             _resourceSlot_Cost,
             _frame_Guide_Popup,
             _button_Popup_Promote,

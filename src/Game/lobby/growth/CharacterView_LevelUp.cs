@@ -71,7 +71,17 @@ public sealed partial class CharacterView_LevelUp : SubView
     void SetLevelUpEffectData()
     {
         _levelStep.Init(_userDataManager.CharData.Lv, HeroGrowthRules.IsTopLevel);
-        ShowGain(_levelUpEffectSlot[0], "word_damage", StatsType_Character.Damage, StatsType_Character.DamageRate, GameRule.CharacterLevelUpEffect_Damage);
-        ShowGain(_levelUpEffectSlot[1], "word_hp", StatsType_Character.HpMax, StatsType_Character.HpMaxRate, GameRule.CharacterLevelUpEffect_HpMax);
+        ShowGain(
+            _levelUpEffectSlot[0],
+            "word_damage",
+            StatsType_Character.Damage,
+            StatsType_Character.DamageRate,
+            GameRule.CharacterLevelUpEffect_Damage);
+        ShowGain(
+            _levelUpEffectSlot[1],
+            "word_hp",
+            StatsType_Character.HpMax,
+            StatsType_Character.HpMaxRate,
+            GameRule.CharacterLevelUpEffect_HpMax);
     }
 }

@@ -10,7 +10,11 @@ public sealed partial class CharacterView_Promotion
     readonly WorldView _uIEffect_ChargeLine = new()
     {
         Floats = true,
-        Children = [Fx.Converging("fx_streak", count: 10, radius: 2.6f, size: 0.7f, seconds: 0.45f).With(lines => (lines.Loops, lines.Rate, lines.Color) = (true, 60, Theme.Sun))],
+        Children =
+        [
+            Fx.Converging("fx_streak", count: 10, radius: 2.6f, size: 0.7f, seconds: 0.45f)
+                .With(lines => (lines.Loops, lines.Rate, lines.Color) = (true, 60, Theme.Sun)),
+        ],
     };
 
     public CharacterView_Promotion() : base(ButtonType_Menu_View.Character_Promotion)
@@ -28,7 +32,8 @@ public sealed partial class CharacterView_Promotion
     }
 
     public LevelStep _levelStep { get; } = new("icon_promotion");
-    public SlotColumn<PromotionConditionSlot> _promotionConditionSlot { get; } = new(() => new()) { Padding = Insets.Symmetric(30, 0), Gap = 8 };
+    public SlotColumn<PromotionConditionSlot> _promotionConditionSlot { get; } =
+        new(() => new()) { Padding = Insets.Symmetric(30, 0), Gap = 8 };
     public Frame_Guide _frame_Guide { get; } = new();
     public Button_Main _button_Main_Promote { get; } = new();
 }

@@ -5,7 +5,8 @@ public static class HeroGrowthRules
 {
     const int StagesPerCapRise = 5;
 
-    public static int LevelCap => Math.Min(Tables.StageTableDic[ClearedStage].Charactermaxlevel, GameRule.CharacterLevelUp_MaxLevel);
+    public static int LevelCap =>
+        Math.Min(Tables.StageTableDic[ClearedStage].Charactermaxlevel, GameRule.CharacterLevelUp_MaxLevel);
     public static bool IsTopLevel => Hero.Lv >= GameRule.CharacterLevelUp_MaxLevel;
     public static bool IsFullyPromoted => Hero.EvLv >= GameRule.CharacterPromotion_MaxLevel;
 
@@ -13,7 +14,8 @@ public static class HeroGrowthRules
     public static int NextCapStage => ClearedStage / StagesPerCapRise * StagesPerCapRise + StagesPerCapRise;
 
     /// <summary>At the top, the top level again.</summary>
-    public static CharacterLevelUpTableData NextLevel => Tables.CharacterLevelUpTableDic[Math.Min(Hero.Lv + 1, GameRule.CharacterLevelUp_MaxLevel)];
+    public static CharacterLevelUpTableData NextLevel =>
+        Tables.CharacterLevelUpTableDic[Math.Min(Hero.Lv + 1, GameRule.CharacterLevelUp_MaxLevel)];
 
     /// <inheritdoc cref="NextLevel"/>
     public static CharacterPromotionTableData NextPromotion =>

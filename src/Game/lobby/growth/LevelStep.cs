@@ -34,5 +34,6 @@ public sealed class LevelUpEffectSlot : Row
     public Label _label_Value_0 { get; } = new(Theme.Number) { Wraps = false };
     public Label _label_Value_1 { get; } = new(Theme.Number.In(Theme.Mint)) { Wraps = false, MinSize = new(150, 0) };
 
-    public void Init(string name, string value0, string value1) => (_label_Name.Text, _label_Value_0.Text, _label_Value_1.Text) = (name, value0, value1);
+    public void Init(string name, string value0, string value1) =>
+        (_label_Name.Text, _label_Value_0.Text, _label_Value_1.Text) = (name, value0, value1);
 }

@@ -21,7 +21,12 @@ public sealed partial class MonsterPopup
                 [
                     _rays = new Rays(1100),
                     new Image("fx_shadow") { Width = 380, Anchor = Anchors.Bottom, Y = 12 },
-                    _image_Monster = new FigureView(framing: FigureFraming.Contain) { Stretch = true, Margin = 50, IsUnscaled = true },
+                    _image_Monster = new FigureView(framing: FigureFraming.Contain)
+                    {
+                        Stretch = true,
+                        Margin = 50,
+                        IsUnscaled = true,
+                    },
                 ],
             },
             new Column { Width = Length.Fill, Gap = 8, Children = _infoSlot },

@@ -18,7 +18,8 @@ public sealed partial class MonsterPopup : CommonPopup
         _infoSlot[2].Init(Localize.Get("word_count"), $"{(isBoss ? 1 : row.Monsterspawngrid.Sum())}");
         _label_Description.Text = Localize.Get($"Monster/monster_description_{monsterIndex}");
 
-        _button_Popup_Claim.Init(Localize.Get("monster_monsterinfo"), () => ButtonClaim(monsterIndex, stage, gameMode, monsterSlot));
+        _button_Popup_Claim.Init(
+            Localize.Get("monster_monsterinfo"), () => ButtonClaim(monsterIndex, stage, gameMode, monsterSlot));
         _button_Popup_Claim._noti.Init(true);
         _label_Description.Active = _userDataManager.Book_Monster.ContainsKey(monsterIndex);
         _button_Popup_Claim.Active = !_label_Description.Active;

@@ -23,7 +23,8 @@ public sealed partial class NotiManager
     {
         var missions = User.MissionData;
         return Light(Home?._button_Menu_Core_Mission, IsOpen(Content.Mission) && (
-            missions.DailyMissionProgress.Any(mission => mission.Value >= 0 && mission.Value >= Tables.MissionTableDic[mission.Key].Missionvalue)
+            missions.DailyMissionProgress.Any(
+                mission => mission.Value >= 0 && mission.Value >= Tables.MissionTableDic[mission.Key].Missionvalue)
             || IsTierDue(firstRow: 1, missions.DailyRewardClaim, missions.DailyExp)
             || IsTierDue(firstRow: 1 + MissionTiers, missions.WeeklyRewardClaim, missions.WeeklyExp)));
 
@@ -49,17 +50,20 @@ public sealed partial class NotiManager
     {
         var counters = User.AchievementData;
         return Light(Home?._button_Menu_Sub_Pass,
-            IsOpen(Content.Pass) && (IsCellDue(counters.StageNormalRewardProgress) || IsCellDue(counters.StagePassRewardProgress)));
+            IsOpen(Content.Pass) && (IsCellDue(counters.StageNormalRewardProgress) || IsCellDue(
+                counters.StagePassRewardProgress)));
 
         static bool IsCellDue(int claimed) =>
             claimed < GameRule.StagePass_MaxRewardProgress && ClearedStage >= Tables.PassTableDic[claimed + 1].Passvalue;
     }
 
     public bool CheckNoti_MainScene_Lobby_Event() => Light(Home?._button_Menu_Sub_Event,
-        IsOpen(Content.Event) && (CheckSubNoti_MainScene_Lobby_Event_DailyReward() || CheckSubNoti_MainScene_Lobby_Event_Giftcode()));
+        IsOpen(Content.Event)
+            && (CheckSubNoti_MainScene_Lobby_Event_DailyReward() || CheckSubNoti_MainScene_Lobby_Event_Giftcode()));
 
     public bool CheckNoti_MainScene_Lobby_Vault() => Light(Home?._button_Menu_Sub_Vault,
-        IsOpen(Content.Vault) && (User.UserData.VaultTier < CommonClass.NextStage.Numchapter || User.UserData.VaultGem_Available > 0));
+        IsOpen(Content.Vault)
+            && (User.UserData.VaultTier < CommonClass.NextStage.Numchapter || User.UserData.VaultGem_Available > 0));
 
     public bool CheckNoti_MainScene_Lobby_Diary() =>
         Light(Home?._button_Menu_Sub_Diary, IsOpen(Content.Diary) && User.DiaryData.Exists(entry => entry.Status == 0));
@@ -70,13 +74,15 @@ public sealed partial class NotiManager
     {
         var left = Tables.GuideQuestTable.dataArray.Where(row => !User.QuestData.Guide_Clear.Contains(row.Index)).ToList();
         return IsOpen(Content.Quest_Guide) && User.QuestData.Guide_IsAllClear != 1 && (left.Count == 0 || left.Exists(row =>
-            row.Conditionstageclear <= ClearedStage && CommonClass.CalculateGuideQuestValueFromQuestType(row.Index) >= row.Target()));
+            row.Conditionstageclear <= ClearedStage
+                && CommonClass.CalculateGuideQuestValueFromQuestType(row.Index) >= row.Target()));
     }
 
     public bool CheckSubNoti_MainScene_Lobby_Quest_NormalQuest()
     {
         var active = User.QuestData.QuestList_Active;
-        return IsOpen(Content.Quest_Normal) && (active.Exists(quest => quest.Value >= Tables.QuestTableDic[quest.Index].Questvalue)
+        return IsOpen(Content.Quest_Normal)
+            && (active.Exists(quest => quest.Value >= Tables.QuestTableDic[quest.Index].Questvalue)
             || active.Count < CommonClass.CheckNormalQuestSlotUnlockCondition() && CommonClass.CanPay(ResType.QuestScroll, 1));
     }
 

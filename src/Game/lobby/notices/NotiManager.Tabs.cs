@@ -18,21 +18,27 @@ public sealed partial class NotiManager
         && CommonClass.CanPay(HeroGrowthRules.NextLevel.Costtype, HeroGrowthRules.NextLevel.Costvalue));
 
     public bool CheckNoti_MainScene_Character_Ability() => Light(Bound?.View_Character.TabOf(Tab.Character_Ability),
-        IsOpen(Content.Ability_Normal) && CheckSubNoti_MainScene_Character_Ability_Normal() | CheckSubNoti_MainScene_Character_Ability_Random());
+        IsOpen(Content.Ability_Normal)
+            && CheckSubNoti_MainScene_Character_Ability_Normal() | CheckSubNoti_MainScene_Character_Ability_Random());
 
     public bool CheckSubNoti_MainScene_Character_Ability_Normal() =>
-        Light(AbilityTabs?[0], AbilityRules.TreeAbilities.Any(row => AbilityRules.IsPromotedFor(row) && AbilityRules.CanRaise(row)));
+        Light(
+            AbilityTabs?[0],
+            AbilityRules.TreeAbilities.Any(row => AbilityRules.IsPromotedFor(row) && AbilityRules.CanRaise(row)));
 
     public bool CheckSubNoti_MainScene_Character_Ability_Random() => Light(AbilityTabs?[1],
-        IsOpen(Content.Ability_Random) && !AbilityRules.IsAwakeningCapped && CommonClass.CanPay(ResType.AbilityStone, AbilityRules.AwakeningCost));
+        IsOpen(Content.Ability_Random) && !AbilityRules.IsAwakeningCapped
+            && CommonClass.CanPay(ResType.AbilityStone, AbilityRules.AwakeningCost));
 
     public bool CheckNoti_MainScene_Character_Promotion() => Light(Bound?.View_Character.TabOf(Tab.Character_Promotion),
         IsOpen(Content.Character_Promotion) && !HeroGrowthRules.IsFullyPromoted && HeroGrowthRules.NextPromotion is var next
         && CommonClass.CheckCharacterPromotionCondition(next.Index) && CommonClass.CanPay(next.Costtype, next.Costvalue));
 
     public bool CheckNoti_MainScene_Inventory_Equipment() => Light(Bound?.View_Inventory.TabOf(Tab.Inventory_Equipment),
-        IsOpen(Content.Inventory_Equipment) && (CheckNoti_MainScene_Inventory_Equipment_Merge() || User.EquipmentInventory.Exists(OutranksWorn)
-            || IsOpen(Content.Equipment_Upgrade) && CommonClass.EquippedItems.Any(item => CommonClass.CheckEquipmentUpgradeAvailable(item.Uid))));
+        IsOpen(Content.Inventory_Equipment)
+            && (CheckNoti_MainScene_Inventory_Equipment_Merge() || User.EquipmentInventory.Exists(OutranksWorn)
+            || IsOpen(Content.Equipment_Upgrade)
+            && CommonClass.EquippedItems.Any(item => CommonClass.CheckEquipmentUpgradeAvailable(item.Uid))));
 
     public bool CheckNoti_MainScene_Inventory_Equipment_Merge() =>
         Light(Bound?.View_Inventory._inventoryView_Equipment._button_Menu_View_Sub_EquipmentMerge,
@@ -49,7 +55,8 @@ public sealed partial class NotiManager
         && Tables.ArtifactCollectionTable.dataArray.Any(row => CommonClass.CheckArtifactCollectionRegisterable(row.Index)));
 
     public bool CheckNoti_MainScene_Inventory_Artifact_Collection_Effect() => Light(CollectionButton,
-        IsOpen(Content.Artifact_Collection) && User.ArtifactCollectionData.Effect.Count < CommonClass.CalculateArtifactCollectionProgress().Level);
+        IsOpen(Content.Artifact_Collection)
+            && User.ArtifactCollectionData.Effect.Count < CommonClass.CalculateArtifactCollectionProgress().Level);
 
     public bool CheckNoti_MainScene_Inventory_Altar() => Light(Bound?.View_Inventory.TabOf(Tab.Inventory_SkillAwakening), false);
 
@@ -66,8 +73,10 @@ public sealed partial class NotiManager
         && record.StarQuestExp >= Tables.StarQuestRewardProgressTableDic[record.StarQuestRewardClaim + 1].Conditionstar);
 
     public bool CheckNoti_MainScene_Challenge_Dungeon() => Light(Bound?.View_Challenge.TabOf(Tab.Challenge_Dungeon),
-        IsOpen(Content.Challenge_Dungeon_Equipment) && (User.ChallengeData.DungeonEquipment_EnterCount < GameRule.DungeonEnterCount_Equipment_Max
-            || IsOpen(Content.Challenge_Dungeon_Artifact) && User.ChallengeData.DungeonArtifact_EnterCount < GameRule.DungeonEnterCount_Artifact_Max));
+        IsOpen(Content.Challenge_Dungeon_Equipment)
+            && (User.ChallengeData.DungeonEquipment_EnterCount < GameRule.DungeonEnterCount_Equipment_Max
+            || IsOpen(Content.Challenge_Dungeon_Artifact)
+            && User.ChallengeData.DungeonArtifact_EnterCount < GameRule.DungeonEnterCount_Artifact_Max));
 
     public bool CheckNoti_MainScene_Shop_Gacha()
     {
@@ -76,7 +85,8 @@ public sealed partial class NotiManager
             || IsOpen(Content.Inventory_Artifact) && CanDrawForFree(DailyArtifactDraw, ResType.ArtifactBox)));
 
         static bool CanDrawForFree(int product, ResType box) =>
-            CommonClass.GetPurchaseCount_Daily(product) < Tables.ShopProductTableDic[product].Maxcount || CommonClass.CanPay(box, 1);
+            CommonClass.GetPurchaseCount_Daily(product) < Tables.ShopProductTableDic[product].Maxcount
+                || CommonClass.CanPay(box, 1);
     }
 
     public bool CheckNoti_MainScene_Shop_Package() => Light(Bound?.View_Shop.TabOf(Tab.Shop_Package), false);

@@ -33,10 +33,14 @@ public sealed partial class NotiManager : MonoSingleton<NotiManager>
             | CheckNoti_MainScene_Lobby_Ranking() | CheckNoti_MainScene_Lobby_Pass() | CheckNoti_MainScene_Lobby_Event()
             | CheckNoti_MainScene_Lobby_Vault() | CheckNoti_MainScene_Lobby_Diary() | CheckNoti_MainScene_Lobby_Bag());
         Light(Bound?.MenuButton(ButtonType_Menu.Character),
-            CheckNoti_MainScene_Character_LevelUp() | CheckNoti_MainScene_Character_Ability() | CheckNoti_MainScene_Character_Promotion());
+            CheckNoti_MainScene_Character_LevelUp() | CheckNoti_MainScene_Character_Ability()
+                | CheckNoti_MainScene_Character_Promotion());
         Light(Bound?.MenuButton(ButtonType_Menu.Inventory),
-            CheckNoti_MainScene_Inventory_Equipment() | CheckNoti_MainScene_Inventory_Artifact() | CheckNoti_MainScene_Inventory_Altar());
-        Light(Bound?.MenuButton(ButtonType_Menu.Challenge), CheckNoti_MainScene_Challenge_StarQuest() | CheckNoti_MainScene_Challenge_Dungeon());
+            CheckNoti_MainScene_Inventory_Equipment() | CheckNoti_MainScene_Inventory_Artifact()
+                | CheckNoti_MainScene_Inventory_Altar());
+        Light(
+            Bound?.MenuButton(ButtonType_Menu.Challenge),
+            CheckNoti_MainScene_Challenge_StarQuest() | CheckNoti_MainScene_Challenge_Dungeon());
         Light(Bound?.MenuButton(ButtonType_Menu.Shop),
             CheckNoti_MainScene_Shop_Gacha() | CheckNoti_MainScene_Shop_Package() | CheckNoti_MainScene_Shop_Resources());
     }

@@ -6,7 +6,9 @@ public sealed record DrawOutcome(int Index, EffectLine Line, float Weight, bool 
     public float Chance { get; init; }
 }
 
-/// <summary>What each draw can give, by the tables' weights. Guarantees and what the player already owns are left out of it.</summary>
+/// <summary>
+/// What each draw can give, by the tables' weights. Guarantees and what the player already owns are left out of it.
+/// </summary>
 public static class Odds
 {
     const int NeverOffered = 999;
@@ -51,7 +53,8 @@ public static class Odds
         from row in Tables.DailyShopProductTable
         where row.Type != "Ad" && row.Conditionnormalstage < NeverOffered && row.Weight > 0
         orderby row.Order
-        select new DrawOutcome(row.Index, ProductLine(row), User.StageData.NormalStage_Clear >= row.Conditionnormalstage ? row.Weight : 0);
+        select new DrawOutcome(
+            row.Index, ProductLine(row), User.StageData.NormalStage_Clear >= row.Conditionnormalstage ? row.Weight : 0);
 
     static IEnumerable<DrawOutcome> RandomAbilities() =>
         from row in Tables.AbilityTable
@@ -67,18 +70,24 @@ public static class Odds
             .Where(row => row.Targetpart.Contains(equipment.Part) && equipment.Rarity >= row.Targetequipmentrarity_Min)
             .ToLookup(row => row.Rarity == ColorManager.SpecialOptionRarity);
         var normal = fitting[false]
-            .Where(row => row.Weight > 0 && row.Rarity >= equipment.Equipmentoptionrarity_Min && row.Rarity <= equipment.Equipmentoptionrarity_Max)
+            .Where(
+                row => row.Weight > 0 && row.Rarity >= equipment.Equipmentoptionrarity_Min
+                    && row.Rarity <= equipment.Equipmentoptionrarity_Max)
             .OrderBy(row => row.Rarity)
             .ToList();
         var sharers = fitting[true].Count(row => row.Weight > 0);
-        var specialWeight = sharers == 0 ? 0 : (int)(normal.Sum(row => row.Weight) * GameRule.EquipmentOption_SpecialOptionChanceRate) / sharers;
+        var specialWeight = sharers == 0
+            ? 0
+            : (int)(normal.Sum(row => row.Weight) * GameRule.EquipmentOption_SpecialOptionChanceRate) / sharers;
         return normal.Select(row => Outcome(row, row.Weight)).Concat(fitting[true].Select(row => Outcome(row, specialWeight)));
 
-        static DrawOutcome Outcome(EquipmentOptionTableData row, int weight) => new(row.Index, EffectLine.OfEquipmentOption(row.Index), weight);
+        static DrawOutcome Outcome(EquipmentOptionTableData row, int weight) =>
+            new(row.Index, EffectLine.OfEquipmentOption(row.Index), weight);
     }
 
     static EffectLine ArtifactLine(int index) => new(
-        Localize.Get($"Artifact/artifact_name_{index}"), () => Popups.ShowArtifactPopup(index, isBook: true), Rarity: Tables.ArtifactTableDic[index].Rarity);
+        Localize.Get($"Artifact/artifact_name_{index}"), () =>
+            Popups.ShowArtifactPopup(index, isBook: true), Rarity: Tables.ArtifactTableDic[index].Rarity);
 
     static EffectLine ProductLine(DailyShopProductTableData row)
     {

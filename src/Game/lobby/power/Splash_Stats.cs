@@ -27,7 +27,8 @@ public sealed class Splash_Stats : Column
 /// <summary>One line of the splash: it pops in, fades, and folds away.</summary>
 public sealed class SplashSlot_Stats : Label
 {
-    public SplashSlot_Stats() : base(Theme.Number) => (Active, Skin, Padding, Wraps) = (false, Theme.Pill, Insets.Symmetric(40, 10), false);
+    public SplashSlot_Stats() : base(Theme.Number) =>
+        (Active, Skin, Padding, Wraps) = (false, Theme.Pill, Insets.Symmetric(40, 10), false);
 
     public void Init(string message, Color color)
     {

@@ -38,7 +38,8 @@ public sealed class StatsManager_MainScene : MonoSingleton<StatsManager_MainScen
         _statDic[type] = newValue;
         if (isInit || change is 0 or float.NaN)
             return;
-        var (name, amount) = (StringClass.SetStatsString_Name($"{type}", "Stats"), StringClass.SetStatsValueByStatsType(type, change));
+        var (name, amount) =
+            (StringClass.SetStatsString_Name($"{type}", "Stats"), StringClass.SetStatsValueByStatsType(type, change));
         _splashList.Add(change > 0 ? ($"{name} +{amount}", Color.Green) : ($"{name} {amount}", Color.Red));
     }
 }

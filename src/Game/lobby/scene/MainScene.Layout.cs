@@ -23,7 +23,13 @@ public sealed partial class MainScene
             new MMManager_MainScene());
         Interface.Add(
             _bg_Masking,
-            new Widget { Width = Length.Fill, Height = LobbyLayout.PanelHeight, Anchor = Anchors.Bottom, Children = [LobbyLayout.Panel()] },
+            new Widget
+            {
+                Width = Length.Fill,
+                Height = LobbyLayout.PanelHeight,
+                Anchor = Anchors.Bottom,
+                Children = [LobbyLayout.Panel()],
+            },
             UpdateCanvas = new Widget { Stretch = true, Children = [_talkBalloon_Character] },
             View_Lobby,
             View_Character,
@@ -57,7 +63,8 @@ public sealed partial class MainScene
 
     public KitButton _button_User { get; } = new() { Width = Length.Fill };
     public Label _label_Nickname { get; } = new(Theme.Outlined(40).Left()) { Width = Length.Fill, Wraps = false, IsPlain = true };
-    public Label _label_UserLevel { get; } = new Tag(Theme.Gold) { Anchor = Anchors.Left, MinSize = new(64, 0), Padding = Insets.Symmetric(12, 3) };
+    public Label _label_UserLevel { get; } =
+        new Tag(Theme.Gold) { Anchor = Anchors.Left, MinSize = new(64, 0), Padding = Insets.Symmetric(12, 3) };
     public Bg_Masking _bg_Masking { get; } = new() { Color = Theme.NightDeep.WithAlpha(0.45f) };
     public Splash_Stats Splash_Stats { get; } = new();
     public TutorialFocusObject _tutorialFocusObject { get; } = new();
@@ -78,12 +85,22 @@ public sealed partial class MainScene
             Gap = 18,
             Children =
             [
-                new FigureView("hero", FigureFraming.Portrait) { Size = new(124), Skin = Theme.Blue.Flat, Padding = 6, ClipRadius = 24 },
+                new FigureView("hero", FigureFraming.Portrait)
+                {
+                    Size = new(124),
+                    Skin = Theme.Blue.Flat,
+                    Padding = 6,
+                    ClipRadius = 24,
+                },
                 new Column
                 {
                     Width = Length.Fill,
                     Gap = 4,
-                    Children = [_label_Nickname, new Widget { Width = Length.Fill, Children = [_image_Gauge_UserLevelExp, _label_UserLevel] }],
+                    Children =
+                    [
+                        _label_Nickname,
+                        new Widget { Width = Length.Fill, Children = [_image_Gauge_UserLevelExp, _label_UserLevel] },
+                    ],
                 },
             ],
         });
@@ -108,7 +125,10 @@ public sealed partial class MainScene
         public float Value { get; set; } = 0.5f;
 
         protected override void Draw(Painter painter) =>
-            painter.FillRect(new Rect(Value * Area.Width * 2 / 3, 0, Area.Width / 3, Area.Height).Inset(Insets.Symmetric(60, 0)), Theme.Sun, 4);
+            painter.FillRect(
+                new Rect(Value * Area.Width * 2 / 3, 0, Area.Width / 3, Area.Height).Inset(Insets.Symmetric(60, 0)),
+                Theme.Sun,
+                4);
     }
 }
 

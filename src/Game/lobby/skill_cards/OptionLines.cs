@@ -32,7 +32,11 @@ public sealed class SkillOptionSlot_Simple : OptionLine
     {
         var row = DataTableManager.Instance.SkillOptionTableDic[skillOptionIndex];
         var (isBattle, level) = (SceneLoadingManager.IsBattle, SkillInRun.TimesTaken(row));
-        Show(Localize.Get($"SkillOption/skilloption_name_{row.Index}"), level, row.Maxlevel, () => PopupManager.Instance.ShowSkillOptionPopup(row.Index));
+        Show(
+            Localize.Get($"SkillOption/skilloption_name_{row.Index}"),
+            level,
+            row.Maxlevel,
+            () => PopupManager.Instance.ShowSkillOptionPopup(row.Index));
         _image_Lock.Active = isBattle && !SkillManager.Instance.CheckSkillOptionCondition(row.Index);
         _label_Level.Active = !_image_Lock.Active;
         _tag_Rarity.Init(row.Rarity, isSetColor: !isBattle || level > 0, isEquipment: false);
@@ -50,7 +54,8 @@ public sealed class CharacterSkillOptionSlot_Simple : OptionLine
     {
         var (tables, index) = (DataTableManager.Instance, characterSkillOptionIndex);
         var level = CommonClass.GetAbilityLevel_Random(tables.CharacterSkillOptionToAbilityIndexDic[index]);
-        Show(Localize.Get($"CharacterSkillOption/characterskilloption_name_{index}"), level, tables.CharacterSkillOptionTableDic[index].Maxlevel,
+        Show(Localize.Get($"CharacterSkillOption/characterskilloption_name_{index}"), level,
+            tables.CharacterSkillOptionTableDic[index].Maxlevel,
             () => PopupManager.Instance.ShowCharacterSkillOptionPopup(index, isShowAwakeningButton));
         _image_Own.Color = level > 0 ? Theme.Mint : ColorManager.Color_UI_Normal_Dark;
     }

@@ -16,7 +16,11 @@ public sealed partial class SkillOptionPopup
             new Row
             {
                 Width = Length.Fill, Skin = Theme.PaperWell, Padding = Insets.Symmetric(28, 18), Gap = Theme.Gap,
-                Children = [_image_Condition = new Image(null, 64), _label_Condition = new(Theme.NoteOnPaper.Left().In(Theme.Wine)) { Width = Length.Fill }],
+                Children =
+                [
+                    _image_Condition = new Image(null, 64),
+                    _label_Condition = new(Theme.NoteOnPaper.Left().In(Theme.Wine)) { Width = Length.Fill },
+                ],
             },
             _button_Popup_SkillInfo = new Button_Popup { Tone = Theme.Blue, Width = 620 },
         ],

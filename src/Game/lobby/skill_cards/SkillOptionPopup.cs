@@ -14,8 +14,12 @@ public sealed partial class SkillOptionPopup : CommonPopup
         });
         _skillOptionSlot.Init(skillOptionIndex, isShowNextLevel: false);
         _label_Description.Text = SkillInRun.Describe(skillOptionIndex);
-        _infoSlot[0].Init(Localize.Get("word_rarity"), StringClass.SetRarityString(row.Rarity, isSetColor: true, isEquipment: false, isShort: true));
-        _infoSlot[1].Init(Localize.Get("word_type"), row.Ispassivetag ? Localize.Get("skilloptiontag_passive") : Localize.Get("skilloptiontag_normal"));
+        _infoSlot[0].Init(
+            Localize.Get("word_rarity"),
+            StringClass.SetRarityString(row.Rarity, isSetColor: true, isEquipment: false, isShort: true));
+        _infoSlot[1].Init(
+            Localize.Get("word_type"),
+            row.Ispassivetag ? Localize.Get("skilloptiontag_passive") : Localize.Get("skilloptiontag_normal"));
         _infoSlot[2].Init(Localize.Get("word_level"), $"{SkillInRun.TimesTaken(row)}/{row.Maxlevel}");
         ShowConditions(row, SceneLoadingManager.IsBattle ? SkillManager.Instance : null);
     }
@@ -23,7 +27,8 @@ public sealed partial class SkillOptionPopup : CommonPopup
     static string TypeCondition(SkillOptionTableData row) => row.Conditiontype switch
     {
         "TargetSkillOption" =>
-            Localize.Get("skilloptioncondition_targetskilloption", Localize.Get($"SkillOption/skilloption_name_{row.Conditionvalue}")),
+            Localize.Get(
+                "skilloptioncondition_targetskilloption", Localize.Get($"SkillOption/skilloption_name_{row.Conditionvalue}")),
         "TargetSkillElementCount_1" or "TargetSkillElementCount_2" or "TargetSkillElementCount_3" or "SkillElementCount" =>
             Localize.Get($"skilloptioncondition_{StringClass.KeyOf(row.Conditiontype)}", row.Conditionvalue),
         _ => "",
@@ -31,7 +36,9 @@ public sealed partial class SkillOptionPopup : CommonPopup
 
     void ShowConditions(SkillOptionTableData row, SkillManager? build)
     {
-        var level = Mark(Localize.Get("skilloptioncondition_skilllevel", row.Conditionskilllevel), build?.CheckSkillOptionCondition_Level(row.Index));
+        var level = Mark(
+            Localize.Get("skilloptioncondition_skilllevel", row.Conditionskilllevel),
+            build?.CheckSkillOptionCondition_Level(row.Index));
         var type = Mark(TypeCondition(row), build?.CheckSkillOptionCondition_Type(row.Index));
         _label_Condition.Text = row.Conditionskilllevel == 0 ? Localize.Get("promotion_empty")
             : row.Conditiontype == "Null" ? level
@@ -41,6 +48,7 @@ public sealed partial class SkillOptionPopup : CommonPopup
         _image_Condition.Color = isOpen ? ColorManager.Color_Description_Point_2 : Color.White;
 
         string Mark(string text, bool? isMet) =>
-            StringClass.FormatWithColor(ColorManager.SetColorToString(isMet == true ? Theme.Slate : _label_Condition.Color), text);
+            StringClass.FormatWithColor(
+                ColorManager.SetColorToString(isMet == true ? Theme.Slate : _label_Condition.Color), text);
     }
 }

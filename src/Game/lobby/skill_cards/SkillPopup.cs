@@ -17,13 +17,16 @@ public sealed partial class SkillPopup : CommonPopup
             : row.Element <= SkillManager.LastFamilyElement ? StringClass.SetElementString(row.Element)
             : "-";
         var cooldown = owned?.Cooltime ?? StatSheets.SkillValue(skillIndex, SkillStatsType.Cooltime);
-        _infoSlot[0].Init(Localize.Get("word_type"), row.Tag == "" ? "-" : Localize.Get($"skilltag_{StringClass.KeyOf(row.Tag)}"));
+        _infoSlot[0].Init(
+            Localize.Get("word_type"), row.Tag == "" ? "-" : Localize.Get($"skilltag_{StringClass.KeyOf(row.Tag)}"));
         _infoSlot[1].Init(Localize.Get("word_element"), element);
-        _infoSlot[2].Init(Localize.Get("word_cooltime"), row.Activetype == "Passive" ? "-" : StringClass.Format("{0:0.#}", cooldown));
+        _infoSlot[2].Init(
+            Localize.Get("word_cooltime"), row.Activetype == "Passive" ? "-" : StringClass.Format("{0:0.#}", cooldown));
         _label_Description.Text = SkillInRun.Describe(skillIndex * 1000);
 
         var options = _dataTableManager.SkillOptionTable
-            .Where(option => option.Skillindex == skillIndex && option.Type is not (SkillOptionType.Unlock or SkillOptionType.Item))
+            .Where(
+                option => option.Skillindex == skillIndex && option.Type is not (SkillOptionType.Unlock or SkillOptionType.Item))
             .ToList();
         _skillOptionSlot_Simple.Show(options, (slot, option) => slot.Init(option.Index));
     }
@@ -32,9 +35,11 @@ public sealed partial class SkillPopup : CommonPopup
 /// <summary>What the cards show of a run, which in the lobby is nothing.</summary>
 static class SkillInRun
 {
-    public static Skill? Of(int skillIndex) => SceneLoadingManager.IsBattle ? SkillManager.Instance.SkillList.GetValueOrDefault(skillIndex) : null;
+    public static Skill? Of(int skillIndex) =>
+        SceneLoadingManager.IsBattle ? SkillManager.Instance.SkillList.GetValueOrDefault(skillIndex) : null;
 
-    public static int TimesTaken(SkillOptionTableData option) => Of(option.Skillindex)?.SkillOption.GetValueOrDefault(option.Index) ?? 0;
+    public static int TimesTaken(SkillOptionTableData option) =>
+        Of(option.Skillindex)?.SkillOption.GetValueOrDefault(option.Index) ?? 0;
 
     public static string Describe(int optionIndex) => StringClass.SetSkillOptionDescription(
         DataTableManager.Instance.SkillOptionTableDic[optionIndex].Skillindex, optionIndex, isSimpleDescription: false,

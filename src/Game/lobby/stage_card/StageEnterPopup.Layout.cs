@@ -33,7 +33,8 @@ public sealed partial class StageEnterPopup
     public InfoSlot[] _infoSlot { get; } = [new(), new(), new()];
     public SlotGrid<MonsterSlot> _monsterSlot { get; } = new(() => new(), columns: 6);
     public Frame_Guide _frame_Guide { get; } = new();
-    public RaisedButton _button_StageStart { get; } = new(Theme.Gold) { Size = new(440, 170), _label_Name = { Style = Theme.Outlined(76) } };
+    public RaisedButton _button_StageStart { get; } =
+        new(Theme.Gold) { Size = new(440, 170), _label_Name = { Style = Theme.Outlined(76) } };
     public Button_Function_Big _button_Function_Big_RewardInfo { get; } = new() { Width = 250 };
     public Button_Function_Small _button_Function_Small_Exit { get; } = new();
 }

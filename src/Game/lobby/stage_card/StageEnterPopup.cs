@@ -18,7 +18,8 @@ public sealed partial class StageEnterPopup : ScenePopup
     public static float EstimateWinRate(StageTableData stage)
     {
         var hero = Math.Pow(CommonClass.CalculatePower(isRate: true), 1.5);
-        return (float)Math.Clamp(hero / (hero + 2 * Math.Pow((double)stage.Hpmaxmultiplier * stage.Damagemultiplier, 1.5)), 0.01, 0.99);
+        return (float)Math.Clamp(
+            hero / (hero + 2 * Math.Pow((double)stage.Hpmaxmultiplier * stage.Damagemultiplier, 1.5)), 0.01, 0.99);
     }
 
     public void Init()
@@ -67,13 +68,16 @@ public sealed partial class StageEnterPopup : ScenePopup
     void SetBaseData(StageTableData row)
     {
         var popups = PopupManager.Instance;
-        var waves = Stage % LongStageInterval == 0 ? GameRule.MonsterSpawnList_NormalStage_Long : GameRule.MonsterSpawnList_NormalStage_Short;
+        var waves = Stage % LongStageInterval == 0
+            ? GameRule.MonsterSpawnList_NormalStage_Long
+            : GameRule.MonsterSpawnList_NormalStage_Short;
         _infoSlot[0].Init(Localize.Get("word_wave"), $"{waves.Length}");
         _infoSlot[1].Init(Localize.Get("word_element"), StringClass.SetElementString(row.Element),
             action: () => popups.ShowInfoPopup_Common("ElementInfo"));
         _infoSlot[2].Init(Localize.Get("word_weather"), Localize.Get($"weather_name_{row.Weather}"),
             action: () => popups.ShowInfoPopup_Common("WeatherInfo", row.Weather));
-        _monsterSlot.Show([.. row.Monsterindexlist, row.Bossindex], (slot, monster) => slot.Init(monster, Stage, GameMode.NormalStage));
+        _monsterSlot.Show(
+            [.. row.Monsterindexlist, row.Bossindex], (slot, monster) => slot.Init(monster, Stage, GameMode.NormalStage));
         foreach (var part in _infoSlot.Concat<Widget>(_monsterSlot.Shown))
             TweenManager.SetTween_SimpleScale(part, 1.2f, isIgnoreTimeScale: false);
     }

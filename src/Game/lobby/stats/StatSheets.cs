@@ -18,7 +18,8 @@ public static class StatSheets
         [Hero.Damage, Hero.DamageRate, Hero.HpMax, Hero.HpMaxRate],
         [Hero.AttackSpeed, Hero.Penetration, Hero.Accuracy, Hero.HpRecoveryRate, Hero.Defense, Hero.Dodge],
         [
-            Hero.BossDamageRate, Hero.CriticalChanceRate, Hero.CriticalDamageRate, Hero.HpDrainRate, Hero.BossDamageResistanceRate,
+            Hero.BossDamageRate, Hero.CriticalChanceRate, Hero.CriticalDamageRate, Hero.HpDrainRate,
+            Hero.BossDamageResistanceRate,
             Hero.MonsterKillHealRate, Hero.WaveClearHealRate, Hero.LevelUpHealRate,
         ],
         [
@@ -52,12 +53,13 @@ public static class StatSheets
     static DataTableManager Tables => DataTableManager.Instance;
 
     public static IEnumerable<List<StatRow>> OfCharacter() =>
-        _characterStatsList.Select(group => group.Select(stat => new StatRow($"{stat}", StringClass.SetStatsValueByStatsType(stat, stat switch
-        {
-            Hero.Damage => Total(stat) * Total(Hero.DamageRate),
-            Hero.HpMax => Total(stat) * Total(Hero.HpMaxRate),
-            _ => Total(stat),
-        }))).ToList());
+        _characterStatsList.Select(group =>
+            group.Select(stat => new StatRow($"{stat}", StringClass.SetStatsValueByStatsType(stat, stat switch
+            {
+                Hero.Damage => Total(stat) * Total(Hero.DamageRate),
+                Hero.HpMax => Total(stat) * Total(Hero.HpMaxRate),
+                _ => Total(stat),
+            }))).ToList());
 
     /// <summary>Only the stats that the skill has a row for.</summary>
     public static IEnumerable<List<StatRow>> OfSkill(int skillIndex)
@@ -78,10 +80,12 @@ public static class StatSheets
         [
             [
                 ("Damage", monster.Damage * stage.Damagemultiplier),
-                ("HpMax", monsterIndex == HitCountedMonster ? monster.Specialeffectvalue_0 : monster.Hpmax * stage.Hpmaxmultiplier),
+                ("HpMax",
+                    monsterIndex == HitCountedMonster ? monster.Specialeffectvalue_0 : monster.Hpmax * stage.Hpmaxmultiplier),
             ],
             [
-                ("AttackSpeed", monster.Attackspeed), ("AttackRange", monster.Attackrange), ("CriticalChanceRate", monster.Criticalchancerate),
+                ("AttackSpeed", monster.Attackspeed), ("AttackRange", monster.Attackrange),
+                ("CriticalChanceRate", monster.Criticalchancerate),
                 ("CriticalDamageRate", monster.Criticaldamagerate), ("MoveSpeed", monster.Movespeed),
             ],
             [
@@ -99,7 +103,9 @@ public static class StatSheets
             ],
         ];
         return groups.Select(group => group
-            .Select(row => new StatRow(row.Stat, row.Value == Immune ? "100%" : StringClass.SetStatsValueByStateType_Monster(row.Stat, row.Value)))
+            .Select(
+                row => new StatRow(
+                    row.Stat, row.Value == Immune ? "100%" : StringClass.SetStatsValueByStateType_Monster(row.Stat, row.Value)))
             .ToList());
     }
 
@@ -112,7 +118,8 @@ public static class StatSheets
         return stat switch
         {
             Stat.Cooltime =>
-                value * (1 - (build?.SkillElementCooltimeReduceRate(row.Element, subElement) ?? 0)) * (1 - Of(Stat.CooltimeReduceRate)),
+                value * (1 - (build?.SkillElementCooltimeReduceRate(row.Element, subElement) ?? 0)) * (1 - Of(
+                    Stat.CooltimeReduceRate)),
             Stat.DamageRate => value * Of(Stat.DamageRate_Multiply)
                 * (build?.SkillElementAddDamageRate(row.Element, subElement) * build?.SkillTagAddDamageRate(row.Tag) ?? 1),
             Stat.Range when Of(Stat.RangeAll_IsUnlock) > 0 => WholeField,

@@ -6,6 +6,10 @@ public sealed partial class StatsPopup
 
     public StatsPopup() => Frame = new PopupFrame(Theme.DialogWidth)
     {
-        Children = [_list = new(() => new()) { Height = 1420, Gap = new(10) }, new LocalizedLabel(Theme.NoteOnPaper, "stats_taphint")],
+        Children =
+        [
+            _list = new(() => new()) { Height = 1420, Gap = new(10) },
+            new LocalizedLabel(Theme.NoteOnPaper, "stats_taphint"),
+        ],
     };
 }

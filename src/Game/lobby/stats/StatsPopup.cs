@@ -14,7 +14,10 @@ public sealed partial class StatsPopup : CommonPopup
             _ => (Localize.Get("contents_stats"), StatSheets.OfCharacter()),
         };
         Open(header);
-        List<StatRow?> rows = [.. groups.Where(group => group.Count > 0).SelectMany(group => group.Prepend<StatRow?>(null)).Skip(1)];
+        List<StatRow?> rows =
+        [
+            .. groups.Where(group => group.Count > 0).SelectMany(group => group.Prepend<StatRow?>(null)).Skip(1),
+        ];
         _list.SetItems(rows, (slot, row) => slot.Init(row));
     }
 }
@@ -34,6 +37,9 @@ public sealed class StatsSlot : Widget
     {
         _frame.Active = false;
         if (row != null)
-            _frame.Init(StringClass.SetStatsString_Name(row.Stat, row.Kind), row.Value, action: () => EffectLine.ExplainStat(row.Stat, row.Kind));
+            _frame.Init(
+                StringClass.SetStatsString_Name(row.Stat, row.Kind),
+                row.Value,
+                action: () => EffectLine.ExplainStat(row.Stat, row.Kind));
     }
 }

@@ -12,7 +12,12 @@ public sealed partial class ChallengeView_StarQuest
         _frame_Stage = new Widget { Children = [new Rays(720), new Image("icon_star", 380), _label_Stage] };
         AddToHeader(new IconButton("icon_info", Theme.Blue).Does(ButtonInfo), Anchors.TopLeft);
         Body.Add(
-            new Row { Stretch = true, Gap = 110, Children = [_button_Before.Does(ButtonBeforeStage), _frame_Stage, _button_Next.Does(ButtonNextStage)] },
+            new Row
+            {
+                Stretch = true,
+                Gap = 110,
+                Children = [_button_Before.Does(ButtonBeforeStage), _frame_Stage, _button_Next.Does(ButtonNextStage)],
+            },
             new Row { Width = Length.Fill, Children = [_label_Count, _button_Menu_View_Sub_StarQuestReward] },
             new Column { Width = Length.Fill, Gap = Theme.GapSmall, Children = _starQuestSlot },
             _frame_Guide,

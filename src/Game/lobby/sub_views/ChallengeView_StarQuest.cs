@@ -30,7 +30,8 @@ public sealed partial class ChallengeView_StarQuest : SubView
             slot.Init(stage, order);
             TweenManager.SetTween_SimpleScale(slot, 1.05f, isIgnoreTimeScale: false);
         }
-        _label_Count.Text = Localize.Get("starquest_questprogress", _starQuestSlot.Count(slot => slot._isClaimed), _starQuestSlot.Length);
+        _label_Count.Text = Localize.Get(
+            "starquest_questprogress", _starQuestSlot.Count(slot => slot._isClaimed), _starQuestSlot.Length);
     }
 
     void ButtonNextStage()

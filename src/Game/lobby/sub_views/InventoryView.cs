@@ -31,7 +31,8 @@ public abstract class InventoryView<TCell> : SubView where TCell : Widget
     protected void AddDeck(Widget[] sockets, Widget[] cells)
     {
         for (var i = 0; i < sockets.Length; i++)
-            (i < sockets.Length / 2 ? grid_Left : grid_Right).Add(new Widget { Children = [sockets[i], .. cells.Skip(i).Take(1)] });
+            (i < sockets.Length / 2 ? grid_Left : grid_Right)
+                .Add(new Widget { Children = [sockets[i], .. cells.Skip(i).Take(1)] });
     }
 
     protected void AddUnderHero(Widget badge)

@@ -39,7 +39,8 @@ public sealed class InventoryView_Artifact : InventoryView<ArtifactSlot_Inventor
         }
 
         var artifacts = from artifact in _userDataManager.ArtifactInventory
-                        orderby deck.Contains(artifact.Id) descending, _dataTableManager.ArtifactTableDic[artifact.Id].Rarity descending
+                        orderby deck.Contains(artifact.Id) descending,
+                        _dataTableManager.ArtifactTableDic[artifact.Id].Rarity descending
                         select artifact.Id;
         ShowItems([.. artifacts], (cell, index) => cell.Init(index));
     }

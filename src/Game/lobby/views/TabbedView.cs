@@ -43,7 +43,8 @@ public abstract class TabbedView : TopView
         }
     }
 
-    public Button_Menu_View TabOf(ButtonType_Menu_View kind) => _button_Menu_View[Array.FindIndex(_subViews, view => view.Kind == kind)];
+    public Button_Menu_View TabOf(ButtonType_Menu_View kind) =>
+        _button_Menu_View[Array.FindIndex(_subViews, view => view.Kind == kind)];
 
     public override void Init()
     {

@@ -3,7 +3,8 @@ namespace Ozmo.Game.Lobby;
 /// <summary>Where the hero grows.</summary>
 public sealed class View_Character : TabbedView
 {
-    public View_Character() : base(Theme.Blue) => SubViews = [_characterView_LevelUp, _characterView_Ability, _characterView_Promotion];
+    public View_Character() : base(Theme.Blue) =>
+        SubViews = [_characterView_LevelUp, _characterView_Ability, _characterView_Promotion];
 
     public CharacterView_LevelUp _characterView_LevelUp { get; } = new();
     public CharacterView_Ability _characterView_Ability { get; } = new();
@@ -45,7 +46,8 @@ public sealed class View_Inventory : TabbedView
 /// <summary>The battles besides the stages.</summary>
 public sealed class View_Challenge : TabbedView
 {
-    public View_Challenge() : base(Theme.Red) => SubViews = [_challengeView_StarQuest, _challengeView_Dungeon, _challengeView_HuntingZone];
+    public View_Challenge() : base(Theme.Red) =>
+        SubViews = [_challengeView_StarQuest, _challengeView_Dungeon, _challengeView_HuntingZone];
 
     public ChallengeView_StarQuest _challengeView_StarQuest { get; } = new();
     public ChallengeView_Dungeon _challengeView_Dungeon { get; } = new();

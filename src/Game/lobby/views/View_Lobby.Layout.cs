@@ -21,7 +21,8 @@ public sealed partial class View_Lobby
             [
                 _buttons_Sub_Left = Side(Anchors.TopLeft, _button_Menu_Sub_Event, _button_Menu_Sub_Vault, _button_Menu_Sub_Pass),
                 _buttons_Sub_Right = Side(
-                    Anchors.TopRight, _button_Menu_Sub_Settings, _button_Menu_Sub_Bag, _button_Menu_Sub_Ranking, _button_Menu_Sub_Diary),
+                    Anchors.TopRight, _button_Menu_Sub_Settings, _button_Menu_Sub_Bag, _button_Menu_Sub_Ranking,
+                    _button_Menu_Sub_Diary),
                 new Column
                 {
                     Width = Length.Fill,
@@ -36,11 +37,27 @@ public sealed partial class View_Lobby
                         new Row
                         {
                             Gap = 76,
-                            Children = [_button_Menu_Core_Patrol, _button_Menu_Core_Book, _button_Menu_Core_Mission, _button_Menu_Core_DailyShop],
+                            Children =
+                            [
+                                _button_Menu_Core_Patrol,
+                                _button_Menu_Core_Book,
+                                _button_Menu_Core_Mission,
+                                _button_Menu_Core_DailyShop,
+                            ],
                         },
                         new Widget
                         {
-                            Children = [new Image("fx_glow") { Floats = true, Size = new(1100, 330), Mode = ImageMode.Stretch, Color = Theme.Sun.WithAlpha(0.3f) }, _button_StageEnter],
+                            Children =
+                            [
+                                new Image("fx_glow")
+                                {
+                                    Floats = true,
+                                    Size = new(1100, 330),
+                                    Mode = ImageMode.Stretch,
+                                    Color = Theme.Sun.WithAlpha(0.3f),
+                                },
+                                _button_StageEnter,
+                            ],
                         },
                     ],
                 },
@@ -52,7 +69,8 @@ public sealed partial class View_Lobby
     public Label _label_RankingInfo { get; } = new(Theme.Caption);
     public QuestSlot_Lobby _questSlot_Lobby { get; } = new();
     public Frame_Guide _frame_Guide { get; } = new();
-    public RaisedButton _button_StageEnter { get; } = new(Theme.Gold) { Size = new(640, 190), _label_Name = { Style = Theme.Outlined(92) } };
+    public RaisedButton _button_StageEnter { get; } =
+        new(Theme.Gold) { Size = new(640, 190), _label_Name = { Style = Theme.Outlined(92) } };
     public Button_Menu_Core _button_Menu_Core_Patrol { get; } = new();
     public Button_Menu_Core _button_Menu_Core_Book { get; } = new();
     public Button_Menu_Core _button_Menu_Core_Mission { get; } = new();
@@ -67,5 +85,11 @@ public sealed partial class View_Lobby
     public Tag_GiftcodeInfo _tag_GiftcodeInfo => field ??= _button_Menu_Sub_Event.Add(new Tag_GiftcodeInfo());
 
     static Column Side(Vector2 corner, params Widget[] buttons) =>
-        new() { Anchor = corner, Margin = new(Left: 34, Top: LobbyLayout.TopBarHeight + 44, Right: 34), Gap = 30, Children = buttons };
+        new()
+        {
+            Anchor = corner,
+            Margin = new(Left: 34, Top: LobbyLayout.TopBarHeight + 44, Right: 34),
+            Gap = 30,
+            Children = buttons,
+        };
 }

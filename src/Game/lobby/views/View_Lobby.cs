@@ -50,8 +50,10 @@ public sealed partial class View_Lobby : CommonView
     public void SetRankingData()
     {
         var me = _userDataManager.TopRankingData_Me;
-        var isRanked = me.PlayerId != "" && ContentLock.Of(TutorialType_MainScene.Ranking).IsOpen && ServerManager.Instance._flag_Ranking;
-        _label_RankingInfo.Text = isRanked && CommonClass.GetTiedRanking(_userDataManager.TopRankingData, me) is <= LowestShownRank and var rank
+        var isRanked = me.PlayerId != "" && ContentLock.Of(TutorialType_MainScene.Ranking).IsOpen
+            && ServerManager.Instance._flag_Ranking;
+        _label_RankingInfo.Text = isRanked
+            && CommonClass.GetTiedRanking(_userDataManager.TopRankingData, me) is <= LowestShownRank and var rank
             ? Localize.Get("lobby_rankinginfo", rank)
             : Localize.Get("lobby_rankinginfo_none");
     }

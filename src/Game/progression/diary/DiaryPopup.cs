@@ -33,7 +33,8 @@ public sealed partial class DiaryPopup : CommonPopup
     void SetDiaryData(bool isResetPos)
     {
         var day = _diaryDateList.Count > 0 ? _diaryDateList[_page_Current - 1] : TimeManager.Instance.UtcTime.Date;
-        var entries = _userDataManager.DiaryDataDic.GetValueOrDefault(day, []).OrderByDescending(entry => RecordDate.Parse(entry.Date));
+        var entries = _userDataManager.DiaryDataDic.GetValueOrDefault(day, [])
+            .OrderByDescending(entry => RecordDate.Parse(entry.Date));
         List.SetItems(entries.ToList(), (slot, entry) => slot.Init(entry), keepScroll: !isResetPos);
         var firstDay = RecordDate.TryParse(_userDataManager.AccountData.SignInDate)?.Date ?? day;
         _popupIconFrame.Init(

@@ -16,8 +16,10 @@ public sealed class ChallengeEnterPopup_Dungeon : ChallengeEnterPopup
     }
 
     public int _targetStartLevel { get; private set; }
-    public IconButton _button_Before { get; } = new("icon_arrow_left", Theme.Blue) { Floats = true, Anchor = Anchors.Left, X = 30 };
-    public IconButton _button_Next { get; } = new("icon_arrow_right", Theme.Blue) { Floats = true, Anchor = Anchors.Right, X = -30 };
+    public IconButton _button_Before { get; } =
+        new("icon_arrow_left", Theme.Blue) { Floats = true, Anchor = Anchors.Left, X = 30 };
+    public IconButton _button_Next { get; } =
+        new("icon_arrow_right", Theme.Blue) { Floats = true, Anchor = Anchors.Right, X = -30 };
     public Button_Popup_Small _button_Popup_Small_QuickClear { get; } = new();
     public Button_Popup_Small _button_Popup_Small_ChallengeStart { get; } = new();
 

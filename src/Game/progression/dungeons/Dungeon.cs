@@ -55,7 +55,8 @@ public sealed class Dungeon
             return (lair.Weather, [OfToday(lair.Bossindex_1, lair.Bossindex_2, lair.Bossindex_3, lair.Bossindex_4)]);
         }
         var row = DataTableManager.Instance.DungeonEquipmentTableDic[level];
-        return (row.Weather, OfToday(row.Monsterindexlist_1, row.Monsterindexlist_2, row.Monsterindexlist_3, row.Monsterindexlist_4));
+        return (row.Weather, OfToday(
+            row.Monsterindexlist_1, row.Monsterindexlist_2, row.Monsterindexlist_3, row.Monsterindexlist_4));
     }
 
     /// <summary>Stores the start level, for the battle and for the next day of this element.</summary>

@@ -14,7 +14,8 @@ public sealed class HuntingZoneSlot : KitButton
     {
         (Width, MinSize, Skin, Padding) = (Length.Fill, new(0, 260), Theme.CardLight, 32);
         Add(
-            _frame_Empty, _frame = new CardHead(_image_Grade, [new Row { Width = Length.Fill, Children = [_label_Zone, _label_Time] }, _label_Condition]));
+            _frame_Empty, _frame = new CardHead(
+                _image_Grade, [new Row { Width = Length.Fill, Children = [_label_Zone, _label_Time] }, _label_Condition]));
     }
 
     public HuntingZoneData _huntingZoneData { get; set; } = new();
@@ -25,7 +26,8 @@ public sealed class HuntingZoneSlot : KitButton
         (Active, _frame.Active, _frame_Empty.Active) = (true, true, false);
         (_label_Zone.Text, _label_Time.Text) = ($"구역 {_huntingZoneData.ZoneLv}", "00:00:00");
         _label_Condition.Show(_huntingZoneData.Effect,
-            (label, index) => label.Text = StringClass.Format("# {0} +{1}", effects[index].Effecttype, effects[index].Effectvalue));
+            (label, index) =>
+                label.Text = StringClass.Format("# {0} +{1}", effects[index].Effecttype, effects[index].Effectvalue));
         _image_Grade.Sprite = ResourceManager.GetSprite($"huntingzonegrade_{_huntingZoneData.Grade}");
         OnClick.Set(() => PopupManager.Instance.ShowChallengeEnterPopup_HuntingZone(huntingZoneDataOrder));
     }

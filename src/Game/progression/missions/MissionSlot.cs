@@ -13,7 +13,8 @@ public sealed class MissionSlot : GoalCard
     {
         var target = mission.Missionvalue;
         ShowGoal(
-            Localize.Get($"Mission/mission_name_{mission.Index}", target), IsClaimed(mission) ? target : ProgressOf(mission), target,
+            Localize.Get($"Mission/mission_name_{mission.Index}", target), IsClaimed(mission) ? target : ProgressOf(mission),
+            target,
             new(ResType.MissionExp, mission.Rewardexp), IsClaimable(mission) ? () => SetMissionClear(mission) : null);
         _rewardSlot._tag_Claimed.Active = IsClaimed(mission);
         if (!IsClaimable(mission))

@@ -40,7 +40,8 @@ public sealed class MissionTrack : Widget
 
     public void Init()
     {
-        var steps = DataTableManager.Instance.MissionProgressTable.Where(row => row.Type == $"{_period}").ToDictionary(row => row.Order);
+        var steps = DataTableManager.Instance.MissionProgressTable.Where(row => row.Type == $"{_period}")
+            .ToDictionary(row => row.Order);
         Cells[0].Init(Localize.Get($"word_{StringClass.KeyOf(_period)}"), ShowExp);
         TweenManager.SetTween_SimpleScale(Cells[0], 1.2f, isIgnoreTimeScale: false);
         foreach (var step in steps.Values)

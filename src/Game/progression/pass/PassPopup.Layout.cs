@@ -14,7 +14,11 @@ public sealed partial class PassPopup
                 Gap = Theme.GapSmall,
                 Children = [_button_Before.Does(ButtonBefore), _popupIconFrame, _button_Next.Does(ButtonNext)],
             },
-            new Row { Width = Length.Fill, Children = [Heading("pass_track_normal"), Heading("word_stage"), Heading("pass_track_pass")] },
+            new Row
+            {
+                Width = Length.Fill,
+                Children = [Heading("pass_track_normal"), Heading("word_stage"), Heading("pass_track_pass")],
+            },
             new Widget { Width = Length.Fill, Height = 1220, Children = [List] },
         ],
     };

@@ -1,6 +1,8 @@
 namespace Ozmo.Game.Progression;
 
-/// <summary>The idle income: every full ten minutes since the last claim pays at the rates of the highest stage cleared.</summary>
+/// <summary>
+/// The idle income: every full ten minutes since the last claim pays at the rates of the highest stage cleared.
+/// </summary>
 public sealed partial class PatrolPopup : CommonPopup
 {
     const int PatrolMission = 7001002;
@@ -33,7 +35,8 @@ public sealed partial class PatrolPopup : CommonPopup
     {
         var (seconds, cap) = (PatrolSeconds, _dataTableManager.UserLevelTableDic[_userDataManager.UserData.Lv].Patrolmaxtime);
         _popupIconFrame.Init(
-            StringClass.SecondToTimeHour(seconds), Localize.Get("patrol_patroltime_max", StringClass.SecondToTimeHour(cap)), false);
+            StringClass.SecondToTimeHour(seconds), Localize.Get("patrol_patroltime_max", StringClass.SecondToTimeHour(cap)),
+            false);
         if (seconds < cap)
             _popupIconFrame._label_Header.Color = Color.White with { A = 100 };
         _label_Empty.Active = seconds < GameRule.Patrol_MinTime;

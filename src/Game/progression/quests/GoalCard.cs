@@ -1,6 +1,8 @@
 namespace Ozmo.Game.Progression;
 
-/// <summary>The row of a quest or a mission: what to do, how far it has come, and the reward that is tapped to claim it.</summary>
+/// <summary>
+/// The row of a quest or a mission: what to do, how far it has come, and the reward that is tapped to claim it.
+/// </summary>
 public abstract class GoalCard : Widget
 {
     protected const float CardHeight = 184;
@@ -37,7 +39,8 @@ public abstract class GoalCard : Widget
 
     /// <summary>A goal's text, with the highlight that suits the dark banner swapped for one that reads on paper.</summary>
     protected static string OnPaper(string key, object target) => StringClass.Format(
-        Localize.Get(key).Replace(ColorManager.SetColorToString(Theme.Cream), ColorManager.SetColorToString(Theme.Slate)), target);
+        Localize.Get(key).Replace(ColorManager.SetColorToString(Theme.Cream), ColorManager.SetColorToString(Theme.Slate)),
+        target);
 
     /// <param name="claim">Null while there is nothing to claim.</param>
     protected void ShowGoal(string name, int progress, int target, RewardData reward, Action? claim)

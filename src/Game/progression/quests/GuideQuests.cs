@@ -15,7 +15,8 @@ public static class GuideQuests
             .OrderByDescending(IsUnlocked).ThenByDescending(IsComplete).ThenBy(quest => quest.Order).ThenBy(quest => quest.Index),
     ];
 
-    public static bool IsUnlocked(this GuideQuestTableData quest) => User.StageData.NormalStage_Clear >= quest.Conditionstageclear;
+    public static bool IsUnlocked(this GuideQuestTableData quest) =>
+        User.StageData.NormalStage_Clear >= quest.Conditionstageclear;
 
     public static bool IsComplete(this GuideQuestTableData quest) => quest.IsUnlocked() && quest.Progress() >= quest.Target();
 

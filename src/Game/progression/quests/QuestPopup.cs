@@ -20,7 +20,8 @@ public sealed partial class QuestPopup : CommonPopup
             ShowNormalQuests();
             return;
         }
-        Tabs.Init((ButtonType_Menu_Tab.Quest_GuideQuest, ShowGuideQuests), (ButtonType_Menu_Tab.Quest_NormalQuest, ShowNormalQuests));
+        Tabs.Init(
+            (ButtonType_Menu_Tab.Quest_GuideQuest, ShowGuideQuests), (ButtonType_Menu_Tab.Quest_NormalQuest, ShowNormalQuests));
         Tabs[0]._noti.Init(NotiManager.Instance.CheckSubNoti_MainScene_Lobby_Quest_GuideQuest());
         Tabs[1]._noti.Init(NotiManager.Instance.CheckSubNoti_MainScene_Lobby_Quest_NormalQuest());
     }

@@ -21,7 +21,11 @@ public sealed partial class QuestSlot_Lobby
                     new Column
                     {
                         Width = Length.Fill,
-                        Children = [new Row { Width = Length.Fill, Gap = Theme.Gap, Children = [_label_Name, _gauge] }, _label_Description],
+                        Children =
+                        [
+                            new Row { Width = Length.Fill, Gap = Theme.Gap, Children = [_label_Name, _gauge] },
+                            _label_Description,
+                        ],
                     },
                     new Widget { Size = new(84), Skin = Theme.Socket with { Radius = 22 }, Children = [_image_Complete] },
                 ],
@@ -29,7 +33,8 @@ public sealed partial class QuestSlot_Lobby
             noti);
     }
 
-    public Label _label_Description { get; } = new((Theme.OnNight with { Size = 38 }).Left()) { Width = Length.Fill, Height = 72 };
+    public Label _label_Description { get; } =
+        new((Theme.OnNight with { Size = 38 }).Left()) { Width = Length.Fill, Height = 72 };
     public Image _image_Complete { get; } = new("icon_check", 60) { Color = ColorManager.Color_UI_Point_1 };
     public Noti noti { get; } = new();
 }

@@ -18,7 +18,8 @@ public sealed partial class QuestSlot_Lobby : KitButton
 
     void ShowNormalQuest()
     {
-        if (UserDataManager.Instance.QuestData.QuestList_Active.MaxBy(quest => (float)quest.Value / quest.Target()) is { } nearest)
+        if (UserDataManager.Instance.QuestData.QuestList_Active.MaxBy(quest =>
+            (float)quest.Value / quest.Target()) is { } nearest)
             ShowGoal(Localize.Get(nearest.GoalKey(), nearest.Target()), nearest.Value, nearest.Target());
         else
             Show(Localize.Get("phrase_noproceedingquest"), fill: 0);
@@ -26,8 +27,10 @@ public sealed partial class QuestSlot_Lobby : KitButton
 
     void ShowGoal(string goal, int progress, int target)
     {
-        var color = ColorManager.SetColorToString(progress < target ? ColorManager.Color_UI_Normal : ColorManager.Color_UI_Point_1);
-        Show($"{goal} {StringClass.FormatWithColor(color, $"({Math.Min(progress, target)}/{target})")}", (float)progress / target);
+        var color = ColorManager.SetColorToString(
+            progress < target ? ColorManager.Color_UI_Normal : ColorManager.Color_UI_Point_1);
+        Show(
+            $"{goal} {StringClass.FormatWithColor(color, $"({Math.Min(progress, target)}/{target})")}", (float)progress / target);
     }
 
     void Show(string description, float fill)

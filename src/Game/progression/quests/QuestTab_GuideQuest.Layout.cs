@@ -6,7 +6,10 @@ public sealed partial class QuestTab_GuideQuest
     readonly Widget _frame_List;
     readonly Widget _frame_Complete;
     readonly Label _label_Count = new(Theme.Heading.Left()) { Width = Length.Fill };
-    readonly LocalizedLabel _label_AllClearGuide = new(Theme.NoteOnNight.Left(), "quest_guide_allclearguide") { Width = Length.Fill };
+    readonly LocalizedLabel _label_AllClearGuide = new(Theme.NoteOnNight.Left(), "quest_guide_allclearguide")
+    {
+        Width = Length.Fill,
+    };
     readonly RewardSlot[] _rewardSlot = [new(200), new(200)];
 
     public QuestTab_GuideQuest()

@@ -18,7 +18,8 @@ public sealed partial class QuestTab_GuideQuest : Column
             (true, quests.Count > 0, quests.Count > 0, quests.Count == 0);
         List.SetItems(quests, (slot, quest) => slot.Init(quest));
         _label_Count.Text = Localize.Get(
-            "quest_guide_guidequest", User.QuestData.Guide_Clear.Count, DataTableManager.Instance.GuideQuestTable.dataArray.Length);
+            "quest_guide_guidequest", User.QuestData.Guide_Clear.Count,
+            DataTableManager.Instance.GuideQuestTable.dataArray.Length);
         _noti_GuideQuestReward.Init(!TutorialManager_MainScene.CheckBoolCondition(TutorialType_MainScene.GuideQuestReward));
         if (quests.Count == 0)
             OfferAllClearRewards();

@@ -10,7 +10,10 @@ public sealed class QuestTab_NormalQuest : Column
     public QuestTab_NormalQuest()
     {
         Gap = Theme.Gap;
-        Add(new Column { Width = Length.Fill, Gap = Theme.GapSmall, Children = _questSlot }, _resourceSlot_Cost, _button_Popup_GetQuest);
+        Add(
+            new Column { Width = Length.Fill, Gap = Theme.GapSmall, Children = _questSlot },
+            _resourceSlot_Cost,
+            _button_Popup_GetQuest);
     }
 
     public QuestSlot[] _questSlot { get; } = [.. GameRule.NormalQuestSlotCondition_StageClear.Select(_ => new QuestSlot())];
@@ -57,6 +60,7 @@ public sealed class QuestTab_NormalQuest : Column
         UserDataManager.Instance.RequestSave(isForce: true);
         SoundManager.Instance.PlaySFX("RewardGet");
         QuestPopup.ShowChange();
-        TweenManager.SetTween_SimpleScale(_questSlot[Quests.FindIndex(quest => quest.Index == drawn)], 1.05f, isIgnoreTimeScale: false);
+        TweenManager.SetTween_SimpleScale(
+            _questSlot[Quests.FindIndex(quest => quest.Index == drawn)], 1.05f, isIgnoreTimeScale: false);
     }
 }

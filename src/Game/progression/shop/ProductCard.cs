@@ -27,7 +27,8 @@ public abstract class ProductCard : KitButton
     }
 
     public Label _label_Name { get; } = new(Theme.Caption with { LineHeight = 1 }) { Width = Length.Fill, Height = 78 };
-    public Tag _tag_Rate { get; } = new(Theme.Red) { Anchor = Anchors.TopLeft, Position = new(-8, -88), Rotation = 10, Active = false };
+    public Tag _tag_Rate { get; } =
+        new(Theme.Red) { Anchor = Anchors.TopLeft, Position = new(-8, -88), Rotation = 10, Active = false };
 
     protected Widget Picture { get; }
     protected Widget Foot { get; } = new() { Width = Length.Fill, Height = 80, Skin = Theme.Blue.Tag };

@@ -26,7 +26,8 @@ public static class StarConditions
         };
     }
 
-    public static bool IsEarned(int stage, int order) => User.ChallengeData.StarQuestProgress.GetValueOrDefault(stage) / DigitOf[order] % 10 > 1;
+    public static bool IsEarned(int stage, int order) =>
+        User.ChallengeData.StarQuestProgress.GetValueOrDefault(stage) / DigitOf[order] % 10 > 1;
 
     /// <summary>Stores a star for each condition that the run just cleared meets for the first time.</summary>
     /// <returns>Whether there was any.</returns>
@@ -34,7 +35,8 @@ public static class StarConditions
     {
         var record = User.ChallengeData;
         record.StarQuestProgress.TryAdd(stage, NoneMet);
-        var earned = Enumerable.Range(0, DigitOf.Length).Where(order => !IsEarned(stage, order) && IsMetByRun(Of(stage, order))).ToList();
+        var earned = Enumerable.Range(0, DigitOf.Length)
+            .Where(order => !IsEarned(stage, order) && IsMetByRun(Of(stage, order))).ToList();
         record.StarQuestProgress[stage] += earned.Sum(order => DigitOf[order]);
         record.StarQuestExp += earned.Count;
         User.ChallengeData = record;

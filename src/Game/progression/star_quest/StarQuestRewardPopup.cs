@@ -7,7 +7,8 @@ public sealed partial class StarQuestRewardPopup : CommonPopup
     static bool IsAllClaimed => Record.StarQuestRewardClaim >= GameRule.StarQuest_MaxRewardProgress;
 
     static StarQuestRewardProgressTableData NextTier =>
-        _dataTableManager.StarQuestRewardProgressTableDic[Math.Min(Record.StarQuestRewardClaim + 1, GameRule.StarQuest_MaxRewardProgress)];
+        _dataTableManager.StarQuestRewardProgressTableDic[Math.Min(
+            Record.StarQuestRewardClaim + 1, GameRule.StarQuest_MaxRewardProgress)];
 
     public void Init()
     {
@@ -18,7 +19,12 @@ public sealed partial class StarQuestRewardPopup : CommonPopup
 
     static List<RewardData> RewardsOf(StarQuestRewardProgressTableData tier) =>
     [
-        .. new[] { (tier.Rewardtype_0, tier.Rewardvalue_0), (tier.Rewardtype_1, tier.Rewardvalue_1), (tier.Rewardtype_2, tier.Rewardvalue_2) }
+        .. new[]
+        {
+            (tier.Rewardtype_0, tier.Rewardvalue_0),
+            (tier.Rewardtype_1, tier.Rewardvalue_1),
+            (tier.Rewardtype_2, tier.Rewardvalue_2),
+        }
             .Select(cell => new RewardData(CommonClass.SetResStringToEnum(cell.Item1), cell.Item2))
             .Where(reward => reward.ResType != ResType.Null),
     ];

@@ -1,6 +1,8 @@
 namespace Ozmo.Game.Skills;
 
-/// <summary>A bolt that strikes one monster at once, harder for stacks of its element, and again when its event happens.</summary>
+/// <summary>
+/// A bolt that strikes one monster at once, harder for stacks of its element, and again when its event happens.
+/// </summary>
 public abstract class BoltSkill<TEffect> : ElementSkill<TEffect>, IBoltSkill where TEffect : BoltEffect
 {
     const float AddShotLinger = 0.1f;
@@ -27,7 +29,8 @@ public abstract class BoltSkill<TEffect> : ElementSkill<TEffect>, IBoltSkill whe
 
     public float PayForStrongerBolt(bool isAddShot)
     {
-        if (AddDamage_IsUnlock <= 0 || isAddShot && !SkillOption.ContainsKey(PayingAddShotsOption) || !TryPay(Cost.Stack, Cost.Count))
+        if (AddDamage_IsUnlock <= 0 || isAddShot && !SkillOption.ContainsKey(PayingAddShotsOption) || !TryPay(
+            Cost.Stack, Cost.Count))
             return 1;
         var factor = Cursed(AddDamage_DamageRate);
         Report(SkillSpecialActionType.AddDamage_ElementStack, factor);

@@ -15,6 +15,7 @@ public abstract class BurstSkill<TEffect> : ElementSkill<TEffect> where TEffect 
     {
         base.Complete(ref hit);
         if (AddDamage_IsUnlock > 0)
-            hit.Damage *= Burst(Fuel, AddDamage_DamageRate_Per, AddDamage_MaxCount, ElementBurst_IsUnlock > 0, ElementBurst_RefundRate);
+            hit.Damage *= Burst(
+                Fuel, AddDamage_DamageRate_Per, AddDamage_MaxCount, ElementBurst_IsUnlock > 0, ElementBurst_RefundRate);
     }
 }

@@ -57,7 +57,9 @@ public abstract class ElementSkill : Skill
         return true;
     }
 
-    /// <summary>Burns every stack of an element at once. Only up to the cap count, unless uncapped, which also refunds a share.</summary>
+    /// <summary>
+    /// Burns every stack of an element at once. Only up to the cap count, unless uncapped, which also refunds a share.
+    /// </summary>
     /// <returns>The factor on the damage; 1 when there was nothing to burn.</returns>
     public float Burst(ElementStackType stack, float ratePerStack, int cap, bool isUncapped, float refundRate)
     {
@@ -131,13 +133,15 @@ public abstract class ElementSkill : Skill
 }
 
 /// <summary>Where a skill's effect appears, and whom it follows.</summary>
-public readonly record struct Placement(Vector2 Position, Vector2 Offset = default, bool FollowsHero = false, Monster? FollowedMonster = null)
+public readonly record struct Placement(
+    Vector2 Position, Vector2 Offset = default, bool FollowsHero = false, Monster? FollowedMonster = null)
 {
     /// <summary>On its body, following it.</summary>
     public static Placement On(Monster monster) => new(monster.Pos_Update, monster.Offset_Effect, FollowedMonster: monster);
 
     /// <summary>At its feet.</summary>
-    public static Placement At(Monster monster, bool follows = false) => new(monster.Pos_Update, FollowedMonster: follows ? monster : null);
+    public static Placement At(Monster monster, bool follows = false) =>
+        new(monster.Pos_Update, FollowedMonster: follows ? monster : null);
 
     public static Placement AtHero(Vector2 offset = default, bool follows = false) =>
         new(GameManager.Instance.Character.pos_Update, offset, follows);

@@ -1,6 +1,8 @@
 namespace Ozmo.Game.Skills;
 
-/// <summary>A skill that counts its kills, and by chance its hits, and is the stronger for them for the rest of the run.</summary>
+/// <summary>
+/// A skill that counts its kills, and by chance its hits, and is the stronger for them for the rest of the run.
+/// </summary>
 public abstract class GrowthSkill<TEffect> : ElementSkill<TEffect> where TEffect : SkillEffect
 {
     const int DirectCountOption = 4;

@@ -1,6 +1,8 @@
 namespace Ozmo.Game.Skills;
 
-/// <summary>An element skill with no casts and no cooldown: it starts when it is gained and acts at intervals until the run ends.</summary>
+/// <summary>
+/// An element skill with no casts and no cooldown: it starts when it is gained and acts at intervals until the run ends.
+/// </summary>
 public abstract class PassiveSkill<TEffect> : ElementSkill<TEffect> where TEffect : SkillEffect
 {
     [Stat] public float Interval { get; private set; }

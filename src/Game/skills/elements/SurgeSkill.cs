@@ -1,6 +1,8 @@
 namespace Ozmo.Game.Skills;
 
-/// <summary>A growing area skill whose cast goes on for as long as stacks pay for more. Evolved, it hits twice, in two elements.</summary>
+/// <summary>
+/// A growing area skill whose cast goes on for as long as stacks pay for more. Evolved, it hits twice, in two elements.
+/// </summary>
 public abstract class SurgeSkill<TEffect> : GrowthSkill<TEffect> where TEffect : SurgeEffect<TEffect>
 {
     [Stat] public int AddShot_IsUnlock { get; private set; }
@@ -8,7 +10,9 @@ public abstract class SurgeSkill<TEffect> : GrowthSkill<TEffect> where TEffect :
     [Stat] public float Interval { get; private set; }
     [Stat] public int ElementEvolution_IsUnlock { get; private set; }
 
-    /// <summary>The effect being spawned is not the cast's first. Such a one earns no stacks, or they would pay for each other.</summary>
+    /// <summary>
+    /// The effect being spawned is not the cast's first. Such a one earns no stacks, or they would pay for each other.
+    /// </summary>
     protected bool IsSpawningExtra { get; private set; }
 
     protected abstract int SecondElement { get; }

@@ -9,10 +9,13 @@ public readonly record struct ContentLock(int UnlockStage, bool IsCleared)
     /// <summary>For a kind that no screen uses: only the developer switch opens it.</summary>
     public static readonly ContentLock Unlisted = new(0, false);
 
-    public bool IsOpen => IsCleared || ResourceManager.Instance._isAllUnlock && UnlockStage < TutorialManager_MainScene.NeverUnlocked;
+    public bool IsOpen =>
+        IsCleared || ResourceManager.Instance._isAllUnlock && UnlockStage < TutorialManager_MainScene.NeverUnlocked;
 
     public static ContentLock Of(TutorialType_MainScene content) =>
-        new(TutorialManager_MainScene.GetStageClearCondition(content), TutorialManager_MainScene.CheckStageClearCondition(content));
+        new(
+            TutorialManager_MainScene.GetStageClearCondition(content),
+            TutorialManager_MainScene.CheckStageClearCondition(content));
 
     /// <summary>Says in a red toast what opens the button of this kind.</summary>
     public void Explain(Enum kind)
@@ -20,7 +23,8 @@ public readonly record struct ContentLock(int UnlockStage, bool IsCleared)
         if (UnlockStage is 0 or TutorialManager_MainScene.NeverUnlocked)
             Toast.Refuse("simplemessage_locked");
         else
-            Toast.Refuse("lobby_contentsunlockguide", StringClass.SetStageString(UnlockStage), Localize.Get($"contents_{kind.KeyName()}"));
+            Toast.Refuse(
+                "lobby_contentsunlockguide", StringClass.SetStageString(UnlockStage), Localize.Get($"contents_{kind.KeyName()}"));
     }
 }
 

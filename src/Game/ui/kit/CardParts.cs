@@ -13,5 +13,6 @@ public sealed class CardHead : Row
 /// <summary>A description on a night plate, where the highlights that texts carry can be read.</summary>
 public sealed class CardText : Label
 {
-    public CardText() : base(Theme.OnNight) => (Width, MinSize, Skin, Padding) = (Length.Fill, new(0, 160), Theme.Card, Insets.Symmetric(36, 28));
+    public CardText() : base(Theme.OnNight) =>
+        (Width, MinSize, Skin, Padding) = (Length.Fill, new(0, 160), Theme.Card, Insets.Symmetric(36, 28));
 }

@@ -37,9 +37,11 @@ public class Gauge : Widget, IColored
         var fill = Share(track, FillAmount);
         painter.FillRect(fill, Color, track.Height);
         var inset = track.Height * 0.14f;
-        painter.FillRect(fill.Inset(new(2 * inset, inset, 2 * inset, track.Height * 0.54f)), Color.White.WithAlpha(0.38f), track.Height);
+        painter.FillRect(
+            fill.Inset(new(2 * inset, inset, 2 * inset, track.Height * 0.54f)), Color.White.WithAlpha(0.38f), track.Height);
     }
 
     // A sliver would lose its rounded ends.
-    static Rect Share(Rect track, float amount) => track with { Width = Math.Max(track.Height * 0.6f, track.Width * Math.Min(amount, 1)) };
+    static Rect Share(Rect track, float amount) =>
+        track with { Width = Math.Max(track.Height * 0.6f, track.Width * Math.Min(amount, 1)) };
 }

@@ -1,6 +1,8 @@
 namespace Ozmo.Game.UI;
 
-/// <summary>A button that answers: it lights up under the pointer and shrinks while held. Give it any skin and children.</summary>
+/// <summary>
+/// A button that answers: it lights up under the pointer and shrinks while held. Give it any skin and children.
+/// </summary>
 public class KitButton : Button
 {
     public static readonly Color HoverLight = Color.White.WithAlpha(0.16f);

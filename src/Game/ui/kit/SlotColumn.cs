@@ -17,7 +17,8 @@ public sealed class SlotGrid<TSlot> : Grid where TSlot : Widget
 {
     readonly Func<TSlot> _createSlot;
 
-    public SlotGrid(Func<TSlot> createSlot, int columns) => (_createSlot, Columns, Gap, Justify) = (createSlot, columns, new(Theme.GapSmall), 0.5f);
+    public SlotGrid(Func<TSlot> createSlot, int columns) =>
+        (_createSlot, Columns, Gap, Justify) = (createSlot, columns, new(Theme.GapSmall), 0.5f);
 
     public IEnumerable<TSlot> Shown => this.ShownSlots<TSlot>();
 
@@ -26,9 +27,11 @@ public sealed class SlotGrid<TSlot> : Grid where TSlot : Widget
 
 static class SlotLists
 {
-    public static IEnumerable<TSlot> ShownSlots<TSlot>(this Widget list) where TSlot : Widget => list.Children.OfType<TSlot>().Where(slot => slot.Active);
+    public static IEnumerable<TSlot> ShownSlots<TSlot>(this Widget list) where TSlot : Widget =>
+        list.Children.OfType<TSlot>().Where(slot => slot.Active);
 
-    public static void ShowSlots<TSlot, TItem>(this Widget list, Func<TSlot> create, IReadOnlyList<TItem> items, Action<TSlot, TItem> fill)
+    public static void ShowSlots<TSlot, TItem>(
+        this Widget list, Func<TSlot> create, IReadOnlyList<TItem> items, Action<TSlot, TItem> fill)
         where TSlot : Widget
     {
         while (list.Children.Count < items.Count)

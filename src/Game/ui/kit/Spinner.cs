@@ -12,7 +12,8 @@ public sealed class Spinner : Widget
         for (var i = 0; i < Dots; i++)
         {
             var freshness = 1 - (float)((Time.RealNow + 1 - (float)i / Dots) % 1);
-            var dot = Rect.Around(Area.Center + Maths.Direction(360f * i / Dots) * Area.Width * 0.38f, Area.Size * (0.1f + 0.14f * freshness));
+            var dot = Rect.Around(
+                Area.Center + Maths.Direction(360f * i / Dots) * Area.Width * 0.38f, Area.Size * (0.1f + 0.14f * freshness));
             painter.FillEllipse(dot.Inset(-4), Theme.Ink);
             painter.FillEllipse(dot, Color.Lerp(Color.White, Theme.Sun, freshness));
         }

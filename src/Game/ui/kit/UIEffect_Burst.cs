@@ -12,7 +12,9 @@ public sealed class UIParticleAttractor : Widget
     public void Receive() => Arrived?.Invoke();
 }
 
-/// <summary>A flash, a ring and a spray of stars over the middle of its parent, and for lucky coins the coins themselves.</summary>
+/// <summary>
+/// A flash, a ring and a spray of stars over the middle of its parent, and for lucky coins the coins themselves.
+/// </summary>
 public sealed class UIEffect_Burst : WorldView
 {
     const float CoinSize = 72;
@@ -37,7 +39,8 @@ public sealed class UIEffect_Burst : WorldView
                 new Particles("fx_ring") { Burst = 1, Size = 0.5f, EndScale = 4, Lifetime = 0.4f, Fade = (0, 0.8f) },
                 new Particles("fx_star")
                 {
-                    Burst = 14, Speed = (2.5f, 6), Drag = 5, Size = (0.16f, 0.34f), EndScale = 0.3f, Spin = (-240, 240), Lifetime = (0.4f, 0.7f),
+                    Burst = 14, Speed = (2.5f, 6), Drag = 5, Size = (0.16f, 0.34f), EndScale = 0.3f, Spin = (-240, 240),
+                    Lifetime = (0.4f, 0.7f),
                 },
             ],
         });
@@ -72,7 +75,8 @@ public sealed class UIEffect_Burst : WorldView
         var ending = attractor == null
             ? coin.TweenAlpha(0, 0.3f)
             : coin.TweenPosition(attractor.CanvasPosition - CanvasPosition, 0.4f).SetEase(Ease.InCubic);
-        coin.Sequence().Append(coin.TweenPosition(scattered, 0.25f)).AppendInterval(delay).Append(ending).Unscaled().OnComplete(() =>
+        coin.Sequence()
+            .Append(coin.TweenPosition(scattered, 0.25f)).AppendInterval(delay).Append(ending).Unscaled().OnComplete(() =>
         {
             _checkCount--;
             coin.Destroy();

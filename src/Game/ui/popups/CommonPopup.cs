@@ -31,7 +31,8 @@ public abstract class CommonPopup : Widget
     public virtual BackKeyAnswer BackKeyAnswer => BackKeyAnswer.Close;
 
     /// <summary>The header and its buttons, for a popup whose frame has them.</summary>
-    public PopupCommonFrame CommonFrame => _popupCommonFrame ?? throw new InvalidOperationException($"{Name} has no common frame.");
+    public PopupCommonFrame CommonFrame =>
+        _popupCommonFrame ?? throw new InvalidOperationException($"{Name} has no common frame.");
 
     protected static DataTableManager _dataTableManager => DataTableManager.Instance;
     protected static UserDataManager _userDataManager => UserDataManager.Instance;
@@ -124,7 +125,8 @@ public abstract class CommonPopup : Widget
         else if (_openAnimationType == OpenAnimationType.YScale)
         {
             frame.Scale = new(1, 0);
-            frame.Sequence().Append(frame.TweenScaleY(1.08f, 0.15f)).Append(frame.TweenScaleY(1, 0.08f).SetEase(Ease.InOutQuad)).Unscaled();
+            frame.Sequence()
+                .Append(frame.TweenScaleY(1.08f, 0.15f)).Append(frame.TweenScaleY(1, 0.08f).SetEase(Ease.InOutQuad)).Unscaled();
         }
     }
 }

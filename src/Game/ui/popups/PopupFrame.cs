@@ -22,8 +22,18 @@ public sealed class PopupCommonFrame : Widget
         Add(
             Ribbon = new Ribbon(ribbonWidth) { Anchor = Anchors.Top, Y = 56 },
             _button_Close = new IconButton("icon_close", Theme.Red, 100) { Anchor = Anchors.TopRight, Position = new(6, 26) },
-            _button_Info = new IconButton("icon_info", Theme.Blue, 100) { Anchor = Anchors.TopLeft, Position = new(-6, 26), Active = false },
-            _button_Reset = new IconButton("icon_reset", Theme.Blue, 100) { Anchor = Anchors.TopLeft, Position = new(-6, 26), Active = false });
+            _button_Info = new IconButton("icon_info", Theme.Blue, 100)
+            {
+                Anchor = Anchors.TopLeft,
+                Position = new(-6, 26),
+                Active = false,
+            },
+            _button_Reset = new IconButton("icon_reset", Theme.Blue, 100)
+            {
+                Anchor = Anchors.TopLeft,
+                Position = new(-6, 26),
+                Active = false,
+            });
     }
 
     public Ribbon Ribbon { get; }

@@ -9,7 +9,8 @@ public sealed partial class PopupManager
 
     public void ShowChallengeEnterPopup_StarQuest(int stage) => Show<ChallengeEnterPopup_StarQuest>(popup => popup.Init(stage));
 
-    public void ShowChallengeEnterPopup_HuntingZone(int order) => Show<ChallengeEnterPopup_HuntingZone>(popup => popup.Init(order));
+    public void ShowChallengeEnterPopup_HuntingZone(int order) =>
+        Show<ChallengeEnterPopup_HuntingZone>(popup => popup.Init(order));
 
     public void ShowStarQuestRewardPopup() => Show<StarQuestRewardPopup>(popup => popup.Init());
 
@@ -19,5 +20,6 @@ public sealed partial class PopupManager
 
     public void ShowChapterPopup() => Show<ChapterPopup>(popup => popup.Init());
 
-    public void ShowContentsUnlockPopup(TutorialType_MainScene tutorialType) => Show<ContentsUnlockPopup>(popup => popup.Init(tutorialType));
+    public void ShowContentsUnlockPopup(TutorialType_MainScene tutorialType) =>
+        Show<ContentsUnlockPopup>(popup => popup.Init(tutorialType));
 }

@@ -9,10 +9,12 @@ public sealed partial class PopupManager
     public NewItemGetPopup _NewItemGetPopup => Get<NewItemGetPopup>();
     public QuitPopup _QuitPopup => Get<QuitPopup>();
 
-    public void ShowSimpleYesOrNoPopup(int type, SimpleYesOrNoPopupData simpleYesOrNoPopupData, bool isDimButtonDisable = false) =>
+    public void ShowSimpleYesOrNoPopup(int type, SimpleYesOrNoPopupData simpleYesOrNoPopupData,
+        bool isDimButtonDisable = false) =>
         Show<SimpleYesOrNoPopup>(popup => popup.Init(type, simpleYesOrNoPopupData, isDimButtonDisable));
 
-    public void ShowSimpleInfoPopup(string name, string description) => Show<SimpleInfoPopup>(popup => popup.Init(name, description));
+    public void ShowSimpleInfoPopup(string name, string description) =>
+        Show<SimpleInfoPopup>(popup => popup.Init(name, description));
 
     public void ShowServerLoadingPopup(string type) => Show<ServerLoadingPopup>(popup => popup.Init(type));
 

@@ -30,7 +30,8 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     public Widget? _safeArea { get; private set; }
 
     /// <summary>A popup that may not be loaded yet, or that belongs to another scene.</summary>
-    public T? Find<T>() where T : CommonPopup => _popups.GetValueOrDefault(typeof(T)) is T { IsDestroyed: false } popup ? popup : null;
+    public T? Find<T>() where T : CommonPopup =>
+        _popups.GetValueOrDefault(typeof(T)) is T { IsDestroyed: false } popup ? popup : null;
 
     /// <summary>The popup if it is showing, for those who want to refresh or close it.</summary>
     public T? FindOpen<T>() where T : CommonPopup => Find<T>() is { Active: true } popup ? popup : null;

@@ -46,7 +46,8 @@ public sealed record Surface(Brush Fill) : ISkin
         }
         painter.FillRect(face, Fill, Radius);
         if (HasGloss)
-            painter.FillRect(face.Inset(Stroke + 5) with { Height = face.Height * 0.3f }, Color.White.WithAlpha(0.3f), Radius * 0.65f);
+            painter.FillRect(
+                face.Inset(Stroke + 5) with { Height = face.Height * 0.3f }, Color.White.WithAlpha(0.3f), Radius * 0.65f);
         if (Stroke > 0)
             painter.StrokeRect(plate, Outline, Stroke, Radius);
     }

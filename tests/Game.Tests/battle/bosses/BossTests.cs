@@ -38,7 +38,13 @@ public sealed class BossTests : FightTest
         var boss = SummonBoss(2008002);
         boss.AttackRange = 99;
         var x = boss.X;
-        var hit = new DamageParameter { Damage = 1, BossBreakChanceRate = 1, KnockBack_ChanceRate = 1, Debuff_Stun_ChanceRate = 1 };
+        var hit = new DamageParameter
+        {
+            Damage = 1,
+            BossBreakChanceRate = 1,
+            KnockBack_ChanceRate = 1,
+            Debuff_Stun_ChanceRate = 1,
+        };
         Hit(boss, hit with { SkillIndex = Blade });
         Assert.Equal(3, boss.BossBreakCount_Target);
         Battle.RunFor(0.85f);
@@ -120,7 +126,8 @@ public sealed class BossTests : FightTest
     public void AshwingHealsOnlyWhenSheDodgesTheBlade()
     {
         var queen = SummonBoss(2009001);
-        (queen.Dodge, queen.Dodge_Skill, queen.BossValue_1, queen.BossValue_2, queen.Hp) = (Untouchable, Untouchable, 0.1f, 1, 500);
+        (queen.Dodge, queen.Dodge_Skill, queen.BossValue_1, queen.BossValue_2, queen.Hp) =
+            (Untouchable, Untouchable, 0.1f, 1, 500);
         Hit(queen, 50, Spell);
         Hit(queen, 50);
         Near(600, queen.Hp);

@@ -80,7 +80,8 @@ public sealed class VariantTests : FightTest
         Assert.Equal((coinsLeft, stacksLeft), Loot());
         Assert.Equal((0, 0), (Run.Result_ConsumeLuckyCoinCount, Run.Result_ElementStackConsumeCount_Water));
 
-        static (int, int) Loot() => (Run.LuckyCoin, Run.Fox.ElementStackDic.GetValueOrDefault(ElementStackType.Water)?.Count ?? 0);
+        static (int, int) Loot() =>
+            (Run.LuckyCoin, Run.Fox.ElementStackDic.GetValueOrDefault(ElementStackType.Water)?.Count ?? 0);
     }
 
     [Fact]

@@ -75,8 +75,10 @@ public sealed class FireAndWaterTests : ElementSkillTest
     public void ABonfireBurnsAllWindStacks(int isUncapped, float damage, int stacksLeft)
     {
         LineUp(2);
-        var skill = Take(Bonfire, null, (DamageRate, 1), (AddDamage_IsUnlock, 1), (AddDamage_DamageRate_Per, 0.1f), (AddDamage_MaxCount, 2),
-            (ElementBurst_IsUnlock, isUncapped), (ElementBurst_RefundRate, 0.5f), (GetExp_IsUnlock, 1), (GetExp_AmountRate_Hit, 0));
+        var skill = Take(Bonfire, null, (DamageRate, 1), (AddDamage_IsUnlock, 1), (AddDamage_DamageRate_Per, 0.1f),
+            (AddDamage_MaxCount, 2),
+            (ElementBurst_IsUnlock, isUncapped), (ElementBurst_RefundRate, 0.5f), (GetExp_IsUnlock, 1),
+            (GetExp_AmountRate_Hit, 0));
         Fox.GetElementStack(ElementStackType.Wind, 3);
         CastToItsEnd(skill);
         AssertDamage(damage);
@@ -87,7 +89,8 @@ public sealed class FireAndWaterTests : ElementSkillTest
     public void AVolleyIsSureOfItsFirstShotsAndItsEventCutsOnlyAWaitingCooldown()
     {
         LineUp(2);
-        var skill = CastToItsEnd(Take(WaterShot, null, (DamageRate, 1), (AddShot_IsUnlock, 1), (AddShot_MinCount, 2), (AddShot_ChanceRate, 0),
+        var skill = CastToItsEnd(Take(WaterShot, null, (DamageRate, 1), (AddShot_IsUnlock, 1), (AddShot_MinCount, 2),
+            (AddShot_ChanceRate, 0),
             (CooltimeReduce_IsUnlock, 1), (CooltimeReduce_ReduceTime, 1)));
         AssertDamage(60);
         skill.SetSpecialSkillAction(SkillSpecialActionType.CooltimeReduce_Combo, null);

@@ -4,7 +4,8 @@ namespace Ozmo.Dev.Gallery;
 public sealed class BossExhibits : IExhibitSet
 {
     public IEnumerable<Exhibit> Exhibits =>
-        DataTableManager.Instance.StageTable.Where(stage => stage.Index > GameRule.NewbieProtection_Stage).DistinctBy(stage => stage.Bossindex)
+        DataTableManager.Instance.StageTable.Where(stage => stage.Index > GameRule.NewbieProtection_Stage)
+            .DistinctBy(stage => stage.Bossindex)
             .Select(stage => new Exhibit($"Boss_{stage.Bossindex}", game => Fight(new BattleRig(game, stage.Index)))
             {
                 Settle = 0.05f,
@@ -17,6 +18,7 @@ public sealed class BossExhibits : IExhibitSet
     {
         battle.RunToWave(1);
         battle.SkipToWave(battle.Run.Wave_Max + 1);
-        battle.RunUntil(() => battle.Run.IsBossWave && battle.Run.Boss!.Children.Any(child => child is EffectCommon { Active: true }));
+        battle.RunUntil(
+            () => battle.Run.IsBossWave && battle.Run.Boss!.Children.Any(child => child is EffectCommon { Active: true }));
     }
 }

@@ -2,7 +2,14 @@ namespace Ozmo.Dev.Gallery;
 
 public sealed class ChallengeExhibits : IExhibitSet
 {
-    static readonly HuntingZoneData Zone = new() { ZoneLv = 12, Grade = 3, MonsterId = [2001002, 2003004], BossId = 2009002, Weather = 1 };
+    static readonly HuntingZoneData Zone = new()
+    {
+        ZoneLv = 12,
+        Grade = 3,
+        MonsterId = [2001002, 2003004],
+        BossId = 2009002,
+        Weather = 1,
+    };
 
     public IEnumerable<Exhibit> Exhibits =>
     [

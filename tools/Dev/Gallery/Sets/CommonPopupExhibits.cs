@@ -6,14 +6,17 @@ public sealed class CommonPopupExhibits : IExhibitSet
 
     public IEnumerable<Exhibit> Exhibits =>
     [
-        .. Layouts.Select(layout => new Exhibit($"SimpleYesOrNoPopup-{layout}", _ => Popups.ShowSimpleYesOrNoPopup(layout, Request()))),
+        .. Layouts.Select(
+            layout => new Exhibit($"SimpleYesOrNoPopup-{layout}", _ => Popups.ShowSimpleYesOrNoPopup(layout, Request()))),
         new("SimpleYesOrNoPopup-waiting", _ =>
         {
             Popups.ShowSimpleYesOrNoPopup(YesOrNoLayout.Notice, Request(), isDimButtonDisable: true);
             Popups._SimpleYesOrNoPopup.IsWaiting = true;
         }),
         new("RewardGetPopup-few", _ => Popups.ShowRewardGetPopup(StageRewards(11))),
-        new("RewardGetPopup-many", _ => Popups.ShowRewardGetPopup([.. StageRewards(11), .. StageRewards(20), .. StageRewards(40)])),
+        new(
+            "RewardGetPopup-many",
+            _ => Popups.ShowRewardGetPopup([.. StageRewards(11), .. StageRewards(20), .. StageRewards(40)])),
         new("NewItemGetPopup-equipment", _ => Popups.ShowNewItemGetPopup([3000005])),
         new("NewItemGetPopup-artifact", _ =>
         {
@@ -21,7 +24,8 @@ public sealed class CommonPopupExhibits : IExhibitSet
             Popups.ShowNewItemGetPopup([6005003]);
         }),
         new("SimpleRewardListPopup", _ =>
-            Popups.ShowSimpleRewardListPopup(SceneRoot.Current.Interface.Add(new Image("icon_gift", 150) { X = 400 }), StageRewards(11))),
+            Popups.ShowSimpleRewardListPopup(
+                SceneRoot.Current.Interface.Add(new Image("icon_gift", 150) { X = 400 }), StageRewards(11))),
         .. Info_Simple.Types.Concat(["ElementInfo", "WeatherInfo", "QuestInfo"])
             .Select(type => new Exhibit($"InfoPopup_Common-{type}", _ => Popups.ShowInfoPopup_Common(type, subType: 2))),
         InBattle("InfoPopup_Common-ElementStackInfo", () => Popups.ShowInfoPopup_Common("ElementStackInfo")),
@@ -29,7 +33,8 @@ public sealed class CommonPopupExhibits : IExhibitSet
         new("InfoPopup_Dungeon-equipment", _ =>
         {
             var record = UserDataManager.Instance.ChallengeData;
-            (record.DungeonEquipment_BestLevel, record.DungeonEquipment_BestReward) = ([0, 24, 18, 0, 31], [0, 1500, 940, 0, 2310]);
+            (record.DungeonEquipment_BestLevel, record.DungeonEquipment_BestReward) =
+                ([0, 24, 18, 0, 31], [0, 1500, 940, 0, 2310]);
             Popups.ShowInfoPopup_Dungeon(ChallengeType.Dungeon_Equipment);
         }),
         new("InfoPopup_Dungeon-artifact", _ => Popups.ShowInfoPopup_Dungeon(ChallengeType.Dungeon_Artifact)),

@@ -40,9 +40,11 @@ public sealed class ErrandExhibits : IExhibitSet
         RewardManager.Instance.GetRes(ResType.QuestScroll, 3);
     }
 
-    static void Patrol(double hours) => User.UserData.PatrolLastDate = RecordDate.Format(TimeManager.Instance.UtcTime.AddHours(-hours));
+    static void Patrol(double hours) =>
+        User.UserData.PatrolLastDate = RecordDate.Format(TimeManager.Instance.UtcTime.AddHours(-hours));
 
-    static void FillVault() => (User.UserData.VaultGem_Remain, User.UserData.VaultGem_Available) = (Tables.ChapterTableDic[1].Vaultgem, 200);
+    static void FillVault() =>
+        (User.UserData.VaultGem_Remain, User.UserData.VaultGem_Available) = (Tables.ChapterTableDic[1].Vaultgem, 200);
 
     static void DoMissions() => User.MissionData = new()
     {

@@ -7,7 +7,8 @@ public sealed class KitExhibits : IExhibitSet
         Exhibit.OfWidgets("Theme", Sampler),
         new("QuitPopup", _ => PopupManager.Instance.ShowQuitPopup()),
         new("SimpleInfoPopup", _ =>
-            PopupManager.Instance.ShowSimpleInfoPopup(Localize.Get("Resources/res_name_gem"), Localize.Get("Resources/res_description_gem"))),
+            PopupManager.Instance.ShowSimpleInfoPopup(
+                Localize.Get("Resources/res_name_gem"), Localize.Get("Resources/res_description_gem"))),
         new("ServerLoadingPopup", _ => PopupManager.Instance.ShowServerLoadingPopup("LoadRanking")),
         new("SimpleMessage", _ => ContentLock.Of(TutorialType_MainScene.Patrol).Explain(TutorialType_MainScene.Patrol)),
     ];
@@ -15,7 +16,8 @@ public sealed class KitExhibits : IExhibitSet
     static Column Sampler()
     {
         Tone[] tones = [Theme.Gold, Theme.Blue, Theme.Green, Theme.Red, Theme.Violet, Theme.Dusk];
-        var list = new RecyclingList<Label>(() => new(Theme.OnNight) { Width = Length.Fill, Skin = Theme.CardLight, Padding = 24 })
+        var list = new RecyclingList<Label>(
+            () => new(Theme.OnNight) { Width = Length.Fill, Skin = Theme.CardLight, Padding = 24 })
         {
             Height = 380,
             Skin = Theme.Well,
@@ -50,7 +52,14 @@ public sealed class KitExhibits : IExhibitSet
                     Children =
                     [
                         new Label(Theme.OnPaper, "A label wraps to fit its room. 글은 자리에 맞춰 줄을 바꿉니다. 文字会自动换行，不会被截断。"),
-                        new TextField(Theme.OnPaper) { Width = Length.Fill, Height = 110, Skin = Theme.PaperWell, Padding = 20, Placeholder = "Text field" },
+                        new TextField(Theme.OnPaper)
+                        {
+                            Width = Length.Fill,
+                            Height = 110,
+                            Skin = Theme.PaperWell,
+                            Padding = 20,
+                            Placeholder = "Text field",
+                        },
                     ],
                 },
                 list,
@@ -58,5 +67,6 @@ public sealed class KitExhibits : IExhibitSet
         };
     }
 
-    static RaisedButton ButtonIn(Tone tone) => new(tone) { Width = Length.Fill, Icon = "res_gem", _label_Name = { Text = "Shuffle" }, _noti = { Active = true } };
+    static RaisedButton ButtonIn(Tone tone) =>
+        new(tone) { Width = Length.Fill, Icon = "res_gem", _label_Name = { Text = "Shuffle" }, _noti = { Active = true } };
 }

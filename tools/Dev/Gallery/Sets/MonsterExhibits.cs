@@ -9,7 +9,10 @@ public sealed class MonsterExhibits : IExhibitSet
     [
         Strip("Pack", [2003002, 2001001, 2002003, 2003002, 2001004, 2002002, 2001001, 2004006], pack => Hit(pack[2], 1)),
         Strip("Shield", [2002001, 2002001, 2002001], pack => Hit(pack[0], 1)),
-        Strip("Revival", [2004001, 2001003, 2004005], pack => Array.ForEach(pack, monster => Hit(monster, monster.Hp * (monster is Monster_2004001 ? 2 : 0.7f)))),
+        Strip(
+            "Revival",
+            [2004001, 2001003, 2004005],
+            pack => Array.ForEach(pack, monster => Hit(monster, monster.Hp * (monster is Monster_2004001 ? 2 : 0.7f)))),
         Strip("Debuffs", [2002007, 2003004, 2004003], Afflict),
         Strip("Thieves", [2003001, 2004002], FeedThieves, until: () => GameManager.Instance.LuckyCoin < 9),
         Strip("Drops", [2004004, 2002007, 2001004], DropEverything),
@@ -18,7 +21,8 @@ public sealed class MonsterExhibits : IExhibitSet
         Strip("EclipseKing", [2010001], _ => { }, until: () => GameManager.Instance.Boss is Boss_2010001 { healCount: 0 }),
     ];
 
-    static Exhibit Strip(string name, int[] kinds, Action<Monster[]> act, Func<bool>? until = null) => new($"Monsters_{name}", game =>
+    static Exhibit Strip(string name, int[] kinds, Action<Monster[]> act, Func<bool>? until = null) =>
+        new($"Monsters_{name}", game =>
     {
         var battle = Sparring.Start(game);
         battle.LineUp(30);
@@ -29,12 +33,12 @@ public sealed class MonsterExhibits : IExhibitSet
         act(pack);
         battle.RunUntil(until ?? (() => true));
     })
-    {
-        Settle = 0.05f,
-        Frames = 4,
-        FrameInterval = 0.16f,
-        Crop = (0.12f, 0.56f),
-    };
+        {
+            Settle = 0.05f,
+            Frames = 4,
+            FrameInterval = 0.16f,
+            Crop = (0.12f, 0.56f),
+        };
 
     static void Hit(Monster monster, float damage) => DamageManager_CharacterToMonster.Instance.SetDamageToMonster(
         new() { SkillIndex = FireBall, TargetMonster = monster, Damage = damage });

@@ -22,7 +22,12 @@ public sealed class WidgetExhibits : IExhibitSet
             });
         }),
         Page("RewardSlot", stage: 20, page =>
-            Fill(page, 6, Enum.GetValues<ResType>().Where(IsPlainResource), _ => new RewardSlot(), (slot, kind) => slot.Init(kind, 12))),
+            Fill(
+                page,
+                6,
+                Enum.GetValues<ResType>().Where(IsPlainResource),
+                _ => new RewardSlot(),
+                (slot, kind) => slot.Init(kind, 12))),
         Page("EquipmentSlot", stage: 20, ItemSlots),
         Page("EquipmentSlot-night", stage: 20, page => SlotStates(page, Theme.Card)),
         Page("EquipmentSlot-paper", stage: 20, page => SlotStates(page, Theme.Sheet)),
@@ -51,7 +56,8 @@ public sealed class WidgetExhibits : IExhibitSet
             fill(page);
         });
 
-    static void Fill<TWidget, TItem>(Column page, int columns, IEnumerable<TItem> items, Func<TItem, TWidget> create, Action<TWidget, TItem> init)
+    static void Fill<TWidget, TItem>(
+        Column page, int columns, IEnumerable<TItem> items, Func<TItem, TWidget> create, Action<TWidget, TItem> init)
         where TWidget : Widget
     {
         var grid = page.Add(new Grid { Width = Length.Fill, Columns = columns, Gap = new(Theme.GapSmall, Theme.Gap) });
@@ -86,7 +92,8 @@ public sealed class WidgetExhibits : IExhibitSet
     static void PopupButtons(Column page)
     {
         Each<Button_Popup_Small, ButtonType_Popup_Small>(
-            page, 2, (button, kind) => button.Init(kind, null, Localize.Get("word_confirm")), kind => kind <= ButtonType_Popup_Small.Diary_Next);
+            page, 2, (button, kind) =>
+                button.Init(kind, null, Localize.Get("word_confirm")), kind => kind <= ButtonType_Popup_Small.Diary_Next);
         Each<Button_Popup_Sub, ButtonType_Popup_Sub>(page, 8, (button, kind) => button.Init(kind, null));
         Each<Button_Function_Small, ButtonType_Function_Small>(page, 8, (button, kind) => button.Init(kind, null));
         Each<Button_Function_Simple, ButtonType_Function_Simple>(page, 8, (button, kind) => button.Init(kind, null));
@@ -96,7 +103,12 @@ public sealed class WidgetExhibits : IExhibitSet
     static void ItemSlots(Column page)
     {
         var rewards = RewardManager.Instance;
-        Fill(page, 5, Enumerable.Range(3000001, 10), _ => new EquipmentSlot(), (slot, index) => slot.Init_Uid(rewards.GetTargetIndexEquipment(index)!));
+        Fill(
+            page,
+            5,
+            Enumerable.Range(3000001, 10),
+            _ => new EquipmentSlot(),
+            (slot, index) => slot.Init_Uid(rewards.GetTargetIndexEquipment(index)!));
         Fill(page, 6, Enumerable.Range(0, 6), _ => new EquipmentSlot_Empty(), (slot, part) => slot.Init(part));
         Fill(page, 5, Enumerable.Range(1, 5).Select(rarity => 6000001 + 1000 * rarity), _ => new ArtifactSlot(), (slot, index) =>
         {
@@ -132,7 +144,8 @@ public sealed class WidgetExhibits : IExhibitSet
             Show(new RewardSlot(size), slot => slot.Init(ResType.Gold, 0)).SetDisabledStatus();
             Show(new RewardSlot(size), slot => slot.Init(ResType.Gem, 1000))._tag_Claimed.Active = true;
             Show(new RewardSlot(size), slot => slot.Init(ResType.GoldHour, 24))._tag_Claimed_Small.Active = true;
-            Show(new RewardSlot(size), slot => slot.Init(ResType.EquipmentBox, RewardSlot.UnknownAmount))._tag_Locked.Active = true;
+            Show(new RewardSlot(size), slot => slot.Init(ResType.EquipmentBox, RewardSlot.UnknownAmount))
+                ._tag_Locked.Active = true;
 
             T Show<T>(T slot, Action<T> init) where T : Widget
             {
@@ -157,8 +170,18 @@ public sealed class WidgetExhibits : IExhibitSet
         numbers.Add(new StarLevel_BattleQuest()).Init(8001011);
         numbers.Add(new Image("icon_mail", 120)).Add(new Noti_Count()).Init(12);
         numbers.Add(new Image("icon_bag", 120)).Add(new Noti()).Init(true);
-        Fill(page, 4, Enumerable.Range(1, 10), _ => new Tag_Rarity(), (tag, rarity) => tag.Init(rarity, isSetColor: true, isEquipment: true));
-        Fill(page, 3, [ResType.Gem, ResType.Gold, ResType.Free], _ => ResourceSlot_Cost.OnPill(), (slot, kind) => slot.Init(kind, kind == ResType.Gem ? 300 : 0));
+        Fill(
+            page,
+            4,
+            Enumerable.Range(1, 10),
+            _ => new Tag_Rarity(),
+            (tag, rarity) => tag.Init(rarity, isSetColor: true, isEquipment: true));
+        Fill(
+            page,
+            3,
+            [ResType.Gem, ResType.Gold, ResType.Free],
+            _ => ResourceSlot_Cost.OnPill(),
+            (slot, kind) => slot.Init(kind, kind == ResType.Gem ? 300 : 0));
         Fill(page, 3, [ResType.Gem, ResType.Gold], _ => new ResourceSlot_Info(), (slot, kind) => slot.Init(kind));
         page.Add(new ContentsUnlockSlot()).Init(TutorialType_MainScene.Patrol);
     }

@@ -1,6 +1,8 @@
 namespace Ozmo.Game.Skills;
 
-/// <summary>A fire lit at the hero's feet runs along the ground. Wind stacks fan it, and what it burns gives experience.</summary>
+/// <summary>
+/// A fire lit at the hero's feet runs along the ground. Wind stacks fan it, and what it burns gives experience.
+/// </summary>
 [SkillOf(5104)]
 public sealed class Skill_Bonfire : HarvestSkill<SkillEffect_Bonfire>
 {
@@ -59,7 +61,8 @@ public sealed class SkillEffect_Bonfire : SkillEffect<Skill_Bonfire>
                 Fade = (0, 0.2f),
                 Children =
                 [
-                    Fx.Rising("fx_spark", Theme.Sun, 40, new(0.3f, 1)).With(embers => (embers.LeavesBehind, embers.Duration, embers.Y) = (true, 0.9f, 0.6f)),
+                    Fx.Rising("fx_spark", Theme.Sun, 40, new(0.3f, 1))
+                        .With(embers => (embers.LeavesBehind, embers.Duration, embers.Y) = (true, 0.9f, 0.6f)),
                 ],
             });
     }

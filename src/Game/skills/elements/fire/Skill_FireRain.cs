@@ -61,12 +61,14 @@ public sealed class SkillEffect_FireRain : SkillEffect<Skill_FireRain>
     }
 
     IEnumerable<Monster> Unhit(Vector2 point, float radius) =>
-        Triggers.OverlapCircle(point, radius, Monster.Tag).Select(trigger => trigger.FindAbove<Monster>()!).Except(_monsterList_Hit);
+        Triggers.OverlapCircle(point, radius, Monster.Tag)
+            .Select(trigger => trigger.FindAbove<Monster>()!).Except(_monsterList_Hit);
 
     void Splash(Vector2 point)
     {
         var reach = 1 + (Skill.Penetration_IsUnlock > 0 ? Skill.Penetration_Count : 0);
-        foreach (var monster in Unhit(point, SplashRadius).OrderBy(monster => Vector2.DistanceSquared(point, monster.Pos_Update)).ToList())
+        foreach (var monster in Unhit(point, SplashRadius)
+            .OrderBy(monster => Vector2.DistanceSquared(point, monster.Pos_Update)).ToList())
         {
             _monsterList_Hit.Add(monster);
             Hit(monster);

@@ -16,7 +16,8 @@ public sealed class Skill_Flame : SurgeSkill<SkillEffect_Flame>
         hit.Debuff_Decay_ChanceRate = If(Debuff_Decay_IsUnlock, Debuff_Decay_ChanceRate);
     }
 
-    public override DamageParameter EvolvedHit() => base.EvolvedHit() with { ElementStack_Water_ChanceRate = ElementStack_Fire_ChanceRate };
+    public override DamageParameter EvolvedHit() =>
+        base.EvolvedHit() with { ElementStack_Water_ChanceRate = ElementStack_Fire_ChanceRate };
 
     protected override Placement PlaceFor(Monster nearest) => Placement.At(nearest);
 }
@@ -44,6 +45,7 @@ public sealed class SkillEffect_Flame : SurgeEffect<SkillEffect_Flame>
         Fx.Pop(flame, Color.White, 0.3f, 0.85f, 0.42f, 0.06f).With(tongue => tongue.X = -0.35f),
         Fx.Pop(flame, Color.White, 0.3f, 0.95f, 0.42f, 0.1f).With(tongue => tongue.X = 0.85f),
         Fx.Pop(flame, Color.White, 0.7f, 1.5f, 0.5f).With(tongue => tongue.X = 0.2f),
-        Fx.Rising("fx_spark", tone.Light.Lighter(0.5f), 45, new(1.6f, 1.2f)).With(embers => (embers.Y, embers.Duration) = (1.2f, 0.3f)),
+        Fx.Rising("fx_spark", tone.Light.Lighter(0.5f), 45, new(1.6f, 1.2f))
+            .With(embers => (embers.Y, embers.Duration) = (1.2f, 0.3f)),
     ];
 }

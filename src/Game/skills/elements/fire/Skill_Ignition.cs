@@ -1,6 +1,8 @@
 namespace Ozmo.Game.Skills;
 
-/// <summary>Sets the nearest monster that is not yet burning on fire. Other fire skills can light more, and a burn can jump on a kill.</summary>
+/// <summary>
+/// Sets the nearest monster that is not yet burning on fire. Other fire skills can light more, and a burn can jump on a kill.
+/// </summary>
 [SkillOf(5102)]
 public sealed class Skill_Ignition : DotSkill<SkillEffect_Ignition>
 {
@@ -47,7 +49,8 @@ public sealed class SkillEffect_Ignition : DotEffect<SkillEffect_Ignition>
             Children =
             [
                 Fx.GroundRing(Theme.Fire.Light, 1.4f, 0.5f).With(ring => (ring.Loops, ring.Rate) = (true, 2)),
-                Fx.Rising("fx_spark", Theme.Sun, 9, new(0.8f, 0.8f), 0.14f).With(embers => (embers.Loops, embers.Y) = (true, 0.7f)),
+                Fx.Rising("fx_spark", Theme.Sun, 9, new(0.8f, 0.8f), 0.14f)
+                    .With(embers => (embers.Loops, embers.Y) = (true, 0.7f)),
             ],
         });
     }

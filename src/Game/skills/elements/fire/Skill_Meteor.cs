@@ -41,7 +41,8 @@ public sealed class SkillEffect_Meteor : VolleyEffect
         // It reaches towards the hero, where its target has walked by the time it lands.
         AddCollider(new(2.2f, 2), center: new(-0.3f, 1));
         Add(
-            Fx.Pop("fx_rune", Theme.Sun, 2.6f, 1.6f, FallTime).With(mark => (mark.Scale, mark.Spin, mark.Fade) = (new(1, 0.22f), 200, (0.4f, 0))),
+            Fx.Pop("fx_rune", Theme.Sun, 2.6f, 1.6f, FallTime)
+                .With(mark => (mark.Scale, mark.Spin, mark.Fade) = (new(1, 0.22f), 200, (0.4f, 0))),
             Fx.Incoming("skill_meteor", from: new(-3.4f, 5.6f), size: 2.8f, FallTime),
             Fx.Pop("fx_crack", Theme.Ink, 2.2f, 2.8f, 0.6f, FallTime),
             Fx.GroundRing(Theme.Cream, 4, 0.4f, FallTime),

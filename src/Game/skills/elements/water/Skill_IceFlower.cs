@@ -38,7 +38,9 @@ public sealed class Skill_IceFlower : PassiveSkill<SkillEffect_IceFlower>
     }
 }
 
-/// <summary>The flower itself. Its hit stays as it was when the flower bloomed; only its pace and reach keep up with the skill.</summary>
+/// <summary>
+/// The flower itself. Its hit stays as it was when the flower bloomed; only its pace and reach keep up with the skill.
+/// </summary>
 public sealed class SkillEffect_IceFlower : SkillEffect<Skill_IceFlower>
 {
     const float PetalFlight = 0.12f;
@@ -52,14 +54,16 @@ public sealed class SkillEffect_IceFlower : SkillEffect<Skill_IceFlower>
     {
         isLoop = true;
         Add(
-            Fx.Rising("fx_spark", Color.White, 5, new(0.7f, 0.5f), 0.13f).With(frost => (frost.Loops, frost.Position, frost.Direction) = (true, Perch, -90)),
+            Fx.Rising("fx_spark", Color.White, 5, new(0.7f, 0.5f), 0.13f)
+                .With(frost => (frost.Loops, frost.Position, frost.Direction) = (true, Perch, -90)),
             _flower = new SpriteNode("skill_iceflower") { Position = Perch },
             _petal = Fx.Incoming("skill_icepetal", Perch, size: 0.75f, PetalFlight).With(petal => petal.PlaysWhenShown = false));
     }
 
     protected override void Begin() => StartRoutine(Bloom());
 
-    protected override void OnUpdate() => (_flower.Rotation, _flower.Y) = ((float)(Time.Now * -40 % 360), Perch.Y + 0.07f * (float)Math.Sin(Time.Now * 3));
+    protected override void OnUpdate() =>
+        (_flower.Rotation, _flower.Y) = ((float)(Time.Now * -40 % 360), Perch.Y + 0.07f * (float)Math.Sin(Time.Now * 3));
 
     IEnumerator Bloom()
     {

@@ -1,6 +1,8 @@
 namespace Ozmo.Game.Skills;
 
-/// <summary>Geysers under one random monster after another. Other water skills can set off more, and repeats hit harder.</summary>
+/// <summary>
+/// Geysers under one random monster after another. Other water skills can set off more, and repeats hit harder.
+/// </summary>
 [SkillOf(5204)]
 public sealed class Skill_JetWater : BarrageSkill<SkillEffect_JetWater>
 {

@@ -38,6 +38,7 @@ public sealed class SkillEffect_WaterBomb : BoltEffect
         Fx.Incoming("skill_waterbomb", from: new(-0.3f, 2.1f), size: 1.1f, FlightTime),
         Fx.Ring(Theme.Water.Light, 2, 0.35f, FlightTime),
         Fx.Pop("skill_waterbomb_splash", Color.White, 0.9f, 1.9f, 0.38f, FlightTime).With(splash => splash.Y = -0.4f),
-        Fx.Debris("fx_drop", Theme.Water.Light, 12, 7, 0.2f, FlightTime).With(drops => (drops.FacesVelocity, drops.Angle, drops.Spin) = (true, 90, 0)),
+        Fx.Debris("fx_drop", Theme.Water.Light, 12, 7, 0.2f, FlightTime)
+            .With(drops => (drops.FacesVelocity, drops.Angle, drops.Spin) = (true, 90, 0)),
         Fx.Rising("fx_bubble", Color.White, 14, new(1.1f, 0.6f)).With(bubbles => bubbles.Delay = FlightTime));
 }

@@ -39,7 +39,8 @@ public sealed class SkillEffect_WaterShot : VolleyEffect
     {
         AddCollider(new(3.3f, 1.6f), center: new(2.2f, 0.5f));
         Add(
-            Fx.Ring(Theme.Water.Light, 1.4f, 0.25f).With(muzzle => (muzzle.Scale, muzzle.Position) = (new(0.4f, 1), new(0.3f, 0.35f))),
+            Fx.Ring(Theme.Water.Light, 1.4f, 0.25f)
+                .With(muzzle => (muzzle.Scale, muzzle.Position) = (new(0.4f, 1), new(0.3f, 0.35f))),
             new Particles("skill_waterbomb")
             {
                 Burst = 3,
@@ -55,6 +56,7 @@ public sealed class SkillEffect_WaterShot : VolleyEffect
                 Lifetime = (0.3f, 0.4f),
                 Fade = (0, 0.3f),
             },
-            Fx.Debris("fx_drop", Theme.Water.Light, 10, 5, 0.16f, 0.1f).With(spray => (spray.Position, spray.Area) = (new(2.6f, 0.4f), new(2, 0.4f))));
+            Fx.Debris("fx_drop", Theme.Water.Light, 10, 5, 0.16f, 0.1f)
+                .With(spray => (spray.Position, spray.Area) = (new(2.6f, 0.4f), new(2, 0.4f))));
     }
 }

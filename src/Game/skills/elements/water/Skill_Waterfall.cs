@@ -1,6 +1,8 @@
 namespace Ozmo.Game.Skills;
 
-/// <summary>Pours on the farthest monster's spot for a while. Fire stacks make it boil, and its kills can wash up lucky coins.</summary>
+/// <summary>
+/// Pours on the farthest monster's spot for a while. Fire stacks make it boil, and its kills can wash up lucky coins.
+/// </summary>
 [SkillOf(5205)]
 public sealed class Skill_Waterfall : BurstSkill<SkillEffect_Waterfall>
 {
@@ -67,11 +69,14 @@ public sealed class SkillEffect_Waterfall : SkillEffect<Skill_Waterfall>
                 new SpriteNode("skill_waterfall") { Order = -DrawOrder.Effects - DrawOrder.Hero / 2 },
                 new Particles("fx_streak")
                 {
-                    Loops = true, Burst = 6, Rate = 40, Y = 2.6f, Area = new(1.5f, 0.2f), Direction = -90, Speed = (8, 10), Size = (0.6f, 1),
+                    Loops = true, Burst = 6, Rate = 40, Y = 2.6f, Area = new(1.5f, 0.2f), Direction = -90, Speed = (8, 10),
+                    Size = (0.6f, 1),
                     FacesVelocity = true, Lifetime = 0.27f, Fade = (0.2f, 0.2f), Color = Color.Rgb(0xDDF6FF, 0.85f),
                 },
-                Fx.Puffs(Color.White.WithAlpha(0.85f), 4, 0.42f).With(foam => (foam.Loops, foam.Rate, foam.Area) = (true, 18, new(1.7f, 0.1f))),
-                Fx.Debris("fx_drop", Theme.Water.Light, 0, 5, 0.15f).With(spray => (spray.Loops, spray.Rate, spray.Area) = (true, 20, new(1.6f, 0.1f))),
+                Fx.Puffs(Color.White.WithAlpha(0.85f), 4, 0.42f)
+                    .With(foam => (foam.Loops, foam.Rate, foam.Area) = (true, 18, new(1.7f, 0.1f))),
+                Fx.Debris("fx_drop", Theme.Water.Light, 0, 5, 0.15f)
+                    .With(spray => (spray.Loops, spray.Rate, spray.Area) = (true, 20, new(1.6f, 0.1f))),
             ],
         });
     }

@@ -16,7 +16,8 @@ public sealed class Skill_Wave : SurgeSkill<SkillEffect_Wave>
         hit.Debuff_Wound_ChanceRate = If(Debuff_Wound_IsUnlock, Debuff_Wound_ChanceRate);
     }
 
-    public override DamageParameter EvolvedHit() => base.EvolvedHit() with { ElementStack_Wind_ChanceRate = ElementStack_Water_ChanceRate };
+    public override DamageParameter EvolvedHit() =>
+        base.EvolvedHit() with { ElementStack_Wind_ChanceRate = ElementStack_Water_ChanceRate };
 
     protected override Placement PlaceFor(Monster nearest) => Placement.AtHero(new(-3.5f, 0));
 }
@@ -53,6 +54,7 @@ public sealed class SkillEffect_Wave : SurgeEffect<SkillEffect_Wave>
         Fx.Pop(wave, Color.White.WithAlpha(0.92f), 2.1f, 3, Seconds).With(crest => crest.Fade = (0.1f, 0.1f)),
         Fx.Debris("fx_drop", tone.Light.Lighter(0.5f), 0, 5, 0.17f)
             .With(spray => (spray.Loops, spray.Rate, spray.LeavesBehind, spray.Position) = (true, 30, true, new(0.5f, 1.4f))),
-        Fx.Rising("fx_bubble", Color.White, 26, new(0.6f, 0.3f)).With(foam => (foam.Loops, foam.LeavesBehind, foam.X) = (true, true, -1)),
+        Fx.Rising("fx_bubble", Color.White, 26, new(0.6f, 0.3f))
+            .With(foam => (foam.Loops, foam.LeavesBehind, foam.X) = (true, true, -1)),
     ];
 }

@@ -48,7 +48,8 @@ public sealed class SkillEffect_Leaves : VolleyEffect
             Position = Heart,
             Children =
             [
-                Fx.Converging("skill_leaf_gold", 5, 1.5f, 0.58f, 0.35f).With(leaves => (leaves.Rate, leaves.Duration) = (16, 0.3f)),
+                Fx.Converging("skill_leaf_gold", 5, 1.5f, 0.58f, 0.35f)
+                    .With(leaves => (leaves.Rate, leaves.Duration) = (16, 0.3f)),
                 Fx.Converging("skill_leaf", 3, 1.7f, 0.58f, 0.55f),
                 Fx.Pop("skill_leaves_bloom", Color.White, 0.3f, 0.8f, GatherTime)
                     .With(bud => (bud.Spin, bud.Fade) = (600, (0.3f, 0))),

@@ -66,7 +66,8 @@ public sealed class Info_Element : Column
     {
         (Active, header.Text) = (true, Localize.Get("info_element_header"));
         _label_Description.Text = Localize.Get("info_element_description",
-            CommonClass.CalculateElementCounterDamageRate(Water, Fire), CommonClass.CalculateElementCounterDamageRate(Fire, Water));
+            CommonClass.CalculateElementCounterDamageRate(Water, Fire),
+            CommonClass.CalculateElementCounterDamageRate(Fire, Water));
     }
 }
 

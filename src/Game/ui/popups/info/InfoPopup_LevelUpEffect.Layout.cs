@@ -7,6 +7,11 @@ public sealed partial class InfoPopup_LevelUpEffect
 
     public InfoPopup_LevelUpEffect() => Frame = new PopupFrame(Theme.DialogWidth)
     {
-        Children = [_popupIconFrame = new("icon_levelup"), new SectionHeader("levelupeffect_header_sub"), _effectSlot = new(() => new())],
+        Children =
+        [
+            _popupIconFrame = new("icon_levelup"),
+            new SectionHeader("levelupeffect_header_sub"),
+            _effectSlot = new(() => new()),
+        ],
     };
 }

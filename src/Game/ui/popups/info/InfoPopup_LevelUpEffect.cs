@@ -13,7 +13,8 @@ public sealed partial class InfoPopup_LevelUpEffect : CommonPopup
             Localize.Get("phrase_level", hero.Level),
             Localize.Get("levelupeffect_nextlevelcondition", hero.Exp, _dataTableManager.CharacterLevelExpDic[hero.Level]),
             isAnimation: true);
-        _effectSlot.Show([.. EffectsOf(hero).Where(effect => effect.Value > 0)], (slot, effect) => slot.Init(effect.Stat, effect.Value));
+        _effectSlot.Show(
+            [.. EffectsOf(hero).Where(effect => effect.Value > 0)], (slot, effect) => slot.Init(effect.Stat, effect.Value));
     }
 
     static (Stat Stat, float Value)[] EffectsOf(Character hero) =>

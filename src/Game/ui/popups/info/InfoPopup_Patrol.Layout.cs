@@ -6,6 +6,11 @@ public sealed partial class InfoPopup_Patrol
 
     public InfoPopup_Patrol() => Frame = new PopupFrame(Theme.DialogWidth)
     {
-        Children = [new Image("icon_patrol", 200), _rates = new PatrolRates(), new LocalizedLabel(Theme.NoteOnPaper, "patrolinfo_guide")],
+        Children =
+        [
+            new Image("icon_patrol", 200),
+            _rates = new PatrolRates(),
+            new LocalizedLabel(Theme.NoteOnPaper, "patrolinfo_guide"),
+        ],
     };
 }

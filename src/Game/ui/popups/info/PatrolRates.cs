@@ -14,8 +14,13 @@ public sealed class PatrolRates : Column
     public void Init(StageTableData stage)
     {
         (string Kind, int Rate)[] rates =
-            [("gold", stage.Patrolrewardvalue_Gold), ("userexp", stage.Patrolrewardvalue_Userexp), ("gem", stage.Patrolrewardvalue_Gem)];
+            [("gold", stage.Patrolrewardvalue_Gold), ("userexp", stage.Patrolrewardvalue_Userexp),
+                ("gem", stage.Patrolrewardvalue_Gem)];
         foreach (var (row, (kind, rate)) in _rows.Zip(rates))
-            row.Init(Localize.Get($"patrolinfo_reward_{kind}"), $"{rate}", type: SimplePopupInfoSlot.WithIcon, iconName: $"res_{kind}");
+            row.Init(
+                Localize.Get($"patrolinfo_reward_{kind}"),
+                $"{rate}",
+                type: SimplePopupInfoSlot.WithIcon,
+                iconName: $"res_{kind}");
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class NewItemGetPopup
         [
             new Widget
             {
-                Width = Length.Fill, Height = 460, Skin = Theme.Card, Clips = true, ClipRadius = Theme.Radius, PassesTouches = true,
+                Width =
+                    Length.Fill, Height = 460, Skin = Theme.Card, Clips = true, ClipRadius = Theme.Radius, PassesTouches = true,
                 Children =
                 [
                     new Rays(900),

@@ -9,7 +9,9 @@ public sealed partial class NewItemGetPopup : CommonPopup
 
     static readonly Color DimOverGacha = Color.Black with { A = 170 };
 
-    /// <summary>Shows the new items of the last grants, if there are any, after a moment in which nothing can be pressed.</summary>
+    /// <summary>
+    /// Shows the new items of the last grants, if there are any, after a moment in which nothing can be pressed.
+    /// </summary>
     public static IEnumerator AnnounceNewItems()
     {
         var items = RewardManager.Instance.NewItemIndexList;

@@ -19,7 +19,8 @@ public sealed partial class RewardGetPopup : CommonPopup
         _frame_Header.Label.Text = header ?? Localize.Get("phrase_rewardclaim");
         _frame_TouchToClose.Alpha = _uIEffect_GachaEffect.Alpha = 0;
         Director.Scene.InputEnabled = false;
-        isCheckUserLevelUp = rewardData.Any(reward => reward.ResType is ResType.Gem or ResType.UserExp or ResType.UserExpHour_TargetNormalStage);
+        isCheckUserLevelUp = rewardData.Any(
+            reward => reward.ResType is ResType.Gem or ResType.UserExp or ResType.UserExpHour_TargetNormalStage);
 
         var isLong = _loopGridView.Active = rewardData.Count > MostFixedSlots;
         _rewardSlot.Init(isLong ? [] : rewardData, isGachaResult: true);

@@ -12,7 +12,15 @@ public sealed partial class SimpleRewardListPopup
         {
             Children =
             [
-                _tail = new Widget { Floats = true, Size = new(56), Anchor = Anchors.Bottom, Y = -22, Rotation = 45, Skin = Theme.Bubble with { Radius = 8 } },
+                _tail = new Widget
+                {
+                    Floats = true,
+                    Size = new(56),
+                    Anchor = Anchors.Bottom,
+                    Y = -22,
+                    Rotation = 45,
+                    Skin = Theme.Bubble with { Radius = 8 },
+                },
                 _rewardSlot = new RewardRow(140) { Skin = Theme.Bubble, Padding = 26, Gap = Theme.GapSmall },
             ],
         };

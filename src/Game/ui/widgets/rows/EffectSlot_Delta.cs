@@ -52,7 +52,8 @@ public sealed class EffectSlot_Delta : Widget
 
     public void Init_Altar_BaseEffect(string statsType, float value_before, float value_after) =>
         ShowPair(
-            statsType, StringClass.Format("{0}", value_before), StringClass.Format("{0}", value_after), value_before != value_after);
+            statsType, StringClass.Format("{0}", value_before), StringClass.Format("{0}", value_after),
+            value_before != value_after);
 
     void ShowPair(string name, string before, string after, bool isChanged)
     {
