@@ -4,8 +4,8 @@ namespace Ozmo.Dev.Tables;
 public static class Formulas
 {
     /// <summary>
-    /// The factor on monsters' HP and damage. The stage card sets its square against the hero's power, so each point is
-    /// about 1 / 1.8 of the root of the power a player brings to that stage, which shows as a 75 % chance.
+    /// The factor on monsters' HP and damage. The stage card sets its square against the hero's power. The points are
+    /// tuned with <c>./dev playthrough</c>, so that its player wins about three runs in four after stage 10.
     /// </summary>
     public static double MonsterStrength(int stage) => Through(stage,
         (1, 0.85), (3, 1.4), (5, 2.3), (10, 9), (15, 22), (20, 40), (30, 98), (40, 165), (60, 340), (80, 570),
