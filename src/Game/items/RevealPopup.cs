@@ -25,7 +25,7 @@ public abstract class RevealPopup() : CommonPopup(DimType.Gacha_Button)
             {
                 Width = Length.Fill,
                 Gap = Theme.GapLarge,
-                Skin = Theme.Card with { Radius = 52, Stroke = 9, Lip = 16, LipColor = Theme.NightDeep },
+                Skin = Theme.Showcase,
                 Padding = new(Left: 30, Top: 116, Right: 30, Bottom: 76),
                 Children = [.. cards, _uIEffect_Burst, _frame_Header],
             },

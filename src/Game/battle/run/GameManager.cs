@@ -6,7 +6,6 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     public const float FastSpeed = 1.2f;
 
     const int HeroIndex = 1001001;
-    const int LongStageInterval = 5;
     const int StagesPerStarQuestLevel = 5;
     const int Endless = -1;
 
@@ -123,11 +122,10 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     void SetUpStage()
     {
         var row = Tables.StageTableDic[StageRowOf(GameMode, Stage)];
-        var isLong = row.Index % LongStageInterval == 0;
         Weather = row.Weather;
         MonsterList_Index = [.. row.Monsterindexlist];
         BossList_Index = [row.Bossindex];
-        MonsterSpawnList = [.. isLong ? GameRule.MonsterSpawnList_NormalStage_Long : GameRule.MonsterSpawnList_NormalStage_Short];
+        MonsterSpawnList = [.. GameRule.MonsterSpawnListOf(row.Index)];
         Wave_Max = MonsterSpawnList.Count;
         PoolManager_Monster.Instance.LoadAssets(MonsterList_Index, BossList_Index);
     }

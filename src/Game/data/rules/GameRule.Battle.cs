@@ -34,6 +34,7 @@ public static partial class GameRule
     public static readonly ImmutableArray<int> MonsterSpawnList_NormalStage_Short = [0, 1, 0, 1, 9010, 0, 1, 0, 1, 9011];
     public static readonly ImmutableArray<int> MonsterSpawnList_NormalStage_Long =
         [0, 1, 0, 1, 9010, 1, 2, 1, 2, 9121, 2, 0, 2, 0, 9202];
+    public const int LongStageInterval = 5;
     public const int MonsterSeekRange_Normal = 5;
     public const int MonsterSeekRange_Boss = 4;
     public const int ElementStack_Fire_MaxCount = 3;
@@ -145,4 +146,7 @@ public static partial class GameRule
     public const int WeatherEffect_Snow_AddElementStackPerWave_Wind = 1;
     public const float WeatherEffect_Snow_AddElementStackPerWave_Wind_ChanceRate = 0.5f;
     public const float WeatherEffect_Snow_Defense = 5f;
+
+    public static ImmutableArray<int> MonsterSpawnListOf(int stage) =>
+        stage % LongStageInterval == 0 ? MonsterSpawnList_NormalStage_Long : MonsterSpawnList_NormalStage_Short;
 }

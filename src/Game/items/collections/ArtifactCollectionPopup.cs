@@ -41,15 +41,9 @@ public sealed partial class ArtifactCollectionPopup : CommonPopup
     {
         var product = _dataTableManager.ShopProductTableDic[_shopProductIndex_ArtifactCollectionReset];
         var costType = CommonClass.SetResStringToEnum(product.Costtype);
-        PopupManager.Instance.ShowSimpleYesOrNoPopup(YesOrNoLayout.Cost, new()
-        {
-            String_Header = Localize.Get("artifactcollectionreset_header"),
-            String_Description = Localize.Get("artifactcollectionreset_guide"),
-            String_Yes = Localize.Get("artifactcollectionreset_reset"),
-            CostType = costType,
-            CostValue = product.Costvalue,
-            Action_Yes = () => Reset(costType, product.Costvalue),
-        });
+        Dialog.Offer(
+            Localize.Get("artifactcollectionreset_header"), Localize.Get("artifactcollectionreset_guide"),
+            Localize.Get("artifactcollectionreset_reset"), product, () => Reset(costType, product.Costvalue));
     }
 
     void Reset(ResType costType, long cost)

@@ -36,19 +36,4 @@ public static class AbilityRules
 
     public static bool CanRaise(AbilityTableData row) =>
         IsReached(row) && !IsMaxed(row) && CommonClass.CanPay(ResType.AbilityStone, CostOfNextLevel(row));
-
-    /// <summary>Asks before an action that a shop product prices.</summary>
-    /// <param name="refund">What the action gives back, if anything.</param>
-    public static void Offer(string header, string guide, string yes, ShopProductTableData price, Action onYes,
-        RewardData? refund = null) =>
-        PopupManager.Instance.ShowSimpleYesOrNoPopup(refund == null ? YesOrNoLayout.Cost : YesOrNoLayout.RewardForCost, new()
-        {
-            String_Header = header,
-            String_Description = guide,
-            String_Yes = yes,
-            CostType = CommonClass.SetResStringToEnum(price.Costtype),
-            CostValue = price.Costvalue,
-            RewardData_0 = refund ?? new(),
-            Action_Yes = onYes,
-        });
 }

@@ -41,7 +41,7 @@ public sealed partial class AbilityTab_Random : Column
             Reveal([Awaken()], isShuffle: false);
     }
 
-    static void ButtonAbilityRandomShuffle() => AbilityRules.Offer(
+    static void ButtonAbilityRandomShuffle() => Dialog.Offer(
         Localize.Get("abilityrandomshuffle_header"), Localize.Get("abilityrandomshuffle_guide"),
         Localize.Get("abilityrandomshuffle_shuffle"),
         ShufflePrice, Shuffle);

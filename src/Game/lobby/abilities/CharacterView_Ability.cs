@@ -31,7 +31,7 @@ public sealed class CharacterView_Ability : SubView
         ));
     }
 
-    static void ButtonReset() => AbilityRules.Offer(
+    static void ButtonReset() => Dialog.Offer(
         Localize.Get("abilityreset_header"), Localize.Get("abilityreset_guide"), Localize.Get("abilityreset_reset"),
         ResetPrice, Reset, new(ResType.AbilityStone, AbilityRules.Refund));
 

@@ -22,7 +22,7 @@ public sealed partial class GachaResultPopup_AbilityRandom
             new Widget
             {
                 Width = Length.Fill,
-                Skin = Theme.Card with { Radius = 52, Stroke = 9, Lip = 16, LipColor = Theme.NightDeep },
+                Skin = Theme.Showcase,
                 Padding = new(Left: 40, Top: 110, Right: 40, Bottom: 60),
                 Children = [_frame_Normal, _frame_Shuffle, _uIEffect_Burst, _frame_Header],
             },

@@ -3,8 +3,6 @@ namespace Ozmo.Game.Lobby;
 /// <summary>The card of the next stage, and the way into it.</summary>
 public sealed partial class StageEnterPopup : ScenePopup
 {
-    const int LongStageInterval = 5;
-
     static readonly (float From, uint Color)[] WinRateBands =
         [(0.8f, 0x2DC873), (0.6f, 0x3791E6), (0.4f, 0x70959F), (0.2f, 0xEBC83C), (0, 0xDC4655)];
 
@@ -67,15 +65,9 @@ public sealed partial class StageEnterPopup : ScenePopup
 
     void SetBaseData(StageTableData row)
     {
-        var popups = PopupManager.Instance;
-        var waves = Stage % LongStageInterval == 0
-            ? GameRule.MonsterSpawnList_NormalStage_Long
-            : GameRule.MonsterSpawnList_NormalStage_Short;
-        _infoSlot[0].Init(Localize.Get("word_wave"), $"{waves.Length}");
-        _infoSlot[1].Init(Localize.Get("word_element"), StringClass.SetElementString(row.Element),
-            action: () => popups.ShowInfoPopup_Common("ElementInfo"));
-        _infoSlot[2].Init(Localize.Get("word_weather"), Localize.Get($"weather_name_{row.Weather}"),
-            action: () => popups.ShowInfoPopup_Common("WeatherInfo", row.Weather));
+        _infoSlot[0].Init(Localize.Get("word_wave"), $"{GameRule.MonsterSpawnListOf(Stage).Length}");
+        _infoSlot[1].Init_Element(row.Element);
+        _infoSlot[2].Init_Weather(row.Weather);
         _monsterSlot.Show(
             [.. row.Monsterindexlist, row.Bossindex], (slot, monster) => slot.Init(monster, Stage, GameMode.NormalStage));
         foreach (var part in _infoSlot.Concat<Widget>(_monsterSlot.Shown))

@@ -11,11 +11,8 @@ public abstract partial class ChallengeEnterPopup : ScenePopup
 
     protected void ShowElementAndWeather(int element, int weather)
     {
-        var popups = PopupManager.Instance;
-        _infoSlot[1].Init(Localize.Get("word_element"), StringClass.SetElementString(element),
-            action: () => popups.ShowInfoPopup_Common("ElementInfo"));
-        _infoSlot[2].Init(Localize.Get("word_weather"), Localize.Get($"weather_name_{weather}"),
-            action: () => popups.ShowInfoPopup_Common("WeatherInfo", weather));
+        _infoSlot[1].Init_Element(element);
+        _infoSlot[2].Init_Weather(weather);
     }
 
     /// <summary>Leaves on an entry that has been taken. A battle that fails to load costs none.</summary>

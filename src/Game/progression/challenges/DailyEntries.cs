@@ -29,20 +29,13 @@ public sealed class DailyEntries(int max, int resetProduct, DailyEntries.Counter
 
     public void GiveBack() => Store(Math.Max(0, used(User.ChallengeData) - 1));
 
-    public void OfferReset(string description, Action redraw) =>
-        PopupManager.Instance.ShowSimpleYesOrNoPopup(YesOrNoLayout.Cost, new()
+    public void OfferReset(string description, Action redraw) => Dialog.Offer(
+        Localize.Get("dungeonentercountreset_header"), description, Localize.Get("dungeonentercountreset_reset"), Product,
+        timesLeft: ResetsLeft,
+        onYes: () =>
         {
-            String_Header = Localize.Get("dungeonentercountreset_header"),
-            String_Description = description,
-            String_Yes = Localize.Get("dungeonentercountreset_reset"),
-            CostType = CommonClass.SetResStringToEnum(Product.Costtype),
-            CostValue = Product.Costvalue,
-            Noti_Count = ResetsLeft,
-            Action_Yes = () =>
-            {
-                BuyReset();
-                redraw();
-            },
+            BuyReset();
+            redraw();
         });
 
     void BuyReset()

@@ -61,6 +61,7 @@ public static class Theme
     public static readonly Surface PaperCard = new(Color.Rgb(0xFFFBF0)) { Outline = PaperEdge, Stroke = 5 };
     public static readonly Surface Panel = new(Brush.Vertical(Color.Rgb(0x2D3367), NightDeep)) { Radius = 0, Stroke = 0 };
     public static readonly Surface Card = new(Night);
+    public static readonly Surface Showcase = Card with { Radius = 52, Stroke = 9, Lip = 16, LipColor = NightDeep };
     public static readonly Surface CardLight = new(NightLight);
     public static readonly Surface Well = new(NightDeep) { Stroke = 0 };
     public static readonly Surface Socket = new(NightDeep) { Stroke = 6 };

@@ -30,14 +30,9 @@ public abstract class StageInfoPage : BattlePage
 
     protected void ShowFacts(string lengthName, string length)
     {
-        var popups = PopupManager.Instance;
         _infoSlot[0].Init(lengthName, length, default, null);
-        _infoSlot[1].Init(
-            Localize.Get("word_element"), StringClass.SetElementString(Run.Element), default,
-            () => popups.ShowInfoPopup_Common("ElementInfo", 0));
-        _infoSlot[2].Init(
-            Localize.Get("word_weather"), Localize.Get($"weather_name_{Run.Weather}"), default,
-            () => popups.ShowInfoPopup_Common("WeatherInfo", Run.Weather));
+        _infoSlot[1].Init_Element(Run.Element);
+        _infoSlot[2].Init_Weather(Run.Weather);
         foreach (var row in _infoSlot)
             row.Pop();
     }
@@ -68,17 +63,12 @@ public abstract class StageInfoPage : BattlePage
 /// <summary>A stage of the story, with its boss as the last card.</summary>
 public sealed class GFrame_StageInfo_Normal() : StageInfoPage(ButtonType_Menu_Tab.GameScene_StageInfo_Normal)
 {
-    const int LongStageInterval = 5;
-
     protected override void Fill()
     {
         var stage = DataTableManager.Instance.StageTableDic[Run.Stage];
-        var waves = Run.Stage % LongStageInterval == 0
-            ? GameRule.MonsterSpawnList_NormalStage_Long
-            : GameRule.MonsterSpawnList_NormalStage_Short;
         _label_Stage.Text = StringClass.SetStageString(Run.Stage);
         _label_ChapterName.Text = Localize.Get($"Chapter/chapter_{stage.Numchapter}");
-        ShowFacts(Localize.Get("word_wave"), $"{waves.Length}");
+        ShowFacts(Localize.Get("word_wave"), $"{GameRule.MonsterSpawnListOf(Run.Stage).Length}");
         ShowMonsters([.. stage.Monsterindexlist, stage.Bossindex], Run.Stage, showsEmptyCards: false);
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class RewardGetPopup
             new Widget
             {
                 Width = Length.Fill,
-                Skin = Theme.Card with { Radius = 52, Stroke = 9, Lip = 16, LipColor = Theme.NightDeep },
+                Skin = Theme.Showcase,
                 Padding = new(Left: 30, Top: 116, Right: 30, Bottom: 76),
                 Children =
                 [

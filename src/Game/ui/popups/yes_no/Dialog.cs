@@ -16,4 +16,24 @@ public static class Dialog
             Action_Yes = onYes,
             Action_No = Close,
         });
+
+    /// <summary>
+    /// Asks before an action that a shop product prices. Paying and closing are up to <paramref name="onYes"/>.
+    /// </summary>
+    /// <param name="refund">What the action gives back, if anything.</param>
+    /// <param name="timesLeft">Shown on the button when above 0.</param>
+    public static void Offer(
+        string header, string description, string yes, ShopProductTableData price, Action onYes,
+        RewardData? refund = null, int timesLeft = -1) =>
+        PopupManager.Instance.ShowSimpleYesOrNoPopup(refund == null ? YesOrNoLayout.Cost : YesOrNoLayout.RewardForCost, new()
+        {
+            String_Header = header,
+            String_Description = description,
+            String_Yes = yes,
+            CostType = CommonClass.SetResStringToEnum(price.Costtype),
+            CostValue = price.Costvalue,
+            RewardData_0 = refund ?? new(),
+            Noti_Count = timesLeft,
+            Action_Yes = onYes,
+        });
 }

@@ -18,6 +18,14 @@ public sealed class InfoSlot : FactRow
         // The bright colours of night need an outline here.
         _label_Value.Style = _label_Value.Style with { Outline = color == Color.Clear ? Color.Clear : Theme.Ink };
     }
+
+    public void Init_Element(int element) => Init(
+        Localize.Get("word_element"), StringClass.SetElementString(element),
+        action: () => PopupManager.Instance.ShowInfoPopup_Common("ElementInfo"));
+
+    public void Init_Weather(int weather) => Init(
+        Localize.Get("word_weather"), Localize.Get($"weather_name_{weather}"),
+        action: () => PopupManager.Instance.ShowInfoPopup_Common("WeatherInfo", weather));
 }
 
 /// <summary>A row of one text.</summary>
