@@ -12,6 +12,8 @@ public abstract class ItemScreenTest : PlayerStateTest
         Lobby = new(Rig, cleared: 30);
     }
 
+    bool _isWatchingTheClock;
+
     protected LobbyRig Lobby { get; }
 
     protected static PopupManager Popups => PopupManager.Instance;
@@ -48,6 +50,27 @@ public abstract class ItemScreenTest : PlayerStateTest
 
     protected void AssertShortOf(ResType kind, Widget button) =>
         AssertRefused(button, "simplemessage_notenoughresources", StringClass.SetResString_Name(kind));
+
+    /// <summary>Reads the clock as a launch does, which turns the first day, and from then on watches for midnight.</summary>
+    protected void WatchTheClock()
+    {
+        if (_isWatchingTheClock)
+            return;
+        _isWatchingTheClock = true;
+        TimeManager.Instance.Init();
+        Rig.Host.RunUntil(() => TimeManager.Instance._isTimeInitCompleted);
+    }
+
+    /// <summary>Lets the clock run over the next midnight, UTC, and the game take in the new day as it does in play.</summary>
+    protected void PassMidnight()
+    {
+        WatchTheClock();
+        var midnight = TimeManager.Instance.UtcTime.Date.AddDays(1);
+        Rig.Clock.UtcNow = midnight.AddSeconds(-1);
+        Rig.Host.RunUntil(() => TimeManager.Instance.UtcTime >= midnight);
+        Rig.Host.RunFor(1.5f);
+        Assert.Equal(midnight, RecordDate.TryParse(User.UserData.LoginLastDate)?.Date);
+    }
 
     protected void AssertKeptOverRestart()
     {

@@ -7,28 +7,48 @@ public sealed class GoalProgressTests : ItemScreenTest
 {
     const int BattleLevelsQuest = 1701029;
     const int SingleDraw = 2;
+    const int PatrolSeconds = 600;
+    const int EvolutionOpens = 60;
+    const int FreeGems = 1602001;
+    const int FirstAbility = 1101001;
+    const int LegendArtifact = 6005003;
+    const int WoodenSword = 3000001;
+    const int FirstSkill = 5101;
+    const int FirstNormalQuest = 1701001;
+    const float Might = 2;
 
     static IEnumerable<string> MissionsUnderWay =>
         User.MissionData.DailyMissionProgress.Keys.Select(index => Tables.MissionTableDic[index].Missiontype);
 
     [Theory]
-    [InlineData("Login", null)]
-    [InlineData("LevelUp", "CharacterLevel")]
-    [InlineData("Merge", "EquipmentMergeCount")]
-    [InlineData("EquipmentGacha", "EquipmentGetCount")]
-    [InlineData("ArtifactGacha", "ArtifactGetCount")]
-    public void ALobbyDeedAdvancesItsOwnMissionAndGuideQuest(string deed, string? guideType)
+    [InlineData("Login", "Login", null, 0)]
+    [InlineData("LevelUp", "LevelUp", "CharacterLevel", 1)]
+    [InlineData("Merge", "Merge", "EquipmentMergeCount", 1)]
+    [InlineData("EquipmentGacha", "EquipmentGacha", "EquipmentGetCount", 1)]
+    [InlineData("ArtifactGacha", "ArtifactGacha", "ArtifactGetCount", 1)]
+    [InlineData("Patrol", "Patrol", "TotalPatrolTime", PatrolSeconds)]
+    [InlineData("DailyShop", "DailyShop", "DailyShopPurchaseCount", 1)]
+    [InlineData("Promote", null, "CharacterPromotionLevel", 1)]
+    [InlineData("Ability", null, "CharacterAbilityTotalLevel", 1)]
+    [InlineData("Evolve", null, "ArtifactEvolutionCount", 1)]
+    [InlineData("Equip", null, "EquipmentDeckCount", 1)]
+    [InlineData("PlaceArtifact", null, "ArtifactDeckCount", 1)]
+    [InlineData("BookEntry", null, "BookCount_Total", 1)]
+    [InlineData("DrawQuest", null, "NormalQuestGetCount", 1)]
+    [InlineData("ClaimQuest", null, "NormalQuestClearCount", 1)]
+    [InlineData("StarTier", null, "StarQuestRewardClaim", 1)]
+    public void ALobbyDeedAdvancesItsOwnMissionAndGuideQuest(string deed, string? mission, string? guideType, int gain)
     {
-        Rewards.GetRes(ResType.Gem, 1000);
-        Rewards.GetRes(ResType.Gold, 100_000);
+        Rewards.GetRes(ResType.Gem, 10_000);
+        Rewards.GetRes(ResType.Gold, 1_000_000);
         Rewards.GetRandomEquipment(4, isGacha: true);
         var guideQuest = Tables.GuideQuestTable.FirstOrDefault(quest => quest.Questtype == guideType);
         var before = guideQuest?.Progress();
 
         Do(deed);
 
-        Assert.Equal([deed], MissionsUnderWay);
-        Assert.Equal(before + 1, guideQuest?.Progress());
+        Assert.Equal(mission == null ? [] : [mission], MissionsUnderWay);
+        Assert.Equal(before + gain, guideQuest?.Progress());
     }
 
     [Theory]
@@ -46,12 +66,69 @@ public sealed class GoalProgressTests : ItemScreenTest
         Assert.Equal(battle.Hero.Level, User.QuestData.QuestList_Active.Single().Value);
     }
 
+    [Fact]
+    public void EveryNormalQuestIsAdvancedByAWonRunThatDoesWhatItNames()
+    {
+        User.QuestData.QuestList_Active = [.. Tables.QuestTableDic.Keys.Select(index => new QuestData_Active(index))];
+        var stageQuest = Tables.GuideQuestTable.First(quest => quest.Questtype == "NormalStageClear");
+        var (cleared, taps) = (stageQuest.Progress(), new Dictionary<string, int>());
+        var battle = new BattleRig(Rig, stage: cleared + 1, GameMode.NormalStage, might: Might)
+        {
+            Answer = (rig, popup) =>
+            {
+                var choice = popup switch
+                {
+                    SkillSelectPopup skills when Taps("Shuffle") < 2 => ("Shuffle", skills._button_Shuffle),
+                    BattleQuestSelectPopup quests when Taps("Deny") == 0 => ("Deny", quests._button_Cancel),
+                    BattleQuestSelectPopup quests when Taps("Reroll") == 0 =>
+                        ("Reroll", quests._battleQuestSlot_Select[0]._button_Reroll),
+                    LuckyCoinShopPopup shop when OrdinaryPlayer.NextTap(shop) is { } next =>
+                        (next == shop._button_Refresh ? "Refresh" : next == shop._button_Complete ? "Leave" : "Flip", next),
+                    _ => ("", OrdinaryPlayer.NextTap(popup)),
+                };
+                if (choice.Item2 is not { } button || !HeadlessHost.CanTap(button))
+                    return;
+                taps[choice.Item1] = Taps(choice.Item1) + 1;
+                rig.Host.Tap(button);
+            },
+        };
+
+        battle.RunToResult();
+
+        Assert.Equal(cleared + 1, stageQuest.Progress());
+        Assert.Equal(["NormalStage"], MissionsUnderWay);
+        var (run, skills) = (battle.Run, SkillManager.Instance.SkillList.Values.ToList());
+        int Element(int element) =>
+            skills.Sum(skill => (skill.Element == element ? skill.Level : 0) + (skill.Element_Sub == element ? 1 : 0));
+        int[] done =
+        [
+            .. Enumerable.Range(1, 5).Select(Element), skills.Count(skill => skill.Type == SkillType.Special),
+            run.Result_ElementStackConsumeCount_Fire, run.Result_ElementStackConsumeCount_Water,
+            run.Result_ElementStackConsumeCount_Wind,
+            run.Result_InstantDeathCount, run.Result_ExecutionCount, run.Result_KnockBackCount,
+            run.Result_DebuffCount_Wound, run.Result_DebuffCount_Decay, run.Result_DebuffCount_Blind, run.Result_DebuffCount_Stun,
+            Taps("Shuffle"), run.Result_BattleQuest_ClearCount, Taps("Deny"), run.Result_BattleQuest_ClearCount >= 3 ? 1 : 0,
+            Taps("Refresh"), Taps("Flip"), run.Result_LuckyCoinShop_WinCount_Skill, run.Result_LuckyCoinShop_CardCount_Scatter,
+            run.Result_LuckyCoinShop_WinCount_Scatter, run.Result_CriticalDamageCount, run.Result_CriticalDamageCount_Skill,
+            run.Result_DodgeCount, battle.Hero.Level, run.Result_GetLuckyCoinCount, Taps("Reroll"),
+        ];
+        Assert.Equal(
+            done.Index().Select(quest => Math.Min(quest.Item, Tables.QuestTableDic[FirstNormalQuest + quest.Index].Questvalue)),
+            User.QuestData.QuestList_Active.Select(quest => quest.Value));
+        // What this player does in every run, and what fighting through this stage brings about.
+        int[] seen = [1, 4, 17, 18, 19, 21, 22, 23, 24, 26, 27, 28, 29, 30, 31];
+        Assert.All(seen, quest => Assert.NotEqual(0, User.QuestData.QuestList_Active[quest - 1].Value));
+
+        int Taps(string what) => taps.GetValueOrDefault(what);
+    }
+
     void Do(string deed)
     {
+        var home = Lobby.Scene.View_Lobby;
         switch (deed)
         {
             case "Login":
-                TimeManager.Instance.CheckNewDayAndRefresh();
+                PassMidnight();
                 break;
             case "LevelUp":
                 Tap(Lobby.Open<CharacterView_LevelUp>()._button_Main_LevelUp);
@@ -60,10 +137,73 @@ public sealed class GoalProgressTests : ItemScreenTest
                 Tap(Lobby.Open<InventoryView_Equipment>()._button_Menu_View_Sub_EquipmentMerge);
                 Tap(Popups._EquipmentMergePopup._button_Popup_Merge);
                 break;
-            default:
+            case "EquipmentGacha" or "ArtifactGacha":
                 var shop = Lobby.Open<ShopView_Gacha>();
                 Tap((deed == "EquipmentGacha" ? shop._gachaSlot_Equipment : shop._gachaSlot_Artifact)._button_Gacha[SingleDraw]);
                 break;
+            case "Patrol":
+                var start = RecordDate.TryParse(User.UserData.PatrolLastDate = TimeManager.Instance.GetUtcTimeString())!.Value;
+                Rig.Clock.UtcNow = start.AddSeconds(PatrolSeconds);
+                Tap(home._button_Menu_Core_Patrol);
+                Tap(Shown<PatrolPopup>()._button_Popup_Claim);
+                break;
+            case "DailyShop":
+                var shelf = User.DailyShopData;
+                (shelf.ProductList_Ad, shelf.ProductList_Normal) = ([], [new(FreeGems)]);
+                Tap(home._button_Menu_Core_DailyShop);
+                Tap(Popups._DailyShopPopup._dailyShopProductSlot_Normal.Shown.Single());
+                break;
+            case "Promote":
+                Tap(Lobby.Open<CharacterView_Promotion>()._button_Main_Promote);
+                Tap(Shown<CharacterPromotionPopup>()._button_Popup_Promote);
+                break;
+            case "Ability":
+                Rewards.GetRes(ResType.AbilityStone, 1);
+                Tap(Lobby.Open<CharacterView_Ability>()._abilityTab_Normal.SlotOf(FirstAbility));
+                Tap(Shown<AbilityPopup>()._button_Popup_Awaken);
+                break;
+            case "Evolve":
+                ClearStage(EvolutionOpens);
+                GiveArtifact(LegendArtifact).Cnt = 20;
+                Popups.ShowArtifactPopup(LegendArtifact, isBook: false);
+                Tap(Popups._ArtifactPopup._button_Menu_View_Sub_Evolution);
+                Tap(Shown<ArtifactEvolutionPopup>()._button_Popup_Evolve);
+                break;
+            case "Equip":
+                var sword = GiveItem(WoodenSword);
+                var bag = Lobby.Open<InventoryView_Equipment>();
+                Tap(bag.FindAll<EquipmentSlot>().Single(slot => slot.IsLive && slot.Uid == sword.Uid));
+                Tap(Card._button_Popup_Small_Equip);
+                break;
+            case "PlaceArtifact":
+                GiveArtifact(LegendArtifact);
+                var artifacts = Lobby.Open<InventoryView_Artifact>();
+                Tap(artifacts._grid.ShownCells.Single(cell => cell.Index == LegendArtifact)._artifactSlot);
+                Tap(Popups._ArtifactPopup._button_Popup_Small_Equip);
+                break;
+            case "BookEntry":
+                User.Book_Skill = new() { [FirstSkill] = BookValue.Obtained };
+                Tap(home._button_Menu_Core_Book);
+                Tap(Shown<BookPopup>().ChosenTab.CellAt(0)!.Cells.Shown.First()._button_Slot);
+                break;
+            case "DrawQuest" or "ClaimQuest":
+                User.QuestData.Guide_IsAllClear = 1;
+                var quest = new QuestData_Active(FirstNormalQuest);
+                if (deed == "ClaimQuest")
+                    User.QuestData.QuestList_Active.Add(quest);
+                quest.Value = quest.Target();
+                Rewards.GetRes(ResType.QuestScroll, 1);
+                Tap(home._questSlot_Lobby);
+                var tab = Shown<QuestPopup>()._questTab_NormalQuest;
+                Tap(deed == "DrawQuest" ? tab._button_Popup_GetQuest : tab._questSlot[0]._rewardSlot);
+                break;
+            case "StarTier":
+                User.ChallengeData.StarQuestExp = Tables.StarQuestRewardProgressTableDic[1].Conditionstar;
+                Tap(Lobby.Open<ChallengeView_StarQuest>()._button_Menu_View_Sub_StarQuestReward);
+                Tap(Shown<StarQuestRewardPopup>()._button_Popup_Claim);
+                break;
+            default:
+                throw new ArgumentException(deed, nameof(deed));
         }
     }
 }
