@@ -32,14 +32,15 @@ public sealed class ClaimTests : ItemScreenTest
         Rig.Host.DoubleTap(button);
         Rig.Host.Step(2);
 
-        var paid = Popups.FindOpen<RewardGetPopup>()?._rewardDataList.Select(reward => RewardManager.Resolve(reward.ResType, reward.Value));
+        var paid = Popups.FindOpen<RewardGetPopup>()?._rewardDataList
+            .Select(reward => RewardManager.Resolve(reward.ResType, reward.Value));
         var expected = (paid ?? []).Concat(costs).GroupBy(change => change.Type)
             .ToDictionary(kind => kind.Key, kind => kind.Sum(change => change.Amount));
         Assert.NotEmpty(expected);
         Assert.Equal(expected, Changes(before, Ledger()));
     }
 
-    /// <summary>Opens the screen of a claim, ready to pay, and gives its button and what it pays without a reward popup.</summary>
+    /// <summary>Opens the screen of a claim, ready to pay: its button, and what it pays or costs outside a reward popup.</summary>
     (Widget Button, (ResType Type, long Amount)[] Costs) Open(string claim)
     {
         Rewards.GetRes(ResType.Gem, 1000);
