@@ -40,7 +40,7 @@ public sealed class ClaimTests : ItemScreenTest
         Assert.Equal(expected, Changes(before, Ledger()));
     }
 
-    /// <summary>Opens the screen of a claim, ready to pay: its button, and what it pays or costs outside a reward popup.</summary>
+    /// <summary>Opens a claim ready to pay: its button, and what it pays or costs outside a reward popup.</summary>
     (Widget Button, (ResType Type, long Amount)[] Costs) Open(string claim)
     {
         Rewards.GetRes(ResType.Gem, 1000);
