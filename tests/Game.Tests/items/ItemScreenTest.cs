@@ -51,12 +51,14 @@ public abstract class ItemScreenTest : PlayerStateTest
     protected void AssertShortOf(ResType kind, Widget button) =>
         AssertRefused(button, "simplemessage_notenoughresources", StringClass.SetResString_Name(kind));
 
-    /// <summary>Reads the clock as a launch does, which turns the first day, and from then on watches for midnight.</summary>
+    /// <summary>Reads the clock as a launch does later on the day of the last one, and from then on watches for midnight.</summary>
     protected void WatchTheClock()
     {
         if (_isWatchingTheClock)
             return;
         _isWatchingTheClock = true;
+        if (string.IsNullOrEmpty(User.UserData.LoginLastDate))
+            User.UserData.LoginLastDate = TimeManager.Instance.GetUtcTimeString();
         TimeManager.Instance.Init();
         Rig.Host.RunUntil(() => TimeManager.Instance._isTimeInitCompleted);
     }
@@ -65,11 +67,12 @@ public abstract class ItemScreenTest : PlayerStateTest
     protected void PassMidnight()
     {
         WatchTheClock();
+        var days = User.AchievementData.LoginCount;
         var midnight = TimeManager.Instance.UtcTime.Date.AddDays(1);
         Rig.Clock.UtcNow = midnight.AddSeconds(-1);
         Rig.Host.RunUntil(() => TimeManager.Instance.UtcTime >= midnight);
         Rig.Host.RunFor(1.5f);
-        Assert.Equal(midnight, RecordDate.TryParse(User.UserData.LoginLastDate)?.Date);
+        Assert.Equal((midnight, days + 1), (RecordDate.TryParse(User.UserData.LoginLastDate)?.Date, User.AchievementData.LoginCount));
     }
 
     protected void AssertKeptOverRestart()
