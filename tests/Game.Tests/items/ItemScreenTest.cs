@@ -51,7 +51,7 @@ public abstract class ItemScreenTest : PlayerStateTest
     protected void AssertShortOf(ResType kind, Widget button) =>
         AssertRefused(button, "simplemessage_notenoughresources", StringClass.SetResString_Name(kind));
 
-    /// <summary>Reads the clock as a launch does later on the day of the last one, and from then on watches for midnight.</summary>
+    /// <summary>Reads the clock as a launch later on the day of the last one does, then watches for midnight.</summary>
     protected void WatchTheClock()
     {
         if (_isWatchingTheClock)
@@ -72,7 +72,8 @@ public abstract class ItemScreenTest : PlayerStateTest
         Rig.Clock.UtcNow = midnight.AddSeconds(-1);
         Rig.Host.RunUntil(() => TimeManager.Instance.UtcTime >= midnight);
         Rig.Host.RunFor(1.5f);
-        Assert.Equal((midnight, days + 1), (RecordDate.TryParse(User.UserData.LoginLastDate)?.Date, User.AchievementData.LoginCount));
+        Assert.Equal(
+            (midnight, days + 1), (RecordDate.TryParse(User.UserData.LoginLastDate)?.Date, User.AchievementData.LoginCount));
     }
 
     protected void AssertKeptOverRestart()

@@ -16,6 +16,7 @@ public sealed class ClaimTests : ItemScreenTest
     [InlineData("Mission")]
     [InlineData("MissionMilestone")]
     [InlineData("Pass")]
+    [InlineData("PassTrack")]
     [InlineData("Patrol")]
     [InlineData("VaultClaim")]
     [InlineData("VaultSettle")]
@@ -68,10 +69,11 @@ public sealed class ClaimTests : ItemScreenTest
                 User.MissionData = new() { DailyExp = 999 };
                 Tap(Home._button_Menu_Core_Mission);
                 return (Shown<MissionPopup>().Daily.Cells[1], []);
-            case "Pass":
+            case "Pass" or "PassTrack":
                 Popups.ShowPassPopup();
                 Rig.Host.Step(2);
-                return (Shown<PassPopup>().List.CellAt(0)!._rewardSlot_Pass_Normal._rewardSlot, []);
+                var rung = Shown<PassPopup>().List.CellAt(0)!;
+                return ((claim == "Pass" ? rung._rewardSlot_Pass_Normal : rung._rewardSlot_Pass_Pass)._rewardSlot, []);
             case "Patrol":
                 User.UserData.PatrolLastDate = RecordDate.Format(TimeManager.Instance.UtcTime.AddHours(-2));
                 Tap(Home._button_Menu_Core_Patrol);
