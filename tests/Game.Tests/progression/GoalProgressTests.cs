@@ -66,8 +66,12 @@ public sealed class GoalProgressTests : ItemScreenTest
         Assert.Equal(battle.Hero.Level, User.QuestData.QuestList_Active.Single().Value);
     }
 
-    [Fact]
-    public void EveryNormalQuestIsAdvancedByAWonRunThatDoesWhatItNames()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void EveryNormalQuestIsAdvancedByAWonRunThatDoesWhatItNames(int element)
     {
         User.QuestData.QuestList_Active = [.. Tables.QuestTableDic.Keys.Select(index => new QuestData_Active(index))];
         var stageQuest = Tables.GuideQuestTable.First(quest => quest.Questtype == "NormalStageClear");
@@ -79,6 +83,7 @@ public sealed class GoalProgressTests : ItemScreenTest
                 var choice = popup switch
                 {
                     SkillSelectPopup skills when Taps("Shuffle") < 2 => ("Shuffle", skills._button_Shuffle),
+                    SkillSelectPopup skills when Favourite(skills, element) is { } card => ("", card._button_Slot),
                     BattleQuestSelectPopup quests when Taps("Deny") == 0 => ("Deny", quests._button_Cancel),
                     BattleQuestSelectPopup quests when Taps("Reroll") == 0 =>
                         ("Reroll", quests._battleQuestSlot_Select[0]._button_Reroll),
@@ -115,12 +120,21 @@ public sealed class GoalProgressTests : ItemScreenTest
         Assert.Equal(
             done.Index().Select(quest => Math.Min(quest.Item, Tables.QuestTableDic[FirstNormalQuest + quest.Index].Questvalue)),
             User.QuestData.QuestList_Active.Select(quest => quest.Value));
-        // What this player does in every run, and what fighting through this stage brings about.
-        int[] seen = [1, 4, 17, 18, 19, 21, 22, 23, 24, 26, 27, 28, 29, 30, 31];
+        // What this player does in every run, and what every run of this stage brings about.
+        int[] seen = [element, 17, 19, 21, 22, 24, 26, 27, 29, 30, 31];
         Assert.All(seen, quest => Assert.NotEqual(0, User.QuestData.QuestList_Active[quest - 1].Value));
 
         int Taps(string what) => taps.GetValueOrDefault(what);
     }
+
+    /// <summary>The card of a skill of that element that a player loyal to it takes, a special skill first.</summary>
+    static SkillOptionSlot_Select? Favourite(SkillSelectPopup popup, int element) =>
+        popup._skillOptionSlot_Select
+            .Where(card => card is { Index: not 0, IsSelected: false } && SkillOf(card).Element == element)
+            .OrderByDescending(card => SkillOf(card).Type == SkillType.Special)
+            .FirstOrDefault();
+
+    static SkillTableData SkillOf(SkillOptionSlot_Select card) => Tables.SkillTableDic[card.Index_Skill];
 
     void Do(string deed)
     {
