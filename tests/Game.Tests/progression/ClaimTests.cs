@@ -39,6 +39,7 @@ public sealed class ClaimTests : ItemScreenTest
             .ToDictionary(kind => kind.Key, kind => kind.Sum(change => change.Amount));
         Assert.NotEmpty(expected);
         Assert.Equal(expected, Changes(before, Ledger()));
+        AssertKeptOverRestart();
     }
 
     /// <summary>Opens a claim ready to pay: its button, and what it pays or costs outside a reward popup.</summary>

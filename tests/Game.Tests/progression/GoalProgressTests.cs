@@ -6,6 +6,9 @@ namespace Ozmo.Game.Tests;
 public sealed class GoalProgressTests : ItemScreenTest
 {
     const int BattleLevelsQuest = 1701029;
+    const int MembershipBonus = 1406001;
+    const int AdDraw = 0;
+    const int BoxDraw = 1;
     const int SingleDraw = 2;
     const int PatrolSeconds = 600;
     const int EvolutionOpens = 60;
@@ -26,6 +29,10 @@ public sealed class GoalProgressTests : ItemScreenTest
     [InlineData("Merge", "Merge", "EquipmentMergeCount", 1)]
     [InlineData("EquipmentGacha", "EquipmentGacha", "EquipmentGetCount", 1)]
     [InlineData("ArtifactGacha", "ArtifactGacha", "ArtifactGetCount", 1)]
+    [InlineData("EquipmentAdDraw", null, "EquipmentGetCount", null)]
+    [InlineData("EquipmentBoxDraw", null, "EquipmentGetCount", 1)]
+    [InlineData("ArtifactAdDraw", null, "ArtifactGetCount", null)]
+    [InlineData("ArtifactBoxDraw", null, "ArtifactGetCount", 1)]
     [InlineData("Patrol", "Patrol", "TotalPatrolTime", PatrolSeconds)]
     [InlineData("DailyShop", "DailyShop", "DailyShopPurchaseCount", 1)]
     [InlineData("Promote", null, "CharacterPromotionLevel", 1)]
@@ -37,8 +44,10 @@ public sealed class GoalProgressTests : ItemScreenTest
     [InlineData("DrawQuest", null, "NormalQuestGetCount", 1)]
     [InlineData("ClaimQuest", null, "NormalQuestClearCount", 1)]
     [InlineData("StarTier", null, "StarQuestRewardClaim", 1)]
-    public void ALobbyDeedAdvancesItsOwnMissionAndGuideQuest(string deed, string? mission, string? guideType, int gain)
+    /// <param name="gain">Null for an ad, which draws all the free pulls of the day at once.</param>
+    public void ALobbyDeedAdvancesItsOwnMissionAndGuideQuest(string deed, string? mission, string? guideType, int? gain)
     {
+        gain ??= FreePulls(deed.StartsWith("Equipment") ? 1401004 : 1402004);
         Rewards.GetRes(ResType.Gem, 10_000);
         Rewards.GetRes(ResType.Gold, 1_000_000);
         Rewards.GetRandomEquipment(4, isGacha: true);
@@ -127,6 +136,9 @@ public sealed class GoalProgressTests : ItemScreenTest
         int Taps(string what) => taps.GetValueOrDefault(what);
     }
 
+    static int FreePulls(int product) =>
+        Tables.ShopProductTableDic[product].Maxcount + (int)Tables.ShopProductTableDic[MembershipBonus].Subvalue_1;
+
     /// <summary>The card of a skill of that element that a player loyal to it takes, a special skill first.</summary>
     static SkillOptionSlot_Select? Favourite(SkillSelectPopup popup, int element) =>
         popup._skillOptionSlot_Select
@@ -151,9 +163,14 @@ public sealed class GoalProgressTests : ItemScreenTest
                 Tap(Lobby.Open<InventoryView_Equipment>()._button_Menu_View_Sub_EquipmentMerge);
                 Tap(Popups._EquipmentMergePopup._button_Popup_Merge);
                 break;
-            case "EquipmentGacha" or "ArtifactGacha":
+            case "EquipmentGacha" or "ArtifactGacha" or "EquipmentAdDraw" or "ArtifactAdDraw":
+            case "EquipmentBoxDraw" or "ArtifactBoxDraw":
+                var isEquipment = deed.StartsWith("Equipment");
+                Rewards.GetRes(isEquipment ? ResType.EquipmentBox : ResType.ArtifactBox, 1);
                 var shop = Lobby.Open<ShopView_Gacha>();
-                Tap((deed == "EquipmentGacha" ? shop._gachaSlot_Equipment : shop._gachaSlot_Artifact)._button_Gacha[SingleDraw]);
+                var draw = deed.EndsWith("AdDraw") ? AdDraw : deed.EndsWith("BoxDraw") ? BoxDraw : SingleDraw;
+                Tap((isEquipment ? shop._gachaSlot_Equipment : shop._gachaSlot_Artifact)._button_Gacha[draw]);
+                Rig.Host.RunFor(1);
                 break;
             case "Patrol":
                 var start = RecordDate.TryParse(User.UserData.PatrolLastDate = TimeManager.Instance.GetUtcTimeString())!.Value;
