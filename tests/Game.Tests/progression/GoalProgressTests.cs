@@ -19,6 +19,8 @@ public sealed class GoalProgressTests : ItemScreenTest
     const int FirstSkill = 5101;
     const int FirstNormalQuest = 1701001;
     const float Might = 2;
+    const int CommonElement = 5;
+    const int SkillCriticals = 27;
 
     static IEnumerable<string> MissionsUnderWay =>
         User.MissionData.DailyMissionProgress.Keys.Select(index => Tables.MissionTableDic[index].Missiontype);
@@ -80,6 +82,7 @@ public sealed class GoalProgressTests : ItemScreenTest
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
+    [InlineData(5)]
     public void EveryNormalQuestIsAdvancedByAWonRunThatDoesWhatItNames(int element)
     {
         User.QuestData.QuestList_Active = [.. Tables.QuestTableDic.Keys.Select(index => new QuestData_Active(index))];
@@ -129,8 +132,9 @@ public sealed class GoalProgressTests : ItemScreenTest
         Assert.Equal(
             done.Index().Select(quest => Math.Min(quest.Item, Tables.QuestTableDic[FirstNormalQuest + quest.Index].Questvalue)),
             User.QuestData.QuestList_Active.Select(quest => quest.Value));
-        // What this player does in every run, and what every run of this stage brings about.
-        int[] seen = [element, 17, 19, 21, 22, 24, 26, 27, 29, 30, 31];
+        // What this player does in every run, and what every run of this stage brings about. The common skills are
+        // passives, which land no hit of their own.
+        int[] seen = [element, 17, 19, 21, 22, 24, 26, .. element == CommonElement ? Array.Empty<int>() : [SkillCriticals], 29, 30, 31];
         Assert.All(seen, quest => Assert.NotEqual(0, User.QuestData.QuestList_Active[quest - 1].Value));
 
         int Taps(string what) => taps.GetValueOrDefault(what);
