@@ -134,7 +134,8 @@ public sealed class GoalProgressTests : ItemScreenTest
             User.QuestData.QuestList_Active.Select(quest => quest.Value));
         // What this player does in every run, and what every run of this stage brings about. The common skills are
         // passives, which land no hit of their own.
-        int[] seen = [element, 17, 19, 21, 22, 24, 26, .. element == CommonElement ? Array.Empty<int>() : [SkillCriticals], 29, 30, 31];
+        int[] seen =
+            [element, 17, 19, 21, 22, 24, 26, .. element == CommonElement ? Array.Empty<int>() : [SkillCriticals], 29, 30, 31];
         Assert.All(seen, quest => Assert.NotEqual(0, User.QuestData.QuestList_Active[quest - 1].Value));
 
         int Taps(string what) => taps.GetValueOrDefault(what);
