@@ -77,13 +77,15 @@ public sealed class GoalProgressTests : ItemScreenTest
         Assert.Equal(battle.Hero.Level, User.QuestData.QuestList_Active.Single().Value);
     }
 
+    /// <param name="element">The element whose skills the player takes whenever offered.</param>
+    /// <param name="alsoSeen">The quests, counted from 1, that this seeded run of that build moves besides.</param>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    public void EveryNormalQuestIsAdvancedByAWonRunThatDoesWhatItNames(int element)
+    [InlineData(1, 6, 14, 18, 23, 28)]
+    [InlineData(2, 6, 8, 18, 23)]
+    [InlineData(3, 6, 13, 15, 28)]
+    [InlineData(4, 7, 18, 23, 28)]
+    [InlineData(5, 6, 12, 16, 18, 23, 28)]
+    public void EveryNormalQuestIsAdvancedByAWonRunThatDoesWhatItNames(int element, params int[] alsoSeen)
     {
         User.QuestData.QuestList_Active = [.. Tables.QuestTableDic.Keys.Select(index => new QuestData_Active(index))];
         var stageQuest = Tables.GuideQuestTable.First(quest => quest.Questtype == "NormalStageClear");
@@ -136,7 +138,7 @@ public sealed class GoalProgressTests : ItemScreenTest
         // passives, which land no hit of their own.
         int[] seen =
             [element, 17, 19, 21, 22, 24, 26, .. element == CommonElement ? Array.Empty<int>() : [SkillCriticals], 29, 30, 31];
-        Assert.All(seen, quest => Assert.NotEqual(0, User.QuestData.QuestList_Active[quest - 1].Value));
+        Assert.All(seen.Concat(alsoSeen), quest => Assert.NotEqual(0, User.QuestData.QuestList_Active[quest - 1].Value));
 
         int Taps(string what) => taps.GetValueOrDefault(what);
     }
