@@ -25,6 +25,7 @@ public sealed class GoalProgressTests : ItemScreenTest
     static IEnumerable<string> MissionsUnderWay =>
         User.MissionData.DailyMissionProgress.Keys.Select(index => Tables.MissionTableDic[index].Missiontype);
 
+    /// <param name="gain">Null for an ad, which draws all the free pulls of the day at once.</param>
     [Theory]
     [InlineData("Login", "Login", null, 0)]
     [InlineData("LevelUp", "LevelUp", "CharacterLevel", 1)]
@@ -46,7 +47,6 @@ public sealed class GoalProgressTests : ItemScreenTest
     [InlineData("DrawQuest", null, "NormalQuestGetCount", 1)]
     [InlineData("ClaimQuest", null, "NormalQuestClearCount", 1)]
     [InlineData("StarTier", null, "StarQuestRewardClaim", 1)]
-    /// <param name="gain">Null for an ad, which draws all the free pulls of the day at once.</param>
     public void ALobbyDeedAdvancesItsOwnMissionAndGuideQuest(string deed, string? mission, string? guideType, int? gain)
     {
         gain ??= FreePulls(deed.StartsWith("Equipment") ? 1401004 : 1402004);
