@@ -5,7 +5,9 @@ public sealed class ClaimTests : ItemScreenTest
 {
     const int PatrolMission = 7001002;
     const int FreeGems = 1602001;
-    const int EntryResetPrice = 200;
+    const int ShelfRedraw = 1409002;
+    const int DungeonEntryReset = 1409003;
+    const int StarQuestEntryReset = 1409010;
 
     View_Lobby Home => Lobby.Scene.View_Lobby;
 
@@ -15,16 +17,19 @@ public sealed class ClaimTests : ItemScreenTest
     [InlineData("NormalQuest")]
     [InlineData("Mission")]
     [InlineData("MissionMilestone")]
+    [InlineData("WeeklyMilestone")]
     [InlineData("Pass")]
     [InlineData("PassTrack")]
     [InlineData("Patrol")]
     [InlineData("VaultClaim")]
     [InlineData("VaultSettle")]
     [InlineData("DailyShop")]
+    [InlineData("DailyShopRedraw")]
     [InlineData("MembershipGems")]
     [InlineData("StarQuestTier")]
     [InlineData("DungeonQuickClear")]
     [InlineData("DungeonEntryReset")]
+    [InlineData("StarQuestEntryReset")]
     public void AClaimStruckTwiceInOneFramePaysOnce(string claim)
     {
         var (button, costs) = Open(claim);
@@ -66,10 +71,11 @@ public sealed class ClaimTests : ItemScreenTest
                 Tap(Home._button_Menu_Core_Mission);
                 var exp = Tables.MissionTableDic[PatrolMission].Rewardexp;
                 return (Shown<MissionPopup>().List.CellAt(0)!._rewardSlot, [(ResType.MissionExp, exp)]);
-            case "MissionMilestone":
-                User.MissionData = new() { DailyExp = 999 };
+            case "MissionMilestone" or "WeeklyMilestone":
+                User.MissionData = new() { DailyExp = 9999, WeeklyExp = 9999 };
                 Tap(Home._button_Menu_Core_Mission);
-                return (Shown<MissionPopup>().Daily.Cells[1], []);
+                var missions = Shown<MissionPopup>();
+                return ((claim == "MissionMilestone" ? missions.Daily : missions.Weekly).Cells[1], []);
             case "Pass" or "PassTrack":
                 Popups.ShowPassPopup();
                 Rig.Host.Step(2);
@@ -90,12 +96,21 @@ public sealed class ClaimTests : ItemScreenTest
                 (User.DailyShopData.ProductList_Ad, User.DailyShopData.ProductList_Normal) = ([], [new(FreeGems)]);
                 Tap(Home._button_Menu_Core_DailyShop);
                 return (Popups._DailyShopPopup._dailyShopProductSlot_Normal.Shown.Single(), []);
+            case "DailyShopRedraw":
+                Tap(Home._button_Menu_Core_DailyShop);
+                Tap(Popups._DailyShopPopup._button_Popup_Reset);
+                return (Question._button_Popup_Small_Yes, [Price(ShelfRedraw)]);
             case "MembershipGems":
                 return (Lobby.Open<ShopView_Package>()._packageTab_Special._packageSlot_Membership._rewardSlot, []);
             case "StarQuestTier":
                 User.ChallengeData.StarQuestExp = Tables.StarQuestRewardProgressTableDic[1].Conditionstar;
                 Tap(Lobby.Open<ChallengeView_StarQuest>()._button_Menu_View_Sub_StarQuestReward);
                 return (Shown<StarQuestRewardPopup>()._button_Popup_Claim, []);
+            case "StarQuestEntryReset":
+                User.ChallengeData.StarQuestEnterCount = GameRule.DungeonEnterCount_StarQuest_Max;
+                Popups.ShowChallengeEnterPopup_StarQuest(1);
+                Tap(Shown<ChallengeEnterPopup_StarQuest>().CommonFrame._button_Reset);
+                return (Question._button_Popup, [Price(StarQuestEntryReset)]);
             default:
                 ClearStage(44);
                 User.ChallengeData.DungeonEquipment_EnterCount =
@@ -103,9 +118,11 @@ public sealed class ClaimTests : ItemScreenTest
                 Tap(Lobby.Open<ChallengeView_Dungeon>()._dungeonSlot[0]);
                 var card = Shown<ChallengeEnterPopup_Dungeon>();
                 Tap(claim == "DungeonQuickClear" ? card._button_Popup_Small_QuickClear : card.CommonFrame._button_Reset);
-                return (Question._button_Popup, claim == "DungeonQuickClear" ? [] : [(ResType.Gem, -EntryResetPrice)]);
+                return (Question._button_Popup, claim == "DungeonQuickClear" ? [] : [Price(DungeonEntryReset)]);
         }
     }
+
+    static (ResType, long) Price(int product) => (ResType.Gem, -Tables.ShopProductTableDic[product].Costvalue);
 
     /// <summary>All the player holds, with the player's exp and the day's mission exp.</summary>
     static Dictionary<ResType, long> Ledger()
