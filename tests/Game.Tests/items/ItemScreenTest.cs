@@ -12,7 +12,7 @@ public abstract class ItemScreenTest : PlayerStateTest
         Lobby = new(Rig, cleared: 30);
     }
 
-    bool _isWatchingTheClock;
+    TimeManager? _watchingClock;
 
     protected LobbyRig Lobby { get; }
 
@@ -54,9 +54,9 @@ public abstract class ItemScreenTest : PlayerStateTest
     /// <summary>Reads the clock as a launch later on the day of the last one does, then watches for midnight.</summary>
     protected void WatchTheClock()
     {
-        if (_isWatchingTheClock)
+        if (_watchingClock == TimeManager.Instance)
             return;
-        _isWatchingTheClock = true;
+        _watchingClock = TimeManager.Instance;
         if (string.IsNullOrEmpty(User.UserData.LoginLastDate))
             User.UserData.LoginLastDate = TimeManager.Instance.GetUtcTimeString();
         TimeManager.Instance.Init();
