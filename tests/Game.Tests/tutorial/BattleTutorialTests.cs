@@ -51,6 +51,31 @@ public sealed class BattleTutorialTests
     }
 
     [Theory]
+    [InlineData(1, 1, "1 5103000, 3 5102000, 4 5102002, 7 5115000")]
+    [InlineData(2, 1, "1 5203000, 6 5203002")]
+    [InlineData(2, 9, "1 5203000, 6 5203002")]
+    [InlineData(2, 11, "1 5203000, 6 5203002")]
+    public void EveryCardALessonPointsAtIsTheOneItNamesAndNewToTheHero(int stage, int seed, string expected)
+    {
+        using var battle = new BattleRig(stage, seed: seed, prepare: () => Stored.Clear());
+        var cards = Popups._SkillSelectPopup._skillOptionSlot_Select;
+        List<string> pointedAt = [];
+        Button? last = null;
+        battle.Stepped += () =>
+        {
+            if (Tutorials._targetTutorialButton == last)
+                return;
+            last = Tutorials._targetTutorialButton;
+            if (cards.FirstOrDefault(card => card._button_Slot == last) is { } card)
+                pointedAt.Add($"{battle.Run.Wave} {card.Index}{(SkillManager.Instance.HasTaken(card.Index) ? " again" : "")}");
+        };
+
+        battle.RunToWave(stage == 1 ? 8 : 7);
+
+        Assert.Equal(expected, string.Join(", ", pointedAt));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void TheShopLessonPointsAtTheDoorWhetherOrNotTheFlipCouldBePaid(bool hasCoin)
