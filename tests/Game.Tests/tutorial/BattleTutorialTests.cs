@@ -50,6 +50,43 @@ public sealed class BattleTutorialTests
         Assert.Empty(battle.Host.Warnings);
     }
 
+    [Fact]
+    public void TheBackKeyAloneTalksThroughALessonAndPressesTheCardPointedAt()
+    {
+        using var battle = Untaught(stage: 1);
+        battle.Answer = (_, _) => { };
+        var askedToQuit = false;
+        battle.Stepped += () =>
+        {
+            if (Tutorials.IsRunning)
+                battle.Host.Press(Key.Back);
+            askedToQuit |= Popups.FindOpen<QuitPopup>() != null;
+        };
+
+        battle.RunUntil(() => Tutorials.TutorialList_Clear.Contains(G_SkillSelect));
+
+        Assert.Equal([G_Start, G_SkillSelect], Tutorials.TutorialList_Clear);
+        Assert.True(SkillManager.Instance.SkillList.ContainsKey(5103));
+        Assert.False(askedToQuit);
+    }
+
+    [Fact]
+    public void ARunLeftFromThePauseStoresNoLessonAndALostRunStoresAllOfItsOwn()
+    {
+        using var quit = Untaught(stage: 2);
+        quit.RunToWave(2);
+        quit.Host.Tap(quit.Scene.Hud._button_Pause);
+        quit.Host.Tap(Popups._PausePopup._button_Popup_Small_Quit);
+        quit.Host.RunUntil(() => Director.Scene is MainScene);
+        Assert.Empty(Stored);
+
+        var lost = new BattleRig(quit.Game, stage: 3, prepare: () => Stored.Clear());
+        lost.RunToWave(2);
+        Popups.ShowResultPopup_Normal(false);
+
+        Assert.Equal([$"{G_Shuffle}"], Stored);
+    }
+
     [Theory]
     [InlineData(1, 1, "1 5103000, 3 5102000, 4 5102002, 7 5115000")]
     [InlineData(2, 1, "1 5203000, 6 5203002")]
