@@ -10,9 +10,10 @@ public sealed class BattleTutorialTests
     static TutorialManager_GameScene Tutorials => TutorialManager_GameScene.Instance;
 
     [Fact]
-    public void TheFirstRunTeachesInOrderAndIsStoredOnlyByItsResult()
+    public void TheFirstRunTeachesInOrderPointsAtEveryButtonItNamesAndIsStoredOnlyByItsResult()
     {
         using var battle = Untaught(stage: 1);
+        var pointedAt = RecordPointedAt(battle);
         battle.RunUntil(() => Popups._TalkPopup.Active);
         Assert.Equal(0, Time.Scale);
         battle.RunToWave(11);
@@ -26,6 +27,9 @@ public sealed class BattleTutorialTests
             G_LuckyCoinShop2, G_StageBoss, G_BossBreak, G_Result,
         ];
         Assert.Equal(expected, Stored.Select(Enum.Parse<TutorialType_GameScene>));
+        Assert.Equal(
+            "card 0 5103000, accept, card 2 5102000, card 1 5102002, shop card 5, leave, card 0 5115000, new deal, confirm",
+            string.Join(", ", pointedAt));
         Assert.Empty(battle.Host.Warnings);
     }
 
@@ -88,28 +92,17 @@ public sealed class BattleTutorialTests
     }
 
     [Theory]
-    [InlineData(1, 1, "1 5103000, 3 5102000, 4 5102002, 7 5115000")]
-    [InlineData(2, 1, "1 5203000, 6 5203002")]
-    [InlineData(2, 9, "1 5203000, 6 5203002")]
-    [InlineData(2, 11, "1 5203000, 6 5203002")]
-    public void EveryCardALessonPointsAtIsTheOneItNamesAndNewToTheHero(int stage, int seed, string expected)
+    [InlineData(1)]
+    [InlineData(9)]
+    [InlineData(11)]
+    public void TheSecondStageOffersEachCardItPointsAtForTheFirstTime(int seed)
     {
-        using var battle = new BattleRig(stage, seed: seed, prepare: () => Stored.Clear());
-        var cards = Popups._SkillSelectPopup._skillOptionSlot_Select;
-        List<string> pointedAt = [];
-        Button? last = null;
-        battle.Stepped += () =>
-        {
-            if (Tutorials._targetTutorialButton == last)
-                return;
-            last = Tutorials._targetTutorialButton;
-            if (cards.FirstOrDefault(card => card._button_Slot == last) is { } card)
-                pointedAt.Add($"{battle.Run.Wave} {card.Index}{(SkillManager.Instance.HasTaken(card.Index) ? " again" : "")}");
-        };
+        using var battle = new BattleRig(stage: 2, seed: seed, prepare: () => Stored.Clear());
+        var pointedAt = RecordPointedAt(battle);
 
-        battle.RunToWave(stage == 1 ? 8 : 7);
+        battle.RunToWave(7);
 
-        Assert.Equal(expected, string.Join(", ", pointedAt));
+        Assert.Equal("card 1 5203000, decline, card 0 5203002", string.Join(", ", pointedAt));
     }
 
     [Theory]
@@ -137,4 +130,30 @@ public sealed class BattleTutorialTests
     }
 
     static BattleRig Untaught(int stage) => new(stage, prepare: () => Stored.Clear());
+
+    /// <summary>Each button that a lesson points at, by what it is; a card also by its option, and whether that is held.</summary>
+    static List<string> RecordPointedAt(BattleRig battle)
+    {
+        List<string> pointedAt = [];
+        Button? last = null;
+        battle.Stepped += () =>
+        {
+            if (Tutorials._targetTutorialButton is not { } button || button == last)
+                return;
+            last = button;
+            var (cards, shop) = (Popups._SkillSelectPopup._skillOptionSlot_Select, Popups._LuckyCoinShopPopup);
+            pointedAt.Add(button switch
+            {
+                _ when cards.FirstOrDefault(card => card._button_Slot == button) is { } card =>
+                    $"card {Array.IndexOf(cards, card)} {card.Index}{(SkillManager.Instance.HasTaken(card.Index) ? " again" : "")}",
+                _ when button == Popups._BattleQuestSelectPopup._button_Confirm => "accept",
+                _ when button == Popups._BattleQuestSelectPopup._button_Cancel => "decline",
+                _ when button == shop._button_Complete => "leave",
+                _ when button == shop._button_Refresh => "new deal",
+                _ when button == Popups._ResultPopup_Normal._button_Confirm => "confirm",
+                _ => $"shop card {shop._luckyCoinShopSlot_Select.ToList().FindIndex(card => card._button_Slot_Open == button)}",
+            });
+        };
+        return pointedAt;
+    }
 }
