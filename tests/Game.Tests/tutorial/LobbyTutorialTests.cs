@@ -121,6 +121,33 @@ public sealed class LobbyTutorialTests
         Assert.True(HeadlessHost.CanTap(after.Scene.MenuButton(ButtonType_Menu.Character)));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1200)]
+    public void EveryPointerStaysWhollyOnTheScreen(int width, int height)
+    {
+        using var game = GameRig.WithPopups(pixels: new(width, height));
+        var screen = Rect.Around(Vector2.Zero, Screen.CanvasSize + new Vector2(1));
+        List<string> offScreen = [];
+        foreach (var type in TutorialManager_MainScene._tutorialTypeList_ContentsUnlock.Skip(1))
+        {
+            var lobby = new LobbyRig(game, TutorialManager_MainScene.GetStageClearCondition(type), () =>
+            {
+                User.TutorialData.Remove($"{type}");
+                Stock(type, gems: 1000);
+            });
+            Follow(lobby, beforePress: button =>
+            {
+                lobby.Host.RunFor(0.5f);
+                var pointer = lobby.Scene._tutorialFocusObject;
+                if (new[] { pointer._image_Focus, pointer._image_Finger }.Any(part =>
+                    part.CanvasBounds is var bounds && !(screen.Contains(bounds.Min) && screen.Contains(bounds.Max))))
+                    offScreen.Add($"{type} {button.GetType().Name}");
+            });
+        }
+        Assert.Empty(offScreen);
+    }
+
     [Fact, Trait("Speed", "Slow")]
     public void APlayerWhoOwnsNothingIsShownEveryTutorialOneAVisitAndIsNeverTrapped()
     {
@@ -301,7 +328,8 @@ public sealed class LobbyTutorialTests
 
     /// <returns>How many buttons were pointed at.</returns>
     /// <param name="until">Stops early, given the presses so far.</param>
-    static int Follow(LobbyRig lobby, Func<int, bool>? until = null)
+    /// <param name="beforePress">Looks at the button pointed at before it is pressed.</param>
+    static int Follow(LobbyRig lobby, Func<int, bool>? until = null, Action<Button>? beforePress = null)
     {
         var presses = 0;
         for (var deadline = Time.RealNow + 60; Tutorials.IsRunning && until?.Invoke(presses) != true; lobby.Host.Step())
@@ -309,7 +337,11 @@ public sealed class LobbyTutorialTests
             Assert.True(Time.RealNow < deadline, $"Trapped under {Popups.OpenPopupStack.FirstOrDefault()}.");
             if (Player.NextTutorialTap() is not { } button || !HeadlessHost.CanTap(button))
                 continue;
-            presses += button == Tutorials._targetTutorialButton ? 1 : 0;
+            if (button == Tutorials._targetTutorialButton)
+            {
+                presses++;
+                beforePress?.Invoke(button);
+            }
             lobby.Host.Tap(button);
         }
         return presses;
