@@ -12,6 +12,7 @@ public sealed class TutorialExhibits : IExhibitSet
         Lobby("TutorialFocusObject-StageEnter", TutorialType_MainScene.Start),
         Lobby("TutorialFocusObject-Menu", TutorialType_MainScene.Inventory_Equipment),
         Lobby("TutorialFocusObject-MenuLeft", TutorialType_MainScene.Ability_Normal),
+        Lobby("TutorialFocusObject-Side", TutorialType_MainScene.Vault),
         Lobby("SimpleYesOrNoPopup-Review", TutorialType_MainScene.Review),
     ];
 
