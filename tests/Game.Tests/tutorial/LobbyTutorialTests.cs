@@ -129,7 +129,9 @@ public sealed class LobbyTutorialTests
         using var game = GameRig.WithPopups(pixels: new(width, height));
         var screen = Rect.Around(Vector2.Zero, Screen.CanvasSize + new Vector2(1));
         List<string> offScreen = [];
-        foreach (var type in TutorialManager_MainScene._tutorialTypeList_ContentsUnlock.Skip(1))
+
+        // The first tutorial ends in a battle, so it comes last.
+        foreach (var type in TutorialManager_MainScene._tutorialTypeList_ContentsUnlock.Skip(1).Append(Start))
         {
             var lobby = new LobbyRig(game, TutorialManager_MainScene.GetStageClearCondition(type), () =>
             {
