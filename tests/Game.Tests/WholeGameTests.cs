@@ -6,7 +6,7 @@ namespace Ozmo.Game.Tests;
 public sealed class WholeGameTests
 {
     [Fact]
-    public void ANewPlayerWinsTheFirstFiveStagesAtTheFirstTry()
+    public void ANewPlayerWinsTheFirstFiveStagesAtTheFirstTryAndMeetsEachLobbyTutorialOnce()
     {
         using var game = GameRig.Launch();
         game.EnterLobby();
@@ -14,8 +14,11 @@ public sealed class WholeGameTests
 
         for (var run = 0; run < 5; run++)
             player.PlayNextStage();
+        player.EndTutorials();
 
         Assert.Equal(5, Player.Cleared);
+        Assert.Equal(TutorialManager_MainScene._tutorialTypeList_ContentsUnlock.Take(6), player.LobbyTutorials);
+        Assert.Empty(player.TutorialProblems);
     }
 
     [Fact]

@@ -92,7 +92,7 @@ public sealed class GiftTests : AccountScreenTest
         CommonClass.CheckAndGetGiftcode("GEMSTAGE15");
         User.OperationData.GiftcodeList[^1].ExpiredDate = RecordDate.Format(TimeManager.Instance.UtcTime.AddMinutes(1));
         var events = Open<EventPopup>(Home._button_Menu_Sub_Event);
-        Tap(Open<EventPopup_Giftcode>(events._eventTab_Event._eventSlot[1])._button_Popup_Show);
+        Tap(Open<EventPopup_Giftcode>(events._eventTab_Event._eventSlot[1])._button_Popup_Giftcode);
         var (code, before) = (Open<GiftcodePopup>(events._eventTab_Giftcode.List.Rows.CellAt(0)!), Gems);
         Pass(TimeSpan.FromMinutes(2));
         AssertAnswers(code._button_Popup, "simplemessage_giftcodeexpired");

@@ -10,9 +10,10 @@ public sealed class BattleTutorialTests
     static TutorialManager_GameScene Tutorials => TutorialManager_GameScene.Instance;
 
     [Fact]
-    public void TheFirstRunTeachesInOrderAndIsStoredOnlyByItsResult()
+    public void TheFirstRunTeachesInOrderPointsAtEveryButtonItNamesAndIsStoredOnlyByItsResult()
     {
         using var battle = Untaught(stage: 1);
+        var pointedAt = RecordPointedAt(battle);
         battle.RunUntil(() => Popups._TalkPopup.Active);
         Assert.Equal(0, Time.Scale);
         battle.RunToWave(11);
@@ -26,6 +27,9 @@ public sealed class BattleTutorialTests
             G_LuckyCoinShop2, G_StageBoss, G_BossBreak, G_Result,
         ];
         Assert.Equal(expected, Stored.Select(Enum.Parse<TutorialType_GameScene>));
+        Assert.Equal(
+            "card 0 5103000, accept, card 2 5102000, card 1 5102002, shop card 5, leave, card 0 5115000, new deal, confirm",
+            string.Join(", ", pointedAt));
         Assert.Empty(battle.Host.Warnings);
     }
 
@@ -48,6 +52,57 @@ public sealed class BattleTutorialTests
 
         Assert.Equal(lessons.Split(' ').Order(), Tutorials.TutorialList_Clear.Select(type => $"{type}").Order());
         Assert.Empty(battle.Host.Warnings);
+    }
+
+    [Fact]
+    public void TheBackKeyAloneTalksThroughALessonAndPressesTheCardPointedAt()
+    {
+        using var battle = Untaught(stage: 1);
+        battle.Answer = (_, _) => { };
+        var askedToQuit = false;
+        battle.Stepped += () =>
+        {
+            if (Tutorials.IsRunning)
+                battle.Host.Press(Key.Back);
+            askedToQuit |= Popups.FindOpen<QuitPopup>() != null;
+        };
+
+        battle.RunUntil(() => Tutorials.TutorialList_Clear.Contains(G_SkillSelect));
+
+        Assert.Equal([G_Start, G_SkillSelect], Tutorials.TutorialList_Clear);
+        Assert.True(SkillManager.Instance.SkillList.ContainsKey(5103));
+        Assert.False(askedToQuit);
+    }
+
+    [Fact]
+    public void ARunLeftFromThePauseStoresNoLessonAndALostRunStoresAllOfItsOwn()
+    {
+        using var quit = Untaught(stage: 2);
+        quit.RunToWave(2);
+        quit.Host.Tap(quit.Scene.Hud._button_Pause);
+        quit.Host.Tap(Popups._PausePopup._button_Popup_Small_Quit);
+        quit.Host.RunUntil(() => Director.Scene is MainScene);
+        Assert.Empty(Stored);
+
+        var lost = new BattleRig(quit.Game, stage: 3, prepare: () => Stored.Clear());
+        lost.RunToWave(2);
+        Popups.ShowResultPopup_Normal(false);
+
+        Assert.Equal([$"{G_Shuffle}"], Stored);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(9)]
+    [InlineData(11)]
+    public void TheSecondStageOffersEachCardItPointsAtForTheFirstTime(int seed)
+    {
+        using var battle = new BattleRig(stage: 2, seed: seed, prepare: () => Stored.Clear());
+        var pointedAt = RecordPointedAt(battle);
+
+        battle.RunToWave(7);
+
+        Assert.Equal("card 1 5203000, decline, card 0 5203002", string.Join(", ", pointedAt));
     }
 
     [Theory]
@@ -75,4 +130,30 @@ public sealed class BattleTutorialTests
     }
 
     static BattleRig Untaught(int stage) => new(stage, prepare: () => Stored.Clear());
+
+    /// <summary>Each button that a lesson points at, by what it is; a card also by its option, and whether that is held.</summary>
+    static List<string> RecordPointedAt(BattleRig battle)
+    {
+        List<string> pointedAt = [];
+        Button? last = null;
+        battle.Stepped += () =>
+        {
+            if (Tutorials._targetTutorialButton is not { } button || button == last)
+                return;
+            last = button;
+            var (cards, shop) = (Popups._SkillSelectPopup._skillOptionSlot_Select, Popups._LuckyCoinShopPopup);
+            pointedAt.Add(button switch
+            {
+                _ when cards.FirstOrDefault(card => card._button_Slot == button) is { } card =>
+                    $"card {Array.IndexOf(cards, card)} {card.Index}{(SkillManager.Instance.HasTaken(card.Index) ? " again" : "")}",
+                _ when button == Popups._BattleQuestSelectPopup._button_Confirm => "accept",
+                _ when button == Popups._BattleQuestSelectPopup._button_Cancel => "decline",
+                _ when button == shop._button_Complete => "leave",
+                _ when button == shop._button_Refresh => "new deal",
+                _ when button == Popups._ResultPopup_Normal._button_Confirm => "confirm",
+                _ => $"shop card {shop._luckyCoinShopSlot_Select.ToList().FindIndex(card => card._button_Slot_Open == button)}",
+            });
+        };
+        return pointedAt;
+    }
 }

@@ -38,17 +38,7 @@ public sealed class LobbyTutorialTests
     [InlineData(Artifact_Collection, 3, "ArtifactCollectionPopup")]
     public void ATutorialLeadsByTapsToWhatItIntroduces(TutorialType_MainScene type, int presses, string? endsIn)
     {
-        using var lobby = Enter(type, () =>
-        {
-            RewardManager.Instance.GetRes(ResType.Gem, 1000);
-            User.EventContentsData.Add(new(nameof(EventContentsType.DailyReward)) { Value0 = 1, Value1 = 1 });
-            if (type <= Inventory_Artifact)
-                return;
-            HeroGrowth.GrowFor(TutorialManager_MainScene.GetStageClearCondition(type) + 1);
-            var artifact = DataTableManager.Instance.ArtifactTable.dataArray[0].Index;
-            RewardManager.Instance.GetTargetIndexArtifact(artifact);
-            CommonClass.GetArtifactDeckFromPresetIndex().Add(artifact);
-        });
+        using var lobby = Enter(type, () => Stock(type, gems: 1000));
 
         Assert.Equal(presses, Follow(lobby));
 
@@ -56,6 +46,108 @@ public sealed class LobbyTutorialTests
         if (endsIn != null)
             Assert.Equal(endsIn, Popups.OpenPopupStack.FirstOrDefault()?.Name);
         Assert.Empty(lobby.Host.Warnings);
+    }
+
+    // Half-way is after about half of the presses: for the draws, once the gems are spent.
+    [Theory]
+    [InlineData(Start, 2)]
+    [InlineData(LevelUp, 3)]
+    [InlineData(Inventory_Equipment, 5)]
+    [InlineData(Ability_Normal, 2)]
+    [InlineData(Patrol, 1)]
+    [InlineData(Book, 1)]
+    [InlineData(Event, 2)]
+    [InlineData(Equipment_Merge, 2)]
+    [InlineData(Vault, 2)]
+    [InlineData(Character_Promotion, 2)]
+    [InlineData(Review, 0)]
+    [InlineData(Inventory_Artifact, 6)]
+    [InlineData(Quest_Normal, 2)]
+    [InlineData(Event_Giftcode, 3)]
+    [InlineData(Mission, 1)]
+    [InlineData(Challenge_StarQuest, 2)]
+    [InlineData(DailyShop, 1)]
+    [InlineData(ChapterClear, 0)]
+    [InlineData(Equipment_Upgrade, 3)]
+    [InlineData(Challenge_Dungeon_Equipment, 3)]
+    [InlineData(Equipment_Refinement, 3)]
+    [InlineData(Pass, 1)]
+    [InlineData(Ability_Random, 4)]
+    [InlineData(Artifact_Upgrade, 4)]
+    [InlineData(Challenge_Dungeon_Artifact, 3)]
+    [InlineData(Artifact_Evolution, 4)]
+    [InlineData(Artifact_Collection, 3)]
+    [InlineData(Ranking, 1)]
+    public void AGameEndedHalfWayThroughATutorialLetsThePlayerGoOn(TutorialType_MainScene type, int presses)
+    {
+        using var game = GameRig.WithPopups();
+        var gems = type switch
+        {
+            Inventory_Equipment => DataTableManager.Instance.ShopProductTableDic[1401001].Costvalue,
+            Inventory_Artifact => DataTableManager.Instance.ShopProductTableDic[1402001].Costvalue,
+            _ => 1000,
+        };
+        var before = new LobbyRig(game, TutorialManager_MainScene.GetStageClearCondition(type), () =>
+        {
+            Stock(type, gems);
+            SceneLoadingManager.Instance._isChapterClear = type == ChapterClear;
+            User.TutorialData = [.. User.TutorialData.Where(name => name != $"{type}")];
+            StoreEveryRecord();
+        });
+        var halfWay = (presses + 1) / 2;
+        Follow(before, until: pressed => pressed >= halfWay && (Popups._TalkPopup.Active || Tutorials._targetTutorialButton != null));
+        Assert.True(Tutorials.IsRunning);
+
+        game.Restart(kill: true);
+        game.Host.RunUntil(() => Popups._isLoadCompleted);
+        var after = new LobbyRig(game);
+        Assert.True(Tutorials.IsRunning);
+        Follow(after);
+        after.Host.RunUntil(() => Director.Scene.InputEnabled);
+
+        Assert.Contains($"{type}", User.TutorialData);
+        Assert.Empty(after.Host.Warnings);
+        if (type == Start)
+        {
+            after.Host.RunUntil(() => Director.Scene is GameScene);
+            return;
+        }
+        Assert.False(after.Scene._tutorialFocusObject.Active);
+        for (var popups = 0; Popups.OpenPopupStack.Count > 0; popups++)
+        {
+            Assert.True(popups < 5, $"{Popups.OpenPopupStack[0]} cannot be closed.");
+            after.Tap(Player.NextTutorialTap()!);
+        }
+        Assert.True(HeadlessHost.CanTap(after.Scene.MenuButton(ButtonType_Menu.Character)));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1200)]
+    public void EveryPointerStaysWhollyOnTheScreen(int width, int height)
+    {
+        using var game = GameRig.WithPopups(pixels: new(width, height));
+        var screen = Rect.Around(Vector2.Zero, Screen.CanvasSize + new Vector2(1));
+        List<string> offScreen = [];
+
+        // The first tutorial ends in a battle, so it comes last.
+        foreach (var type in TutorialManager_MainScene._tutorialTypeList_ContentsUnlock.Skip(1).Append(Start))
+        {
+            var lobby = new LobbyRig(game, TutorialManager_MainScene.GetStageClearCondition(type), () =>
+            {
+                User.TutorialData.Remove($"{type}");
+                Stock(type, gems: 1000);
+            });
+            Follow(lobby, beforePress: button =>
+            {
+                lobby.Host.RunFor(0.5f);
+                var pointer = lobby.Scene._tutorialFocusObject;
+                if (new[] { pointer._image_Focus, pointer._image_Finger }.Any(part =>
+                    part.CanvasBounds is var bounds && !(screen.Contains(bounds.Min) && screen.Contains(bounds.Max))))
+                    offScreen.Add($"{type} {button.GetType().Name}");
+            });
+        }
+        Assert.Empty(offScreen);
     }
 
     [Fact, Trait("Speed", "Slow")]
@@ -103,7 +195,7 @@ public sealed class LobbyTutorialTests
     public void ATutorialLeftHalfWayStartsOverAndGrantsOnce(TutorialType_MainScene type, ResType gift, int amount)
     {
         using var lobby = Enter(type);
-        Follow(lobby, until: () => Tutorials._targetTutorialButton is Button_Menu);
+        Follow(lobby, until: _ => Tutorials._targetTutorialButton is Button_Menu);
         var (before, seen) = (CommonClass.SetResTypeToUserResData(gift), User.TutorialData);
 
         Follow(new LobbyRig(lobby.Game, Player.Cleared, () => User.TutorialData = seen));
@@ -142,7 +234,7 @@ public sealed class LobbyTutorialTests
         lobby.Host.Press(Key.Back);
         Assert.Equal(notices.Split(' '), Popups.OpenPopupStack.Select(popup => popup.Name));
 
-        Follow(lobby, until: () => Popups._TalkPopup.Active);
+        Follow(lobby, until: _ => Popups._TalkPopup.Active);
 
         Assert.Equal([Popups._TalkPopup], Popups.OpenPopupStack);
     }
@@ -209,6 +301,26 @@ public sealed class LobbyTutorialTests
         }
     }
 
+    /// <summary>What a player has by the time the content opens, and a daily reward to show.</summary>
+    static void Stock(TutorialType_MainScene type, long gems)
+    {
+        RewardManager.Instance.GetRes(ResType.Gem, gems);
+        User.EventContentsData.Add(new(nameof(EventContentsType.DailyReward)) { Value0 = 1, Value1 = 1 });
+        if (type <= Inventory_Artifact)
+            return;
+        HeroGrowth.GrowFor(TutorialManager_MainScene.GetStageClearCondition(type) + 1);
+        var artifact = DataTableManager.Instance.ArtifactTable.dataArray[0].Index;
+        RewardManager.Instance.GetTargetIndexArtifact(artifact);
+        CommonClass.GetArtifactDeckFromPresetIndex().Add(artifact);
+    }
+
+    /// <summary>Writes the records changed in place, as the game would have, so that a restart finds them.</summary>
+    static void StoreEveryRecord()
+    {
+        foreach (var record in UserDataManager.UploadedKeys.Select(typeof(UserDataManager).GetProperty))
+            record!.SetValue(User, record.GetValue(User));
+    }
+
     static LobbyRig Enter(TutorialType_MainScene type, Action? prepare = null) =>
         new(TutorialManager_MainScene.GetStageClearCondition(type), () =>
         {
@@ -217,15 +329,21 @@ public sealed class LobbyTutorialTests
         });
 
     /// <returns>How many buttons were pointed at.</returns>
-    static int Follow(LobbyRig lobby, Func<bool>? until = null)
+    /// <param name="until">Stops early, given the presses so far.</param>
+    /// <param name="beforePress">Looks at the button pointed at before it is pressed.</param>
+    static int Follow(LobbyRig lobby, Func<int, bool>? until = null, Action<Button>? beforePress = null)
     {
         var presses = 0;
-        for (var deadline = Time.RealNow + 60; Tutorials.IsRunning && until?.Invoke() != true; lobby.Host.Step())
+        for (var deadline = Time.RealNow + 60; Tutorials.IsRunning && until?.Invoke(presses) != true; lobby.Host.Step())
         {
             Assert.True(Time.RealNow < deadline, $"Trapped under {Popups.OpenPopupStack.FirstOrDefault()}.");
             if (Player.NextTutorialTap() is not { } button || !HeadlessHost.CanTap(button))
                 continue;
-            presses += button == Tutorials._targetTutorialButton ? 1 : 0;
+            if (button == Tutorials._targetTutorialButton)
+            {
+                presses++;
+                beforePress?.Invoke(button);
+            }
             lobby.Host.Tap(button);
         }
         return presses;

@@ -66,6 +66,7 @@ public sealed partial class Player
         ChallengeRuns.Add(SceneLoadingManager.Instance._enterGameMode);
         Until(() => Director.Scene is MainScene, AnswerBattle);
         Host.RunFor(2.5f);
+        ArriveInLobby();
         FollowTutorial();
         while (TopPopup is { } notice and not StageEnterPopup)
             Leave(notice);

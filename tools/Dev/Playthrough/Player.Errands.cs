@@ -21,6 +21,7 @@ public sealed partial class Player
 
     void RunErrands()
     {
+        ArriveInLobby();
         // What the first round earns, the second spends.
         for (var round = 0; round < 2; round++)
         {

@@ -40,6 +40,7 @@ public sealed class PlaythroughCommand : DevCommand
         if (arguments.GetValue(_frames) is { } frames)
             player.Saw += what => game.Host.SaveScreenshot(Path.Combine(frames.FullName, $"{++pictures:0000}-{what}.png"));
         var problems = Play(game, player, goal);
+        Console.WriteLine($"lobby tutorials met, in order: {string.Join(' ', player.LobbyTutorials)}");
         Console.WriteLine(
             $"tutorials: {string.Join(' ', UserDataManager.Instance.TutorialData_G.Concat(UserDataManager.Instance.TutorialData))}");
         Console.WriteLine($"challenges: {string.Join(", ", player.ChallengeRuns.CountBy(mode => mode))}");
@@ -64,7 +65,8 @@ public sealed class PlaythroughCommand : DevCommand
                 if (player.Runs.Count(run => run.Stage == stage) > MostDefeatsInARow)
                     return [$"Stage {stage} is a wall that growing does not get past."];
             }
-            return [];
+            player.EndTutorials();
+            return player.TutorialProblems;
         }
         catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
         {

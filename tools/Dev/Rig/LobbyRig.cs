@@ -15,11 +15,17 @@ public sealed class LobbyRig : IDisposable
     {
         Game = game;
         User.StageData.NormalStage_Clear = cleared;
+        User.StageData = User.StageData;
         User.TutorialData = [.. Enum.GetNames<TutorialType_MainScene>()];
         prepare?.Invoke();
-        SceneLoadingManager.Instance.LoadScene(SceneType.MainScene, activateOnLoad: true);
-        Host.RunUntil(() => !SceneLoadingManager.Instance.IsChangingScene);
-        Host.RunFor(0.5f);
+        Load();
+    }
+
+    /// <summary>Enters the lobby in a game that is running already, with the records as they stand: after a restart, say.</summary>
+    public LobbyRig(GameRig game)
+    {
+        Game = game;
+        Load();
     }
 
     public GameRig Game { get; }
@@ -45,4 +51,11 @@ public sealed class LobbyRig : IDisposable
     }
 
     public void Dispose() => _ownGame?.Dispose();
+
+    void Load()
+    {
+        SceneLoadingManager.Instance.LoadScene(SceneType.MainScene, activateOnLoad: true);
+        Host.RunUntil(() => !SceneLoadingManager.Instance.IsChangingScene);
+        Host.RunFor(0.5f);
+    }
 }

@@ -7,10 +7,10 @@ public sealed partial class EventPopup_Giftcode
     public EventPopup_Giftcode() => Frame = new PopupFrame
     {
         Children =
-            [_popupIconFrame, Guide(1, "icon_flag"), Guide(2, "icon_edit"), Guide(3, "icon_hourglass"), _button_Popup_Show],
+            [_popupIconFrame, Guide(1, "icon_flag"), Guide(2, "icon_edit"), Guide(3, "icon_hourglass"), _button_Popup_Giftcode],
     };
 
-    public Button_Popup _button_Popup_Show { get; } = new();
+    public Button_Popup _button_Popup_Giftcode { get; } = new();
 
     static CardHead Guide(int number, string icon) => new(new Image(icon, 110),
     [

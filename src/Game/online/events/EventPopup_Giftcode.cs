@@ -7,7 +7,7 @@ public sealed partial class EventPopup_Giftcode : CommonPopup
     {
         Open(Localize.Get("event_giftcode_name"));
         _popupIconFrame.Init(Localize.Get("phrase_eventactive"), Localize.Get("phrase_eventpermanent"), isAnimation: true);
-        _button_Popup_Show.Init(Localize.Get("event_giftcode_show"), ButtonGiftcode);
+        _button_Popup_Giftcode.Init(Localize.Get("event_giftcode_show"), ButtonGiftcode);
     }
 
     void ButtonGiftcode()

@@ -28,8 +28,8 @@ public sealed partial class TutorialManager_MainScene
         LevelUp => Sequence_Tutorial_LevelUp(),
         Inventory_Equipment => Sequence_Tutorial_Inventory_Equipment(),
         Ability_Normal => Sequence_Tutorial_Ability_Normal(),
-        Patrol => Tour("patrol", Home._button_Menu_Core_Patrol, Hero, Explain, Explain, Cheer),
-        Book => Tour("book", Home._button_Menu_Core_Book, Hero, Cheer),
+        Patrol => Sequence_Tutorial_Patrol(),
+        Book => Sequence_Tutorial_Book(),
         Event => Sequence_Tutorial_Event(),
         Equipment_Merge => Sequence_Tutorial_Equipment_Merge(),
         Vault => Sequence_Tutorial_Vault(),
@@ -38,20 +38,20 @@ public sealed partial class TutorialManager_MainScene
         Inventory_Artifact => Sequence_Tutorial_Inventory_Artifact(),
         Quest_Normal => Sequence_Tutorial_Quest_Normal(),
         Event_Giftcode => Sequence_Tutorial_Event_Giftcode(),
-        Mission => Tour("mission", Home._button_Menu_Core_Mission, Explain, Explain, Cheer),
+        Mission => Sequence_Tutorial_Mission(),
         Challenge_StarQuest => Sequence_Tutorial_Challenge_StarQuest(),
-        DailyShop => Tour("dailyshop", Home._button_Menu_Core_DailyShop, Hero, Explain, Cheer),
+        DailyShop => Sequence_Tutorial_DailyShop(),
         ChapterClear => Sequence_Tutorial_ChapterClear(),
         Equipment_Upgrade => Sequence_Tutorial_Equipment_Upgrade(),
-        Challenge_Dungeon_Equipment => Sequence_Tutorial_Challenge_Dungeon("challenge_dungeon_equipment", card: 0),
+        Challenge_Dungeon_Equipment => Sequence_Tutorial_Challenge_Dungeon_Equipment(),
         Equipment_Refinement => Sequence_Tutorial_Equipment_Refinement(),
-        Pass => Tour("pass", Home._button_Menu_Sub_Pass, Hero, Explain, Cheer),
+        Pass => Sequence_Tutorial_Pass(),
         Ability_Random => Sequence_Tutorial_Ability_Random(),
         Artifact_Upgrade => Sequence_Tutorial_Artifact_Upgrade(),
-        Challenge_Dungeon_Artifact => Sequence_Tutorial_Challenge_Dungeon("challenge_dungeon_artifact", card: 1),
+        Challenge_Dungeon_Artifact => Sequence_Tutorial_Challenge_Dungeon_Artifact(),
         Artifact_Evolution => Sequence_Tutorial_Artifact_Evolution(),
         Artifact_Collection => Sequence_Tutorial_Challenge_Artifact_Collection(),
-        Ranking => Tour("ranking", Home._button_Menu_Sub_Ranking, Hero, Explain, Explain, Cheer),
+        Ranking => Sequence_Tutorial_Ranking(),
         _ => null,
     };
 
@@ -67,6 +67,18 @@ public sealed partial class TutorialManager_MainScene
         yield return Focus(entrance);
         yield return TalkOn(family, inside);
     }
+
+    IEnumerator Sequence_Tutorial_Patrol() => Tour("patrol", Home._button_Menu_Core_Patrol, Hero, Explain, Explain, Cheer);
+
+    IEnumerator Sequence_Tutorial_Book() => Tour("book", Home._button_Menu_Core_Book, Hero, Cheer);
+
+    IEnumerator Sequence_Tutorial_Mission() => Tour("mission", Home._button_Menu_Core_Mission, Explain, Explain, Cheer);
+
+    IEnumerator Sequence_Tutorial_DailyShop() => Tour("dailyshop", Home._button_Menu_Core_DailyShop, Hero, Explain, Cheer);
+
+    IEnumerator Sequence_Tutorial_Pass() => Tour("pass", Home._button_Menu_Sub_Pass, Hero, Explain, Cheer);
+
+    IEnumerator Sequence_Tutorial_Ranking() => Tour("ranking", Home._button_Menu_Sub_Ranking, Hero, Explain, Explain, Cheer);
 
     IEnumerator Sequence_Tutorial_Start()
     {
@@ -107,7 +119,7 @@ public sealed partial class TutorialManager_MainScene
         yield return Greet("event_giftcode");
         yield return OpenEvent(EventContentsType.Giftcode);
         yield return TalkOn("event_giftcode", Hero, Explain, Cheer);
-        yield return FocusIn<EventPopup_Giftcode>(offer => offer._button_Popup_Show);
+        yield return FocusIn<EventPopup_Giftcode>(offer => offer._button_Popup_Giftcode);
     }
 
     IEnumerator OpenEvent(EventContentsType kind)
@@ -150,7 +162,11 @@ public sealed partial class TutorialManager_MainScene
         yield return Focus(Scene.View_Challenge._challengeView_StarQuest._button_Main_StarQuestEnter);
     }
 
-    IEnumerator Sequence_Tutorial_Challenge_Dungeon(string family, int card)
+    IEnumerator Sequence_Tutorial_Challenge_Dungeon_Equipment() => VisitDungeon("challenge_dungeon_equipment", card: 0);
+
+    IEnumerator Sequence_Tutorial_Challenge_Dungeon_Artifact() => VisitDungeon("challenge_dungeon_artifact", card: 1);
+
+    IEnumerator VisitDungeon(string family, int card)
     {
         yield return Greet(family);
         yield return FocusMenu(ButtonType_Menu.Challenge);

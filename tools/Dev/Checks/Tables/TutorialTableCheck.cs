@@ -7,9 +7,9 @@ public sealed class TutorialTableCheck : TableCheck
     const int ArtifactDraw = 1402001;
     const int GrantedUpgradeStones = 50;
 
-    /// <summary>The skills dealt by script on a stage, which its random cards must not have granted first.</summary>
+    /// <summary>The options dealt by script on a stage, which its random cards must not have granted first.</summary>
     static readonly (int Option, int Stage)[] ScriptedSkills =
-        [(5115000, 1), (5215000, 1), (5114000, 1), (5213000, 2), (5216000, 2)];
+        [(5115000, 1), (5215000, 1), (5114000, 1), (5213000, 2), (5216000, 2), (5203002, 2)];
 
     static readonly string[] StarterCodes = ["plomkaz1", "plomkaz2", "plomkaz3"];
 
@@ -22,7 +22,7 @@ public sealed class TutorialTableCheck : TableCheck
     void CheckBattleLessons()
     {
         foreach (var (option, stage) in ScriptedSkills)
-            Each([Tables.SkillOptionTableDic[option]], row => row.Conditionstageclear >= stage, "could be unlocked twice");
+            Each([Tables.SkillOptionTableDic[option]], row => row.Conditionstageclear >= stage, "could be taken twice");
 
         var cards = Tables.LuckyCoinShopProductTableDic;
         Require(new[] { cards[1502001], cards[1502002] }

@@ -11,6 +11,8 @@ public sealed class TutorialExhibits : IExhibitSet
         Battle("TutorialFocusObject-SkillCard", () => TutorialManager_GameScene.Instance._targetTutorialButton != null),
         Lobby("TutorialFocusObject-StageEnter", TutorialType_MainScene.Start),
         Lobby("TutorialFocusObject-Menu", TutorialType_MainScene.Inventory_Equipment),
+        Lobby("TutorialFocusObject-MenuLeft", TutorialType_MainScene.Ability_Normal),
+        Lobby("TutorialFocusObject-Side", TutorialType_MainScene.Vault),
         Lobby("SimpleYesOrNoPopup-Review", TutorialType_MainScene.Review),
     ];
 

@@ -1,16 +1,27 @@
 namespace Ozmo.Game.UI;
 
-/// <summary>The tutorial's pointer: a ring on the button to press next, and a finger that glides up to it.</summary>
+/// <summary>
+/// The tutorial's pointer: a ring on the button to press next, and a finger that glides up to it from below and to the
+/// right, or from wherever the screen leaves room. Both stay wholly on the screen, even for a button in a corner.
+/// </summary>
 public sealed class TutorialFocusObject : Widget
 {
     const float FingerEasing = 0.2f;
+    const float RingSize = 210;
+    const float FingerSize = 150;
+    const float RingBeat = 0.07f;
+    const float FingerBeat = 0.05f;
 
     static readonly Vector2 FingerOffset = new Vector2(0.33f, -0.33f) * Camera.DefaultUnitSize;
+
+    /// <summary>How far the ring and the finger reach from their middles at the top of a beat.</summary>
+    static readonly (float Ring, Vector2 Finger) Reach =
+        (RingSize / 2 * (1 + RingBeat), Vector2.Abs(FingerOffset) + new Vector2(FingerSize / 2 * (1 + FingerBeat)));
 
     public TutorialFocusObject()
     {
         (Stretch, PassesTouches, Active) = (true, true, false);
-        Add(_image_Focus = new Image("tutorial_ring", 210), _image_Finger = new Image("tutorial_finger", 150));
+        Add(_image_Focus = new Image("tutorial_ring", RingSize), _image_Finger = new Image("tutorial_finger", FingerSize));
     }
 
     public Widget? _targetTransform { get; private set; }
@@ -33,10 +44,24 @@ public sealed class TutorialFocusObject : Widget
             return;
         (_image_Focus.Active, _image_Finger.Active) = (true, true);
         Follow(target);
-        _image_Finger.Position = Vector2.Lerp(_image_Finger.Position, _image_Focus.Position + FingerOffset, FingerEasing);
+        var side = SideWithRoom(_image_Focus.CanvasPosition);
+        _image_Finger.Position =
+            Vector2.Lerp(_image_Finger.Position, _image_Focus.Position + FingerOffset * side, FingerEasing);
         var beat = (float)Math.Sin(Time.RealNow * 6);
-        (_image_Focus.Scale, _image_Finger.Scale) = (new(1 + 0.07f * beat), new(1 - 0.05f * beat));
+        (_image_Focus.Scale, _image_Finger.Scale) = (new(1 + RingBeat * beat), side * (1 - FingerBeat * beat));
     }
 
-    void Follow(Widget target) => _image_Focus.CanvasPosition = target.CanvasPosition;
+    // A ring half off the screen moves in just so far as to show it whole.
+    void Follow(Widget target)
+    {
+        var room = Screen.CanvasSize / 2 - new Vector2(Reach.Ring);
+        _image_Focus.CanvasPosition = Vector2.Clamp(target.CanvasPosition, -room, room);
+    }
+
+    /// <summary>Per axis, 1 where the finger fits on its usual side of the ring, and -1 where it is mirrored.</summary>
+    static Vector2 SideWithRoom(Vector2 ring)
+    {
+        var edge = Screen.CanvasSize / 2 - Reach.Finger;
+        return new(ring.X <= edge.X ? 1 : -1, ring.Y >= -edge.Y ? 1 : -1);
+    }
 }
