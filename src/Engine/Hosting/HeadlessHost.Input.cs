@@ -21,6 +21,19 @@ public sealed partial class HeadlessHost
         TapAt(SpotOn(target) ?? throw new InvalidOperationException(
             $"{target} cannot be tapped: it is hidden, disabled or covered by {Canvas.WidgetAt(target.CanvasPosition)}."));
 
+    /// <summary>Two taps on one spot that reach the game in the same frame, as a quick double click does in a window.</summary>
+    public void DoubleTap(Widget target)
+    {
+        var pixel = ToPixels(SpotOn(target) ?? throw new InvalidOperationException($"{target} cannot be tapped."));
+        for (var tap = 0; tap < 2; tap++)
+        {
+            Input.PointerDown(pixel);
+            Input.PointerUp(pixel);
+        }
+        Input.PointerLeft();
+        Step();
+    }
+
     public void TapAt(Vector2 canvasPoint) => Drag(canvasPoint, canvasPoint, frames: 0);
 
     public void Drag(Vector2 from, Vector2 to, int frames = 10)

@@ -115,6 +115,10 @@ public sealed class CanvasTests : EngineTest
         Host.Tap(button);
         Host.Tap(button);
         AssertDiary("second onlooker new onlooker");
+
+        // Two clicks that the window delivers in one frame are two clicks.
+        Host.DoubleTap(button);
+        AssertDiary("new onlooker new onlooker");
     }
 
     [Fact]

@@ -12,6 +12,8 @@ public abstract class ItemScreenTest : PlayerStateTest
         Lobby = new(Rig, cleared: 30);
     }
 
+    TimeManager? _watchingClock;
+
     protected LobbyRig Lobby { get; }
 
     protected static PopupManager Popups => PopupManager.Instance;
@@ -48,6 +50,31 @@ public abstract class ItemScreenTest : PlayerStateTest
 
     protected void AssertShortOf(ResType kind, Widget button) =>
         AssertRefused(button, "simplemessage_notenoughresources", StringClass.SetResString_Name(kind));
+
+    /// <summary>Reads the clock as a launch later on the day of the last one does, then watches for midnight.</summary>
+    protected void WatchTheClock()
+    {
+        if (_watchingClock == TimeManager.Instance)
+            return;
+        _watchingClock = TimeManager.Instance;
+        if (string.IsNullOrEmpty(User.UserData.LoginLastDate))
+            User.UserData.LoginLastDate = TimeManager.Instance.GetUtcTimeString();
+        TimeManager.Instance.Init();
+        Rig.Host.RunUntil(() => TimeManager.Instance._isTimeInitCompleted);
+    }
+
+    /// <summary>Lets the clock run over the next midnight, UTC, and the game take in the new day as it does in play.</summary>
+    protected void PassMidnight()
+    {
+        WatchTheClock();
+        var days = User.AchievementData.LoginCount;
+        var midnight = TimeManager.Instance.UtcTime.Date.AddDays(1);
+        Rig.Clock.UtcNow = midnight.AddSeconds(-1);
+        Rig.Host.RunUntil(() => TimeManager.Instance.UtcTime >= midnight);
+        Rig.Host.RunFor(1.5f);
+        Assert.Equal(
+            (midnight, days + 1), (RecordDate.TryParse(User.UserData.LoginLastDate)?.Date, User.AchievementData.LoginCount));
+    }
 
     protected void AssertKeptOverRestart()
     {

@@ -22,8 +22,7 @@ public sealed class ChallengeTests : ItemScreenTest
             Dungeon.Of(Equipment).Level(6).Monsters.Distinct().Order(),
             card._monsterSlot.Shown.Where(slot => slot._tag_Appear.Active).Select(slot => slot.Index).Order());
 
-        Rig.Clock.Advance(TimeSpan.FromDays(1));
-        Rig.Host.Step(2);
+        PassMidnight();
         Assert.Equal(1, card._targetStartLevel);
     }
 
@@ -73,7 +72,7 @@ public sealed class ChallengeTests : ItemScreenTest
         Popups.ShowChallengeEnterPopup_StarQuest(1);
         Tap(Shown<ChallengeEnterPopup_StarQuest>().CommonFrame._button_Reset);
         AssertRefused(Question._button_Popup, "simplemessage_dungeonenternoresetcount");
-        Record.StarQuestEnterCount = 0;
+        PassMidnight();
         AssertRefused(Question._button_Popup, "simplemessage_dungeonentercountremained");
     }
 

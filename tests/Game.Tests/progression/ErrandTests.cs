@@ -126,10 +126,9 @@ public sealed class ErrandTests : ItemScreenTest
     public void YesterdaysMissionsPayNothingAfterMidnight(bool isMilestone)
     {
         User.MissionData = new() { DailyExp = 99, DailyRewardClaim = 2, DailyMissionProgress = { [PatrolMission] = 2 } };
-        User.UserData.LoginLastDate = RecordDate.Format(Now.AddDays(-1));
         Tap(Home._button_Menu_Core_Mission);
         var popup = Shown<MissionPopup>();
-        TimeManager.Instance.CheckNewDayAndRefresh();
+        PassMidnight();
         Tap(isMilestone ? popup.Daily.Cells[3] : popup.List.CellAt(0)!._rewardSlot);
         Assert.Equal(
             (0, 0, false), (User.MissionData.DailyExp, User.MissionData.DailyRewardClaim, popup.Daily.Cells[3]._noti.Active));

@@ -32,7 +32,7 @@ public sealed class ShopTests : ItemScreenTest
     {
         Tap(Offer(AdGems));
         var gems = Held(ResType.Gem);
-        CommonClass.SetDailyShopProduct();
+        PassMidnight();
         Tap(Question._button_Popup);
         Assert.Equal(gems, Held(ResType.Gem));
         Assert.Equal(
@@ -67,8 +67,7 @@ public sealed class ShopTests : ItemScreenTest
         AssertRefused(chapter._button_Next, "phrase_lockguide", StringClass.SetStageString(40));
         Assert.Equal(1408002, chapter._index);
 
-        TimeManager.Instance.ResetDayContents();
-        Lobby.Scene.UpdateView();
+        PassMidnight();
         Tap(tab._packageSlot_Membership._rewardSlot._button_Slot);
         Assert.Equal(gems + 200, Held(ResType.Gem));
         AssertKeptOverRestart();

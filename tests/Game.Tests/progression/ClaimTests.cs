@@ -1,0 +1,141 @@
+namespace Ozmo.Game.Tests;
+
+/// <summary>Every claim button of the lobby's errands, struck twice in one frame.</summary>
+public sealed class ClaimTests : ItemScreenTest
+{
+    const int PatrolMission = 7001002;
+    const int FreeGems = 1602001;
+    const int ShelfRedraw = 1409002;
+    const int DungeonEntryReset = 1409003;
+    const int StarQuestEntryReset = 1409010;
+
+    View_Lobby Home => Lobby.Scene.View_Lobby;
+
+    [Theory]
+    [InlineData("GuideQuest")]
+    [InlineData("GuideAllClear")]
+    [InlineData("NormalQuest")]
+    [InlineData("Mission")]
+    [InlineData("MissionMilestone")]
+    [InlineData("WeeklyMilestone")]
+    [InlineData("Pass")]
+    [InlineData("PassTrack")]
+    [InlineData("Patrol")]
+    [InlineData("VaultClaim")]
+    [InlineData("VaultSettle")]
+    [InlineData("DailyShop")]
+    [InlineData("DailyShopRedraw")]
+    [InlineData("MembershipGems")]
+    [InlineData("StarQuestTier")]
+    [InlineData("DungeonQuickClear")]
+    [InlineData("DungeonEntryReset")]
+    [InlineData("StarQuestEntryReset")]
+    public void AClaimStruckTwiceInOneFramePaysOnce(string claim)
+    {
+        var (button, costs) = Open(claim);
+        var before = Ledger();
+
+        Rig.Host.DoubleTap(button);
+        Rig.Host.Step(2);
+
+        var paid = Popups.FindOpen<RewardGetPopup>()?._rewardDataList
+            .Select(reward => RewardManager.Resolve(reward.ResType, reward.Value));
+        var expected = (paid ?? []).Concat(costs).GroupBy(change => change.Type)
+            .ToDictionary(kind => kind.Key, kind => kind.Sum(change => change.Amount));
+        Assert.NotEmpty(expected);
+        Assert.Equal(expected, Changes(before, Ledger()));
+        AssertKeptOverRestart();
+    }
+
+    /// <summary>Opens a claim ready to pay: its button, and what it pays or costs outside a reward popup.</summary>
+    (Widget Button, (ResType Type, long Amount)[] Costs) Open(string claim)
+    {
+        Rewards.GetRes(ResType.Gem, 1000);
+        switch (claim)
+        {
+            case "GuideQuest":
+                Tap(Home._questSlot_Lobby);
+                return (Shown<QuestPopup>()._questTab_GuideQuest.List.CellAt(0)!._rewardSlot, []);
+            case "GuideAllClear":
+                User.QuestData.Guide_Clear = [.. Tables.GuideQuestTableDic.Keys];
+                Tap(Home._questSlot_Lobby);
+                return (Shown<QuestPopup>()._questTab_GuideQuest._button_Popup_GuideQuestAllComplete, []);
+            case "NormalQuest":
+                var quest = new QuestData_Active(1701001);
+                quest.Value = quest.Target();
+                (User.QuestData.Guide_IsAllClear, User.QuestData.QuestList_Active) = (1, [quest]);
+                Tap(Home._questSlot_Lobby);
+                return (Shown<QuestPopup>()._questTab_NormalQuest._questSlot[0]._rewardSlot, []);
+            case "Mission":
+                User.MissionData = new() { DailyMissionProgress = { [PatrolMission] = 2 } };
+                Tap(Home._button_Menu_Core_Mission);
+                var exp = Tables.MissionTableDic[PatrolMission].Rewardexp;
+                return (Shown<MissionPopup>().List.CellAt(0)!._rewardSlot, [(ResType.MissionExp, exp)]);
+            case "MissionMilestone" or "WeeklyMilestone":
+                User.MissionData = new() { DailyExp = 9999, WeeklyExp = 9999 };
+                Tap(Home._button_Menu_Core_Mission);
+                var missions = Shown<MissionPopup>();
+                return ((claim == "MissionMilestone" ? missions.Daily : missions.Weekly).Cells[1], []);
+            case "Pass" or "PassTrack":
+                Popups.ShowPassPopup();
+                Rig.Host.Step(2);
+                var rung = Shown<PassPopup>().List.CellAt(0)!;
+                return ((claim == "Pass" ? rung._rewardSlot_Pass_Normal : rung._rewardSlot_Pass_Pass)._rewardSlot, []);
+            case "Patrol":
+                User.UserData.PatrolLastDate = RecordDate.Format(TimeManager.Instance.UtcTime.AddHours(-2));
+                Tap(Home._button_Menu_Core_Patrol);
+                return (Shown<PatrolPopup>()._button_Popup_Claim, []);
+            case "VaultClaim" or "VaultSettle":
+                (User.UserData.VaultGem_Remain, User.UserData.VaultGem_Available) = (250, 200);
+                if (claim == "VaultClaim")
+                    User.UserData.VaultTier = CommonClass.NextStage.Numchapter;
+                Tap(Home._button_Menu_Sub_Vault);
+                var vault = Shown<VaultPopup>();
+                return (claim == "VaultClaim" ? vault._button_Popup_Claim : vault._button_Popup_Settle, []);
+            case "DailyShop":
+                (User.DailyShopData.ProductList_Ad, User.DailyShopData.ProductList_Normal) = ([], [new(FreeGems)]);
+                Tap(Home._button_Menu_Core_DailyShop);
+                return (Popups._DailyShopPopup._dailyShopProductSlot_Normal.Shown.Single(), []);
+            case "DailyShopRedraw":
+                Tap(Home._button_Menu_Core_DailyShop);
+                Tap(Popups._DailyShopPopup._button_Popup_Reset);
+                return (Question._button_Popup_Small_Yes, [Price(ShelfRedraw)]);
+            case "MembershipGems":
+                return (Lobby.Open<ShopView_Package>()._packageTab_Special._packageSlot_Membership._rewardSlot, []);
+            case "StarQuestTier":
+                User.ChallengeData.StarQuestExp = Tables.StarQuestRewardProgressTableDic[1].Conditionstar;
+                Tap(Lobby.Open<ChallengeView_StarQuest>()._button_Menu_View_Sub_StarQuestReward);
+                return (Shown<StarQuestRewardPopup>()._button_Popup_Claim, []);
+            case "StarQuestEntryReset":
+                User.ChallengeData.StarQuestEnterCount = GameRule.DungeonEnterCount_StarQuest_Max;
+                Popups.ShowChallengeEnterPopup_StarQuest(1);
+                Tap(Shown<ChallengeEnterPopup_StarQuest>().CommonFrame._button_Reset);
+                return (Question._button_Popup, [Price(StarQuestEntryReset)]);
+            default:
+                ClearStage(44);
+                User.ChallengeData.DungeonEquipment_EnterCount =
+                    GameRule.DungeonEnterCount_Equipment_Max - (claim == "DungeonQuickClear" ? 1 : 0);
+                Tap(Lobby.Open<ChallengeView_Dungeon>()._dungeonSlot[0]);
+                var card = Shown<ChallengeEnterPopup_Dungeon>();
+                Tap(claim == "DungeonQuickClear" ? card._button_Popup_Small_QuickClear : card.CommonFrame._button_Reset);
+                return (Question._button_Popup, claim == "DungeonQuickClear" ? [] : [Price(DungeonEntryReset)]);
+        }
+    }
+
+    static (ResType, long) Price(int product) => (ResType.Gem, -Tables.ShopProductTableDic[product].Costvalue);
+
+    /// <summary>All the player holds, with the player's exp and the day's mission exp.</summary>
+    static Dictionary<ResType, long> Ledger()
+    {
+        var held = User.ResBase.Concat(User.ResItem.Select(item => KeyValuePair.Create(item.Key, (long)item.Value)))
+            .ToDictionary();
+        (held[ResType.UserExp], held[ResType.MissionExp]) = (User.UserData.Exp, User.MissionData.DailyExp);
+        return held;
+    }
+
+    static Dictionary<ResType, long> Changes(Dictionary<ResType, long> before, Dictionary<ResType, long> after) =>
+        after.Keys.Union(before.Keys)
+            .Select(kind => (kind, change: after.GetValueOrDefault(kind) - before.GetValueOrDefault(kind)))
+            .Where(entry => entry.change != 0)
+            .ToDictionary(entry => entry.kind, entry => entry.change);
+}
