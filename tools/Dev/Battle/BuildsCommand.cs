@@ -1,3 +1,5 @@
+using System.CommandLine;
+
 namespace Ozmo.Dev;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Ozmo.Dev;
 /// fares. A skill's share is of the damage that the normal skills of its run dealt, times their number, so that a fair
 /// share is 1 whatever the size of the build.
 /// </summary>
-public sealed class BuildsCommand : SweepCommand
+public sealed class BuildsCommand : DevCommand
 {
     /// <summary>An element's builds may win this much less often than the other elements' builds do on average.</summary>
     const double MostElementLag = 0.1;
@@ -25,22 +27,58 @@ public sealed class BuildsCommand : SweepCommand
     /// <summary>The fewest runs, with another normal skill beside it, on which a skill is judged; and with and without it.</summary>
     const int LeastRunsJudged = 15;
 
-    public BuildsCommand() : base(
-        "builds", "Compare builds led by each element, and the normal skills, over many seeded runs.",
-        stages: [8, 14, 19, 23, 28, 33, 37, 43], seeds: 6, mights: [0.3f, 0.35f, 0.4f])
+    readonly Option<int[]> _stages = new("--stages")
     {
+        Description = "The stages to play, two of each land unless given.",
+        AllowMultipleArgumentsPerToken = true,
+        DefaultValueFactory = _ => [8, 14, 19, 23, 28, 33, 37, 43],
+    };
+    readonly Option<int> _seeds = new("--seeds") { Description = "Play seeds 1 to this for each case.", DefaultValueFactory = _ => 6 };
+    readonly Option<float[]> _mights = new("--mights")
+    {
+        // Heroes grown for a stage win nearly always; weaker ones tell the builds apart.
+        Description = "The heroes' strengths, against that of a player who has just come this far.",
+        AllowMultipleArgumentsPerToken = true,
+        DefaultValueFactory = _ => [0.3f, 0.35f, 0.4f],
+    };
+    readonly Option<int> _jobs = new("--jobs")
+    {
+        Description = "Processes that play at once, at most 4; the machine is shared.",
+        DefaultValueFactory = _ => 4,
+    };
+    readonly Option<string> _share = new("--share") { Description = "Play only this share, as K/N, and print each run.", Hidden = true };
+
+    public BuildsCommand() : base("builds", "Compare builds led by each element, and the normal skills, over many seeded runs.")
+    {
+        Add(_stages);
+        Add(_seeds);
+        Add(_mights);
+        Add(_jobs);
+        Add(_share);
     }
 
-    protected override IReadOnlyList<SweepCase> Cases(int[] stages, IEnumerable<int> seeds, float[] mights) =>
-    [
-        .. from lead in Enumerable.Range(1, 4)
-           from stage in stages
-           from might in mights
-           from seed in seeds
-           select new SweepCase(stage, seed, lead, might),
-    ];
+    protected override Outcome Run(ParseResult arguments)
+    {
+        List<SweepCase> cases =
+        [
+            .. from lead in Enumerable.Range(1, 4)
+               from stage in arguments.GetValue(_stages)!
+               from might in arguments.GetValue(_mights)!
+               from seed in Enumerable.Range(1, arguments.GetValue(_seeds))
+               select new SweepCase(stage, seed, lead, might),
+        ];
+        if (arguments.GetValue(_share) is { } share)
+        {
+            var parts = share.Split('/').Select(int.Parse).ToArray();
+            Sweep.PlayShare(cases, parts[0], parts[1]);
+            return new($"{cases.Count} runs shared out", []);
+        }
+        var records = Sweep.PlayAll(cases, Math.Clamp(arguments.GetValue(_jobs), 1, 4), Environment.GetCommandLineArgs()[1..]);
+        var judged = Judge(records);
+        return judged with { Problems = [.. records.Select(record => record.Failure).OfType<string>(), .. judged.Problems] };
+    }
 
-    protected override Outcome Judge(List<SweepRecord> records)
+    static Outcome Judge(List<SweepRecord> records)
     {
         List<string> problems = [];
         var byLead = records.ToLookup(record => record.Case.Lead);
@@ -103,4 +141,9 @@ public sealed class BuildsCommand : SweepCommand
 
     static double FairShare(SweepRecord record, int skill) =>
         record.Damage.GetValueOrDefault(skill) / NormalDamage(record) * record.NormalSkills.Count();
+
+    /// <summary>"12 of 20 (60 %)".</summary>
+    static string Share(int part, int whole) => $"{part} of {whole} ({Rate(part, whole):p0})";
+
+    static double Rate(int part, int whole) => whole == 0 ? 0 : (double)part / whole;
 }

@@ -6,12 +6,12 @@ namespace Ozmo.Dev;
 /// <summary>One run of a sweep: the stage, the seed, the element that leads the build (0 for none) and the hero's might.</summary>
 public sealed record SweepCase(int Stage, int Seed, int Lead = 0, float Might = 1);
 
-/// <summary>How a run of a sweep went, and what the stage card had said of it.</summary>
+/// <summary>How a run of a sweep went.</summary>
 /// <param name="Damage">The damage that each skill dealt, by skill index; weapon skills and the sword included.</param>
 /// <param name="Skills">The element skills held at the end, by index, with their levels.</param>
 /// <param name="Failure">Why the run did not come to its result, if it did not.</param>
 public sealed record SweepRecord(
-    SweepCase Case, float Estimate, bool IsWin, int Wave, Dictionary<int, float> Damage, Dictionary<int, int> Skills,
+    SweepCase Case, bool IsWin, int Wave, Dictionary<int, float> Damage, Dictionary<int, int> Skills,
     string? Failure = null)
 {
     public float DamageDealt => Damage.Values.Sum();
@@ -36,13 +36,10 @@ public static class Sweep
 
     public static SweepRecord Play(SweepCase run)
     {
-        var estimate = 0f;
         OrdinaryPlayer.Lead = run.Lead;
         try
         {
-            using var battle = new BattleRig(
-                run.Stage, seed: run.Seed, might: run.Might,
-                prepare: () => estimate = StageEnterPopup.EstimateWinRate(DataTableManager.Instance.StageTableDic[run.Stage]));
+            using var battle = new BattleRig(run.Stage, seed: run.Seed, might: run.Might);
             string? failure = null;
             try
             {
@@ -54,7 +51,7 @@ public static class Sweep
             }
             var game = battle.Run;
             return new(
-                run, estimate, game.IsWin == true && failure == null, game.Wave,
+                run, game.IsWin == true && failure == null, game.Wave,
                 game.Statistics_Damage.FirstOrDefault()?.ToDictionary(row => row.Key, row => row.Value.Value) ?? [],
                 SkillManager.Instance.SkillList.ToDictionary(skill => skill.Key, skill => skill.Value.Level), failure);
         }
@@ -70,7 +67,9 @@ public static class Sweep
     {
         if (jobs <= 1)
             return [.. cases.Select(Play)];
-        var children = Enumerable.Range(0, jobs).Select(share => StartChild(arguments, share, jobs)).ToList();
+        var children = Enumerable.Range(0, jobs)
+            .Select(share => Process.Start(StartOfThisTool([.. arguments, "--share", $"{share}/{jobs}"]))!)
+            .ToList();
         var records = children.AsParallel().SelectMany(ReadRecords).ToList();
         foreach (var child in children)
         {
@@ -91,14 +90,15 @@ public static class Sweep
         }
     }
 
-    static Process StartChild(IEnumerable<string> arguments, int share, int shares)
+    /// <summary>Another process of these tools, with those arguments, whose output is read.</summary>
+    public static ProcessStartInfo StartOfThisTool(IEnumerable<string> arguments)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
             start.ArgumentList.Add(typeof(Sweep).Assembly.Location);
-        foreach (var argument in arguments.Concat(["--share", $"{share}/{shares}"]))
+        foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
-        return Process.Start(start)!;
+        return start;
     }
 
     static IEnumerable<SweepRecord> ReadRecords(Process child)
