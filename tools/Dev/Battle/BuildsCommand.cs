@@ -24,7 +24,9 @@ public sealed class BuildsCommand : DevCommand
     /// <summary>The builds of its element that hold a skill may win this much more or less often than those without it.</summary>
     const double MostWinGap = 0.25;
 
-    /// <summary>The fewest runs, with another normal skill beside it, on which a skill is judged; and with and without it.</summary>
+    /// <summary>
+    /// The fewest runs, with another normal skill beside it, on which a skill is judged; and the fewest without it.
+    /// </summary>
     const int LeastRunsJudged = 15;
 
     readonly Option<int[]> _stages = new("--stages")
@@ -33,7 +35,11 @@ public sealed class BuildsCommand : DevCommand
         AllowMultipleArgumentsPerToken = true,
         DefaultValueFactory = _ => [8, 14, 19, 23, 28, 33, 37, 43],
     };
-    readonly Option<int> _seeds = new("--seeds") { Description = "Play seeds 1 to this for each case.", DefaultValueFactory = _ => 6 };
+    readonly Option<int> _seeds = new("--seeds")
+    {
+        Description = "Play seeds 1 to this for each case.",
+        DefaultValueFactory = _ => 6,
+    };
     readonly Option<float[]> _mights = new("--mights")
     {
         // Heroes grown for a stage win nearly always; weaker ones tell the builds apart.
@@ -46,7 +52,11 @@ public sealed class BuildsCommand : DevCommand
         Description = "Processes that play at once, at most 4; the machine is shared.",
         DefaultValueFactory = _ => 4,
     };
-    readonly Option<string> _share = new("--share") { Description = "Play only this share, as K/N, and print each run.", Hidden = true };
+    readonly Option<string> _share = new("--share")
+    {
+        Description = "Play only this share, as K/N, and print each run.",
+        Hidden = true,
+    };
 
     public BuildsCommand() : base("builds", "Compare builds led by each element, and the normal skills, over many seeded runs.")
     {
@@ -101,8 +111,8 @@ public sealed class BuildsCommand : DevCommand
         foreach (var skill in skills)
             problems.AddRange(JudgeSkill(skill.Index, byLead[skill.Element].ToList()));
 
-        var figures = "builds won " + string.Join(", ", winRates.Select(rate => $"{Sweep.ElementNames[rate.Key]} {rate.Value:p0}"))
-            + $" over {records.Count} runs";
+        var byElement = winRates.Select(rate => $"{Sweep.ElementNames[rate.Key]} {rate.Value:p0}");
+        var figures = $"builds won {string.Join(", ", byElement)} over {records.Count} runs";
         return new(figures, problems);
     }
 
@@ -126,7 +136,7 @@ public sealed class BuildsCommand : DevCommand
             yield return $"Skill {skill} is always the best: it deals the most in {top:p0} of the builds that hold it.";
         var gap = WinRate(holding) - WinRate(without);
         if (without.Count >= LeastRunsJudged && Math.Abs(gap) > MostWinGap)
-            yield return $"The builds that hold skill {skill} win {WinRate(holding):p0}, and those without it {WinRate(without):p0}.";
+            yield return $"The builds that hold skill {skill} win {WinRate(holding):p0}, those without it {WinRate(without):p0}.";
     }
 
     static Func<int, bool> IsOf(int element) => skill => DataTableManager.Instance.SkillTableDic[skill].Element == element;

@@ -22,8 +22,16 @@ public sealed partial class StageCardCommand : DevCommand
     /// <summary>The fewest runs in a group or band for it to be judged.</summary>
     const int LeastRunsJudged = 12;
 
-    readonly Option<int> _toStage = new("--to-stage") { Description = "Each account plays until this stage is cleared.", DefaultValueFactory = _ => 50 };
-    readonly Option<int> _seeds = new("--seeds") { Description = "Play accounts of seeds 1 to this.", DefaultValueFactory = _ => 4 };
+    readonly Option<int> _toStage = new("--to-stage")
+    {
+        Description = "Each account plays until this stage is cleared.",
+        DefaultValueFactory = _ => 50,
+    };
+    readonly Option<int> _seeds = new("--seeds")
+    {
+        Description = "Play accounts of seeds 1 to this.",
+        DefaultValueFactory = _ => 4,
+    };
     readonly Option<int> _jobs = new("--jobs")
     {
         Description = "Accounts that play at once, at most 4; the machine is shared.",
@@ -57,11 +65,12 @@ public sealed partial class StageCardCommand : DevCommand
             if (count >= LeastRunsJudged && Math.Abs(said - won) > MostStageGap)
                 problems.Add($"In {stages} the card says {said:p0} on average, and {won:p0} of {count} runs are won.");
         }
-        foreach (var band in all.GroupBy(run => Math.Min((int)(run.Said / BandWidth), (int)(1 / BandWidth) - 1)).OrderBy(band => band.Key))
+        var bands = all.GroupBy(run => Math.Min((int)(run.Said / BandWidth), (int)(1 / BandWidth) - 1));
+        foreach (var band in bands.OrderBy(band => band.Key))
         {
             var (count, said, won) = Compare(band);
-            Console.WriteLine(
-                $"the card said {band.Key * BandWidth:p0} to {(band.Key + 1) * BandWidth:p0}: {count} runs, on average {said:p0}, won {won:p0}");
+            var (from, to) = (band.Key * BandWidth, (band.Key + 1) * BandWidth);
+            Console.WriteLine($"the card said {from:p0} to {to:p0}: {count} runs, on average {said:p0}, won {won:p0}");
             if (count >= LeastRunsJudged && Math.Abs(said - won) > MostBandGap)
                 problems.Add($"Of {count} runs of which the card said {said:p0} on average, {won:p0} are won.");
         }

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Ozmo.Dev;
 
-/// <summary>One run of a sweep: the stage, the seed, the element that leads the build (0 for none) and the hero's might.</summary>
+/// <summary>One run of a sweep: the stage, the seed, the element that leads the build (0 for none), the hero's might.</summary>
 public sealed record SweepCase(int Stage, int Seed, int Lead = 0, float Might = 1);
 
 /// <summary>How a run of a sweep went.</summary>
@@ -14,8 +14,6 @@ public sealed record SweepRecord(
     SweepCase Case, bool IsWin, int Wave, Dictionary<int, float> Damage, Dictionary<int, int> Skills,
     string? Failure = null)
 {
-    public float DamageDealt => Damage.Values.Sum();
-
     /// <summary>The normal element skills held, whose element is one of the four.</summary>
     public IEnumerable<int> NormalSkills => Skills.Keys.Where(Sweep.IsNormalElementSkill);
 }
