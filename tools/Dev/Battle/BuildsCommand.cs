@@ -5,7 +5,8 @@ namespace Ozmo.Dev;
 /// <summary>
 /// Plays the same stages and seeds with builds led by each element, and says how each element and each normal skill
 /// fares. A skill's share is of the damage that the normal skills of its run dealt, times their number, so that a fair
-/// share is 1 whatever the size of the build.
+/// share is 1 whatever the size of the build. Its win rates are shown but not judged: a run that goes well takes more
+/// cards, so that the builds holding any one skill win more often than those without it.
 /// </summary>
 public sealed class BuildsCommand : DevCommand
 {
@@ -21,12 +22,7 @@ public sealed class BuildsCommand : DevCommand
     /// <summary>A skill that deals the most of its build's damage in this many of its runs is always the best.</summary>
     const double MostTopRate = 0.6;
 
-    /// <summary>The builds of its element that hold a skill may win this much more or less often than those without it.</summary>
-    const double MostWinGap = 0.25;
-
-    /// <summary>
-    /// The fewest runs, with another normal skill beside it, on which a skill is judged; and the fewest without it.
-    /// </summary>
+    /// <summary>The fewest runs, with another normal skill beside it, on which a skill is judged.</summary>
     const int LeastRunsJudged = 15;
 
     readonly Option<int[]> _stages = new("--stages")
@@ -45,7 +41,7 @@ public sealed class BuildsCommand : DevCommand
         // Heroes grown for a stage win nearly always; weaker ones tell the builds apart.
         Description = "The heroes' strengths, against that of a player who has just come this far.",
         AllowMultipleArgumentsPerToken = true,
-        DefaultValueFactory = _ => [0.3f, 0.35f, 0.4f],
+        DefaultValueFactory = _ => [0.25f, 0.3f, 0.35f],
     };
     readonly Option<int> _jobs = new("--jobs")
     {
@@ -134,9 +130,6 @@ public sealed class BuildsCommand : DevCommand
             yield return $"Skill {skill} is useless: {share:0.00} of a fair share of its build's damage.";
         if (top > MostTopRate)
             yield return $"Skill {skill} is always the best: it deals the most in {top:p0} of the builds that hold it.";
-        var gap = WinRate(holding) - WinRate(without);
-        if (without.Count >= LeastRunsJudged && Math.Abs(gap) > MostWinGap)
-            yield return $"The builds that hold skill {skill} win {WinRate(holding):p0}, those without it {WinRate(without):p0}.";
     }
 
     static Func<int, bool> IsOf(int element) => skill => DataTableManager.Instance.SkillTableDic[skill].Element == element;

@@ -7,8 +7,11 @@ public sealed class PlaythroughCommand : DevCommand
 {
     const int MostDefeatsInARow = 60;
 
-    /// <summary>A stage that holds the player up for longer than this, from his first try to his win, is a wall.</summary>
-    static readonly TimeSpan MostTimeAtAWall = TimeSpan.FromHours(12);
+    /// <summary>
+    /// A stage that holds the player up for longer than this, from his first try to his win, is a wall: three breaks after
+    /// a defeat, and the runs between them.
+    /// </summary>
+    static readonly TimeSpan MostTimeAtAWall = TimeSpan.FromHours(13);
 
     readonly Option<int> _toStage = new("--to-stage") { Description = "Stop once this stage is cleared.", Required = true };
     readonly Option<int> _seed = new("--seed")

@@ -8,8 +8,8 @@ public static class Formulas
     /// tuned with <c>./dev playthrough</c>, so that its player wins about three runs in four after stage 10.
     /// </summary>
     public static double MonsterStrength(int stage) => Through(stage,
-        (1, 0.85), (3, 1.4), (5, 2.3), (10, 9), (15, 27), (20, 53), (30, 132), (40, 206), (60, 380), (80, 640),
-        (100, 930), (150, 1680), (200, 2460), (300, 4250), (400, 12300));
+        (1, 0.85), (3, 1.4), (5, 2.3), (10, 9), (15, 27), (20, 53), (30, 136), (40, 210), (60, 380), (80, 640),
+        (100, 900), (150, 1500), (200, 2200), (300, 3800), (400, 11000));
 
     /// <summary>
     /// A long stage's boss comes after five more waves, which grow faster than the hero does, so its monsters are weaker.
