@@ -5,6 +5,9 @@ public static class OrdinaryPlayer
 {
     const int SkillsWantedFirst = 3;
 
+    /// <summary>The element whose skills this player goes for before any other, or 0 for none.</summary>
+    public static int Lead { get; set; }
+
     /// <returns>Nothing while the popup on top is not ready, or is not part of a choice.</returns>
     public static Button? NextTap(CommonPopup popup) => popup switch
     {
@@ -21,17 +24,24 @@ public static class OrdinaryPlayer
     };
 
     // A second pick, then a few skills to fight with, then the rarest improvement.
+    // A player with a lead takes each normal skill of his element, and one of another only to have something to fight with.
     static int Appeal(SkillOptionSlot_Select card)
     {
         var option = DataTableManager.Instance.SkillOptionTableDic[card.Index];
-        var isNormal = DataTableManager.Instance.SkillTableDic[card.Index_Skill].Type == SkillType.Normal;
+        var skill = DataTableManager.Instance.SkillTableDic[card.Index_Skill];
+        var isNormal = skill.Type == SkillType.Normal;
+        var isLed = Lead != 0 && skill.Element == Lead;
+        var isStray = Lead != 0 && isNormal && !isLed;
+        var held = SkillManager.Instance.CountOf(SkillType.Normal);
         return option.Type switch
         {
             _ when card.GivesAnotherPick => 100,
             SkillOptionType.Item => 0,
-            SkillOptionType.Unlock when isNormal && SkillManager.Instance.CountOf(SkillType.Normal) < SkillsWantedFirst => 50,
+            SkillOptionType.Unlock when isNormal && isLed => 60,
+            SkillOptionType.Unlock when isStray => held == 0 ? 50 : 5,
+            SkillOptionType.Unlock when isNormal && held < SkillsWantedFirst => 50,
             SkillOptionType.Unlock => isNormal ? 11 : 10,
-            _ => 10 + option.Rarity,
+            _ => 10 + option.Rarity + (isLed ? 5 : 0),
         };
     }
 

@@ -11,7 +11,8 @@ public sealed partial class Player(GameRig game)
     /// <summary>Something worth a picture is on the screen.</summary>
     public event Action<string>? Saw;
 
-    public List<(int Stage, bool IsWin, float Estimate, float Seconds)> Runs { get; } = [];
+    /// <param name="Started">The game's clock as the run began.</param>
+    public List<(int Stage, bool IsWin, float Estimate, float Seconds, int Wave, DateTime Started)> Runs { get; } = [];
 
     public static int Cleared => UserDataManager.Instance.StageData.NormalStage_Clear;
 
@@ -32,13 +33,13 @@ public sealed partial class Player(GameRig game)
             Tap(lobby.View_Lobby._button_StageEnter);
         }
         Saw?.Invoke("card");
-        var (stage, estimate) = (Cleared + 1, StageEnterPopup.EstimateWinRate(CommonClass.NextStage));
+        var (stage, estimate, started) = (Cleared + 1, StageEnterPopup.EstimateWinRate(CommonClass.NextStage), game.Clock.UtcNow);
         Host.Tap(PopupManager.Instance._StageEnterPopup._button_StageStart);
         Host.RunUntil(() => Director.Scene is GameScene);
 
         var run = GameManager.Instance;
         Until(() => Director.Scene is MainScene, AnswerBattle);
-        Runs.Add((stage, run.IsWin == true, estimate, run.PlayTime_Total));
+        Runs.Add((stage, run.IsWin == true, estimate, run.PlayTime_Total, run.Wave, started));
         Host.RunFor(1);
         if (run.IsWin != true)
             game.Clock.Advance(Break);

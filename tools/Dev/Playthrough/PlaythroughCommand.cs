@@ -7,6 +7,12 @@ public sealed class PlaythroughCommand : DevCommand
 {
     const int MostDefeatsInARow = 60;
 
+    /// <summary>
+    /// A stage that holds the player up for longer than this, from his first try to his win, is a wall: three breaks after
+    /// a defeat, and the runs between them.
+    /// </summary>
+    static readonly TimeSpan MostTimeAtAWall = TimeSpan.FromHours(13);
+
     readonly Option<int> _toStage = new("--to-stage") { Description = "Stop once this stage is cleared.", Required = true };
     readonly Option<int> _seed = new("--seed")
     {
@@ -45,11 +51,28 @@ public sealed class PlaythroughCommand : DevCommand
             $"tutorials: {string.Join(' ', UserDataManager.Instance.TutorialData_G.Concat(UserDataManager.Instance.TutorialData))}");
         Console.WriteLine($"challenges: {string.Join(", ", player.ChallengeRuns.CountBy(mode => mode))}");
         var late = player.Runs.FindAll(run => run.Stage > 10);
+        var walls = Walls(player);
+        problems.AddRange(
+            walls.Where(wall => wall.Held > MostTimeAtAWall)
+                .Select(wall => $"Stage {wall.Stage} is a wall: it held the player up for {wall.Held.TotalHours:0} hours."));
+        var (wall, held) = walls.DefaultIfEmpty().MaxBy(wall => wall.Held);
         var figures =
             $"{Player.Cleared} stages cleared in {player.Runs.Count} runs and {(game.Clock.UtcNow - start).TotalDays:0.0} days, "
-            + $"{late.Count(run => run.IsWin)} of {late.Count} runs won after stage 10";
+            + $"{late.Count(run => run.IsWin)} of {late.Count} runs won after stage 10 "
+            + $"(the card said {late.Select(run => run.Estimate).DefaultIfEmpty().Average():p0} on average), "
+            + $"longest at a stage {held.TotalHours:0} hours (stage {wall})";
         return new(figures, problems);
     }
+
+    /// <summary>Each stage that took more than one try, with the time from its first try to the one that won.</summary>
+    static List<(int Stage, TimeSpan Held)> Walls(Player player) =>
+    [
+        .. from run in player.Runs
+           where run.IsWin
+           let first = player.Runs.First(other => other.Stage == run.Stage)
+           where first != run
+           select (run.Stage, run.Started - first.Started),
+    ];
 
     static List<string> Play(GameRig game, Player player, int goal)
     {
@@ -59,9 +82,10 @@ public sealed class PlaythroughCommand : DevCommand
             while (Player.Cleared < goal)
             {
                 player.PlayNextStage();
-                var (stage, isWin, estimate, seconds) = player.Runs[^1];
+                var (stage, isWin, estimate, seconds, wave, _) = player.Runs[^1];
                 Console.WriteLine(
-                    $"stage {stage}: {(isWin ? "won" : "lost")} in {seconds:0} s at level {UserDataManager.Instance.CharData.Lv}, card said {estimate:p0}");
+                    $"stage {stage}: {(isWin ? "won" : "lost")} in wave {wave} after {seconds:0} s "
+                    + $"at level {UserDataManager.Instance.CharData.Lv}, card said {estimate:p0}");
                 if (player.Runs.Count(run => run.Stage == stage) > MostDefeatsInARow)
                     return [$"Stage {stage} is a wall that growing does not get past."];
             }

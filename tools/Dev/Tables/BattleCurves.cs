@@ -56,6 +56,7 @@ public static class BattleCurves
         var isLong = stage % StagesPerLand == 0;
         var visit = chapter * StagesPerLand + (stage - 1) % StagesPerLand;
         var (extra, extraAmount) = RewardCurves.StageExtra(stage);
+        var strength = MonsterStrength(stage) * (isLong ? LongStageEase : 1);
         return new()
         {
             Index = index,
@@ -64,8 +65,8 @@ public static class BattleCurves
             Numstage = (index - 1) % StagesPerChapter + 1,
             Element = element,
             Weather = WeatherOf(stage),
-            Hpmaxmultiplier = Factor(MonsterStrength(stage) * Gentleness(stage)),
-            Damagemultiplier = Factor(MonsterStrength(stage) / Gentleness(stage)),
+            Hpmaxmultiplier = Factor(strength * Gentleness(stage)),
+            Damagemultiplier = Factor(strength / Gentleness(stage)),
             Monsterindexlist = Monsters(element, visit, isLong ? 3 : 2),
             Bossindex = isLong ? RegionBosses + element + chapter % 2 * Elements : StageBosses + element,
             Rewardtype_0 = nameof(ResType.Gold),

@@ -8,8 +8,13 @@ public static class Formulas
     /// tuned with <c>./dev playthrough</c>, so that its player wins about three runs in four after stage 10.
     /// </summary>
     public static double MonsterStrength(int stage) => Through(stage,
-        (1, 0.85), (3, 1.4), (5, 2.3), (10, 9), (15, 22), (20, 40), (30, 98), (40, 165), (60, 340), (80, 570),
-        (100, 830), (150, 1500), (200, 2200), (300, 3800), (400, 11000));
+        (1, 0.85), (3, 1.4), (5, 2.3), (10, 9), (15, 27), (20, 53), (30, 136), (40, 210), (60, 380), (80, 640),
+        (100, 900), (150, 1500), (200, 2200), (300, 3800), (400, 11000));
+
+    /// <summary>
+    /// A long stage's boss comes after five more waves, which grow faster than the hero does, so its monsters are weaker.
+    /// </summary>
+    public static double LongStageEase => 0.85;
 
     /// <summary>The first stages trade damage for HP: fights are safe, yet long enough to teach.</summary>
     public static double Gentleness(int stage) => Through(stage, (1, 1.8), (8, 1));
@@ -39,7 +44,7 @@ public static class Formulas
     public static double StageUserExp(int stage) => 80 + 25 * stage;
 
     // Per ten minutes.
-    public static double PatrolGold(int stage) => LevelGold(2.3 * stage) / 22;
+    public static double PatrolGold(int stage) => LevelGold(2.3 * stage) / 11;
     public static double PatrolUserExp(int stage) => 3 + stage / 4.0;
     public static int PatrolGems(int stage) => 1 + (stage + 30) / 50;
     public static double PatrolHours(int userLevel) => 8 + userLevel / 5 * 0.5;
