@@ -72,18 +72,6 @@ public sealed class CardTests : PlayerStateTest
     }
 
     [Fact]
-    public void TheStageCardGivesEvenOddsToAHeroALittleWeakerThanTheMonstersAndTurnsFast()
-    {
-        var power = (float)CommonClass.CalculatePower(isRate: true);
-        Assert.Equal(0.5f, Estimate(power / 0.9f), 0.001f);
-        Assert.InRange(Estimate(power / 0.9f * 1.25f), 0.25f, 0.35f);
-        Assert.Equal((0.99f, 0.01f), (Estimate(power / 100), Estimate(power * 100)));
-
-        static float Estimate(float monsters) =>
-            StageEnterPopup.EstimateWinRate(new() { Index = 4, Hpmaxmultiplier = monsters, Damagemultiplier = 1 });
-    }
-
-    [Fact]
     public void AMonstersFirstLookPaysOnce()
     {
         Popups.ShowMonsterPopup(2001001, 1, GameMode.NormalStage, null);

@@ -12,17 +12,12 @@ public sealed partial class StageEnterPopup : ScenePopup
 
     public override BackKeyAnswer BackKeyAnswer => _isStartSequence ? BackKeyAnswer.Ignore : BackKeyAnswer.Close;
 
-    /// <summary>
-    /// Runs of heroes of the same power end much alike, so the odds turn fast with power. A hero wins half his runs when
-    /// his power is a little below the monsters' strength, since he grows during a run.
-    /// </summary>
+    /// <summary>Equal strength gives one in three.</summary>
     public static float EstimateWinRate(StageTableData stage)
     {
-        const double Steepness = 4;
-        const double EvenStrength = 0.9;
-        var lead = CommonClass.CalculatePower(isRate: true) / (EvenStrength * stage.Hpmaxmultiplier * stage.Damagemultiplier);
-        var odds = Math.Pow(lead, Steepness);
-        return (float)Math.Clamp(odds / (odds + 1), 0.01, 0.99);
+        var hero = Math.Pow(CommonClass.CalculatePower(isRate: true), 1.5);
+        return (float)Math.Clamp(
+            hero / (hero + 2 * Math.Pow((double)stage.Hpmaxmultiplier * stage.Damagemultiplier, 1.5)), 0.01, 0.99);
     }
 
     public void Init()
