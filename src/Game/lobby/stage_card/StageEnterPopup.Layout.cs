@@ -13,8 +13,25 @@ public sealed partial class StageEnterPopup
         Children =
         [
             LobbyLayout.Panel(),
-            new Column { Width = Length.Fill, Gap = 8, Children = _infoSlot },
-            _monsterSlot,
+            new Column
+            {
+                Width = Length.Fill,
+                Skin = Theme.Showcase,
+                Padding = new(Left: 22, Top: 22, Right: 22, Bottom: 38),
+                Gap = 10,
+                Children =
+                [
+                    .. _infoSlot,
+                    new Widget
+                    {
+                        Width = Length.Fill,
+                        Margin = new(Top: 8),
+                        Padding = Insets.Symmetric(12, 18),
+                        Skin = Theme.Well,
+                        Children = [_monsterSlot],
+                    },
+                ],
+            },
             _frame_Guide,
             new Row
             {
@@ -30,7 +47,7 @@ public sealed partial class StageEnterPopup
         ],
     };
 
-    public InfoSlot[] _infoSlot { get; } = [new(), new(), new()];
+    public InfoSlot[] _infoSlot { get; } = [InfoSlot.OnNight(), InfoSlot.OnNight(), InfoSlot.OnNight()];
     public SlotGrid<MonsterSlot> _monsterSlot { get; } = new(() => new(), columns: 6);
     public Frame_Guide _frame_Guide { get; } = new();
     public RaisedButton _button_StageStart { get; } =
