@@ -1,6 +1,6 @@
-namespace Ozmo.Game.BattleUI;
+namespace Ozmo.Game.UI;
 
-/// <summary>The look of a place in the battle panel that is waiting to be filled: a dashed outline.</summary>
+/// <summary>The look of a place that is waiting to be filled: a dashed outline.</summary>
 public sealed record EmptyPlace(Color Color) : ISkin
 {
     const float Radius = 26;
