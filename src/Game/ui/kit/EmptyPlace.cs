@@ -8,6 +8,7 @@ public sealed record EmptyPlace(Color Color) : ISkin
     const float Thickness = 5;
 
     public static readonly EmptyPlace Plain = new(Theme.Dusk.Main);
+    public static readonly EmptyPlace OnPaper = new(Theme.PaperEdge);
 
     /// <summary>A whole row is only shaded: dashes that long would draw the eye.</summary>
     public static readonly Surface Row = Theme.Well with { Fill = Theme.Dusk.Light.WithAlpha(0.16f) };
