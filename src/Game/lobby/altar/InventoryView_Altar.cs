@@ -30,13 +30,7 @@ public sealed class InventoryView_Altar : SubView
                     Arrow("icon_next", ButtonNextElement),
                 ],
             },
-            new Column
-            {
-                Width = Length.Fill,
-                Skin = Theme.Showcase,
-                Padding = new(Left: 22, Top: 18, Right: 22, Bottom: 36),
-                Gap = 10,
-                Children =
+            new FactCard(
                 [
                     new Row
                     {
@@ -49,8 +43,7 @@ public sealed class InventoryView_Altar : SubView
                         ],
                     },
                     .. _effectSlot_Altar,
-                ],
-            },
+                ]),
             _resourceSlot_Cost,
             _button_Main_AltarUpgrade);
     }

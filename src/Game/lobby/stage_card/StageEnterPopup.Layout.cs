@@ -13,13 +13,7 @@ public sealed partial class StageEnterPopup
         Children =
         [
             LobbyLayout.Panel(),
-            new Column
-            {
-                Width = Length.Fill,
-                Skin = Theme.Showcase,
-                Padding = new(Left: 22, Top: 22, Right: 22, Bottom: 38),
-                Gap = 10,
-                Children =
+            new FactCard(
                 [
                     .. _infoSlot,
                     new Widget
@@ -30,8 +24,7 @@ public sealed partial class StageEnterPopup
                         Skin = Theme.Well,
                         Children = [_monsterSlot],
                     },
-                ],
-            },
+                ]),
             _frame_Guide,
             new Row
             {
