@@ -30,7 +30,22 @@ public sealed partial class GachaSlot
             Active = false,
             Children =
             [
-                Picture(new Image("banner_gacha_artifact") { Stretch = true, Alpha = 0.25f }, new Image("icon_lock", 150)),
+                new Column
+                {
+                    Width = Length.Fill,
+                    Children =
+                    [
+                        Picture(new Image("banner_gacha_artifact") { Stretch = true, Alpha = 0.3f }, new Image("icon_lock", 150)),
+                        new Grid
+                        {
+                            Width = Length.Fill,
+                            Columns = 2,
+                            Gap = new(20, 12),
+                            Padding = new(20, 62, 20, 16),
+                            Children = [.. Enumerable.Range(0, 4).Select(_ => ClosedButton())],
+                        },
+                    ],
+                },
             ],
         });
     }
@@ -39,6 +54,16 @@ public sealed partial class GachaSlot
     public Label _label_Description { get; } = new(Theme.NoteOnNight) { Width = Length.Fill, Padding = Insets.Symmetric(24, 12) };
     public Button_Gacha[] _button_Gacha { get; } = [new(Theme.Green), new(Theme.Violet), new(Theme.Blue), new(Theme.Gold)];
     public KitButton _button_Lock { get; }
+
+    /// <summary>Where a way to pay will be once the draw opens.</summary>
+    static Widget ClosedButton() => new()
+    {
+        Width = Length.Fill,
+        Height = 116,
+        Skin = Theme.Grey.Raised,
+        Alpha = 0.55f,
+        Children = [new Image("icon_lock", 56)],
+    };
 
     static Widget Picture(params Widget[] layers) =>
         new()

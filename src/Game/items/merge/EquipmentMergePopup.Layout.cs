@@ -4,8 +4,24 @@ public sealed partial class EquipmentMergePopup
 {
     readonly Label _label_TargetRarity = new(Theme.Number) { Width = Length.Fill, Height = 96, Skin = Theme.Pill, Wraps = false };
     readonly Label _label_Header_Materials = new(Theme.HeadingOnPaper with { Size = 44 });
-    readonly Label _label_Empty_Materials = new LocalizedLabel(Theme.NoteOnNight, "equipmentmerge_nomaterials") { Margin = 60 };
-    readonly Label _label_Empty_Result = new LocalizedLabel(Theme.NoteOnPaper, "equipmentmerge_noresults");
+    readonly Column _frame_Empty_Materials = new()
+    {
+        Width = Length.Fill,
+        Gap = Theme.Gap,
+        Children =
+        [
+            new Image("icon_merge", 170) { Alpha = 0.45f },
+            new LocalizedLabel(Theme.NoteOnNight, "equipmentmerge_nomaterials") { Margin = Insets.Symmetric(60, 0) },
+        ],
+    };
+
+    readonly Widget _frame_Empty_Result = new()
+    {
+        Stretch = true,
+        Margin = new(Top: 8, Bottom: 8),
+        Skin = EmptyPlace.OnPaper,
+        Children = [new LocalizedLabel(Theme.NoteOnPaper, "equipmentmerge_noresults")],
+    };
 
     public EquipmentMergePopup() => Frame = new PopupFrame(Theme.ContentWidth - 20)
     {
@@ -18,7 +34,7 @@ public sealed partial class EquipmentMergePopup
                 Width = Length.Fill, Height = 600, Skin = Theme.Card, Padding = 8, Children =
                 [
                     _loopGridView,
-                    _label_Empty_Materials,
+                    _frame_Empty_Materials,
                 ],
             },
             new SectionHeader("equipmentmerge_results"),
@@ -26,7 +42,7 @@ public sealed partial class EquipmentMergePopup
             {
                 Width = Length.Fill,
                 Height = 380,
-                Children = [new ScrollView { Children = [_simplePopupInfoSlot_EquipmentMergeResult] }, _label_Empty_Result],
+                Children = [new ScrollView { Children = [_simplePopupInfoSlot_EquipmentMergeResult] }, _frame_Empty_Result],
             },
             _button_Popup_Merge,
         ],

@@ -41,7 +41,7 @@ public sealed partial class EquipmentMergePopup : CommonPopup
             slot.Init(Localize.Get("equipmentmerge_rarityresult", RarityName(batch.Rarity + 1)), $"x{batch.Results}");
             TweenManager.SetTween_SimpleScale(slot, 1.05f, isIgnoreTimeScale: true);
         });
-        _label_Empty_Materials.Active = _label_Empty_Result.Active = batches.Count == 0;
+        _frame_Empty_Materials.Active = _frame_Empty_Result.Active = batches.Count == 0;
         _button_Popup_Merge._noti.Init(batches.Count > 0);
     }
 

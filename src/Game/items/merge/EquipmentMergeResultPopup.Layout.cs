@@ -4,9 +4,12 @@ public sealed partial class EquipmentMergeResultPopup
 {
     readonly PrizeCard _rewardSlot = new(280);
     readonly SlotGrid<PrizeCard> _frame_Result = new(() => new(170), MostInRow) { Gap = new(20) };
+    // Three whole rows show, so that no piece is cut in half at the bottom.
+    const float GridHeight = 2 * 18 + 3 * 170 + 2 * 20;
+
     readonly RecyclingList<RewardSlot> _loopGridView = new(() => new(170))
     {
-        Height = 470,
+        Height = GridHeight,
         Columns = 5,
         Gap = new(16, 20),
         Padding = 18,

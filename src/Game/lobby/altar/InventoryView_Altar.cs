@@ -23,14 +23,27 @@ public sealed class InventoryView_Altar : SubView
             {
                 Stretch = true,
                 Gap = 120,
-                Children = [Arrow("icon_back", ButtonBeforeElement), _altarSlot, Arrow("icon_next", ButtonNextElement)],
+                Children =
+                [
+                    Arrow("icon_back", ButtonBeforeElement),
+                    new Widget { Children = [new Rays(560), _altarSlot] },
+                    Arrow("icon_next", ButtonNextElement),
+                ],
             },
-            new Row
-            {
-                Width = Length.Fill,
-                Children = [new Label(Theme.Number.Left(), "제단 효과") { Width = Length.Fill }, _button_Menu_View_Sub_AltarShuffle],
-            },
-            new Column { Width = Length.Fill, Gap = 8, Children = _effectSlot_Altar },
+            new FactCard(
+                [
+                    new Row
+                    {
+                        Width = Length.Fill,
+                        Padding = new(Left: 8, Bottom: 6),
+                        Children =
+                        [
+                            new Label(Theme.Number.Left(), "제단 효과") { Width = Length.Fill },
+                            _button_Menu_View_Sub_AltarShuffle,
+                        ],
+                    },
+                    .. _effectSlot_Altar,
+                ]),
             _resourceSlot_Cost,
             _button_Main_AltarUpgrade);
     }

@@ -22,7 +22,13 @@ public sealed class SkillAwakeningPopup : CommonPopup
 /// <summary>An element's place in the skill-awakening view. It stays empty.</summary>
 public sealed class SkillAwakeningSlot : Widget
 {
-    public SkillAwakeningSlot() => (Size, Skin) = (new(Theme.SlotSize), Theme.Well);
+    public SkillAwakeningSlot(int element)
+    {
+        (Size, Skin) = (new(Theme.SlotSize), Theme.Well);
+        Add(
+            new Widget { Stretch = true, Skin = new EmptyPlace(Theme.OfElement(element).Main) },
+            new Image($"element_{element}", 84) { Alpha = 0.45f });
+    }
 
     public void Init(int element) => Active = true;
 }
@@ -30,7 +36,11 @@ public sealed class SkillAwakeningSlot : Widget
 /// <summary>A cell of the skill-awakening view. It stays empty.</summary>
 public sealed class SkillSlot_Inventory : Widget
 {
-    public SkillSlot_Inventory() => (Size, Skin) = (new(Theme.SlotSize), Theme.CardLight);
+    public SkillSlot_Inventory()
+    {
+        (Size, Skin) = (new(Theme.SlotSize), EmptyPlace.Row);
+        Add(new Widget { Stretch = true, Skin = EmptyPlace.Plain });
+    }
 
     public void Init(int skillIndex, bool isShowNextLevel) => Active = true;
 }

@@ -13,8 +13,18 @@ public sealed partial class StageEnterPopup
         Children =
         [
             LobbyLayout.Panel(),
-            new Column { Width = Length.Fill, Gap = 8, Children = _infoSlot },
-            _monsterSlot,
+            new FactCard(
+                [
+                    .. _infoSlot,
+                    new Widget
+                    {
+                        Width = Length.Fill,
+                        Margin = new(Top: 8),
+                        Padding = Insets.Symmetric(12, 18),
+                        Skin = Theme.Well,
+                        Children = [_monsterSlot],
+                    },
+                ]),
             _frame_Guide,
             new Row
             {
@@ -30,7 +40,7 @@ public sealed partial class StageEnterPopup
         ],
     };
 
-    public InfoSlot[] _infoSlot { get; } = [new(), new(), new()];
+    public InfoSlot[] _infoSlot { get; } = [InfoSlot.OnNight(), InfoSlot.OnNight(), InfoSlot.OnNight()];
     public SlotGrid<MonsterSlot> _monsterSlot { get; } = new(() => new(), columns: 6);
     public Frame_Guide _frame_Guide { get; } = new();
     public RaisedButton _button_StageStart { get; } =

@@ -6,9 +6,32 @@ public sealed class ChallengeView_HuntingZone : SubView
     readonly Button_Main _button_Main_HuntingZoneSearch = new();
 
     public ChallengeView_HuntingZone() : base(ButtonType_Menu_View.Challenge_HuntingZone) =>
-        Body.Add(
-            new Widget { Stretch = true, Children = [new Rays(900), new Image("icon_huntingzone", 460)] },
-            _button_Main_HuntingZoneSearch);
+        Body.Add(new Column
+        {
+            Stretch = true,
+            Skin = Theme.Showcase,
+            Padding = new(Left: Theme.Stroke, Top: Theme.Stroke, Right: Theme.Stroke, Bottom: 70),
+            Gap = 170,
+            Children =
+            [
+                new Widget
+                {
+                    Stretch = true,
+                    Children =
+                    [
+                        new Image("diary_long_road") { Stretch = true, Mode = ImageMode.Cover, ClipRadius = Theme.Radius - 4 },
+                        new Widget
+                        {
+                            Floats = true,
+                            Anchor = Anchors.Bottom,
+                            Y = -150,
+                            Children = [new Rays(620), new Image("icon_huntingzone", 300)],
+                        },
+                    ],
+                },
+                _button_Main_HuntingZoneSearch,
+            ],
+        });
 
     protected override string Header => "사냥터";
 

@@ -7,7 +7,7 @@ public sealed class InventoryView_SkillAwakening : InventoryView<SkillSlot_Inven
     const int Cells = 24;
 
     public InventoryView_SkillAwakening() : base(ButtonType_Menu_View.Inventory_SkillAwakening, () => new()) =>
-        AddDeck(Several(Elements, () => new SkillAwakeningSlot()), cells: []);
+        AddDeck([.. Enumerable.Range(1, Elements).Select(element => new SkillAwakeningSlot(element))], cells: []);
 
     protected override void Refresh()
     {

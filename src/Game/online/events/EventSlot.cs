@@ -4,7 +4,7 @@ namespace Ozmo.Game.Online;
 public sealed class EventSlot : KitButton
 {
     readonly Row _frame;
-    readonly Image _frame_Empty = new("icon_event", 110) { Alpha = 0.3f };
+    readonly Image _frame_Empty = new("icon_event", 110) { Alpha = 0.4f };
     readonly Image _image_Icon = new(null, 180);
     readonly Label _label_Name = new(Theme.Heading.Left()) { Width = Length.Fill };
     readonly Label _label_Description = new(Theme.NoteOnNight.Left().In(Theme.Cream)) { Width = Length.Fill };
@@ -41,15 +41,15 @@ public sealed class EventSlot : KitButton
             EventContentsType.Giftcode => (Theme.Violet, popups.ShowEventPopup_Giftcode),
             _ => (Theme.Blue, SettingsPopup.ButtonCommunity),
         };
-        Show(eventContentsType, new(Brush.Vertical(kind.Tone.Main, kind.Tone.Dark)), kind.Open);
+        Show(eventContentsType, new Surface(Brush.Vertical(kind.Tone.Main, kind.Tone.Dark)), kind.Open);
         (_label_Name.Text, _label_Description.Text) =
             (Localize.Get($"event_{name}_name"), Localize.Get($"event_{name}_description"));
         _image_Icon.Sprite = ResourceManager.GetSprite($"icon_event_{name}");
     }
 
-    public void Init_Empty() => Show(EventContentsType.Null, Theme.PaperWell, null);
+    public void Init_Empty() => Show(EventContentsType.Null, EmptyPlace.OnPaper, null);
 
-    void Show(EventContentsType type, Surface plate, Action? open)
+    void Show(EventContentsType type, ISkin plate, Action? open)
     {
         (_eventContentsType, Skin, _frame.Active, _frame_Empty.Active) = (type, plate, open != null, open == null);
         _noti.Init(

@@ -3,9 +3,11 @@ namespace Ozmo.Game.Online;
 /// <summary>A mail or a gift code in its list. It opens only while the backend can be reached.</summary>
 public abstract class GiftSlot : KitButton
 {
+    public const float LeastHeight = 170;
+
     protected GiftSlot(string icon, string remainingKey, string expiredKey)
     {
-        (Width, MinSize, Skin, Padding) = (Length.Fill, new(0, 170), Theme.Card, Insets.Symmetric(26, 14));
+        (Width, MinSize, Skin, Padding) = (Length.Fill, new(0, LeastHeight), Theme.Card, Insets.Symmetric(26, 14));
         Animation.targetScaleFactor = 0.98f;
         Add(
             new Row

@@ -5,7 +5,7 @@ public sealed class MailPopup : CommonPopup
 {
     public MailPopup() => Frame = new PopupFrame { Children = [List] };
 
-    public GiftList<MailSlot> List { get; } = new("icon_mail", "mail_empty") { Height = 1100 };
+    public GiftList<MailSlot> List { get; } = new("icon_mail", "mail_empty") { Height = 1100, MostHeight = 1100 };
 
     public void Init()
     {

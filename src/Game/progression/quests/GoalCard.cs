@@ -53,10 +53,10 @@ public abstract class GoalCard : Widget
     }
 
     /// <summary>Adds a face to show in place of the goal.</summary>
-    protected KitButton AddBlankFace(params Widget[] contents) => Add(new KitButton
+    protected KitButton AddBlankFace(ISkin skin, params Widget[] contents) => Add(new KitButton
     {
         Stretch = true,
-        Skin = Theme.PaperWell,
+        Skin = skin,
         Children = [new Row { Gap = Theme.Gap, Children = contents }],
     });
 }

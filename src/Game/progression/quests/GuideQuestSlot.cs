@@ -3,7 +3,7 @@ namespace Ozmo.Game.Progression;
 /// <summary>One guide quest, or the stage that will reveal it.</summary>
 public sealed class GuideQuestSlot : GoalCard
 {
-    public GuideQuestSlot() => _frame_Lock = AddBlankFace(new Image("icon_lock", 76), _label_Stage);
+    public GuideQuestSlot() => _frame_Lock = AddBlankFace(Theme.PaperWell, new Image("icon_lock", 76), _label_Stage);
 
     public Widget _frame_Lock { get; }
     public Label _label_Stage { get; } = new(Theme.HeadingOnPaper);

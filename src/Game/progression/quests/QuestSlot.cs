@@ -5,9 +5,12 @@ public sealed class QuestSlot : GoalCard
 {
     public QuestSlot()
     {
+        // An empty place waits for a quest to be drawn; a locked one is shut until the player grows.
         _frame_Empty = AddBlankFace(
-            new Image("icon_quest", 96) { Alpha = 0.4f }, new LocalizedLabel(Theme.NoteOnPaper, "quest_normal_empty"));
-        _button_Slot_Lock = AddBlankFace(new Image("icon_lock", 76));
+            EmptyPlace.OnPaper,
+            new Image("icon_quest", 96) { Alpha = 0.5f },
+            new LocalizedLabel(Theme.NoteOnPaper, "quest_normal_empty"));
+        _button_Slot_Lock = AddBlankFace(Theme.PaperWell, new Image("icon_lock", 76));
     }
 
     public Widget _frame_Empty { get; }

@@ -16,3 +16,11 @@ public sealed class CardText : Label
     public CardText() : base(Theme.OnNight) =>
         (Width, MinSize, Skin, Padding) = (Length.Fill, new(0, 160), Theme.Card, Insets.Symmetric(36, 28));
 }
+
+/// <summary>Rows on a raised night card, the way a group of facts stands apart from its panel.</summary>
+public sealed class FactCard : Column
+{
+    public FactCard(params Widget[] rows) =>
+        (Width, Skin, Padding, Gap, Children) =
+            (Length.Fill, Theme.Showcase, new(Left: 22, Top: 20, Right: 22, Bottom: 36), 10, rows);
+}

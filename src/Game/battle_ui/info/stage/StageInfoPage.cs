@@ -25,7 +25,7 @@ public abstract class StageInfoPage : BattlePage
 
     public Label _label_Stage { get; }
     public Label _label_ChapterName { get; }
-    public InfoSlot[] _infoSlot { get; } = [NightRow(), NightRow(), NightRow()];
+    public InfoSlot[] _infoSlot { get; } = [InfoSlot.OnNight(), InfoSlot.OnNight(), InfoSlot.OnNight()];
     public MonsterSlot[] _monsterSlot { get; } = [.. Enumerable.Range(0, 10).Select(_ => new MonsterSlot())];
 
     protected void ShowFacts(string lengthName, string length)
@@ -50,14 +50,6 @@ public abstract class StageInfoPage : BattlePage
             card.Pop();
         }
     }
-
-    static InfoSlot NightRow() => new()
-    {
-        Skin = Theme.CardLight,
-        Height = 82,
-        _label_Name = { Style = Theme.OnNight.Left().In(Theme.Cream) },
-        _label_Value = { Style = Theme.Number.Right() },
-    };
 }
 
 /// <summary>A stage of the story, with its boss as the last card.</summary>

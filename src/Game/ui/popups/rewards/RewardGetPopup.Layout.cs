@@ -8,6 +8,9 @@ public sealed partial class RewardGetPopup
     readonly UIEffect_Burst _uIEffect_Burst;
     readonly Widget _frame_TouchToClose;
 
+    // Three whole rows show, so that no reward is cut in half at the bottom.
+    const float GridHeight = 2 * 12 + 3 * 170 + 2 * 20;
+
     public RewardGetPopup() : base(DimType.Black_Button) => Frame = new Column
     {
         Width = Theme.ContentWidth,
@@ -23,7 +26,7 @@ public sealed partial class RewardGetPopup
                 Children =
                 [
                     _rewardSlot = new RewardRow(170) { Gap = 20 },
-                    _loopGridView = new(() => new RewardSlot(170)) { Height = 470, Columns = 5, Gap = new(16, 20), Padding = 12 },
+                    _loopGridView = new(() => new RewardSlot(170)) { Height = GridHeight, Columns = 5, Gap = new(16, 20), Padding = 12 },
                     _uIEffect_Burst = new UIEffect_Burst { UnitSize = 300 },
                     _frame_Header = new Ribbon(700) { Floats = true, Anchor = Anchors.Top, Y = 56 },
                 ],

@@ -1,6 +1,6 @@
-namespace Ozmo.Game.BattleUI;
+namespace Ozmo.Game.UI;
 
-/// <summary>The look of a place in the battle panel that is waiting to be filled: a dashed outline.</summary>
+/// <summary>The look of a place that is waiting to be filled: a dashed outline.</summary>
 public sealed record EmptyPlace(Color Color) : ISkin
 {
     const float Radius = 26;
@@ -8,6 +8,7 @@ public sealed record EmptyPlace(Color Color) : ISkin
     const float Thickness = 5;
 
     public static readonly EmptyPlace Plain = new(Theme.Dusk.Main);
+    public static readonly EmptyPlace OnPaper = new(Theme.PaperEdge);
 
     /// <summary>A whole row is only shaded: dashes that long would draw the eye.</summary>
     public static readonly Surface Row = Theme.Well with { Fill = Theme.Dusk.Light.WithAlpha(0.16f) };
