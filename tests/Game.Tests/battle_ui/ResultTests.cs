@@ -105,6 +105,19 @@ public sealed class ResultTests : PlayerStateTest
     }
 
     [Fact]
+    public void TheResultsStatisticsButtonOpensTheRunsDamageAboveIt()
+    {
+        Enter(3);
+        Popups.ShowResultPopup_Normal(false);
+        var statistics = Popups._ResultPopup_Normal._button_Statistics;
+        Rig.Host.RunUntil(() => HeadlessHost.CanTap(statistics));
+        Rig.Host.Tap(statistics);
+        Assert.Equal([Popups._StatisticsPopup, Popups._ResultPopup_Normal], Popups.OpenPopupStack.Take(2));
+        Rig.Host.Press(Key.Back);
+        Assert.Equal(Popups._ResultPopup_Normal, Popups.OpenPopupStack[0]);
+    }
+
+    [Fact]
     public void EachStarConditionReadsOnlyItsOwnPartOfTheRun()
     {
         Enter(1, GameMode.StarQuest);
