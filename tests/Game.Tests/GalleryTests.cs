@@ -10,14 +10,14 @@ public sealed class GalleryTests
     [Theory]
     [MemberData(nameof(Sets))]
     [Trait("Speed", "Slow")]
-    public void EveryScreenFitsInEveryLanguageAtBothAspects(string setName)
+    public void EveryScreenFitsInEveryLanguageAtBothAspectsAndDraws(string setName)
     {
         // A strip shows motion, which is the same in every language.
         var problems =
             from exhibit in Discover.All<IExhibitSet>().Single(set => set.GetType().Name == setName).Exhibits
             from language in exhibit.Frames > 1 ? [Language.English] : Language.All
             from pixels in exhibit.Frames > 1 ? [HeadlessHost.Wide] : new[] { HeadlessHost.Wide, HeadlessHost.Tall }
-            from problem in GalleryCommand.Show(exhibit, language, pixels)
+            from problem in GalleryCommand.Show(exhibit, language, pixels, draws: language == Language.English && pixels == HeadlessHost.Wide)
             select $"{exhibit.Name} ({language.Code}, {pixels}): {problem}";
         var report = string.Join('\n', problems);
         Assert.True(report == "", report);

@@ -60,6 +60,17 @@ public sealed class HudTests : IDisposable
             .First(row => row.Effecttype == "SkillElementAddDamageRate_2").Index;
         Assert.Equal((false, true), (SkillBoosts.Boosts(water, Fireball), SkillBoosts.Boosts(water, WaterBomb)));
         Assert.Equal((true, false), (SkillBoosts.Boosts(5524, Fireball), SkillBoosts.Boosts(5515, Fireball)));
+
+        const int Flame = 5103;
+        SkillManager.Instance.GetSkillOption(Flame * 1000);
+        (int Special, int Skill, bool IsBoosted)[] byKind =
+        [
+            (5501, Fireball, true), (5510, Flame, true), (5510, Fireball, false), (5516, Fireball, false),
+            (5507, Fireball, false), (5508, Fireball, false), (5509, Fireball, false),
+        ];
+        Assert.Equal(byKind, byKind.Select(row => row with { IsBoosted = SkillBoosts.Boosts(row.Special, row.Skill) }));
+        SkillManager.Instance.GetSkillOption(5101004); // Its bolts now wound.
+        Assert.Equal((true, false), (SkillBoosts.Boosts(5509, Fireball), SkillBoosts.Boosts(5508, Fireball)));
     }
 
     [Fact]

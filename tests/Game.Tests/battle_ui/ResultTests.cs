@@ -105,6 +105,50 @@ public sealed class ResultTests : PlayerStateTest
     }
 
     [Fact]
+    public void TheResultsStatisticsButtonOpensTheRunsDamageAboveIt()
+    {
+        Enter(3);
+        Popups.ShowResultPopup_Normal(false);
+        var statistics = Popups._ResultPopup_Normal._button_Statistics;
+        Rig.Host.RunUntil(() => HeadlessHost.CanTap(statistics));
+        Rig.Host.Tap(statistics);
+        Assert.Equal([Popups._StatisticsPopup, Popups._ResultPopup_Normal], Popups.OpenPopupStack.Take(2));
+        Rig.Host.Press(Key.Back);
+        Assert.Equal(Popups._ResultPopup_Normal, Popups.OpenPopupStack[0]);
+    }
+
+    [Fact]
+    public void EachStarConditionReadsOnlyItsOwnPartOfTheRun()
+    {
+        Enter(1, GameMode.StarQuest);
+        var build = SkillManager.Instance;
+        (string Token, Action Play)[] steps =
+        [
+            ("BattleQuestClearCount", () => Run.Result_BattleQuest_ClearCount = 1),
+            ("LuckyCoinShopSkillGetCount", () => Run.Result_GetSkillCount_LuckyCoinShop = 1),
+            ("Limit_NoSkillSelectShuffle", () => Run.Result_SkillSelect_ShuffleCount = 1),
+            ("Limit_NoBattleQuestSelectDeny", () => Run.Result_BattleQuestSelect_DenyCount = 1),
+            ("Limit_NoBattleQuestSelectReroll", () => Run.Result_BattleQuestSelect_RerollCount = 1),
+            ("Limit_NoLuckyCoinShopRefresh", () => Run.Result_LuckyCoinShop_RefreshCount = 1),
+            ("NoSkillElement_Fire", () => build.GetSkillOption(5101000)),
+            ("NoSkillElement_Water", () => build.GetSkillOption(5201000)),
+            ("NoSkillElement_Wind", () => build.GetSkillOption(5301000)),
+            ("NoSkillElement_Neutral", () => build.GetSkillOption(5401000)),
+            ("Limit_NoSpecialSkill", () => build.GetSkillOption(5113000)),
+        ];
+        var met = steps.ToDictionary(step => step.Token, step => !step.Token.EndsWith("Count"));
+        foreach (var (token, play) in steps)
+        {
+            Assert.Empty(Unexpected());
+            play();
+            met[token] = !met[token];
+        }
+        Assert.Empty(Unexpected());
+
+        IEnumerable<string> Unexpected() => met.Keys.Where(key => StarConditions.IsMetByRun((key, 1)) != met[key]);
+    }
+
+    [Fact]
     public void PauseStopsTheRunAndGivingUpCommitsNothing()
     {
         var battle = Enter(3);

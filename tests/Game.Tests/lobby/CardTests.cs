@@ -30,6 +30,25 @@ public sealed class CardTests : PlayerStateTest
     }
 
     [Fact]
+    public void TheUnreachableAltarUpgradeSpendsItsPriceWhenHeldAndChangesNothingElse()
+    {
+        var altar = new AltarData(2, 1);
+        Popups.ShowAltarUpgradePopup(altar);
+        var upgrade = Popups.Find<AltarUpgradePopup>()!.FindAll<Button_Popup>()
+            .Single(button => button._label_Name.Text == Localize.Get("altarupgrade_upgrade"));
+        var price = CommonClass.GetAltarUpgradeCost(altar);
+        Assert.Equal([ResType.Gold, ResType.AltarUpgradeStone_2], price.Keys.Order());
+
+        Rig.Host.Tap(upgrade);
+        Assert.Equal("재화가 부족합니다", SceneRoot.Current._simpleMessage.Text);
+        foreach (var (kind, amount) in price)
+            Rewards.GetRes(kind, amount + 1);
+        Rig.Host.Tap(upgrade);
+        Assert.All(price.Keys, kind => Assert.Equal(1, Held(kind)));
+        Assert.Equal(1, altar.Lv);
+    }
+
+    [Fact]
     public void AMonstersSheetShowsWhatTheBattleUses()
     {
         var battle = new BattleRig(Rig, stage: 58);

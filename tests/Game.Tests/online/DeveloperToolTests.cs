@@ -19,6 +19,33 @@ public sealed class DeveloperToolTests : AccountScreenTest
     }
 
     [Fact]
+    public void TheCalendarAndItemRowsGoThroughTheGamesOwnResetsAndGrants()
+    {
+        Enter();
+        var panel = OpenPanel();
+        var logins = User.AchievementData.LoginCount;
+        User.PurchaseData_Weekly = new() { [1] = 1 };
+        User.PurchaseData_Monthly = new() { [1] = 1 };
+        Tap(RowOf(panel, "Add Day"));
+        Assert.Equal((logins + 1, 1, 1), (User.AchievementData.LoginCount, User.PurchaseData_Weekly.Count, User.PurchaseData_Monthly.Count));
+        Tap(RowOf(panel, "Add Month"));
+        Assert.Equal((logins + 2, 0, 0), (User.AchievementData.LoginCount, User.PurchaseData_Weekly.Count, User.PurchaseData_Monthly.Count));
+
+        Tap(RowOf(panel, "All Equipment & Artifact"));
+        var tables = DataTableManager.Instance;
+        Assert.Equal(
+            tables.EquipmentTable.dataArray.Select(row => row.Index).Order(),
+            User.EquipmentInventory.Select(item => item.Id).Distinct().Order());
+        Assert.Equal(tables.ArtifactTable.dataArray.Select(row => row.Index).Order(), User.ArtifactInventory.Select(item => item.Id).Order());
+
+        var level = User.UserData.Lv;
+        for (var tap = 0; tap < 20 && User.UserData.Lv == level; tap++)
+            Tap(RowOf(panel, "UserExp x10"));
+        Assert.Equal(level + 1, User.UserData.Lv);
+        Shown<RewardGetPopup>();
+    }
+
+    [Fact]
     public void AnAccountResetQuitsOnlyOnceTheServerHasIt()
     {
         Enter();

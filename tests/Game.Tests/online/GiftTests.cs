@@ -86,6 +86,22 @@ public sealed class GiftTests : AccountScreenTest
     }
 
     [Fact]
+    public void TheLobbyFlagsACodeInItsLastDayUntilItIsUsed()
+    {
+        Enter(GiftcodeStage + 1);
+        CommonClass.CheckAndGetGiftcode("GEMSTAGE15");
+        Popups.RefreshGiftPopups();
+        Assert.False(Home._tag_GiftcodeInfo.Active);
+        Pass(TimeSpan.FromDays(6.5));
+        Assert.True(Home._tag_GiftcodeInfo.Active);
+
+        var tab = Open<EventPopup>(OpenSettings()._slot_Giftcode)._eventTab_Giftcode;
+        Tap(Open<GiftcodePopup>(tab.List.Rows.CellAt(0)!)._button_Popup);
+        CloseRewards();
+        Assert.False(Home._tag_GiftcodeInfo.Active);
+    }
+
+    [Fact]
     public void ACodeThatExpiresWhileOpenPaysNothing()
     {
         Enter(GiftcodeStage + 1);

@@ -1,3 +1,5 @@
+using Ozmo.Dev;
+
 namespace Ozmo.Game.Tests.Online;
 
 public sealed class PlayerServiceTests : LaunchTest
@@ -61,6 +63,23 @@ public sealed class PlayerServiceTests : LaunchTest
         Rig.Faults.Fail(nameof(IBackend.GetLeaderboardAroundPlayer));
         Assert.Equal((200, 100), Post(300));
         Assert.Equal(300, Assert.Single(User.TopRankingData).StatValue);
+    }
+
+    [Theory]
+    [InlineData(30, "GEMSTAGE30", false)]
+    [InlineData(40, "GOLDSTAGE40", true)]
+    public void AClearPostsToTheBoardsOnceTheyAreOpen_AndHandsOverTheStagesGiftCode(int stage, string code, bool isOpen)
+    {
+        User.StageData.NormalStage_Clear = stage - 1;
+        User.StageData = User.StageData;
+        using var battle = new BattleRig(Rig, stage);
+        battle.RunToWave(1);
+        PopupManager.Instance.ShowResultPopup_Normal(true);
+
+        Assert.Equal(isOpen ? [stage] : [], Board("StageRanking"));
+        Assert.Equal(isOpen ? [User.UserData.RankingScore] : [], Board("TopRanking_001"));
+        Assert.True(User.UserData.RankingScore > 0);
+        Assert.Contains(code, User.OperationData.GiftcodeList.Select(giftcode => giftcode.Uid));
     }
 
     [Fact]
@@ -128,6 +147,15 @@ public sealed class PlayerServiceTests : LaunchTest
         Assert.Equal(registrations, Rig.Faults.CountOf(nameof(IBackend.RegisterPushToken)));
         Assert.Equal(isAllowed, User.AccountData.PushToken != "");
         Assert.Single(Platform.Notifications.Scheduled);
+    }
+
+    List<int> Board(string statistic)
+    {
+        List<int>? values = null;
+        Platform.Backend.GetLeaderboardAroundPlayer(
+            statistic, 1, rows => values = [.. rows.Select(row => row.StatValue)], error => Assert.Fail(error.Report));
+        Rig.Host.RunUntil(() => values != null);
+        return values!;
     }
 
     (int Top, int Newbie) Post(int score)

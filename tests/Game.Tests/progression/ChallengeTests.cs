@@ -116,6 +116,32 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.Empty(Popups.OpenPopupStack);
     }
 
+    [Fact]
+    public void TheLockedZoneSearchStaysWithinItsLevelsAndItsDrawsWithinTheTables()
+    {
+        Popups.ShowHuntingZoneSearchPopup();
+        var search = Shown<HuntingZoneSearchPopup>();
+        Tap(search._button_Before);
+        Assert.Equal(1, search._targetZoneLevel);
+        for (var tap = 0; tap < 80; tap++)
+            Tap(search._button_Next);
+        Assert.Equal(80, search._targetZoneLevel);
+
+        var monsters = DataTableManager.Instance.MonsterTableDic;
+        var draws = Enumerable.Range(0, 200).Select(_ => (Grade: HuntingZoneDraw.Grade(), Weather: HuntingZoneDraw.Weather(),
+            Monsters: HuntingZoneDraw.Monsters(), Boss: HuntingZoneDraw.Boss(), Effect: HuntingZoneDraw.Effect())).ToList();
+        Assert.Equal([1, 2, 3, 4], draws.Select(draw => draw.Grade).Distinct().Order());
+        Assert.Equal([1, 2], draws.Select(draw => draw.Weather).Distinct().Order());
+        Assert.All(draws, draw =>
+        {
+            Assert.Equal(2, draw.Monsters.Distinct().Count(index => monsters[index].Type == "Normal"));
+            Assert.Equal("StageBoss", monsters[draw.Boss].Type);
+        });
+        Assert.True(draws.Select(draw => draw.Boss).Distinct().Count() > 1);
+        // No zone effect has a weight yet, so a zone would have none.
+        Assert.All(draws, draw => Assert.Equal(0, draw.Effect));
+    }
+
     ChallengeEnterPopup_Dungeon OpenDungeon(int slot)
     {
         Tap(Lobby.Open<ChallengeView_Dungeon>()._dungeonSlot[slot]);

@@ -151,6 +151,8 @@ public sealed class ErrandTests : ItemScreenTest
         User.StageData.NormalStage_Clear = 100;
         Tap(pass._button_Next);
         Assert.Equal(2, pass._targetTier);
+        Tap(pass._button_Before, pass._button_Before);
+        Assert.Equal(1, pass._targetTier);
         AssertKeptOverRestart();
     }
 

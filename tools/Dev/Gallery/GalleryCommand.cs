@@ -35,7 +35,8 @@ public sealed class GalleryCommand : DevCommand
     }
 
     /// <summary>Arranges an exhibit, saves its picture if a path is given, and says what is wrong with it.</summary>
-    public static List<string> Show(Exhibit exhibit, Language language, Vector2 pixels, string? path = null)
+    /// <param name="draws">Draws the screen even without a path, where a screen that lays out well can still fail.</param>
+    public static List<string> Show(Exhibit exhibit, Language language, Vector2 pixels, string? path = null, bool draws = false)
     {
         using var rig = GameRig.WithPopups(pixels: pixels, language: language);
         try
@@ -45,6 +46,8 @@ public sealed class GalleryCommand : DevCommand
             var problems = ScreenAudit.FindProblems(exhibit.AllowsOverlap || exhibit.Frames > 1).ToList();
             if (path != null)
                 SavePicture(exhibit, rig.Host, path);
+            else if (draws)
+                rig.Host.Capture().Dispose();
             return [.. problems.Concat(rig.Host.Warnings.Where(warning => warning.StartsWith("Missing", StringComparison.Ordinal))).Distinct()];
         }
         catch (Exception failure)

@@ -25,6 +25,20 @@ public sealed class FireAndWaterTests : ElementSkillTest
         Assert.Equal(skill.Cooltime, skill._cooltime, 0.05f);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 4)]
+    public void AWaterfallsKillsWashUpLuckyCoinsOnlyOnceItsOptionIsTaken(int isUnlock, int coinsWon)
+    {
+        var row = LineUp(1.4f, 2.2f);
+        row[0].Hp = row[1].Hp = 1;
+        var coins = Battle.Run.LuckyCoin;
+        CastToItsEnd(Take(Waterfall, null, (DamageRate, 1),
+            (GetLuckyCoin_IsUnlock, isUnlock), (GetLuckyCoin_ChanceRate, 1), (GetLuckyCoin_Amount, 2)));
+        Assert.Equal([false, false], row.Select(dummy => dummy.IsAlive));
+        Assert.Equal(coins + coinsWon, Battle.Run.LuckyCoin);
+    }
+
     [Fact]
     public void ABurnGrowsInACycleAndJumpsFromTheDeadWithTimeWonBack()
     {
