@@ -78,7 +78,8 @@ public sealed class MonkeyCommand : DevCommand
         game.Relaunch();
     }
 
-    static DirectoryInfo CopyOf(DirectoryInfo data)
+    /// <summary>A temporary copy of a data folder.</summary>
+    public static DirectoryInfo CopyOf(DirectoryInfo data)
     {
         var copy = Directory.CreateTempSubdirectory("ozmo-monkey-");
         foreach (var file in data.EnumerateFiles("*", SearchOption.AllDirectories))
