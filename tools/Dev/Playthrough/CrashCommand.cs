@@ -39,7 +39,7 @@ public sealed partial class CrashCommand : DevCommand
     public static Outcome Play(int kills, int seed = 1)
     {
         var (folder, random, problems) = (Directory.CreateTempSubdirectory("ozmo-crash-"), new Random(seed), new List<string>());
-        using var display = VirtualDisplay.OpenUnlessThereIsOne();
+        using var display = VirtualDisplay.Open();
         long flushed = 0;
         var (inLaunch, inLobby, inBattle) = (0, 0, 0);
         for (var launch = 0; launch <= kills && problems.Count == 0; launch++)
@@ -77,10 +77,10 @@ public sealed partial class CrashCommand : DevCommand
         if (arguments.GetValue(_victim) is not { } folder)
             return Play(arguments.GetValue(_kills), arguments.GetValue(_seed));
 
-        Environment.Exit(Launcher.Run(
+        var exitCode = Launcher.Run(
             folder.FullName, PlatformServices.DefaultProfile, "en",
-            () => Director.KeepAlive.Add(new Driver(arguments.GetValue(_seed)))));
-        return null!;
+            () => Director.KeepAlive.Add(new Driver(arguments.GetValue(_seed))));
+        return new("The game has ended", exitCode == 0 ? [] : [$"The game ended with {exitCode}."]);
     }
 
     /// <summary>The game in a process of its own, which says on each frame what it has flushed.</summary>

@@ -12,12 +12,11 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The value for <c>DISPLAY</c>.</summary>
     public string Name { get; }
 
-    /// <returns>Nothing when a display is there already.</returns>
-    /// <exception cref="InvalidOperationException">There is none, and no Xvfb to make one.</exception>
-    public static VirtualDisplay? OpenUnlessThereIsOne()
+    /// <summary>Opens one, so that the windows of a long run neither flash on the desktop nor meet other windows.</summary>
+    /// <returns>Nothing when there is no Xvfb, but a display is there already.</returns>
+    /// <exception cref="InvalidOperationException">There is neither.</exception>
+    public static VirtualDisplay? Open()
     {
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            return null;
         Process server;
         try
         {
@@ -30,7 +29,9 @@ public sealed class VirtualDisplay : IDisposable
         }
         catch (System.ComponentModel.Win32Exception error)
         {
-            throw new InvalidOperationException($"The game's window needs a display: set DISPLAY, or install Xvfb. ({error.Message})");
+            if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+                return null;
+            throw new InvalidOperationException($"The game's window needs a display: install Xvfb, or set DISPLAY. ({error.Message})");
         }
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();
