@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Security.Cryptography;
 
 namespace Ozmo.Dev;
 
@@ -90,7 +89,7 @@ public sealed partial class CrashCommand
     static IEnumerable<string> OpenUnwritable(DirectoryInfo folder, string? display, long count)
     {
         var profile = Path.GetDirectoryName(Store(folder))!;
-        var before = Fingerprint(folder);
+        var before = DataFolder.Fingerprint(folder);
         if (LockFolder(profile, locked: true) is { } why)
         {
             Console.WriteLine($"An unwritable folder was not tried: {why}");
@@ -111,7 +110,7 @@ public sealed partial class CrashCommand
         {
             LockFolder(profile, locked: false);
         }
-        if (Fingerprint(folder) != before)
+        if (DataFolder.Fingerprint(folder) != before)
             problems.Add("An unwritable folder was changed.");
         var (after, _) = ReadBack(folder, out _);
         if (after != count)
@@ -147,18 +146,13 @@ public sealed partial class CrashCommand
         }
     }
 
-    static string Fingerprint(DirectoryInfo folder) => string.Join(
-        '\n',
-        folder.EnumerateFiles("*", SearchOption.AllDirectories).OrderBy(file => file.FullName, StringComparer.Ordinal)
-            .Select(file => $"{file.FullName} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file.FullName)))}"));
-
     static string Store(DirectoryInfo folder) => Path.Combine(folder.FullName, "profiles", PlatformServices.DefaultProfile, "save.db");
 
     static string[] Unless(bool isSound, string fault) => isSound ? [] : [fault];
 
     static void WithCopy(DirectoryInfo folder, Action<DirectoryInfo> work)
     {
-        var copy = MonkeyCommand.CopyOf(folder);
+        var copy = DataFolder.CopyOf(folder);
         try
         {
             work(copy);

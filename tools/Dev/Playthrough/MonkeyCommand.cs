@@ -37,7 +37,7 @@ public sealed class MonkeyCommand : DevCommand
             return new("Nothing played", [$"{data.FullName} is no folder."]);
         foreach (var start in data == null ? [Start.Fresh, Start.Veteran] : (Start[])[Start.Given])
         {
-            var copy = data == null ? null : CopyOf(data);
+            var copy = data == null ? null : DataFolder.CopyOf(data);
             try
             {
                 using var game = start == Start.Given
@@ -76,19 +76,6 @@ public sealed class MonkeyCommand : DevCommand
         game.EnterLobby();
         Monkey.MakeVeteran();
         game.Relaunch();
-    }
-
-    /// <summary>A temporary copy of a data folder.</summary>
-    public static DirectoryInfo CopyOf(DirectoryInfo data)
-    {
-        var copy = Directory.CreateTempSubdirectory("ozmo-monkey-");
-        foreach (var file in data.EnumerateFiles("*", SearchOption.AllDirectories))
-        {
-            var target = new FileInfo(Path.Combine(copy.FullName, Path.GetRelativePath(data.FullName, file.FullName)));
-            target.Directory!.Create();
-            file.CopyTo(target.FullName);
-        }
-        return copy;
     }
 
     /// <summary>The game goes on from a little after the save was last written, so that a seed replays.</summary>
