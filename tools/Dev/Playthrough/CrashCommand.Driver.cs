@@ -61,7 +61,7 @@ public sealed partial class CrashCommand
         {
             LoadingScene title => AtTitle(title),
             GameScene => TopPopup is { } popup ? Player.NextTapInBattle(popup) : null,
-            MainScene lobby => Player.NextTutorialTap() ?? InLobby(lobby),
+            MainScene lobby => TutorialManager_MainScene.Instance._targetTutorialButton ?? InLobby(lobby),
             _ => null,
         };
 

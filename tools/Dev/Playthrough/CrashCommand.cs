@@ -16,10 +16,9 @@ public sealed partial class CrashCommand : DevCommand
 
     const string StartedAt = "started at ";
     const int LongestLaunchMilliseconds = 3000;
-    const int LongestLifeMilliseconds = 3000;
 
-    /// <summary>The driver is in a battle by then, now and then.</summary>
-    const int LongLifeMilliseconds = 8000;
+    /// <summary>The driver is in its first battle a second or two after the lobby shows.</summary>
+    const int LongestLifeMilliseconds = 6000;
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     readonly Option<int> _kills = new("--kills") { Description = "How many times to kill it.", DefaultValueFactory = _ => 20 };
@@ -51,7 +50,7 @@ public sealed partial class CrashCommand : DevCommand
             else if (!victim.HasStarted.Wait(Patience))
                 problems.Add($"Launch {launch + 1} did not reach the lobby in {Patience.TotalSeconds} s.");
             else if (launch < kills)
-                Thread.Sleep(random.Next(LongestLifeMilliseconds) + (random.Next(3) == 0 ? LongLifeMilliseconds : 0));
+                Thread.Sleep(random.Next(LongestLifeMilliseconds));
             var (isBattle, hasEnded) = (victim.IsInBattle, victim.HasEnded);
             victim.Kill();
 
