@@ -25,5 +25,27 @@ public sealed class WholeGameTests
     public void RandomPlayMeetsNoErrorAndNoDeadEnd() => Assert.Empty(MonkeyCommand.Play(taps: 4000, seed: 1).Problems);
 
     [Fact]
+    public void RandomPlayFromAGivenSaveLeavesThatSaveAsItWas()
+    {
+        var late = Directory.CreateTempSubdirectory("ozmo-late-");
+        try
+        {
+            using (var game = GameRig.Launch(folder: late))
+            {
+                game.EnterLobby();
+                Monkey.MakeVeteran();
+            }
+            var before = DataFolder.Fingerprint(late);
+
+            Assert.Empty(MonkeyCommand.Play(taps: 1000, seed: 2, data: late).Problems);
+            Assert.Equal(before, DataFolder.Fingerprint(late));
+        }
+        finally
+        {
+            late.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void AKilledGameComesBackWithAllThatWasFlushed() => Assert.Empty(CrashCommand.Play(kills: 3).Problems);
 }

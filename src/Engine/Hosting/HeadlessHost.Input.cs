@@ -16,6 +16,9 @@ public sealed partial class HeadlessHost
     /// <summary>Whether a finger could press it now: it is shown, enabled, on the screen and not covered.</summary>
     public static bool CanTap(Widget target) => SpotOn(target) != null;
 
+    /// <summary>Where on the screen, in pixels, a finger could press it now: for a game that runs in another host.</summary>
+    public static Vector2? PixelToTap(Widget target) => SpotOn(target) is { } spot ? ToPixels(spot) : null;
+
     /// <summary>Taps a button, or the button in a widget, through real hit-testing. It is a fault when no finger could.</summary>
     public void Tap(Widget target) =>
         TapAt(SpotOn(target) ?? throw new InvalidOperationException(

@@ -5,17 +5,25 @@ namespace Ozmo.Services;
 /// </summary>
 public sealed class BackendFaults
 {
+    const string Injected = "Injected fault.";
+    const string NoConnection = "No connection.";
+
     readonly Dictionary<string, int> _callCounts = [];
     readonly Dictionary<(string Call, int Number), Fault> _planned = [];
 
     public bool IsOffline { get; set; }
+
+    /// <summary>Whether a logged error reports one of these faults, or a call that timed out because of one.</summary>
+    public static bool IsInjected(string loggedError) =>
+        loggedError.Contains(Injected, StringComparison.Ordinal) || loggedError.Contains(NoConnection, StringComparison.Ordinal)
+        || loggedError.Contains(CallQueue.TimedOut, StringComparison.Ordinal);
 
     /// <summary>How often the call has been made.</summary>
     public int CountOf(string call) => _callCounts.GetValueOrDefault(call);
 
     /// <summary>The next such call, after <paramref name="skip"/> sound ones, is refused and has no effect.</summary>
     public void Fail(string call, BackendErrorCode code = BackendErrorCode.InternalError, int skip = 0) =>
-        Plan(call, skip, new Fault(Error: new BackendError(code, "Injected fault.")));
+        Plan(call, skip, new Fault(Error: new BackendError(code, Injected)));
 
     /// <summary>The call takes effect at once, but its answer comes late.</summary>
     public void Delay(string call, float seconds, int skip = 0) => Plan(call, skip, new Fault(Delay: seconds));
@@ -28,7 +36,7 @@ public sealed class BackendFaults
         var number = CountOf(call);
         _callCounts[call] = number + 1;
         _planned.Remove((call, number), out var fault);
-        return IsOffline ? new Fault(Error: new BackendError(BackendErrorCode.Unreachable, "No connection.")) : fault;
+        return IsOffline ? new Fault(Error: new BackendError(BackendErrorCode.Unreachable, NoConnection)) : fault;
     }
 
     void Plan(string call, int skip, Fault fault) => _planned[(call, CountOf(call) + skip)] = fault;

@@ -4,6 +4,7 @@ namespace Ozmo.Services;
 sealed class CallQueue(bool isLockstep)
 {
     public const float TimeoutSeconds = 20;
+    public const string TimedOut = "The server did not answer.";
 
     readonly List<Call> _calls = [];
     Task _lastWork = Task.CompletedTask;
@@ -68,6 +69,6 @@ sealed class CallQueue(bool isLockstep)
             return _age >= TimeoutSeconds ? TimeOut : null;
         }
 
-        void TimeOut() => onError(new BackendError(BackendErrorCode.Timeout, "The server did not answer."));
+        void TimeOut() => onError(new BackendError(BackendErrorCode.Timeout, TimedOut));
     }
 }

@@ -1,80 +1,184 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
+using Ozmo.Desktop;
 
 namespace Ozmo.Dev;
 
-/// <summary>Kills a process that is playing and saving, again and again, and checks that nothing flushed is ever lost.</summary>
-public sealed class CrashCommand : DevCommand
+/// <summary>
+/// Kills the game in its window, with no warning, at random moments of play and saving, and checks that it always starts
+/// again with all that it had flushed. Then it damages a save in the ways that a disk can.
+/// </summary>
+public sealed partial class CrashCommand : DevCommand
 {
     /// <summary>A resource that the game never touches serves as a count of frames.</summary>
     const ResType Tally = ResType.AltarShuffleStone;
 
-    const int LongestLifeMilliseconds = 1200;
+    const string StartedAt = "started at ";
+    const int LongestLaunchMilliseconds = 3000;
+
+    /// <summary>The driver is in its first battle a second or two after the lobby shows.</summary>
+    const int LongestLifeMilliseconds = 6000;
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     readonly Option<int> _kills = new("--kills") { Description = "How many times to kill it.", DefaultValueFactory = _ => 20 };
+    readonly Option<int> _seed = new("--seed") { Description = "Picks the moments.", DefaultValueFactory = _ => 1 };
     readonly Option<DirectoryInfo> _victim = new("--victim") { Hidden = true };
 
-    public CrashCommand() : base("crash", "Kill the game at random moments of play and saving, and start it again.")
+    public CrashCommand()
+        : base("crash", "Kill the game at random moments of play and saving, start it again, and damage its save.")
     {
         Add(_kills);
+        Add(_seed);
         Add(_victim);
-    }
-
-    public static Outcome Play(int kills)
-    {
-        var (folder, random, problems) = (Directory.CreateTempSubdirectory("ozmo-crash-"), new Random(kills), new List<string>());
-        for (var kill = 1; kill <= kills && problems.Count == 0; kill++)
-        {
-            var flushed = PlayAndKill(folder, random.Next(LongestLifeMilliseconds));
-            using var game = GameRig.Launch(folder: folder);
-            game.EnterLobby();
-            if (Count < flushed)
-                problems.Add($"Kill {kill}: frame {flushed} was flushed, but the save came back at frame {Count}.");
-        }
-        folder.Delete(recursive: true);
-        return new($"{kills} kills", problems);
     }
 
     static long Count => UserDataManager.Instance.ResBase.GetValueOrDefault(Tally);
 
+    public static Outcome Play(int kills, int seed = 1)
+    {
+        var (folder, random, problems) = (Directory.CreateTempSubdirectory("ozmo-crash-"), new Random(seed), new List<string>());
+        using var display = VirtualDisplay.Open();
+        long flushed = 0;
+        var (inLaunch, inLobby, inBattle) = (0, 0, 0);
+        for (var launch = 0; launch <= kills && problems.Count == 0; launch++)
+        {
+            using var victim = new Victim(folder, seed * 1000 + launch, display?.Name);
+            var isKilledInLaunch = launch < kills && random.Next(4) == 0;
+            if (isKilledInLaunch)
+                Thread.Sleep(random.Next(LongestLaunchMilliseconds));
+            else if (!victim.HasStarted.Wait(Patience))
+                problems.Add($"Launch {launch + 1} did not reach the lobby in {Patience.TotalSeconds} s.");
+            else if (launch < kills)
+                Thread.Sleep(random.Next(LongestLifeMilliseconds));
+            var (isBattle, hasEnded) = (victim.IsInBattle, victim.HasEnded);
+            victim.Kill();
+
+            if (hasEnded)
+                problems.Add($"Launch {launch + 1} ended by itself, before it was killed.");
+            if (victim.StartCount < flushed)
+                problems.Add($"Launch {launch + 1}: {flushed} frames had been flushed, but the save came back with {victim.StartCount}.");
+            problems.AddRange(victim.Errors.Select(error => $"Launch {launch + 1} logged: {error}"));
+            flushed = Math.Max(flushed, victim.LastFlushed);
+            if (launch < kills)
+                _ = !victim.HasStarted.IsSet ? inLaunch++ : isBattle ? inBattle++ : inLobby++;
+        }
+        if (problems.Count == 0)
+            problems.AddRange(DamageTheSave(folder, display?.Name));
+        folder.Delete(recursive: true);
+        return new(
+            $"{kills} kills ({inLaunch} while launching, {inLobby} in the lobby, {inBattle} in battle), {flushed} frames flushed",
+            problems);
+    }
+
     protected override Outcome Run(ParseResult arguments)
     {
         if (arguments.GetValue(_victim) is not { } folder)
-            return Play(arguments.GetValue(_kills));
+            return Play(arguments.GetValue(_kills), arguments.GetValue(_seed));
 
-        var game = GameRig.Launch(folder: folder);
-        game.EnterLobby();
-        Director.KeepAlive.Add(new FrameCounter());
-        for (var player = new Player(game); ;)
-            player.PlayNextStage();
+        var exitCode = Launcher.Run(
+            folder.FullName, PlatformServices.DefaultProfile, "en",
+            () => Director.KeepAlive.Add(new Driver(arguments.GetValue(_seed))));
+        return new("The game has ended", exitCode == 0 ? [] : [$"The game ended with {exitCode}."]);
     }
 
-    /// <returns>The last frame that the victim said was flushed.</returns>
-    static long PlayAndKill(DirectoryInfo folder, int milliseconds)
+    /// <summary>The game in a process of its own, which says on each frame what it has flushed.</summary>
+    sealed class Victim : IDisposable
     {
-        string[] arguments = [typeof(CrashCommand).Assembly.Location, "crash", "--victim", folder.FullName];
-        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        var first = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game did not reach its lobby.");
-        var rest = victim.StandardOutput.ReadToEndAsync();
-        if (victim.WaitForExit(milliseconds))
-            throw new InvalidOperationException("The game ended before it was killed.");
-        victim.Kill();
-        victim.WaitForExit();
-        // The last line may have been cut short.
-        return long.Parse(rest.Result.Split('\n').SkipLast(1).LastOrDefault(first), CultureInfo.InvariantCulture);
-    }
+        readonly Process _process;
+        readonly List<string> _errors = [];
 
-    sealed class FrameCounter : Node
-    {
-        const int FramesPerUpload = 20;
-
-        protected override void OnUpdate()
+        public Victim(DirectoryInfo folder, int seed, string? display, params string[] more)
         {
-            Console.WriteLine(Count);
-            RewardManager.Instance.GetRes(Tally, 1);
-            if (Count % FramesPerUpload == 0)
-                UserDataManager.Instance.RequestSave(isForce: true);
+            string[] arguments =
+            [
+                typeof(CrashCommand).Assembly.Location, "crash", "--victim", folder.FullName, "--seed", $"{seed}", .. more,
+            ];
+            var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+            if (display != null)
+                start.Environment["DISPLAY"] = display;
+            // No sound card is needed, and none is there to complain on a server.
+            start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+            _process = new Process { StartInfo = start };
+            _process.OutputDataReceived += (_, line) => Hear(line.Data);
+            _process.ErrorDataReceived += (_, line) =>
+            {
+                if (line.Data is { Length: > 0 } error)
+                {
+                    lock (_errors)
+                        _errors.Add(error);
+                }
+            };
+            _process.Start();
+            _process.BeginOutputReadLine();
+            _process.BeginErrorReadLine();
+        }
+
+        public ManualResetEventSlim HasStarted { get; } = new();
+
+        public long StartCount { get; private set; } = long.MaxValue;
+
+        /// <summary>The last frame that it said was flushed.</summary>
+        public long LastFlushed { get; private set; }
+
+        public bool IsInBattle { get; private set; }
+
+        public bool HasEnded => _process.HasExited;
+
+        public int ExitCode => _process.ExitCode;
+
+        public IReadOnlyList<string> Errors
+        {
+            get
+            {
+                lock (_errors)
+                    return [.. _errors];
+            }
+        }
+
+        /// <summary>Sends it SIGKILL, and waits until all that it wrote has been read.</summary>
+        public void Kill()
+        {
+            if (!_process.HasExited)
+                _process.Kill();
+            _process.WaitForExit();
+        }
+
+        /// <summary>Lets it run to its end.</summary>
+        /// <returns>Whether it ended in time.</returns>
+        public bool Wait(TimeSpan patience)
+        {
+            if (!_process.WaitForExit(patience))
+                return false;
+            _process.WaitForExit();
+            return true;
+        }
+
+        public void Dispose()
+        {
+            Kill();
+            _process.Dispose();
+            HasStarted.Dispose();
+        }
+
+        void Hear(string? line)
+        {
+            if (line == null)
+                return;
+            if (line.StartsWith(StartedAt, StringComparison.Ordinal))
+            {
+                StartCount = LastFlushed = long.Parse(line[StartedAt.Length..], CultureInfo.InvariantCulture);
+                HasStarted.Set();
+            }
+            else if (line == nameof(GameScene) || line == nameof(MainScene))
+            {
+                IsInBattle = line == nameof(GameScene);
+            }
+            else if (long.TryParse(line, CultureInfo.InvariantCulture, out var count))
+            {
+                // A line that the kill cut short reads as a smaller number.
+                LastFlushed = Math.Max(LastFlushed, count);
+            }
         }
     }
 }

@@ -9,19 +9,38 @@ public sealed class Monkey(GameRig game, int seed)
     static readonly string[] OddTexts =
     [
         "Ozmo",
-        "<color=red>x",
-        "{0}{1}",
-        "'; DROP TABLE--",
-        "../../x",
-        "한글 中文 🦊",
-        new('w', 300),
+        "",
         " ",
+        "<color=red>x",
+        "{0}{1}%s",
+        "'; DROP TABLE entries;--",
+        "\" OR 1=1 --",
+        "Robert'); DELETE FROM set_aside WHERE ('1'='1",
+        "`it's` \"so\" “quoted”",
+        "../../x\\y",
+        "한글 中文 日本語 العربية עברית हिन्दी ไทย",
+        "🦊👨‍👩‍👧‍👦👍🏽🏳️‍🌈",
+        "e\u0301\u200d\u202eevil",
+        "tab\tline\nnull\0",
+        new('w', 300),
+        string.Concat(Enumerable.Repeat("오즈모🦊", 2000)),
+    ];
+
+    /// <summary>Every call that the game makes to its backend, by name.</summary>
+    static readonly string[] BackendCalls =
+    [
+        .. typeof(IBackend).GetMethods()
+            .Where(method => method.GetParameters().LastOrDefault()?.ParameterType == typeof(Action<BackendError>))
+            .Select(method => method.Name),
     ];
 
     readonly Random _random = new(seed);
     readonly Queue<string> _lastActs = [];
 
     public IEnumerable<string> LastActs => _lastActs;
+
+    /// <summary>How many acts of each kind it did, and how many errors the backend's injected faults caused.</summary>
+    public Dictionary<string, int> Tally { get; } = [];
 
     /// <summary>The kinds of popup that it has opened.</summary>
     public HashSet<string> Seen { get; } = [];
@@ -48,9 +67,12 @@ public sealed class Monkey(GameRig game, int seed)
     {
         if (Host.HasQuit)
             game.Relaunch();
+        Host.Expects = BackendFaults.IsInjected;
         var button = WaitForAButton();
         Note(DoSomething(button));
         Host.Step(_random.Next(4) == 0 ? 40 : _random.Next(12));
+        Count("expected error", Host.ExpectedErrors.Count);
+        Host.ExpectedErrors.Clear();
         Seen.UnionWith(PopupManager.Instance.OpenPopupStack.Select(popup => popup.Name));
         CheckRecords();
     }
@@ -100,18 +122,22 @@ public sealed class Monkey(GameRig game, int seed)
                 Host.TapAt(spot);
                 return $"double tap {name}";
             case 24:
-                game.Clock.Advance(TimeSpan.FromHours(_random.Next(1, 200)));
-                return "clock jump";
+                return JumpTheClock();
             case 25:
                 game.Faults.IsOffline = true;
-                Host.Expects = error => error.Contains(nameof(BackendErrorCode.Unreachable));
                 return "offline";
+            case < 32:
+                return MakeTheBackendFail();
             case < 36:
                 game.Faults.IsOffline = false;
                 return "online";
             case < 100 when Director.Scene.FindAll<TextField>().FirstOrDefault(field => field.IsLive) is { } field:
                 Host.TapAt(field.CanvasPosition);
+                Host.Press(Key.SelectAll);
+                Host.Press(Key.Backspace);
                 Host.Type(OddTexts[_random.Next(OddTexts.Length)]);
+                if (_random.Next(2) == 0)
+                    Host.Press(Key.Enter);
                 return "type";
             default:
                 Host.Tap(button);
@@ -119,10 +145,47 @@ public sealed class Monkey(GameRig game, int seed)
         }
     }
 
+    string JumpTheClock()
+    {
+        var now = game.Clock.UtcNow;
+        var (span, what) = _random.Next(4) switch
+        {
+            0 => (now.Date.AddDays(1) - now + TimeSpan.FromMinutes(_random.Next(1, 90)), "past midnight"),
+            1 => (TimeSpan.FromDays(_random.Next(7, 40)), "weeks ahead"),
+            2 => (-TimeSpan.FromMinutes(_random.Next(1, 3 * 24 * 60)), "back"),
+            _ => (TimeSpan.FromHours(_random.Next(1, 200)), "hours ahead"),
+        };
+        game.Clock.Advance(span);
+        return $"clock {what} by {span:g}";
+    }
+
+    string MakeTheBackendFail()
+    {
+        var (call, skip) = (BackendCalls[_random.Next(BackendCalls.Length)], _random.Next(3));
+        switch (_random.Next(4))
+        {
+            case 0:
+                game.Faults.Fail(call, _random.Next(2) == 0 ? BackendErrorCode.InternalError : BackendErrorCode.Timeout, skip);
+                return $"fault: {call} fails";
+            case 1:
+                game.Faults.Delay(call, 1 + _random.NextSingle() * 10, skip);
+                return $"fault: {call} is slow";
+            case 2:
+                game.Faults.Delay(call, EmbeddedBackend.TimeoutSeconds + 5, skip);
+                return $"fault: {call} answers too late";
+            default:
+                game.Faults.Lose(call, skip);
+                return $"fault: {call} is lost";
+        }
+    }
+
     Vector2 AnyPoint() => (new Vector2(_random.NextSingle(), _random.NextSingle()) - new Vector2(0.5f)) * Screen.CanvasSize;
+
+    void Count(string kind, int times = 1) => Tally[kind] = Tally.GetValueOrDefault(kind) + times;
 
     void Note(string act)
     {
+        Count(act.Split(' ')[0].TrimEnd(':'));
         _lastActs.Enqueue(act);
         if (_lastActs.Count > 8)
             _lastActs.Dequeue();

@@ -2,7 +2,10 @@ using System.CommandLine;
 
 namespace Ozmo.Dev;
 
-/// <summary>Lets a <see cref="Monkey"/> loose, half the time on a new account and half on a late one.</summary>
+/// <summary>
+/// Lets a <see cref="Monkey"/> loose: half the time on a new account and half on a late one, or all the time on a copy
+/// of a given save.
+/// </summary>
 public sealed class MonkeyCommand : DevCommand
 {
     readonly Option<int> _taps = new("--taps") { Description = "How many random acts.", Required = true };
@@ -11,39 +14,62 @@ public sealed class MonkeyCommand : DevCommand
         Description = "The same seed gives the same acts.",
         DefaultValueFactory = _ => 1,
     };
+    readonly Option<DirectoryInfo> _data = new("--data")
+    {
+        Description = "Start from a copy of this data folder, such as one that ./dev playthrough --data kept.",
+    };
 
     public MonkeyCommand()
-        : base("monkey", "Tap, drag, type and cut the line at random; fail on an error, a dead end or a bad record.")
+        : base("monkey", "Tap, drag, type, turn the clock and break the backend at random; fail on an error, a dead end or a bad record.")
     {
         Add(_taps);
         Add(_seed);
+        Add(_data);
     }
 
-    public static Outcome Play(int taps, int seed)
+    /// <param name="data">A data folder to start from; it is copied, never changed.</param>
+    public static Outcome Play(int taps, int seed, DirectoryInfo? data = null)
     {
         List<string> problems = [];
         HashSet<string> seen = [];
-        foreach (var isVeteran in (bool[])[false, true])
+        Dictionary<string, int> tally = [];
+        if (data is { Exists: false })
+            return new("Nothing played", [$"{data.FullName} is no folder."]);
+        foreach (var start in data == null ? [Start.Fresh, Start.Veteran] : (Start[])[Start.Given])
         {
-            using var game = GameRig.Launch(seed);
-            var monkey = new Monkey(game, seed);
+            var copy = data == null ? null : DataFolder.CopyOf(data);
             try
             {
-                if (isVeteran)
-                    Age(game);
-                for (var tap = 0; tap < taps / 2; tap++)
-                    monkey.Act();
+                using var game = start == Start.Given
+                    ? GameRig.Launch(seed, start: LastWritten(data!).AddHours(1), folder: copy)
+                    : GameRig.Launch(seed);
+                var monkey = new Monkey(game, seed);
+                try
+                {
+                    if (start == Start.Veteran)
+                        Age(game);
+                    for (var tap = start == Start.Given ? 0 : taps / 2; tap < taps; tap++)
+                        monkey.Act();
+                }
+                catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
+                {
+                    problems.Add($"{start} save, seed {seed}: {failure.Message}\nafter: {string.Join(", ", monkey.LastActs)}");
+                }
+                seen.UnionWith(monkey.Seen);
+                foreach (var (kind, count) in monkey.Tally)
+                    tally[kind] = tally.GetValueOrDefault(kind) + count;
             }
-            catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
+            finally
             {
-                problems.Add($"{failure.Message}\nafter: {string.Join(", ", monkey.LastActs)}");
+                copy?.Delete(recursive: true);
             }
-            seen.UnionWith(monkey.Seen);
         }
-        return new($"{taps} taps through {seen.Count} kinds of popup", problems);
+        var acts = string.Join(", ", tally.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Value} {pair.Key}"));
+        return new($"{taps} taps through {seen.Count} kinds of popup ({acts})", problems);
     }
 
-    protected override Outcome Run(ParseResult arguments) => Play(arguments.GetValue(_taps), arguments.GetValue(_seed));
+    protected override Outcome Run(ParseResult arguments) =>
+        Play(arguments.GetValue(_taps), arguments.GetValue(_seed), arguments.GetValue(_data));
 
     static void Age(GameRig game)
     {
@@ -51,4 +77,10 @@ public sealed class MonkeyCommand : DevCommand
         Monkey.MakeVeteran();
         game.Relaunch();
     }
+
+    /// <summary>The game goes on from a little after the save was last written, so that a seed replays.</summary>
+    static DateTime LastWritten(DirectoryInfo data) =>
+        data.EnumerateFiles("*", SearchOption.AllDirectories).Max(file => file.LastWriteTimeUtc);
+
+    enum Start { Fresh, Veteran, Given }
 }

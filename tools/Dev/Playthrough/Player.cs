@@ -48,19 +48,20 @@ public sealed partial class Player(GameRig game)
 
     void AnswerBattle()
     {
-        if (Director.Scene is not GameScene { InputEnabled: true } || TopPopup is not { } popup)
-            return;
-        var button = popup is ResultPopup result
-            ? result._button_Confirm
-            : OrdinaryPlayer.NextTap(popup) ?? (popup is ChoicePopup ? null : WayOut(popup));
-        if (button == null || !HeadlessHost.CanTap(button))
+        if (Director.Scene is not GameScene { InputEnabled: true } || TopPopup is not { } popup
+            || NextTapInBattle(popup) is not { } button || !HeadlessHost.CanTap(button))
             return;
         if (popup is ResultPopup)
             Saw?.Invoke("result");
         Host.Tap(button);
     }
 
-    static Button? WayOut(CommonPopup popup) =>
+    /// <summary>What an ordinary player presses in a popup of a battle: a choice's best option, or the way on.</summary>
+    public static Button? NextTapInBattle(CommonPopup popup) => popup is ResultPopup result
+        ? result._button_Confirm
+        : OrdinaryPlayer.NextTap(popup) ?? (popup is ChoicePopup ? null : WayOut(popup));
+
+    public static Button? WayOut(CommonPopup popup) =>
         popup.FindAll<PopupCommonFrame>().Select(frame => frame._button_Close).Append<Button>(popup._dim)
             .Concat(popup.FindAll<Button>())
             .FirstOrDefault(button => !button.OnClick.IsEmpty && HeadlessHost.CanTap(button));

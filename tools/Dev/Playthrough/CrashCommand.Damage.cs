@@ -1,0 +1,165 @@
+using System.Diagnostics;
+
+namespace Ozmo.Dev;
+
+// What a disk can do to a save besides a kill. Each case works on a copy of the save that the kills left.
+public sealed partial class CrashCommand
+{
+    const string Garbled = """{"AltarShuffleStone":12""";
+
+    static List<string> DamageTheSave(DirectoryInfo folder, string? display)
+    {
+        List<string> problems = [];
+        var (count, stages) = ReadBack(folder, out var serverCount);
+        if (count != serverCount)
+            problems.Add($"After a quiet start and quit the server held {serverCount} frames and the store {count}.");
+
+        WithCopy(folder, copy =>
+        {
+            var store = Store(copy);
+            var whole = File.ReadAllBytes(store);
+            File.WriteAllBytes(store, whole[..(whole.Length / 2)]);
+            var damaged = $"{store}.damaged-1";
+            problems.AddRange(SignInAfterDamage(copy, "A truncated store", (served, _) =>
+            [
+                .. Unless(File.Exists(damaged) && File.ReadAllBytes(damaged).SequenceEqual(whole[..(whole.Length / 2)]),
+                    "was not kept aside as it was"),
+                .. Unless(served >= serverCount && Count == served, $"came back with {Count} frames, where the server had {serverCount}"),
+            ]));
+        });
+
+        WithCopy(folder, copy =>
+        {
+            using (var store = new KeyValueStore(Store(copy)))
+            {
+                store.SetString(nameof(UserDataManager.ResBase), Garbled);
+                store.Flush();
+            }
+            problems.AddRange(SignInAfterDamage(copy, "A garbled record", (served, game) =>
+            [
+                .. Unless(game.Services.Store.ReadSetAside(nameof(UserDataManager.ResBase)) is [Garbled], "was not set aside"),
+                .. Unless(served >= serverCount && Count == served, $"came back with {Count} frames, where the server had {serverCount}"),
+                .. Unless(RecordJson.Write(UserDataManager.Instance.StageData) == stages, "took the other records too"),
+            ]));
+        });
+
+        WithCopy(folder, copy => problems.AddRange(OpenUnwritable(copy, display, count)));
+        return problems;
+    }
+
+    /// <summary>Starts and quits quietly, which leaves the store in one file and its records on the server.</summary>
+    /// <returns>The frames in the store, and the stages record as text.</returns>
+    static (long Count, string Stages) ReadBack(DirectoryInfo folder, out long serverCount)
+    {
+        using var game = GameRig.Launch(start: DateTime.UtcNow, folder: folder);
+        game.EnterLobby();
+        UserDataManager.Instance.RequestSave(isForce: true);
+        game.Host.RunFor(2);
+        serverCount = ServerCount(game);
+        return (Count, RecordJson.Write(UserDataManager.Instance.StageData));
+    }
+
+    static long ServerCount(GameRig game)
+    {
+        string? text = null;
+        game.Services.Backend.GetCombinedInfo(
+            UserDataManager.Instance.AccountData.Id_Backend, [nameof(UserDataManager.ResBase)],
+            info => text = info.PlayerData.GetValueOrDefault(nameof(UserDataManager.ResBase), "{}"),
+            error => text = error.Report);
+        game.Host.RunUntil(() => text != null);
+        return RecordJson.TryRead<Dictionary<ResType, long>>(text!)?.GetValueOrDefault(Tally) ?? -1;
+    }
+
+    /// <summary>The player is told of the damage at the sign-in, and the server's copy is taken.</summary>
+    /// <param name="check">Given what the server holds afterwards; says what went wrong.</param>
+    static IEnumerable<string> SignInAfterDamage(DirectoryInfo folder, string what, Func<long, GameRig, string[]> check)
+    {
+        using var game = GameRig.Launch(start: DateTime.UtcNow, folder: folder);
+        game.SignIn();
+        var said = game.OpenDialog?.Data?.String_Description;
+        if (said != Localize.Get(SaveMessages.LocalDamage))
+            return [$"{what} was not told to the player: {said ?? "nothing was said"}."];
+        game.Answer();
+        game.EnterLobby();
+        game.Host.RunFor(2);
+        return check(ServerCount(game), game).Select(fault => $"{what} {fault}.");
+    }
+
+    /// <summary>The real game, on a folder that it may read but not write, stops with one clear line and changes nothing.</summary>
+    static IEnumerable<string> OpenUnwritable(DirectoryInfo folder, string? display, long count)
+    {
+        var profile = Path.GetDirectoryName(Store(folder))!;
+        var before = DataFolder.Fingerprint(folder);
+        if (LockFolder(profile, locked: true) is { } why)
+        {
+            Console.WriteLine($"An unwritable folder was not tried: {why}");
+            return [];
+        }
+        List<string> problems = [];
+        try
+        {
+            using var victim = new Victim(folder, seed: 1, display);
+            if (!victim.Wait(Patience))
+                problems.Add("On an unwritable folder the game neither started nor stopped.");
+            else if (victim.HasStarted.IsSet || victim.ExitCode != 1)
+                problems.Add($"On an unwritable folder the game went on, and ended with {victim.ExitCode}.");
+            else if (victim.Errors is not [var line] || !line.Contains(profile, StringComparison.Ordinal))
+                problems.Add($"On an unwritable folder the game said: {string.Join('\n', victim.Errors)}");
+        }
+        finally
+        {
+            LockFolder(profile, locked: false);
+        }
+        if (DataFolder.Fingerprint(folder) != before)
+            problems.Add("An unwritable folder was changed.");
+        var (after, _) = ReadBack(folder, out _);
+        if (after != count)
+            problems.Add($"After an unwritable folder the save came back with {after} frames, not {count}.");
+        return problems;
+    }
+
+    /// <summary>Makes a folder unwritable even for root, who passes over its mode, by making it immutable.</summary>
+    /// <returns>Why that cannot be done here.</returns>
+    static string? LockFolder(string path, bool locked)
+    {
+        if (OperatingSystem.IsWindows())
+            return "this is tried on Linux only.";
+        if (Environment.UserName != "root")
+        {
+            File.SetUnixFileMode(path, locked ? UnixFileMode.UserRead | UnixFileMode.UserExecute
+                : UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            return null;
+        }
+        try
+        {
+            using var chattr = Process.Start(new ProcessStartInfo("chattr", [locked ? "+i" : "-i", path])
+            {
+                RedirectStandardError = true,
+            })!;
+            var error = chattr.StandardError.ReadToEnd();
+            chattr.WaitForExit();
+            return chattr.ExitCode == 0 ? null : $"chattr failed on {path}: {error.Trim()}";
+        }
+        catch (System.ComponentModel.Win32Exception error)
+        {
+            return $"root passes over a folder's mode, and chattr is missing: {error.Message}";
+        }
+    }
+
+    static string Store(DirectoryInfo folder) => Path.Combine(folder.FullName, "profiles", PlatformServices.DefaultProfile, "save.db");
+
+    static string[] Unless(bool isSound, string fault) => isSound ? [] : [fault];
+
+    static void WithCopy(DirectoryInfo folder, Action<DirectoryInfo> work)
+    {
+        var copy = DataFolder.CopyOf(folder);
+        try
+        {
+            work(copy);
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+    }
+}

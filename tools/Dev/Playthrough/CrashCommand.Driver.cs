@@ -1,0 +1,95 @@
+namespace Ozmo.Dev;
+
+public sealed partial class CrashCommand
+{
+    /// <summary>
+    /// Plays inside the real game, through its input, as a player in a hurry: through the title, about the lobby and into
+    /// battles. In the lobby it counts the frames in a resource, and has the server save every so often.
+    /// </summary>
+    sealed class Driver(int seed) : Node
+    {
+        const int FramesPerUpload = 20;
+
+        readonly Random _random = new(seed);
+        Vector2? _pressed;
+        int _pause = 10;
+        bool _isCounting;
+        Scene? _scene;
+
+        static CommonPopup? TopPopup => PopupManager.Instance.OpenPopupStack.FirstOrDefault();
+
+        protected override void OnUpdate()
+        {
+            if (_isCounting)
+                Count();
+            else if (Director.Scene is MainScene)
+                Start();
+            if (_scene != Director.Scene && Director.Scene is MainScene or GameScene)
+                Console.WriteLine(Director.Scene.GetType().Name);
+            _scene = Director.Scene;
+
+            if (_pressed is { } pixel)
+            {
+                Input.PointerUp(pixel);
+                Input.PointerLeft();
+                _pressed = null;
+            }
+            else if (--_pause <= 0 && Director.Scene.InputEnabled && NextTap() is { } button
+                && HeadlessHost.PixelToTap(button) is { } spot)
+            {
+                Input.PointerMoved(spot);
+                Input.PointerDown(spot);
+                (_pressed, _pause) = (spot, _random.Next(4, 24));
+            }
+        }
+
+        void Start()
+        {
+            _isCounting = true;
+            Console.WriteLine($"{StartedAt}{CrashCommand.Count}");
+        }
+
+        static void Count()
+        {
+            Console.WriteLine(CrashCommand.Count);
+            RewardManager.Instance.GetRes(Tally, 1);
+            if (CrashCommand.Count % FramesPerUpload == 0)
+                UserDataManager.Instance.RequestSave(isForce: true);
+        }
+
+        Button? NextTap() => Director.Scene switch
+        {
+            LoadingScene title => AtTitle(title),
+            GameScene => TopPopup is { } popup ? Player.NextTapInBattle(popup) : null,
+            MainScene lobby => TutorialManager_MainScene.Instance._targetTutorialButton ?? InLobby(lobby),
+            _ => null,
+        };
+
+        static Button? AtTitle(LoadingScene title)
+        {
+            if (PopupManager.Instance.FindOpen<SimpleYesOrNoPopup>() is { } dialog)
+            {
+                // A guest needs no account of the computer's.
+                return dialog._button_Popup.Active ? dialog._button_Popup
+                    : dialog.Data?.String_Header == Localize.Get("account_computer") ? dialog._button_Popup_Small_No
+                    : dialog._button_Popup_Small_Yes;
+            }
+            if (title._buttons.Active)
+                return title._button_Guest;
+            return title._frame_TouchToClose.Active ? title._frame_TouchToClose : null;
+        }
+
+        Button? InLobby(MainScene lobby)
+        {
+            if (TopPopup is StageEnterPopup card)
+                return _random.Next(4) == 0 ? Player.WayOut(card) : card._button_StageStart;
+            if (TopPopup is { } popup)
+                return Player.WayOut(popup);
+            if (_random.Next(3) == 0)
+                return lobby.View_Lobby._button_StageEnter.IsLive ? lobby.View_Lobby._button_StageEnter
+                    : lobby.MenuButton(ButtonType_Menu.Lobby);
+            var menu = lobby.MenuButton(Enum.GetValues<ButtonType_Menu>()[_random.Next(Enum.GetValues<ButtonType_Menu>().Length)]);
+            return menu.IsLocked ? null : menu;
+        }
+    }
+}
