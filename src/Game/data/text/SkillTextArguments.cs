@@ -97,20 +97,8 @@ static class SkillTextArguments
             [9] = PlusPercent(SecondEffect),
             [10] = TimesPercent(FirstEffect),
         },
-        [5111] = new()
-        {
-            [0] = Tenths(Duration),
-            [1] = TimesPercent(Buff_Amplification_BuffRate),
-            [9] = PlusPercent(SecondEffect),
-            [10] = Percent(SecondEffect),
-        },
-        [5112] = new()
-        {
-            [0] = Tenths(Duration),
-            [1] = Percent(Buff_MagicDrain_BuffRate),
-            [9] = PlusPercent(SecondEffect),
-            [10] = Percent(SecondEffect),
-        },
+        [5111] = TimedBuff(TimesPercent(Buff_Amplification_BuffRate)),
+        [5112] = TimedBuff(Percent(Buff_MagicDrain_BuffRate)),
         [5201] = new()
         {
             [0] = Damage,
@@ -186,13 +174,7 @@ static class SkillTextArguments
             [9] = PlusPercent(SecondEffect),
             [10] = TimesPercent(FirstEffect),
         },
-        [5211] = new()
-        {
-            [0] = Tenths(Duration),
-            [1] = Percent(Buff_Defense_BuffRate),
-            [9] = PlusPercent(SecondEffect),
-            [10] = Percent(SecondEffect),
-        },
+        [5211] = TimedBuff(Percent(Buff_Defense_BuffRate)),
         [5212] = new() { [0] = Plain(Buff_Shield_Count), [9] = Plus(SecondEffect), [10] = Percent(SecondEffect) },
         [5301] = new()
         {
@@ -275,13 +257,7 @@ static class SkillTextArguments
             [10] = TimesPercent(FirstEffect),
         },
         [5311] = new() { [0] = Percent(Buff_Heal_HealRate), [9] = PlusPercent(SecondEffect), [10] = Percent(SecondEffect) },
-        [5312] = new()
-        {
-            [0] = Tenths(Duration),
-            [1] = Percent(Buff_Haste_BuffRate),
-            [9] = PlusPercent(SecondEffect),
-            [10] = Percent(SecondEffect),
-        },
+        [5312] = TimedBuff(Percent(Buff_Haste_BuffRate)),
         [5401] = new()
         {
             [0] = Damage,
@@ -350,19 +326,22 @@ static class SkillTextArguments
             [8] = Percent(AddDamage_ChanceRate),
             [10] = TimesPercent(FirstEffect),
         },
-        [5411] = new()
-        {
-            [0] = Tenths(Duration),
-            [1] = TimesPercent(Buff_Curse_BuffRate),
-            [9] = PlusPercent(SecondEffect),
-            [10] = Percent(SecondEffect),
-        },
+        [5411] = TimedBuff(TimesPercent(Buff_Curse_BuffRate)),
         [5412] = new() { [0] = Tenths(Duration), [9] = PlusTenths(SecondEffect), [10] = Percent(SecondEffect) },
         [LootSkill.DebuffChance] = new()
         {
             [0] = PlusPercent(SkillEffect),
             [1] = PlusPercent(new Source(option => option.Skill.Effectvalue * LootSkill.AllDebuffsShare)),
         },
+    };
+
+    /// <summary>A buff that lasts a while: its seconds, its strength, and the two options on its second value.</summary>
+    static Dictionary<int, Argument> TimedBuff(Argument strength) => new()
+    {
+        [0] = Tenths(Duration),
+        [1] = strength,
+        [9] = PlusPercent(SecondEffect),
+        [10] = Percent(SecondEffect),
     };
 
     public static IReadOnlyDictionary<int, Argument> Of(int skillIndex) => BySkill.GetValueOrDefault(skillIndex, PlainSkill);
