@@ -33,7 +33,6 @@ public class Button : Widget
 
     public ClickHandlers OnClick { get; } = new();
     public bool IsHovered => Input.Hovered == this;
-    public bool IsPressed => Input.Pressed == this;
 
     /// <summary>Does what a tap does, whether or not one could reach it.</summary>
     public void Click()

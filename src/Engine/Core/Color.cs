@@ -20,8 +20,6 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
 
     public static Color Rgb(uint rgb, float alpha = 1) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, Channel(alpha));
 
-    public static Color FromFloats(float r, float g, float b, float a = 1) => new(Channel(r), Channel(g), Channel(b), Channel(a));
-
     public static Color Lerp(Color from, Color to, float t)
     {
         t = Math.Clamp(t, 0, 1);

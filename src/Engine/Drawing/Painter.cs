@@ -46,8 +46,6 @@ public sealed partial class Painter
 
     public void FillEllipse(Rect area, Brush brush) => Target.DrawOval(area.Skia, Prepare(brush, area));
 
-    public void StrokeEllipse(Rect area, Brush brush, float width) => Target.DrawOval(area.Skia, Prepare(brush, area, width));
-
     public void Line(Vector2 from, Vector2 to, Color color, float width) =>
         Target.DrawLine(from.X, from.Y, to.X, to.Y, Prepare(color, default, width));
 

@@ -12,9 +12,21 @@ public abstract class UpgradeLadder(
     /// <summary>Said after an upgrade that changed no stat, if anything is.</summary>
     protected virtual string? UpgradedToastKey => null;
 
-    public void ShowCosts(ResourceSlot_Cost[] slots)
+    /// <summary>The level to come and the price of the next step, or, at the top, the word that there is none.</summary>
+    public void ShowNext(GFont_Level nextLevel, int next, bool isMax, Frame_Guide maxGuide, ResourceSlot_Cost[] costs)
     {
-        foreach (var (slot, (type, amount)) in slots.Zip(CostsOf(Level + 1)))
+        maxGuide.Active = false;
+        foreach (var slot in costs)
+            slot.Active = false;
+        if (isMax)
+        {
+            nextLevel.Init_Max();
+            maxGuide.Init(Localize.Get("phrase_maxlevel"));
+            return;
+        }
+
+        nextLevel.Init(next, ColorManager.Color_UI_Point_1);
+        foreach (var (slot, (type, amount)) in costs.Zip(CostsOf(Level + 1)))
             slot.Init(type, amount, isShowInfo: true);
     }
 

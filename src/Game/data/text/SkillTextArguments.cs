@@ -22,18 +22,7 @@ static class SkillTextArguments
 
     static readonly Dictionary<int, Dictionary<int, Argument>> BySkill = new()
     {
-        [5101] = new()
-        {
-            [0] = Damage,
-            [1] = Percent(ElementStack_Fire_ChanceRate),
-            [2] = Percent(Debuff_Wound_ChanceRate),
-            [3] = Percent(AddShot_ChanceRate),
-            [4] = TimesPercent(AddDamage_DamageRate),
-            [5] = Plain(CostElementStack_Fire),
-            [8] = PlusPercent(FirstEffect),
-            [9] = PlusPercent(SecondEffect),
-            [10] = TimesPercent(FirstEffect),
-        },
+        [5101] = Bolt(ElementStack_Fire_ChanceRate, Debuff_Wound_ChanceRate, CostElementStack_Fire),
         [5102] = new()
         {
             [0] = Damage,
@@ -49,20 +38,7 @@ static class SkillTextArguments
             [10] = TimesPercent(FirstEffect),
             [11] = Plain(AddDuration_DamageRate_MaxCount),
         },
-        [5103] = new()
-        {
-            [0] = Damage,
-            [1] = Percent(ElementStack_Fire_ChanceRate),
-            [2] = Percent(AddDamage_DamageRate_Per),
-            [3] = Plain(AddDamage_MaxCount),
-            [4] = KillCount,
-            [5] = Plain(AddShot_MaxCount),
-            [6] = Plain(CostElementStack_Fire),
-            [7] = Percent(Debuff_Decay_ChanceRate),
-            [8] = Plus(AddDamage_GetCountDirectly),
-            [9] = Percent(AddDamage_ChanceRate),
-            [10] = TimesPercent(FirstEffect),
-        },
+        [5103] = Surge(ElementStack_Fire_ChanceRate, CostElementStack_Fire, Debuff_Decay_ChanceRate),
         [5104] = new()
         {
             [0] = Damage,
@@ -97,32 +73,9 @@ static class SkillTextArguments
             [9] = PlusPercent(SecondEffect),
             [10] = TimesPercent(FirstEffect),
         },
-        [5111] = new()
-        {
-            [0] = Tenths(Duration),
-            [1] = TimesPercent(Buff_Amplification_BuffRate),
-            [9] = PlusPercent(SecondEffect),
-            [10] = Percent(SecondEffect),
-        },
-        [5112] = new()
-        {
-            [0] = Tenths(Duration),
-            [1] = Percent(Buff_MagicDrain_BuffRate),
-            [9] = PlusPercent(SecondEffect),
-            [10] = Percent(SecondEffect),
-        },
-        [5201] = new()
-        {
-            [0] = Damage,
-            [1] = Percent(ElementStack_Water_ChanceRate),
-            [2] = Percent(Debuff_Blind_ChanceRate),
-            [3] = Percent(AddShot_ChanceRate),
-            [4] = TimesPercent(AddDamage_DamageRate),
-            [5] = Plain(CostElementStack_Water),
-            [8] = PlusPercent(FirstEffect),
-            [9] = PlusPercent(SecondEffect),
-            [10] = TimesPercent(FirstEffect),
-        },
+        [5111] = TimedBuff(TimesPercent(Buff_Amplification_BuffRate)),
+        [5112] = TimedBuff(Percent(Buff_MagicDrain_BuffRate)),
+        [5201] = Bolt(ElementStack_Water_ChanceRate, Debuff_Blind_ChanceRate, CostElementStack_Water),
         [5202] = new()
         {
             [0] = Damage,
@@ -135,20 +88,7 @@ static class SkillTextArguments
             [9] = PlusPercent(FirstEffect),
             [10] = TimesPercent(FirstEffect),
         },
-        [5203] = new()
-        {
-            [0] = Damage,
-            [1] = Percent(ElementStack_Water_ChanceRate),
-            [2] = Percent(AddDamage_DamageRate_Per),
-            [3] = Plain(AddDamage_MaxCount),
-            [4] = KillCount,
-            [5] = Plain(AddShot_MaxCount),
-            [6] = Plain(CostElementStack_Water),
-            [7] = Percent(Debuff_Wound_ChanceRate),
-            [8] = Plus(AddDamage_GetCountDirectly),
-            [9] = Percent(AddDamage_ChanceRate),
-            [10] = TimesPercent(FirstEffect),
-        },
+        [5203] = Surge(ElementStack_Water_ChanceRate, CostElementStack_Water, Debuff_Wound_ChanceRate),
         [5204] = new()
         {
             [0] = Damage,
@@ -186,26 +126,9 @@ static class SkillTextArguments
             [9] = PlusPercent(SecondEffect),
             [10] = TimesPercent(FirstEffect),
         },
-        [5211] = new()
-        {
-            [0] = Tenths(Duration),
-            [1] = Percent(Buff_Defense_BuffRate),
-            [9] = PlusPercent(SecondEffect),
-            [10] = Percent(SecondEffect),
-        },
+        [5211] = TimedBuff(Percent(Buff_Defense_BuffRate)),
         [5212] = new() { [0] = Plain(Buff_Shield_Count), [9] = Plus(SecondEffect), [10] = Percent(SecondEffect) },
-        [5301] = new()
-        {
-            [0] = Damage,
-            [1] = Percent(ElementStack_Wind_ChanceRate),
-            [2] = Percent(Debuff_Decay_ChanceRate),
-            [3] = Percent(AddShot_ChanceRate),
-            [4] = TimesPercent(AddDamage_DamageRate),
-            [5] = Plain(CostElementStack_Wind),
-            [8] = PlusPercent(FirstEffect),
-            [9] = PlusPercent(SecondEffect),
-            [10] = TimesPercent(FirstEffect),
-        },
+        [5301] = Bolt(ElementStack_Wind_ChanceRate, Debuff_Decay_ChanceRate, CostElementStack_Wind),
         [5302] = new()
         {
             [0] = Damage,
@@ -275,13 +198,7 @@ static class SkillTextArguments
             [10] = TimesPercent(FirstEffect),
         },
         [5311] = new() { [0] = Percent(Buff_Heal_HealRate), [9] = PlusPercent(SecondEffect), [10] = Percent(SecondEffect) },
-        [5312] = new()
-        {
-            [0] = Tenths(Duration),
-            [1] = Percent(Buff_Haste_BuffRate),
-            [9] = PlusPercent(SecondEffect),
-            [10] = Percent(SecondEffect),
-        },
+        [5312] = TimedBuff(Percent(Buff_Haste_BuffRate)),
         [5401] = new()
         {
             [0] = Damage,
@@ -350,19 +267,52 @@ static class SkillTextArguments
             [8] = Percent(AddDamage_ChanceRate),
             [10] = TimesPercent(FirstEffect),
         },
-        [5411] = new()
-        {
-            [0] = Tenths(Duration),
-            [1] = TimesPercent(Buff_Curse_BuffRate),
-            [9] = PlusPercent(SecondEffect),
-            [10] = Percent(SecondEffect),
-        },
+        [5411] = TimedBuff(TimesPercent(Buff_Curse_BuffRate)),
         [5412] = new() { [0] = Tenths(Duration), [9] = PlusTenths(SecondEffect), [10] = Percent(SecondEffect) },
         [LootSkill.DebuffChance] = new()
         {
             [0] = PlusPercent(SkillEffect),
             [1] = PlusPercent(new Source(option => option.Skill.Effectvalue * LootSkill.AllDebuffsShare)),
         },
+    };
+
+    /// <summary>A bolt: its stacks, its debuff, and the extra shots that stacks pay for.</summary>
+    static Dictionary<int, Argument> Bolt(SkillStatsType stackChance, SkillStatsType debuffChance, SkillStatsType cost) => new()
+    {
+        [0] = Damage,
+        [1] = Percent(stackChance),
+        [2] = Percent(debuffChance),
+        [3] = Percent(AddShot_ChanceRate),
+        [4] = TimesPercent(AddDamage_DamageRate),
+        [5] = Plain(cost),
+        [8] = PlusPercent(FirstEffect),
+        [9] = PlusPercent(SecondEffect),
+        [10] = TimesPercent(FirstEffect),
+    };
+
+    /// <summary>A surge, which grows with its kills: its stacks, what it costs, and its debuff.</summary>
+    static Dictionary<int, Argument> Surge(SkillStatsType stackChance, SkillStatsType cost, SkillStatsType debuffChance) => new()
+    {
+        [0] = Damage,
+        [1] = Percent(stackChance),
+        [2] = Percent(AddDamage_DamageRate_Per),
+        [3] = Plain(AddDamage_MaxCount),
+        [4] = KillCount,
+        [5] = Plain(AddShot_MaxCount),
+        [6] = Plain(cost),
+        [7] = Percent(debuffChance),
+        [8] = Plus(AddDamage_GetCountDirectly),
+        [9] = Percent(AddDamage_ChanceRate),
+        [10] = TimesPercent(FirstEffect),
+    };
+
+    /// <summary>A buff that lasts a while: its seconds, its strength, and the two options on its second value.</summary>
+    static Dictionary<int, Argument> TimedBuff(Argument strength) => new()
+    {
+        [0] = Tenths(Duration),
+        [1] = strength,
+        [9] = PlusPercent(SecondEffect),
+        [10] = Percent(SecondEffect),
     };
 
     public static IReadOnlyDictionary<int, Argument> Of(int skillIndex) => BySkill.GetValueOrDefault(skillIndex, PlainSkill);

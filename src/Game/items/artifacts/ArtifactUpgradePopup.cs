@@ -19,16 +19,7 @@ public sealed partial class ArtifactUpgradePopup : ArtifactToolPopup
         _effectSlot_Delta.Init(
             Artifact.BaseStat, Artifact.BaseStatAt(owned.Grade, level), Artifact.BaseStatAt(owned.Grade, level + 1),
             isMaxLevel: isMax);
-        _frame_Guide_Popup.Active = _resourceSlot_Cost[0].Active = _resourceSlot_Cost[1].Active = false;
-        if (isMax)
-        {
-            _artifactSlot[1]._gFont_Level.Init_Max();
-            _frame_Guide_Popup.Init(Localize.Get("phrase_maxlevel"));
-            return;
-        }
-
-        _artifactSlot[1]._gFont_Level.Init(level + 1, ColorManager.Color_UI_Point_1);
-        ladder.ShowCosts(_resourceSlot_Cost);
+        ladder.ShowNext(_artifactSlot[1]._gFont_Level, level + 1, isMax, _frame_Guide_Popup, _resourceSlot_Cost);
     }
 
     sealed class Ladder(ArtifactUpgradePopup popup) : UpgradeLadder(

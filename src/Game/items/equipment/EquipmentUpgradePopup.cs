@@ -21,16 +21,7 @@ public sealed partial class EquipmentUpgradePopup : EquipmentToolPopup
         _effectSlot_Delta[0].Init(Equipment.MainStat, item.MainStatAt(shown), item.MainStatAt(shown + 1), isMaxLevel: isMax);
         _effectSlot_Delta[1].Init(
             Equipment.SecondStat, item.SecondStatAt(shown), item.SecondStatAt(shown + 1), isMaxLevel: isMax);
-
-        _frame_Guide_Popup.Active = _resourceSlot_Cost[0].Active = _resourceSlot_Cost[1].Active = false;
-        if (isMax)
-        {
-            _equipmentSlot[1]._gFont_Level.Init_Max();
-            _frame_Guide_Popup.Init(Localize.Get("phrase_maxlevel"));
-            return;
-        }
-        _equipmentSlot[1]._gFont_Level.Init(shown + 1, ColorManager.Color_UI_Point_1);
-        ladder.ShowCosts(_resourceSlot_Cost);
+        ladder.ShowNext(_equipmentSlot[1]._gFont_Level, shown + 1, isMax, _frame_Guide_Popup, _resourceSlot_Cost);
     }
 
     sealed class Ladder(EquipmentUpgradePopup popup) : UpgradeLadder(

@@ -122,6 +122,15 @@ public abstract class ElementSkill : Skill
         return true;
     }
 
+    /// <summary>The chance of lucky coins that some skills have on a kill.</summary>
+    protected void RollForCoins(int isUnlock, float chanceRate, int amount)
+    {
+        if (!Rng.Chance(If(isUnlock, chanceRate)))
+            return;
+        RewardManager.Instance.GetRes(ResType.LuckyCoin, amount);
+        Report(SkillSpecialActionType.GetLuckyCoin, amount);
+    }
+
     /// <summary>Answers an event by shortening the cooldown. A ready skill has none to shorten.</summary>
     protected void CutCooldown(SkillSpecialActionType cause, float seconds)
     {

@@ -37,13 +37,7 @@ public sealed class Skill_Destruction : ElementSkill<SkillEffect_Destruction>
         hit.BossDamageRate = If(RangeAll_IsUnlock, RangeAll_BossDamageRate);
     }
 
-    public void RollCoins()
-    {
-        if (!Rng.Chance(If(GetLuckyCoin_IsUnlock, GetLuckyCoin_ChanceRate)))
-            return;
-        RewardManager.Instance.GetRes(ResType.LuckyCoin, GetLuckyCoin_Amount);
-        Report(SkillSpecialActionType.GetLuckyCoin, GetLuckyCoin_Amount);
-    }
+    public void RollForCoins() => RollForCoins(GetLuckyCoin_IsUnlock, GetLuckyCoin_ChanceRate, GetLuckyCoin_Amount);
 
     protected override IEnumerator Cast(List<Monster> targets)
     {
@@ -99,7 +93,7 @@ public sealed class SkillEffect_Destruction : SkillEffect<Skill_Destruction>
     protected override void OnContact(Monster monster)
     {
         if (Hit(monster) == MonsterState.Die)
-            Skill.RollCoins();
+            Skill.RollForCoins();
     }
 
     static Node[] Star(float size, float delay) =>

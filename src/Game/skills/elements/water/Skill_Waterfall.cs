@@ -34,13 +34,7 @@ public sealed class Skill_Waterfall : BurstSkill<SkillEffect_Waterfall>
         hit.Execution_TargetHpRate = If(Execution_IsUnlock, Execution_TargetHpRate);
     }
 
-    public void RollForCoins()
-    {
-        if (!Rng.Chance(If(GetLuckyCoin_IsUnlock, GetLuckyCoin_ChanceRate)))
-            return;
-        RewardManager.Instance.GetRes(ResType.LuckyCoin, GetLuckyCoin_Amount);
-        Report(SkillSpecialActionType.GetLuckyCoin, GetLuckyCoin_Amount);
-    }
+    public void RollForCoins() => RollForCoins(GetLuckyCoin_IsUnlock, GetLuckyCoin_ChanceRate, GetLuckyCoin_Amount);
 
     protected override IEnumerator Cast(List<Monster> targets)
     {
