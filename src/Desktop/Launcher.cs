@@ -9,12 +9,13 @@ using Log = Ozmo.Engine.Log;
 namespace Ozmo.Desktop;
 
 /// <summary>Opens everything that the game needs, in an order that touches no save until the rest is known to work.</summary>
-static class Launcher
+public static class Launcher
 {
     const int LogFileBytes = 2_000_000;
     const int LogFilesKept = 3;
 
-    public static int Run(string dataFolder, string profile, string? language)
+    /// <param name="started">Sees the host before the first frame, as a tool that watches the game does.</param>
+    public static int Run(string dataFolder, string profile, string? language, Action<DesktopHost>? started = null)
     {
         try
         {
@@ -29,6 +30,7 @@ static class Launcher
             var host = new DesktopHost(window);
             Director.Open(host, Random.Shared.Next());
             GameApp.Start(services, language);
+            started?.Invoke(host);
             host.RunUntilQuit();
             Director.Close();
             return 0;

@@ -7,7 +7,11 @@ public sealed class Timings
 {
     readonly List<double> _samples = [];
 
+    public int Count => _samples.Count;
+
     public double Median => Percentile(0.5);
+
+    public double Longest => _samples.Max();
 
     public double Percentile(double share) => _samples.Order().ElementAt((int)((_samples.Count - 1) * share));
 
@@ -15,6 +19,8 @@ public sealed class Timings
     {
         var start = Stopwatch.GetTimestamp();
         run();
-        _samples.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
+
+    public void Add(double milliseconds) => _samples.Add(milliseconds);
 }

@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using System.Globalization;
+using Ozmo.Desktop;
+
+namespace Ozmo.Dev.Bench;
+
+/// <summary>The game started as a player starts it, in a process of its own, up to the first frame of its title.</summary>
+public static class LaunchScene
+{
+    /// <summary>The word that asks a process of the bench to be the game instead.</summary>
+    public const string Role = "--launch";
+
+    /// <returns>Milliseconds from the start of the process, as the new process counted them.</returns>
+    public static double Measure()
+    {
+        var folder = Directory.CreateTempSubdirectory("ozmo-launch-");
+        try
+        {
+            string[] arguments = [typeof(LaunchScene).Assembly.Location, "bench", Role, folder.FullName];
+            using var game = Process.Start(
+                new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            // What the sound device has to say on a machine without one is not the bench's business.
+            _ = game.StandardError.ReadToEndAsync();
+            var said = game.StandardOutput.ReadToEnd();
+            game.WaitForExit();
+            foreach (var line in said.Split('\n'))
+            {
+                if (double.TryParse(line, CultureInfo.InvariantCulture, out var milliseconds))
+                    return milliseconds;
+            }
+            throw new InvalidOperationException($"The game never showed its title: {said}");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Runs the game on a new data folder, and quits as soon as its title has been shown once.</summary>
+    public static int PlayUntilTitle(string folder) => Launcher.Run(folder, Ozmo.Services.PlatformServices.DefaultProfile, "en", host =>
+        host.Presented += () =>
+        {
+            if (Director.Scene is not LoadingScene)
+                return;
+            var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            Console.WriteLine(since.TotalMilliseconds.ToString(CultureInfo.InvariantCulture));
+            host.Quit();
+        });
+}
