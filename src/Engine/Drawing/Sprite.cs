@@ -12,7 +12,9 @@ public sealed class Sprite : IArt
 
     readonly string _path;
     readonly Lock _lock = new();
+    readonly Lock _drawingLock = new();
     readonly Dictionary<float, SKImage> _rasters = [];
+    readonly HashSet<float> _coming = [];
     SKSvg? _drawing;
     Rect? _viewBox;
 
@@ -43,13 +45,49 @@ public sealed class Sprite : IArt
     {
         lock (_lock)
         {
-            if (!_rasters.TryGetValue(scale, out var raster))
-                _rasters[scale] = raster = Rasterise(scale);
-            return raster;
+            if (_rasters.TryGetValue(scale, out var raster))
+                return raster;
+        }
+        return Keep(scale, Rasterise(scale));
+    }
+
+    /// <summary>
+    /// The raster for a scale if it is made. If not, it is made in the background, and meanwhile the nearest scale that is
+    /// made stands in, or nothing.
+    /// </summary>
+    public SKImage? RasterSoon(float scale)
+    {
+        lock (_lock)
+        {
+            if (_rasters.TryGetValue(scale, out var raster))
+                return raster;
+            if (_coming.Add(scale))
+                Task.Run(() => Log.Guard(() => Keep(scale, Rasterise(scale))));
+            return _rasters.Count == 0 ? null : _rasters.MinBy(made => MathF.Abs(MathF.Log2(made.Key / scale))).Value;
+        }
+    }
+
+    SKImage Keep(float scale, SKImage made)
+    {
+        lock (_lock)
+        {
+            _coming.Remove(scale);
+            if (_rasters.TryGetValue(scale, out var raster))
+            {
+                made.Dispose();
+                return raster;
+            }
+            return _rasters[scale] = made;
         }
     }
 
     SKImage Rasterise(float scale)
+    {
+        lock (_drawingLock)
+            return Draw(scale);
+    }
+
+    SKImage Draw(float scale)
     {
         _drawing ??= SKSvg.CreateFromFile(_path);
         var picture = _drawing.Picture ?? throw new InvalidDataException($"{_path} is not an SVG file.");

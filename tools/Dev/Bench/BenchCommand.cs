@@ -34,6 +34,7 @@ public sealed class BenchCommand : DevCommand
     public static Outcome Measure(bool isShort)
     {
         var plan = isShort ? Short : Full;
+        if (Environment.GetEnvironmentVariable("BENCH_POPUPS") is { } n) plan = plan with { Popups = int.Parse(n) };
         Window window;
         try
         {
@@ -45,6 +46,7 @@ public sealed class BenchCommand : DevCommand
         }
         using (window)
         {
+            HeadlessHost.ShowsFrames = FrameShowing.Unpaced;
             var (bare, engine) = SpriteScene.Measure(window, plan.SpriteWarmUp, plan.SpriteFrames);
             var ratio = engine.Median / bare.Median;
             var fight = FightScene.Measure(window, plan.FightWarmUp, plan.FightFrames);

@@ -17,6 +17,7 @@ public static class DepartureScene
         using var lobby = new LobbyRig(Cleared);
         lobby.Tap(lobby.Scene.View_Lobby._button_StageEnter);
         window.Present(Director.Draw);
+        using var pace = new LivePace();
         var start = Stopwatch.GetTimestamp();
         lobby.Host.Tap(PopupManager.Instance._StageEnterPopup._button_StageStart);
         // The tap's own two frames ran at no pace, so they count as a display would have shown them.

@@ -37,6 +37,7 @@ public static class FightScene
         battle.RunUntil(() => SkillManager.Instance.SkillList.Values.OfType<ElementSkill>().All(skill => skill.HasEffectPool));
         battle.SkipToWave(BigWave);
 
+        using var pace = new LivePace();
         var (logic, frame) = (new Timings(), new Timings());
         var (collections, allocated) = (GC.CollectionCount(2), 0L);
         for (var measured = -warmUp; measured < frames && !battle.IsShowingResult;)

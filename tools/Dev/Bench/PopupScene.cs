@@ -24,12 +24,21 @@ public static class PopupScene
         using var game = GameRig.WithPopups(pixels: HeadlessHost.Wide);
         window.Present(Director.Draw);
         var start = Stopwatch.GetTimestamp();
-        void Restart(CommonPopup popup) => start = Stopwatch.GetTimestamp();
+        LivePace? pace = null;
+        // What was there before the popup is drawn first, so that its first frame is all the popup's.
+        void Restart(CommonPopup popup)
+        {
+            pace ??= new();
+            window.Present(Director.Draw);
+            start = Stopwatch.GetTimestamp();
+        }
         PopupManager.Instance.Showing += Restart;
         exhibit.Arrange(game);
         PopupManager.Instance.Showing -= Restart;
         game.Host.Step();
         window.Present(Director.Draw);
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var took = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        pace?.Dispose();
+        return took;
     }
 }

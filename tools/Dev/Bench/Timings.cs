@@ -24,3 +24,11 @@ public sealed class Timings
 
     public void Add(double milliseconds) => _samples.Add(milliseconds);
 }
+
+/// <summary>Frames shown at a display's pace, so that art is made in the background as on the desktop, until disposed.</summary>
+public sealed class LivePace : IDisposable
+{
+    public LivePace() => HeadlessHost.ShowsFrames = FrameShowing.Paced;
+
+    public void Dispose() => HeadlessHost.ShowsFrames = FrameShowing.Unpaced;
+}
