@@ -15,7 +15,6 @@ public sealed class Sprite : IArt
     readonly Lock _drawingLock = new();
     readonly Dictionary<float, SKImage> _rasters = [];
     readonly HashSet<float> _coming = [];
-    SKSvg? _drawing;
     Rect? _viewBox;
 
     internal Sprite(string path) => (_path, Name) = (path, Path.GetFileNameWithoutExtension(path));
@@ -89,8 +88,9 @@ public sealed class Sprite : IArt
 
     SKImage Draw(float scale)
     {
-        _drawing ??= SKSvg.CreateFromFile(_path);
-        var picture = _drawing.Picture ?? throw new InvalidDataException($"{_path} is not an SVG file.");
+        // The parsed document is many times the size of its rasters, and a second size is seldom wanted: it is not kept.
+        using var drawing = SKSvg.CreateFromFile(_path);
+        var picture = drawing.Picture ?? throw new InvalidDataException($"{_path} is not an SVG file.");
         var pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new(LargestSide));
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         surface.Canvas.Clear();

@@ -1,49 +1,77 @@
 using System.Diagnostics;
+using System.Globalization;
+using Ozmo.Desktop;
 
 namespace Ozmo.Dev.Bench;
 
-/// <summary>Many runs one after another, without a window, from the lobby's start button to the lobby again.</summary>
+/// <summary>
+/// Many runs one after another, from the lobby's start button to the lobby again, in a process of their own that holds
+/// only the game. Its battles are headless, but a frame now and then is shown in a window, so that all that drawing holds
+/// is counted too.
+/// </summary>
 public static class RunsScene
 {
-    const double BytesPerMegabyte = 1024 * 1024;
+    /// <summary>The word that asks a process of the bench to play the runs.</summary>
+    public const string Role = "--runs";
 
     /// <summary>The first runs fill caches that last, so growth is counted from here.</summary>
     public const int Settled = 5;
 
+    const double BytesPerMegabyte = 1024 * 1024;
+    const int FramesPerPicture = 120;
+
     /// <param name="Speed">How many seconds of battle passed for each second of the clock on the wall.</param>
     /// <param name="Growth">Megabytes of live objects that the runs after the first few added.</param>
-    public sealed record Figures(double Speed, double Growth, double Largest);
+    /// <param name="Held">Megabytes that the process's memory grew by over the same runs, native memory included.</param>
+    /// <param name="Largest">The most memory that the process held, in megabytes.</param>
+    public sealed record Figures(double Speed, double Growth, double Held, double Largest)
+    {
+        public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Speed} {Growth} {Held} {Largest}");
+    }
 
     public static Figures Measure(int runs)
     {
+        string[] arguments = [typeof(RunsScene).Assembly.Location, "bench", Role, $"{runs}"];
+        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        _ = game.StandardError.ReadToEndAsync();
+        var said = game.StandardOutput.ReadToEnd();
+        game.WaitForExit();
+        foreach (var line in said.Split('\n'))
+        {
+            var numbers = line.Split(' ').Select(word => double.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : double.NaN).ToArray();
+            if (numbers is [var speed, var growth, var held, var largest] && !numbers.Any(double.IsNaN))
+                return new(speed, growth, held, largest);
+        }
+        throw new InvalidOperationException($"The runs came to no figures: {said}");
+    }
+
+    /// <summary>Plays the runs and prints their figures.</summary>
+    public static void Play(int runs)
+    {
+        using var window = new Window("Ozmo Ridare bench", icon: null, HeadlessHost.Wide, waitsForDisplay: false);
+        HeadlessHost.ShowsFrames = FrameShowing.Unpaced;
         using var game = GameRig.Launch();
         game.EnterLobby();
-        var (player, battle) = (new Player(game), new BattleClock());
-        Director.KeepAlive.Add(battle);
-        var live = new List<double>();
+        var (player, watcher) = (new Player(game), new Watcher(window));
+        Director.KeepAlive.Add(watcher);
+        var (live, held) = (new List<double>(), new List<double>());
+        using var process = Process.GetCurrentProcess();
         for (var run = 0; run < runs; run++)
         {
             player.PlayNextStage();
             live.Add(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte);
+            process.Refresh();
+            held.Add(process.WorkingSet64 / BytesPerMegabyte);
         }
-        var settled = live[Math.Min(Settled, live.Count - 1)];
-        return new(battle.Played / battle.Took.TotalSeconds, live[^1] - settled, PeakMegabytes);
+        var settled = Math.Min(Settled, runs - 1);
+        Console.WriteLine(new Figures(
+            watcher.Played / watcher.Took.TotalSeconds, live[^1] - live[settled], held[^1] - held[settled], process.PeakWorkingSet64 / BytesPerMegabyte));
     }
 
-    /// <summary>The most memory that this process has held, whatever else it did before.</summary>
-    public static double PeakMegabytes
+    /// <summary>Shows a frame now and then, and counts the frames of battle: the time they stood for and the time they took.</summary>
+    sealed class Watcher(Window window) : Node
     {
-        get
-        {
-            using var process = Process.GetCurrentProcess();
-            return process.PeakWorkingSet64 / BytesPerMegabyte;
-        }
-    }
-
-    /// <summary>Counts the frames of battle: the time they stood for and the time they took.</summary>
-    sealed class BattleClock : Node
-    {
-        long _last;
+        long _frameStart;
 
         public double Played { get; private set; }
 
@@ -52,12 +80,22 @@ public static class RunsScene
         protected override void OnUpdate()
         {
             var now = Stopwatch.GetTimestamp();
-            if (Director.Scene is GameScene && _last != 0)
+            if (Director.Scene is GameScene && _frameStart != 0)
             {
                 Played += Time.UnscaledDeltaTime;
-                Took += Stopwatch.GetElapsedTime(_last, now);
+                Took += Stopwatch.GetElapsedTime(_frameStart, now);
             }
-            _last = now;
+            _frameStart = now;
+        }
+
+        // The picture is not the battle's work: its time is left out.
+        protected override void OnLateUpdate()
+        {
+            if (Time.Frame % FramesPerPicture != 0)
+                return;
+            var start = Stopwatch.GetTimestamp();
+            window.Present(Director.Draw);
+            _frameStart += Stopwatch.GetTimestamp() - start;
         }
     }
 }

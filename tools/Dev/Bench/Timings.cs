@@ -15,6 +15,15 @@ public sealed class Timings
 
     public double Percentile(double share) => _samples.Order().ElementAt((int)((_samples.Count - 1) * share));
 
+    /// <summary>The percentile of each run of so many samples in a row, the last run left out if it falls short.</summary>
+    public List<double> PercentileByBlock(double share, int size)
+    {
+        var blocks = new List<double>();
+        for (var start = 0; start + size <= _samples.Count; start += size)
+            blocks.Add(_samples.Skip(start).Take(size).Order().ElementAt((int)((size - 1) * share)));
+        return blocks.Count > 0 ? blocks : [Percentile(share)];
+    }
+
     public void Measure(Action run)
     {
         var start = Stopwatch.GetTimestamp();
