@@ -57,13 +57,15 @@ public sealed class Sprite : IArt
     public SKImage? RasterSoon(float scale)
     {
         lock (_lock)
-        {
-            if (_rasters.TryGetValue(scale, out var raster))
-                return raster;
-            if (_coming.Add(scale))
-                Task.Run(() => Log.Guard(() => Keep(scale, Rasterise(scale))));
-            return _rasters.Count == 0 ? null : _rasters.MinBy(made => MathF.Abs(MathF.Log2(made.Key / scale))).Value;
-        }
+            return _rasters.TryGetValue(scale, out var raster) ? raster : StandIn(scale);
+    }
+
+    // Apart, so that the lambdas' captures are not allocated on every call of the method that is asked each frame.
+    SKImage? StandIn(float scale)
+    {
+        if (_coming.Add(scale))
+            Task.Run(() => Log.Guard(() => Keep(scale, Rasterise(scale))));
+        return _rasters.Count == 0 ? null : _rasters.MinBy(made => MathF.Abs(MathF.Log2(made.Key / scale))).Value;
     }
 
     SKImage Keep(float scale, SKImage made)

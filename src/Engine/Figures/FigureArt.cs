@@ -129,11 +129,15 @@ public sealed class FigureArt
     {
         var rounded = ArtLoader.Quantize(Math.Min(density * Oversampling, MaxDensity));
         var wanted = _images.GetOrAdd(rounded, static (key, art) => new(() => art.Rasterise(key)), this);
-        if (wanted.IsValueCreated)
-            return wanted.Value;
-        _making.GetOrAdd(rounded, key => Task.Run(() => Log.Guard(() => _ = wanted.Value)));
+        return wanted.IsValueCreated ? wanted.Value : MakeInBackground(rounded, wanted);
+    }
+
+    // Apart, so that the lambdas' captures are not allocated on every frame that finds its images made.
+    SKImage[]? MakeInBackground(float density, Lazy<SKImage[]> wanted)
+    {
+        _making.GetOrAdd(density, key => Task.Run(() => Log.Guard(() => { _ = wanted.Value; })));
         return _images.Where(made => made.Value.IsValueCreated)
-            .MinBy(made => MathF.Abs(MathF.Log2(made.Key / rounded))).Value?.Value;
+            .MinBy(made => MathF.Abs(MathF.Log2(made.Key / density))).Value?.Value;
     }
 
     SKImage[] Rasterise(float density) => Array.ConvertAll(_layers, layer =>
