@@ -8,7 +8,9 @@ public enum FrameShowing
     /// <summary>Art is rasterised when it is first drawn, and never ahead.</summary>
     Never,
 
-    /// <summary>As fast as they are made: art is rasterised as on the desktop, but at once, since a stepped clock waits for nothing.</summary>
+    /// <summary>
+    /// As fast as they are made: art is rasterised as on the desktop, but at once, since a stepped clock waits for nothing.
+    /// </summary>
     Unpaced,
 
     /// <summary>At a display's pace: art is rasterised in the background, exactly as on the desktop.</summary>

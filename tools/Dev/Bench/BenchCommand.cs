@@ -18,14 +18,19 @@ public sealed class BenchCommand : DevCommand
     const double SpeedFloor = 100;
     const int FramesPerBlock = 600;
 
-    static readonly Plan Full = new(SpriteWarmUp: 150, SpriteFrames: 300, FightWarmUp: 120, FightFrames: 3000, Popups: int.MaxValue, Runs: 50);
+    static readonly Plan Full =
+        new(SpriteWarmUp: 150, SpriteFrames: 300, FightWarmUp: 120, FightFrames: 3000, Popups: int.MaxValue, Runs: 50);
     static readonly Plan Short = new(SpriteWarmUp: 5, SpriteFrames: 10, FightWarmUp: 5, FightFrames: 20, Popups: 2, Runs: 1);
 
-    readonly Option<bool> _short = new("--short") { Description = "A few frames of each, to see that it all runs; its figures mean little." };
+    readonly Option<bool> _short = new("--short")
+    {
+        Description = "A few frames of each, to see that it all runs; its figures mean little.",
+    };
     readonly Option<DirectoryInfo> _launch = new(LaunchScene.Role) { Hidden = true };
     readonly Option<int?> _runs = new(RunsScene.Role) { Hidden = true };
 
-    public BenchCommand() : base("bench", "Measure the game's speed and memory in a real 540x960 window (without a display: xvfb-run ./dev bench).")
+    public BenchCommand() : base(
+        "bench", "Measure the game's speed and memory in a real 540x960 window (without a display: xvfb-run ./dev bench).")
     {
         Add(_short);
         Add(_launch);
@@ -79,7 +84,8 @@ public sealed class BenchCommand : DevCommand
         (bool IsMet, string Miss)[] budgets =
         [
             (ratio <= EngineAllowance, $"The engine takes over {EngineAllowance} times as long as bare Skia."),
-            (frames.Median <= FightAllowance * bare.Median, $"The busiest fight takes over {FightAllowance} times as long as bare Skia."),
+            (frames.Median <= FightAllowance * bare.Median,
+                $"The busiest fight takes over {FightAllowance} times as long as bare Skia."),
             (quietest <= FrameBudget, $"Over one frame in a hundred of the busiest fight misses {FrameBudget} ms."),
             (logic.Median < LogicBudget, $"The busiest fight's logic takes {LogicBudget} ms a frame or more."),
             (fight.FullCollections == 0, $"The busiest fight collected all its garbage {fight.FullCollections} times."),
@@ -96,8 +102,9 @@ public sealed class BenchCommand : DevCommand
         return new(
             $"bare Skia {bare.Median:0.0} ms, engine {engine.Median:0.0} ms ({ratio:0.00}x), "
             + $"busiest fight {frames.Median:0.0} ms ({frames.Median / bare.Median:0.00}x; 99 in 100 within {quietest:0.0} ms "
-            + $"in the quietest of {blocks.Count} blocks of {FramesPerBlock} frames, {busiest:0.0} in the busiest, {frames.Percentile(0.99):0.0} "
-            + $"overall, longest {frames.Longest:0}; logic {logic.Median:0.00} ms, 99 in 100 within {logic.Percentile(0.99):0.00}; "
+            + $"in the quietest of {blocks.Count} blocks of {FramesPerBlock} frames, {busiest:0.0} in the busiest, "
+            + $"{frames.Percentile(0.99):0.0} overall, longest {frames.Longest:0}; "
+            + $"logic {logic.Median:0.00} ms, 99 in 100 within {logic.Percentile(0.99):0.00}; "
             + $"{fight.BytesPerFrame / 1024.0:0.0} KB allocated a frame, {fight.FullCollections} full collections), "
             + $"full inventory {scrolling.Median:0.0} ms (19 in 20 within {scrolling.Percentile(0.95):0.0}), "
             + $"slowest of {popups.Count} popups {slowest.Kind} {slowest.Milliseconds:0} ms, launch to title {launch:0} ms, "

@@ -2,13 +2,15 @@ using Ozmo.Desktop;
 
 namespace Ozmo.Dev.Bench;
 
-/// <summary>A late, long stage's big wave, fought again and again with every skill slot full, at the highest level and evolved.</summary>
+/// <summary>
+/// A late, long stage's big wave, fought again and again with every skill slot full, at the highest level and evolved.
+/// </summary>
 public static class FightScene
 {
     const int Stage = 100;
     const int BigWave = 10;
 
-    /// <summary>Five normal skills, three of which evolve, and three special ones, each with the options that take it furthest.</summary>
+    /// <summary>Five normal skills, three of which evolve, and three special ones, each with the furthest options.</summary>
     static readonly (int Skill, int[] Options)[] Build =
     [
         (5103, [2, 5, 6, 8]),
@@ -24,7 +26,7 @@ public static class FightScene
     /// <param name="FullCollections">Full garbage collections from the first cast to the last frame.</param>
     public sealed record Figures(Timings Logic, Timings Frame, int FullCollections, long BytesPerFrame);
 
-    /// <param name="warmUp">Frames of the first wave that are drawn but not counted: the first casts fill the effects' pools.</param>
+    /// <param name="warmUp">Frames of the first wave, drawn but not counted: the first casts fill the effects' pools.</param>
     public static Figures Measure(Window window, int warmUp, int frames)
     {
         using var battle = new BattleRig(Stage, might: 0.7f);

@@ -16,19 +16,7 @@ public static class LaunchScene
         var folder = Directory.CreateTempSubdirectory("ozmo-launch-");
         try
         {
-            string[] arguments = [typeof(LaunchScene).Assembly.Location, "bench", Role, folder.FullName];
-            using var game = Process.Start(
-                new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-            // What the sound device has to say on a machine without one is not the bench's business.
-            _ = game.StandardError.ReadToEndAsync();
-            var said = game.StandardOutput.ReadToEnd();
-            game.WaitForExit();
-            foreach (var line in said.Split('\n'))
-            {
-                if (double.TryParse(line, CultureInfo.InvariantCulture, out var milliseconds))
-                    return milliseconds;
-            }
-            throw new InvalidOperationException($"The game never showed its title: {said}");
+            return OwnProcess.Run(Role, folder.FullName)[0];
         }
         finally
         {
@@ -37,7 +25,7 @@ public static class LaunchScene
     }
 
     /// <summary>Runs the game on a new data folder, and quits as soon as its title has been shown once.</summary>
-    public static int PlayUntilTitle(string folder) => Launcher.Run(folder, Ozmo.Services.PlatformServices.DefaultProfile, "en", host =>
+    public static int PlayUntilTitle(string folder) => Launcher.Run(folder, PlatformServices.DefaultProfile, "en", host =>
         host.Presented += () =>
         {
             if (Director.Scene is not LoadingScene)

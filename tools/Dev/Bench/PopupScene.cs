@@ -4,7 +4,7 @@ using Ozmo.Dev.Gallery;
 
 namespace Ozmo.Dev.Bench;
 
-/// <summary>Every kind of popup opened once, as the gallery arranges it, from the call that shows it to its first frame.</summary>
+/// <summary>Every kind of popup opened once as the gallery arranges it, from the call that shows it to its first frame.</summary>
 public static class PopupScene
 {
     /// <param name="kinds">At most this many kinds, for a short run.</param>

@@ -29,21 +29,9 @@ public static class RunsScene
         public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Speed} {Growth} {Held} {Largest}");
     }
 
-    public static Figures Measure(int runs)
-    {
-        string[] arguments = [typeof(RunsScene).Assembly.Location, "bench", Role, $"{runs}"];
-        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        _ = game.StandardError.ReadToEndAsync();
-        var said = game.StandardOutput.ReadToEnd();
-        game.WaitForExit();
-        foreach (var line in said.Split('\n'))
-        {
-            var numbers = line.Split(' ').Select(word => double.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : double.NaN).ToArray();
-            if (numbers is [var speed, var growth, var held, var largest] && !numbers.Any(double.IsNaN))
-                return new(speed, growth, held, largest);
-        }
-        throw new InvalidOperationException($"The runs came to no figures: {said}");
-    }
+    public static Figures Measure(int runs) => OwnProcess.Run(Role, $"{runs}") is [var speed, var growth, var held, var largest]
+        ? new(speed, growth, held, largest)
+        : throw new InvalidOperationException("The runs said too few figures.");
 
     /// <summary>Plays the runs and prints their figures.</summary>
     public static void Play(int runs)
@@ -64,11 +52,12 @@ public static class RunsScene
             held.Add(process.WorkingSet64 / BytesPerMegabyte);
         }
         var settled = Math.Min(Settled, runs - 1);
-        Console.WriteLine(new Figures(
-            watcher.Played / watcher.Took.TotalSeconds, live[^1] - live[settled], held[^1] - held[settled], process.PeakWorkingSet64 / BytesPerMegabyte));
+        var speed = watcher.Played / watcher.Took.TotalSeconds;
+        Console.WriteLine(
+            new Figures(speed, live[^1] - live[settled], held[^1] - held[settled], process.PeakWorkingSet64 / BytesPerMegabyte));
     }
 
-    /// <summary>Shows a frame now and then, and counts the frames of battle: the time they stood for and the time they took.</summary>
+    /// <summary>Shows a frame now and then, and counts the frames of battle: their time in the game and on the wall.</summary>
     sealed class Watcher(Window window) : Node
     {
         long _frameStart;
