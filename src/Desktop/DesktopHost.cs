@@ -13,6 +13,9 @@ public sealed unsafe class DesktopHost(Window window) : IHost
     bool _isPaused;
     bool _showsHand;
 
+    /// <summary>After each frame has been shown.</summary>
+    public event Action? Presented;
+
     public bool IsRealTime => true;
     public int TargetFrameRate { get; set; } = 60;
 
@@ -36,6 +39,7 @@ public sealed unsafe class DesktopHost(Window window) : IHost
             Director.Step((float)Stopwatch.GetElapsedTime(lastFrame, frame).TotalSeconds);
             lastFrame = frame;
             window.Present(Director.Draw);
+            Presented?.Invoke();
             ShowCursor();
             // A little short of the frame, so that a display's own pacing has the last word.
             var spare = 0.98 / TargetFrameRate - Stopwatch.GetElapsedTime(frame).TotalSeconds;

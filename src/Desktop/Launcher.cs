@@ -14,8 +14,8 @@ public static class Launcher
     const int LogFileBytes = 2_000_000;
     const int LogFilesKept = 3;
 
-    /// <param name="started">Runs once the game has started, before its first frame.</param>
-    public static int Run(string dataFolder, string profile, string? language, Action? started = null)
+    /// <param name="started">Sees the host before the first frame, as a tool that watches the game does.</param>
+    public static int Run(string dataFolder, string profile, string? language, Action<DesktopHost>? started = null)
     {
         try
         {
@@ -30,7 +30,7 @@ public static class Launcher
             var host = new DesktopHost(window);
             Director.Open(host, Random.Shared.Next());
             GameApp.Start(services, language);
-            started?.Invoke();
+            started?.Invoke(host);
             host.RunUntilQuit();
             Director.Close();
             return 0;

@@ -18,6 +18,9 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
+    /// <summary>Skia's own default keeps a quarter of a gigabyte of textures that nothing draws any more.</summary>
+    const long TextureCacheBytes = 64 << 20;
+
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
 
@@ -41,6 +44,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         if (functions != null && GRContext.CreateGl(functions) is { } context)
         {
             SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+            context.SetResourceCacheLimit(TextureCacheBytes);
             return new(window, gl, context);
         }
         SDL_GL_DestroyContext(gl);

@@ -34,6 +34,8 @@ public abstract class Graphic : Widget, IColored
             (_mesh, _meshMadeFor) = (BuildMesh(area), (area, Color));
         }
         using var texture = sprite == null ? null : Painter.ShaderOf(sprite, area, SKShaderTileMode.Clamp);
+        if (sprite != null && texture == null)
+            return;
         var paint = painter.PrepareImage(Color.White);
         paint.Shader = texture;
         painter.Target.DrawVertices(_mesh, SKBlendMode.Modulate, paint);

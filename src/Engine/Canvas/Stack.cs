@@ -17,8 +17,9 @@ public abstract class Stack(int axis) : Widget
         foreach (var kind in (ReadOnlySpan<Length.Mode>)[Length.Mode.Fixed, Length.Mode.Fit, Length.Mode.Fill])
         {
             var perWeight = kind == Length.Mode.Fill ? Math.Max(0, left) / TotalWeight() : 0;
-            foreach (var child in Flow)
+            for (var i = 0; i < Flow.Count; i++)
             {
+                var child = Flow[i];
                 if (Along(child).Kind != kind)
                     continue;
                 var wanted = child.Measure(
@@ -32,11 +33,14 @@ public abstract class Stack(int axis) : Widget
 
     protected override void ArrangeContent(Rect inner)
     {
-        var spare = inner.Size[axis] - Gaps - Flow.Sum(child => Along(child).IsFill ? 0 : child.Wanted[axis]);
+        var spare = inner.Size[axis] - Gaps;
+        for (var i = 0; i < Flow.Count; i++)
+            spare -= Along(Flow[i]).IsFill ? 0 : Flow[i].Wanted[axis];
         var weights = TotalWeight();
         var cursor = inner.Min[axis] + (weights > 0 ? 0 : spare * Justify);
-        foreach (var child in Flow)
+        for (var i = 0; i < Flow.Count; i++)
         {
+            var child = Flow[i];
             var length = Along(child).IsFill ? Math.Max(0, spare) * Along(child).Value / weights : child.Wanted[axis];
             child.Place(new(With(inner.Min, cursor), With(inner.Size, length)));
             cursor += length + Gap;
@@ -45,7 +49,14 @@ public abstract class Stack(int axis) : Widget
 
     Length Along(Widget child) => axis == 0 ? child.Width : child.Height;
 
-    float TotalWeight() => Flow.Sum(child => Along(child).IsFill ? Along(child).Value : 0);
+    // Layout runs whenever a label's text changes, so it allocates nothing: no lambdas, no boxed enumerators.
+    float TotalWeight()
+    {
+        var total = 0f;
+        for (var i = 0; i < Flow.Count; i++)
+            total += Along(Flow[i]).IsFill ? Along(Flow[i]).Value : 0;
+        return total;
+    }
 
     Vector2 With(Vector2 vector, float along) => axis == 0 ? vector with { X = along } : vector with { Y = along };
 }

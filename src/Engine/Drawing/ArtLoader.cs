@@ -24,15 +24,20 @@ public static class ArtLoader
     /// <summary>Rounds a scale up to the next quarter octave.</summary>
     public static float Quantize(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(scale, 0.01f)) * 4) / 4);
 
+    /// <summary>Whether frames are shown at a display's pace, so that art can be made in the background meanwhile.</summary>
+    public static bool IsShownLive => Director.Host.IsRealTime || HeadlessHost.ShowsFrames == FrameShowing.Paced;
+
     /// <summary>Starts rasterising in the background. The wait ends when all is ready.</summary>
     public static Wait Hold(IReadOnlyCollection<IArt> art)
     {
-        if (!Director.Host.IsRealTime)
+        if (!IsShownLive && HeadlessHost.ShowsFrames == FrameShowing.Never)
             return Wait.Until(() => true);
         foreach (var item in art)
             Holders[item] = Holders.GetValueOrDefault(item) + 1;
         var (items, scale) = (art.ToArray(), WorldScale);
         var work = Task.Run(() => Parallel.ForEach(items, item => Log.Guard(() => item.Prepare(scale))));
+        if (!IsShownLive)
+            work.Wait();
         return Wait.Until(() => work.IsCompleted);
     }
 

@@ -20,14 +20,19 @@ public sealed partial class Painter
     }
 
     /// <summary>Draws a sprite on the canvas, stretched over an area.</summary>
-    public void Image(Sprite sprite, Rect area, Color tint) =>
-        Target.DrawImage(RasterFor(sprite, area.Size), area.Skia, Sampling, PrepareImage(tint));
+    public void Image(Sprite sprite, Rect area, Color tint)
+    {
+        if (RasterFor(sprite, area.Size) is { } raster)
+            Target.DrawImage(raster, area.Skia, Sampling, PrepareImage(tint));
+    }
 
     /// <summary>Repeats a sprite over an area of the canvas, shifted by a share of one tile.</summary>
     public void Tiles(Sprite sprite, Rect area, Vector2 tileSize, Vector2 shift, Color tint)
     {
-        var paint = PrepareImage(tint);
         using var shader = ShaderOf(sprite, new(area.Min - shift * tileSize, tileSize), SKShaderTileMode.Repeat);
+        if (shader == null)
+            return;
+        var paint = PrepareImage(tint);
         paint.Shader = shader;
         Target.DrawRect(area.Skia, paint);
         paint.Shader = null;
@@ -36,7 +41,8 @@ public sealed partial class Painter
     /// <summary>Stretches only the middle of a sprite; the border, in art units, keeps its size.</summary>
     public void Sliced(Sprite sprite, Rect area, Insets border, Color tint)
     {
-        var raster = RasterFor(sprite, sprite.Size);
+        if (RasterFor(sprite, sprite.Size) is not { } raster)
+            return;
         var scale = raster.Width / sprite.Size.X;
         var middle = new Rect(Vector2.Zero, sprite.Size).Inset(border).Transformed(Matrix3x2.CreateScale(scale));
         using var _ = Within(Matrix3x2.CreateScale(1 / scale));
@@ -52,6 +58,8 @@ public sealed partial class Painter
         SKColor[] light = [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(200), SKColors.White.WithAlpha(0)];
         using var band = SKShader.CreateLinearGradient(new(from.X, from.Y), new(to.X, to.Y), light, SKShaderTileMode.Clamp);
         using var shape = ShaderOf(sprite, area, SKShaderTileMode.Clamp);
+        if (shape == null)
+            return;
         using var masked = SKShader.CreateCompose(shape, band, SKBlendMode.SrcIn);
         var paint = PrepareImage(Color.White);
         paint.Shader = masked;
@@ -75,17 +83,20 @@ public sealed partial class Painter
         return _imagePaint;
     }
 
-    internal static SKShader ShaderOf(Sprite sprite, Rect area, SKShaderTileMode tiling)
+    internal static SKShader? ShaderOf(Sprite sprite, Rect area, SKShaderTileMode tiling)
     {
-        var raster = RasterFor(sprite, area.Size);
+        if (RasterFor(sprite, area.Size) is not { } raster)
+            return null;
         var placement = SKMatrix.CreateScaleTranslation(area.Width / raster.Width, area.Height / raster.Height, area.X, area.Y);
         return raster.ToShader(tiling, tiling, Sampling, placement);
     }
 
-    // The laid-out size picks the raster, not the animated scale: a pop must not rasterise anything.
-    static SKImage RasterFor(Sprite sprite, Vector2 size)
+    // The laid-out size picks the raster, not the animated scale: a pop must not rasterise anything. Where frames are
+    // shown as they are made, a new size is rasterised in the background, so that opening a screen never waits for its art.
+    static SKImage? RasterFor(Sprite sprite, Vector2 size)
     {
         var stretch = size / sprite.Size;
-        return sprite.Raster(ArtLoader.Quantize(Math.Max(stretch.X, stretch.Y) * Screen.PixelsPerUnit));
+        var scale = ArtLoader.Quantize(Math.Max(stretch.X, stretch.Y) * Screen.PixelsPerUnit);
+        return ArtLoader.IsShownLive ? sprite.RasterSoon(scale) : sprite.Raster(scale);
     }
 }

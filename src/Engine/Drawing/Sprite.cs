@@ -12,8 +12,9 @@ public sealed class Sprite : IArt
 
     readonly string _path;
     readonly Lock _lock = new();
+    readonly Lock _drawingLock = new();
     readonly Dictionary<float, SKImage> _rasters = [];
-    SKSvg? _drawing;
+    readonly HashSet<float> _coming = [];
     Rect? _viewBox;
 
     internal Sprite(string path) => (_path, Name) = (path, Path.GetFileNameWithoutExtension(path));
@@ -43,16 +44,55 @@ public sealed class Sprite : IArt
     {
         lock (_lock)
         {
-            if (!_rasters.TryGetValue(scale, out var raster))
-                _rasters[scale] = raster = Rasterise(scale);
-            return raster;
+            if (_rasters.TryGetValue(scale, out var raster))
+                return raster;
+        }
+        return Keep(scale, Rasterise(scale));
+    }
+
+    /// <summary>
+    /// The raster for a scale if it is made. If not, it is made in the background, and meanwhile the nearest scale that is
+    /// made stands in, or nothing.
+    /// </summary>
+    public SKImage? RasterSoon(float scale)
+    {
+        lock (_lock)
+            return _rasters.TryGetValue(scale, out var raster) ? raster : StandIn(scale);
+    }
+
+    // Apart, so that the lambdas' captures are not allocated on every call of the method that is asked each frame.
+    SKImage? StandIn(float scale)
+    {
+        if (_coming.Add(scale))
+            Task.Run(() => Log.Guard(() => Keep(scale, Rasterise(scale))));
+        return _rasters.Count == 0 ? null : _rasters.MinBy(made => MathF.Abs(MathF.Log2(made.Key / scale))).Value;
+    }
+
+    SKImage Keep(float scale, SKImage made)
+    {
+        lock (_lock)
+        {
+            _coming.Remove(scale);
+            if (_rasters.TryGetValue(scale, out var raster))
+            {
+                made.Dispose();
+                return raster;
+            }
+            return _rasters[scale] = made;
         }
     }
 
     SKImage Rasterise(float scale)
     {
-        _drawing ??= SKSvg.CreateFromFile(_path);
-        var picture = _drawing.Picture ?? throw new InvalidDataException($"{_path} is not an SVG file.");
+        lock (_drawingLock)
+            return Draw(scale);
+    }
+
+    SKImage Draw(float scale)
+    {
+        // The parsed document is many times the size of its rasters, and a second size is seldom wanted: it is not kept.
+        using var drawing = SKSvg.CreateFromFile(_path);
+        var picture = drawing.Picture ?? throw new InvalidDataException($"{_path} is not an SVG file.");
         var pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new(LargestSide));
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         surface.Canvas.Clear();

@@ -10,6 +10,7 @@ public sealed class Figure : IArt
     static readonly ConcurrentDictionary<string, Lazy<Figure>> Loaded = [];
 
     readonly Lazy<FigureArt> _art;
+    Task? _recording;
 
     internal Figure(string name, string svg, string clips, Func<string, string> readSharedSet)
     {
@@ -27,6 +28,18 @@ public sealed class Figure : IArt
     public IReadOnlyDictionary<string, Clip> Clips { get; }
 
     public FigureArt Art => _art.Value;
+
+    /// <summary>The art if its pieces are recorded already; otherwise they are recorded in the background, and null.</summary>
+    public FigureArt? ArtSoon
+    {
+        get
+        {
+            if (_art.IsValueCreated)
+                return _art.Value;
+            _recording ??= Task.Run(() => Log.Guard(() => _ = _art.Value));
+            return null;
+        }
+    }
 
     internal Rig Rig { get; }
 

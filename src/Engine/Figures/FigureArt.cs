@@ -17,6 +17,7 @@ public sealed class FigureArt
     readonly Rig _rig;
     readonly Layer[] _layers;
     readonly ConcurrentDictionary<float, Lazy<SKImage[]>> _images = [];
+    readonly ConcurrentDictionary<float, Task> _making = [];
 
     internal FigureArt(Rig rig)
     {
@@ -33,9 +34,10 @@ public sealed class FigureArt
     public Rect Portrait => _rig.Portrait ?? Bounds;
 
     /// <summary>Draws a pose in SVG units. The density, in pixels to a unit, picks the images.</summary>
-    public void Draw(SKCanvas canvas, Pose pose, float density, Color tint, FigureLook look)
+    /// <param name="waits">Off, images of a new density are made in the background, and the nearest made stand in.</param>
+    public void Draw(SKCanvas canvas, Pose pose, float density, Color tint, FigureLook look, bool waits = true)
     {
-        if (tint.A == 0 || look.Dissolve >= 1)
+        if (tint.A == 0 || look.Dissolve >= 1 || (waits ? ImagesFor(density) : ImagesSoon(density)) is not { } images)
             return;
         Span<SKMatrix> transforms = stackalloc SKMatrix[_rig.Pieces.Count];
         Span<float> alphas = stackalloc float[_rig.Pieces.Count];
@@ -53,7 +55,7 @@ public sealed class FigureArt
             canvas.SaveLayer(reach, paint);
         }
         paint.ColorFilter = look.FilterFor(tint);
-        DrawLayers(canvas, ImagesFor(density), transforms, alphas, paint);
+        DrawLayers(canvas, images, transforms, alphas, paint);
         if (look.Dissolve > 0)
             Erode(canvas, reach, look.Dissolve);
     }
@@ -121,6 +123,21 @@ public sealed class FigureArt
     {
         var rounded = ArtLoader.Quantize(Math.Min(density * Oversampling, MaxDensity));
         return _images.GetOrAdd(rounded, static (key, art) => new(() => art.Rasterise(key)), this).Value;
+    }
+
+    SKImage[]? ImagesSoon(float density)
+    {
+        var rounded = ArtLoader.Quantize(Math.Min(density * Oversampling, MaxDensity));
+        var wanted = _images.GetOrAdd(rounded, static (key, art) => new(() => art.Rasterise(key)), this);
+        return wanted.IsValueCreated ? wanted.Value : MakeInBackground(rounded, wanted);
+    }
+
+    // Apart, so that the lambdas' captures are not allocated on every frame that finds its images made.
+    SKImage[]? MakeInBackground(float density, Lazy<SKImage[]> wanted)
+    {
+        _making.GetOrAdd(density, key => Task.Run(() => Log.Guard(() => { _ = wanted.Value; })));
+        return _images.Where(made => made.Value.IsValueCreated)
+            .MinBy(made => MathF.Abs(MathF.Log2(made.Key / density))).Value?.Value;
     }
 
     SKImage[] Rasterise(float density) => Array.ConvertAll(_layers, layer =>

@@ -74,7 +74,9 @@ public class FigureView : Widget, IColored
 
     void DrawFigure(Painter painter, Animator animator, Rect box)
     {
-        var art = animator.Figure.Art;
+        var waits = !ArtLoader.IsShownLive;
+        if ((waits ? animator.Figure.Art : animator.Figure.ArtSoon) is not { } art)
+            return;
         var view = Framing switch
         {
             FigureFraming.Standing => art.Bounds with { Height = -art.Bounds.Y },
@@ -88,6 +90,6 @@ public class FigureView : Widget, IColored
             * Matrix3x2.CreateScale(FlipX ? -scale : scale, scale)
             * Matrix3x2.CreateTranslation(centre);
         using (painter.Within(placement))
-            art.Draw(painter.Target, animator.Pose, scale * Screen.PixelsPerUnit, Color.Faded(painter.Alpha), _look);
+            art.Draw(painter.Target, animator.Pose, scale * Screen.PixelsPerUnit, Color.Faded(painter.Alpha), _look, waits);
     }
 }

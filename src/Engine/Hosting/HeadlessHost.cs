@@ -3,6 +3,20 @@ using SkiaSharp;
 
 namespace Ozmo.Engine;
 
+public enum FrameShowing
+{
+    /// <summary>Art is rasterised when it is first drawn, and never ahead.</summary>
+    Never,
+
+    /// <summary>
+    /// As fast as they are made: art is rasterised as on the desktop, but at once, since a stepped clock waits for nothing.
+    /// </summary>
+    Unpaced,
+
+    /// <summary>At a display's pace: art is rasterised in the background, exactly as on the desktop.</summary>
+    Paced,
+}
+
 /// <summary>Runs the game without a window, on a stepped clock. A logged error is thrown from the step that caused it.</summary>
 public sealed partial class HeadlessHost : IHost, IDisposable
 {
@@ -20,6 +34,9 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         Log.Written += Record;
         Director.Open(this, seed);
     }
+
+    /// <summary>Whether the frames of the hosts are shown in a window all the same, as the bench's are.</summary>
+    public static FrameShowing ShowsFrames { get; set; }
 
     public bool IsRealTime => false;
     public float RefreshRate { get; set; } = 60;

@@ -3,7 +3,10 @@ namespace Ozmo.Engine;
 /// <summary>What the game asks of whatever runs it: the desktop window, or the headless host of tests and tools.</summary>
 public interface IHost
 {
-    /// <summary>Whether frames are shown as they are made. If not, nothing is rasterised ahead of time.</summary>
+    /// <summary>
+    /// Whether frames are shown as they are made. If not, nothing is rasterised ahead of time, unless the headless host
+    /// shows its frames all the same.
+    /// </summary>
     bool IsRealTime { get; }
 
     /// <summary>The highest rate at which the display refreshes, in hertz.</summary>

@@ -3,16 +3,46 @@ using Ozmo.Desktop;
 
 namespace Ozmo.Dev.Bench;
 
-public sealed class BenchCommand() : DevCommand(
-    "bench", "Measure frame times in a real 540x960 window (without a display: xvfb-run ./dev bench).")
+public sealed class BenchCommand : DevCommand
 {
     const double EngineAllowance = 1.3;
     const double FightAllowance = 1.5;
     const double FrameBudget = 16.7;
     const double LogicBudget = 1;
+    const double PopupBudget = 50;
+    const double LaunchBudget = 2000;
+    const double DepartureBudget = 500;
+    const double MemoryBudget = 400;
+    const double GrowthAllowance = 2;
+    const double HeldGrowthAllowance = 25;
+    const double SpeedFloor = 100;
+    const int FramesPerBlock = 600;
 
-    protected override Outcome Run(ParseResult arguments)
+    static readonly Plan Full =
+        new(SpriteWarmUp: 150, SpriteFrames: 300, FightWarmUp: 120, FightFrames: 3000, Popups: int.MaxValue, Runs: 50);
+    static readonly Plan Short = new(SpriteWarmUp: 5, SpriteFrames: 10, FightWarmUp: 5, FightFrames: 20, Popups: 2, Runs: 1);
+
+    readonly Option<bool> _short = new("--short")
     {
+        Description = "A few frames of each, to see that it all runs; its figures mean little.",
+    };
+    readonly Option<DirectoryInfo> _launch = new(LaunchScene.Role) { Hidden = true };
+    readonly Option<int?> _runs = new(RunsScene.Role) { Hidden = true };
+
+    public BenchCommand() : base(
+        "bench", "Measure the game's speed and memory in a real 540x960 window (without a display: xvfb-run ./dev bench).")
+    {
+        Add(_short);
+        Add(_launch);
+        Add(_runs);
+    }
+
+    /// <summary>How much of each to run.</summary>
+    public sealed record Plan(int SpriteWarmUp, int SpriteFrames, int FightWarmUp, int FightFrames, int Popups, int Runs);
+
+    public static Outcome Measure(bool isShort)
+    {
+        var plan = isShort ? Short : Full;
         Window window;
         try
         {
@@ -24,25 +54,75 @@ public sealed class BenchCommand() : DevCommand(
         }
         using (window)
         {
-            var (bare, engine) = SpriteScene.Measure(window);
-            var ratio = engine.Median / bare.Median;
-            var (logic, fight) = FightScene.Measure(window);
-            var scrolling = InventoryScene.Measure(window);
-            (bool IsMet, string Miss)[] budgets =
-            [
-                (ratio <= EngineAllowance, $"The engine takes over {EngineAllowance} times as long as bare Skia."),
-                (fight.Median <= FightAllowance * bare.Median,
-                    $"A busy fight takes over {FightAllowance} times as long as bare Skia."),
-                (fight.Percentile(0.99) <= FrameBudget, $"Over one frame in a hundred of a busy fight misses {FrameBudget} ms."),
-                (logic.Median < LogicBudget, $"A busy fight's logic takes {LogicBudget} ms a frame or more."),
-                (scrolling.Percentile(0.95) <= FrameBudget,
-                    $"Over one frame in twenty of a full inventory misses {FrameBudget} ms."),
-            ];
-            return new(
-                $"bare Skia {bare.Median:0.0} ms, engine {engine.Median:0.0} ms ({ratio:0.00}x), busy fight {fight.Median:0.0} ms "
-                + $"(99 in 100 within {fight.Percentile(0.99):0.0} ms, logic {logic.Median:0.00} ms), "
-                + $"full inventory {scrolling.Median:0.0} ms (19 in 20 within {scrolling.Percentile(0.95):0.0} ms)",
-                [.. budgets.Where(budget => !budget.IsMet).Select(budget => budget.Miss)]);
+            HeadlessHost.ShowsFrames = FrameShowing.Unpaced;
+            try
+            {
+                return Measure(window, plan);
+            }
+            finally
+            {
+                HeadlessHost.ShowsFrames = FrameShowing.Never;
+            }
         }
+    }
+
+    static Outcome Measure(Window window, Plan plan)
+    {
+        var (bare, engine) = SpriteScene.Measure(window, plan.SpriteWarmUp, plan.SpriteFrames);
+        var ratio = engine.Median / bare.Median;
+        var fight = FightScene.Measure(window, plan.FightWarmUp, plan.FightFrames);
+        var scrolling = InventoryScene.Measure(window);
+        var popups = PopupScene.Measure(window, plan.Popups);
+        var slowest = popups.MaxBy(popup => popup.Milliseconds);
+        var departure = DepartureScene.Measure(window);
+        var launch = LaunchScene.Measure();
+        var runs = RunsScene.Measure(plan.Runs);
+        var (frames, logic) = (fight.Frame, fight.Logic);
+        // Others' work on the machine comes and goes; a stall of the game's own comes back in every block.
+        var blocks = frames.PercentileByBlock(0.99, FramesPerBlock);
+        var (quietest, busiest) = (blocks.Min(), blocks.Max());
+        (bool IsMet, string Miss)[] budgets =
+        [
+            (ratio <= EngineAllowance, $"The engine takes over {EngineAllowance} times as long as bare Skia."),
+            (frames.Median <= FightAllowance * bare.Median,
+                $"The busiest fight takes over {FightAllowance} times as long as bare Skia."),
+            (quietest <= FrameBudget, $"Over one frame in a hundred of the busiest fight misses {FrameBudget} ms."),
+            (logic.Median < LogicBudget, $"The busiest fight's logic takes {LogicBudget} ms a frame or more."),
+            (fight.FullCollections == 0, $"The busiest fight collected all its garbage {fight.FullCollections} times."),
+            (scrolling.Percentile(0.95) <= FrameBudget, $"Over one frame in twenty of a full inventory misses {FrameBudget} ms."),
+            .. popups.Where(popup => popup.Milliseconds > PopupBudget)
+                .Select(popup => (false, $"{popup.Kind} takes {popup.Milliseconds:0} ms to open, over {PopupBudget} ms.")),
+            (launch <= LaunchBudget, $"The title comes {launch:0} ms after launch, over {LaunchBudget} ms."),
+            (departure < DepartureBudget, $"The way from the lobby to a battle adds {departure:0} ms to its fixed waits."),
+            (runs.Largest < MemoryBudget, $"The game held {runs.Largest:0} MB, {MemoryBudget} MB or more."),
+            (runs.Growth < GrowthAllowance, $"Live objects grew by {runs.Growth:0.0} MB over {plan.Runs} runs."),
+            (runs.Held < HeldGrowthAllowance, $"The game's memory grew by {runs.Held:0} MB over {plan.Runs} runs."),
+            (runs.Speed >= SpeedFloor, $"A headless battle runs at only {runs.Speed:0}x real time."),
+        ];
+        return new(
+            $"bare Skia {bare.Median:0.0} ms, engine {engine.Median:0.0} ms ({ratio:0.00}x), "
+            + $"busiest fight {frames.Median:0.0} ms ({frames.Median / bare.Median:0.00}x; 99 in 100 within {quietest:0.0} ms "
+            + $"in the quietest of {blocks.Count} blocks of {FramesPerBlock} frames, {busiest:0.0} in the busiest, "
+            + $"{frames.Percentile(0.99):0.0} overall, longest {frames.Longest:0}; "
+            + $"logic {logic.Median:0.00} ms, 99 in 100 within {logic.Percentile(0.99):0.00}; "
+            + $"{fight.BytesPerFrame / 1024.0:0.0} KB allocated a frame, {fight.FullCollections} full collections), "
+            + $"full inventory {scrolling.Median:0.0} ms (19 in 20 within {scrolling.Percentile(0.95):0.0}), "
+            + $"slowest of {popups.Count} popups {slowest.Kind} {slowest.Milliseconds:0} ms, launch to title {launch:0} ms, "
+            + $"lobby to battle {departure:0} ms over {DepartureScene.FixedWait * 1000:0} ms of fixed waits, "
+            + $"{plan.Runs} runs at {runs.Speed:0}x real time, {runs.Growth:+0.0;-0.0} MB live and {runs.Held:+0;-0} MB held "
+            + $"after the first {Math.Min(RunsScene.Settled, plan.Runs)}, {runs.Largest:0} MB at most",
+            [.. budgets.Where(budget => !budget.IsMet).Select(budget => budget.Miss)]);
+    }
+
+    protected override Outcome Run(ParseResult arguments)
+    {
+        if (arguments.GetValue(_launch) is { } folder)
+            return new(LaunchScene.PlayUntilTitle(folder.FullName) == 0 ? "title shown" : "no title", []);
+        if (arguments.GetValue(_runs) is { } runs)
+        {
+            RunsScene.Play(runs);
+            return new($"{runs} runs", []);
+        }
+        return Measure(arguments.GetValue(_short));
     }
 }

@@ -2,36 +2,66 @@ using Ozmo.Desktop;
 
 namespace Ozmo.Dev.Bench;
 
-/// <summary>A late, long stage with every skill slot full, from its big wave on.</summary>
+/// <summary>
+/// A late, long stage's big wave, fought again and again with every skill slot full, at the highest level and evolved.
+/// </summary>
 public static class FightScene
 {
     const int Stage = 100;
-    const int Frames = 900;
+    const int BigWave = 10;
 
-    static readonly int[] Skills = [5102, 5106, 5203, 5206, 5304];
+    /// <summary>Five normal skills, three of which evolve, and three special ones, each with the furthest options.</summary>
+    static readonly (int Skill, int[] Options)[] Build =
+    [
+        (5103, [2, 5, 6, 8]),
+        (5203, [2, 5, 6, 8]),
+        (5305, [3, 5, 7, 8]),
+        (5403, [4, 8, 2, 6]),
+        (5104, [6, 7, 3, 2]),
+        (5111, [1, 2]),
+        (5212, [1, 2]),
+        (5311, [1, 2]),
+    ];
 
-    public static (Timings Logic, Timings Frame) Measure(Window window)
+    /// <param name="FullCollections">Full garbage collections from the first cast to the last frame.</param>
+    public sealed record Figures(Timings Logic, Timings Frame, int FullCollections, long BytesPerFrame);
+
+    /// <param name="warmUp">Frames of the first wave, drawn but not counted: the first casts fill the effects' pools.</param>
+    public static Figures Measure(Window window, int warmUp, int frames)
     {
         using var battle = new BattleRig(Stage, might: 0.7f);
         battle.RunToWave(1);
-        foreach (var skill in Skills)
-            battle.Take(skill, 1, 2, 3);
-        battle.SkipToWave(10);
+        foreach (var (skill, options) in Build)
+        {
+            foreach (var option in options.Prepend(0))
+                SkillManager.Instance.GetSkillOption(skill * 1000 + option);
+        }
+        battle.RunUntil(() => SkillManager.Instance.SkillList.Values.OfType<ElementSkill>().All(skill => skill.HasEffectPool));
+        battle.SkipToWave(BigWave);
+
+        using var pace = new LivePace();
         var (logic, frame) = (new Timings(), new Timings());
-        for (var measured = 0; measured < Frames && !battle.IsShowingResult;)
+        var (collections, allocated) = (GC.CollectionCount(2), 0L);
+        for (var measured = -warmUp; measured < frames && !battle.IsShowingResult;)
         {
             if (battle.Run.GameState != GameState.Battle)
             {
+                // Once the big wave falls, it comes again.
+                if (battle.Run.GameState == GameState.ForceMove && battle.Run.Wave == BigWave)
+                    battle.Run.Wave = BigWave - 1;
                 battle.Step();
                 continue;
             }
-            frame.Measure(() =>
+            var isCounted = measured++ >= 0;
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            (isCounted ? frame : new()).Measure(() =>
             {
-                logic.Measure(battle.Step);
+                (isCounted ? logic : new()).Measure(battle.Step);
                 window.Present(Director.Draw);
             });
-            measured++;
+            if (isCounted)
+                allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
         }
-        return (logic, frame);
+        return new(logic, frame, GC.CollectionCount(2) - collections, allocated / Math.Max(1, frame.Count));
     }
 }

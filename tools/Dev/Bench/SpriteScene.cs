@@ -8,12 +8,10 @@ static class SpriteScene
 {
     const int SpriteCount = 1500;
     const int LabelCount = 80;
-    const int WarmUpFrames = 150;
-    const int Frames = 300;
     const float SpriteScale = 0.4f;
     const string SpriteName = "fx_star";
 
-    public static (Timings Bare, Timings Engine) Measure(Window window)
+    public static (Timings Bare, Timings Engine) Measure(Window window, int warmUp, int frames)
     {
         using var host = new HeadlessHost();
         var sprites = Enumerable.Range(0, SpriteCount)
@@ -28,7 +26,7 @@ static class SpriteScene
 
         // Turn and turn about, so that whatever else the machine is doing weighs on both alike.
         var (bare, engine) = (new Timings(), new Timings());
-        for (var frame = -WarmUpFrames; frame < Frames; frame++)
+        for (var frame = -warmUp; frame < frames; frame++)
         {
             (frame < 0 ? new() : bare).Measure(() => window.Present(target => DrawBare(target, texts, font.Size)));
             (frame < 0 ? new() : engine).Measure(() =>

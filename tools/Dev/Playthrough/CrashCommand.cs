@@ -78,7 +78,7 @@ public sealed partial class CrashCommand : DevCommand
 
         var exitCode = Launcher.Run(
             folder.FullName, PlatformServices.DefaultProfile, "en",
-            () => Director.KeepAlive.Add(new Driver(arguments.GetValue(_seed))));
+            _ => Director.KeepAlive.Add(new Driver(arguments.GetValue(_seed))));
         return new("The game has ended", exitCode == 0 ? [] : [$"The game ended with {exitCode}."]);
     }
 

@@ -3,7 +3,8 @@ namespace Ozmo.Game.Lobby;
 /// <summary>The one road from the lobby into a battle: load behind a send-off, then swap scenes.</summary>
 public static class BattleDeparture
 {
-    const float Beat = 0.5f;
+    /// <summary>The send-off, and then the fade, each last this long, however soon the battle has loaded.</summary>
+    public const float Beat = 0.5f;
 
     /// <param name="sendOff">What plays in the half second before the fade.</param>
     /// <param name="onFailed">The battle could not be loaded, and the lobby is back as it was.</param>

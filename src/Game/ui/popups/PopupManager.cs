@@ -23,6 +23,9 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
 
     public bool _isLoadCompleted { get; private set; }
 
+    /// <summary>A popup is about to be filled and shown, for whoever times how long that takes.</summary>
+    public event Action<CommonPopup>? Showing;
+
     /// <summary>The open popups, the top one first.</summary>
     public List<CommonPopup> OpenPopupStack { get; } = [];
 
@@ -90,6 +93,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             Log.Warning($"{typeof(T).Name} is not loaded and cannot be shown.");
             return;
         }
+        Showing?.Invoke(popup);
         init(popup);
         popup.SetEnable();
     }

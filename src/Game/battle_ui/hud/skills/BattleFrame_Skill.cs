@@ -40,8 +40,19 @@ public sealed class BattleFrame_Skill : Grid
             slot.SkillSlot._uIEffect_Burst.Init();
     }
 
+    /// <summary>Every held skill asks each frame, so this allocates nothing.</summary>
     public SkillSlot_Play? SlotOf(int skillIndex) =>
-        _skillSlot_Play_Normal.Concat(_skillSlot_Play_Special).FirstOrDefault(slot => slot.Index == skillIndex);
+        SlotIn(_skillSlot_Play_Normal, skillIndex) ?? SlotIn(_skillSlot_Play_Special, skillIndex);
+
+    static SkillSlot_Play? SlotIn(SkillSlot_Play[] row, int skillIndex)
+    {
+        foreach (var slot in row)
+        {
+            if (slot.Index == skillIndex)
+                return slot;
+        }
+        return null;
+    }
 
     void FillRow(SkillSlot_Play[] row, string type, GameRuleValue cap)
     {

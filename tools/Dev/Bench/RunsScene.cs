@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using System.Globalization;
+using Ozmo.Desktop;
+
+namespace Ozmo.Dev.Bench;
+
+/// <summary>
+/// Many runs one after another, from the lobby's start button to the lobby again, in a process of their own that holds
+/// only the game. Its battles are headless, but a frame now and then is shown in a window, so that all that drawing holds
+/// is counted too.
+/// </summary>
+public static class RunsScene
+{
+    /// <summary>The word that asks a process of the bench to play the runs.</summary>
+    public const string Role = "--runs";
+
+    /// <summary>The first runs fill caches that last, so growth is counted from here.</summary>
+    public const int Settled = 5;
+
+    const double BytesPerMegabyte = 1024 * 1024;
+    const int FramesPerPicture = 120;
+
+    /// <param name="Speed">How many seconds of battle passed for each second of the clock on the wall.</param>
+    /// <param name="Growth">Megabytes of live objects that the runs after the first few added.</param>
+    /// <param name="Held">Megabytes that the process's memory grew by over the same runs, native memory included.</param>
+    /// <param name="Largest">The most memory that the process held, in megabytes.</param>
+    public sealed record Figures(double Speed, double Growth, double Held, double Largest)
+    {
+        public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Speed} {Growth} {Held} {Largest}");
+    }
+
+    public static Figures Measure(int runs) => OwnProcess.Run(Role, $"{runs}") is [var speed, var growth, var held, var largest]
+        ? new(speed, growth, held, largest)
+        : throw new InvalidOperationException("The runs said too few figures.");
+
+    /// <summary>Plays the runs and prints their figures.</summary>
+    public static void Play(int runs)
+    {
+        using var window = new Window("Ozmo Ridare bench", icon: null, HeadlessHost.Wide, waitsForDisplay: false);
+        HeadlessHost.ShowsFrames = FrameShowing.Unpaced;
+        using var game = GameRig.Launch();
+        game.EnterLobby();
+        var (player, watcher) = (new Player(game), new Watcher(window));
+        Director.KeepAlive.Add(watcher);
+        var (live, held) = (new List<double>(), new List<double>());
+        using var process = Process.GetCurrentProcess();
+        for (var run = 0; run < runs; run++)
+        {
+            player.PlayNextStage();
+            live.Add(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte);
+            process.Refresh();
+            held.Add(process.WorkingSet64 / BytesPerMegabyte);
+        }
+        var settled = Math.Min(Settled, runs - 1);
+        var speed = watcher.Played / watcher.Took.TotalSeconds;
+        Console.WriteLine(
+            new Figures(speed, live[^1] - live[settled], held[^1] - held[settled], process.PeakWorkingSet64 / BytesPerMegabyte));
+    }
+
+    /// <summary>Shows a frame now and then, and counts the frames of battle: their time in the game and on the wall.</summary>
+    sealed class Watcher(Window window) : Node
+    {
+        long _frameStart;
+
+        public double Played { get; private set; }
+
+        public TimeSpan Took { get; private set; }
+
+        protected override void OnUpdate()
+        {
+            var now = Stopwatch.GetTimestamp();
+            if (Director.Scene is GameScene && _frameStart != 0)
+            {
+                Played += Time.UnscaledDeltaTime;
+                Took += Stopwatch.GetElapsedTime(_frameStart, now);
+            }
+            _frameStart = now;
+        }
+
+        // The picture is not the battle's work: its time is left out.
+        protected override void OnLateUpdate()
+        {
+            if (Time.Frame % FramesPerPicture != 0)
+                return;
+            var start = Stopwatch.GetTimestamp();
+            window.Present(Director.Draw);
+            _frameStart += Stopwatch.GetTimestamp() - start;
+        }
+    }
+}
