@@ -136,8 +136,20 @@ public sealed class FigureArt
     SKImage[]? MakeInBackground(float density, Lazy<SKImage[]> wanted)
     {
         _making.GetOrAdd(density, key => Task.Run(() => Log.Guard(() => { _ = wanted.Value; })));
-        return _images.Where(made => made.Value.IsValueCreated)
-            .MinBy(made => MathF.Abs(MathF.Log2(made.Key / density))).Value?.Value;
+        return NearestMade(density);
+    }
+
+    // None may be made yet: the first frames of a figure then draw nothing rather than wait.
+    SKImage[]? NearestMade(float density)
+    {
+        var (nearest, gap) = ((SKImage[]?)null, float.MaxValue);
+        foreach (var (made, images) in _images)
+        {
+            var distance = MathF.Abs(MathF.Log2(made / density));
+            if (images.IsValueCreated && distance < gap)
+                (nearest, gap) = (images.Value, distance);
+        }
+        return nearest;
     }
 
     SKImage[] Rasterise(float density) => Array.ConvertAll(_layers, layer =>

@@ -99,6 +99,20 @@ public class FigureTests
         static float Inked(SKBitmap bitmap) => bitmap.Pixels.Count(pixel => pixel.Alpha > 127);
     }
 
+    [Fact]
+    public void AFigureThatMayNotWaitDrawsWhatIsMadeSoFarAndThenItsImages()
+    {
+        // Their first images are still being made in the background: whatever shows, the frame goes on.
+        var firsts = Enumerable.Range(0, 20).Select(_ => Draw(new Animator(Make()), new(), waits: false)).ToList();
+        var animator = new Animator(Make());
+        animator.Figure.Art.Prepare(1);
+        using var later = Draw(animator, new(), waits: false);
+
+        Assert.All(firsts, first => Assert.Contains(At(first, 0, -10), new[] { SKColors.Empty, SKColors.Red }));
+        Assert.Equal(SKColors.Red, At(later, 0, -10));
+        firsts.ForEach(first => first.Dispose());
+    }
+
     [Theory]
     [InlineData("clip idle 1\n wing x 1", "No piece wing")]
     [InlineData("clip idle 1\n body x 50:1 20:0", "order of time")]
@@ -107,13 +121,13 @@ public class FigureTests
     public void AFaultyClipSaysWhatIsWrong(string clips, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<InvalidDataException>(() => Make(clips)).Message);
 
-    static SKBitmap Draw(Animator animator, FigureLook look)
+    static SKBitmap Draw(Animator animator, FigureLook look, bool waits = true)
     {
         var bitmap = new SKBitmap(100, 100);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(50, 50);
-        animator.Figure.Art.Draw(canvas, animator.Pose, 1, Color.White, look);
+        animator.Figure.Art.Draw(canvas, animator.Pose, 1, Color.White, look, waits);
         return bitmap;
     }
 
