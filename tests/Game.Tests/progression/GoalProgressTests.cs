@@ -21,9 +21,12 @@ public sealed class GoalProgressTests : ItemScreenTest
     const float Might = 2;
     const int ShuffleQuest = 17;
     const int DenyQuest = 19;
+    const int InstantDeathQuest = 10;
+    const float SparingMight = 1.4f;
+    const int ShuffleCost = GameRule.SkillSelect_ShuffleCostLuckyCoin;
     const int AllBattleQuestsQuest = 20;
     const int ScatterWinQuest = 25;
-    const int DeedSeeds = 12;
+    const int DeedSeeds = 20;
 
     static IEnumerable<string> MissionsUnderWay =>
         User.MissionData.DailyMissionProgress.Keys.Select(index => Tables.MissionTableDic[index].Missiontype);
@@ -81,7 +84,7 @@ public sealed class GoalProgressTests : ItemScreenTest
     }
 
     /// <summary>
-    /// Plays won runs of the next stage, a new seed each, until one does what the quest names, and checks after every run
+    /// Plays won runs of the next long stage, a new seed each, until one does what the quest names, and checks after every run
     /// that each of the 31 quests moved by what that run did. The player takes the wanted cards first, whenever offered,
     /// then the skills of one element; shuffles twice, rerolls once and denies only the offers of the deny quest.
     /// </summary>
@@ -95,16 +98,16 @@ public sealed class GoalProgressTests : ItemScreenTest
     [InlineData(4, 4)]
     [InlineData(5, 5)]
     [InlineData(6, 5)]
-    [InlineData(7, 1)]
-    [InlineData(8, 2)]
+    [InlineData(7, 1, 5101000, 5101003, 5101005, 5103000, 5103002, 5103005)]
+    [InlineData(8, 2, 5201000, 5201003, 5201005, 5203000, 5203002, 5203005)]
     [InlineData(9, 3, 5301000, 5301003, 5301005, 5305000, 5305003, 5305005)]
     [InlineData(10, 4, 5403000, 5403003, 5403009, 5104000, 5104005)]
     [InlineData(11, 3, 5303000, 5303004, 5303009, 5205000, 5205005)]
-    [InlineData(12, 5)]
+    [InlineData(12, 4, 5404000, 5404003, 5202000, 5202004)]
     [InlineData(13, 1, 5101000, 5101004, 5203000, 5203003)]
     [InlineData(14, 3, 5301000, 5301004, 5103000, 5103003)]
-    [InlineData(15, 3)]
-    [InlineData(16, 5)]
+    [InlineData(15, 2, 5201000, 5201004, 5305000, 5305006)]
+    [InlineData(16, 1, 5105000, 5105004, 5406000, 5406003)]
     [InlineData(18, 1)]
     [InlineData(19, 1)]
     [InlineData(20, 1)]
@@ -124,10 +127,17 @@ public sealed class GoalProgressTests : ItemScreenTest
         for (var seed = 1; seed <= DeedSeeds; seed++)
         {
             User.QuestData.QuestList_Active = [.. Tables.QuestTableDic.Keys.Select(index => new QuestData_Active(index))];
+            ClearStage(Tables.StageTableDic.Keys.First(stage => stage > stageQuest.Progress() && IsLong(stage)) - 1);
             var cleared = stageQuest.Progress();
-            var player = new LoyalPlayer(
-                element, wanted, quest == DenyQuest, quest == AllBattleQuestsQuest, ChasesScatters: quest == ScatterWinQuest);
-            var battle = new BattleRig(Rig, stage: cleared + 1, GameMode.NormalStage, might: Might, () => Rng.Seed(seed))
+            var player = new LoyalPlayer(element, wanted)
+            {
+                DeniesOffers = quest == DenyQuest,
+                ChasesBattleQuests = quest == AllBattleQuestsQuest,
+                ChasesScatters = quest == ScatterWinQuest,
+            };
+            // Instant death strikes only a monster that the blow left standing.
+            var might = quest == InstantDeathQuest ? SparingMight : Might;
+            var battle = new BattleRig(Rig, stage: cleared + 1, GameMode.NormalStage, might, () => Rng.Seed(seed))
             {
                 Answer = player.Answer,
             };
@@ -156,6 +166,8 @@ public sealed class GoalProgressTests : ItemScreenTest
         Assert.Fail($"No run of {DeedSeeds} did what quest {FirstNormalQuest + quest - 1} names.");
     }
 
+    static bool IsLong(int stage) => Tables.StageTableDic[stage].Type == "Long";
+
     /// <summary>What a run did towards each normal quest, in the order of their indices, each as the player saw it.</summary>
     static int[] Deeds(BattleRig battle, LoyalPlayer player, int scatterBonuses)
     {
@@ -179,49 +191,74 @@ public sealed class GoalProgressTests : ItemScreenTest
     }
 
     /// <summary>Takes the cards it wants, then the skills of its element, and counts the taps that quests count.</summary>
-    /// <param name="ChasesBattleQuests">Also takes the skills, and the shuffles, that the battle quests held ask for.</param>
-    /// <param name="ChasesScatters">Buys cards while a scatter lies face up, to find the rest.</param>
-    sealed record LoyalPlayer(int Element, int[] Wanted, bool DeniesOffers, bool ChasesBattleQuests, bool ChasesScatters)
+    sealed class LoyalPlayer(int element, int[] wanted)
     {
         readonly Dictionary<string, int> _taps = [];
 
+        public bool DeniesOffers { get; init; }
+
+        /// <summary>Also takes the skills, and the shuffles, that the battle quests held ask for.</summary>
+        public bool ChasesBattleQuests { get; init; }
+
+        /// <summary>Buys cards while a scatter lies face up, to find the rest.</summary>
+        public bool ChasesScatters { get; init; }
+
         public int Taps(string what) => _taps.GetValueOrDefault(what);
 
+        /// <summary>Taps the first of its choices that can be tapped, once the popup takes input.</summary>
         public void Answer(BattleRig rig, CommonPopup popup)
         {
-            var choice = popup switch
-            {
-                SkillSelectPopup skills when WantedCard(skills) is { } card => ("", card._button_Slot),
-                SkillSelectPopup skills when Taps("Shuffle") < 2 || ChasesBattleQuests && IsAsked("SkillSelect_ShuffleCount") =>
-                    ("Shuffle", skills._button_Shuffle),
-                SkillSelectPopup skills when Favourite(skills, Element) is { } card => ("", card._button_Slot),
-                BattleQuestSelectPopup quests when DeniesOffers && Taps("Deny") == 0 => ("Deny", quests._button_Cancel),
-                LuckyCoinShopPopup shop when ChasesScatters && ScatterHunt(shop) is { } card => ("Flip", card._button_Slot_Open),
-                BattleQuestSelectPopup quests when Taps("Reroll") == 0 =>
-                    ("Reroll", quests._battleQuestSlot_Select[0]._button_Reroll),
-                LuckyCoinShopPopup shop when OrdinaryPlayer.NextTap(shop) is { } next =>
-                    (next == shop._button_Refresh ? "Refresh" : next == shop._button_Complete ? "Leave" : "Flip", next),
-                _ => ("", OrdinaryPlayer.NextTap(popup)),
-            };
-            if (choice.Item2 is not { } button || !HeadlessHost.CanTap(button))
+            if (!GameScene.Instance.InputEnabled)
                 return;
-            _taps[choice.Item1] = Taps(choice.Item1) + 1;
-            rig.Host.Tap(button);
+            if (Choices(popup).FirstOrDefault(choice => choice.Button is { } button && HeadlessHost.CanTap(button))
+                is not (var kind, { } chosen))
+                return;
+            _taps[kind] = Taps(kind) + 1;
+            rig.Host.Tap(chosen);
         }
+
+        IEnumerable<(string Kind, Button? Button)> Choices(CommonPopup popup)
+        {
+            switch (popup)
+            {
+                case SkillSelectPopup skills:
+                    yield return ("", WantedCard(skills)?._button_Slot);
+                    if (Taps("Shuffle") < 2 || ChasesBattleQuests && IsAsked("SkillSelect_ShuffleCount") && CanPay(ShuffleCost))
+                        yield return ("Shuffle", skills._button_Shuffle);
+                    yield return ("", Favourite(skills, element)?._button_Slot);
+                    break;
+                case BattleQuestSelectPopup quests:
+                    if (DeniesOffers && Taps("Deny") == 0)
+                        yield return ("Deny", quests._button_Cancel);
+                    if (Taps("Reroll") == 0)
+                        yield return ("Reroll", quests._battleQuestSlot_Select[0]._button_Reroll);
+                    break;
+                case LuckyCoinShopPopup shop:
+                    if (ChasesScatters)
+                        yield return ("Flip", ScatterHunt(shop)?._button_Slot_Open);
+                    var next = OrdinaryPlayer.NextTap(shop);
+                    var kind = next == shop._button_Refresh ? "Refresh" : next == shop._button_Complete ? "Leave" : "Flip";
+                    yield return (kind, next);
+                    break;
+            }
+            yield return ("", OrdinaryPlayer.NextTap(popup));
+        }
+
+        static bool CanPay(int coins) => GameManager.Instance.LuckyCoin >= coins;
 
         static bool IsAsked(string questType) => BattleQuestManager.Instance.BattleQuestListDic_Total.Values
             .Any(quest => quest is { IsClear: false } && quest.Row.Questtype == questType);
 
         static LuckyCoinShopSlot_Select? ScatterHunt(LuckyCoinShopPopup shop) =>
             shop._luckyCoinShopSlot_Select.Any(card => card.Index == LuckyCoinShopPopup.ScatterCard)
-            && GameManager.Instance.LuckyCoin >= GameRule.LuckyCoinShop_OpenCostLuckyCoin
+            && CanPay(GameRule.LuckyCoinShop_OpenCostLuckyCoin)
                 ? shop._luckyCoinShopSlot_Select.FirstOrDefault(card => card.Index == 0)
                 : null;
 
         SkillOptionSlot_Select? WantedCard(SkillSelectPopup popup)
         {
             var cards = popup._skillOptionSlot_Select.Where(card => card is { Index: not 0, IsSelected: false }).ToList();
-            return cards.Where(card => Wanted.Contains(card.Index)).MinBy(card => Array.IndexOf(Wanted, card.Index))
+            return cards.Where(card => wanted.Contains(card.Index)).MinBy(card => Array.IndexOf(wanted, card.Index))
                 ?? (ChasesBattleQuests ? cards.Find(card => IsAsked(SkillCountQuest(SkillOf(card)))) : null);
         }
 
