@@ -19,6 +19,14 @@ public sealed class GoalProgressTests : ItemScreenTest
     const int FirstSkill = 5101;
     const int FirstNormalQuest = 1701001;
     const float Might = 2;
+    const int ShuffleQuest = 17;
+    const int DenyQuest = 19;
+    const int InstantDeathQuest = 10;
+    const float SparingMight = 1.4f;
+    const int ShuffleCost = GameRule.SkillSelect_ShuffleCostLuckyCoin;
+    const int AllBattleQuestsQuest = 20;
+    const int ScatterWinQuest = 25;
+    const int DeedSeeds = 20;
 
     static IEnumerable<string> MissionsUnderWay =>
         User.MissionData.DailyMissionProgress.Keys.Select(index => Tables.MissionTableDic[index].Missiontype);
@@ -75,69 +83,187 @@ public sealed class GoalProgressTests : ItemScreenTest
         Assert.Equal(battle.Hero.Level, User.QuestData.QuestList_Active.Single().Value);
     }
 
+    /// <summary>
+    /// Plays won runs of the next long stage, a new seed each, until one does what the quest names, and checks after every run
+    /// that each of the 31 quests moved by what that run did. The player takes the wanted cards first, whenever offered,
+    /// then the skills of one element; shuffles twice, rerolls once and denies only the offers of the deny quest.
+    /// </summary>
+    /// <param name="quest">The quest, counted from 1.</param>
     /// <param name="element">The element whose skills the player takes whenever offered.</param>
-    /// <param name="alsoSeen">The quests, counted from 1, that this seeded run of that build moves besides.</param>
+    /// <param name="wanted">The skill options that bring the deed about, in the order the player wants them.</param>
     [Theory]
-    [InlineData(1, 18, 23, 27)]
-    [InlineData(2, 6, 18, 23, 27)]
-    [InlineData(3, 6, 27, 28)]
-    [InlineData(4, 18, 23)]
-    [InlineData(5, 6, 18, 23, 28)]
-    public void EveryNormalQuestIsAdvancedByAWonRunThatDoesWhatItNames(int element, params int[] alsoSeen)
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 3)]
+    [InlineData(4, 4)]
+    [InlineData(5, 5)]
+    [InlineData(6, 5)]
+    [InlineData(7, 1, 5101000, 5101003, 5101005, 5103000, 5103002, 5103005)]
+    [InlineData(8, 2, 5201000, 5201003, 5201005, 5203000, 5203002, 5203005)]
+    [InlineData(9, 3, 5301000, 5301003, 5301005, 5305000, 5305003, 5305005)]
+    [InlineData(10, 4, 5403000, 5403003, 5403009, 5104000, 5104005)]
+    [InlineData(11, 3, 5303000, 5303004, 5303009, 5205000, 5205005)]
+    [InlineData(12, 4, 5404000, 5404003, 5202000, 5202004)]
+    [InlineData(13, 1, 5101000, 5101004, 5203000, 5203003)]
+    [InlineData(14, 3, 5301000, 5301004, 5103000, 5103003)]
+    [InlineData(15, 2, 5201000, 5201004, 5305000, 5305006)]
+    [InlineData(16, 1, 5105000, 5105004, 5406000, 5406003)]
+    [InlineData(18, 1)]
+    [InlineData(19, 1)]
+    [InlineData(20, 1)]
+    [InlineData(21, 1)]
+    [InlineData(22, 1)]
+    [InlineData(23, 1)]
+    [InlineData(24, 1)]
+    [InlineData(25, 1)]
+    [InlineData(26, 1)]
+    [InlineData(27, 1)]
+    [InlineData(28, 1)]
+    [InlineData(30, 1)]
+    [InlineData(31, 1)]
+    public void EveryNormalQuestIsAdvancedByAWonRunThatDoesWhatItNames(int quest, int element, params int[] wanted)
     {
-        User.QuestData.QuestList_Active = [.. Tables.QuestTableDic.Keys.Select(index => new QuestData_Active(index))];
         var stageQuest = Tables.GuideQuestTable.First(quest => quest.Questtype == "NormalStageClear");
-        var (cleared, taps) = (stageQuest.Progress(), new Dictionary<string, int>());
-        var battle = new BattleRig(Rig, stage: cleared + 1, GameMode.NormalStage, might: Might)
+        for (var seed = 1; seed <= DeedSeeds; seed++)
         {
-            Answer = (rig, popup) =>
+            User.QuestData.QuestList_Active = [.. Tables.QuestTableDic.Keys.Select(index => new QuestData_Active(index))];
+            ClearStage(Tables.StageTableDic.Keys.First(stage => stage > stageQuest.Progress() && IsLong(stage)) - 1);
+            var cleared = stageQuest.Progress();
+            var player = new LoyalPlayer(element, wanted)
             {
-                var choice = popup switch
-                {
-                    SkillSelectPopup skills when Taps("Shuffle") < 2 => ("Shuffle", skills._button_Shuffle),
-                    SkillSelectPopup skills when Favourite(skills, element) is { } card => ("", card._button_Slot),
-                    BattleQuestSelectPopup quests when Taps("Deny") == 0 => ("Deny", quests._button_Cancel),
-                    BattleQuestSelectPopup quests when Taps("Reroll") == 0 =>
-                        ("Reroll", quests._battleQuestSlot_Select[0]._button_Reroll),
-                    LuckyCoinShopPopup shop when OrdinaryPlayer.NextTap(shop) is { } next =>
-                        (next == shop._button_Refresh ? "Refresh" : next == shop._button_Complete ? "Leave" : "Flip", next),
-                    _ => ("", OrdinaryPlayer.NextTap(popup)),
-                };
-                if (choice.Item2 is not { } button || !HeadlessHost.CanTap(button))
-                    return;
-                taps[choice.Item1] = Taps(choice.Item1) + 1;
-                rig.Host.Tap(button);
-            },
-        };
+                DeniesOffers = quest == DenyQuest,
+                ChasesBattleQuests = quest == AllBattleQuestsQuest,
+                ChasesScatters = quest == ScatterWinQuest,
+            };
+            // Instant death strikes only a monster that the blow left standing.
+            var might = quest == InstantDeathQuest ? SparingMight : Might;
+            var battle = new BattleRig(Rig, stage: cleared + 1, GameMode.NormalStage, might, () => Rng.Seed(seed))
+            {
+                Answer = player.Answer,
+            };
+            var (scatterBonuses, wasScatter) = (0, false);
+            battle.Stepped += () =>
+            {
+                var isScatter = battle.Scene.Hud._splash_Scatter.Active;
+                scatterBonuses += isScatter && !wasScatter ? 1 : 0;
+                wasScatter = isScatter;
+            };
 
-        battle.RunToResult();
+            battle.RunToResult();
 
-        Assert.Equal(cleared + 1, stageQuest.Progress());
-        Assert.Equal(["NormalStage"], MissionsUnderWay);
+            Assert.Equal(cleared + 1, stageQuest.Progress());
+            Assert.Equal(["NormalStage"], MissionsUnderWay);
+            var done = Deeds(battle, player, scatterBonuses);
+            Assert.Equal(
+                done.Index().Select(deed => Math.Min(deed.Item, Tables.QuestTableDic[FirstNormalQuest + deed.Index].Questvalue)),
+                User.QuestData.QuestList_Active.Select(active => active.Value));
+            // What this player does in every run.
+            Assert.All(
+                [element, ShuffleQuest, BattleLevelsQuest - FirstNormalQuest + 1], seen => Assert.NotEqual(0, done[seen - 1]));
+            if (done[quest - 1] > 0)
+                return;
+        }
+        Assert.Fail($"No run of {DeedSeeds} did what quest {FirstNormalQuest + quest - 1} names.");
+    }
+
+    static bool IsLong(int stage) => Tables.StageTableDic[stage].Type == "Long";
+
+    /// <summary>What a run did towards each normal quest, in the order of their indices, each as the player saw it.</summary>
+    static int[] Deeds(BattleRig battle, LoyalPlayer player, int scatterBonuses)
+    {
         var (run, skills) = (battle.Run, SkillManager.Instance.SkillList.Values.ToList());
+        var questsCleared = BattleQuestManager.Instance.BattleQuestListDic_Clear.Count;
         int Element(int element) =>
             skills.Sum(skill => (skill.Element == element ? skill.Level : 0) + (skill.Element_Sub == element ? 1 : 0));
-        int[] done =
+        return
         [
             .. Enumerable.Range(1, 5).Select(Element), skills.Count(skill => skill.Type == SkillType.Special),
             run.Result_ElementStackConsumeCount_Fire, run.Result_ElementStackConsumeCount_Water,
             run.Result_ElementStackConsumeCount_Wind,
             run.Result_InstantDeathCount, run.Result_ExecutionCount, run.Result_KnockBackCount,
             run.Result_DebuffCount_Wound, run.Result_DebuffCount_Decay, run.Result_DebuffCount_Blind, run.Result_DebuffCount_Stun,
-            Taps("Shuffle"), run.Result_BattleQuest_ClearCount, Taps("Deny"), run.Result_BattleQuest_ClearCount >= 3 ? 1 : 0,
-            Taps("Refresh"), Taps("Flip"), run.Result_LuckyCoinShop_WinCount_Skill, run.Result_LuckyCoinShop_CardCount_Scatter,
-            run.Result_LuckyCoinShop_WinCount_Scatter, run.Result_CriticalDamageCount, run.Result_CriticalDamageCount_Skill,
-            run.Result_DodgeCount, battle.Hero.Level, run.Result_GetLuckyCoinCount, Taps("Reroll"),
+            player.Taps("Shuffle"), questsCleared, player.Taps("Deny"), questsCleared >= GameRule.BattleQuestCount_Max ? 1 : 0,
+            player.Taps("Refresh"), player.Taps("Flip"), run.Result_LuckyCoinShop_WinCount_Skill,
+            run.Result_LuckyCoinShop_CardCount_Scatter, scatterBonuses, run.Result_CriticalDamageCount,
+            run.Result_CriticalDamageCount_Skill, run.Result_DodgeCount, battle.Hero.Level, run.Result_GetLuckyCoinCount,
+            player.Taps("Reroll"),
         ];
-        Assert.Equal(
-            done.Index().Select(quest => Math.Min(quest.Item, Tables.QuestTableDic[FirstNormalQuest + quest.Index].Questvalue)),
-            User.QuestData.QuestList_Active.Select(quest => quest.Value));
-        // What this player does in every run, and what every run of this stage brings about.
-        int[] seen =
-            [element, 17, 19, 21, 22, 24, 26, 29, 30, 31];
-        Assert.All(seen.Concat(alsoSeen), quest => Assert.NotEqual(0, User.QuestData.QuestList_Active[quest - 1].Value));
+    }
 
-        int Taps(string what) => taps.GetValueOrDefault(what);
+    /// <summary>Takes the cards it wants, then the skills of its element, and counts the taps that quests count.</summary>
+    sealed class LoyalPlayer(int element, int[] wanted)
+    {
+        readonly Dictionary<string, int> _taps = [];
+
+        public bool DeniesOffers { get; init; }
+
+        /// <summary>Also takes the skills, and the shuffles, that the battle quests held ask for.</summary>
+        public bool ChasesBattleQuests { get; init; }
+
+        /// <summary>Buys cards while a scatter lies face up, to find the rest.</summary>
+        public bool ChasesScatters { get; init; }
+
+        public int Taps(string what) => _taps.GetValueOrDefault(what);
+
+        /// <summary>Taps the first of its choices that can be tapped, once the popup takes input.</summary>
+        public void Answer(BattleRig rig, CommonPopup popup)
+        {
+            if (!GameScene.Instance.InputEnabled)
+                return;
+            if (Choices(popup).FirstOrDefault(choice => choice.Button is { } button && HeadlessHost.CanTap(button))
+                is not (var kind, { } chosen))
+                return;
+            _taps[kind] = Taps(kind) + 1;
+            rig.Host.Tap(chosen);
+        }
+
+        IEnumerable<(string Kind, Button? Button)> Choices(CommonPopup popup)
+        {
+            switch (popup)
+            {
+                case SkillSelectPopup skills:
+                    yield return ("", WantedCard(skills)?._button_Slot);
+                    if (Taps("Shuffle") < 2 || ChasesBattleQuests && IsAsked("SkillSelect_ShuffleCount") && CanPay(ShuffleCost))
+                        yield return ("Shuffle", skills._button_Shuffle);
+                    yield return ("", Favourite(skills, element)?._button_Slot);
+                    break;
+                case BattleQuestSelectPopup quests:
+                    if (DeniesOffers && Taps("Deny") == 0)
+                        yield return ("Deny", quests._button_Cancel);
+                    if (Taps("Reroll") == 0)
+                        yield return ("Reroll", quests._battleQuestSlot_Select[0]._button_Reroll);
+                    break;
+                case LuckyCoinShopPopup shop:
+                    if (ChasesScatters)
+                        yield return ("Flip", ScatterHunt(shop)?._button_Slot_Open);
+                    var next = OrdinaryPlayer.NextTap(shop);
+                    var kind = next == shop._button_Refresh ? "Refresh" : next == shop._button_Complete ? "Leave" : "Flip";
+                    yield return (kind, next);
+                    break;
+            }
+            yield return ("", OrdinaryPlayer.NextTap(popup));
+        }
+
+        static bool CanPay(int coins) => GameManager.Instance.LuckyCoin >= coins;
+
+        static bool IsAsked(string questType) => BattleQuestManager.Instance.BattleQuestListDic_Total.Values
+            .Any(quest => quest is { IsClear: false } && quest.Row.Questtype == questType);
+
+        static LuckyCoinShopSlot_Select? ScatterHunt(LuckyCoinShopPopup shop) =>
+            shop._luckyCoinShopSlot_Select.Any(card => card.Index == LuckyCoinShopPopup.ScatterCard)
+            && CanPay(GameRule.LuckyCoinShop_OpenCostLuckyCoin)
+                ? shop._luckyCoinShopSlot_Select.FirstOrDefault(card => card.Index == 0)
+                : null;
+
+        SkillOptionSlot_Select? WantedCard(SkillSelectPopup popup)
+        {
+            var cards = popup._skillOptionSlot_Select.Where(card => card is { Index: not 0, IsSelected: false }).ToList();
+            return cards.Where(card => wanted.Contains(card.Index)).MinBy(card => Array.IndexOf(wanted, card.Index))
+                ?? (ChasesBattleQuests ? cards.Find(card => IsAsked(SkillCountQuest(SkillOf(card)))) : null);
+        }
+
+        static string SkillCountQuest(SkillTableData skill) =>
+            skill.Type == SkillType.Special ? "SkillCount_Special" : $"SkillCount_TargetElement_{skill.Element}";
     }
 
     static int FreePulls(int product) =>
