@@ -19,8 +19,6 @@ public sealed class GoalProgressTests : ItemScreenTest
     const int FirstSkill = 5101;
     const int FirstNormalQuest = 1701001;
     const float Might = 2;
-    const int CommonElement = 5;
-    const int SkillCriticals = 27;
 
     static IEnumerable<string> MissionsUnderWay =>
         User.MissionData.DailyMissionProgress.Keys.Select(index => Tables.MissionTableDic[index].Missiontype);
@@ -80,11 +78,11 @@ public sealed class GoalProgressTests : ItemScreenTest
     /// <param name="element">The element whose skills the player takes whenever offered.</param>
     /// <param name="alsoSeen">The quests, counted from 1, that this seeded run of that build moves besides.</param>
     [Theory]
-    [InlineData(1, 6, 14, 18, 23, 28)]
-    [InlineData(2, 6, 8, 18, 23)]
-    [InlineData(3, 6, 13, 15, 28)]
-    [InlineData(4, 7, 18, 23, 28)]
-    [InlineData(5, 6, 12, 16, 18, 23, 28)]
+    [InlineData(1, 2, 4, 18, 23, 27)]
+    [InlineData(2, 1, 6, 18, 23, 27)]
+    [InlineData(3, 1, 2, 6, 18, 23, 27, 28)]
+    [InlineData(4, 1, 2, 3, 6, 8, 18, 23)]
+    [InlineData(5, 1, 3, 4, 6, 18, 23, 27, 28)]
     public void EveryNormalQuestIsAdvancedByAWonRunThatDoesWhatItNames(int element, params int[] alsoSeen)
     {
         User.QuestData.QuestList_Active = [.. Tables.QuestTableDic.Keys.Select(index => new QuestData_Active(index))];
@@ -134,10 +132,8 @@ public sealed class GoalProgressTests : ItemScreenTest
         Assert.Equal(
             done.Index().Select(quest => Math.Min(quest.Item, Tables.QuestTableDic[FirstNormalQuest + quest.Index].Questvalue)),
             User.QuestData.QuestList_Active.Select(quest => quest.Value));
-        // What this player does in every run, and what every run of this stage brings about. The common skills are
-        // passives, which land no hit of their own.
-        int[] seen =
-            [element, 17, 19, 21, 22, 24, 26, .. element == CommonElement ? Array.Empty<int>() : [SkillCriticals], 29, 30, 31];
+        // What this player does in every run, and what every run of this stage brings about.
+        int[] seen = [element, 17, 19, 21, 22, 24, 26, 29, 30, 31];
         Assert.All(seen.Concat(alsoSeen), quest => Assert.NotEqual(0, User.QuestData.QuestList_Active[quest - 1].Value));
 
         int Taps(string what) => taps.GetValueOrDefault(what);
