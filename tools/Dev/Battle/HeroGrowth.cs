@@ -3,8 +3,11 @@ namespace Ozmo.Dev;
 /// <summary>Writes the records of a player who has earned his way to a stage.</summary>
 public static class HeroGrowth
 {
-    /// <summary>The root of a player's power over the monsters' strength, at a promised three wins in four.</summary>
-    const double UsualLead = 1.8;
+    /// <summary>
+    /// The root of a player's power over the stage's factors, where he wins about three runs in four. The monster table
+    /// carries the rest of the monsters' strength.
+    /// </summary>
+    const double UsualLead = 1.8 * Tables.Formulas.MonsterTableStrength;
 
     const double LevelsPerStage = 2.3;
     const int LastStep = 400;

@@ -56,7 +56,7 @@ public static class BattleCurves
         var isLong = stage % StagesPerLand == 0;
         var visit = chapter * StagesPerLand + (stage - 1) % StagesPerLand;
         var (extra, extraAmount) = RewardCurves.StageExtra(stage);
-        var strength = MonsterStrength(stage) * (isLong ? LongStageEase : 1);
+        var strength = MonsterStrength(stage) * (isLong ? LongStageEase : 1) / MonsterTableStrength;
         return new()
         {
             Index = index,

@@ -4,12 +4,20 @@ namespace Ozmo.Dev.Tables;
 public static class Formulas
 {
     /// <summary>
-    /// The factor on monsters' HP and damage. The stage card sets its square against the hero's power. The points are
-    /// tuned with <c>./dev playthrough</c>, so that its player wins about three runs in four after stage 10.
+    /// How strong a stage's monsters are: the factor on their HP and damage, with <see cref="MonsterTableStrength"/>. The
+    /// stage card sets its square against the hero's power. The points are tuned with <c>./dev playthrough</c>, so that
+    /// its player wins about three runs in four after stage 10.
     /// </summary>
     public static double MonsterStrength(int stage) => Through(stage,
-        (1, 0.85), (3, 1.4), (5, 2.3), (10, 9), (15, 27), (20, 53), (30, 136), (40, 210), (60, 380), (80, 640),
+        (1, 0.85), (3, 1.4), (5, 2.3), (10, 9), (15, 27.5), (20, 54), (30, 137), (40, 210), (60, 380), (80, 640),
         (100, 900), (150, 1500), (200, 2200), (300, 3800), (400, 11000));
+
+    /// <summary>
+    /// The share of <see cref="MonsterStrength"/> that the monster table's HP and damage carry, each, rather than the
+    /// stage's factors. The stage card counts only the factors, so this sets where its odds stand against the runs':
+    /// tuned with <c>./dev stage-card</c>. Change it together with the table's Damage and Hpmax columns.
+    /// </summary>
+    public const double MonsterTableStrength = 1.55;
 
     /// <summary>
     /// A long stage's boss comes after five more waves, which grow faster than the hero does, so its monsters are weaker.
