@@ -1,0 +1,154 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Ozmo.Dev.Sounds;
+
+namespace Ozmo.Dev.Record;
+
+/// <summary>Records real play through the disk audio driver, and says what was heard and how loud.</summary>
+public sealed class RecordCommand : DevCommand
+{
+    const string EffectsBus = "SFX";
+
+    // Quieter than the softest tick of the game's own sounds, and far under any music.
+    const float SilenceLoudness = -45;
+    const double LengthTolerance = 0.1;
+    const double StartAndStopSeconds = 120;
+
+    static readonly (string Kind, string[] Buses, bool IsRequired)[] Kinds =
+    [
+        ("music", [SoundBank.MusicBus], true),
+        ("effects", [EffectsBus], true),
+        ("skill effects", [SoundManager.SkillBus, SoundManager.LoopBus], false),
+        ("voices", [SoundManager.VoiceBus], true),
+    ];
+
+    readonly Option<int> _seconds = new("--seconds") { Description = "How long to play.", DefaultValueFactory = _ => 60 };
+    readonly Option<FileInfo> _out = new("--out")
+    {
+        Description = "The WAV file to write.",
+        DefaultValueFactory = _ => new(Path.Combine(Path.GetTempPath(), "ozmo-record.wav")),
+    };
+    readonly Option<DirectoryInfo> _data = new("--data")
+    {
+        Description = "Play a copy of this grown save (from ./dev playthrough --data) in place of a new account.",
+    };
+    readonly Option<FileInfo> _hearing = new("--hearing") { Hidden = true };
+
+    public RecordCommand()
+        : base("record", "Play by taps in a real window through the disk audio driver; say what was heard and how loud.")
+    {
+        Add(_seconds);
+        Add(_out);
+        Add(_data);
+        Add(_hearing);
+    }
+
+    public static Outcome Record(int seconds, FileInfo wave, DirectoryInfo? save = null)
+    {
+        if (save is { Exists: false })
+            return new("nothing recorded", [$"{save.FullName} does not exist."]);
+        var folder = Directory.CreateTempSubdirectory("ozmo-record-");
+        try
+        {
+            var (device, heard) = (Path.Combine(folder.FullName, "device.raw"), Path.Combine(folder.FullName, "heard.json"));
+            List<string> arguments = [typeof(RecordCommand).Assembly.Location, "record", "--seconds", $"{seconds}", "--hearing", heard];
+            if (save != null)
+                arguments.AddRange(["--data", CopyOf(save, folder.CreateSubdirectory("save")).FullName]);
+            // The disk driver announces itself on the error stream; that is worth showing only when something fails.
+            var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+            (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", device);
+            using var game = Process.Start(start)!;
+            var (said, complained) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
+            if (!game.WaitForExit(TimeSpan.FromSeconds(seconds + StartAndStopSeconds)))
+            {
+                game.Kill();
+                return new("nothing recorded", [$"The game was still playing {StartAndStopSeconds} s after its time was up."]);
+            }
+            if (!File.Exists(heard) || !File.Exists(device))
+                return new("nothing recorded", [$"The game stopped without a recording:\n{said.Result}{complained.Result}".Trim()]);
+
+            var stereo = WaveFile.ReadRaw(device);
+            Directory.CreateDirectory(wave.DirectoryName!);
+            WaveFile.Write(wave.FullName, stereo, AudioOutput.Channels, AudioOutput.SampleRate);
+            return Listen(JsonSerializer.Deserialize<Hearing>(File.ReadAllText(heard))!, stereo, seconds, wave);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    protected override Outcome Run(ParseResult arguments)
+    {
+        var (seconds, save) = (arguments.GetValue(_seconds), arguments.GetValue(_data));
+        if (arguments.GetValue(_hearing) is not { } heard)
+            return Record(seconds, arguments.GetRequiredValue(_out), save);
+
+        var hearing = RealTimePlay.Play(seconds, save);
+        File.WriteAllText(heard.FullName, JsonSerializer.Serialize(hearing));
+        return new($"{hearing.Frames} frames played", hearing.Problems);
+    }
+
+    static Outcome Listen(Hearing hearing, float[] stereo, int seconds, FileInfo wave)
+    {
+        var problems = new List<string>(hearing.Problems);
+        var counts = Kinds.Select(kind => (kind.Kind, Count: Report(hearing.Heard, kind.Kind, kind.Buses))).ToList();
+        problems.AddRange(
+            from kind in Kinds.Zip(counts)
+            where kind.First.IsRequired && kind.Second.Count == 0
+            select $"No {kind.First.Kind} were heard.");
+
+        var recorded = (double)stereo.Length / AudioOutput.Channels / AudioOutput.SampleRate;
+        if (Math.Abs(recorded - seconds) > LengthTolerance * seconds + 1)
+            problems.Add(
+                $"The device wrote {recorded:0.0} s for {seconds} s of play: it is not taking 32-bit float stereo at "
+                + $"{AudioOutput.SampleRate} Hz.");
+        var peak = stereo.Length == 0 ? 0 : stereo.Max(MathF.Abs);
+        if (peak >= 1)
+            problems.Add($"The recording reaches full scale: its peak is {peak:0.000}.");
+        var mono = Mono(stereo);
+        var loudness = mono.Length == 0 ? float.NegativeInfinity : mono.MeanLoudness();
+        if (!(loudness > SilenceLoudness))
+            problems.Add($"The recording is all but silent: {loudness:0.0} dB.");
+
+        var rate = (double)AudioOutput.SampleRate;
+        return new(
+            $"{recorded:0.0} s recorded to {wave.FullName}: peak {Signal.Decibels(peak):0.00} dB, "
+            + $"loudness {loudness:0.0} dB (loudest 0.4 s at {Loudest(mono):0.0} dB), the limiter cut in {hearing.Cuts} times "
+            + $"and held the sound down for {hearing.FramesDown / rate:0.0} s ({hearing.FramesDown / rate / recorded:p1}), "
+            + string.Join(", ", counts.Select(count => $"{count.Count} {count.Kind}"))
+            + $", {hearing.Frames} frames played and {hearing.FramesDrawn} drawn",
+            problems);
+    }
+
+    /// <summary>Prints the groups of a kind that were heard, and says how many times they began.</summary>
+    static int Report(Dictionary<string, int> heard, string kind, string[] buses)
+    {
+        var groups = heard.Where(group => SoundBank.Shipped.Groups.TryGetValue(group.Key, out var known) && buses.Contains(known.Bus))
+            .OrderByDescending(group => group.Value).ThenBy(group => group.Key, StringComparer.Ordinal).ToList();
+        Console.WriteLine($"{kind}: {(groups.Count == 0 ? "none" : string.Join(", ", groups.Select(group => $"{group.Key} x{group.Value}")))}");
+        return groups.Sum(group => group.Value);
+    }
+
+    static float[] Mono(float[] stereo)
+    {
+        var mono = new float[stereo.Length / AudioOutput.Channels];
+        for (var i = 0; i < mono.Length; i++)
+            mono[i] = (stereo[2 * i] + stereo[2 * i + 1]) / 2;
+        return mono;
+    }
+
+    static float Loudest(float[] mono) => mono.Length == 0 ? float.NegativeInfinity : mono.Loudness(0.4f).Max();
+
+    static DirectoryInfo CopyOf(DirectoryInfo save, DirectoryInfo into)
+    {
+        foreach (var file in save.EnumerateFiles("*", SearchOption.AllDirectories))
+        {
+            var target = new FileInfo(Path.Combine(into.FullName, Path.GetRelativePath(save.FullName, file.FullName)));
+            target.Directory!.Create();
+            file.CopyTo(target.FullName);
+        }
+        return into;
+    }
+}
