@@ -25,7 +25,7 @@ public sealed class AudioOutput
     /// <summary>Ends when every effect is in memory. One that is asked for sooner is not heard.</summary>
     public Task Decoding { get; private set; } = Task.CompletedTask;
 
-    /// <summary>How many times each group has begun to sound, by name.</summary>
+    /// <summary>How many times each group has begun to sound, by name, on a bus that could be heard.</summary>
     public IReadOnlyDictionary<string, int> Heard => _heard;
 
     public Limiter Limiter { get; } = new(Ceiling);
@@ -70,7 +70,9 @@ public sealed class AudioOutput
             _channels.Add(new(playback, new DecodedSource(samples, playback.Group.Loops)) { Gain = StartGain(playback) });
         else
             return;
-        _heard.AddOrUpdate(playback.Group.Name, 1, static (_, count) => count + 1);
+        // Played on a muted bus, it is not heard. A playlist's own fade does not count: it starts at nothing.
+        if (_mixer != null && _mixer.MasterVolume * playback.Bus.Gain > 0)
+            _heard.AddOrUpdate(playback.Group.Name, 1, static (_, count) => count + 1);
     }
 
     // A loop's first sample is the middle of a sound, so it has to fade in.

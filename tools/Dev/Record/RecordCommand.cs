@@ -103,7 +103,7 @@ public sealed class RecordCommand : DevCommand
         if (Math.Abs(recorded - seconds) > LengthTolerance * seconds + 1)
             problems.Add(
                 $"The device wrote {recorded:0.0} s for {seconds} s of play: it is not taking 32-bit float stereo at "
-                + $"{AudioOutput.SampleRate} Hz.");
+                + $"{AudioOutput.SampleRate} Hz, or it stalled.");
         var peak = stereo.Length == 0 ? 0 : stereo.Max(MathF.Abs);
         if (peak >= 1)
             problems.Add($"The recording reaches full scale: its peak is {peak:0.000}.");
@@ -115,7 +115,7 @@ public sealed class RecordCommand : DevCommand
         var rate = (double)AudioOutput.SampleRate;
         return new(
             $"{recorded:0.0} s recorded to {wave.FullName}: peak {Signal.Decibels(peak):0.00} dB, "
-            + $"loudness {loudness:0.0} dB (loudest 0.4 s at {Loudest(mono):0.0} dB), the limiter cut in {hearing.Cuts} times "
+            + $"loudness {loudness:0.0} dB as ./dev sounds weighs it (loudest 0.4 s at {Loudest(mono):0.0} dB), the limiter cut in {hearing.Cuts} times "
             + $"and held the sound down for {hearing.FramesDown / rate:0.0} s ({hearing.FramesDown / rate / recorded:p1}), "
             + string.Join(", ", counts.Select(count => $"{count.Count} {count.Kind}"))
             + $", {hearing.Frames} frames played and {hearing.FramesDrawn} drawn",
