@@ -6,7 +6,10 @@ namespace Ozmo.Dev.Record;
 
 /// <summary>What the game's own output heard in a run: the groups that began to sound, and what its limiter did.</summary>
 public sealed record Hearing(
-    Dictionary<string, int> Heard, long Cuts, long FramesDown, long Frames, long FramesDrawn, List<string> Problems);
+    Dictionary<string, int> Heard, long Cuts, long FramesDown, long Frames, long FramesDrawn, List<string> Problems)
+{
+    public static Hearing Failed(string problem) => new([], 0, 0, 0, 0, [problem]);
+}
 
 /// <summary>
 /// Plays by taps in a real window with the real sound device, one frame each sixtieth of a second, until the time is up.
@@ -22,13 +25,13 @@ public static class RealTimePlay
         }
         catch (WindowException failure)
         {
-            return new([], 0, 0, 0, 0, [failure.Message]);
+            return Hearing.Failed(failure.Message);
         }
         using (window)
         {
             var speaker = Speaker.Open();
             if (speaker == null || AudioOutput.Current is not { } output)
-                return new([], 0, 0, 0, 0, ["The game found no sound device to play on."]);
+                return Hearing.Failed("The game found no sound device to play on.");
             var (pace, problems) = (new Pace(window, seconds), new List<string>());
             using (speaker)
                 problems.AddRange(PlayUntilTimeIsUp(pace, save));

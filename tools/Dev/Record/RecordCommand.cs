@@ -36,7 +36,9 @@ public sealed class RecordCommand : DevCommand
     readonly Option<FileInfo> _hearing = new("--hearing") { Hidden = true };
 
     public RecordCommand()
-        : base("record", "Play by taps in a real window through the disk audio driver; say what was heard and how loud.")
+        : base(
+            "record",
+            "Play in a real window through the disk audio driver; say what was heard (without a display: xvfb-run ./dev record).")
     {
         Add(_seconds);
         Add(_out);
@@ -46,32 +48,22 @@ public sealed class RecordCommand : DevCommand
 
     public static Outcome Record(int seconds, FileInfo wave, DirectoryInfo? save = null)
     {
+        if (seconds < 1)
+            return new("nothing recorded", ["Play for a second at least."]);
         if (save is { Exists: false })
             return new("nothing recorded", [$"{save.FullName} does not exist."]);
         var folder = Directory.CreateTempSubdirectory("ozmo-record-");
         try
         {
-            var (device, heard) = (Path.Combine(folder.FullName, "device.raw"), Path.Combine(folder.FullName, "heard.json"));
-            List<string> arguments = [typeof(RecordCommand).Assembly.Location, "record", "--seconds", $"{seconds}", "--hearing", heard];
-            if (save != null)
-                arguments.AddRange(["--data", CopyOf(save, folder.CreateSubdirectory("save")).FullName]);
-            // The disk driver announces itself on the error stream; that is worth showing only when something fails.
-            var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-            (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", device);
-            using var game = Process.Start(start)!;
-            var (said, complained) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
-            if (!game.WaitForExit(TimeSpan.FromSeconds(seconds + StartAndStopSeconds)))
-            {
-                game.Kill();
-                return new("nothing recorded", [$"The game was still playing {StartAndStopSeconds} s after its time was up."]);
-            }
-            if (!File.Exists(heard) || !File.Exists(device))
-                return new("nothing recorded", [$"The game stopped without a recording:\n{said.Result}{complained.Result}".Trim()]);
+            var device = Path.Combine(folder.FullName, "device.raw");
+            var hearing = PlayWithTheDiskDriver(seconds, save, folder, device);
+            if (!File.Exists(device))
+                return new("nothing recorded", hearing.Problems is [] ? ["The disk driver wrote nothing."] : hearing.Problems);
 
             var stereo = WaveFile.ReadRaw(device);
             Directory.CreateDirectory(wave.DirectoryName!);
             WaveFile.Write(wave.FullName, stereo, AudioOutput.Channels, AudioOutput.SampleRate);
-            return Listen(JsonSerializer.Deserialize<Hearing>(File.ReadAllText(heard))!, stereo, seconds, wave);
+            return Listen(hearing, stereo, seconds, wave);
         }
         finally
         {
@@ -90,13 +82,40 @@ public sealed class RecordCommand : DevCommand
         return new($"{hearing.Frames} frames played", hearing.Problems);
     }
 
+    /// <summary>Plays in another process, since the driver is chosen by the environment that the game starts in.</summary>
+    static Hearing PlayWithTheDiskDriver(int seconds, DirectoryInfo? save, DirectoryInfo folder, string device)
+    {
+        var heard = Path.Combine(folder.FullName, "heard.json");
+        List<string> arguments =
+            [typeof(RecordCommand).Assembly.Location, "record", "--seconds", $"{seconds}", "--hearing", heard];
+        if (save != null)
+            arguments.AddRange(["--data", CopyOf(save, folder.CreateSubdirectory("save")).FullName]);
+        // The disk driver announces itself on the error stream; that is worth showing only when something fails.
+        var start = new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", device);
+        using var game = Process.Start(start)!;
+        var (said, complained) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
+        if (!game.WaitForExit(TimeSpan.FromSeconds(seconds + StartAndStopSeconds)))
+        {
+            game.Kill();
+            return Hearing.Failed($"The game was still playing {StartAndStopSeconds} s after its time was up.");
+        }
+        return File.Exists(heard)
+            ? JsonSerializer.Deserialize<Hearing>(File.ReadAllText(heard))!
+            : Hearing.Failed($"The game stopped without saying what it heard:\n{said.Result}{complained.Result}".Trim());
+    }
+
     static Outcome Listen(Hearing hearing, float[] stereo, int seconds, FileInfo wave)
     {
         var problems = new List<string>(hearing.Problems);
-        var counts = Kinds.Select(kind => (kind.Kind, Count: Report(hearing.Heard, kind.Kind, kind.Buses))).ToList();
+        var counts = Kinds.Select(kind => PrintHeard(hearing.Heard, kind.Kind, kind.Buses)).ToList();
         problems.AddRange(
             from kind in Kinds.Zip(counts)
-            where kind.First.IsRequired && kind.Second.Count == 0
+            where kind.First.IsRequired && kind.Second == 0
             select $"No {kind.First.Kind} were heard.");
 
         var recorded = (double)stereo.Length / AudioOutput.Channels / AudioOutput.SampleRate;
@@ -107,29 +126,34 @@ public sealed class RecordCommand : DevCommand
         var peak = stereo.Length == 0 ? 0 : stereo.Max(MathF.Abs);
         if (peak >= 1)
             problems.Add($"The recording reaches full scale: its peak is {peak:0.000}.");
-        var mono = Mono(stereo);
-        var loudness = mono.Length == 0 ? float.NegativeInfinity : mono.MeanLoudness();
+        var (loudness, loudest) = Loudness(Mono(stereo));
         if (!(loudness > SilenceLoudness))
             problems.Add($"The recording is all but silent: {loudness:0.0} dB.");
 
-        var rate = (double)AudioOutput.SampleRate;
+        var heldDown = (double)hearing.FramesDown / AudioOutput.SampleRate;
         return new(
             $"{recorded:0.0} s recorded to {wave.FullName}: peak {Signal.Decibels(peak):0.00} dB, "
-            + $"loudness {loudness:0.0} dB as ./dev sounds weighs it (loudest 0.4 s at {Loudest(mono):0.0} dB), the limiter cut in {hearing.Cuts} times "
-            + $"and held the sound down for {hearing.FramesDown / rate:0.0} s ({hearing.FramesDown / rate / recorded:p1}), "
-            + string.Join(", ", counts.Select(count => $"{count.Count} {count.Kind}"))
-            + $", {hearing.Frames} frames played and {hearing.FramesDrawn} drawn",
+            + $"loudness {loudness:0.0} dB as ./dev sounds weighs it (loudest 0.4 s at {loudest:0.0} dB), "
+            + $"cuts by the limiter {hearing.Cuts}, holding the sound down for {heldDown:0.0} s ({heldDown / recorded:p1}), "
+            + $"sounds begun {string.Join(", ", Kinds.Zip(counts, (kind, count) => $"{count} {kind.Kind}"))}, "
+            + $"{hearing.Frames} frames played and {hearing.FramesDrawn} drawn",
             problems);
     }
 
-    /// <summary>Prints the groups of a kind that were heard, and says how many times they began.</summary>
-    static int Report(Dictionary<string, int> heard, string kind, string[] buses)
+    /// <summary>Prints the groups of a kind that were heard, and returns how many times they began.</summary>
+    static int PrintHeard(Dictionary<string, int> heard, string kind, string[] buses)
     {
-        var groups = heard.Where(group => SoundBank.Shipped.Groups.TryGetValue(group.Key, out var known) && buses.Contains(known.Bus))
+        var groups = heard
+            .Where(group => SoundBank.Shipped.Groups.TryGetValue(group.Key, out var known) && buses.Contains(known.Bus))
             .OrderByDescending(group => group.Value).ThenBy(group => group.Key, StringComparer.Ordinal).ToList();
-        Console.WriteLine($"{kind}: {(groups.Count == 0 ? "none" : string.Join(", ", groups.Select(group => $"{group.Key} x{group.Value}")))}");
+        var names = groups.Count == 0 ? "none" : string.Join(", ", groups.Select(group => $"{group.Key} x{group.Value}"));
+        Console.WriteLine($"{kind}: {names}");
         return groups.Sum(group => group.Value);
     }
+
+    /// <summary>Over the whole recording, leaving out its rests, and at its loudest.</summary>
+    static (float Mean, float Loudest) Loudness(float[] mono) =>
+        mono.Length == 0 ? (float.NegativeInfinity, float.NegativeInfinity) : (mono.MeanLoudness(), mono.Loudness(0.4f).Max());
 
     static float[] Mono(float[] stereo)
     {
@@ -138,8 +162,6 @@ public sealed class RecordCommand : DevCommand
             mono[i] = (stereo[2 * i] + stereo[2 * i + 1]) / 2;
         return mono;
     }
-
-    static float Loudest(float[] mono) => mono.Length == 0 ? float.NegativeInfinity : mono.Loudness(0.4f).Max();
 
     static DirectoryInfo CopyOf(DirectoryInfo save, DirectoryInfo into)
     {
