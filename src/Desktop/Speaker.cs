@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Ozmo.Desktop;
 
 /// <summary>Feeds the mixer's output to the sound device. Without a device the game plays on in silence.</summary>
-public sealed unsafe class Speaker : IDisposable
+sealed unsafe class Speaker : IDisposable
 {
     const int ChunkFrames = 512;
 

@@ -46,9 +46,6 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     public List<string> Warnings { get; } = [];
     public List<Uri> OpenedLinks { get; } = [];
 
-    /// <summary>After every frame, for a window that shows them or a clock that paces them.</summary>
-    public event Action? Stepped;
-
     /// <summary>Errors that match are collected in <see cref="ExpectedErrors"/> and fail nothing.</summary>
     public Predicate<string>? Expects { get; set; }
 
@@ -60,7 +57,6 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         {
             Director.Step(FrameTime);
             ThrowLoggedErrors();
-            Stepped?.Invoke();
         }
     }
 

@@ -59,25 +59,11 @@ public sealed partial class CrashCommand
 
         Button? NextTap() => Director.Scene switch
         {
-            LoadingScene title => AtTitle(title),
+            LoadingScene title => GameRig.NextTitleTap(title),
             GameScene => TopPopup is { } popup ? Player.NextTapInBattle(popup) : null,
             MainScene lobby => TutorialManager_MainScene.Instance._targetTutorialButton ?? InLobby(lobby),
             _ => null,
         };
-
-        static Button? AtTitle(LoadingScene title)
-        {
-            if (PopupManager.Instance.FindOpen<SimpleYesOrNoPopup>() is { } dialog)
-            {
-                // A guest needs no account of the computer's.
-                return dialog._button_Popup.Active ? dialog._button_Popup
-                    : dialog.Data?.String_Header == Localize.Get("account_computer") ? dialog._button_Popup_Small_No
-                    : dialog._button_Popup_Small_Yes;
-            }
-            if (title._buttons.Active)
-                return title._button_Guest;
-            return title._frame_TouchToClose.Active ? title._frame_TouchToClose : null;
-        }
 
         Button? InLobby(MainScene lobby)
         {

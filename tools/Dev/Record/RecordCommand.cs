@@ -38,7 +38,7 @@ public sealed class RecordCommand : DevCommand
     public RecordCommand()
         : base(
             "record",
-            "Play in a real window through the disk audio driver; say what was heard (without a display: xvfb-run ./dev record).")
+            "Play a minute in the game's window through the disk audio driver, and say what was heard and how loud.")
     {
         Add(_seconds);
         Add(_out);
@@ -56,7 +56,15 @@ public sealed class RecordCommand : DevCommand
         try
         {
             var device = Path.Combine(folder.FullName, "device.raw");
-            var hearing = PlayWithTheDiskDriver(seconds, save, folder, device);
+            Hearing hearing;
+            try
+            {
+                hearing = PlayWithTheDiskDriver(seconds, save, folder, device);
+            }
+            catch (InvalidOperationException noDisplay)
+            {
+                return new("nothing recorded", [noDisplay.Message]);
+            }
             if (!File.Exists(device))
                 return new("nothing recorded", hearing.Problems is [] ? ["The disk driver wrote nothing."] : hearing.Problems);
 
@@ -77,9 +85,9 @@ public sealed class RecordCommand : DevCommand
         if (arguments.GetValue(_hearing) is not { } heard)
             return Record(seconds, arguments.GetRequiredValue(_out), save);
 
-        var hearing = RealTimePlay.Play(seconds, save);
+        var hearing = RealGame.Play(seconds, arguments.GetRequiredValue(_data).FullName);
         File.WriteAllText(heard.FullName, JsonSerializer.Serialize(hearing));
-        return new($"{hearing.Frames} frames played", hearing.Problems);
+        return new($"{hearing.Frames} frames shown", hearing.Problems);
     }
 
     /// <summary>Plays in another process, since the driver is chosen by the environment that the game starts in.</summary>
@@ -88,8 +96,20 @@ public sealed class RecordCommand : DevCommand
         var heard = Path.Combine(folder.FullName, "heard.json");
         List<string> arguments =
             [typeof(RecordCommand).Assembly.Location, "record", "--seconds", $"{seconds}", "--hearing", heard];
-        if (save != null)
-            arguments.AddRange(["--data", CopyOf(save, folder.CreateSubdirectory("save")).FullName]);
+        var data = save == null ? folder.CreateSubdirectory("new account") : DataFolder.CopyOf(save);
+        try
+        {
+            arguments.AddRange(["--data", data.FullName]);
+            return PlayIn(arguments, device, heard, seconds);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    static Hearing PlayIn(List<string> arguments, string device, string heard, int seconds)
+    {
         // The disk driver announces itself on the error stream; that is worth showing only when something fails.
         var start = new ProcessStartInfo("dotnet", arguments)
         {
@@ -97,6 +117,9 @@ public sealed class RecordCommand : DevCommand
             RedirectStandardError = true,
         };
         (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", device);
+        using var display = VirtualDisplay.Open();
+        if (display != null)
+            start.Environment["DISPLAY"] = display.Name;
         using var game = Process.Start(start)!;
         var (said, complained) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
         if (!game.WaitForExit(TimeSpan.FromSeconds(seconds + StartAndStopSeconds)))
@@ -136,7 +159,7 @@ public sealed class RecordCommand : DevCommand
             + $"loudness {loudness:0.0} dB as ./dev sounds weighs it (loudest 0.4 s at {loudest:0.0} dB), "
             + $"cuts by the limiter {hearing.Cuts}, holding the sound down for {heldDown:0.0} s ({heldDown / recorded:p1}), "
             + $"sounds begun {string.Join(", ", Kinds.Zip(counts, (kind, count) => $"{count} {kind.Kind}"))}, "
-            + $"{hearing.Frames} frames played and {hearing.FramesDrawn} drawn",
+            + $"{hearing.Frames} frames shown ({hearing.Frames / recorded:0} a second)",
             problems);
     }
 
@@ -161,16 +184,5 @@ public sealed class RecordCommand : DevCommand
         for (var i = 0; i < mono.Length; i++)
             mono[i] = (stereo[2 * i] + stereo[2 * i + 1]) / 2;
         return mono;
-    }
-
-    static DirectoryInfo CopyOf(DirectoryInfo save, DirectoryInfo into)
-    {
-        foreach (var file in save.EnumerateFiles("*", SearchOption.AllDirectories))
-        {
-            var target = new FileInfo(Path.Combine(into.FullName, Path.GetRelativePath(save.FullName, file.FullName)));
-            target.Directory!.Create();
-            file.CopyTo(target.FullName);
-        }
-        return into;
     }
 }
