@@ -11,7 +11,7 @@ public sealed partial class CrashCommand
         const int FramesPerUpload = 20;
 
         readonly Random _random = new(seed);
-        Vector2? _pressed;
+        readonly Finger _finger = new();
         int _pause = 10;
         bool _isCounting;
         Scene? _scene;
@@ -28,19 +28,9 @@ public sealed partial class CrashCommand
                 Console.WriteLine(Director.Scene.GetType().Name);
             _scene = Director.Scene;
 
-            if (_pressed is { } pixel)
-            {
-                Input.PointerUp(pixel);
-                Input.PointerLeft();
-                _pressed = null;
-            }
-            else if (--_pause <= 0 && Director.Scene.InputEnabled && NextTap() is { } button
-                && HeadlessHost.PixelToTap(button) is { } spot)
-            {
-                Input.PointerMoved(spot);
-                Input.PointerDown(spot);
-                (_pressed, _pause) = (spot, _random.Next(4, 24));
-            }
+            if (!_finger.Lift() && --_pause <= 0 && Director.Scene.InputEnabled && NextTap() is { } button
+                && _finger.Press(button))
+                _pause = _random.Next(4, 24);
         }
 
         void Start()

@@ -45,7 +45,7 @@ public static class RealGame
         const int FramesBetweenTaps = 20;
 
         readonly Stopwatch _sinceDeviceOpened = Stopwatch.StartNew();
-        Vector2? _pressed;
+        readonly Finger _finger = new();
         int _pause = FramesBetweenTaps;
 
         static CommonPopup? TopPopup => PopupManager.Instance.OpenPopupStack.FirstOrDefault();
@@ -54,19 +54,9 @@ public static class RealGame
         {
             if (_sinceDeviceOpened.Elapsed.TotalSeconds >= seconds)
                 host.Quit();
-            if (_pressed is { } pixel)
-            {
-                Input.PointerUp(pixel);
-                Input.PointerLeft();
-                _pressed = null;
-            }
-            else if (--_pause <= 0 && Director.Scene.InputEnabled && NextTap() is { } button
-                && HeadlessHost.PixelToTap(button) is { } spot)
-            {
-                Input.PointerMoved(spot);
-                Input.PointerDown(spot);
-                (_pressed, _pause) = (spot, FramesBetweenTaps);
-            }
+            if (!_finger.Lift() && --_pause <= 0 && Director.Scene.InputEnabled && NextTap() is { } button
+                && _finger.Press(button))
+                _pause = FramesBetweenTaps;
         }
 
         static Button? NextTap() => Director.Scene switch
