@@ -14,8 +14,8 @@ public sealed class AudioOutput
 
     readonly ConcurrentDictionary<SoundClip, float[]> _decoded = [];
     readonly ConcurrentQueue<Playback> _started = [];
+    readonly ConcurrentDictionary<string, int> _heard = [];
     readonly List<Channel> _channels = [];
-    readonly Limiter _limiter = new(Ceiling);
     float[] _scratch = [];
     Mixer? _mixer;
 
@@ -24,6 +24,11 @@ public sealed class AudioOutput
 
     /// <summary>Ends when every effect is in memory. One that is asked for sooner is not heard.</summary>
     public Task Decoding { get; private set; } = Task.CompletedTask;
+
+    /// <summary>How many times each group has begun to sound, by name, on a bus that could be heard.</summary>
+    public IReadOnlyDictionary<string, int> Heard => _heard;
+
+    public Limiter Limiter { get; } = new(Ceiling);
 
     /// <summary>Fills the buffer with the next interleaved stereo samples. May be called from the device's own thread.</summary>
     public void Render(Span<float> stereo)
@@ -41,7 +46,7 @@ public sealed class AudioOutput
             _channels[i].Source.Dispose();
             _channels.RemoveAt(i);
         }
-        _limiter.Apply(stereo);
+        Limiter.Apply(stereo);
     }
 
     internal void Connect(Mixer mixer)
@@ -63,6 +68,11 @@ public sealed class AudioOutput
             _channels.Add(new(playback, new StreamedSource(playback.Clip.Path)) { Gain = 0 });
         else if (_decoded.TryGetValue(playback.Clip, out var samples))
             _channels.Add(new(playback, new DecodedSource(samples, playback.Group.Loops)) { Gain = StartGain(playback) });
+        else
+            return;
+        // Played on a muted bus, it is not heard. A playlist's own fade does not count: it starts at nothing.
+        if (_mixer != null && _mixer.MasterVolume * playback.Bus.Gain > 0)
+            _heard.AddOrUpdate(playback.Group.Name, 1, static (_, count) => count + 1);
     }
 
     // A loop's first sample is the middle of a sound, so it has to fade in.

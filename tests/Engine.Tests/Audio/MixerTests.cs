@@ -37,12 +37,17 @@ public class MixerTests
 
         var full = PeakOfNext(output, lap);
         Assert.InRange(full, 0.05f, AudioOutput.Ceiling);
+        Assert.Equal((1, 0L), (output.Heard[Loop], output.Limiter.Cuts));
         bus.Volume = 0.5f;
         Assert.Equal(full / 2, PeakOfNext(output, lap), 0.001f);
         bus.IsMuted = true;
+        mixer.FindBus("SFX")!.IsMuted = true;
+        mixer.Play("MonsterHit");
         Assert.Equal(0, PeakOfNext(output, lap));
+        Assert.False(output.Heard.ContainsKey("MonsterHit"));
         (bus.IsMuted, bus.Volume) = (false, 30);
         Assert.Equal(AudioOutput.Ceiling, PeakOfNext(output, lap), 0.001f);
+        Assert.True(output.Limiter.Cuts > 0 && output.Limiter.FramesDown > lap * AudioOutput.SampleRate / 2);
         bus.Volume = 1;
         mixer.Stop(Loop);
         PeakOfNext(output, 1);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ozmo.Dev.Record;
 
 namespace Ozmo.Game.Tests;
 
@@ -43,6 +44,15 @@ public sealed class WindowTests : IDisposable
     [WindowFact]
     public void AClickChangesThePictureWithoutOpenGl() =>
         ClickThroughTheFirstDialog(start => start.Environment["SDL_OPENGL_LIBRARY"] = "no-such-library");
+
+    [WindowFact]
+    public void AFewSecondsOfPlayAreRecordedWithMusicEffectsAndVoicesAndNothingClips()
+    {
+        var wave = new FileInfo(Path.Combine(_data.FullName, "record.wav"));
+
+        Assert.Empty(RecordCommand.Record(seconds: 15, wave).Problems);
+        Assert.True(wave.Length > 10 * AudioOutput.SampleRate * AudioOutput.Channels * sizeof(float));
+    }
 
     /// <summary>A first launch opens a dialog on paper in the middle of the title, and its buttons close it.</summary>
     void ClickThroughTheFirstDialog(Action<ProcessStartInfo> prepare)

@@ -11,7 +11,7 @@ public sealed partial class CrashCommand
         const int FramesPerUpload = 20;
 
         readonly Random _random = new(seed);
-        Vector2? _pressed;
+        readonly Finger _finger = new();
         int _pause = 10;
         bool _isCounting;
         Scene? _scene;
@@ -28,19 +28,9 @@ public sealed partial class CrashCommand
                 Console.WriteLine(Director.Scene.GetType().Name);
             _scene = Director.Scene;
 
-            if (_pressed is { } pixel)
-            {
-                Input.PointerUp(pixel);
-                Input.PointerLeft();
-                _pressed = null;
-            }
-            else if (--_pause <= 0 && Director.Scene.InputEnabled && NextTap() is { } button
-                && HeadlessHost.PixelToTap(button) is { } spot)
-            {
-                Input.PointerMoved(spot);
-                Input.PointerDown(spot);
-                (_pressed, _pause) = (spot, _random.Next(4, 24));
-            }
+            if (!_finger.Lift() && --_pause <= 0 && Director.Scene.InputEnabled && NextTap() is { } button
+                && _finger.Press(button))
+                _pause = _random.Next(4, 24);
         }
 
         void Start()
@@ -59,25 +49,11 @@ public sealed partial class CrashCommand
 
         Button? NextTap() => Director.Scene switch
         {
-            LoadingScene title => AtTitle(title),
+            LoadingScene title => GameRig.NextTitleTap(title),
             GameScene => TopPopup is { } popup ? Player.NextTapInBattle(popup) : null,
             MainScene lobby => TutorialManager_MainScene.Instance._targetTutorialButton ?? InLobby(lobby),
             _ => null,
         };
-
-        static Button? AtTitle(LoadingScene title)
-        {
-            if (PopupManager.Instance.FindOpen<SimpleYesOrNoPopup>() is { } dialog)
-            {
-                // A guest needs no account of the computer's.
-                return dialog._button_Popup.Active ? dialog._button_Popup
-                    : dialog.Data?.String_Header == Localize.Get("account_computer") ? dialog._button_Popup_Small_No
-                    : dialog._button_Popup_Small_Yes;
-            }
-            if (title._buttons.Active)
-                return title._button_Guest;
-            return title._frame_TouchToClose.Active ? title._frame_TouchToClose : null;
-        }
 
         Button? InLobby(MainScene lobby)
         {

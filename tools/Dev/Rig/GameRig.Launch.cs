@@ -19,6 +19,21 @@ public sealed partial class GameRig
         int seed = 1, Vector2? pixels = null, DateTime? start = null, string? language = "en", DirectoryInfo? folder = null) =>
         new(seed, pixels, start, isLaunched: true, language, folder);
 
+    /// <summary>What a guest in a hurry presses on the title: the answer to its dialog, the guest's sign-in, or the start.</summary>
+    public static Button? NextTitleTap(LoadingScene title)
+    {
+        if (PopupManager.Instance.FindOpen<SimpleYesOrNoPopup>() is { } dialog)
+        {
+            // A guest needs no account of the computer's.
+            return dialog._button_Popup.Active ? dialog._button_Popup
+                : dialog.Data?.String_Header == Localize.Get("account_computer") ? dialog._button_Popup_Small_No
+                : dialog._button_Popup_Small_Yes;
+        }
+        if (title._buttons.Active)
+            return title._button_Guest;
+        return title._frame_TouchToClose.Active ? title._frame_TouchToClose : null;
+    }
+
     /// <summary>Quits, and launches as a player does.</summary>
     public void Relaunch(string? language = null) => Restart(whileClosed: () => (_isLaunched, _languageCode) = (true, language));
 
