@@ -6,6 +6,7 @@ namespace Ozmo.Dev;
 public sealed partial class CrashCommand
 {
     const string Garbled = """{"AltarShuffleStone":12""";
+    const int LockedMilliseconds = 2500;
 
     static List<string> DamageTheSave(DirectoryInfo folder, string? display)
     {
@@ -44,6 +45,7 @@ public sealed partial class CrashCommand
         });
 
         WithCopy(folder, copy => problems.AddRange(OpenUnwritable(copy, display, count)));
+        WithCopy(folder, copy => problems.AddRange(LockWhilePlaying(copy, display)));
         return problems;
     }
 
@@ -118,9 +120,60 @@ public sealed partial class CrashCommand
         return problems;
     }
 
+    /// <summary>
+    /// The real game, whose profile and every file in it become immutable during play and writable again a little later,
+    /// goes on, tells the player, keeps its last good save, and saves again once it can.
+    /// </summary>
+    static IEnumerable<string> LockWhilePlaying(DirectoryInfo folder, string? display)
+    {
+        if (Environment.UserName != "root" || OperatingSystem.IsWindows())
+        {
+            Console.WriteLine("A folder locked during play was not tried: only root can lock files that are open, on Linux.");
+            return [];
+        }
+        var profile = Path.GetDirectoryName(Store(folder))!;
+        List<string> problems = [];
+        using var victim = new Victim(folder, seed: 2, display);
+        if (!victim.HasStarted.Wait(Patience))
+            return ["On a folder to be locked during play the game did not reach the lobby."];
+        Thread.Sleep(LockedMilliseconds);
+        string? locked;
+        try
+        {
+            if ((locked = LockFolder(profile, locked: true, everyFile: true)) != null)
+                return [$"A folder could not be locked during play: {locked}"];
+            Thread.Sleep(LockedMilliseconds);
+        }
+        finally
+        {
+            LockFolder(profile, locked: false, everyFile: true);
+        }
+        var unlockedAt = victim.LastFlushed;
+        Thread.Sleep(LockedMilliseconds);
+        var (flushed, hasEnded) = (victim.LastFlushed, victim.HasEnded);
+        victim.Kill();
+
+        if (hasEnded)
+            problems.Add($"A folder locked during play ended the game, with {victim.ExitCode}.");
+        if (flushed <= unlockedAt)
+            problems.Add("Once its folder was writable again the game stopped playing.");
+        if (victim.FailedSavesTold != 1)
+            problems.Add($"A folder locked during play was told to the player {victim.FailedSavesTold} times, not once.");
+        if (victim.Errors.Where(error => !error.StartsWith(KeyValueStore.WriteFailed, StringComparison.Ordinal)).ToList() is
+            [_, ..] others)
+            problems.Add($"A folder locked during play made the game log: {string.Join('\n', others)}");
+        if (Directory.EnumerateFiles(profile, "*.damaged-*").Any())
+            problems.Add("A folder locked during play left the store damaged.");
+        var (after, _) = ReadBack(folder, out _);
+        if (after < flushed)
+            problems.Add($"Once its folder was writable again the game flushed {flushed} frames, but the save came back with {after}.");
+        return problems;
+    }
+
     /// <summary>Makes a folder unwritable even for root, who passes over its mode, by making it immutable.</summary>
     /// <returns>Why that cannot be done here.</returns>
-    static string? LockFolder(string path, bool locked)
+    /// <param name="everyFile">Every file in it too, so that even those that are open cannot be written.</param>
+    static string? LockFolder(string path, bool locked, bool everyFile = false)
     {
         if (OperatingSystem.IsWindows())
             return "this is tried on Linux only.";
@@ -132,7 +185,7 @@ public sealed partial class CrashCommand
         }
         try
         {
-            using var chattr = Process.Start(new ProcessStartInfo("chattr", [locked ? "+i" : "-i", path])
+            using var chattr = Process.Start(new ProcessStartInfo("chattr", [.. everyFile ? ["-R"] : Array.Empty<string>(), locked ? "+i" : "-i", path])
             {
                 RedirectStandardError = true,
             })!;
