@@ -6,7 +6,8 @@ namespace Ozmo.Dev;
 public sealed partial class CrashCommand
 {
     const string Garbled = """{"AltarShuffleStone":12""";
-    const int LockedMilliseconds = 2500;
+    const int BlockedMilliseconds = 2500;
+    const int DiskMegabytes = 64;
 
     static List<string> DamageTheSave(DirectoryInfo folder, string? display)
     {
@@ -46,6 +47,7 @@ public sealed partial class CrashCommand
 
         WithCopy(folder, copy => problems.AddRange(OpenUnwritable(copy, display, count)));
         WithCopy(folder, copy => problems.AddRange(LockWhilePlaying(copy, display)));
+        WithCopy(folder, copy => problems.AddRange(FillTheDiskWhilePlaying(copy, display)));
         return problems;
     }
 
@@ -120,10 +122,7 @@ public sealed partial class CrashCommand
         return problems;
     }
 
-    /// <summary>
-    /// The real game, whose profile and every file in it become immutable during play and writable again a little later,
-    /// goes on, tells the player, keeps its last good save, and saves again once it can.
-    /// </summary>
+    /// <summary>The real game, whose profile and every file in it become immutable during play for a while.</summary>
     static IEnumerable<string> LockWhilePlaying(DirectoryInfo folder, string? display)
     {
         if (Environment.UserName != "root" || OperatingSystem.IsWindows())
@@ -132,41 +131,97 @@ public sealed partial class CrashCommand
             return [];
         }
         var profile = Path.GetDirectoryName(Store(folder))!;
-        List<string> problems = [];
-        using var victim = new Victim(folder, seed: 2, display);
-        if (!victim.HasStarted.Wait(Patience))
-            return ["On a folder to be locked during play the game did not reach the lobby."];
-        Thread.Sleep(LockedMilliseconds);
-        string? locked;
+        return BlockWhilePlaying(
+            folder, display, "A folder locked during play",
+            () => LockFolder(profile, locked: true, everyFile: true), () => LockFolder(profile, locked: false, everyFile: true));
+    }
+
+    /// <summary>The real game, whose profile is on a small disk of its own that is filled to the brim during play for a while.</summary>
+    static IEnumerable<string> FillTheDiskWhilePlaying(DirectoryInfo folder, string? display)
+    {
+        var profile = new DirectoryInfo(Path.GetDirectoryName(Store(folder))!);
+        var held = new DirectoryInfo($"{profile.FullName}-held");
+        Directory.Move(profile.FullName, held.FullName);
+        profile.Create();
+        var why = Environment.UserName != "root" || OperatingSystem.IsWindows() ? "only root can mount a small disk, on Linux."
+            : RunTool("mount", "-t", "tmpfs", "-o", $"size={DiskMegabytes}m,mode=0700", "tmpfs", profile.FullName);
+        if (why != null)
+        {
+            Console.WriteLine($"A full disk was not tried: {why}");
+            return [];
+        }
         try
         {
-            if ((locked = LockFolder(profile, locked: true, everyFile: true)) != null)
-                return [$"A folder could not be locked during play: {locked}"];
-            Thread.Sleep(LockedMilliseconds);
+            DataFolder.Copy(held, profile);
+            var filler = Path.Combine(profile.FullName, "filler");
+            return BlockWhilePlaying(folder, display, "A full disk", () => Fill(filler), () => File.Delete(filler));
         }
         finally
         {
-            LockFolder(profile, locked: false, everyFile: true);
+            // Lazily, should anything still hold a file there.
+            RunTool("umount", "--lazy", profile.FullName);
         }
-        var unlockedAt = victim.LastFlushed;
-        Thread.Sleep(LockedMilliseconds);
+
+        // In ever smaller pieces, until not a page is left.
+        static string? Fill(string path)
+        {
+            using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+            foreach (var size in (int[])[1 << 20, 1 << 12, 1])
+            {
+                try
+                {
+                    for (var chunk = new byte[size]; ; file.Write(chunk)) ;
+                }
+                catch (IOException)
+                {
+                }
+            }
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The real game, whose save cannot be written for a while during play, goes on, tells the player once, keeps its last
+    /// good save, and saves again once it can.
+    /// </summary>
+    /// <param name="block">Says why the save could not be made unwritable.</param>
+    static List<string> BlockWhilePlaying(
+        DirectoryInfo folder, string? display, string what, Func<string?> block, Action unblock)
+    {
+        List<string> problems = [];
+        using var victim = new Victim(folder, seed: 2, display);
+        if (!victim.HasStarted.Wait(Patience))
+            return [$"{what}: the game did not reach the lobby."];
+        Thread.Sleep(BlockedMilliseconds);
+        try
+        {
+            if (block() is { } why)
+                return [$"{what} could not be made: {why}"];
+            Thread.Sleep(BlockedMilliseconds);
+        }
+        finally
+        {
+            unblock();
+        }
+        var unblockedAt = victim.LastFlushed;
+        Thread.Sleep(BlockedMilliseconds);
         var (flushed, hasEnded) = (victim.LastFlushed, victim.HasEnded);
         victim.Kill();
 
         if (hasEnded)
-            problems.Add($"A folder locked during play ended the game, with {victim.ExitCode}.");
-        if (flushed <= unlockedAt)
-            problems.Add("Once its folder was writable again the game stopped playing.");
+            problems.Add($"{what} ended the game, with {victim.ExitCode}.");
+        if (flushed <= unblockedAt)
+            problems.Add($"{what}: once the save could be written again the game stopped playing.");
         if (victim.FailedSavesTold != 1)
-            problems.Add($"A folder locked during play was told to the player {victim.FailedSavesTold} times, not once.");
+            problems.Add($"{what} was told to the player {victim.FailedSavesTold} times, not once.");
         if (victim.Errors.Where(error => !error.StartsWith(KeyValueStore.WriteFailed, StringComparison.Ordinal)).ToList() is
             [_, ..] others)
-            problems.Add($"A folder locked during play made the game log: {string.Join('\n', others)}");
-        if (Directory.EnumerateFiles(profile, "*.damaged-*").Any())
-            problems.Add("A folder locked during play left the store damaged.");
+            problems.Add($"{what} made the game log: {string.Join('\n', others)}");
+        if (Directory.EnumerateFiles(Path.GetDirectoryName(Store(folder))!, "*.damaged-*").Any())
+            problems.Add($"{what} left the store damaged.");
         var (after, _) = ReadBack(folder, out _);
         if (after < flushed)
-            problems.Add($"Once its folder was writable again the game flushed {flushed} frames, but the save came back with {after}.");
+            problems.Add($"{what}: the game flushed {flushed} frames once it could, but the save came back with {after}.");
         return problems;
     }
 
@@ -183,19 +238,22 @@ public sealed partial class CrashCommand
                 : UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
             return null;
         }
+        return RunTool("chattr", [.. everyFile ? ["-R"] : Array.Empty<string>(), locked ? "+i" : "-i", path]);
+    }
+
+    /// <returns>Why it failed.</returns>
+    static string? RunTool(string tool, params string[] arguments)
+    {
         try
         {
-            using var chattr = Process.Start(new ProcessStartInfo("chattr", [.. everyFile ? ["-R"] : Array.Empty<string>(), locked ? "+i" : "-i", path])
-            {
-                RedirectStandardError = true,
-            })!;
-            var error = chattr.StandardError.ReadToEnd();
-            chattr.WaitForExit();
-            return chattr.ExitCode == 0 ? null : $"chattr failed on {path}: {error.Trim()}";
+            using var run = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardError = true })!;
+            var error = run.StandardError.ReadToEnd();
+            run.WaitForExit();
+            return run.ExitCode == 0 ? null : $"{tool} failed: {error.Trim()}";
         }
         catch (System.ComponentModel.Win32Exception error)
         {
-            return $"root passes over a folder's mode, and chattr is missing: {error.Message}";
+            return $"{tool} is missing: {error.Message}";
         }
     }
 
