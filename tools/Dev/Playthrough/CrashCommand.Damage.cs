@@ -6,7 +6,7 @@ namespace Ozmo.Dev;
 public sealed partial class CrashCommand
 {
     const string Garbled = """{"AltarShuffleStone":12""";
-    const int BlockedMilliseconds = 2500;
+    const int BlockedMilliseconds = 1500;
     const int DiskMegabytes = 64;
 
     static List<string> DamageTheSave(DirectoryInfo folder, string? display)
