@@ -77,6 +77,9 @@ public sealed class PlatformServices : IDisposable
 
     public FileAppAnalytics AppAnalytics { get; }
 
+    /// <summary>Makes the calls to this computer misbehave: its account, the time, and the reminders.</summary>
+    public CallFaults DeviceFaults => _deviceCalls.Faults;
+
     /// <summary>Delivers the answers that are due. Called once a frame, on the main thread.</summary>
     public void Pump(float elapsedSeconds)
     {

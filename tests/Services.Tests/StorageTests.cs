@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Ozmo.Services.Tests;
 
 public class StorageTests : ServicesFixture
@@ -26,6 +28,9 @@ public class StorageTests : ServicesFixture
         store.SetString("old", "1");
         store.Flush();
 
+        // No file is shared through memory, whose writing would end the process once the disk refused it.
+        var onDisk = OnDisk(services);
+        Assert.DoesNotContain("save.db-shm", onDisk);
         store.Committing += FullDisk;
         Assert.Throws<StorageException>(() => store.ReplaceAll(new Dictionary<string, string> { ["other"] = "2" }));
         Assert.Equal(("1", false), (store.GetString("old"), store.HasKey("other")));
@@ -33,8 +38,7 @@ public class StorageTests : ServicesFixture
         store.DeleteAll();
         store.SetString("new", "3");
         Assert.Throws<StorageException>(store.Flush);
-        using (var onDisk = new KeyValueStore(services.StorePath))
-            Assert.Equal((true, false), (onDisk.HasKey("old"), onDisk.HasKey("new")));
+        Assert.Equal(onDisk, OnDisk(services));
 
         store.Committing -= FullDisk;
         store.Flush();
@@ -43,6 +47,11 @@ public class StorageTests : ServicesFixture
         Assert.Equal(["1"], store.ReadSetAside("old"));
 
         static void FullDisk() => throw new IOException("The disk is full.");
+
+        static string OnDisk(PlatformServices services) => string.Join(
+            ' ',
+            Directory.GetFiles(services.ProfileFolder, "save.db*").Order(StringComparer.Ordinal)
+                .Select(file => $"{Path.GetFileName(file)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))}"));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ozmo.Services;
 
 /// <summary>Runs requests in order off the main thread, and hands their answers back when it is pumped.</summary>
@@ -9,17 +11,20 @@ sealed class CallQueue(bool isLockstep)
     readonly List<Call> _calls = [];
     Task _lastWork = Task.CompletedTask;
 
-    public void Send<T>(Func<T> work, Action<T> onResult, Action<string> onError) =>
-        Send(default, work, onResult, error => onError(error.Message));
+    public CallFaults Faults { get; } = new();
 
-    public void Send<T>(BackendFaults.Fault fault, Func<T> work, Action<T> onResult, Action<BackendError> onError)
+    public void Send<T>(Func<T> work, Action<T> onResult, Action<string> onError, [CallerMemberName] string call = "") =>
+        Send(call, work, onResult, error => onError(error.Message));
+
+    public void Send<T>(string call, Func<T> work, Action<T> onResult, Action<BackendError> onError)
     {
+        var fault = Faults.Take(call);
         Task<Action>? answer = null;
         if (fault.Error is { } error)
             answer = Task.FromResult<Action>(() => onError(error));
         else if (!fault.IsLost)
             _lastWork = answer = _lastWork.ContinueWith(_ => Answer(work, onResult, onError), TaskScheduler.Default);
-        _calls.Add(new Call(answer, fault.Delay, onError));
+        _calls.Add(new Call(answer, fault, onError));
     }
 
     public void Pump(float elapsedSeconds)
@@ -56,7 +61,7 @@ sealed class CallQueue(bool isLockstep)
         }
     }
 
-    sealed class Call(Task<Action>? answer, float delay, Action<BackendError> onError)
+    sealed class Call(Task<Action>? answer, CallFaults.Fault fault, Action<BackendError> onError)
     {
         float _age;
 
@@ -64,11 +69,11 @@ sealed class CallQueue(bool isLockstep)
         public Action? Advance(float seconds)
         {
             _age += seconds;
-            if (answer is { IsCompleted: true } && _age >= delay)
+            if (answer is { IsCompleted: true } && _age >= fault.Delay)
                 return answer.Result;
             return _age >= TimeoutSeconds ? TimeOut : null;
         }
 
-        void TimeOut() => onError(new BackendError(BackendErrorCode.Timeout, TimedOut));
+        void TimeOut() => onError(new BackendError(BackendErrorCode.Timeout, fault.TimedOut));
     }
 }

@@ -21,7 +21,7 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
         Clock = clock;
     }
 
-    public BackendFaults Faults { get; } = new();
+    public CallFaults Faults => _queue.Faults;
 
     public TitleDataFolder TitleData { get; }
 
@@ -146,5 +146,5 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
     }
 
     void Send<T>(Func<T> work, Action<T> onResult, Action<BackendError> onError, [CallerMemberName] string call = "") =>
-        _queue.Send(Faults.Take(call), work, onResult, onError);
+        _queue.Send(call, work, onResult, onError);
 }

@@ -18,7 +18,11 @@ public interface INotifications
 
     void RequestPushToken(Action<string> onToken, Action<string> onError);
 
+    /// <exception cref="NotificationException">The device would not schedule it.</exception>
     void Send(Notification notification);
 
     void CancelAll();
 }
+
+/// <summary>The device refused a reminder. The message says why.</summary>
+public sealed class NotificationException(string message) : Exception(message);

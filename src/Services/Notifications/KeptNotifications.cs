@@ -22,6 +22,8 @@ sealed class KeptNotifications(string tokenPath, bool isAllowed, CallQueue calls
     {
         if (!_channelIds.Contains(notification.ChannelId))
             throw new InvalidOperationException($"The channel {notification.ChannelId} is not registered.");
+        if (calls.Faults.Take(nameof(Send)).Error is { } refusal)
+            throw new NotificationException(refusal.Message);
         _scheduled.Add(notification);
     }
 

@@ -23,23 +23,30 @@ sealed class Database : IDisposable
     /// <summary>The file was damaged: it has been set aside and this one starts empty.</summary>
     public bool ReplacedDamagedFile { get; private set; }
 
-    public static Database Open(string path, string schema)
+    /// <param name="isExclusive">
+    /// Only this connection will ever use the file while it is open. Its log's index is then kept in memory, not in a file
+    /// shared through memory, which would end the process if it could no longer be written.
+    /// </param>
+    public static Database Open(string path, string schema, bool isExclusive = false)
     {
-        if (OpenIfSound(path, schema) is { } sound)
+        if (OpenIfSound(path, schema, isExclusive) is { } sound)
             return sound;
 
         PrivateFiles.SetAside(path, "-wal", "-shm");
-        var fresh = OpenIfSound(path, schema) ?? throw new StorageException($"Could not create {path}.");
+        var fresh = OpenIfSound(path, schema, isExclusive) ?? throw new StorageException($"Could not create {path}.");
         fresh.ReplacedDamagedFile = true;
         return fresh;
     }
 
-    static Database? OpenIfSound(string path, string schema)
+    static Database? OpenIfSound(string path, string schema, bool isExclusive)
     {
         var database = new Database(path);
         try
         {
             database._connection.Open();
+            // Before the first read, which would open the shared index.
+            if (isExclusive)
+                database.Execute("PRAGMA locking_mode = EXCLUSIVE");
             if (database.Query("PRAGMA quick_check", row => row.GetString(0)) is ["ok"])
             {
                 // With a write-ahead log a commit is whole or absent after any crash, and does not stall the frame.

@@ -11,6 +11,9 @@ public sealed class KeyValueStore : IDisposable
         CREATE TABLE IF NOT EXISTS set_aside (key TEXT NOT NULL, value TEXT NOT NULL, UNIQUE (key, value));
         """;
 
+    /// <summary>How the message of a failed write begins.</summary>
+    public const string WriteFailed = "Could not write the saved game";
+
     readonly Database _database;
     readonly HashSet<string> _changedKeys = [];
     readonly List<(string Key, string Value)> _toSetAside = [];
@@ -19,7 +22,8 @@ public sealed class KeyValueStore : IDisposable
 
     public KeyValueStore(string path)
     {
-        _database = Database.Open(path, Schema);
+        // The profile's lock keeps every other process away.
+        _database = Database.Open(path, Schema, isExclusive: true);
         _entries = _database.Query("SELECT key, value FROM entries", row => (row.GetString(0), row.GetString(1))).ToDictionary();
     }
 
@@ -93,7 +97,7 @@ public sealed class KeyValueStore : IDisposable
         }
         catch (Exception error) when (error is SqliteException or IOException)
         {
-            throw new StorageException($"Could not write the saved game: {error.Message}", error);
+            throw new StorageException($"{WriteFailed}: {error.Message}", error);
         }
         _changedKeys.Clear();
         _toSetAside.Clear();

@@ -135,6 +135,17 @@ public sealed class ErrandTests : ItemScreenTest
     }
 
     [Fact]
+    public void AReminderThatTheComputerRefuses_LeavesTheDaysTurningOver()
+    {
+        Rig.Host.Expects = CallFaults.IsInjected;
+        Rig.DeviceFaults.Fail(nameof(INotifications.Send));
+        PassMidnight();
+        PassMidnight();
+        Assert.Single(Rig.Host.ExpectedErrors);
+        Assert.NotEmpty(Platform.Notifications.Scheduled);
+    }
+
+    [Fact]
     public void ThePassIsClaimedRungByRungAndItsNextTierWaitsForItsStage()
     {
         var before = Gems;

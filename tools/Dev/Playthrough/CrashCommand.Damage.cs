@@ -6,6 +6,8 @@ namespace Ozmo.Dev;
 public sealed partial class CrashCommand
 {
     const string Garbled = """{"AltarShuffleStone":12""";
+    const int BlockedMilliseconds = 1500;
+    const int DiskMegabytes = 64;
 
     static List<string> DamageTheSave(DirectoryInfo folder, string? display)
     {
@@ -44,6 +46,8 @@ public sealed partial class CrashCommand
         });
 
         WithCopy(folder, copy => problems.AddRange(OpenUnwritable(copy, display, count)));
+        WithCopy(folder, copy => problems.AddRange(LockWhilePlaying(copy, display)));
+        WithCopy(folder, copy => problems.AddRange(FillTheDiskWhilePlaying(copy, display)));
         return problems;
     }
 
@@ -118,9 +122,113 @@ public sealed partial class CrashCommand
         return problems;
     }
 
+    /// <summary>The real game, whose profile and every file in it become immutable during play for a while.</summary>
+    static IEnumerable<string> LockWhilePlaying(DirectoryInfo folder, string? display)
+    {
+        if (Environment.UserName != "root" || OperatingSystem.IsWindows())
+        {
+            Console.WriteLine("A folder locked during play was not tried: only root can lock files that are open, on Linux.");
+            return [];
+        }
+        var profile = Path.GetDirectoryName(Store(folder))!;
+        return BlockWhilePlaying(
+            folder, display, "A folder locked during play",
+            () => LockFolder(profile, locked: true, everyFile: true), () => LockFolder(profile, locked: false, everyFile: true));
+    }
+
+    /// <summary>The real game, whose profile is on a small disk of its own that is filled to the brim during play for a while.</summary>
+    static IEnumerable<string> FillTheDiskWhilePlaying(DirectoryInfo folder, string? display)
+    {
+        var profile = new DirectoryInfo(Path.GetDirectoryName(Store(folder))!);
+        var held = new DirectoryInfo($"{profile.FullName}-held");
+        Directory.Move(profile.FullName, held.FullName);
+        profile.Create();
+        var why = Environment.UserName != "root" || OperatingSystem.IsWindows() ? "only root can mount a small disk, on Linux."
+            : RunTool("mount", "-t", "tmpfs", "-o", $"size={DiskMegabytes}m,mode=0700", "tmpfs", profile.FullName);
+        if (why != null)
+        {
+            Console.WriteLine($"A full disk was not tried: {why}");
+            return [];
+        }
+        try
+        {
+            DataFolder.Copy(held, profile);
+            var filler = Path.Combine(profile.FullName, "filler");
+            return BlockWhilePlaying(folder, display, "A full disk", () => Fill(filler), () => File.Delete(filler));
+        }
+        finally
+        {
+            // Lazily, should anything still hold a file there.
+            RunTool("umount", "--lazy", profile.FullName);
+        }
+
+        // In ever smaller pieces, until not a page is left.
+        static string? Fill(string path)
+        {
+            using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+            foreach (var size in (int[])[1 << 20, 1 << 12, 1])
+            {
+                try
+                {
+                    for (var chunk = new byte[size]; ; file.Write(chunk)) ;
+                }
+                catch (IOException)
+                {
+                }
+            }
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The real game, whose save cannot be written for a while during play, goes on, tells the player once, keeps its last
+    /// good save, and saves again once it can.
+    /// </summary>
+    /// <param name="block">Says why the save could not be made unwritable.</param>
+    static List<string> BlockWhilePlaying(
+        DirectoryInfo folder, string? display, string what, Func<string?> block, Action unblock)
+    {
+        List<string> problems = [];
+        using var victim = new Victim(folder, seed: 2, display);
+        if (!victim.HasStarted.Wait(Patience))
+            return [$"{what}: the game did not reach the lobby."];
+        Thread.Sleep(BlockedMilliseconds);
+        try
+        {
+            if (block() is { } why)
+                return [$"{what} could not be made: {why}"];
+            Thread.Sleep(BlockedMilliseconds);
+        }
+        finally
+        {
+            unblock();
+        }
+        var unblockedAt = victim.LastFlushed;
+        Thread.Sleep(BlockedMilliseconds);
+        var (flushed, hasEnded) = (victim.LastFlushed, victim.HasEnded);
+        victim.Kill();
+
+        if (hasEnded)
+            problems.Add($"{what} ended the game, with {victim.ExitCode}.");
+        if (flushed <= unblockedAt)
+            problems.Add($"{what}: once the save could be written again the game stopped playing.");
+        if (victim.FailedSavesTold != 1)
+            problems.Add($"{what} was told to the player {victim.FailedSavesTold} times, not once.");
+        if (victim.Errors.Where(error => !error.StartsWith(KeyValueStore.WriteFailed, StringComparison.Ordinal)).ToList() is
+            [_, ..] others)
+            problems.Add($"{what} made the game log: {string.Join('\n', others)}");
+        if (Directory.EnumerateFiles(Path.GetDirectoryName(Store(folder))!, "*.damaged-*").Any())
+            problems.Add($"{what} left the store damaged.");
+        var (after, _) = ReadBack(folder, out _);
+        if (after < flushed)
+            problems.Add($"{what}: the game flushed {flushed} frames once it could, but the save came back with {after}.");
+        return problems;
+    }
+
     /// <summary>Makes a folder unwritable even for root, who passes over its mode, by making it immutable.</summary>
     /// <returns>Why that cannot be done here.</returns>
-    static string? LockFolder(string path, bool locked)
+    /// <param name="everyFile">Every file in it too, so that even those that are open cannot be written.</param>
+    static string? LockFolder(string path, bool locked, bool everyFile = false)
     {
         if (OperatingSystem.IsWindows())
             return "this is tried on Linux only.";
@@ -130,19 +238,22 @@ public sealed partial class CrashCommand
                 : UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
             return null;
         }
+        return RunTool("chattr", [.. everyFile ? ["-R"] : Array.Empty<string>(), locked ? "+i" : "-i", path]);
+    }
+
+    /// <returns>Why it failed.</returns>
+    static string? RunTool(string tool, params string[] arguments)
+    {
         try
         {
-            using var chattr = Process.Start(new ProcessStartInfo("chattr", [locked ? "+i" : "-i", path])
-            {
-                RedirectStandardError = true,
-            })!;
-            var error = chattr.StandardError.ReadToEnd();
-            chattr.WaitForExit();
-            return chattr.ExitCode == 0 ? null : $"chattr failed on {path}: {error.Trim()}";
+            using var run = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardError = true })!;
+            var error = run.StandardError.ReadToEnd();
+            run.WaitForExit();
+            return run.ExitCode == 0 ? null : $"{tool} failed: {error.Trim()}";
         }
         catch (System.ComponentModel.Win32Exception error)
         {
-            return $"root passes over a folder's mode, and chattr is missing: {error.Message}";
+            return $"{tool} is missing: {error.Message}";
         }
     }
 

@@ -14,9 +14,16 @@ public sealed partial class CrashCommand
         readonly Finger _finger = new();
         int _pause = 10;
         bool _isCounting;
+        bool _isTold;
         Scene? _scene;
 
         static CommonPopup? TopPopup => PopupManager.Instance.OpenPopupStack.FirstOrDefault();
+
+        /// <summary>Whether the player is being told, by a notice or a toast, that the game could not be saved.</summary>
+        static bool IsToldOfAFailedSave =>
+            Localize.Get(SaveMessages.LocalSaveFailed) is var told
+            && (PopupManager.Instance.FindOpen<SimpleYesOrNoPopup>()?.Data?.String_Description == told
+                || Director.Scene is SceneRoot { _simpleMessage: { IsLive: true } toast } && toast.Text == told);
 
         protected override void OnUpdate()
         {
@@ -27,6 +34,9 @@ public sealed partial class CrashCommand
             if (_scene != Director.Scene && Director.Scene is MainScene or GameScene)
                 Console.WriteLine(Director.Scene.GetType().Name);
             _scene = Director.Scene;
+            if (IsToldOfAFailedSave && !_isTold)
+                Console.WriteLine(ToldOfAFailedSave);
+            _isTold = IsToldOfAFailedSave;
 
             if (!_finger.Lift() && --_pause <= 0 && Director.Scene.InputEnabled && NextTap() is { } button
                 && _finger.Press(button))

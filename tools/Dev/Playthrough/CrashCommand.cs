@@ -15,6 +15,7 @@ public sealed partial class CrashCommand : DevCommand
     const ResType Tally = ResType.AltarShuffleStone;
 
     const string StartedAt = "started at ";
+    const string ToldOfAFailedSave = "told of a failed save";
     const int LongestLaunchMilliseconds = 3000;
 
     /// <summary>The driver is in its first battle a second or two after the lobby shows.</summary>
@@ -123,6 +124,9 @@ public sealed partial class CrashCommand : DevCommand
 
         public bool IsInBattle { get; private set; }
 
+        /// <summary>How often the player was told that the game could not be saved.</summary>
+        public int FailedSavesTold { get; private set; }
+
         public bool HasEnded => _process.HasExited;
 
         public int ExitCode => _process.ExitCode;
@@ -169,6 +173,10 @@ public sealed partial class CrashCommand : DevCommand
             {
                 StartCount = LastFlushed = long.Parse(line[StartedAt.Length..], CultureInfo.InvariantCulture);
                 HasStarted.Set();
+            }
+            else if (line == ToldOfAFailedSave)
+            {
+                FailedSavesTold++;
             }
             else if (line == nameof(GameScene) || line == nameof(MainScene))
             {

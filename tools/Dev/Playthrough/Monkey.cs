@@ -34,12 +34,19 @@ public sealed class Monkey(GameRig game, int seed)
             .Select(method => method.Name),
     ];
 
+    /// <summary>The calls to this computer: its account, the time, and the reminders, of which only scheduling answers at once.</summary>
+    static readonly string[] DeviceCalls =
+    [
+        nameof(IAccountProvider.RequestAuthCode), nameof(ITimeSource.Read), nameof(INotifications.RequestPermission),
+        nameof(INotifications.RequestPushToken), nameof(INotifications.Send),
+    ];
+
     readonly Random _random = new(seed);
     readonly Queue<string> _lastActs = [];
 
     public IEnumerable<string> LastActs => _lastActs;
 
-    /// <summary>How many acts of each kind it did, and how many errors the backend's injected faults caused.</summary>
+    /// <summary>How many acts of each kind it did, and how many errors the injected faults caused.</summary>
     public Dictionary<string, int> Tally { get; } = [];
 
     /// <summary>The kinds of popup that it has opened.</summary>
@@ -67,7 +74,7 @@ public sealed class Monkey(GameRig game, int seed)
     {
         if (Host.HasQuit)
             game.Relaunch();
-        Host.Expects = BackendFaults.IsInjected;
+        Host.Expects = CallFaults.IsInjected;
         var button = WaitForAButton();
         Note(DoSomething(button));
         Host.Step(_random.Next(4) == 0 ? 40 : _random.Next(12));
@@ -126,8 +133,10 @@ public sealed class Monkey(GameRig game, int seed)
             case 25:
                 game.Faults.IsOffline = true;
                 return "offline";
+            case < 30:
+                return MakeItFail(game.Faults, BackendCalls[_random.Next(BackendCalls.Length)]);
             case < 32:
-                return MakeTheBackendFail();
+                return MakeItFail(game.DeviceFaults, DeviceCalls[_random.Next(DeviceCalls.Length)]);
             case < 36:
                 game.Faults.IsOffline = false;
                 return "online";
@@ -159,22 +168,22 @@ public sealed class Monkey(GameRig game, int seed)
         return $"clock {what} by {span:g}";
     }
 
-    string MakeTheBackendFail()
+    string MakeItFail(CallFaults faults, string call)
     {
-        var (call, skip) = (BackendCalls[_random.Next(BackendCalls.Length)], _random.Next(3));
-        switch (_random.Next(4))
+        var skip = _random.Next(3);
+        switch (call == nameof(INotifications.Send) ? 0 : _random.Next(4))
         {
             case 0:
-                game.Faults.Fail(call, _random.Next(2) == 0 ? BackendErrorCode.InternalError : BackendErrorCode.Timeout, skip);
+                faults.Fail(call, _random.Next(2) == 0 ? BackendErrorCode.InternalError : BackendErrorCode.Timeout, skip);
                 return $"fault: {call} fails";
             case 1:
-                game.Faults.Delay(call, 1 + _random.NextSingle() * 10, skip);
+                faults.Delay(call, 1 + _random.NextSingle() * 10, skip);
                 return $"fault: {call} is slow";
             case 2:
-                game.Faults.Delay(call, EmbeddedBackend.TimeoutSeconds + 5, skip);
+                faults.Delay(call, EmbeddedBackend.TimeoutSeconds + 5, skip);
                 return $"fault: {call} answers too late";
             default:
-                game.Faults.Lose(call, skip);
+                faults.Lose(call, skip);
                 return $"fault: {call} is lost";
         }
     }

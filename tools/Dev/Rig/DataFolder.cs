@@ -9,13 +9,19 @@ public static class DataFolder
     public static DirectoryInfo CopyOf(DirectoryInfo folder)
     {
         var copy = Directory.CreateTempSubdirectory("ozmo-copy-");
+        Copy(folder, copy);
+        return copy;
+    }
+
+    /// <summary>Copies every file into a folder, which is made if need be.</summary>
+    public static void Copy(DirectoryInfo folder, DirectoryInfo into)
+    {
         foreach (var file in folder.EnumerateFiles("*", SearchOption.AllDirectories))
         {
-            var target = new FileInfo(Path.Combine(copy.FullName, Path.GetRelativePath(folder.FullName, file.FullName)));
+            var target = new FileInfo(Path.Combine(into.FullName, Path.GetRelativePath(folder.FullName, file.FullName)));
             target.Directory!.Create();
             file.CopyTo(target.FullName);
         }
-        return copy;
     }
 
     /// <summary>Every file's name and a hash of its bytes: equal only if nothing was written.</summary>

@@ -41,7 +41,9 @@ public sealed partial class GameRig : IDisposable
     /// <summary>The profile of the next start. Each is another device on the same backend.</summary>
     public string Profile { get; set; } = PlatformServices.DefaultProfile;
 
-    public BackendFaults Faults => Services.Backend.Faults;
+    public CallFaults Faults => Services.Backend.Faults;
+
+    public CallFaults DeviceFaults => Services.DeviceFaults;
 
     /// <summary>Quits and starts again on the same folder.</summary>
     /// <param name="kill">The game gets no warning, as in a crash.</param>

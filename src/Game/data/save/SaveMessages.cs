@@ -8,8 +8,18 @@ public static class SaveMessages
     public const string Maintenance = "simplemessage_servermaintenance";
     public const string LocalDamage = "simplemessage_localdatadamaged";
     public const string ServerCopyFailed = "simplemessage_serverdataloadfailed";
+    public const string LocalSaveFailed = "simplemessage_localsavefailed";
 
     public static void Show(string textKey) => Show(textKey, Dialog.Close);
+
+    /// <summary>Tells the player at once, without taking the place of a question that waits for an answer.</summary>
+    public static void Tell(string textKey)
+    {
+        if (PopupManager.Instance is { _isLoadCompleted: true } popups && popups.FindOpen<SimpleYesOrNoPopup>() == null)
+            Show(textKey);
+        else
+            Toast.Refuse(textKey);
+    }
 
     public static void ShowAndQuit(string textKey) => Show(textKey, Director.Host.Quit);
 

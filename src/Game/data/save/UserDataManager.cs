@@ -185,9 +185,12 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
         }
         catch (StorageException error)
         {
-            // It is tried again after every frame, but said only once.
+            // It is tried again after every frame, but said only once; what is in memory waits for the disk to recover.
             if (!_isFlushFailing)
+            {
                 Log.Error(error.Message);
+                SaveMessages.Tell(SaveMessages.LocalSaveFailed);
+            }
             _isFlushFailing = true;
         }
     }

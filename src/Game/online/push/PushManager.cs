@@ -63,8 +63,16 @@ public sealed class PushManager : MonoSingleton<PushManager>
         fire = fire.Date.AddSeconds(Math.Round(fire.TimeOfDay.TotalSeconds));
         if (User.LocalSettingData.Settings_LocalPush_Night == 0 && fire.Hour is >= NightBegins or < NightEnds)
             fire = fire.Date.AddDays(fire.Hour >= NightBegins ? 1 : 0).AddHours(NightEnds);
-        Platform.Notifications.Send(new Notification(Channel.Id, title, desc, "icon_0", fire));
-        Log.Info($"Reminder scheduled for {RecordDate.Format(fire)} local time: {title}");
+        try
+        {
+            Platform.Notifications.Send(new Notification(Channel.Id, title, desc, "icon_0", fire));
+            Log.Info($"Reminder scheduled for {RecordDate.Format(fire)} local time: {title}");
+        }
+        catch (NotificationException refusal)
+        {
+            // A reminder is worth less than whatever asked for it, such as the turn of the day.
+            Log.Error($"The reminder \"{title}\" was not scheduled: {refusal.Message}");
+        }
     }
 
     protected override void OnCreate() => Platform.Notifications.RegisterChannel(Channel);

@@ -40,13 +40,17 @@ public class LocalStoreTests : SaveTest
     }
 
     [Fact]
-    public void AFailedWriteIsReportedOnce_AndMadeWhenTheDiskRecovers()
+    public void AFailedWriteIsToldOnce_AndMadeWhenTheDiskRecovers()
     {
         ExpectErrors();
+        Rig.Host.RunUntil(() => PopupManager.Instance._isLoadCompleted);
         Platform.Store.Committing += FullDisk;
         ClearStage(3);
         Rig.Host.Step(5);
         Assert.Single(Rig.Host.ExpectedErrors);
+        ConfirmMessage(SaveMessages.LocalSaveFailed);
+        Rig.Host.Step(5);
+        Assert.Null(PopupManager.Instance.FindOpen<SimpleYesOrNoPopup>());
 
         Platform.Store.Committing -= FullDisk;
         Rig.Host.Step();

@@ -13,6 +13,7 @@ public sealed class CommonPopupExhibits : IExhibitSet
             Popups.ShowSimpleYesOrNoPopup(YesOrNoLayout.Notice, Request(), isDimButtonDisable: true);
             Popups._SimpleYesOrNoPopup.IsWaiting = true;
         }),
+        new("SimpleYesOrNoPopup-savefailed", _ => SaveMessages.Tell(SaveMessages.LocalSaveFailed)),
         new("RewardGetPopup-few", _ => Popups.ShowRewardGetPopup(StageRewards(11))),
         new(
             "RewardGetPopup-many",

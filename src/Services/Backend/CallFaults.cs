@@ -1,9 +1,10 @@
 namespace Ozmo.Services;
 
 /// <summary>
-/// Makes the embedded backend misbehave. A call is named by its method: <c>nameof(IBackend.UpdatePlayerData)</c>.
+/// Makes the calls that pass through one queue misbehave: the backend's, or the device's. A call is named by its method:
+/// <c>nameof(IBackend.UpdatePlayerData)</c>, <c>nameof(ITimeSource.Read)</c>.
 /// </summary>
-public sealed class BackendFaults
+public sealed class CallFaults
 {
     const string Injected = "Injected fault.";
     const string NoConnection = "No connection.";
@@ -15,8 +16,7 @@ public sealed class BackendFaults
 
     /// <summary>Whether a logged error reports one of these faults, or a call that timed out because of one.</summary>
     public static bool IsInjected(string loggedError) =>
-        loggedError.Contains(Injected, StringComparison.Ordinal) || loggedError.Contains(NoConnection, StringComparison.Ordinal)
-        || loggedError.Contains(CallQueue.TimedOut, StringComparison.Ordinal);
+        loggedError.Contains(Injected, StringComparison.Ordinal) || loggedError.Contains(NoConnection, StringComparison.Ordinal);
 
     /// <summary>How often the call has been made.</summary>
     public int CountOf(string call) => _callCounts.GetValueOrDefault(call);
@@ -41,5 +41,9 @@ public sealed class BackendFaults
 
     void Plan(string call, int skip, Fault fault) => _planned[(call, CountOf(call) + skip)] = fault;
 
-    internal readonly record struct Fault(BackendError? Error = null, float Delay = 0, bool IsLost = false);
+    internal readonly record struct Fault(BackendError? Error = null, float Delay = 0, bool IsLost = false)
+    {
+        /// <summary>What a call that this fault kept from answering in time reports.</summary>
+        public string TimedOut => Delay > 0 || IsLost ? $"{CallQueue.TimedOut} ({Injected})" : CallQueue.TimedOut;
+    }
 }
