@@ -6,15 +6,10 @@ namespace Ozmo.Desktop;
 public static partial class NativeMemory
 {
     const int ArenaCount = -8;
-    const int MappingThreshold = -3;
-
-    /// <summary>Blocks of at least this size get pages of their own, which go back to the system when freed.</summary>
-    const int MappedBytes = 128 << 10;
 
     /// <summary>
-    /// By default each thread that rasterises art gets a heap of its own, and a large block that is freed raises the size
-    /// from which blocks are mapped apart, so that images made and dropped scene after scene scatter holes over many heaps
-    /// that are never given back. One heap, and large blocks always mapped apart, keep the process as big as what it holds.
+    /// By default each thread that rasterises art gets a heap of its own, so that images made and dropped scene after scene
+    /// scatter holes over many heaps that are never given back. One heap keeps the process as big as what it holds.
     /// It comes first in a program that opens a window: threads that have asked for memory keep the heaps they got.
     /// </summary>
     public static void Settle()
@@ -24,7 +19,6 @@ public static partial class NativeMemory
         try
         {
             _ = SetOption(ArenaCount, 1);
-            _ = SetOption(MappingThreshold, MappedBytes);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {

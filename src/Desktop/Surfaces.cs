@@ -71,9 +71,9 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         SDL_GL_SwapWindow(window);
     }
 
-    // Textures of art that is gone would otherwise stay until the cache is full, and without a graphics card each is
-    // held in the process's own memory.
-    public void Purge() => context.PurgeUnlockedResources(scratchResourcesOnly: false);
+    // Textures of art that is gone, and the layers of old frames, would otherwise stay until the cache is full, and without
+    // a graphics card each is held in the process's own memory. Those of art still kept stay, so that screens open at once.
+    public void Purge() => context.PurgeUnlockedResources(scratchResourcesOnly: true);
 
     public void Dispose()
     {
