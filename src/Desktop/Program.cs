@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Ozmo.Desktop;
 
+NativeMemory.Settle();
 var language = new Option<string>("--language") { Description = "The language to play in; it is remembered." };
 language.AcceptOnlyFromAmong("en", "ko", "zh-Hans");
 var data = new Option<DirectoryInfo>("--data")

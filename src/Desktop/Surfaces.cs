@@ -10,6 +10,9 @@ interface ISurface : IDisposable
     SKCanvas? Begin(int width, int height);
 
     void Show();
+
+    /// <summary>Frees what it keeps for drawing that the next frames may not need.</summary>
+    void Purge();
 }
 
 /// <summary>Skia drawing on the window's OpenGL context.</summary>
@@ -68,6 +71,10 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         SDL_GL_SwapWindow(window);
     }
 
+    // Textures of art that is gone, and the layers of old frames, would otherwise stay until the cache is full, and without
+    // a graphics card each is held in the process's own memory. Those of art still kept stay, so that screens open at once.
+    public void Purge() => context.PurgeUnlockedResources(scratchResourcesOnly: true);
+
     public void Dispose()
     {
         DropTarget();
@@ -106,6 +113,10 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
         SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
         SDL_UpdateWindowSurface(window);
         SDL_DestroySurface(frame);
+    }
+
+    public void Purge()
+    {
     }
 
     public void Dispose()

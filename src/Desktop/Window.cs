@@ -18,6 +18,7 @@ public sealed unsafe class Window : IDisposable
     static readonly string[] WaylandVariables = ["XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "WAYLAND_SOCKET"];
 
     readonly ISurface _surface;
+    bool _purges;
 
     /// <param name="size">Without one it is as large as suits the display.</param>
     /// <param name="waitsForDisplay">Whether showing a frame waits for the display's refresh.</param>
@@ -49,6 +50,7 @@ public sealed unsafe class Window : IDisposable
         if (icon != null)
             SetIcon(icon);
         FitScreen();
+        Director.Released += PurgeSoon;
     }
 
     public bool IsMinimised => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
@@ -85,10 +87,17 @@ public sealed unsafe class Window : IDisposable
             draw(canvas);
         }
         _surface.Show();
+        if (_purges)
+        {
+            _surface.Purge();
+            NativeMemory.GiveBack();
+        }
+        _purges = false;
     }
 
     public void Dispose()
     {
+        Director.Released -= PurgeSoon;
         _surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
@@ -102,6 +111,9 @@ public sealed unsafe class Window : IDisposable
         var (corner, size) = ((area.Min + BoxCorner) / density, area.Size / density);
         return new() { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
     }
+
+    // The drawing context is the main thread's, and may be busy now: the purge comes after the next frame.
+    void PurgeSoon() => _purges = true;
 
     static SDL_Window* Create(string title, Vector2 size, SDL_WindowFlags flags) =>
         SDL_CreateWindow(

@@ -13,6 +13,10 @@ public static class Director
     public static Node KeepAlive { get; private set; } = new();
 
     public static Scene Scene { get; private set; } = new();
+
+    /// <summary>Told when what an ended scene alone used is let go, so that the host can free what it keeps for drawing it.</summary>
+    public static event Action? Released;
+
     public static Camera Camera => Scene.Camera;
     public static IHost Host { get; private set; } = null!;
 
@@ -32,6 +36,16 @@ public static class Director
         Scene.Destroy();
         Scene = scene;
         scene.MakeLiveRoot();
+    }
+
+    /// <summary>
+    /// Frees what nothing shown uses any more, once an old scene is gone: its garbage now, under cover of the change, and not
+    /// in a full collection in the middle of play, and the host's drawing caches.
+    /// </summary>
+    public static void ReleaseUnused()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+        Released?.Invoke();
     }
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe to call from any thread.</summary>

@@ -75,7 +75,6 @@ public sealed class SceneLoadingManager : MonoSingleton<SceneLoadingManager>
         _shownSceneHandle = scene;
         _previousSceneHandle?.Release();
         ResourceManager.UnloadAssets(oldAssets);
-        // The old scene's garbage goes now, under cover of the change, and not in a full collection in the middle of play.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+        Director.ReleaseUnused();
     }
 }
