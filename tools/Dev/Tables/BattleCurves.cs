@@ -57,8 +57,7 @@ public static class BattleCurves
         var visit = chapter * StagesPerLand + (stage - 1) % StagesPerLand;
         var (extra, extraAmount) = RewardCurves.StageExtra(stage);
         var boss = isLong ? RegionBosses + element + chapter % 2 * Elements : StageBosses + element;
-        var strength = MonsterStrength(stage) * (isLong ? LongStageEase * RegionBossEase(boss, stage) : 1)
-            / MonsterTableStrength;
+        var strength = MonsterStrength(stage) * (isLong ? LongStageEase : 1) * BossEase(boss, stage) / MonsterTableStrength;
         return new()
         {
             Index = index,
