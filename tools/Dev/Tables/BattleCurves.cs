@@ -56,7 +56,8 @@ public static class BattleCurves
         var isLong = stage % StagesPerLand == 0;
         var visit = chapter * StagesPerLand + (stage - 1) % StagesPerLand;
         var (extra, extraAmount) = RewardCurves.StageExtra(stage);
-        var strength = MonsterStrength(stage) * (isLong ? LongStageEase : 1) / MonsterTableStrength;
+        var boss = isLong ? RegionBosses + element + chapter % 2 * Elements : StageBosses + element;
+        var strength = MonsterStrength(stage) * (isLong ? LongStageEase : 1) * BossEase(boss, stage) / MonsterTableStrength;
         return new()
         {
             Index = index,
@@ -68,7 +69,7 @@ public static class BattleCurves
             Hpmaxmultiplier = Factor(strength * Gentleness(stage)),
             Damagemultiplier = Factor(strength / Gentleness(stage)),
             Monsterindexlist = Monsters(element, visit, isLong ? 3 : 2),
-            Bossindex = isLong ? RegionBosses + element + chapter % 2 * Elements : StageBosses + element,
+            Bossindex = boss,
             Rewardtype_0 = nameof(ResType.Gold),
             Rewardvalue_0 = Amount(StageGold(stage)),
             Rewardtype_1 = nameof(ResType.Gem),

@@ -6,11 +6,14 @@ public static class Formulas
     /// <summary>
     /// How strong a stage's monsters are: the factor on their HP and damage, with <see cref="MonsterTableStrength"/>. The
     /// stage card sets its square against the hero's power. The points are tuned with <c>./dev playthrough</c>, so that
-    /// its player wins about three runs in four after stage 10.
+    /// its player wins about three runs in four after stage 10. From stage 100 on a level is a small share of the hero's
+    /// power, so a defeat and the break after it leave him hardly stronger, and the monsters' dodge, defense and
+    /// penetration, which the card does not count, keep growing: there the curve lies lower, so that a run of bad luck
+    /// does not turn a stage into a wall.
     /// </summary>
     public static double MonsterStrength(int stage) => Through(stage,
         (1, 0.85), (3, 1.4), (5, 2.3), (10, 9), (15, 27.5), (20, 54), (30, 137), (40, 210), (60, 380), (80, 640),
-        (100, 900), (150, 1500), (200, 2200), (300, 3800), (400, 11000));
+        (100, 700), (150, 850), (200, 1150), (250, 1300), (300, 1800), (400, 5300));
 
     /// <summary>
     /// The share of <see cref="MonsterStrength"/> that the monster table's HP and damage carry, each, rather than the
@@ -23,6 +26,19 @@ public static class Formulas
     /// A long stage's boss comes after five more waves, which grow faster than the hero does, so its monsters are weaker.
     /// </summary>
     public static double LongStageEase => 0.85;
+
+    /// <summary>
+    /// Queen Ashwing heals on a dodge, Gale the Pilferer dodges too, Scorchfang wounds and Cinderhorn grows with every
+    /// strike that lands: their gifts grow with the monsters' dodge and with the length of the fight, which the stage card
+    /// does not see, so later stages of theirs bring weaker monsters. The first fifty stages keep them whole.
+    /// </summary>
+    public static double BossEase(int boss, int stage) => boss switch
+    {
+        2008001 => Through(stage, (50, 1), (150, 0.9)),
+        2009001 => Through(stage, (50, 1), (150, 0.6)),
+        2009005 or 2009007 => Through(stage, (50, 1), (150, 0.85)),
+        _ => 1,
+    };
 
     /// <summary>The first stages trade damage for HP: fights are safe, yet long enough to teach.</summary>
     public static double Gentleness(int stage) => Through(stage, (1, 1.8), (8, 1));
