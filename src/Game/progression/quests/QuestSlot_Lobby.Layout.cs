@@ -5,6 +5,9 @@ public sealed partial class QuestSlot_Lobby
     readonly Label _label_Name = new(Theme.Caption.In(Theme.Sun)) { Wraps = false };
     readonly Gauge _gauge = new(Theme.Gold, 32);
 
+    // Shown only with its check, so that an unfinished quest leaves no empty box behind.
+    readonly Widget _socket_Complete;
+
     public QuestSlot_Lobby()
     {
         (Width, Height, Skin) = (Length.Fill, 140, Theme.CardLight);
@@ -27,7 +30,7 @@ public sealed partial class QuestSlot_Lobby
                             _label_Description,
                         ],
                     },
-                    new Widget { Size = new(84), Skin = Theme.Socket with { Radius = 22 }, Children = [_image_Complete] },
+                    _socket_Complete = new Widget { Size = new(84), Skin = Theme.Socket with { Radius = 22 }, Children = [_image_Complete] },
                 ],
             },
             noti);

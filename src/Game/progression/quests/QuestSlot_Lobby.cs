@@ -35,7 +35,8 @@ public sealed partial class QuestSlot_Lobby : KitButton
 
     void Show(string description, float fill)
     {
-        (_label_Description.Text, _gauge.FillAmount, _image_Complete.Active) = (description, fill, fill >= 1);
+        (_label_Description.Text, _gauge.FillAmount) = (description, fill);
+        _socket_Complete.Active = _image_Complete.Active = fill >= 1;
         _gauge.Color = (fill >= 1 ? Theme.Green : Theme.Gold).Main;
     }
 }
