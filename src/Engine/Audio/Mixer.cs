@@ -65,6 +65,9 @@ public sealed class Mixer
 
     public SoundBus? FindBus(string name) => _buses.GetValueOrDefault(name);
 
+    /// <summary>A group has begun to play, by its name; a play that was refused does not count.</summary>
+    public event Action<string>? Started;
+
     /// <summary>Plays a variant of the group. Null when the name is unknown, or the group has only just started.</summary>
     public SoundClip? Play(string name)
     {
@@ -80,6 +83,7 @@ public sealed class Mixer
 
         var started = Start(group);
         _playbacks.Add(started);
+        Started?.Invoke(name);
         return started.Clip;
     }
 

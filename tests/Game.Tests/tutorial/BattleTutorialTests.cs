@@ -54,6 +54,28 @@ public sealed class BattleTutorialTests
         Assert.Empty(battle.Host.Warnings);
     }
 
+    [Theory]
+    [InlineData(21, G_Weather, 1)]
+    [InlineData(41, G_Weather2, 2)]
+    [InlineData(61, G_Weather3, 3)]
+    public void AWeatherIsTaughtOnTheFirstStageThatHasItAndOnlyUntilTheRunIsSettled(
+        int stage, TutorialType_GameScene lesson, int weather)
+    {
+        using var battle = Untaught(stage);
+        battle.RunUntil(() => Popups._TalkPopup.IsTyping);
+        Assert.Equal(Localize.Get($"Tutorial/tutorial_{$"{lesson}".ToLowerInvariant()}_1"), Popups._TalkPopup._label_Talk.Text);
+        Assert.Equal(weather, battle.Run.Weather);
+        Assert.Equal(stage, Enumerable.Range(1, stage).First(s => DataTableManager.Instance.StageTableDic[s].Weather == weather));
+        battle.RunToWave(2);
+        Popups.ShowResultPopup_Normal(false);
+        List<string> settled = [.. Stored];
+        Assert.Equal([$"{lesson}"], settled);
+
+        new BattleRig(battle.Game, stage, prepare: () => UserDataManager.Instance.TutorialData_G = settled).RunToWave(2);
+
+        Assert.Empty(Tutorials.TutorialList_Clear);
+    }
+
     [Fact]
     public void TheBackKeyAloneTalksThroughALessonAndPressesTheCardPointedAt()
     {

@@ -124,11 +124,11 @@ public sealed class LobbyTutorialTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(540, 1200)]
-    public void EveryPointerStaysWhollyOnTheScreen(int width, int height)
+    public void EveryRingSitsOnItsButtonAndEveryFingerWhollyOnTheScreen(int width, int height)
     {
         using var game = GameRig.WithPopups(pixels: new(width, height));
         var screen = Rect.Around(Vector2.Zero, Screen.CanvasSize + new Vector2(1));
-        List<string> offScreen = [];
+        List<string> astray = [];
 
         // The first tutorial ends in a battle, so it comes last.
         foreach (var type in TutorialManager_MainScene._tutorialTypeList_ContentsUnlock.Skip(1).Append(Start))
@@ -141,13 +141,14 @@ public sealed class LobbyTutorialTests
             Follow(lobby, beforePress: button =>
             {
                 lobby.Host.RunFor(0.5f);
-                var pointer = lobby.Scene._tutorialFocusObject;
-                if (new[] { pointer._image_Focus, pointer._image_Finger }.Any(part =>
-                    part.CanvasBounds is var bounds && !(screen.Contains(bounds.Min) && screen.Contains(bounds.Max))))
-                    offScreen.Add($"{type} {button.GetType().Name}");
+                var (ring, finger) = (lobby.Scene._tutorialFocusObject._image_Focus, lobby.Scene._tutorialFocusObject._image_Finger);
+                if (Vector2.Distance(ring.CanvasPosition, button.CanvasPosition) > 0.5f)
+                    astray.Add($"{type}: the ring is off its {button.GetType().Name}");
+                if (finger.CanvasBounds is var bounds && !(screen.Contains(bounds.Min) && screen.Contains(bounds.Max)))
+                    astray.Add($"{type}: the finger leaves the screen at its {button.GetType().Name}");
             });
         }
-        Assert.Empty(offScreen);
+        Assert.Empty(astray);
     }
 
     [Fact, Trait("Speed", "Slow")]

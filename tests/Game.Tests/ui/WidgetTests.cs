@@ -102,6 +102,24 @@ public sealed class WidgetTests : PlayerStateTest
     }
 
     [Fact]
+    public void ABurstOfLuckyCoinsSendsEachCoinToItsAttractorAndEndsWhenTheLastArrives()
+    {
+        var (burst, attractor) = (Interface.Add(new UIEffect_Burst()), Interface.Add(new UIParticleAttractor()));
+        attractor.Position = new(300, 500);
+        var arrived = 0;
+        attractor.Arrived += () => arrived++;
+        Time.Scale = 0;
+
+        burst.Init(UIEffectBurstType.LuckyCoin, count: 4, attractor);
+        Rig.Host.RunFor(0.3f);
+        Assert.Equal((4, 0), (burst.FindAll<Image>().Count(coin => coin.Sprite?.Name == "res_luckycoin"), arrived));
+        Rig.Host.RunFor(1);
+
+        Assert.Equal((4, false), (arrived, burst.IsPlaying));
+        Assert.DoesNotContain(burst.FindAll<Image>(), coin => coin.Sprite?.Name == "res_luckycoin");
+    }
+
+    [Fact]
     public void ThePointerFollowsItsButtonAndLetsTheTapThrough()
     {
         var (button, pointer) = (Interface.Add(new Button_Popup()), Interface.Add(new TutorialFocusObject()));

@@ -1,6 +1,7 @@
 namespace Ozmo.Dev;
 
-// The lobby tutorial that each entry to the lobby began, so that one left unfinished, met twice or never met shows.
+// The lobby tutorial that each entry to the lobby began, so that one left unfinished, met twice, met out of turn or never
+// met shows.
 public sealed partial class Player
 {
     TutorialType_MainScene? _teaching;
@@ -26,14 +27,17 @@ public sealed partial class Player
     {
         if (_teaching is { } previous)
         {
-            if (TutorialManager_MainScene.CheckBoolCondition(previous))
-                LobbyTutorials.Add(previous);
-            else
+            if (!TutorialManager_MainScene.CheckBoolCondition(previous))
                 TutorialProblems.Add($"The {previous} tutorial was left unfinished, to be met again.");
+            else if (LobbyTutorials.Contains(previous))
+                TutorialProblems.Add($"The {previous} tutorial was met again after it had been finished.");
+            else
+                LobbyTutorials.Add(previous);
         }
-        _teaching = TutorialManager_MainScene.Instance.IsRunning
-            ? TutorialManager_MainScene._tutorialTypeList_ContentsUnlock.First(IsPending)
-            : null;
+        _teaching = TutorialManager_MainScene.Instance.Running;
+        if (_teaching is { } begun && IsPending(begun)
+            && TutorialManager_MainScene._tutorialTypeList_ContentsUnlock.First(IsPending) is var earliest && begun != earliest)
+            TutorialProblems.Add($"The {begun} tutorial began before the {earliest} tutorial.");
     }
 
     static bool IsPending(TutorialType_MainScene type) =>

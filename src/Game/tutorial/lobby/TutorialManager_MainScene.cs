@@ -37,8 +37,16 @@ public sealed partial class TutorialManager_MainScene : TutorialManager<Tutorial
             SetTargetTutorial(tutorialType);
     }
 
-    public void SetTargetTutorial(TutorialType_MainScene tutorialType) =>
+    /// <summary>The tutorial that runs now, if any.</summary>
+    public TutorialType_MainScene? Running => IsRunning ? _running : null;
+
+    TutorialType_MainScene _running = Null;
+
+    public void SetTargetTutorial(TutorialType_MainScene tutorialType)
+    {
+        _running = tutorialType;
         Play(StepsOf(tutorialType) is { } steps ? Sequence_Tutorial(tutorialType, steps) : null);
+    }
 
     static bool IsPending(TutorialType_MainScene type) => CheckStageClearCondition(type) && !CheckBoolCondition(type);
 

@@ -7,6 +7,7 @@ public sealed class TutorialExhibits : IExhibitSet
         Talk("Hero", Speaker.Hero, "start_1"),
         Talk("Cheer", Speaker.Cheer, "start_3"),
         Talk("Explain", Speaker.Explain, "challenge_dungeon_equipment_12"),
+        Talk("Weather", Speaker.Explain, "g_weather_2"),
         Battle("TalkPopup-Battle", () => PopupManager.Instance is { _SkillSelectPopup.Active: true, _TalkPopup.IsTyping: true }),
         Battle("TutorialFocusObject-SkillCard", () => TutorialManager_GameScene.Instance._targetTutorialButton != null),
         Lobby("TutorialFocusObject-StageEnter", TutorialType_MainScene.Start),

@@ -2,7 +2,7 @@ namespace Ozmo.Game.UI;
 
 /// <summary>
 /// The tutorial's pointer: a ring on the button to press next, and a finger that glides up to it from below and to the
-/// right, or from wherever the screen leaves room. Both stay wholly on the screen, even for a button in a corner.
+/// right, or from wherever the screen leaves room, so that it stays wholly on the screen even for a button in a corner.
 /// </summary>
 public sealed class TutorialFocusObject : Widget
 {
@@ -14,9 +14,8 @@ public sealed class TutorialFocusObject : Widget
 
     static readonly Vector2 FingerOffset = new Vector2(0.33f, -0.33f) * Camera.DefaultUnitSize;
 
-    /// <summary>How far the ring and the finger reach from their middles at the top of a beat.</summary>
-    static readonly (float Ring, Vector2 Finger) Reach =
-        (RingSize / 2 * (1 + RingBeat), Vector2.Abs(FingerOffset) + new Vector2(FingerSize / 2 * (1 + FingerBeat)));
+    /// <summary>How far the finger reaches from the ring's middle at the top of a beat.</summary>
+    static readonly Vector2 FingerReach = Vector2.Abs(FingerOffset) + new Vector2(FingerSize / 2 * (1 + FingerBeat));
 
     public TutorialFocusObject()
     {
@@ -51,17 +50,13 @@ public sealed class TutorialFocusObject : Widget
         (_image_Focus.Scale, _image_Finger.Scale) = (new(1 + RingBeat * beat), side * (1 - FingerBeat * beat));
     }
 
-    // A ring half off the screen moves in just so far as to show it whole.
-    void Follow(Widget target)
-    {
-        var room = Screen.CanvasSize / 2 - new Vector2(Reach.Ring);
-        _image_Focus.CanvasPosition = Vector2.Clamp(target.CanvasPosition, -room, room);
-    }
+    // The ring stays on the button even in a corner, where the screen's edge may cut its rim.
+    void Follow(Widget target) => _image_Focus.CanvasPosition = target.CanvasPosition;
 
     /// <summary>Per axis, 1 where the finger fits on its usual side of the ring, and -1 where it is mirrored.</summary>
     static Vector2 SideWithRoom(Vector2 ring)
     {
-        var edge = Screen.CanvasSize / 2 - Reach.Finger;
+        var edge = Screen.CanvasSize / 2 - FingerReach;
         return new(ring.X <= edge.X ? 1 : -1, ring.Y >= -edge.Y ? 1 : -1);
     }
 }

@@ -1,0 +1,75 @@
+using Ozmo.Dev;
+
+namespace Ozmo.Game.Tests;
+
+public sealed class TalkPopupTests
+{
+    const float Frame = 1 / 60f;
+
+    static TalkPopup Talk => PopupManager.Instance._TalkPopup;
+
+    [Theory]
+    [InlineData(1, 0.2f)]
+    [InlineData(5, 0.2f)]
+    [InlineData(40, 1.2f)]
+    [InlineData(100, 3f)]
+    public void ALineTypesInThreeHundredthsOfASecondALetterButNeverInLessThanAFifth(int letters, float seconds)
+    {
+        using var lobby = new LobbyRig();
+        PopupManager.Instance.ShowTalkPopup([($"<color=#9F3C3C>{new string('a', letters)}</color>", Speaker.Hero)]);
+        lobby.Host.RunUntil(() => Talk.IsTyping);
+        var start = Time.RealNow;
+
+        lobby.Host.RunUntil(() => Talk._image_Deco.Active);
+
+        Assert.Equal(seconds, Time.RealNow - start, 2 * Frame);
+        Assert.Equal(letters, Talk._label_Talk.VisibleCharacters);
+    }
+
+    [Fact]
+    public void TheTypingSoundsWithTheFirstLetterOfEachLineAndThenAtMostOnceInEightHundredthsOfASecond()
+    {
+        using var lobby = new LobbyRig();
+        List<(int Line, double At)> typed = [];
+        SoundManager.Instance.Mixer.Started += name =>
+        {
+            if (name == "TalkTyping")
+                typed.Add((Talk._talkIndex, Time.RealNow));
+        };
+        var line = new string('a', 100);
+        PopupManager.Instance.ShowTalkPopup([(line, Speaker.Hero), (line, Speaker.Hero)]);
+        lobby.Host.RunUntil(() => Talk.IsTyping);
+        lobby.Host.RunUntil(() => Talk._image_Deco.Active);
+        var firstTyped = Time.RealNow;
+        lobby.Host.Tap(Talk._button_Talk);
+        lobby.Host.Step();
+        Assert.Equal((1, 1), (typed.Count(sound => sound.Line == 1), Talk._label_Talk.VisibleCharacters));
+        lobby.Host.RunUntil(() => Talk._image_Deco.Active);
+
+        var gaps = typed.Zip(typed.Skip(1)).Where(pair => pair.First.Line == pair.Second.Line)
+            .Select(pair => pair.Second.At - pair.First.At).ToList();
+        Assert.True(gaps.Min() >= 0.08 - 0.001, $"Two typing sounds only {gaps.Min():0.000} s apart.");
+        Assert.InRange(typed.Count(sound => sound.Line == 0), 30, 38);
+        Assert.True(typed[typed.FindIndex(sound => sound.Line == 1)].At - firstTyped < 0.1);
+    }
+
+    [Fact]
+    public void ABurstGreetsEachNewSpeakerButNeitherTheFirstLineNorTheSameSpeakerAgain()
+    {
+        using var lobby = new LobbyRig();
+        var burst = Talk.Find<UIEffect_Burst>()!;
+        Speaker[] speakers = [Speaker.Hero, Speaker.Hero, Speaker.Explain, Speaker.Explain, Speaker.Cheer, Speaker.Hero];
+        PopupManager.Instance.ShowTalkPopup([.. speakers.Select((speaker, i) => ($"line {i}", speaker))]);
+        List<bool> bursts = [];
+        for (var i = 0; i < speakers.Length; i++)
+        {
+            lobby.Host.RunUntil(() => Talk._label_Talk.Text == $"line {i}");
+            bursts.Add(burst.IsPlaying);
+            lobby.Host.RunFor(1);
+            lobby.Host.Tap(Talk._button_Talk);
+        }
+
+        Assert.Equal([false, false, true, false, true, true], bursts);
+        Assert.False(Talk.Active);
+    }
+}
