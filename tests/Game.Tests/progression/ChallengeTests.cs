@@ -117,7 +117,7 @@ public sealed class ChallengeTests : ItemScreenTest
     }
 
     [Fact]
-    public void TheUnreachableAltarShowsItsChosenElementTabAsChosenWhateverTheArrowsDo()
+    public void TheUnreachableInventoryScreensShowWhatTheyHold()
     {
         var altar = Lobby.Scene.View_Inventory.Add(new InventoryView_Altar());
         altar.Init();
@@ -127,6 +127,10 @@ public sealed class ChallengeTests : ItemScreenTest
         foreach (var arrow in altar.FindAll<IconButton>().ToList())
             arrow.Click();
         Assert.Equal([true, false, false, false], tabs.Select(tab => tab.IsSelected));
+
+        var awakening = Lobby.Scene.View_Inventory.FindAll<InventoryView_SkillAwakening>().Single();
+        awakening.Init();
+        Assert.Equal((24, $"{Localize.Get("word_own")} (0)"), (awakening._grid.Count, awakening._label_Count.Text));
     }
 
     [Fact]
