@@ -17,7 +17,18 @@ public class RecyclingList<TCell>(Func<TCell> createCell) : ScrollView where TCe
     public int Count { get; private set; }
     public IEnumerable<TCell> ShownCells => _shown.Values;
 
-    int Rows => (Count + Columns - 1) / Columns;
+    /// <summary>
+    /// Makes blank places of the cells after the last item, to the end of its row and down to the bottom of the view,
+    /// so that a grid with few items still reads as a grid. Blanks never make the list scroll.
+    /// </summary>
+    public Action<TCell>? FillBlank { get; set; }
+
+    int Places => FillBlank == null ? Count : Math.Max(Rows(Count) * Columns, RowsInView * Columns);
+    int RowCount => Rows(Places);
+
+    // Until a row has been measured, one row of blanks is enough to measure it by.
+    int RowsInView => _usualRowHeight > 0 ? (int)((Viewport.Height + Gap.Y) / (_usualRowHeight + Gap.Y)) : 1;
+
     float CellWidth => (Viewport.Width - Gap.X * (Columns - 1)) / Columns;
 
     /// <summary>Shows these items, from the top unless <paramref name="keepScroll"/>.</summary>
@@ -30,7 +41,7 @@ public class RecyclingList<TCell>(Func<TCell> createCell) : ScrollView where TCe
             Recycle(index);
         _rowHeights.Clear();
         (Count, _fill) = (count, fill);
-        ContentHeight = RowTop(Rows) - Gap.Y;
+        ContentHeight = RowTop(RowCount) - Gap.Y;
         Offset = keepScroll ? Offset : 0;
     }
 
@@ -38,7 +49,7 @@ public class RecyclingList<TCell>(Func<TCell> createCell) : ScrollView where TCe
     public void RefreshShown()
     {
         foreach (var (index, cell) in _shown.ToList())
-            _fill!(cell, index);
+            Fill(cell, index);
     }
 
     /// <summary>The cell of an item, if that is in view.</summary>
@@ -54,14 +65,14 @@ public class RecyclingList<TCell>(Func<TCell> createCell) : ScrollView where TCe
         if (!IsLive || Viewport.Height <= 0)
             return;
         var (row, top) = (0, 0f);
-        for (; row < Rows && _usualRowHeight > 0 && top + RowHeight(row) < Offset - Padding.Top; row++)
+        for (; row < RowCount && _usualRowHeight > 0 && top + RowHeight(row) < Offset - Padding.Top; row++)
             top += RowHeight(row) + Gap.Y;
         var first = row * Columns;
         RecycleWhere(index => index < first);
-        for (; row < Rows && top <= Offset + Viewport.Height + Padding.Bottom; row++)
+        for (; row < RowCount && top <= Offset + Viewport.Height + Padding.Bottom; row++)
             top += ShowRow(row) + Gap.Y;
         RecycleWhere(index => index >= row * Columns);
-        ContentHeight = RowTop(Rows) - Gap.Y;
+        ContentHeight = RowTop(RowCount) - Gap.Y;
         PlaceContent();
     }
 
@@ -81,19 +92,29 @@ public class RecyclingList<TCell>(Func<TCell> createCell) : ScrollView where TCe
     float ShowRow(int row)
     {
         var height = 1f;
-        for (var index = row * Columns; index < Math.Min(Count, (row + 1) * Columns); index++)
+        for (var index = row * Columns; index < Math.Min(Places, (row + 1) * Columns); index++)
         {
             if (!_shown.TryGetValue(index, out var cell))
             {
                 _shown[index] = cell = _idle.TryDequeue(out var idle) ? idle : Add(createCell());
                 cell.Active = true;
-                _fill!(cell, index);
+                Fill(cell, index);
             }
             height = Math.Max(height, cell.Measure(new(CellWidth, float.PositiveInfinity)).Y);
         }
         if (_usualRowHeight == 0)
             _usualRowHeight = height;
         return _rowHeights[row] = height;
+    }
+
+    int Rows(int places) => (places + Columns - 1) / Columns;
+
+    void Fill(TCell cell, int index)
+    {
+        if (index < Count)
+            _fill!(cell, index);
+        else
+            FillBlank!(cell);
     }
 
     // Rows not yet seen count as tall as the first one was.

@@ -141,6 +141,29 @@ public sealed class CanvasTests : EngineTest
     }
 
     [Fact]
+    public void BlanksFillAShortGridDownItsViewAndALongOneToTheEndOfItsRow()
+    {
+        // Four rows of 100 with gaps of 20 fit the 500 units of the view.
+        var list = _canvas.Add(new RecyclingList<Widget>(() => new())
+        {
+            Size = new(360, 500),
+            Columns = 3,
+            Gap = new(0, 20),
+            FillBlank = cell => (cell.Name, cell.Height) = ("blank", 100),
+        });
+        list.SetCount(4, (cell, index) => (cell.Name, cell.Height) = ($"{index}", 100));
+        Host.Step();
+        Assert.Equal(["0", "1", "2", "3", .. Enumerable.Repeat("blank", 8)], list.ShownCells.Select(cell => cell.Name));
+        Assert.Equal(0, list.MaxOffset);
+
+        list.SetCount(13, (cell, index) => (cell.Name, cell.Height) = ($"{index}", 100));
+        list.ScrollTo(12);
+        Host.Step();
+        Assert.Equal(["12", "blank", "blank"], list.ShownCells.Select(cell => cell.Name).TakeLast(3));
+        Assert.Equal(5 * 120 - 20 - 500, list.MaxOffset);
+    }
+
+    [Fact]
     public void AFieldTakesComposedTextAndPasteUpToItsLength()
     {
         var field = _canvas.Add(new TextField(Body) { Size = new(400, 80), MaxLength = 5 });

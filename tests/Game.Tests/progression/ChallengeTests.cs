@@ -117,6 +117,23 @@ public sealed class ChallengeTests : ItemScreenTest
     }
 
     [Fact]
+    public void TheUnreachableInventoryScreensShowWhatTheyHold()
+    {
+        var altar = Lobby.Scene.View_Inventory.Add(new InventoryView_Altar());
+        altar.Init();
+        var tabs = altar._button_Menu_Tab_MainScene._button_Menu_Tab;
+        Assert.Equal([true, false, false, false], tabs.Select(tab => tab.IsSelected));
+        // Nothing leads here, so the arrows are pressed from within.
+        foreach (var arrow in altar.FindAll<IconButton>().ToList())
+            arrow.Click();
+        Assert.Equal([true, false, false, false], tabs.Select(tab => tab.IsSelected));
+
+        var awakening = Lobby.Scene.View_Inventory.FindAll<InventoryView_SkillAwakening>().Single();
+        awakening.Init();
+        Assert.Equal((24, $"{Localize.Get("word_own")} (0)"), (awakening._grid.Count, awakening._label_Count.Text));
+    }
+
+    [Fact]
     public void TheLockedZoneSearchStaysWithinItsLevelsAndItsDrawsWithinTheTables()
     {
         Popups.ShowHuntingZoneSearchPopup();

@@ -25,6 +25,8 @@ public sealed partial class BagPopup : CommonPopup
 
     void Show(List<RewardData> contents, bool isBagItem)
     {
+        // An empty tab says so plainly, on no grid.
+        _loopGridView.FillBlank = contents.Count == 0 ? null : slot => slot.Init_Blank();
         _loopGridView.SetItems(contents, (slot, held) => slot.Init(held.ResType, held.Value, isBagItem: isBagItem));
         _frame_Empty.Active = contents.Count == 0;
     }

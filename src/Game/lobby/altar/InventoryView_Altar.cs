@@ -6,7 +6,6 @@ public sealed class InventoryView_Altar : SubView
     const int Elements = 4;
     const int Lines = 6;
 
-    readonly TabBar _button_Menu_Tab_MainScene = new(Elements);
     readonly AltarSlot _altarSlot = new();
     readonly EffectSlot_Altar[] _effectSlot_Altar = [.. Enumerable.Range(0, Lines).Select(_ => new EffectSlot_Altar())];
     readonly SlotGrid<ResourceSlot_Cost> _resourceSlot_Cost = Altar.NewCostRow();
@@ -48,6 +47,8 @@ public sealed class InventoryView_Altar : SubView
             _button_Main_AltarUpgrade);
     }
 
+    public TabBar _button_Menu_Tab_MainScene { get; } = new(Elements);
+
     protected override string Header => Localize.Get("contents_altar");
 
     public void SetAltarData(AltarData altar)
@@ -66,6 +67,7 @@ public sealed class InventoryView_Altar : SubView
     {
         _button_Main_AltarUpgrade.Init(ButtonType_Main.Altar_Upgrade, action: null);
         _button_Menu_View_Sub_AltarShuffle.Init(ButtonType_Menu_View_Sub.SkillAwakening_Shuffle, action: null);
+        _button_Menu_Tab_MainScene.MarkChosen();
         ReplayTab(0);
     }
 

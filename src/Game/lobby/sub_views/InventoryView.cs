@@ -41,11 +41,12 @@ public abstract class InventoryView<TCell> : SubView where TCell : Widget
         _stage.Add(badge);
     }
 
-    protected void ShowItems<TItem>(IReadOnlyList<TItem> items, Action<TCell, TItem> fill)
+    /// <param name="owned">How many of the cells hold something, when not all of them do.</param>
+    protected void ShowItems<TItem>(IReadOnlyList<TItem> items, Action<TCell, TItem> fill, int? owned = null)
     {
         Shade?.Init_Inventory();
         _grid.SetItems(items, fill, keepScroll: true);
-        (_label_Count.Text, _label_Empty.Active) = ($"{Localize.Get("word_own")} ({items.Count})", items.Count == 0);
+        (_label_Count.Text, _label_Empty.Active) = ($"{Localize.Get("word_own")} ({owned ?? items.Count})", items.Count == 0);
     }
 
     protected override void OnEnable()

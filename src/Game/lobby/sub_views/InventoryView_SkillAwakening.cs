@@ -12,6 +12,6 @@ public sealed class InventoryView_SkillAwakening : InventoryView<SkillSlot_Inven
     protected override void Refresh()
     {
         SideAction.Init(ButtonType_Menu_View_Sub.SkillAwakening_Shuffle, action: null);
-        ShowItems(new int[Cells], (cell, skill) => cell.Init(skill, isShowNextLevel: false));
+        ShowItems(new int[Cells], (cell, skill) => cell.Init(skill, isShowNextLevel: false), owned: 0);
     }
 }

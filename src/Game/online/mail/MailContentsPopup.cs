@@ -3,8 +3,12 @@ namespace Ozmo.Game.Online;
 /// <summary>An opened mail. Its words are the operators', so they are never read as markup.</summary>
 public sealed class MailContentsPopup : GiftPopup
 {
-    public MailContentsPopup() : base("mail_remaintime", "word_mailexpired") =>
+    public MailContentsPopup() : base("mail_remaintime", "word_mailexpired")
+    {
         CommonFrame._label_Header.IsPlain = _label_Body.IsPlain = true;
+        // An operator's subject may be long: two lines on the ribbon read better than one line too small to read.
+        CommonFrame._label_Header.Wraps = true;
+    }
 
     public void Init(MailData mailData)
     {

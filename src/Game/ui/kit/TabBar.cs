@@ -30,11 +30,17 @@ public sealed class TabBar : Row
         Choose(chosen, tabs[chosen].Show);
     }
 
+    /// <summary>Shows the chosen tab as chosen, also on a bar whose tabs were given nothing to show.</summary>
+    public void MarkChosen()
+    {
+        foreach (var tab in _button_Menu_Tab)
+            tab.SetLabelColor(tab == this[_lastTab]);
+    }
+
     void Choose(int index, Action show)
     {
         _lastTab = index;
-        foreach (var tab in _button_Menu_Tab)
-            tab.SetLabelColor(tab == this[index]);
+        MarkChosen();
         show();
     }
 }

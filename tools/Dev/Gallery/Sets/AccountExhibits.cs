@@ -31,6 +31,7 @@ public sealed class AccountExhibits : IExhibitSet
             Popups.ShowMailPopup();
         }),
         In("MailContentsPopup", _ => Popups.ShowMailContentsPopup(SendMail()[0])),
+        In("MailContentsPopup-long", _ => Popups.ShowMailContentsPopup(SendMail()[3])),
         In("EventPopup", _ => Popups.ShowEventPopup()),
         In("EventTab_Giftcode", lobby =>
         {
@@ -95,6 +96,7 @@ public sealed class AccountExhibits : IExhibitSet
             Mail("Thank you for waiting", RecordDate.Format(GameRig.DefaultStart.AddHours(30))),
             Mail("환영해요! Welcome! 欢迎！", GiftcodeData.NoExpiry),
             Mail("Last week's gift", RecordDate.Format(GameRig.DefaultStart.AddHours(-1))),
+            Mail("A long subject line for the weekend festival of the ridge", GiftcodeData.NoExpiry),
         ];
 
         static MailData Mail(string subject, string expiry) => new()

@@ -6,6 +6,8 @@ public sealed class RewardSlot : Widget
     /// <summary>An amount that is not known yet.</summary>
     public const int UnknownAmount = -1;
 
+    static readonly Surface BlankSkin = Theme.Socket with { Outline = Theme.NightLight };
+
     public RewardSlot(float size = Theme.SlotSize)
     {
         Size = new(size);
@@ -47,9 +49,7 @@ public sealed class RewardSlot : Widget
         ResType resType, float value, string uid = "0", Action? action = null,
         bool isBagItem = false, bool isGachaResult = false, bool isMergeTempResult = false)
     {
-        Active = true;
-        foreach (var part in Children)
-            part.Active = false;
+        Clear();
         ShowReward(resType, value, uid, action);
         if (isGachaResult && resType is (ResType.TargetEquipmentUid or ResType.TargetArtifactIndex))
             ShownItem!.Reveal();
@@ -59,7 +59,21 @@ public sealed class RewardSlot : Widget
             BindBagItem(resType);
     }
 
+    /// <summary>An empty place of a grid, drawn as a socket that holds nothing.</summary>
+    public void Init_Blank()
+    {
+        Clear();
+        Skin = BlankSkin;
+    }
+
     public void SetDisabledStatus() => _button_Slot.SetDisabledStatus();
+
+    void Clear()
+    {
+        (Active, Skin) = (true, null);
+        foreach (var part in Children)
+            part.Active = false;
+    }
 
     void ShowReward(ResType resType, float value, string uid, Action? action)
     {
