@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
@@ -14,6 +15,8 @@ public sealed class SoundsCommand() : DevCommand("sounds", "Render the scores an
 
     protected override Outcome Run(ParseResult arguments)
     {
+        if (!HasEncoder())
+            return new("no sounds rendered", ["oggenc is missing: install vorbis-tools"]);
         var scripts = AssetFiles.Below("../tools/Dev/Sounds/Scripts", "*.txt").Select(ScriptLine.Read).ToList();
         var patches = scripts.SelectMany(blocks => blocks).Where(block => block.Word == "patch")
             .ToDictionary(block => block.Text);
@@ -29,6 +32,21 @@ public sealed class SoundsCommand() : DevCommand("sounds", "Render the scores an
         if (size > SizeLimit)
             problems.Add($"the sounds take more than {SizeLimit / 1e6} MB");
         return new($"{recordings.Count} groups, {files.Length} clips, {size / 1e6:0.0} MB", [.. problems.Order()]);
+    }
+
+    /// <summary>Asked first, so that a machine without it hears why, and no sound is half written.</summary>
+    static bool HasEncoder()
+    {
+        try
+        {
+            using var probe = Process.Start(new ProcessStartInfo("oggenc", "--version") { RedirectStandardOutput = true })!;
+            probe.WaitForExit();
+            return probe.ExitCode == 0;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
     }
 
     static IEnumerable<Recording> RecordingsOf(List<ScriptLine> script) =>

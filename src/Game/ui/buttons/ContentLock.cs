@@ -27,9 +27,3 @@ public readonly record struct ContentLock(int UnlockStage, bool IsCleared)
                 "lobby_contentsunlockguide", StringClass.SetStageString(UnlockStage), Localize.Get($"contents_{kind.KeyName()}"));
     }
 }
-
-public static class KindNames
-{
-    /// <summary>A member's name as text keys and sprite names spell it.</summary>
-    public static string KeyName(this Enum kind) => kind.ToString().ToLowerInvariant();
-}
