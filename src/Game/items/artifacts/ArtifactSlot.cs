@@ -55,6 +55,12 @@ public sealed class ArtifactSlot : ItemSlot
         OnClick.Add(() => PopupManager.Instance.ShowArtifactPopup(artifactIndex, isBook: true));
     }
 
+    public override void Init_Blank()
+    {
+        _artifactData = null;
+        base.Init_Blank();
+    }
+
     /// <summary>Marks an evolution, with more light and weight the higher the grade that it reached.</summary>
     public void Celebrate(int grade)
     {

@@ -5,7 +5,7 @@ public sealed class ArtifactSlot_Empty : Widget
 {
     public ArtifactSlot_Empty(float size = Theme.SlotSize)
     {
-        (Size, Skin) = (new(size), Theme.Socket with { Outline = Theme.NightLight });
+        (Size, Skin) = (new(size), Theme.EmptyPlace);
         _button_Frame_Lock = Add(new KitButton { Stretch = true, Children = [new Image("icon_lock", size * 0.4f)] });
     }
 

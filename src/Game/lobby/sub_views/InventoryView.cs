@@ -11,8 +11,12 @@ public abstract class InventoryView<TCell> : SubView where TCell : Widget
     readonly Column grid_Right = DeckColumn(Anchors.TopRight);
     readonly Widget _stage;
 
-    protected InventoryView(ButtonType_Menu_View kind, Func<TCell> createCell) : base(kind)
+    readonly Action<TCell>? _fillBlank;
+
+    /// <param name="fillBlank">Makes a cell an empty place, so that a tab with few items still reads as a grid.</param>
+    protected InventoryView(ButtonType_Menu_View kind, Func<TCell> createCell, Action<TCell>? fillBlank = null) : base(kind)
     {
+        _fillBlank = fillBlank;
         _grid = new(createCell) { Columns = 5, Gap = new(16, 22), Padding = 26, Skin = Theme.Well, ClipRadius = Theme.Radius };
         Body.Gap = Theme.GapSmall;
         Body.Add(
@@ -45,6 +49,8 @@ public abstract class InventoryView<TCell> : SubView where TCell : Widget
     protected void ShowItems<TItem>(IReadOnlyList<TItem> items, Action<TCell, TItem> fill, int? owned = null)
     {
         Shade?.Init_Inventory();
+        // An empty tab says so plainly, on no grid.
+        _grid.FillBlank = items.Count == 0 ? null : _fillBlank;
         _grid.SetItems(items, fill, keepScroll: true);
         (_label_Count.Text, _label_Empty.Active) = ($"{Localize.Get("word_own")} ({owned ?? items.Count})", items.Count == 0);
     }

@@ -5,7 +5,7 @@ public sealed class InventoryView_Artifact : InventoryView<ArtifactSlot_Inventor
 {
     readonly ArtifactSlot_Empty[] _artifactSlot_Empty = Several(DeckSize, () => new ArtifactSlot_Empty(DeckCellSize));
 
-    public InventoryView_Artifact() : base(ButtonType_Menu_View.Inventory_Artifact, () => new(CellSize))
+    public InventoryView_Artifact() : base(ButtonType_Menu_View.Inventory_Artifact, () => new(CellSize), cell => cell.Init_Blank())
     {
         AddDeck(_artifactSlot_Empty, _artifactSlot);
         AddUnderHero(_frame_Preset);

@@ -6,7 +6,7 @@ public sealed class InventoryView_Equipment : InventoryView<EquipmentSlot>
     readonly Frame_Power _frame_Power = new();
     readonly EquipmentSlot_Empty[] _equipmentSlot_Empty = Several(DeckSize, () => new EquipmentSlot_Empty(DeckCellSize));
 
-    public InventoryView_Equipment() : base(ButtonType_Menu_View.Inventory_Equipment, () => new(CellSize))
+    public InventoryView_Equipment() : base(ButtonType_Menu_View.Inventory_Equipment, () => new(CellSize), cell => cell.Init_Blank())
     {
         AddDeck(_equipmentSlot_Empty, _equipmentSlot);
         AddUnderHero(_frame_Power);

@@ -65,6 +65,7 @@ public static class Theme
     public static readonly Surface CardLight = new(NightLight);
     public static readonly Surface Well = new(NightDeep) { Stroke = 0 };
     public static readonly Surface Socket = new(NightDeep) { Stroke = 6 };
+    public static readonly Surface EmptyPlace = Socket with { Outline = NightLight };
     public static readonly Surface Pill = new(NightDeep.WithAlpha(0.88f)) { Radius = 100, Stroke = 5 };
     public static readonly Surface Bubble = new(Color.White) { Radius = 36 };
 

@@ -4,6 +4,10 @@ public sealed class LobbyExhibits : IExhibitSet
 {
     const int Veteran = 44;
 
+    // A player who owns little: a few pieces drawn, two of them worn.
+    const int Newcomer = 12;
+    const int NewcomersDraws = 7;
+
     public IEnumerable<Exhibit> Exhibits =>
     [
         new("View_Lobby-new", game => _ = new LobbyRig(game, cleared: 0)) { Settle = 1.7f },
@@ -37,6 +41,8 @@ public sealed class LobbyExhibits : IExhibitSet
         In("CharacterPromotionPopup", lobby => lobby.Tap(lobby.Open<CharacterView_Promotion>()._button_Main_Promote)),
         View<InventoryView_Equipment>(),
         View<InventoryView_Artifact>(),
+        Few<InventoryView_Equipment>(),
+        Few<InventoryView_Artifact>(),
         Locked<InventoryView_SkillAwakening>(ButtonType_Menu.Inventory),
         View<ChallengeView_StarQuest>(),
         View<ChallengeView_Dungeon>(),
@@ -71,6 +77,25 @@ public sealed class LobbyExhibits : IExhibitSet
 
     static Exhibit View<T>() where T : SubView => In(typeof(T).Name, lobby =>
     {
+        lobby.Host.RunFor(3);
+        lobby.Open<T>();
+    }) with
+    { Settle = 1.4f };
+
+    static Exhibit Few<T>() where T : SubView => new Exhibit($"{typeof(T).Name}-few", game =>
+    {
+        var lobby = new LobbyRig(game, Newcomer, () =>
+        {
+            for (var i = 0; i < NewcomersDraws; i++)
+            {
+                RewardManager.Instance.GetRes(ResType.TargetEquipmentIndex, GachaManager.Instance.GachaEquipment(1 + i % 3));
+                RewardManager.Instance.GetRes(ResType.TargetArtifactIndex, GachaManager.Instance.GachaArtifact(1 + i % 3));
+            }
+            var user = UserDataManager.Instance;
+            foreach (var item in user.EquipmentInventory.Take(2))
+                user.DeckData.EquipmentDeck[DataTableManager.Instance.EquipmentTableDic[item.Id].Part] = item.Uid;
+            user.DeckData.ArtifactDeck = [user.ArtifactInventory[0].Id];
+        });
         lobby.Host.RunFor(3);
         lobby.Open<T>();
     }) with

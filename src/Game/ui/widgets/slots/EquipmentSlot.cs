@@ -40,6 +40,12 @@ public sealed class EquipmentSlot : ItemSlot
         OnClick.Add(() => PopupManager.Instance.ShowEquipmentPopup(equipmentUid, isBook: false, 0));
     }
 
+    public override void Init_Blank()
+    {
+        (Uid, _equipmentData) = (DeckData.EmptySlot, null);
+        base.Init_Blank();
+    }
+
     static int RarityWornIn(int part) =>
         CommonClass.GetEquipmentDataFromEquipmentUid(User.DeckData.EquipmentDeck[part]) is { } worn
             ? Tables.EquipmentTableDic[worn.Id].Rarity

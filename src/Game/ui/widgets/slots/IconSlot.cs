@@ -56,12 +56,20 @@ public abstract class IconSlot : KitButton
     /// <summary>Starts a new face: this icon on this tint, with no mark, dot or tap.</summary>
     protected void ShowFace(Sprite? icon, Color tint)
     {
-        (Active, _image_Icon.Sprite, _image_Icon.Color) = (true, icon, Color.White);
+        (Active, Skin, Plate.Active, _image_Icon.Active) = (true, null, true, true);
+        (_image_Icon.Sprite, _image_Icon.Color) = (icon, Color.White);
         Plate.Tint(tint);
         foreach (var (mark, _) in _marks)
             mark.Active = false;
         _noti.Init(false);
         OnClick.RemoveAll();
+    }
+
+    /// <summary>An empty place of a grid: a socket with no plate, icon, mark, dot or tap.</summary>
+    protected void ShowBlank()
+    {
+        ShowFace(null, default);
+        (Skin, Plate.Active, _image_Icon.Active) = (Theme.EmptyPlace, false, false);
     }
 
     protected override void ArrangeContent(Rect inner)

@@ -34,6 +34,13 @@ public abstract class ItemSlot : IconSlot
         return _tag_New.Active = RewardManager.Instance.NewItemIndexList_Tag.Remove(Index);
     }
 
+    /// <summary>An empty place of a grid, which holds no item and answers no tap.</summary>
+    public virtual void Init_Blank()
+    {
+        Index = 0;
+        ShowBlank();
+    }
+
     protected void ShowItem(int index, string icon, int rarity, bool isEquipment)
     {
         Index = index;

@@ -6,8 +6,6 @@ public sealed class RewardSlot : Widget
     /// <summary>An amount that is not known yet.</summary>
     public const int UnknownAmount = -1;
 
-    static readonly Surface BlankSkin = Theme.Socket with { Outline = Theme.NightLight };
-
     public RewardSlot(float size = Theme.SlotSize)
     {
         Size = new(size);
@@ -63,7 +61,7 @@ public sealed class RewardSlot : Widget
     public void Init_Blank()
     {
         Clear();
-        Skin = BlankSkin;
+        Skin = Theme.EmptyPlace;
     }
 
     public void SetDisabledStatus() => _button_Slot.SetDisabledStatus();
