@@ -11,7 +11,7 @@ public static class Formulas
     /// curve lies lower, so that a run of bad luck does not turn a stage into a wall.
     /// </summary>
     public static double MonsterStrength(int stage) => Through(stage,
-        (1, 0.85), (3, 1.4), (5, 2.3), (10, 9), (15, 27.5), (20, 54), (30, 137), (40, 210), (60, 380), (80, 600),
+        (1, 0.85), (3, 1.4), (5, 2.3), (10, 9.5), (15, 33), (20, 54), (30, 137), (40, 210), (60, 380), (80, 600),
         (100, 740), (150, 960), (200, 1220), (250, 1450), (300, 1860), (400, 5300));
 
     /// <summary>
