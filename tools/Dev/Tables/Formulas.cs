@@ -12,7 +12,7 @@ public static class Formulas
     /// </summary>
     public static double MonsterStrength(int stage) => Through(stage,
         (1, 0.85), (3, 1.4), (5, 2.3), (10, 9.5), (15, 33), (20, 54), (30, 137), (40, 210), (60, 380), (80, 600),
-        (100, 740), (150, 960), (200, 1220), (250, 1450), (300, 1860), (400, 5300));
+        (90, 700), (100, 740), (150, 960), (200, 1220), (250, 1450), (300, 1860), (400, 5300));
 
     /// <summary>
     /// The share of <see cref="MonsterStrength"/> that the monster table's HP and damage carry, each, rather than the
@@ -43,7 +43,7 @@ public static class Formulas
         2009007 => Through(stage, (50, 1), (150, 0.85)),
         2008002 => Through(stage, (150, 1), (200, 0.92), (300, 0.9)),
         2008003 => Through(stage, (100, 1), (150, 0.95), (300, 0.92)),
-        2008004 => Through(stage, (100, 1), (140, 0.94), (200, 0.96), (250, 0.92), (300, 0.86)),
+        2008004 => Through(stage, (100, 1), (140, 0.97), (200, 0.96), (250, 0.92), (300, 0.86)),
         2009003 => Through(stage, (150, 1), (300, 0.9)),
         2009004 => Through(stage, (50, 1), (60, 0.88)),
         _ => 1,
