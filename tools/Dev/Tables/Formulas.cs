@@ -7,13 +7,12 @@ public static class Formulas
     /// How strong a stage's monsters are: the factor on their HP and damage, with <see cref="MonsterTableStrength"/>. The
     /// stage card sets its square against the hero's power. The points are tuned with <c>./dev playthrough</c>, so that
     /// its player wins about three runs in four after stage 10. From stage 100 on a level is a small share of the hero's
-    /// power, so a defeat and the break after it leave him hardly stronger, and the monsters' dodge, defense and
-    /// penetration, which the card does not count, keep growing: there the curve lies lower, so that a run of bad luck
-    /// does not turn a stage into a wall.
+    /// power, and the monsters' dodge, defense and penetration, which the card does not count, keep growing: there the
+    /// curve lies lower, so that a run of bad luck does not turn a stage into a wall.
     /// </summary>
     public static double MonsterStrength(int stage) => Through(stage,
-        (1, 0.85), (3, 1.4), (5, 2.3), (10, 9), (15, 27.5), (20, 54), (30, 137), (40, 210), (60, 380), (80, 640),
-        (100, 700), (150, 850), (200, 1150), (250, 1300), (300, 1800), (400, 5300));
+        (1, 0.85), (3, 1.4), (5, 2.3), (10, 9.5), (15, 33), (20, 54), (30, 137), (40, 210), (60, 380), (80, 600),
+        (90, 700), (100, 740), (150, 960), (200, 1220), (250, 1450), (300, 1860), (400, 5300));
 
     /// <summary>
     /// The share of <see cref="MonsterStrength"/> that the monster table's HP and damage carry, each, rather than the
@@ -30,13 +29,23 @@ public static class Formulas
     /// <summary>
     /// Queen Ashwing heals on a dodge, Gale the Pilferer dodges too, Scorchfang wounds and Cinderhorn grows with every
     /// strike that lands: their gifts grow with the monsters' dodge and with the length of the fight, which the stage card
-    /// does not see, so later stages of theirs bring weaker monsters. The first fifty stages keep them whole.
+    /// does not see, so later stages of theirs bring weaker monsters. Captain Clobberclaw's knock-backs and Count
+    /// Nocturne's drain land more often once the stage's accuracy and penetration outgrow the hero's dodge and defense,
+    /// and Elder Bramblewood's shield, Old Millback's cap on a hit and the Amethyst Colossus's guard against its own
+    /// element cost more as fights lengthen: each eases where the playthrough's runs met it as a wall. The first fifty
+    /// stages keep them whole.
     /// </summary>
     public static double BossEase(int boss, int stage) => boss switch
     {
-        2008001 => Through(stage, (50, 1), (150, 0.9)),
+        2008001 => Through(stage, (50, 1), (60, 0.92), (150, 0.93)),
         2009001 => Through(stage, (50, 1), (150, 0.6)),
-        2009005 or 2009007 => Through(stage, (50, 1), (150, 0.85)),
+        2009005 => Through(stage, (50, 1), (65, 0.88), (150, 0.85)),
+        2009007 => Through(stage, (50, 1), (150, 0.85)),
+        2008002 => Through(stage, (150, 1), (200, 0.92), (300, 0.9)),
+        2008003 => Through(stage, (100, 1), (150, 0.95), (300, 0.92)),
+        2008004 => Through(stage, (100, 1), (140, 0.97), (200, 0.96), (250, 0.92), (300, 0.86)),
+        2009003 => Through(stage, (150, 1), (300, 0.9)),
+        2009004 => Through(stage, (50, 1), (60, 0.88)),
         _ => 1,
     };
 
@@ -67,8 +76,9 @@ public static class Formulas
     public static int StageAbilityStones(int stage) => stage < 3 ? 0 : stage % 5 == 0 ? 3 : 1;
     public static double StageUserExp(int stage) => 80 + 25 * stage;
 
-    // Per ten minutes.
-    public static double PatrolGold(int stage) => LevelGold(2.3 * stage) / 11;
+    // Per ten minutes. A late level is a small share of the hero's power, so late patrol pays for more of them: the
+    // break after a defeat still makes him stronger.
+    public static double PatrolGold(int stage) => LevelGold(2.3 * stage) / 11 * Through(stage, (100, 1), (300, 2));
     public static double PatrolUserExp(int stage) => 3 + stage / 4.0;
     public static int PatrolGems(int stage) => 1 + (stage + 30) / 50;
     public static double PatrolHours(int userLevel) => 8 + userLevel / 5 * 0.5;
