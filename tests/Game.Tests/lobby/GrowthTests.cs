@@ -56,6 +56,32 @@ public sealed class GrowthTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AtTheTopTheLevelAndPromotionButtonsSayMaxLevelAndTakeNothing(bool isPromotion)
+    {
+        using var lobby = new LobbyRig(cleared: 300, prepare: () =>
+        {
+            (UserDataManager.Instance.CharData.Lv, UserDataManager.Instance.CharData.EvLv) =
+                (GameRule.CharacterLevelUp_MaxLevel, GameRule.CharacterPromotion_MaxLevel);
+            Give(ResType.Gold, 1_000_000);
+        });
+        var (button, guide) = isPromotion
+            ? lobby.Open<CharacterView_Promotion>() switch { var view => (view._button_Main_Promote, view._frame_Guide) }
+            : lobby.Open<CharacterView_LevelUp>() switch { var view => (view._button_Main_LevelUp, view._frame_Guide) };
+        Assert.Equal(Localize.Get("phrase_maxlevel"), guide._label_Guide.Text);
+        Assert.True(guide.IsLive);
+
+        lobby.Tap(button);
+
+        Assert.Equal(Localize.Get("simplemessage_maxlevel"), lobby.Toast);
+        Assert.Empty(Popups.OpenPopupStack);
+        Assert.Equal(
+            (GameRule.CharacterLevelUp_MaxLevel, GameRule.CharacterPromotion_MaxLevel, 1_000_000),
+            (lobby.User.CharData.Lv, lobby.User.CharData.EvLv, Held(ResType.Gold)));
+    }
+
     [Fact]
     public void TheTreeIsLearntFromTheTopAndAResetGivesEveryStoneBack()
     {
