@@ -134,6 +134,33 @@ public sealed class GrowthTests
         Assert.InRange(Abilities.Ability_Random.Values.Sum(), 3 * cap, 4 * cap);
     }
 
+    [Theory]
+    [InlineData(false, 0, "simplemessage_abilityresetfail")]
+    [InlineData(false, 1, "simplemessage_notenoughresources")]
+    [InlineData(true, 0, "simplemessage_noabilityrandomcount")]
+    [InlineData(true, 1, "simplemessage_notenoughresources")]
+    public void AResetOrRerollWithNothingToUndoOrNoGemsIsRefusedAndTakesNothing(bool isReroll, int awakenings, string toast)
+    {
+        using var lobby = new LobbyRig(cleared: 30, prepare: () =>
+        {
+            RewardManager.Instance.ConsumeRes(ResType.Gem, Held(ResType.Gem));
+            Abilities.AbilityRandomAwakeningCount = awakenings;
+        });
+        var view = lobby.Open<CharacterView_Ability>();
+        if (isReroll)
+        {
+            lobby.Tap(view._button_Menu_Tab_MainScene[1]);
+            lobby.Tap(view._abilityTab_Random._button_Menu_View_Sub_AbilityRandomShuffle);
+        }
+        else
+            lobby.Tap(view._button_Reset);
+        lobby.Game.Answer();
+        lobby.Host.Step(2);
+
+        Assert.Equal(Localize.Get(toast, StringClass.SetResString_Name(ResType.Gem)), lobby.Toast);
+        Assert.Equal((awakenings, 0), (Abilities.AbilityRandomAwakeningCount, Held(ResType.Gem)));
+    }
+
     [Fact]
     public void WithNothingLeftToDrawAnAwakeningIsRefusedBeforeItIsPaid()
     {
