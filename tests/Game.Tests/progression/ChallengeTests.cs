@@ -21,6 +21,9 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.Equal(
             Dungeon.Of(Equipment).Level(6).Monsters.Distinct().Order(),
             card._monsterSlot.Shown.Where(slot => slot._tag_Appear.Active).Select(slot => slot.Index).Order());
+        Tap(card._button_Before);
+        Assert.Equal(1, card._targetStartLevel);
+        Tap(card._button_Next);
 
         PassMidnight();
         Assert.Equal(1, card._targetStartLevel);
@@ -34,6 +37,24 @@ public sealed class ChallengeTests : ItemScreenTest
         var card = OpenDungeon(slot);
         Depart(card._button_Popup_Small_ChallengeStart, mode);
         Assert.Equal((1 - slot, slot), (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ADungeonRunThatFailsToLoadGivesItsEntryBack(int slot)
+    {
+        var card = OpenDungeon(slot);
+        Templates.Register(nameof(GameScene), () => throw new IOException("gone"));
+        Rig.Host.Expects = _ => true;
+
+        Tap(card._button_Popup_Small_ChallengeStart);
+        Rig.Host.RunFor(2);
+
+        Assert.Equal(Localize.Get("simplemessage_battleloadfailed"), Lobby.Toast);
+        Assert.Equal((0, 0), (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount));
+        Assert.DoesNotContain(card, Popups.OpenPopupStack);
+        Assert.True(Lobby.Scene.InputEnabled);
     }
 
     [Fact]
