@@ -78,6 +78,9 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.Equal(stones + 50, Held(ResType.EquipmentUpgradeStone));
         Shown<RewardGetPopup>().Close();
         AssertRefused(card._button_Popup_Small_ChallengeStart, "simplemessage_dungeonentercountmax");
+        Tap(card._button_Popup_Small_QuickClear);
+        AssertRefused(Question._button_Popup, "simplemessage_dungeonentercountmax");
+        Tap(Question.CommonFrame._button_Close);
 
         Tap(card.CommonFrame._button_Reset, Question._button_Popup);
         Assert.Equal((0, gems - 200), (Record.DungeonEquipment_EnterCount, Held(ResType.Gem)));

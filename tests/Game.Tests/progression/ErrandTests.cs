@@ -100,6 +100,20 @@ public sealed class ErrandTests : ItemScreenTest
     }
 
     [Fact]
+    public void AnEmptyVaultSettlesWithANoticeInPlaceOfAReward()
+    {
+        (User.UserData.VaultGem_Remain, User.UserData.VaultGem_Available) = (0, 0);
+        var gems = Gems;
+        Tap(Home._button_Menu_Sub_Vault);
+        Tap(Shown<VaultPopup>()._button_Popup_Settle);
+
+        Assert.Equal(Localize.Get("simplemessage_settlecomplete"), Lobby.Toast);
+        Assert.Equal((gems, 2, Rows.ChapterTableDic[2].Vaultgem), (Gems, User.UserData.VaultTier, User.UserData.VaultGem_Remain));
+        Assert.IsType<VaultPopup>(Assert.Single(Popups.OpenPopupStack));
+        AssertKeptOverRestart();
+    }
+
+    [Fact]
     public void AMissionFillsBothTracksAndMilestonesGoInOrder()
     {
         User.MissionData = new() { DailyExp = 50, DailyMissionProgress = { [PatrolMission] = 2 } };
