@@ -78,6 +78,22 @@ public sealed class CardTests : PlayerStateTest
     }
 
     [Fact]
+    public void TheUnreachableSkillAwakeningSaysItIsLockedAndItsButtonDoesNothing()
+    {
+        Popups.ShowSkillAwakeningPopup(1);
+        Rig.Host.Step(2);
+        var popup = Assert.IsType<SkillAwakeningPopup>(Assert.Single(Popups.OpenPopupStack));
+        var held = User.ResBase.ToDictionary();
+
+        Rig.Host.Tap(popup.FindAll<Button_Popup>().Single(button => button._label_Name.Text == Localize.Get("ability_awaken")));
+        Rig.Host.Step(2);
+
+        Assert.Contains(popup.FindAll<Label>(), label => label.IsLive && label.Text == Localize.Get("simplemessage_locked"));
+        Assert.Equal([popup], Popups.OpenPopupStack);
+        Assert.Equal(held, User.ResBase);
+    }
+
+    [Fact]
     public void AMonstersSheetShowsWhatTheBattleUses()
     {
         var battle = new BattleRig(Rig, stage: 58);

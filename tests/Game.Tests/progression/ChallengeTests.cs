@@ -61,7 +61,9 @@ public sealed class ChallengeTests : ItemScreenTest
     public void AStarQuestStartsAtTheChosenStage()
     {
         var view = Lobby.Open<ChallengeView_StarQuest>();
-        Tap(view._button_Next, view._button_Main_StarQuestEnter);
+        Tap(view._button_Next, view._button_Next, view._button_Before);
+        Assert.Equal(2, view._targetStage);
+        Tap(view._button_Main_StarQuestEnter);
         Depart(Shown<ChallengeEnterPopup_StarQuest>()._button_Popup_ChallengeStart, GameMode.StarQuest);
         Assert.Equal((1, 2), (Record.StarQuestEnterCount, User.Local_EnterStage_StarQuest));
     }
@@ -94,6 +96,7 @@ public sealed class ChallengeTests : ItemScreenTest
         Rewards.GetRes(ResType.Gem, 1000);
         CommonClass.SetPurchaseData(1409010, 2, isDaily: true);
         Popups.ShowChallengeEnterPopup_StarQuest(1);
+        AssertRefused(Shown<ChallengeEnterPopup_StarQuest>()._button_Popup_ChallengeStart, "simplemessage_dungeonentercountmax");
         Tap(Shown<ChallengeEnterPopup_StarQuest>().CommonFrame._button_Reset);
         AssertRefused(Question._button_Popup, "simplemessage_dungeonenternoresetcount");
         PassMidnight();
