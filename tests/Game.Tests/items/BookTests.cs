@@ -51,6 +51,22 @@ public sealed class BookTests : ItemScreenTest
         Assert.Equal(entry, Shown<DiaryPopup>().List.CellAt(0)!.Contents._label_Contents.Text);
     }
 
+    [Fact]
+    public void AClaimedArtifactOpensItsBookCardWithLevelArrowsAndNoEquipButton()
+    {
+        User.Book_Artifact = new() { [6001001] = BookValue.Obtained + 1 };
+        Popups.ShowBookPopup();
+        var book = Shown<BookPopup>();
+        Tap(book.Tabs[2]);
+
+        Tap(book.ChosenTab.CellAt(0)!.Cells.Shown.Single(cell => cell.Index == 6001001)._button_Slot);
+
+        var card = Shown<ArtifactPopup>();
+        Assert.Equal(6001001, card.Index);
+        Assert.True(card._button_Next.IsLive && !card._button_Popup_Small_Equip.IsLive);
+        Assert.Equal(0, Held(ResType.Gem));
+    }
+
     [Theory]
     [InlineData(0, 72)]
     [InlineData(1, 60)]

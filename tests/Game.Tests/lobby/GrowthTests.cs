@@ -162,6 +162,25 @@ public sealed class GrowthTests
     }
 
     [Fact]
+    public void AnAwakenedWeaponOptionLeadsToItsCardAndOnToItsAbility_AndTheOddsAreATapAway()
+    {
+        const int HorizontalOption = 1104001;
+        using var lobby = new LobbyRig(cleared: 30, prepare: () => Abilities.Ability_Random = new() { [HorizontalOption] = 1 });
+        var view = lobby.Open<CharacterView_Ability>();
+        lobby.Tap(view._button_Menu_Tab_MainScene[1]);
+
+        lobby.Tap(view._abilityTab_Random.FindAll<EffectSlot_Ability_Random>().First());
+        lobby.Tap(Assert.IsType<CharacterSkillOptionPopup>(Assert.Single(Popups.OpenPopupStack))._button_Popup_AbilityInfo);
+        var ability = Assert.IsType<AbilityPopup>(Assert.Single(Popups.OpenPopupStack));
+        Assert.Equal(DataTableManager.Instance.CharacterSkillToAbilityIndexDic[CharacterSkillIndex.Horizontal], ability.Index);
+
+        lobby.Host.Press(Key.Back);
+        lobby.Tap(view._abilityTab_Random._button_Info);
+        var odds = Assert.IsType<ProbabilityPopup>(Assert.Single(Popups.OpenPopupStack));
+        Assert.Equal(Localize.Get("probability_ability_random"), odds.CommonFrame._label_Header.Text);
+    }
+
+    [Fact]
     public void WithNothingLeftToDrawAnAwakeningIsRefusedBeforeItIsPaid()
     {
         using var lobby = new LobbyRig(cleared: 30, prepare: () =>
