@@ -135,6 +135,21 @@ public sealed class ErrandTests : ItemScreenTest
     }
 
     [Theory]
+    [InlineData(false, "phrase_missionexp_daily", 50)]
+    [InlineData(true, "phrase_missionexp_weekly", 80)]
+    public void ATracksNameTellsThePointsOfItsOwnPeriod(bool isWeekly, string key, int points)
+    {
+        User.MissionData = new() { DailyExp = 50, WeeklyExp = 80 };
+        Tap(Home._button_Menu_Core_Mission);
+        var popup = Shown<MissionPopup>();
+
+        Tap((isWeekly ? popup.Weekly : popup.Daily).Cells[0]);
+
+        Assert.Contains(
+            Shown<SimpleInfoPopup>().FindAll<Label>(), label => label.IsLive && label.Text == Localize.Get(key, points));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void YesterdaysMissionsPayNothingAfterMidnight(bool isMilestone)
