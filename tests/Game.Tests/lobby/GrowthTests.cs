@@ -82,6 +82,26 @@ public sealed class GrowthTests
             (lobby.User.CharData.Lv, lobby.User.CharData.EvLv, Held(ResType.Gold)));
     }
 
+    [Theory]
+    [InlineData(false, ResType.AbilityStone)]
+    [InlineData(true, ResType.Gold)]
+    public void AStepWhoseConditionsAreMetStillWantsItsPrice(bool isPromotion, ResType price)
+    {
+        using var lobby = new LobbyRig(cleared: 30);
+        RewardManager.Instance.ConsumeRes(price, Held(price));
+        if (isPromotion)
+            lobby.Tap(lobby.Open<CharacterView_Promotion>()._button_Main_Promote);
+        else
+            lobby.Tap(lobby.Open<CharacterView_Ability>()._abilityTab_Normal.SlotOf(Sweep));
+
+        lobby.Tap(isPromotion
+            ? Popups.FindOpen<CharacterPromotionPopup>()!._button_Popup_Promote
+            : Popups.FindOpen<AbilityPopup>()!._button_Popup_Awaken);
+
+        Assert.Equal(Localize.Get("simplemessage_notenoughresources", StringClass.SetResString_Name(price)), lobby.Toast);
+        Assert.Equal((0, 0), (lobby.User.CharData.EvLv, CommonClass.GetAbilityLevel_Normal(Sweep)));
+    }
+
     [Fact]
     public void TheTreeIsLearntFromTheTopAndAResetGivesEveryStoneBack()
     {

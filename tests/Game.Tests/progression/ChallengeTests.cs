@@ -84,7 +84,11 @@ public sealed class ChallengeTests : ItemScreenTest
         AssertRefused(Question._button_Popup, "simplemessage_dungeonentercountmax");
         Tap(Question.CommonFrame._button_Close);
 
-        Tap(card.CommonFrame._button_Reset, Question._button_Popup);
+        Rewards.ConsumeRes(ResType.Gem, gems);
+        Tap(card.CommonFrame._button_Reset);
+        AssertShortOf(ResType.Gem, Question._button_Popup);
+        Rewards.GetRes(ResType.Gem, gems);
+        Tap(Question._button_Popup);
         Assert.Equal((0, gems - 200), (Record.DungeonEquipment_EnterCount, Held(ResType.Gem)));
         AssertKeptOverRestart();
     }
