@@ -68,6 +68,28 @@ public sealed class ChoiceTests : BuildTest
     }
 
     [Fact]
+    public void WhenFewerThanThreeOptionsAreLeftItemCardsMakeUpTheDeal()
+    {
+        int[] fillers = [5601000, 5602000, 5603000];
+        List<int> left = [];
+        Open(5, 1, () =>
+        {
+            // A build that has taken nearly everything its stage offers.
+            for (var picks = 0; Build.OptionPool([]) is { Count: >= 3 } pool && picks < 1000; picks++)
+                Pick(pool[0].Index);
+            left = [.. Build.OptionPool([]).Select(option => option.Index)];
+            Popups.ShowSkillSelectPopup(1, false);
+        });
+        var dealt = Cards.Select(card => card.Index).ToList();
+        Assert.Equal(left.Order(), dealt.Where(option => !fillers.Contains(option)).Order());
+        Assert.Equal(3 - left.Count, dealt.Count(fillers.Contains));
+
+        var filler = Cards.First(card => fillers.Contains(card.Index));
+        Tap(filler._button_Slot);
+        Assert.Equal(1, Build.SkillList_Item.GetValueOrDefault(filler.Index / 1000));
+    }
+
+    [Fact]
     public void ShufflesAreFreeThenPaidThenUsedUpAndABonusIsGranted()
     {
         Open(3, 2, () => Popups.ShowSkillSelectPopup(1, false));

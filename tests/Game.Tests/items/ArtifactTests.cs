@@ -202,6 +202,20 @@ public sealed class ArtifactTests : ItemScreenTest
         AssertKeptOverRestart();
     }
 
+    [Fact]
+    public void ACollectionAtItsTopLevelRefusesAnotherRegistration()
+    {
+        User.StageData.NormalStage_Clear = AllOpen;
+        GiveArtifact(Common);
+        GiveArtifact(6001002);
+        var top = Tables.ArtifactCollectionTableDic[6100001].Maxlevel;
+        User.ArtifactCollectionData.Collection[6100001] = top;
+        Tap(Lobby.Open<InventoryView_Artifact>()._button_Menu_View_Sub_ArtifactCollection);
+
+        AssertRefused(Shown<ArtifactCollectionPopup>()._artifactCollectionTab_List._button_Popup_Register, "simplemessage_maxlevel");
+        Assert.Equal(top, User.ArtifactCollectionData.Collection[6100001]);
+    }
+
     ArtifactData OpenCard(int artifactIndex)
     {
         var artifact = GiveArtifact(artifactIndex);

@@ -28,6 +28,46 @@ public sealed class BookTests : ItemScreenTest
     }
 
     [Theory]
+    [InlineData(BookType.Artifact, 1, "일반 아티팩트를 전부 모았다. 여우가 하나씩 냄새를 맡아 본다.")]
+    [InlineData(BookType.Skill, 3, "바람 스킬을 모두 익혔다. 이제 자면서도 외울 수 있다.")]
+    public void TheLastEntryOfAGroupClaimedIsWrittenInTheDiary(BookType kind, int group, string entry)
+    {
+        int[] members = kind == BookType.Artifact
+            ? [.. Tables.ArtifactTable.dataArray.Where(row => row.Rarity == group).Select(row => row.Index)]
+            : [.. Tables.SkillTable.dataArray.Where(row => row.Element == group).Select(row => row.Index)];
+        var book = members.ToDictionary(index => index, _ => BookValue.Obtained + 1);
+        book[members[0]] = BookValue.Obtained;
+        if (kind == BookType.Artifact)
+            User.Book_Artifact = book;
+        else
+            User.Book_Skill = book;
+
+        Popups.ShowBookPopup();
+        Tap(Shown<BookPopup>()._button_Popup_ClaimAll);
+        Shown<RewardGetPopup>().Close();
+        Popups.ShowDiaryPopup();
+        Rig.Host.Step(2);
+
+        Assert.Equal(entry, Shown<DiaryPopup>().List.CellAt(0)!.Contents._label_Contents.Text);
+    }
+
+    [Fact]
+    public void AClaimedArtifactOpensItsBookCardWithLevelArrowsAndNoEquipButton()
+    {
+        User.Book_Artifact = new() { [6001001] = BookValue.Obtained + 1 };
+        Popups.ShowBookPopup();
+        var book = Shown<BookPopup>();
+        Tap(book.Tabs[2]);
+
+        Tap(book.ChosenTab.CellAt(0)!.Cells.Shown.Single(cell => cell.Index == 6001001)._button_Slot);
+
+        var card = Shown<ArtifactPopup>();
+        Assert.Equal(6001001, card.Index);
+        Assert.True(card._button_Next.IsLive && !card._button_Popup_Small_Equip.IsLive);
+        Assert.Equal(0, Held(ResType.Gem));
+    }
+
+    [Theory]
     [InlineData(0, 72)]
     [InlineData(1, 60)]
     [InlineData(2, 40)]

@@ -41,6 +41,18 @@ public sealed class EquipmentTests : ItemScreenTest
     }
 
     [Fact]
+    public void ATwinThatChangesNoStatIsStillToldAsEquipped()
+    {
+        EquipmentData[] twins = [GiveItem(WoodenSword), GiveItem(WoodenSword)];
+        twins[1].Opt = [.. twins[0].Opt];
+        var view = Lobby.Open<InventoryView_Equipment>();
+        foreach (var twin in twins)
+            Tap(view.FindAll<EquipmentSlot>().Single(slot => slot.IsLive && slot.Uid == twin.Uid), Card._button_Popup_Small_Equip);
+
+        Assert.Equal((twins[1].Uid, Localize.Get("simplemessage_equipmentequipped")), (view._equipmentSlot[0].Uid, Lobby.Toast));
+    }
+
+    [Fact]
     public void WhatIsEquippedGoesIntoBattleWhereItsCardHasNoButtons()
     {
         var sword = OpenCard(GiveItem(MythicSword));

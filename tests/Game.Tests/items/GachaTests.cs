@@ -78,7 +78,7 @@ public sealed class GachaTests : ItemScreenTest
     }
 
     [Fact]
-    public void TheCardFlipsThroughWhatCanBeDrawnAndOpensTheOdds()
+    public void TheCardFlipsThroughWhatCanBeDrawnAndOpensTheOddsWhoseLinesOpenTheirCards()
     {
         for (var flip = 0; flip < 5; flip++)
         {
@@ -87,7 +87,13 @@ public sealed class GachaTests : ItemScreenTest
             Rig.Host.RunUntil(() => Reel._lastIndex != shown, limit: 2.1f);
         }
         Tap(Reel);
-        Shown<ProbabilityPopup>();
+        var first = Shown<ProbabilityPopup>().FindAll<ProbabilitySlot>().First(slot => slot.IsLive);
+
+        Tap(first);
+        var card = Shown<EquipmentPopup>();
+        Assert.Equal(
+            (Localize.Get($"Equipment/equipment_name_{card.Index}"), DeckData.EmptySlot),
+            (first._label_Effect.Text, card.Uid));
     }
 
     [Theory]

@@ -48,6 +48,51 @@ public sealed class CardTests : PlayerStateTest
         Assert.Equal(1, altar.Lv);
     }
 
+    [Theory]
+    [InlineData(1, "SkillDamage_Fire")]
+    [InlineData(3, "SkillDamage_Wind")]
+    [InlineData(4, "SkillDamage_Neutral")]
+    [InlineData(5, "")]
+    public void TheUnreachableAltarViewShowsItsElementsBaseEffectAndItsArrowsChangeNothing(int element, string stat)
+    {
+        using var lobby = new LobbyRig(Rig, cleared: 30);
+        lobby.Tap(lobby.Scene.MenuButton(ButtonType_Menu.Shop));
+        var view = lobby.Scene.View_Shop.Add(new InventoryView_Altar());
+        foreach (var other in lobby.Scene.FindAll<SubView>().Where(other => other != view))
+            other.Active = false;
+        view.Init();
+        view.SetAltarData(new(element, lv: 4));
+        lobby.Host.Step(2);
+
+        var lines = view.FindAll<EffectSlot_Altar>().ToList();
+        var effect = StringClass.Format("{0} +{1}", stat, DataTableManager.Instance.AltarUpgradeTableDic[4].Effectvalue);
+        Assert.Equal(effect, lines[0]._label_Effect.Text);
+        Assert.Equal("Lv. 4", view.Find<AltarSlot>()!._label_Level.Text);
+
+        var arrows = view.FindAll<IconButton>().Where(button => button._image_Icon.Sprite?.Name is "icon_next" or "icon_back").ToList();
+        Assert.Equal(2, arrows.Count);
+        arrows.ForEach(lobby.Tap);
+
+        Assert.Equal((0, effect), (view.Find<TabBar>()!._lastTab, lines[0]._label_Effect.Text));
+        Assert.Empty(Popups.OpenPopupStack);
+    }
+
+    [Fact]
+    public void TheUnreachableSkillAwakeningSaysItIsLockedAndItsButtonDoesNothing()
+    {
+        Popups.ShowSkillAwakeningPopup(1);
+        Rig.Host.Step(2);
+        var popup = Assert.IsType<SkillAwakeningPopup>(Assert.Single(Popups.OpenPopupStack));
+        var held = User.ResBase.ToDictionary();
+
+        Rig.Host.Tap(popup.FindAll<Button_Popup>().Single(button => button._label_Name.Text == Localize.Get("ability_awaken")));
+        Rig.Host.Step(2);
+
+        Assert.Contains(popup.FindAll<Label>(), label => label.IsLive && label.Text == Localize.Get("simplemessage_locked"));
+        Assert.Equal([popup], Popups.OpenPopupStack);
+        Assert.Equal(held, User.ResBase);
+    }
+
     [Fact]
     public void AMonstersSheetShowsWhatTheBattleUses()
     {

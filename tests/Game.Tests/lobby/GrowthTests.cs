@@ -56,6 +56,52 @@ public sealed class GrowthTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AtTheTopTheLevelAndPromotionButtonsSayMaxLevelAndTakeNothing(bool isPromotion)
+    {
+        using var lobby = new LobbyRig(cleared: 300, prepare: () =>
+        {
+            (UserDataManager.Instance.CharData.Lv, UserDataManager.Instance.CharData.EvLv) =
+                (GameRule.CharacterLevelUp_MaxLevel, GameRule.CharacterPromotion_MaxLevel);
+            Give(ResType.Gold, 1_000_000);
+        });
+        var (button, guide) = isPromotion
+            ? lobby.Open<CharacterView_Promotion>() switch { var view => (view._button_Main_Promote, view._frame_Guide) }
+            : lobby.Open<CharacterView_LevelUp>() switch { var view => (view._button_Main_LevelUp, view._frame_Guide) };
+        Assert.Equal(Localize.Get("phrase_maxlevel"), guide._label_Guide.Text);
+        Assert.True(guide.IsLive);
+
+        lobby.Tap(button);
+
+        Assert.Equal(Localize.Get("simplemessage_maxlevel"), lobby.Toast);
+        Assert.Empty(Popups.OpenPopupStack);
+        Assert.Equal(
+            (GameRule.CharacterLevelUp_MaxLevel, GameRule.CharacterPromotion_MaxLevel, 1_000_000),
+            (lobby.User.CharData.Lv, lobby.User.CharData.EvLv, Held(ResType.Gold)));
+    }
+
+    [Theory]
+    [InlineData(false, ResType.AbilityStone)]
+    [InlineData(true, ResType.Gold)]
+    public void AStepWhoseConditionsAreMetStillWantsItsPrice(bool isPromotion, ResType price)
+    {
+        using var lobby = new LobbyRig(cleared: 30);
+        RewardManager.Instance.ConsumeRes(price, Held(price));
+        if (isPromotion)
+            lobby.Tap(lobby.Open<CharacterView_Promotion>()._button_Main_Promote);
+        else
+            lobby.Tap(lobby.Open<CharacterView_Ability>()._abilityTab_Normal.SlotOf(Sweep));
+
+        lobby.Tap(isPromotion
+            ? Popups.FindOpen<CharacterPromotionPopup>()!._button_Popup_Promote
+            : Popups.FindOpen<AbilityPopup>()!._button_Popup_Awaken);
+
+        Assert.Equal(Localize.Get("simplemessage_notenoughresources", StringClass.SetResString_Name(price)), lobby.Toast);
+        Assert.Equal((0, 0), (lobby.User.CharData.EvLv, CommonClass.GetAbilityLevel_Normal(Sweep)));
+    }
+
     [Fact]
     public void TheTreeIsLearntFromTheTopAndAResetGivesEveryStoneBack()
     {
@@ -106,6 +152,52 @@ public sealed class GrowthTests
 
         Assert.Equal((cap, stones), (Abilities.AbilityRandomAwakeningCount, Held(ResType.AbilityStone)));
         Assert.InRange(Abilities.Ability_Random.Values.Sum(), 3 * cap, 4 * cap);
+    }
+
+    [Theory]
+    [InlineData(false, 0, "simplemessage_abilityresetfail")]
+    [InlineData(false, 1, "simplemessage_notenoughresources")]
+    [InlineData(true, 0, "simplemessage_noabilityrandomcount")]
+    [InlineData(true, 1, "simplemessage_notenoughresources")]
+    public void AResetOrRerollWithNothingToUndoOrNoGemsIsRefusedAndTakesNothing(bool isReroll, int awakenings, string toast)
+    {
+        using var lobby = new LobbyRig(cleared: 30, prepare: () =>
+        {
+            RewardManager.Instance.ConsumeRes(ResType.Gem, Held(ResType.Gem));
+            Abilities.AbilityRandomAwakeningCount = awakenings;
+        });
+        var view = lobby.Open<CharacterView_Ability>();
+        if (isReroll)
+        {
+            lobby.Tap(view._button_Menu_Tab_MainScene[1]);
+            lobby.Tap(view._abilityTab_Random._button_Menu_View_Sub_AbilityRandomShuffle);
+        }
+        else
+            lobby.Tap(view._button_Reset);
+        lobby.Game.Answer();
+        lobby.Host.Step(2);
+
+        Assert.Equal(Localize.Get(toast, StringClass.SetResString_Name(ResType.Gem)), lobby.Toast);
+        Assert.Equal((awakenings, 0), (Abilities.AbilityRandomAwakeningCount, Held(ResType.Gem)));
+    }
+
+    [Fact]
+    public void AnAwakenedWeaponOptionLeadsToItsCardAndOnToItsAbility_AndTheOddsAreATapAway()
+    {
+        const int HorizontalOption = 1104001;
+        using var lobby = new LobbyRig(cleared: 30, prepare: () => Abilities.Ability_Random = new() { [HorizontalOption] = 1 });
+        var view = lobby.Open<CharacterView_Ability>();
+        lobby.Tap(view._button_Menu_Tab_MainScene[1]);
+
+        lobby.Tap(view._abilityTab_Random.FindAll<EffectSlot_Ability_Random>().First());
+        lobby.Tap(Assert.IsType<CharacterSkillOptionPopup>(Assert.Single(Popups.OpenPopupStack))._button_Popup_AbilityInfo);
+        var ability = Assert.IsType<AbilityPopup>(Assert.Single(Popups.OpenPopupStack));
+        Assert.Equal(DataTableManager.Instance.CharacterSkillToAbilityIndexDic[CharacterSkillIndex.Horizontal], ability.Index);
+
+        lobby.Host.Press(Key.Back);
+        lobby.Tap(view._abilityTab_Random._button_Info);
+        var odds = Assert.IsType<ProbabilityPopup>(Assert.Single(Popups.OpenPopupStack));
+        Assert.Equal(Localize.Get("probability_ability_random"), odds.CommonFrame._label_Header.Text);
     }
 
     [Fact]

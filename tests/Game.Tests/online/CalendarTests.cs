@@ -30,10 +30,10 @@ public sealed class CalendarTests : PlayerStateTest
 
         TimeManager.Instance.CheckNewDayAndRefresh();
 
-        AssertLeft("day", User.PurchaseData_Daily.Count, User.UserData.MembershipRewardClaim, User.MissionData.DailyRewardClaim,
-            User.ChallengeData.DungeonArtifact_EnterCount);
-        AssertLeft("week", User.PurchaseData_Weekly.Count, User.MissionData.WeeklyExp);
-        AssertLeft("month", User.PurchaseData_Monthly.Count);
+        AssertLeft("day", CommonClass.GetPurchaseCount_Daily(Product), User.UserData.MembershipRewardClaim,
+            User.MissionData.DailyRewardClaim, User.ChallengeData.DungeonArtifact_EnterCount);
+        AssertLeft("week", CommonClass.GetPurchaseCount_Weekly(Product), User.MissionData.WeeklyExp);
+        AssertLeft("month", CommonClass.GetPurchaseCount_Monthly(Product));
         Assert.Equal(($"{now}:00", streak), (User.UserData.LoginLastDate, User.AchievementData.ConsecutiveLoginDayCount));
 
         void AssertLeft(string period, params int[] counts) =>

@@ -75,6 +75,8 @@ public sealed class DeveloperToolTests : AccountScreenTest
         ExpectErrors();
         var own = User.AccountData.Id_Backend;
         var popup = Open<DevPopup_DataOverride>(RowOf(OpenPanel(), "Data Override"));
+        Tap(popup._button_Popup_Override);
+        Assert.Equal("Enter Uid!", Said);
         Type(popup._inputField_Uid, other);
         Tap(popup._button_Popup_Override);
         Assert.Equal("Fetch Failed!", Said);

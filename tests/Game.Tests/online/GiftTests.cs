@@ -116,6 +116,29 @@ public sealed class GiftTests : AccountScreenTest
     }
 
     [Theory]
+    [InlineData("https://example.com/community", null)]
+    [InlineData("", "simplemessage_linknotset")]
+    [InlineData("http://example.com/community", "simplemessage_linkinvalid")]
+    public void TheCommunityEventOpensTheCommunityPage_OnlyWhenOneSafeIsSet(string page, string? refusal)
+    {
+        RestartWith(new() { CommunityPage = page });
+        Enter(GiftcodeStage);
+        var events = Open<EventPopup>(Home._button_Menu_Sub_Event);
+        var community = events._eventTab_Event._eventSlot.Single(slot => slot._eventContentsType == EventContentsType.Community);
+
+        if (refusal == null)
+        {
+            Tap(community);
+            Assert.Equal([new Uri(page)], Rig.Host.OpenedLinks);
+        }
+        else
+        {
+            AssertAnswers(community, refusal);
+            Assert.Empty(Rig.Host.OpenedLinks);
+        }
+    }
+
+    [Theory]
     [InlineData(1, 500)]
     [InlineData(2, 200)]
     public void DailyRewardsAreClaimedOneTapEach_InDayOrder(int cycle, int firstDayGems)

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Ozmo.Game.Tests.Online;
 
 public sealed class SettingsTests : AccountScreenTest
@@ -109,5 +111,38 @@ public sealed class SettingsTests : AccountScreenTest
         Rig.Host.RunUntil(() => Rig.Host.HasQuit);
         Reenter();
         Assert.NotEqual(oldId, User.AccountData.Id_Backend);
+    }
+
+    [Fact]
+    public void DeletingAnAccountLinkedToAppleUnlinksAppleFirst_AndARefusalThereKeepsEverything()
+    {
+        Enter();
+        ExpectErrors();
+        var player = User.AccountData.Id_Backend;
+        // An Apple sign-in that another client made: this one has none.
+        Logins("INSERT INTO logins VALUES ('apple', 'subject', $player)", player);
+        OpenSettings().ButtonWithdrawal_iOS();
+        Rig.Host.Step(2);
+        var yes = Shown<SimpleYesOrNoPopup>()._button_Popup;
+        Rig.Faults.Fail(nameof(IBackend.UnlinkApple));
+        AssertAnswers(yes, "simplemessage_withdrawalfail");
+        Assert.Equal(0, Rig.Faults.CountOf(nameof(IBackend.UnlinkCustomId)));
+        Assert.True(Rig.Services.Store.HasKey(nameof(AccountData)));
+
+        Tap(yes);
+        Rig.Host.RunUntil(() => Rig.Host.HasQuit);
+
+        Assert.Equal((2, 1), (Rig.Faults.CountOf(nameof(IBackend.UnlinkApple)), Rig.Faults.CountOf(nameof(IBackend.UnlinkCustomId))));
+        Assert.Equal(0L, Logins("SELECT COUNT(*) FROM logins WHERE player_id = $player", player));
+    }
+
+    object? Logins(string sql, string player)
+    {
+        using var database = new SqliteConnection($"Data Source={Path.Combine(Rig.DataFolder, "backend", "backend.db")};Pooling=False");
+        database.Open();
+        using var command = database.CreateCommand();
+        command.CommandText = sql;
+        command.Parameters.AddWithValue("$player", player);
+        return command.ExecuteScalar();
     }
 }

@@ -21,6 +21,9 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.Equal(
             Dungeon.Of(Equipment).Level(6).Monsters.Distinct().Order(),
             card._monsterSlot.Shown.Where(slot => slot._tag_Appear.Active).Select(slot => slot.Index).Order());
+        Tap(card._button_Before);
+        Assert.Equal(1, card._targetStartLevel);
+        Tap(card._button_Next);
 
         PassMidnight();
         Assert.Equal(1, card._targetStartLevel);
@@ -36,11 +39,31 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.Equal((1 - slot, slot), (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ADungeonRunThatFailsToLoadGivesItsEntryBack(int slot)
+    {
+        var card = OpenDungeon(slot);
+        Templates.Register(nameof(GameScene), () => throw new IOException("gone"));
+        Rig.Host.Expects = _ => true;
+
+        Tap(card._button_Popup_Small_ChallengeStart);
+        Rig.Host.RunFor(2);
+
+        Assert.Equal(Localize.Get("simplemessage_battleloadfailed"), Lobby.Toast);
+        Assert.Equal((0, 0), (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount));
+        Assert.DoesNotContain(card, Popups.OpenPopupStack);
+        Assert.True(Lobby.Scene.InputEnabled);
+    }
+
     [Fact]
     public void AStarQuestStartsAtTheChosenStage()
     {
         var view = Lobby.Open<ChallengeView_StarQuest>();
-        Tap(view._button_Next, view._button_Main_StarQuestEnter);
+        Tap(view._button_Next, view._button_Next, view._button_Before);
+        Assert.Equal(2, view._targetStage);
+        Tap(view._button_Main_StarQuestEnter);
         Depart(Shown<ChallengeEnterPopup_StarQuest>()._button_Popup_ChallengeStart, GameMode.StarQuest);
         Assert.Equal((1, 2), (Record.StarQuestEnterCount, User.Local_EnterStage_StarQuest));
     }
@@ -57,8 +80,15 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.Equal(stones + 50, Held(ResType.EquipmentUpgradeStone));
         Shown<RewardGetPopup>().Close();
         AssertRefused(card._button_Popup_Small_ChallengeStart, "simplemessage_dungeonentercountmax");
+        Tap(card._button_Popup_Small_QuickClear);
+        AssertRefused(Question._button_Popup, "simplemessage_dungeonentercountmax");
+        Tap(Question.CommonFrame._button_Close);
 
-        Tap(card.CommonFrame._button_Reset, Question._button_Popup);
+        Rewards.ConsumeRes(ResType.Gem, gems);
+        Tap(card.CommonFrame._button_Reset);
+        AssertShortOf(ResType.Gem, Question._button_Popup);
+        Rewards.GetRes(ResType.Gem, gems);
+        Tap(Question._button_Popup);
         Assert.Equal((0, gems - 200), (Record.DungeonEquipment_EnterCount, Held(ResType.Gem)));
         AssertKeptOverRestart();
     }
@@ -70,6 +100,7 @@ public sealed class ChallengeTests : ItemScreenTest
         Rewards.GetRes(ResType.Gem, 1000);
         CommonClass.SetPurchaseData(1409010, 2, isDaily: true);
         Popups.ShowChallengeEnterPopup_StarQuest(1);
+        AssertRefused(Shown<ChallengeEnterPopup_StarQuest>()._button_Popup_ChallengeStart, "simplemessage_dungeonentercountmax");
         Tap(Shown<ChallengeEnterPopup_StarQuest>().CommonFrame._button_Reset);
         AssertRefused(Question._button_Popup, "simplemessage_dungeonenternoresetcount");
         PassMidnight();

@@ -100,6 +100,20 @@ public sealed class ErrandTests : ItemScreenTest
     }
 
     [Fact]
+    public void AnEmptyVaultSettlesWithANoticeInPlaceOfAReward()
+    {
+        (User.UserData.VaultGem_Remain, User.UserData.VaultGem_Available) = (0, 0);
+        var gems = Gems;
+        Tap(Home._button_Menu_Sub_Vault);
+        Tap(Shown<VaultPopup>()._button_Popup_Settle);
+
+        Assert.Equal(Localize.Get("simplemessage_settlecomplete"), Lobby.Toast);
+        Assert.Equal((gems, 2, Rows.ChapterTableDic[2].Vaultgem), (Gems, User.UserData.VaultTier, User.UserData.VaultGem_Remain));
+        Assert.IsType<VaultPopup>(Assert.Single(Popups.OpenPopupStack));
+        AssertKeptOverRestart();
+    }
+
+    [Fact]
     public void AMissionFillsBothTracksAndMilestonesGoInOrder()
     {
         User.MissionData = new() { DailyExp = 50, DailyMissionProgress = { [PatrolMission] = 2 } };
@@ -118,6 +132,21 @@ public sealed class ErrandTests : ItemScreenTest
         Rig.Host.RunFor(0.5f);
         Assert.Equal(Theme.Gold.Main, popup.Daily.Gauge.Color);
         AssertKeptOverRestart();
+    }
+
+    [Theory]
+    [InlineData(false, "phrase_missionexp_daily", 50)]
+    [InlineData(true, "phrase_missionexp_weekly", 80)]
+    public void ATracksNameTellsThePointsOfItsOwnPeriod(bool isWeekly, string key, int points)
+    {
+        User.MissionData = new() { DailyExp = 50, WeeklyExp = 80 };
+        Tap(Home._button_Menu_Core_Mission);
+        var popup = Shown<MissionPopup>();
+
+        Tap((isWeekly ? popup.Weekly : popup.Daily).Cells[0]);
+
+        Assert.Contains(
+            Shown<SimpleInfoPopup>().FindAll<Label>(), label => label.IsLive && label.Text == Localize.Get(key, points));
     }
 
     [Theory]

@@ -74,6 +74,27 @@ public sealed class ShopTests : ItemScreenTest
     }
 
     [Fact]
+    public void TheArrowsStopAtTheLastChapterPackageAndAtEachPeriodPackagesThirdTier()
+    {
+        ClearStage(300);
+        var view = Lobby.Open<ShopView_Package>();
+        var chapter = view._packageTab_Special._packageSlot_Chapter;
+        Tap([.. Enumerable.Repeat(chapter._button_Next, GameRule.ChapterPackage_MaxTier - 1)]);
+        AssertRefused(chapter._button_Next, "simplemessage_maxtier");
+        Assert.Equal(1408000 + GameRule.ChapterPackage_MaxTier, chapter._index);
+
+        Tap(view._button_Menu_Tab_MainScene[1]);
+        var weekly = view._packageTab_Period._packageSlot_Period_Weekly;
+        Tap(weekly._button_Next, weekly._button_Next, weekly._button_Next);
+        Assert.Equal(1412003, weekly._index);
+        Tap(weekly._button_Before, weekly._button_Before, weekly._button_Before);
+        Assert.Equal(1412001, weekly._index);
+
+        Tap(view._button_Info);
+        Assert.Equal(Localize.Get("info_periodpackage_header"), Shown<InfoPopup_Common>().CommonFrame._label_Header.Text);
+    }
+
+    [Fact]
     public void GoldIsSoldForGems()
     {
         Rewards.ConsumeRes(ResType.Gem, Held(ResType.Gem));

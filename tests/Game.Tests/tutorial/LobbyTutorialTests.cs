@@ -48,6 +48,26 @@ public sealed class LobbyTutorialTests
         Assert.Empty(lobby.Host.Warnings);
     }
 
+    [Theory]
+    [InlineData("https://example.com/review", null)]
+    [InlineData("", "simplemessage_linknotset")]
+    public void TheReviewTutorialsYesOpensTheReviewPage_WhenOneIsSet(string page, string? refusal)
+    {
+        using var game = GameRig.WithPopups();
+        game.Restart(whileClosed: () => new Settings { ReviewPage = page }.WriteTo(Path.Combine(game.DataFolder, Settings.FileName)));
+        game.Host.RunUntil(() => Popups._isLoadCompleted);
+        var lobby = new LobbyRig(
+            game, TutorialManager_MainScene.GetStageClearCondition(Review), () => User.TutorialData.Remove($"{Review}"));
+        Follow(lobby);
+
+        lobby.Tap(Assert.IsType<SimpleYesOrNoPopup>(Popups.OpenPopupStack.Single())._button_Popup);
+        lobby.Host.Step(3);
+
+        Assert.Equal(refusal == null ? [new Uri(page)] : [], lobby.Host.OpenedLinks);
+        Assert.Equal(refusal == null ? "" : Localize.Get(refusal), lobby.Toast);
+        Assert.Empty(Popups.OpenPopupStack);
+    }
+
     // Half-way is after about half of the presses: for the draws, once the gems are spent.
     [Theory]
     [InlineData(Start, 2)]

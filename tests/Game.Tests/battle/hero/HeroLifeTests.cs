@@ -48,6 +48,26 @@ public sealed class HeroLifeTests : PlayerStateTest
         Assert.Equal(500 + 2 * 0.01 * 2000, Hero.Hp, 0.01);
     }
 
+    [Theory]
+    [InlineData(0, 0.01)]
+    [InlineData(3, 0.024)]
+    public void AnArtifactOfHealingByKillsHealsHimForEachMonsterThatFalls(int evolution, double share)
+    {
+        var battle = Sparring.Start(Rig, () =>
+        {
+            Sparring.Learn(CharacterSkillIndex.Horizontal);
+            Sparring.Equip(6004005).EvLv = evolution;
+        });
+        var pack = battle.LineUp(1.2f, 1.3f, 9);
+        Array.ForEach(pack[..^1], dummy => dummy.Hp = 1);
+        (Hero.Level, Hero.Hp) = (GameRule.CharacterMaxLevel, 500);
+
+        battle.Cast(CharacterSkillIndex.Horizontal);
+        battle.RunFor(1);
+
+        Assert.Equal(500 + 2 * share * Hero.HpMax, Hero.Hp, 0.01);
+    }
+
     [Fact]
     public void BuffsOfOneKindAddUp()
     {

@@ -51,6 +51,30 @@ public sealed class WholeRunTests
     }
 
     [Fact]
+    public void ADevelopersWinEndsAHuntWithItsFixedReward()
+    {
+        using var battle = new BattleRig(mode: GameMode.HuntingZone);
+        battle.RunFor(1);
+        var before = Held();
+        battle.Host.Tap(battle.Scene.Hud._button_Dev);
+        battle.RunFor(1);
+        Assert.Equal(GameState.Wait, battle.Run.GameState);
+
+        ServerManager.Instance._isDevModeActivated = true;
+        battle.Host.Tap(battle.Scene.Hud._button_Dev);
+        battle.RunToResult();
+
+        var result = Assert.IsType<ResultPopup_HuntingZone>(PopupManager.Instance.OpenPopupStack.Single());
+        Assert.Equal("사냥 성공!", result._label_Header.Text);
+        Assert.Equal((before.Bright + 10, before.Dark + 5), Held());
+        Assert.True(battle.Run.IsWin);
+
+        static (float Bright, float Dark) Held() => (
+            CommonClass.SetResTypeToUserResData(ResType.AltarUpgradeStone_0),
+            CommonClass.SetResTypeToUserResData(ResType.AltarUpgradeStone_1));
+    }
+
+    [Fact]
     public void TheHuntingZoneHasNoRunAndTwoTabs()
     {
         using var battle = new BattleRig(mode: GameMode.HuntingZone);

@@ -26,6 +26,18 @@ public class GrowthTests : PlayerStateTest
         }
     }
 
+    [Theory]
+    [InlineData(6100001, 2, 25, 2)]
+    [InlineData(6100005, 2, 45, 3)]
+    [InlineData(6100007, 1, 25, 2)]
+    [InlineData(6100009, 3, 105, 6)]
+    public void EachLevelOfACollectionAddsTheExperienceOfItsRarity(int collection, int level, int exp, int collectionLevel)
+    {
+        User.ArtifactCollectionData.Collection[collection] = level;
+
+        Assert.Equal((collectionLevel, exp), CommonClass.CalculateArtifactCollectionProgress() switch { var p => (p.Level, p.Exp) });
+    }
+
     [Fact]
     public void UpgradesNeedBothCosts_AndStopAtTheCapOfTheGrade()
     {

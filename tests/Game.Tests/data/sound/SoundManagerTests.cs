@@ -29,6 +29,17 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void Muting_all_silences_everything_and_unmuting_brings_it_back_to_full_whatever_the_buses_hold()
+    {
+        Sound.SetVolumeIndex_SFX();
+        Sound.MuteAll();
+        Assert.Equal(0, Mixer.MasterVolume);
+
+        Sound.UnMuteAll();
+        Assert.Equal((1, 0.75f), (Mixer.MasterVolume, Mixer.FindBus("SFX")!.Volume));
+    }
+
+    [Fact]
     public void Music_ducks_while_time_is_stopped_and_the_next_faded_change_restores_it()
     {
         Sound.PlayBGM("BGM_Boss", isFade: false);

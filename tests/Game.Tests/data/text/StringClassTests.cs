@@ -16,6 +16,7 @@ public class StringClassTests
     [InlineData("{0:p0}", -0.15f, "-15%")]
     [InlineData("{0:p0}", 12, "1200%")]
     [InlineData("{0:p0}", -0.001f, "0%")]
+    [InlineData("{0:0.##}", 1.005, "1.01")]
     [InlineData("{0:X2}", 10, "0A")]
     [InlineData("{0:p0}", "as given", "as given")]
     public void Numbers_round_halves_away_from_zero_and_keep_the_percent_sign_close(string pattern, object value, string text) =>

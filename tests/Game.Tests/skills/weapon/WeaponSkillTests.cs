@@ -63,6 +63,98 @@ public sealed class WeaponSkillTests : PlayerStateTest
     }
 
     [Theory]
+    [InlineData(Weapon.Horizontal, 9201004)]
+    [InlineData(Weapon.Stab, 9202004)]
+    public void AnUnlockedCoinOptionPaysSomeKillsALuckyCoinEach(int weapon, int option)
+    {
+        var battle = Start(weapon, option);
+        var coin = Localize.Get("splash_left_getluckycoin", 1);
+        var (coins, notices) = (0, 0);
+        for (var swing = 0; swing < 10; swing++)
+        {
+            var pack = battle.LineUp(1.2f, 1.4f, 1.6f, 1.8f, 9);
+            Array.ForEach(pack[..^1], dummy => dummy.Hp = 1);
+            var held = battle.Run.LuckyCoin;
+            battle.Cast(weapon);
+            battle.RunFor(0.5f);
+            coins += battle.Run.LuckyCoin - held;
+            notices += GameScene.Instance._leftSplash.FindAll<Label>().Count(label => label.IsLive && label.Text == coin);
+            battle.RunFor(3);
+        }
+
+        Assert.InRange(coins, 1, 12);
+        Assert.Equal(coins, notices);
+    }
+
+    [Theory]
+    [InlineData(Weapon.Slash, 9301002, DebuffType.Wound)]
+    [InlineData(Weapon.Strike, 9401002, DebuffType.Blind)]
+    [InlineData(Weapon.Hack, 9402002, DebuffType.Decay)]
+    [InlineData(Weapon.Hack, 9402003, null)]
+    public void AnUnlockedDebuffOptionAfflictsAboutHalfOfWhatTheSwingHits(int weapon, int option, DebuffType? debuff)
+    {
+        var battle = Start(weapon, option);
+        var row = battle.LineUp([.. Enumerable.Range(0, 10).Select(i => 1.2f + 0.1f * i)]);
+        Array.ForEach(row, dummy => dummy.ImmuneKnockBack = true);
+
+        battle.Cast(weapon);
+        battle.RunFor(2.1f);
+
+        var afflicted = row.Count(dummy => dummy.DebuffList.Count > 0);
+        if (debuff is { } kind)
+        {
+            Assert.InRange(afflicted, 2, 8);
+            Assert.All(row, dummy => Assert.All(dummy.DebuffList, taken => Assert.Equal(kind, taken.DebuffType)));
+            Assert.Equal(afflicted, battle.Run.Result_DebuffCount_Wound + battle.Run.Result_DebuffCount_Blind
+                + battle.Run.Result_DebuffCount_Decay);
+        }
+        else
+            Assert.Equal(0, afflicted);
+    }
+
+    [Theory]
+    [InlineData(Weapon.Slash, 9301003, DebuffType.Wound, 40)]
+    [InlineData(Weapon.Strike, 9401003, DebuffType.Blind, 60)]
+    [InlineData(Weapon.Hack, 9402003, DebuffType.Decay, 80)]
+    public void AnUnlockedBonusOptionHitsHarderForEachStackOfItsDebuff(int weapon, int option, DebuffType debuff, double damage)
+    {
+        var battle = Start(weapon, option);
+        var (clean, once, twice) = battle.LineUp(1.2f, 1.3f, 1.4f) switch { var row => (row[0], row[1], row[2]) };
+        once.GetDebuff(debuff);
+        twice.GetDebuff(debuff);
+        twice.GetDebuff(debuff);
+
+        battle.Cast(weapon);
+        battle.RunFor(2.1f);
+
+        Assert.Equal(
+            [damage, damage * 1.25, damage * 1.5],
+            new[] { clean, once, twice }.Select(dummy => (double)(Sparring.DummyHp - dummy.Hp)),
+            (a, b) => Math.Abs(a - b) < 0.01);
+    }
+
+    [Theory]
+    [InlineData(9302003, true)]
+    [InlineData(9302002, false)]
+    public void ADashWithTheStackOptionMayGiveTheFoxAStackOfEachElement(int option, bool isStacking)
+    {
+        var battle = Start(Weapon.Dash, option);
+        for (var dash = 0; dash < 4; dash++)
+        {
+            battle.LineUp(4.5f, 40)[0].Hp = 1;
+            battle.Cast(Weapon.Dash);
+            battle.RunFor(1);
+        }
+
+        var fox = battle.Run.Fox;
+        var stacks = new[] { ElementStackType.Fire, ElementStackType.Water, ElementStackType.Wind }.Sum(fox.CountOf);
+        if (isStacking)
+            Assert.InRange(stacks, 2, 10);
+        else
+            Assert.Equal(0, stacks);
+    }
+
+    [Theory]
     [InlineData(9302002, 60 + 940 * 0.05)]
     [InlineData(9302004, 60)]
     public void TheDashHitsItsTargetAloneWithTheOptionsUnlocked(int option, double damage)
