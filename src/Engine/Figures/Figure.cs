@@ -17,7 +17,7 @@ public sealed class Figure : IArt
         Name = name;
         Rig = new(svg);
         Clips = new ClipReader(Rig, readSharedSet).Read(clips);
-        _art = new(() => new(Rig));
+        _art = new(() => new(Rig, () => ArtLoader.IsHeld(this)));
     }
 
     public static IEnumerable<string> Names =>
