@@ -44,6 +44,7 @@ public static class Director
     /// </summary>
     public static void ReleaseUnused()
     {
+        Figure.Trim();
         Rasters.Trim();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
         Released?.Invoke();

@@ -33,6 +33,7 @@ public sealed class RasterTests : EngineTest
     protected override void TearDown()
     {
         Rasters.Budget = Rasters.DefaultBudget;
+        Figure.Budget = Figure.DefaultBudget;
         HeadlessHost.ShowsFrames = FrameShowing.Never;
         _folder.Delete(recursive: true);
     }
@@ -99,6 +100,34 @@ public sealed class RasterTests : EngineTest
         Assert.Single(filler.Scales);
         Assert.Equal(SKColors.Red, DrawFigure(animator, density: 4));
         Assert.Equal(2, figure.Art.Densities.Count);
+    }
+
+    [Fact]
+    public void PastTheirBudgetTheFiguresUsedLongestAgoAreForgottenUnlessHeldAndAreReadAgainWhenNextAskedFor()
+    {
+        var names = Figure.Names.Take(4).ToArray();
+        Figure.Budget = 1;
+        var figures = names.Select(name =>
+        {
+            var figure = Figure.Get(name);
+            figure.Art.Prepare(1);
+            Host.Step(Rasters.RecentFrames);
+            return figure;
+        }).ToArray();
+        HeadlessHost.ShowsFrames = FrameShowing.Unpaced;
+        ArtLoader.Hold([figures[0]]);
+        Host.Step(Rasters.RecentFrames);
+
+        Figure.Trim();
+
+        Assert.Equal([true, false, false, true], names.Select(name => Figure.LoadedNames.Contains(name)));
+        Assert.Empty(figures[1].Art.Densities);
+        var again = Figure.Get(names[1]);
+        Assert.NotSame(figures[1], again);
+        Assert.Equal(figures[1].Clips.Keys, again.Clips.Keys);
+        Assert.Equal(figures[1].Art.Bounds, again.Art.Bounds);
+        Assert.Same(figures[3], Figure.Get(names[3]));
+        ArtLoader.Release([figures[0]]);
     }
 
     [Fact]
