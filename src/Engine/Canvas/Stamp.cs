@@ -32,7 +32,8 @@ public sealed class Stamp(Func<object> look) : Widget
 
     // Prints are made and drawn on the main thread, where the budget lets them go too.
     static (SKImage, Raster) Keep((object Look, Rect Area, float Scale) key, SKImage print) =>
-        (print, Rasters.Add((long)print.Width * print.Height * print.Info.BytesPerPixel, static () => false, () => Drop(key)));
+        (print, Rasters.Add(
+            (long)print.Width * print.Height * print.Info.BytesPerPixel, static () => false, () => Drop(key), isRemadeOnMainThread: true));
 
     static void Drop((object Look, Rect Area, float Scale) key)
     {

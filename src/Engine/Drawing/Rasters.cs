@@ -6,9 +6,13 @@ public sealed class Raster
     readonly Func<bool> _isHeld;
     readonly Action _drop;
 
-    internal Raster(long bytes, Func<bool> isHeld, Action drop) => (Bytes, _isHeld, _drop, LastUse) = (bytes, isHeld, drop, Rasters.Frame);
+    internal Raster(long bytes, Func<bool> isHeld, Action drop, bool isRemadeOnMainThread) =>
+        (Bytes, _isHeld, _drop, IsRemadeOnMainThread, LastUse) = (bytes, isHeld, drop, isRemadeOnMainThread, Rasters.Frame);
 
     public long Bytes { get; }
+
+    /// <summary>Once let go, it is made again on the main thread when next drawn, which a frame waits for.</summary>
+    public bool IsRemadeOnMainThread { get; }
 
     /// <summary>The frame in which it was last drawn, on the budget's own count.</summary>
     public long LastUse { get; private set; }
@@ -29,7 +33,7 @@ public sealed class Raster
 public static class Rasters
 {
     /// <summary>Enough for a lobby, a battle and the popups over them.</summary>
-    public const long DefaultBudget = 20L << 20;
+    public const long DefaultBudget = 16L << 20;
 
     /// <summary>A raster drawn this recently is still on the screen, or about to be again.</summary>
     public const int RecentFrames = 30;
@@ -59,9 +63,10 @@ public static class Rasters
 
     /// <summary>Counts a new raster. <paramref name="drop"/> disposes it and forgets it in its owner.</summary>
     /// <param name="isHeld">Asked on the main thread only.</param>
-    public static Raster Add(long bytes, Func<bool> isHeld, Action drop)
+    /// <param name="isRemadeOnMainThread">Such rasters go only once all that can be made again in the background are gone.</param>
+    public static Raster Add(long bytes, Func<bool> isHeld, Action drop, bool isRemadeOnMainThread = false)
     {
-        var raster = new Raster(bytes, isHeld, drop);
+        var raster = new Raster(bytes, isHeld, drop, isRemadeOnMainThread);
         lock (Gate)
         {
             Kept.Add(raster);
@@ -88,12 +93,15 @@ public static class Rasters
             Trim();
     }
 
-    /// <summary>Lets go of the rasters drawn longest ago until the rest fit the budget. On the main thread only.</summary>
+    /// <summary>
+    /// Lets go of the rasters drawn longest ago until the rest fit the budget, first those that can be made again in the
+    /// background. On the main thread only.
+    /// </summary>
     public static void Trim()
     {
         Raster[] oldestFirst;
         lock (Gate)
-            oldestFirst = [.. Kept.OrderBy(raster => raster.LastUse)];
+            oldestFirst = [.. Kept.OrderBy(raster => raster.IsRemadeOnMainThread).ThenBy(raster => raster.LastUse)];
         var bytes = Bytes;
         foreach (var raster in oldestFirst)
         {

@@ -131,21 +131,27 @@ public sealed class RasterTests : EngineTest
     }
 
     [Fact]
-    public void AStampsPrintOfAnOldLookGoesAndComesBackTheSame()
+    public void AStampsPrintOfAnOldLookGoesAfterTheSpritesAndComesBackTheSame()
     {
         var canvas = Director.Scene.Add(new Canvas());
         var (box, look) = (new Box { Color = Color.Red }, "red");
         canvas.Add(new Stamp(() => look) { Size = new(100), Children = [box] });
         Assert.Equal(SKColors.Red, Capture());
+        var sprite = Square("sprite");
+        sprite.Raster(1);
         (box.Color, look) = (Blue, "blue");
         Host.Step(Rasters.RecentFrames * 2);
         Assert.Equal(SKColors.Blue, Capture());
-        Square("filler").Raster(4);
         var prints = Stamp.PrintCount;
 
+        // A print would be made again on the main thread, so the younger sprite goes first.
+        Rasters.Budget = Rasters.Bytes - 1;
         Rasters.Trim();
-
+        Assert.Equal((0, prints), (sprite.Scales.Count, Stamp.PrintCount));
+        Rasters.Budget = Rasters.Bytes - 1;
+        Rasters.Trim();
         Assert.Equal(prints - 1, Stamp.PrintCount);
+
         (box.Color, look) = (Color.Red, "red");
         Assert.Equal(SKColors.Red, Capture());
         Assert.Equal(prints, Stamp.PrintCount);
