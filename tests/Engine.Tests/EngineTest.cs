@@ -8,8 +8,14 @@ public abstract class EngineTest : IDisposable
 
     public void Dispose()
     {
+        TearDown();
         Host.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Puts back what a test changed beyond its scene.</summary>
+    protected virtual void TearDown()
+    {
     }
 
     /// <summary>Checks the diary, and starts a new page.</summary>

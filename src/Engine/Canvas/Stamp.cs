@@ -9,7 +9,10 @@ namespace Ozmo.Engine;
 /// <param name="look">Answers equal values only while the children look the same.</param>
 public sealed class Stamp(Func<object> look) : Widget
 {
-    static readonly Dictionary<(object Look, Rect Area, float Scale), SKImage> Prints = [];
+    static readonly Dictionary<(object Look, Rect Area, float Scale), (SKImage Image, Raster Kept)> Prints = [];
+
+    /// <summary>How many prints are kept now.</summary>
+    internal static int PrintCount => Prints.Count;
 
     /// <summary>How far the children may draw outside it.</summary>
     public Insets Bleed { get; init; }
@@ -18,14 +21,27 @@ public sealed class Stamp(Func<object> look) : Widget
     {
         var (area, scale) = (new Rect(new(-Bleed.Left, -Bleed.Top), Area.Size + Bleed.Total), Screen.PixelsPerUnit);
         var key = (look(), area, scale);
-        if (!Prints.TryGetValue(key, out var print))
-        {
-            Cache.Trim(Prints);
-            Prints[key] = print = Print(area, scale);
-        }
+        if (!Prints.TryGetValue(key, out var kept))
+            Prints[key] = kept = Keep(key, Print(area, scale));
+        kept.Kept.Use();
+        var print = kept.Image;
         (painter.Transform, painter.Alpha, painter.Blend) = (transform, alpha, Blend.Normal);
         var covered = area with { Width = print.Width / scale, Height = print.Height / scale };
         painter.Target.DrawImage(print, covered.Skia, Painter.Sampling, painter.PrepareImage(Color.White));
+    }
+
+    // Prints are made and drawn on the main thread, where the budget lets them go too.
+    static (SKImage, Raster) Keep((object Look, Rect Area, float Scale) key, SKImage print) =>
+        (print, Rasters.Add(
+            (long)print.Width * print.Height * print.Info.BytesPerPixel, static () => false, () => Drop(key), isRemadeOnMainThread: true));
+
+    static void Drop((object Look, Rect Area, float Scale) key)
+    {
+        if (Prints.Remove(key, out var print))
+        {
+            Rasters.Remove(print.Kept);
+            print.Image.Dispose();
+        }
     }
 
     SKImage Print(Rect area, float scale)

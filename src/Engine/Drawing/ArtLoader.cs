@@ -41,6 +41,9 @@ public static class ArtLoader
         return Wait.Until(() => work.IsCompleted);
     }
 
+    /// <summary>Whether a load holds the art, so that its rasters stay. On the main thread only.</summary>
+    internal static bool IsHeld(IArt art) => Holders.ContainsKey(art);
+
     internal static void Release(IEnumerable<IArt> art)
     {
         foreach (var item in art)

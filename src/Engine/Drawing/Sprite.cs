@@ -9,11 +9,12 @@ namespace Ozmo.Engine;
 public sealed class Sprite : IArt
 {
     const int LargestSide = 4096;
+    const int BytesPerPixel = 4;
 
     readonly string _path;
     readonly Lock _lock = new();
     readonly Lock _drawingLock = new();
-    readonly Dictionary<float, SKImage> _rasters = [];
+    readonly Dictionary<float, (SKImage Image, Raster Kept)> _rasters = [];
     readonly HashSet<float> _coming = [];
     Rect? _viewBox;
 
@@ -32,9 +33,22 @@ public sealed class Sprite : IArt
     {
         lock (_lock)
         {
-            foreach (var raster in _rasters.Values)
-                raster.Dispose();
+            foreach (var (image, kept) in _rasters.Values)
+            {
+                Rasters.Remove(kept);
+                image.Dispose();
+            }
             _rasters.Clear();
+        }
+    }
+
+    /// <summary>The scales at which it is rasterised now.</summary>
+    public IReadOnlyCollection<float> Scales
+    {
+        get
+        {
+            lock (_lock)
+                return [.. _rasters.Keys];
         }
     }
 
@@ -45,7 +59,7 @@ public sealed class Sprite : IArt
         lock (_lock)
         {
             if (_rasters.TryGetValue(scale, out var raster))
-                return raster;
+                return Used(raster);
         }
         return Keep(scale, Rasterise(scale));
     }
@@ -57,7 +71,13 @@ public sealed class Sprite : IArt
     public SKImage? RasterSoon(float scale)
     {
         lock (_lock)
-            return _rasters.TryGetValue(scale, out var raster) ? raster : StandIn(scale);
+            return _rasters.TryGetValue(scale, out var raster) ? Used(raster) : StandIn(scale);
+    }
+
+    static SKImage Used((SKImage Image, Raster Kept) raster)
+    {
+        raster.Kept.Use();
+        return raster.Image;
     }
 
     // Apart, so that the lambdas' captures are not allocated on every call of the method that is asked each frame.
@@ -65,7 +85,7 @@ public sealed class Sprite : IArt
     {
         if (_coming.Add(scale))
             Task.Run(() => Log.Guard(() => Keep(scale, Rasterise(scale))));
-        return _rasters.Count == 0 ? null : _rasters.MinBy(made => MathF.Abs(MathF.Log2(made.Key / scale))).Value;
+        return _rasters.Count == 0 ? null : Used(_rasters.MinBy(made => MathF.Abs(MathF.Log2(made.Key / scale))).Value);
     }
 
     SKImage Keep(float scale, SKImage made)
@@ -76,9 +96,23 @@ public sealed class Sprite : IArt
             if (_rasters.TryGetValue(scale, out var raster))
             {
                 made.Dispose();
-                return raster;
+                return Used(raster);
             }
-            return _rasters[scale] = made;
+            var kept = Rasters.Add((long)made.Width * made.Height * BytesPerPixel, () => ArtLoader.IsHeld(this), () => Drop(scale));
+            _rasters[scale] = (made, kept);
+            return made;
+        }
+    }
+
+    void Drop(float scale)
+    {
+        lock (_lock)
+        {
+            if (!_rasters.TryGetValue(scale, out var raster) || Rasters.IsRecent(raster.Kept))
+                return;
+            _rasters.Remove(scale);
+            Rasters.Remove(raster.Kept);
+            raster.Image.Dispose();
         }
     }
 

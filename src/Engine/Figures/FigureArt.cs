@@ -15,13 +15,15 @@ public sealed class FigureArt
     static readonly Lazy<SKShader> DissolveNoise = new(MakeNoise);
 
     readonly Rig _rig;
+    readonly Func<bool> _isHeld;
     readonly Layer[] _layers;
-    readonly ConcurrentDictionary<float, Lazy<SKImage[]>> _images = [];
+    readonly ConcurrentDictionary<float, Lazy<Made>> _images = [];
     readonly ConcurrentDictionary<float, Task> _making = [];
 
-    internal FigureArt(Rig rig)
+    /// <param name="isHeld">Whether a load holds the figure, so that its images stay; asked on the main thread.</param>
+    internal FigureArt(Rig rig, Func<bool> isHeld)
     {
-        _rig = rig;
+        (_rig, _isHeld) = (rig, isHeld);
         _layers = [.. rig.Layers.Select(Record).Where(layer => !layer.Bounds.IsEmpty)];
         var shown = _layers.Where(layer => IsShownAtRest(layer.Piece)).Select(layer => layer.Bounds).Aggregate(SKRect.Union);
         Bounds = new(shown.Left, shown.Top, shown.Width, shown.Height);
@@ -62,13 +64,30 @@ public sealed class FigureArt
 
     internal void Prepare(float density) => ImagesFor(density);
 
+    /// <summary>The densities at which its images are made now.</summary>
+    public IReadOnlyCollection<float> Densities => [.. _images.Where(pair => pair.Value.IsValueCreated).Select(pair => pair.Key)];
+
     internal void Release()
     {
         foreach (var density in _images.Keys)
         {
             if (_images.TryRemove(density, out var images) && images.IsValueCreated)
-                Array.ForEach(images.Value, image => image.Dispose());
+                Forget(images.Value);
         }
+    }
+
+    static void Forget(Made made)
+    {
+        Rasters.Remove(made.Kept);
+        Array.ForEach(made.Images, image => image.Dispose());
+    }
+
+    // A background make of the same density may still be under way; the images it makes are counted again.
+    void Drop(float density)
+    {
+        if (_images.TryGetValue(density, out var images) && images.IsValueCreated && !Rasters.IsRecent(images.Value.Kept)
+            && _images.TryRemove(new(density, images)))
+            Forget(images.Value);
     }
 
     void DrawLayers(SKCanvas canvas, SKImage[] images, Span<SKMatrix> transforms, Span<float> alphas, SKPaint paint)
@@ -122,42 +141,58 @@ public sealed class FigureArt
     SKImage[] ImagesFor(float density)
     {
         var rounded = ArtLoader.Quantize(Math.Min(density * Oversampling, MaxDensity));
-        return _images.GetOrAdd(rounded, static (key, art) => new(() => art.Rasterise(key)), this).Value;
+        return Used(_images.GetOrAdd(rounded, static (key, art) => new(() => art.Rasterise(key)), this).Value);
+    }
+
+    static SKImage[] Used(Made made)
+    {
+        made.Kept.Use();
+        return made.Images;
     }
 
     SKImage[]? ImagesSoon(float density)
     {
         var rounded = ArtLoader.Quantize(Math.Min(density * Oversampling, MaxDensity));
         var wanted = _images.GetOrAdd(rounded, static (key, art) => new(() => art.Rasterise(key)), this);
-        return wanted.IsValueCreated ? wanted.Value : MakeInBackground(rounded, wanted);
+        return wanted.IsValueCreated ? Used(wanted.Value) : MakeInBackground(rounded, wanted);
     }
 
-    // Apart, so that the lambdas' captures are not allocated on every frame that finds its images made.
-    SKImage[]? MakeInBackground(float density, Lazy<SKImage[]> wanted)
+    // Apart, so that the lambdas' captures are not allocated on every frame that finds its images made. Once made, the
+    // density may be made again after its images are let go.
+    SKImage[]? MakeInBackground(float density, Lazy<Made> wanted)
     {
-        _making.GetOrAdd(density, key => Task.Run(() => Log.Guard(() => { _ = wanted.Value; })));
+        _making.GetOrAdd(density, key => Task.Run(() =>
+        {
+            Log.Guard(() => { _ = wanted.Value; });
+            _making.TryRemove(key, out _);
+        }));
         return NearestMade(density);
     }
 
     // None may be made yet: the first frames of a figure then draw nothing rather than wait.
     SKImage[]? NearestMade(float density)
     {
-        var (nearest, gap) = ((SKImage[]?)null, float.MaxValue);
+        var (nearest, gap) = ((Made?)null, float.MaxValue);
         foreach (var (made, images) in _images)
         {
             var distance = MathF.Abs(MathF.Log2(made / density));
             if (images.IsValueCreated && distance < gap)
                 (nearest, gap) = (images.Value, distance);
         }
-        return nearest;
+        return nearest == null ? null : Used(nearest);
     }
 
-    SKImage[] Rasterise(float density) => Array.ConvertAll(_layers, layer =>
+    Made Rasterise(float density)
     {
-        using var bitmap = Render(layer.Picture, layer.Bounds, density);
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
-    });
+        var images = Array.ConvertAll(_layers, layer =>
+        {
+            using var bitmap = Render(layer.Picture, layer.Bounds, density);
+            bitmap.SetImmutable();
+            return SKImage.FromBitmap(bitmap);
+        });
+        var bytes = images.Sum(image => (long)image.Width * image.Height * image.Info.BytesPerPixel);
+        return new(images, Rasters.Add(bytes, _isHeld, () => Drop(density)));
+    }
 
     SKBitmap Render(SKPicture picture, SKRect area, float density)
     {
@@ -204,4 +239,6 @@ public sealed class FigureArt
     bool IsShownAtRest(int piece) => piece < 0 || (_rig.Pieces[piece].Alpha > 0 && IsShownAtRest(_rig.Pieces[piece].Parent));
 
     sealed record Layer(int Piece, SKPicture Picture, SKRect Bounds);
+
+    sealed record Made(SKImage[] Images, Raster Kept);
 }

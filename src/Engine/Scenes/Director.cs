@@ -44,6 +44,8 @@ public static class Director
     /// </summary>
     public static void ReleaseUnused()
     {
+        Figure.Trim();
+        Rasters.Trim();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
         Released?.Invoke();
     }
@@ -70,6 +72,7 @@ public static class Director
         FrameSchedule.LateUpdate();
         Routine.ResumeDue(endOfFrame: true);
         Input.EndFrame();
+        Rasters.EndFrame();
     }
 
     public static void Draw(SKCanvas target)
