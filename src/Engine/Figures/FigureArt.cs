@@ -12,7 +12,8 @@ public sealed class FigureArt
     const float DissolveGrain = 7;
     const float DissolveSharpness = 12;
 
-    static readonly Lazy<SKShader> DissolveNoise = new(MakeNoise);
+    static readonly Lazy<SKImage> DissolveGrey = new(MakeGrey);
+    static readonly Lazy<SKShader> DissolveNoise = new(() => NoiseFor(SKMatrix.Identity));
 
     readonly Rig _rig;
     readonly Layer[] _layers;
@@ -49,18 +50,64 @@ public sealed class FigureArt
         using var paint = new SKPaint();
         using var restore = new SKAutoCanvasRestore(canvas);
         // Overlapping pieces would show through each other if each faded by itself.
-        if (tint.A < 255 || look.Dissolve > 0)
+        if (tint.A < 255)
         {
             paint.Color = SKColors.White.WithAlpha(tint.A);
             canvas.SaveLayer(reach, paint);
+            Tally.Layer();
         }
         paint.ColorFilter = look.FilterFor(tint);
+        if (look.Dissolve > 0 && tint.A == 255)
+        {
+            DrawEroded(canvas, images, transforms, alphas, paint, look.Dissolve);
+            return;
+        }
         DrawLayers(canvas, images, transforms, alphas, paint);
         if (look.Dissolve > 0)
             Erode(canvas, reach, look.Dissolve);
     }
 
+    /// <summary>
+    /// A pose drawn as one image, which can then be faded as a whole without an offscreen layer, and the area that the
+    /// image covers in SVG units; nothing where no piece shows.
+    /// </summary>
+    internal (SKImage Image, SKRect Area)? Flatten(Pose pose, float density, Color tint, FigureLook look)
+    {
+        var images = ImagesFor(density);
+        Span<SKMatrix> transforms = stackalloc SKMatrix[_rig.Pieces.Count];
+        Span<float> alphas = stackalloc float[_rig.Pieces.Count];
+        pose.Resolve(transforms, alphas);
+        var reach = Reach(transforms, alphas);
+        if (reach.IsEmpty)
+            return null;
+        // As fine as the screen shows it, as a layer would be: the image is made again for every copy.
+        var scale = ArtLoader.Quantize(density);
+        var bitmap = new SKBitmap((int)MathF.Ceiling(reach.Width * scale), (int)MathF.Ceiling(reach.Height * scale));
+        using (var canvas = new SKCanvas(bitmap))
+        using (var paint = new SKPaint { ColorFilter = look.FilterFor(tint) })
+        {
+            canvas.Clear();
+            canvas.Scale(bitmap.Width / reach.Width, bitmap.Height / reach.Height);
+            canvas.Translate(-reach.Left, -reach.Top);
+            DrawLayers(canvas, images, transforms, alphas, paint);
+        }
+        bitmap.SetImmutable();
+        using (bitmap)
+            return (SKImage.FromBitmap(bitmap), reach);
+    }
+
     internal void Prepare(float density) => ImagesFor(density);
+
+    internal void Warm(SKCanvas canvas, SKPaint paint)
+    {
+        foreach (var images in _images.Values)
+        {
+            if (!images.IsValueCreated)
+                continue;
+            foreach (var image in images.Value)
+                canvas.DrawImage(image, SKRect.Create(1, 1), Painter.Sampling, paint);
+        }
+    }
 
     internal void Release()
     {
@@ -86,6 +133,37 @@ public sealed class FigureArt
         }
     }
 
+    // Each piece is eroded by itself, by the noise that lies over the whole figure, which comes to what eroding them all
+    // at once would: an offscreen layer for each crumbling monster would cost more than the rest of the frame.
+    void DrawEroded(
+        SKCanvas canvas, SKImage[] images, Span<SKMatrix> transforms, Span<float> alphas, SKPaint paint, float amount)
+    {
+        using var threshold = Threshold(amount);
+        var filter = paint.ColorFilter;
+        paint.ColorFilter = null;
+        for (var i = 0; i < _layers.Length; i++)
+        {
+            var (piece, _, bounds) = _layers[i];
+            if (alphas[piece] <= 0 || !transforms[piece].TryInvert(out var figureToPiece))
+                continue;
+            var image = images[i];
+            var placement = SKMatrix.CreateScaleTranslation(
+                bounds.Width / image.Width, bounds.Height / image.Height, bounds.Left, bounds.Top);
+            using var raw = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Sampling, placement);
+            using var colored = filter == null ? null : raw.WithColorFilter(filter);
+            using var noise = NoiseFor(figureToPiece);
+            using var pieceMask = noise.WithColorFilter(threshold);
+            using var eroded = SKShader.CreateCompose(colored ?? raw, pieceMask, SKBlendMode.DstIn);
+            paint.Shader = eroded;
+            paint.Color = SKColors.White.WithAlpha((byte)(alphas[piece] * 255));
+            canvas.Save();
+            canvas.Concat(in transforms[piece]);
+            canvas.DrawRect(bounds, paint);
+            canvas.Restore();
+        }
+        paint.Shader = null;
+    }
+
     SKRect Reach(Span<SKMatrix> transforms, Span<float> alphas)
     {
         var reach = SKRect.Empty;
@@ -100,34 +178,42 @@ public sealed class FigureArt
     /// <summary>Keeps only what lies under noise brighter than the amount.</summary>
     static void Erode(SKCanvas canvas, SKRect area, float amount)
     {
-        var matrix = new float[20];
-        matrix[15] = DissolveSharpness;
-        matrix[19] = 1 - amount * (DissolveSharpness + 1);
-        using var threshold = SKColorFilter.CreateColorMatrix(matrix);
+        using var threshold = Threshold(amount);
         using var paint = new SKPaint { Shader = DissolveNoise.Value, ColorFilter = threshold, BlendMode = SKBlendMode.DstIn };
         canvas.DrawRect(area, paint);
     }
 
-    static SKShader MakeNoise()
+    /// <summary>Turns the noise into a mask that holds where it is brighter than the amount.</summary>
+    static SKColorFilter Threshold(float amount)
+    {
+        var matrix = new float[20];
+        matrix[15] = DissolveSharpness;
+        matrix[19] = 1 - amount * (DissolveSharpness + 1);
+        return SKColorFilter.CreateColorMatrix(matrix);
+    }
+
+    /// <summary>The noise as it lies over the figure, seen from a space that the matrix maps the figure's into.</summary>
+    static SKShader NoiseFor(SKMatrix fromFigure) => DissolveGrey.Value.ToShader(
+        SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Sampling,
+        SKMatrix.Concat(fromFigure, SKMatrix.CreateScale(DissolveGrain, DissolveGrain)));
+
+    static SKImage MakeGrey()
     {
         const int side = 32;
         var grey = new byte[side * side];
         new Random(1).NextBytes(grey);
-        using var image = SKImage.FromPixelCopy(new(side, side, SKColorType.Gray8), grey);
-        var grain = SKMatrix.CreateScale(DissolveGrain, DissolveGrain);
-        return image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Sampling, grain);
+        return SKImage.FromPixelCopy(new(side, side, SKColorType.Gray8), grey);
     }
 
     /// <summary>A little finer than asked, so that turned and stretched pieces stay crisp.</summary>
-    SKImage[] ImagesFor(float density)
-    {
-        var rounded = ArtLoader.Quantize(Math.Min(density * Oversampling, MaxDensity));
-        return _images.GetOrAdd(rounded, static (key, art) => new(() => art.Rasterise(key)), this).Value;
-    }
+    SKImage[] ImagesFor(float density) =>
+        _images.GetOrAdd(Rounded(density), static (key, art) => new(() => art.Rasterise(key)), this).Value;
+
+    static float Rounded(float density) => ArtLoader.Quantize(Math.Min(density * Oversampling, MaxDensity));
 
     SKImage[]? ImagesSoon(float density)
     {
-        var rounded = ArtLoader.Quantize(Math.Min(density * Oversampling, MaxDensity));
+        var rounded = Rounded(density);
         var wanted = _images.GetOrAdd(rounded, static (key, art) => new(() => art.Rasterise(key)), this);
         return wanted.IsValueCreated ? wanted.Value : MakeInBackground(rounded, wanted);
     }
@@ -152,12 +238,16 @@ public sealed class FigureArt
         return nearest;
     }
 
-    SKImage[] Rasterise(float density) => Array.ConvertAll(_layers, layer =>
+    SKImage[] Rasterise(float density)
     {
-        using var bitmap = Render(layer.Picture, layer.Bounds, density);
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
-    });
+        Tally.FigureRaster();
+        return Array.ConvertAll(_layers, layer =>
+        {
+            using var bitmap = Render(layer.Picture, layer.Bounds, density);
+            bitmap.SetImmutable();
+            return SKImage.FromBitmap(bitmap);
+        });
+    }
 
     SKBitmap Render(SKPicture picture, SKRect area, float density)
     {
