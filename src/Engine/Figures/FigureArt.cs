@@ -12,8 +12,11 @@ public sealed class FigureArt
     const float DissolveGrain = 7;
     const float DissolveSharpness = 12;
 
-    static readonly Lazy<SKImage> DissolveGrey = new(MakeGrey);
-    static readonly Lazy<SKShader> DissolveNoise = new(() => NoiseFor(SKMatrix.Identity));
+    static readonly Lazy<SKShader> DissolveNoise = new(MakeNoise);
+
+    // One for each thread that draws, rather than one for every figure on every frame.
+    [ThreadStatic]
+    static SKPaint? _paint;
 
     readonly Rig _rig;
     readonly Layer[] _layers;
@@ -27,6 +30,8 @@ public sealed class FigureArt
         var shown = _layers.Where(layer => IsShownAtRest(layer.Piece)).Select(layer => layer.Bounds).Aggregate(SKRect.Union);
         Bounds = new(shown.Left, shown.Top, shown.Width, shown.Height);
     }
+
+    static SKPaint Paint => _paint ??= new();
 
     /// <summary>The box around the figure as drawn, in SVG units with y down.</summary>
     public Rect Bounds { get; }
@@ -47,21 +52,17 @@ public sealed class FigureArt
         if (canvas.QuickReject(reach))
             return;
 
-        using var paint = new SKPaint();
+        var paint = Paint;
+        paint.Reset();
         using var restore = new SKAutoCanvasRestore(canvas);
         // Overlapping pieces would show through each other if each faded by itself.
-        if (tint.A < 255)
+        if (tint.A < 255 || look.Dissolve > 0)
         {
             paint.Color = SKColors.White.WithAlpha(tint.A);
             canvas.SaveLayer(reach, paint);
             Tally.Layer();
         }
         paint.ColorFilter = look.FilterFor(tint);
-        if (look.Dissolve > 0 && tint.A == 255)
-        {
-            DrawEroded(canvas, images, transforms, alphas, paint, look.Dissolve);
-            return;
-        }
         DrawLayers(canvas, images, transforms, alphas, paint);
         if (look.Dissolve > 0)
             Erode(canvas, reach, look.Dissolve);
@@ -133,37 +134,6 @@ public sealed class FigureArt
         }
     }
 
-    // Each piece is eroded by itself, by the noise that lies over the whole figure, which comes to what eroding them all
-    // at once would: an offscreen layer for each crumbling monster would cost more than the rest of the frame.
-    void DrawEroded(
-        SKCanvas canvas, SKImage[] images, Span<SKMatrix> transforms, Span<float> alphas, SKPaint paint, float amount)
-    {
-        using var threshold = Threshold(amount);
-        var filter = paint.ColorFilter;
-        paint.ColorFilter = null;
-        for (var i = 0; i < _layers.Length; i++)
-        {
-            var (piece, _, bounds) = _layers[i];
-            if (alphas[piece] <= 0 || !transforms[piece].TryInvert(out var figureToPiece))
-                continue;
-            var image = images[i];
-            var placement = SKMatrix.CreateScaleTranslation(
-                bounds.Width / image.Width, bounds.Height / image.Height, bounds.Left, bounds.Top);
-            using var raw = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Sampling, placement);
-            using var colored = filter == null ? null : raw.WithColorFilter(filter);
-            using var noise = NoiseFor(figureToPiece);
-            using var pieceMask = noise.WithColorFilter(threshold);
-            using var eroded = SKShader.CreateCompose(colored ?? raw, pieceMask, SKBlendMode.DstIn);
-            paint.Shader = eroded;
-            paint.Color = SKColors.White.WithAlpha((byte)(alphas[piece] * 255));
-            canvas.Save();
-            canvas.Concat(in transforms[piece]);
-            canvas.DrawRect(bounds, paint);
-            canvas.Restore();
-        }
-        paint.Shader = null;
-    }
-
     SKRect Reach(Span<SKMatrix> transforms, Span<float> alphas)
     {
         var reach = SKRect.Empty;
@@ -178,31 +148,22 @@ public sealed class FigureArt
     /// <summary>Keeps only what lies under noise brighter than the amount.</summary>
     static void Erode(SKCanvas canvas, SKRect area, float amount)
     {
-        using var threshold = Threshold(amount);
+        var matrix = new float[20];
+        matrix[15] = DissolveSharpness;
+        matrix[19] = 1 - amount * (DissolveSharpness + 1);
+        using var threshold = SKColorFilter.CreateColorMatrix(matrix);
         using var paint = new SKPaint { Shader = DissolveNoise.Value, ColorFilter = threshold, BlendMode = SKBlendMode.DstIn };
         canvas.DrawRect(area, paint);
     }
 
-    /// <summary>Turns the noise into a mask that holds where it is brighter than the amount.</summary>
-    static SKColorFilter Threshold(float amount)
-    {
-        var matrix = new float[20];
-        matrix[15] = DissolveSharpness;
-        matrix[19] = 1 - amount * (DissolveSharpness + 1);
-        return SKColorFilter.CreateColorMatrix(matrix);
-    }
-
-    /// <summary>The noise as it lies over the figure, seen from a space that the matrix maps the figure's into.</summary>
-    static SKShader NoiseFor(SKMatrix fromFigure) => DissolveGrey.Value.ToShader(
-        SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Sampling,
-        SKMatrix.Concat(fromFigure, SKMatrix.CreateScale(DissolveGrain, DissolveGrain)));
-
-    static SKImage MakeGrey()
+    static SKShader MakeNoise()
     {
         const int side = 32;
         var grey = new byte[side * side];
         new Random(1).NextBytes(grey);
-        return SKImage.FromPixelCopy(new(side, side, SKColorType.Gray8), grey);
+        using var image = SKImage.FromPixelCopy(new(side, side, SKColorType.Gray8), grey);
+        var grain = SKMatrix.CreateScale(DissolveGrain, DissolveGrain);
+        return image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Sampling, grain);
     }
 
     /// <summary>A little finer than asked, so that turned and stretched pieces stay crisp.</summary>

@@ -99,29 +99,6 @@ public class FigureTests
         static float Inked(SKBitmap bitmap) => bitmap.Pixels.Count(pixel => pixel.Alpha > 127);
     }
 
-    [Theory]
-    [InlineData(0.3f)]
-    [InlineData(0.7f)]
-    public void APieceByPieceDissolveCrumblesAsTheWholeFigureWouldInALayer(float amount)
-    {
-        var animator = new Animator(Make());
-        animator.SetTrigger("die");
-        animator.Advance(0.75f);
-        var look = new FigureLook { Dissolve = amount, Flash = 0.4f };
-        var layers = Tally.Layers;
-        // Off the pixel grid, where the noise that both ways sample is smooth.
-        using var pieces = Draw(animator, look, shift: 0.4f);
-        Assert.Equal(layers, Tally.Layers);
-        // A fade, however slight, still draws the figure in a layer of its own, and erodes that as a whole.
-        using var whole = Draw(animator, look, tint: Color.White.WithAlpha(254 / 255f), shift: 0.4f);
-        Assert.Equal(layers + 1, Tally.Layers);
-
-        var inked = whole.Pixels.Count(pixel => pixel.Alpha > 0);
-        var unlike = whole.Pixels.Zip(pieces.Pixels).Count(pair => Gap(pair.First, pair.Second) > 12);
-        Assert.InRange(inked, 150, 3000);
-        Assert.InRange(unlike, 0, inked / 20);
-    }
-
     [Fact]
     public void AFigureThatMayNotWaitDrawsWhatIsMadeSoFarAndThenItsImages()
     {
@@ -144,20 +121,15 @@ public class FigureTests
     public void AFaultyClipSaysWhatIsWrong(string clips, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<InvalidDataException>(() => Make(clips)).Message);
 
-    static SKBitmap Draw(Animator animator, FigureLook look, bool waits = true, Color? tint = null, float shift = 0)
+    static SKBitmap Draw(Animator animator, FigureLook look, bool waits = true)
     {
         var bitmap = new SKBitmap(100, 100);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.Translate(50 + shift, 50 + shift);
-        animator.Figure.Art.Draw(canvas, animator.Pose, 1, tint ?? Color.White, look, waits);
+        canvas.Translate(50, 50);
+        animator.Figure.Art.Draw(canvas, animator.Pose, 1, Color.White, look, waits);
         return bitmap;
     }
-
-    /// <summary>The largest difference of a channel, as it would be blended.</summary>
-    static float Gap(SKColor a, SKColor b) =>
-        new[] { a.Red * a.Alpha - b.Red * b.Alpha, a.Green * a.Alpha - b.Green * b.Alpha, a.Blue * a.Alpha - b.Blue * b.Alpha }
-            .Append((a.Alpha - b.Alpha) * 255).Max(Math.Abs) / 255f;
 
     static SKColor At(SKBitmap bitmap, int x, int y) => bitmap.GetPixel(x + 50, y + 50);
 }

@@ -56,7 +56,7 @@ public static class FightScene
             var isCounted = measured++ >= 0;
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             log.Begin();
-            var (stepped, drawn, total) = FrameLog.Time(battle.Step, window);
+            var (stepped, drawn, total) = FrameLog.Time(battle, window);
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
             if (!isCounted)
                 continue;

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Ozmo.Desktop;
+using SkiaSharp;
 
 namespace Ozmo.Dev.Bench;
 
@@ -103,19 +104,23 @@ public sealed class FrameLog(Window window, bool notesFirsts)
             textureBytes);
     }
 
-    /// <summary>Times the three parts of a frame.</summary>
-    public static (double Logic, double Draw, double Total) Time(Action step, Window window)
+    static readonly Action<SKCanvas> TimedDraw = DrawTimed;
+    static double _drawn;
+
+    /// <summary>Times the three parts of a frame, allocating nothing, so that the fight's allocations are its own.</summary>
+    public static (double Logic, double Draw, double Total) Time(BattleRig battle, Window window)
     {
         var start = Stopwatch.GetTimestamp();
-        step();
+        battle.Step();
         var logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        var draw = 0.0;
-        window.Present(target =>
-        {
-            var drawing = Stopwatch.GetTimestamp();
-            Director.Draw(target);
-            draw = Stopwatch.GetElapsedTime(drawing).TotalMilliseconds;
-        });
-        return (logic, draw, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        window.Present(TimedDraw);
+        return (logic, _drawn, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+
+    static void DrawTimed(SKCanvas target)
+    {
+        var start = Stopwatch.GetTimestamp();
+        Director.Draw(target);
+        _drawn = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }
