@@ -13,6 +13,9 @@ interface ISurface : IDisposable
 
     /// <summary>Frees what it keeps for drawing that the next frames may not need.</summary>
     void Purge();
+
+    /// <summary>The textures that it keeps, and their size.</summary>
+    (int Count, long Bytes) Textures { get; }
 }
 
 /// <summary>Skia drawing on the window's OpenGL context.</summary>
@@ -75,6 +78,15 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     // a graphics card each is held in the process's own memory. Those of art still kept stay, so that screens open at once.
     public void Purge() => context.PurgeUnlockedResources(scratchResourcesOnly: true);
 
+    public (int Count, long Bytes) Textures
+    {
+        get
+        {
+            context.GetResourceCacheUsage(out var count, out var bytes);
+            return (count, bytes);
+        }
+    }
+
     public void Dispose()
     {
         DropTarget();
@@ -118,6 +130,8 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
     public void Purge()
     {
     }
+
+    public (int Count, long Bytes) Textures => default;
 
     public void Dispose()
     {

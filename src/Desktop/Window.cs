@@ -57,6 +57,9 @@ public sealed unsafe class Window : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>The textures that drawing keeps, and their size in bytes.</summary>
+    public (int Count, long Bytes) Textures => _surface.Textures;
+
     Vector2 Pixels
     {
         get

@@ -46,6 +46,7 @@ public sealed class Stamp(Func<object> look) : Widget
 
     SKImage Print(Rect area, float scale)
     {
+        Tally.Print();
         using var surface = SKSurface.Create(new SKImageInfo((int)(area.Width * scale) + 1, (int)(area.Height * scale) + 1));
         surface.Canvas.Clear();
         var painter = new Painter();

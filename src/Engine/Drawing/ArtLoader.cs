@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
 namespace Ozmo.Engine;
 
 /// <summary>Vector art that is drawn from a rasterised copy.</summary>
@@ -8,6 +11,9 @@ public interface IArt
 
     /// <summary>Drops the rasterised copies; they are made again when next needed.</summary>
     void Release();
+
+    /// <summary>Draws each rasterised copy, in the ways that the art is drawn, with the paint given, into a tiny area.</summary>
+    internal void Warm(SKCanvas canvas, SKPaint paint);
 }
 
 /// <summary>Rasterises world art ahead of its first use, and counts who holds it.</summary>
@@ -17,6 +23,8 @@ public static class ArtLoader
     public const float ArtUnitsPerWorldUnit = 100;
 
     static readonly Dictionary<IArt, int> Holders = [];
+    static readonly ConcurrentDictionary<IArt, bool> Unshown = [];
+    static readonly SKRect WarmingArea = SKRect.Create(1, 1);
 
     /// <summary>Pixels to an art unit in the world, in steps so that dragging the window's edge rasterises seldom.</summary>
     public static float WorldScale => Quantize(Screen.PixelsPerUnit * Camera.DefaultUnitSize / ArtUnitsPerWorldUnit);
@@ -35,7 +43,11 @@ public static class ArtLoader
         foreach (var item in art)
             Holders[item] = Holders.GetValueOrDefault(item) + 1;
         var (items, scale) = (art.ToArray(), WorldScale);
-        var work = Task.Run(() => Parallel.ForEach(items, item => Log.Guard(() => item.Prepare(scale))));
+        var work = Task.Run(() => Parallel.ForEach(items, item => Log.Guard(() =>
+        {
+            item.Prepare(scale);
+            Unshown[item] = true;
+        })));
         if (!IsShownLive)
             work.Wait();
         return Wait.Until(() => work.IsCompleted);
@@ -43,6 +55,41 @@ public static class ArtLoader
 
     /// <summary>Whether a load holds the art, so that its rasters stay. On the main thread only.</summary>
     internal static bool IsHeld(IArt art) => Holders.ContainsKey(art);
+
+    /// <summary>
+    /// Draws the art that has been rasterised since the last frame, unseen under the frame that follows, so that what a
+    /// first showing costs without a graphics card (making its textures and the programs that draw it) is paid while loading.
+    /// </summary>
+    internal static void Warm(SKCanvas target, SKColor background)
+    {
+        if (Unshown.IsEmpty)
+            return;
+        using var paint = new SKPaint();
+        target.Save();
+        target.ClipRect(WarmingArea);
+        foreach (var art in Unshown.Keys)
+        {
+            Unshown.TryRemove(art, out _);
+            foreach (var blend in (ReadOnlySpan<SKBlendMode>)[SKBlendMode.SrcOver, SKBlendMode.Plus])
+            {
+                paint.BlendMode = blend;
+                Log.Guard(() => art.Warm(target, paint));
+            }
+            Tally.Warm();
+        }
+        // A single pixel, cleared again: only a clear of the whole frame would let the drawing be skipped.
+        target.Clear(background);
+        target.Restore();
+    }
+
+    /// <summary>Draws an image as sprites and particles are drawn.</summary>
+    internal static void Warm(SKCanvas target, SKImage image, SKPaint paint)
+    {
+        target.DrawImage(image, WarmingArea, Painter.Sampling, paint);
+        target.DrawAtlas(
+            image, [SKRect.Create(image.Width, image.Height)], [SKRotationScaleMatrix.CreateScale(1f / image.Width)],
+            [SKColors.White], SKBlendMode.Modulate, Painter.Sampling, paint);
+    }
 
     internal static void Release(IEnumerable<IArt> art)
     {

@@ -26,6 +26,7 @@ public readonly record struct Brush(Color From, Color To, Brush.Shape Kind)
         if (Shaders.TryGetValue((this, area), out var shader))
             return shader;
         Cache.Trim(Shaders);
+        Tally.Gradient();
         SKColor[] colors = [From.Skia, To.Skia];
         var unitToArea = new SKMatrix(area.Width, 0, area.X, 0, area.Height, area.Y, 0, 0, 1);
         var end = Kind == Shape.Vertical ? new SKPoint(0, 1) : new SKPoint(1, 0);

@@ -54,6 +54,15 @@ public sealed class Sprite : IArt
 
     public override string ToString() => Name;
 
+    void IArt.Warm(SKCanvas canvas, SKPaint paint)
+    {
+        lock (_lock)
+        {
+            foreach (var raster in _rasters.Values)
+                ArtLoader.Warm(canvas, raster.Image, paint);
+        }
+    }
+
     public SKImage Raster(float scale)
     {
         lock (_lock)
@@ -124,6 +133,7 @@ public sealed class Sprite : IArt
 
     SKImage Draw(float scale)
     {
+        Tally.Raster();
         // The parsed document is many times the size of its rasters, and a second size is seldom wanted: it is not kept.
         using var drawing = SKSvg.CreateFromFile(_path);
         var picture = drawing.Picture ?? throw new InvalidDataException($"{_path} is not an SVG file.");

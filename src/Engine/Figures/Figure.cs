@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Ozmo.Engine;
 
@@ -96,6 +97,12 @@ public sealed class Figure : IArt
     {
         if (_art.IsValueCreated)
             Art.Release();
+    }
+
+    void IArt.Warm(SKCanvas canvas, SKPaint paint)
+    {
+        if (_art.IsValueCreated)
+            Art.Warm(canvas, paint);
     }
 
     static Figure Load(string name)

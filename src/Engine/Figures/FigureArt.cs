@@ -14,6 +14,10 @@ public sealed class FigureArt
 
     static readonly Lazy<SKShader> DissolveNoise = new(MakeNoise);
 
+    // One for each thread that draws, rather than one for every figure on every frame.
+    [ThreadStatic]
+    static SKPaint? _paint;
+
     readonly Rig _rig;
     readonly Func<bool> _isHeld;
     readonly Layer[] _layers;
@@ -28,6 +32,8 @@ public sealed class FigureArt
         var shown = _layers.Where(layer => IsShownAtRest(layer.Piece)).Select(layer => layer.Bounds).Aggregate(SKRect.Union);
         Bounds = new(shown.Left, shown.Top, shown.Width, shown.Height);
     }
+
+    static SKPaint Paint => _paint ??= new();
 
     /// <summary>The box around the figure as drawn, in SVG units with y down.</summary>
     public Rect Bounds { get; }
@@ -48,13 +54,15 @@ public sealed class FigureArt
         if (canvas.QuickReject(reach))
             return;
 
-        using var paint = new SKPaint();
+        var paint = Paint;
+        paint.Reset();
         using var restore = new SKAutoCanvasRestore(canvas);
         // Overlapping pieces would show through each other if each faded by itself.
         if (tint.A < 255 || look.Dissolve > 0)
         {
             paint.Color = SKColors.White.WithAlpha(tint.A);
             canvas.SaveLayer(reach, paint);
+            Tally.Layer();
         }
         paint.ColorFilter = look.FilterFor(tint);
         DrawLayers(canvas, images, transforms, alphas, paint);
@@ -62,10 +70,50 @@ public sealed class FigureArt
             Erode(canvas, reach, look.Dissolve);
     }
 
+    /// <summary>
+    /// A pose drawn as one image, which can then be faded as a whole without an offscreen layer, and the area that the
+    /// image covers in SVG units; nothing where no piece shows.
+    /// </summary>
+    internal (SKImage Image, SKRect Area)? Flatten(Pose pose, float density, Color tint, FigureLook look)
+    {
+        var images = ImagesFor(density);
+        Span<SKMatrix> transforms = stackalloc SKMatrix[_rig.Pieces.Count];
+        Span<float> alphas = stackalloc float[_rig.Pieces.Count];
+        pose.Resolve(transforms, alphas);
+        var reach = Reach(transforms, alphas);
+        if (reach.IsEmpty)
+            return null;
+        // As fine as the screen shows it, as a layer would be: the image is made again for every copy.
+        var scale = ArtLoader.Quantize(density);
+        var bitmap = new SKBitmap((int)MathF.Ceiling(reach.Width * scale), (int)MathF.Ceiling(reach.Height * scale));
+        using (var canvas = new SKCanvas(bitmap))
+        using (var paint = new SKPaint { ColorFilter = look.FilterFor(tint) })
+        {
+            canvas.Clear();
+            canvas.Scale(bitmap.Width / reach.Width, bitmap.Height / reach.Height);
+            canvas.Translate(-reach.Left, -reach.Top);
+            DrawLayers(canvas, images, transforms, alphas, paint);
+        }
+        bitmap.SetImmutable();
+        using (bitmap)
+            return (SKImage.FromBitmap(bitmap), reach);
+    }
+
     internal void Prepare(float density) => ImagesFor(density);
 
     /// <summary>The densities at which its images are made now.</summary>
     public IReadOnlyCollection<float> Densities => [.. _images.Where(pair => pair.Value.IsValueCreated).Select(pair => pair.Key)];
+
+    internal void Warm(SKCanvas canvas, SKPaint paint)
+    {
+        foreach (var images in _images.Values)
+        {
+            if (!images.IsValueCreated)
+                continue;
+            foreach (var image in images.Value.Images)
+                canvas.DrawImage(image, SKRect.Create(1, 1), Painter.Sampling, paint);
+        }
+    }
 
     internal void Release()
     {
@@ -138,11 +186,10 @@ public sealed class FigureArt
     }
 
     /// <summary>A little finer than asked, so that turned and stretched pieces stay crisp.</summary>
-    SKImage[] ImagesFor(float density)
-    {
-        var rounded = ArtLoader.Quantize(Math.Min(density * Oversampling, MaxDensity));
-        return Used(_images.GetOrAdd(rounded, static (key, art) => new(() => art.Rasterise(key)), this).Value);
-    }
+    SKImage[] ImagesFor(float density) =>
+        Used(_images.GetOrAdd(Rounded(density), static (key, art) => new(() => art.Rasterise(key)), this).Value);
+
+    static float Rounded(float density) => ArtLoader.Quantize(Math.Min(density * Oversampling, MaxDensity));
 
     static SKImage[] Used(Made made)
     {
@@ -152,7 +199,7 @@ public sealed class FigureArt
 
     SKImage[]? ImagesSoon(float density)
     {
-        var rounded = ArtLoader.Quantize(Math.Min(density * Oversampling, MaxDensity));
+        var rounded = Rounded(density);
         var wanted = _images.GetOrAdd(rounded, static (key, art) => new(() => art.Rasterise(key)), this);
         return wanted.IsValueCreated ? Used(wanted.Value) : MakeInBackground(rounded, wanted);
     }
@@ -184,6 +231,7 @@ public sealed class FigureArt
 
     Made Rasterise(float density)
     {
+        Tally.FigureRaster();
         var images = Array.ConvertAll(_layers, layer =>
         {
             using var bitmap = Render(layer.Picture, layer.Bounds, density);

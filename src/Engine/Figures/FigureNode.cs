@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ozmo.Engine;
 
 /// <summary>A figure in the world with its feet at the node's position, in whatever pose a subclass gives it.</summary>
@@ -41,9 +43,13 @@ public sealed class FigureNode(string figure) : PosedNode(Figure.Get(figure))
     protected override void OnLateUpdate() => Animator.Advance(Time.Delta(IsUnscaled));
 }
 
-/// <summary>A frozen copy of a figure: an afterimage.</summary>
+/// <summary>A frozen copy of a figure: an afterimage. Faded, it is drawn as one image, made once for each capture.</summary>
 public sealed class PoseNode(string figure) : PosedNode(Figure.Get(figure))
 {
+    (SKImage Image, SKRect Area)? _flat;
+    (int Capture, float Density, SKColorFilter? Filter) _flatFor = (-1, 0, null);
+    int _captures;
+
     public override Pose Pose { get; } = new(Figure.Get(figure));
 
     /// <summary>Takes the pose and the facing that a node of the same figure has now.</summary>
@@ -51,5 +57,35 @@ public sealed class PoseNode(string figure) : PosedNode(Figure.Get(figure))
     {
         Pose.CopyFrom(source.Pose);
         FlipX = source.FlipX;
+        _captures++;
+    }
+
+    // A fading figure would otherwise be drawn in an offscreen layer on every frame, and a trail of them is costly.
+    protected internal override void Draw(Painter painter)
+    {
+        var tint = Color.Faded(painter.Alpha);
+        if (tint.A == 255 || Look.Dissolve > 0)
+        {
+            base.Draw(painter);
+            return;
+        }
+        var density = ArtLoader.WorldScale * Detail;
+        var wanted = (_captures, density, Look.FilterFor(tint));
+        if (wanted != _flatFor)
+        {
+            _flat?.Image.Dispose();
+            (_flat, _flatFor) = (Figure.Art.Flatten(Pose, density, tint, Look), wanted);
+        }
+        if (_flat is not var (image, area))
+            return;
+        const float unit = 1 / ArtLoader.ArtUnitsPerWorldUnit;
+        using (painter.Within(Matrix3x2.CreateScale(FlipX ? -unit : unit, -unit)))
+            painter.Target.DrawImage(image, area, Painter.Sampling, painter.PrepareImage(Color.White.WithAlpha(Color.Alpha)));
+    }
+
+    protected override void OnDestroy()
+    {
+        _flat?.Image.Dispose();
+        _flat = null;
     }
 }

@@ -23,6 +23,7 @@ public static class Director
     public static void Open(IHost host, int seed)
     {
         Host = host;
+        Tally.TakeMainThread();
         Time.Reset();
         Rng.Seed(seed);
         KeepAlive = new() { Name = "KeepAlive" };
@@ -78,6 +79,7 @@ public static class Director
     public static void Draw(SKCanvas target)
     {
         target.Clear(SKColors.Black);
+        ArtLoader.Warm(target, SKColors.Black);
         Painter.Begin(target);
         Camera.Draw(Scene, Painter);
         Canvas.DrawAll(Painter);

@@ -13,6 +13,7 @@ sealed partial class TextLayout
 
     public TextLayout(List<Symbol> symbols, TextStyle style, float fontSize, float maxWidth)
     {
+        Tally.Layout();
         (_symbols, _style, FontSize) = (symbols, style, fontSize);
         for (var start = 0; start <= symbols.Count;)
             start = AddLine(start, maxWidth);

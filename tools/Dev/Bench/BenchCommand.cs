@@ -26,6 +26,14 @@ public sealed class BenchCommand : DevCommand
     {
         Description = "A few frames of each, to see that it all runs; its figures mean little.",
     };
+    readonly Option<FileInfo> _frames = new("--frames")
+    {
+        Description = "Measures only the bare scene and the busiest fight, and writes what each frame took and did to this CSV file.",
+    };
+    readonly Option<bool> _popups = new("--popups")
+    {
+        Description = "Measures only the popups, and lists each, slowest first, with what its opening spent.",
+    };
     readonly Option<DirectoryInfo> _launch = new(LaunchScene.Role) { Hidden = true };
     readonly Option<int?> _runs = new(RunsScene.Role) { Hidden = true };
 
@@ -33,6 +41,8 @@ public sealed class BenchCommand : DevCommand
         "bench", "Measure the game's speed and memory in a real 540x960 window (without a display: xvfb-run ./dev bench).")
     {
         Add(_short);
+        Add(_frames);
+        Add(_popups);
         Add(_launch);
         Add(_runs);
     }
@@ -40,9 +50,11 @@ public sealed class BenchCommand : DevCommand
     /// <summary>How much of each to run.</summary>
     public sealed record Plan(int SpriteWarmUp, int SpriteFrames, int FightWarmUp, int FightFrames, int Popups, int Runs);
 
-    public static Outcome Measure(bool isShort)
+    public static Outcome Measure(bool isShort, string? frameLog = null) =>
+        InWindow(window => Measure(window, isShort ? Short : Full, frameLog));
+
+    static Outcome InWindow(Func<Window, Outcome> measure)
     {
-        var plan = isShort ? Short : Full;
         Window window;
         try
         {
@@ -57,7 +69,7 @@ public sealed class BenchCommand : DevCommand
             HeadlessHost.ShowsFrames = FrameShowing.Unpaced;
             try
             {
-                return Measure(window, plan);
+                return measure(window);
             }
             finally
             {
@@ -66,14 +78,31 @@ public sealed class BenchCommand : DevCommand
         }
     }
 
-    static Outcome Measure(Window window, Plan plan)
+    static Outcome PopupsOnly(Window window, Plan plan)
+    {
+        var popups = PopupScene.Measure(window, plan.Popups).OrderByDescending(popup => popup.Milliseconds).ToList();
+        return new(
+            string.Join('\n', popups),
+            [.. popups.Where(popup => popup.Milliseconds > PopupBudget).Select(popup => $"{popup.Kind} is over {PopupBudget} ms.")]);
+    }
+
+    static Outcome Measure(Window window, Plan plan, string? frameLog)
     {
         var (bare, engine) = SpriteScene.Measure(window, plan.SpriteWarmUp, plan.SpriteFrames);
         var ratio = engine.Median / bare.Median;
-        var fight = FightScene.Measure(window, plan.FightWarmUp, plan.FightFrames);
+        var fight = FightScene.Measure(window, plan.FightWarmUp, plan.FightFrames, notesFirsts: frameLog != null);
+        if (frameLog != null)
+        {
+            fight.Log.Write(frameLog);
+            return new(
+                $"bare Skia {bare.Median:0.0} ms, busiest fight {fight.Frame.Median:0.0} ms, "
+                + $"99 in 100 within {fight.Frame.PercentileByBlock(0.99, FramesPerBlock).Min():0.0} in the quietest block, "
+                + $"{fight.Frame.Percentile(0.99):0.0} overall; {fight.Log.Causes(FrameBudget)}",
+                []);
+        }
         var scrolling = InventoryScene.Measure(window);
         var popups = PopupScene.Measure(window, plan.Popups);
-        var slowest = popups.MaxBy(popup => popup.Milliseconds);
+        var slowest = popups.MaxBy(popup => popup.Milliseconds)!;
         var departure = DepartureScene.Measure(window);
         var launch = LaunchScene.Measure();
         var runs = RunsScene.Measure(plan.Runs);
@@ -91,7 +120,7 @@ public sealed class BenchCommand : DevCommand
             (fight.FullCollections == 0, $"The busiest fight collected all its garbage {fight.FullCollections} times."),
             (scrolling.Percentile(0.95) <= FrameBudget, $"Over one frame in twenty of a full inventory misses {FrameBudget} ms."),
             .. popups.Where(popup => popup.Milliseconds > PopupBudget)
-                .Select(popup => (false, $"{popup.Kind} takes {popup.Milliseconds:0} ms to open, over {PopupBudget} ms.")),
+                .Select(popup => (false, $"{popup} to open, over {PopupBudget} ms.")),
             (launch <= LaunchBudget, $"The title comes {launch:0} ms after launch, over {LaunchBudget} ms."),
             (departure < DepartureBudget, $"The way from the lobby to a battle adds {departure:0} ms to its fixed waits."),
             (runs.Largest < MemoryBudget, $"The game held {runs.Largest:0} MB, {MemoryBudget} MB or more."),
@@ -105,9 +134,10 @@ public sealed class BenchCommand : DevCommand
             + $"in the quietest of {blocks.Count} blocks of {FramesPerBlock} frames, {busiest:0.0} in the busiest, "
             + $"{frames.Percentile(0.99):0.0} overall, longest {frames.Longest:0}; "
             + $"logic {logic.Median:0.00} ms, 99 in 100 within {logic.Percentile(0.99):0.00}; "
-            + $"{fight.BytesPerFrame / 1024.0:0.0} KB allocated a frame, {fight.FullCollections} full collections), "
+            + $"{fight.BytesPerFrame / 1024.0:0.0} KB allocated a frame, {fight.FullCollections} full collections; "
+            + $"{fight.Log.Causes(FrameBudget)}), "
             + $"full inventory {scrolling.Median:0.0} ms (19 in 20 within {scrolling.Percentile(0.95):0.0}), "
-            + $"slowest of {popups.Count} popups {slowest.Kind} {slowest.Milliseconds:0} ms, launch to title {launch:0} ms, "
+            + $"slowest of {popups.Count} popups {slowest}, launch to title {launch:0} ms, "
             + $"lobby to battle {departure:0} ms over {DepartureScene.FixedWait * 1000:0} ms of fixed waits, "
             + $"{plan.Runs} runs at {runs.Speed:0}x real time, {runs.Growth:+0.0;-0.0} MB live and {runs.Held:+0;-0} MB held "
             + $"after the first {Math.Min(RunsScene.Settled, plan.Runs)}, {runs.Largest:0} MB at most",
@@ -116,6 +146,8 @@ public sealed class BenchCommand : DevCommand
 
     protected override Outcome Run(ParseResult arguments)
     {
+        if (arguments.GetValue(_popups))
+            return InWindow(window => PopupsOnly(window, arguments.GetValue(_short) ? Short : Full));
         if (arguments.GetValue(_launch) is { } folder)
             return new(LaunchScene.PlayUntilTitle(folder.FullName) == 0 ? "title shown" : "no title", []);
         if (arguments.GetValue(_runs) is { } runs)
@@ -123,6 +155,6 @@ public sealed class BenchCommand : DevCommand
             RunsScene.Play(runs);
             return new($"{runs} runs", []);
         }
-        return Measure(arguments.GetValue(_short));
+        return Measure(arguments.GetValue(_short), arguments.GetValue(_frames)?.FullName);
     }
 }

@@ -24,10 +24,11 @@ public static class FightScene
     ];
 
     /// <param name="FullCollections">Full garbage collections from the first cast to the last frame.</param>
-    public sealed record Figures(Timings Logic, Timings Frame, int FullCollections, long BytesPerFrame);
+    public sealed record Figures(Timings Logic, Timings Frame, int FullCollections, long BytesPerFrame, FrameLog Log);
 
     /// <param name="warmUp">Frames of the first wave, drawn but not counted: the first casts fill the effects' pools.</param>
-    public static Figures Measure(Window window, int warmUp, int frames)
+    /// <param name="notesFirsts">Whether the log names the things that each frame shows for the first time.</param>
+    public static Figures Measure(Window window, int warmUp, int frames, bool notesFirsts = false)
     {
         using var battle = new BattleRig(Stage, might: 0.7f);
         battle.RunToWave(1);
@@ -40,7 +41,7 @@ public static class FightScene
         battle.SkipToWave(BigWave);
 
         using var pace = new LivePace();
-        var (logic, frame) = (new Timings(), new Timings());
+        var (logic, frame, log) = (new Timings(), new Timings(), new FrameLog(window, notesFirsts));
         var (collections, allocated) = (GC.CollectionCount(2), 0L);
         for (var measured = -warmUp; measured < frames && !battle.IsShowingResult;)
         {
@@ -54,14 +55,14 @@ public static class FightScene
             }
             var isCounted = measured++ >= 0;
             var bytes = GC.GetAllocatedBytesForCurrentThread();
-            (isCounted ? frame : new()).Measure(() =>
-            {
-                (isCounted ? logic : new()).Measure(battle.Step);
-                window.Present(Director.Draw);
-            });
-            if (isCounted)
-                allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            log.Begin();
+            var (stepped, drawn, total) = FrameLog.Time(battle, window);
+            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            if (!isCounted)
+                continue;
+            log.End(total, stepped, drawn, total - stepped - drawn, battle.Run.Wave, bytes);
+            (frame, logic, allocated) = (frame.With(total), logic.With(stepped), allocated + bytes);
         }
-        return new(logic, frame, GC.CollectionCount(2) - collections, allocated / Math.Max(1, frame.Count));
+        return new(logic, frame, GC.CollectionCount(2) - collections, allocated / Math.Max(1, frame.Count), log);
     }
 }

@@ -32,6 +32,12 @@ public sealed class Timings
     }
 
     public void Add(double milliseconds) => _samples.Add(milliseconds);
+
+    public Timings With(double milliseconds)
+    {
+        Add(milliseconds);
+        return this;
+    }
 }
 
 /// <summary>Frames shown at a display's pace, so that art is made in the background as on the desktop, until disposed.</summary>
