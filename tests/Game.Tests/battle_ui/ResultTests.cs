@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ozmo.Dev;
 
 namespace Ozmo.Game.Tests;
@@ -31,6 +32,32 @@ public sealed class ResultTests : PlayerStateTest
         Rig.Restart(kill: true);
         Assert.Equal((20, 1), (User.StageData.NormalStage_Clear, User.AchievementData.NormalStagePlayCount));
         Assert.Equal(gems + owed.Sum(reward => reward.Value), Held(ResType.Gem));
+    }
+
+    [Fact]
+    public void ABattleLeftForTheLobbyIsLetGoOfWhole()
+    {
+        Enter(3);
+        var battle = WinAndLeave();
+        Rig.Host.RunFor(1);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(battle.IsAlive);
+    }
+
+    // Apart, so that no local of the test keeps the battle's scene alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference WinAndLeave()
+    {
+        var battle = new WeakReference(GameScene.Instance);
+        Popups.ShowResultPopup_Normal(true);
+        var confirm = Popups._ResultPopup_Normal._button_Confirm;
+        Rig.Host.RunUntil(() => HeadlessHost.CanTap(confirm) && Popups._isLoadCompleted);
+        Rig.Host.Tap(confirm);
+        Rig.Host.RunUntil(() => confirm.IsDestroyed && SceneLoadingManager.Instance.CurrentSceneType == SceneType.MainScene);
+        return battle;
     }
 
     [Theory]

@@ -73,7 +73,9 @@ public sealed class SceneLoadingManager : MonoSingleton<SceneLoadingManager>
         scene.Activate();
         yield return Wait.Until(() => scene.IsActive);
         _shownSceneHandle = scene;
+        // Dropped too, so that the scene that has gone down is not kept in memory through its load.
         _previousSceneHandle?.Release();
+        _previousSceneHandle = null;
         ResourceManager.UnloadAssets(oldAssets);
         Director.ReleaseUnused();
     }

@@ -47,9 +47,17 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
             _popups[popup.GetType()] = popup;
     }
 
-    /// <summary>Rescues the template popups from a layer that is about to go down with its scene.</summary>
+    /// <summary>
+    /// Rescues the template popups from a layer that is about to go down with its scene, and lets go of the scene's own,
+    /// which would otherwise keep the whole scene in memory until a scene with the same popups comes.
+    /// </summary>
     public void ReleaseScene(Widget popupLayer)
     {
+        foreach (var popup in popupLayer.FindAll<ScenePopup>())
+        {
+            if (_popups.GetValueOrDefault(popup.GetType()) == popup)
+                _popups.Remove(popup.GetType());
+        }
         foreach (var popup in popupLayer.Children.OfType<CommonPopup>().Where(popup => popup._returnToInventory).ToList())
         {
             popup.Close();
