@@ -52,8 +52,8 @@ public class RecyclingList<TCell>(Func<TCell> createCell) : ScrollView where TCe
             Fill(cell, index);
     }
 
-    /// <summary>The cell of an item, if that is in view.</summary>
-    public TCell? CellAt(int index) => _shown.GetValueOrDefault(index);
+    /// <summary>The cell of an item, if that is in view. A blank holds no item, so it is never the answer.</summary>
+    public TCell? CellAt(int index) => index < Count ? _shown.GetValueOrDefault(index) : null;
 
     public void ScrollTo(int index) => Offset = RowTop(Math.Max(0, index) / Columns);
 

@@ -155,6 +155,8 @@ public sealed class CanvasTests : EngineTest
         Host.Step();
         Assert.Equal(["0", "1", "2", "3", .. Enumerable.Repeat("blank", 8)], list.ShownCells.Select(cell => cell.Name));
         Assert.Equal(0, list.MaxOffset);
+        // A blank holds no item, so a lookup of an item never finds one.
+        Assert.Equal(("3", null), (list.CellAt(3)?.Name, list.CellAt(4)));
 
         list.SetCount(13, (cell, index) => (cell.Name, cell.Height) = ($"{index}", 100));
         list.ScrollTo(12);

@@ -40,6 +40,28 @@ public sealed class ErrandTests : ItemScreenTest
         AssertKeptOverRestart();
     }
 
+    // The banner's check and its socket show together, and only for a goal that is reached: a quest half done, one done,
+    // every guide quest claimed before the all-clear, and no quest at all.
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(1f, true)]
+    [InlineData(float.NaN, true)]
+    [InlineData(-1f, false)]
+    public void TheBannersCheckShowsInItsSocketOnlyOnceTheGoalIsReached(float done, bool reached)
+    {
+        if (float.IsNaN(done))
+            User.QuestData.Guide_Clear = [.. Rows.GuideQuestTableDic.Keys];
+        else
+        {
+            var quest = new QuestData_Active(Rows.QuestTableDic.Keys.First());
+            quest.Value = (int)(quest.Target() * done);
+            (User.QuestData.Guide_IsAllClear, User.QuestData.QuestList_Active) = (1, done < 0 ? [] : [quest]);
+        }
+        var banner = Home._questSlot_Lobby;
+        banner.Init();
+        Assert.Equal((reached, reached), (banner._image_Complete.Active, banner._image_Complete.Parent!.Active));
+    }
+
     [Fact]
     public void AScrollDrawsAQuestWhoseClaimFreesItsSlot()
     {
