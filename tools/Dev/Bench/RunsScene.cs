@@ -47,6 +47,8 @@ public static class RunsScene
         for (var run = 0; run < runs; run++)
         {
             player.PlayNextStage();
+            // The lobby's first frame gives back what the battle left; the figures are read after it, on every run alike.
+            window.Present(Director.Draw);
             live.Add(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte);
             process.Refresh();
             held.Add(process.WorkingSet64 / BytesPerMegabyte);
