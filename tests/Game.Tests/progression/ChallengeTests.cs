@@ -1,3 +1,5 @@
+using Ozmo.Dev;
+
 namespace Ozmo.Game.Tests;
 
 public sealed class ChallengeTests : ItemScreenTest
@@ -32,9 +34,19 @@ public sealed class ChallengeTests : ItemScreenTest
     [Theory]
     [InlineData(0, GameMode.Dungeon_Equipment)]
     [InlineData(1, GameMode.Dungeon_Artifact)]
-    public void ADungeonRunTakesOneEntry_AndTheBackKeyCannotStopIt(int slot, GameMode mode)
+    public void ADungeonRunTakesOneEntry_NonePastTheDaysLastUntilMidnight_AndTheBackKeyCannotStopIt(int slot, GameMode mode)
     {
+        (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount) = (1, 1);
         var card = OpenDungeon(slot);
+        Tap(card._button_Popup_Small_QuickClear, Question._button_Popup);
+        Shown<RewardGetPopup>().Close();
+        Assert.Equal((1 + 1 - slot, 1 + slot), (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount));
+        Tap(card._button_Popup_Small_QuickClear, Question._button_Popup);
+        Shown<RewardGetPopup>().Close();
+        AssertRefused(card._button_Popup_Small_ChallengeStart, "simplemessage_dungeonentercountmax");
+
+        PassMidnight();
+        Assert.Equal((0, 0), (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount));
         Depart(card._button_Popup_Small_ChallengeStart, mode);
         Assert.Equal((1 - slot, slot), (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount));
     }
@@ -129,6 +141,37 @@ public sealed class ChallengeTests : ItemScreenTest
         AssertRefused(claim, "simplemessage_maxtier");
         AssertKeptOverRestart();
         Assert.Equal(40, Record.StarQuestRewardClaim);
+    }
+
+    [Fact]
+    public void AWonStarQuestStoresTheStarsItEarned_WhichOpenTheNextTierInTheLobby()
+    {
+        var tier = Tables.StarQuestRewardProgressTableDic[1];
+        Record.StarQuestExp = tier.Conditionstar - 1;
+        var battle = new BattleRig(Rig, stage: 1, GameMode.StarQuest, might: 2, prepare: () => ClearStage(44));
+        var score = CommonClass.CalculateRankingScore();
+
+        battle.RunToResult();
+
+        var digits = $"{Record.StarQuestProgress[1]}";
+        var stars = digits.Count(digit => digit == '2');
+        Assert.Matches("^[12]{5}$", digits);
+        Assert.InRange(stars, 1, 5);
+        Assert.Equal((tier.Conditionstar - 1 + stars, 0), (Record.StarQuestExp, Record.StarQuestRewardClaim));
+        Assert.Equal(score + stars * (int)GameRule.RankingScoreFactor_StarQuest, User.UserData.RankingScore);
+        var confirm = Popups._ResultPopup_StarQuest._button_Confirm;
+        Rig.Host.RunUntil(() => HeadlessHost.CanTap(confirm));
+        Rig.Host.Tap(confirm);
+        Rig.Host.RunUntil(() => SceneLoadingManager.Instance.CurrentSceneType == SceneType.MainScene
+            && !SceneLoadingManager.Instance.IsChangingScene);
+
+        var view = Lobby.Open<ChallengeView_StarQuest>();
+        Assert.Equal(stars, view.FindAll<StarQuestSlot>().Count(slot => slot._isClaimed));
+        Assert.True(view._button_Menu_View_Sub_StarQuestReward._noti.Active);
+        Tap(view._button_Menu_View_Sub_StarQuestReward);
+        var gems = Held(ResType.Gem);
+        Tap(Shown<StarQuestRewardPopup>()._button_Popup_Claim);
+        Assert.Equal((1, gems + tier.Rewardvalue_1), (Record.StarQuestRewardClaim, Held(ResType.Gem)));
     }
 
     [Fact]

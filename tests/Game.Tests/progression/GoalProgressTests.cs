@@ -69,18 +69,23 @@ public sealed class GoalProgressTests : ItemScreenTest
     }
 
     [Theory]
-    [InlineData(GameMode.NormalStage, "NormalStage")]
-    [InlineData(GameMode.StarQuest, "StarQuest")]
-    [InlineData(GameMode.Dungeon_Equipment)]
-    public void ARunAdvancesItsMissionAndTheDrawnQuests_EvenWhenLost(GameMode mode, params string[] missions)
+    [InlineData(GameMode.NormalStage, false, "NormalStage")]
+    [InlineData(GameMode.StarQuest, false, "StarQuest")]
+    [InlineData(GameMode.StarQuest, true, "StarQuest")]
+    [InlineData(GameMode.Dungeon_Equipment, false)]
+    public void ARunAdvancesItsMissionAndTheDrawnQuests_WonOrLost(GameMode mode, bool won, params string[] missions)
     {
         User.QuestData.QuestList_Active.Add(new(BattleLevelsQuest));
-        var battle = new BattleRig(Rig, stage: 20, mode, might: 0.01f);
+        var battle = new BattleRig(Rig, stage: 20, mode, might: won ? Might : 0.01f);
+        var cleared = User.StageData.NormalStage_Clear;
 
         battle.RunToResult();
 
+        Assert.Equal(won, User.ChallengeData.StarQuestProgress.ContainsKey(20));
         Assert.Equal(missions, MissionsUnderWay);
         Assert.Equal(battle.Hero.Level, User.QuestData.QuestList_Active.Single().Value);
+        var plays = mode == GameMode.NormalStage ? 1 : 0;
+        Assert.Equal((cleared, plays), (User.StageData.NormalStage_Clear, User.AchievementData.NormalStagePlayCount));
     }
 
     /// <summary>
