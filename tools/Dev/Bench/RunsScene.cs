@@ -47,9 +47,9 @@ public static class RunsScene
         for (var run = 0; run < runs; run++)
         {
             player.PlayNextStage();
-            // The lobby's first frame gives back what the battle left; the figures are read after it, on every run alike.
-            window.Present(Director.Draw);
             live.Add(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte);
+            // Pages that freed blocks leave stay with the process until given back, and how many depends on the moment.
+            NativeMemory.GiveBack();
             process.Refresh();
             held.Add(process.WorkingSet64 / BytesPerMegabyte);
         }
