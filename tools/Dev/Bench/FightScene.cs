@@ -26,7 +26,10 @@ public static class FightScene
     /// <param name="FullCollections">Full garbage collections from the first cast to the last frame.</param>
     public sealed record Figures(Timings Logic, Timings Frame, int FullCollections, long BytesPerFrame, FrameLog Log);
 
-    /// <param name="warmUp">Frames of the first wave, drawn but not counted: the first casts fill the effects' pools.</param>
+    /// <param name="warmUp">
+    /// Frames of the big wave, drawn but not counted: the battle is first drawn here, and that frame makes the textures of all
+    /// its art, which the game makes while the battle loads.
+    /// </param>
     /// <param name="notesFirsts">Whether the log names the things that each frame shows for the first time.</param>
     public static Figures Measure(Window window, int warmUp, int frames, bool notesFirsts = false)
     {

@@ -20,8 +20,14 @@ public static class RunsScene
     const double BytesPerMegabyte = 1024 * 1024;
     const int FramesPerPicture = 120;
 
+    /// <summary>How many runs each reading of growth is the median of.</summary>
+    const int Spread = 5;
+
     /// <param name="Speed">How many seconds of battle passed for each second of the clock on the wall.</param>
-    /// <param name="Growth">Megabytes of live objects that the runs after the first few added.</param>
+    /// <param name="Growth">
+    /// Megabytes of live objects that the runs after the first few added: the median of the last runs' readings less the
+    /// median of those around the first counted one.
+    /// </param>
     /// <param name="Held">Megabytes that the process's memory grew by over the same runs, native memory included.</param>
     /// <param name="Largest">The most memory that the process held, in megabytes.</param>
     public sealed record Figures(double Speed, double Growth, double Held, double Largest)
@@ -47,16 +53,24 @@ public static class RunsScene
         for (var run = 0; run < runs; run++)
         {
             player.PlayNextStage();
-            // The lobby's first frame gives back what the battle left; the figures are read after it, on every run alike.
-            window.Present(Director.Draw);
             live.Add(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte);
+            // Pages that freed blocks leave stay with the process until given back, and how many depends on the moment.
+            NativeMemory.GiveBack();
             process.Refresh();
             held.Add(process.WorkingSet64 / BytesPerMegabyte);
         }
-        var settled = Math.Min(Settled, runs - 1);
+        var (settled, last) = (Math.Min(Settled, runs - 1), runs - 1 - Spread / 2);
         var speed = watcher.Played / watcher.Took.TotalSeconds;
-        Console.WriteLine(
-            new Figures(speed, live[^1] - live[settled], held[^1] - held[settled], process.PeakWorkingSet64 / BytesPerMegabyte));
+        Console.WriteLine(new Figures(
+            speed, Around(live, last) - Around(live, settled), Around(held, last) - Around(held, settled),
+            process.PeakWorkingSet64 / BytesPerMegabyte));
+    }
+
+    // One run's reading can lie tens of megabytes off its neighbours', by what is held for a moment only.
+    static double Around(List<double> readings, int run)
+    {
+        var from = Math.Clamp(run - Spread / 2, 0, Math.Max(0, readings.Count - Spread));
+        return readings.Skip(from).Take(Spread).Order().ElementAt(Math.Min(Spread, readings.Count) / 2);
     }
 
     /// <summary>Shows a frame now and then, and counts the frames of battle: their time in the game and on the wall.</summary>
