@@ -59,6 +59,8 @@ public static class RunsScene
         using var process = Process.GetCurrentProcess();
         while (Player.Cleared < fromStage)
             player.PlayNextStage();
+        // The speed is that of the counted runs, not of those played to reach them.
+        watcher.Forget();
         for (var run = 0; run < runs; run++)
         {
             player.PlayNextStage();
@@ -90,6 +92,9 @@ public static class RunsScene
         public double Played { get; private set; }
 
         public TimeSpan Took { get; private set; }
+
+        /// <summary>Counts from here on only.</summary>
+        public void Forget() => (Played, Took) = (0, TimeSpan.Zero);
 
         protected override void OnUpdate()
         {
