@@ -19,8 +19,9 @@ public sealed class BenchCommand : DevCommand
     const int FramesPerBlock = 600;
 
     static readonly Plan Full =
-        new(SpriteWarmUp: 150, SpriteFrames: 300, FightWarmUp: 120, FightFrames: 3000, Popups: int.MaxValue, Runs: 50);
-    static readonly Plan Short = new(SpriteWarmUp: 5, SpriteFrames: 10, FightWarmUp: 5, FightFrames: 20, Popups: 2, Runs: 1);
+        new(SpriteWarmUp: 150, SpriteFrames: 300, FightWarmUp: 120, FightFrames: 3000, Popups: int.MaxValue, Runs: 50,
+        RunsFrom: RunsScene.AllUnlocked);
+    static readonly Plan Short = new(SpriteWarmUp: 5, SpriteFrames: 10, FightWarmUp: 5, FightFrames: 20, Popups: 2, Runs: 1, RunsFrom: 0);
 
     readonly Option<bool> _short = new("--short")
     {
@@ -36,6 +37,7 @@ public sealed class BenchCommand : DevCommand
     };
     readonly Option<DirectoryInfo> _launch = new(LaunchScene.Role) { Hidden = true };
     readonly Option<int?> _runs = new(RunsScene.Role) { Hidden = true };
+    readonly Option<int> _runsFrom = new(RunsScene.FromRole) { Hidden = true };
 
     public BenchCommand() : base(
         "bench", "Measure the game's speed and memory in a real 540x960 window (without a display: xvfb-run ./dev bench).")
@@ -45,10 +47,13 @@ public sealed class BenchCommand : DevCommand
         Add(_popups);
         Add(_launch);
         Add(_runs);
+        Add(_runsFrom);
     }
 
     /// <summary>How much of each to run.</summary>
-    public sealed record Plan(int SpriteWarmUp, int SpriteFrames, int FightWarmUp, int FightFrames, int Popups, int Runs);
+    /// <param name="RunsFrom">The stage cleared before the counted runs begin.</param>
+    public sealed record Plan(
+        int SpriteWarmUp, int SpriteFrames, int FightWarmUp, int FightFrames, int Popups, int Runs, int RunsFrom);
 
     public static Outcome Measure(bool isShort, string? frameLog = null) =>
         InWindow(window => Measure(window, isShort ? Short : Full, frameLog));
@@ -105,7 +110,7 @@ public sealed class BenchCommand : DevCommand
         var slowest = popups.MaxBy(popup => popup.Milliseconds)!;
         var departure = DepartureScene.Measure(window);
         var launch = LaunchScene.Measure();
-        var runs = RunsScene.Measure(plan.Runs);
+        var runs = RunsScene.Measure(plan.Runs, plan.RunsFrom);
         var (frames, logic) = (fight.Frame, fight.Logic);
         // Others' work on the machine comes and goes; a stall of the game's own comes back in every block.
         var blocks = frames.PercentileByBlock(0.99, FramesPerBlock);
@@ -124,8 +129,10 @@ public sealed class BenchCommand : DevCommand
             (launch <= LaunchBudget, $"The title comes {launch:0} ms after launch, over {LaunchBudget} ms."),
             (departure < DepartureBudget, $"The way from the lobby to a battle adds {departure:0} ms to its fixed waits."),
             (runs.Largest < MemoryBudget, $"The game held {runs.Largest:0} MB, {MemoryBudget} MB or more."),
-            (runs.Growth < GrowthAllowance, $"Live objects grew by {runs.Growth:0.0} MB over {plan.Runs} runs."),
-            (runs.Held < HeldGrowthAllowance, $"The game's memory grew by {runs.Held:0} MB over {plan.Runs} runs."),
+            (runs.Growth < GrowthAllowance,
+                $"Live objects grew by {runs.Growth:0.0} MB over {plan.Runs} runs after stage {plan.RunsFrom}."),
+            (runs.Held < HeldGrowthAllowance,
+                $"The game's memory grew by {runs.Held:0} MB over {plan.Runs} runs after stage {plan.RunsFrom}."),
             (runs.Speed >= SpeedFloor, $"A headless battle runs at only {runs.Speed:0}x real time."),
         ];
         return new(
@@ -140,7 +147,7 @@ public sealed class BenchCommand : DevCommand
             + $"slowest of {popups.Count} popups {slowest}, launch to title {launch:0} ms, "
             + $"lobby to battle {departure:0} ms over {DepartureScene.FixedWait * 1000:0} ms of fixed waits, "
             + $"{plan.Runs} runs at {runs.Speed:0}x real time, {runs.Growth:+0.0;-0.0} MB live and {runs.Held:+0;-0} MB held "
-            + $"after the first {Math.Min(RunsScene.Settled, plan.Runs)}, {runs.Largest:0} MB at most",
+            + $"after stage {plan.RunsFrom}, {runs.Largest:0} MB at most from launch",
             [.. budgets.Where(budget => !budget.IsMet).Select(budget => budget.Miss)]);
     }
 
@@ -152,7 +159,7 @@ public sealed class BenchCommand : DevCommand
             return new(LaunchScene.PlayUntilTitle(folder.FullName) == 0 ? "title shown" : "no title", []);
         if (arguments.GetValue(_runs) is { } runs)
         {
-            RunsScene.Play(runs);
+            RunsScene.Play(runs, arguments.GetValue(_runsFrom));
             return new($"{runs} runs", []);
         }
         return Measure(arguments.GetValue(_short), arguments.GetValue(_frames)?.FullName);

@@ -14,8 +14,14 @@ public static class RunsScene
     /// <summary>The word that asks a process of the bench to play the runs.</summary>
     public const string Role = "--runs";
 
-    /// <summary>The first runs fill caches that last, so growth is counted from here.</summary>
-    public const int Settled = 5;
+    /// <summary>The word that names the stage to clear before the counted runs.</summary>
+    public const string FromRole = "--runs-from";
+
+    /// <summary>
+    /// Every feature has opened once this stage is cleared. Until then each one opens screens for the first time, whose
+    /// widgets and art are kept for the next visit, so growth is counted only from here on.
+    /// </summary>
+    public const int AllUnlocked = 40;
 
     const double BytesPerMegabyte = 1024 * 1024;
     const int FramesPerPicture = 120;
@@ -25,8 +31,8 @@ public static class RunsScene
 
     /// <param name="Speed">How many seconds of battle passed for each second of the clock on the wall.</param>
     /// <param name="Growth">
-    /// Megabytes of live objects that the runs after the first few added: the median of the last runs' readings less the
-    /// median of those around the first counted one.
+    /// Megabytes of live objects that the counted runs added: the median of the last runs' readings less the median of
+    /// the first ones.
     /// </param>
     /// <param name="Held">Megabytes that the process's memory grew by over the same runs, native memory included.</param>
     /// <param name="Largest">The most memory that the process held, in megabytes.</param>
@@ -35,12 +41,13 @@ public static class RunsScene
         public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Speed} {Growth} {Held} {Largest}");
     }
 
-    public static Figures Measure(int runs) => OwnProcess.Run(Role, $"{runs}") is [var speed, var growth, var held, var largest]
-        ? new(speed, growth, held, largest)
-        : throw new InvalidOperationException("The runs said too few figures.");
+    public static Figures Measure(int runs, int fromStage) =>
+        OwnProcess.Run(Role, $"{runs}", FromRole, $"{fromStage}") is [var speed, var growth, var held, var largest]
+            ? new(speed, growth, held, largest)
+            : throw new InvalidOperationException("The runs said too few figures.");
 
-    /// <summary>Plays the runs and prints their figures.</summary>
-    public static void Play(int runs)
+    /// <summary>Plays on until the stage is cleared, then plays the counted runs and prints their figures.</summary>
+    public static void Play(int runs, int fromStage)
     {
         using var window = new Window("Ozmo Ridare bench", icon: null, HeadlessHost.Wide, waitsForDisplay: false);
         HeadlessHost.ShowsFrames = FrameShowing.Unpaced;
@@ -50,6 +57,10 @@ public static class RunsScene
         Director.KeepAlive.Add(watcher);
         var (live, held) = (new List<double>(), new List<double>());
         using var process = Process.GetCurrentProcess();
+        while (Player.Cleared < fromStage)
+            player.PlayNextStage();
+        // The speed is that of the counted runs, not of those played to reach them.
+        watcher.Forget();
         for (var run = 0; run < runs; run++)
         {
             player.PlayNextStage();
@@ -59,10 +70,10 @@ public static class RunsScene
             process.Refresh();
             held.Add(process.WorkingSet64 / BytesPerMegabyte);
         }
-        var (settled, last) = (Math.Min(Settled, runs - 1), runs - 1 - Spread / 2);
+        var (first, last) = (Spread / 2, runs - 1 - Spread / 2);
         var speed = watcher.Played / watcher.Took.TotalSeconds;
         Console.WriteLine(new Figures(
-            speed, Around(live, last) - Around(live, settled), Around(held, last) - Around(held, settled),
+            speed, Around(live, last) - Around(live, first), Around(held, last) - Around(held, first),
             process.PeakWorkingSet64 / BytesPerMegabyte));
     }
 
@@ -81,6 +92,9 @@ public static class RunsScene
         public double Played { get; private set; }
 
         public TimeSpan Took { get; private set; }
+
+        /// <summary>Counts from here on only.</summary>
+        public void Forget() => (Played, Took) = (0, TimeSpan.Zero);
 
         protected override void OnUpdate()
         {
