@@ -61,7 +61,10 @@ public static class RunsScene
             player.PlayNextStage();
         // The speed is that of the counted runs, not of those played to reach them.
         watcher.Forget();
-        for (var run = 0; run < runs; run++)
+        // Each end of a growth figure is a median of several readings, so a few more are taken for the two middle ones to
+        // lie the runs apart.
+        var readings = runs > 1 ? runs + Spread : runs;
+        for (var run = 0; run < readings; run++)
         {
             player.PlayNextStage();
             live.Add(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte);
@@ -70,7 +73,7 @@ public static class RunsScene
             process.Refresh();
             held.Add(process.WorkingSet64 / BytesPerMegabyte);
         }
-        var (first, last) = (Spread / 2, runs - 1 - Spread / 2);
+        var (first, last) = (Spread / 2, Math.Min(Spread / 2 + runs, readings - 1 - Spread / 2));
         var speed = watcher.Played / watcher.Took.TotalSeconds;
         Console.WriteLine(new Figures(
             speed, Around(live, last) - Around(live, first), Around(held, last) - Around(held, first),
