@@ -18,10 +18,11 @@ public sealed class BenchCommand : DevCommand
     const double SpeedFloor = 100;
     const int FramesPerBlock = 600;
 
-    static readonly Plan Full =
-        new(SpriteWarmUp: 150, SpriteFrames: 300, FightWarmUp: 120, FightFrames: 3000, Popups: int.MaxValue, Runs: 50,
+    static readonly Plan Full = new(
+        SpriteWarmUp: 150, SpriteFrames: 300, FightWarmUp: 120, FightFrames: 3000, Popups: int.MaxValue, Runs: 50,
         RunsFrom: RunsScene.AllUnlocked);
-    static readonly Plan Short = new(SpriteWarmUp: 5, SpriteFrames: 10, FightWarmUp: 5, FightFrames: 20, Popups: 2, Runs: 1, RunsFrom: 0);
+    static readonly Plan Short = new(
+        SpriteWarmUp: 5, SpriteFrames: 10, FightWarmUp: 5, FightFrames: 20, Popups: 2, Runs: 1, RunsFrom: 0);
 
     readonly Option<bool> _short = new("--short")
     {

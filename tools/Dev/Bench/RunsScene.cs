@@ -61,8 +61,8 @@ public static class RunsScene
             player.PlayNextStage();
         // The speed is that of the counted runs, not of those played to reach them.
         watcher.Forget();
-        // Each end of a growth figure is a median of several readings, so a few more are taken for the two middle ones to
-        // lie the runs apart.
+        // Each end of a growth figure is the median of a few readings, so a few more are taken for the two middle ones to
+        // lie the runs apart. A single run, as the short bench plays, is its own median.
         var readings = runs > 1 ? runs + Spread : runs;
         for (var run = 0; run < readings; run++)
         {
@@ -73,18 +73,18 @@ public static class RunsScene
             process.Refresh();
             held.Add(process.WorkingSet64 / BytesPerMegabyte);
         }
-        var (first, last) = (Spread / 2, Math.Min(Spread / 2 + runs, readings - 1 - Spread / 2));
         var speed = watcher.Played / watcher.Took.TotalSeconds;
         Console.WriteLine(new Figures(
-            speed, Around(live, last) - Around(live, first), Around(held, last) - Around(held, first),
-            process.PeakWorkingSet64 / BytesPerMegabyte));
+            speed, Growth(live), Growth(held), process.PeakWorkingSet64 / BytesPerMegabyte));
     }
 
     // One run's reading can lie tens of megabytes off its neighbours', by what is held for a moment only.
-    static double Around(List<double> readings, int run)
+    static double Growth(List<double> readings) => Median(readings.TakeLast(Spread)) - Median(readings.Take(Spread));
+
+    static double Median(IEnumerable<double> readings)
     {
-        var from = Math.Clamp(run - Spread / 2, 0, Math.Max(0, readings.Count - Spread));
-        return readings.Skip(from).Take(Spread).Order().ElementAt(Math.Min(Spread, readings.Count) / 2);
+        var ordered = readings.Order().ToArray();
+        return ordered[ordered.Length / 2];
     }
 
     /// <summary>Shows a frame now and then, and counts the frames of battle: their time in the game and on the wall.</summary>
