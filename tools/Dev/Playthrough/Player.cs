@@ -8,11 +8,16 @@ public sealed partial class Player(GameRig game)
 
     static readonly TimeSpan Break = TimeSpan.FromHours(4);
 
+    /// <summary>One run of a stage.</summary>
+    /// <param name="Estimate">The win rate that the stage card showed before it.</param>
+    /// <param name="Seconds">The battle's own time.</param>
+    /// <param name="Started">The game's clock as the run began.</param>
+    public readonly record struct Run(int Stage, bool IsWin, float Estimate, float Seconds, int Wave, DateTime Started);
+
     /// <summary>Something worth a picture is on the screen.</summary>
     public event Action<string>? Saw;
 
-    /// <param name="Started">The game's clock as the run began.</param>
-    public List<(int Stage, bool IsWin, float Estimate, float Seconds, int Wave, DateTime Started)> Runs { get; } = [];
+    public List<Run> Runs { get; } = [];
 
     public static int Cleared => UserDataManager.Instance.StageData.NormalStage_Clear;
 
@@ -39,7 +44,7 @@ public sealed partial class Player(GameRig game)
 
         var run = GameManager.Instance;
         Until(() => Director.Scene is MainScene, AnswerBattle);
-        Runs.Add((stage, run.IsWin == true, estimate, run.PlayTime_Total, run.Wave, started));
+        Runs.Add(new(stage, run.IsWin == true, estimate, run.PlayTime_Total, run.Wave, started));
         Host.RunFor(1);
         if (run.IsWin != true)
             game.Clock.Advance(Break);

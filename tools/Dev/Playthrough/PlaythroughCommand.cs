@@ -13,6 +13,19 @@ public sealed class PlaythroughCommand : DevCommand
     /// </summary>
     static readonly TimeSpan MostTimeAtAWall = TimeSpan.FromHours(13);
 
+    /// <summary>The first stages teach, and are won at the first try.</summary>
+    const int FirstStagesWonAtOnce = 5;
+
+    /// <summary>Every feature has opened once this stage is cleared, within so many runs and days.</summary>
+    const int AllUnlocked = 40;
+    const int MostRunsToAllUnlocked = 120;
+    static readonly TimeSpan MostTimeToAllUnlocked = TimeSpan.FromDays(7);
+
+    /// <summary>After these stages, up to <see cref="AllUnlocked"/>, the player loses now and then, but wins most runs.</summary>
+    const int EasyStages = 10;
+    const double LeastShareWon = 0.55;
+    const double MostShareWon = 0.9;
+
     readonly Option<int> _toStage = new("--to-stage") { Description = "Stop once this stage is cleared.", Required = true };
     readonly Option<int> _seed = new("--seed")
     {
@@ -46,11 +59,12 @@ public sealed class PlaythroughCommand : DevCommand
         if (arguments.GetValue(_frames) is { } frames)
             player.Saw += what => game.Host.SaveScreenshot(Path.Combine(frames.FullName, $"{++pictures:0000}-{what}.png"));
         var problems = Play(game, player, goal);
+        problems.AddRange(EarlyGameProblems(player.Runs, start));
         Console.WriteLine($"lobby tutorials met, in order: {string.Join(' ', player.LobbyTutorials)}");
         Console.WriteLine(
             $"tutorials: {string.Join(' ', UserDataManager.Instance.TutorialData_G.Concat(UserDataManager.Instance.TutorialData))}");
         Console.WriteLine($"challenges: {string.Join(", ", player.ChallengeRuns.CountBy(mode => mode))}");
-        var late = player.Runs.FindAll(run => run.Stage > 10);
+        var late = player.Runs.FindAll(run => run.Stage > EasyStages);
         var walls = Walls(player);
         problems.AddRange(
             walls.Where(wall => wall.Held > MostTimeAtAWall)
@@ -58,7 +72,9 @@ public sealed class PlaythroughCommand : DevCommand
         var (wall, held) = walls.DefaultIfEmpty().MaxBy(wall => wall.Held);
         var figures =
             $"{Player.Cleared} stages cleared in {player.Runs.Count} runs and {(game.Clock.UtcNow - start).TotalDays:0.0} days, "
-            + $"{late.Count(run => run.IsWin)} of {late.Count} runs won after stage 10 "
+            + (AllUnlockedAfter(player.Runs, start) is (var runs, var took)
+                ? $"stage {AllUnlocked} after {runs} runs and {took.TotalDays:0.0} days, " : "")
+            + $"{late.Count(run => run.IsWin)} of {late.Count} runs won after stage {EasyStages} "
             + $"(the card said {late.Select(run => run.Estimate).DefaultIfEmpty().Average():p0} on average), "
             + $"longest at a stage {held.TotalHours:0} hours (stage {wall})";
         return new(figures, problems);
@@ -73,6 +89,32 @@ public sealed class PlaythroughCommand : DevCommand
            where first != run
            select (run.Stage, run.Started - first.Started),
     ];
+
+    /// <summary>How a new account's first stages went against what they must be, as far as it played.</summary>
+    /// <param name="start">The game's clock as the account was made.</param>
+    public static IEnumerable<string> EarlyGameProblems(IReadOnlyList<Player.Run> runs, DateTime start)
+    {
+        foreach (var lost in runs.Where(run => run.Stage <= FirstStagesWonAtOnce && !run.IsWin).DistinctBy(run => run.Stage))
+            yield return $"Stage {lost.Stage} was not won at the first try.";
+        if (AllUnlockedAfter(runs, start) is not (var count, var took))
+            yield break;
+        if (count > MostRunsToAllUnlocked)
+            yield return $"Stage {AllUnlocked} was cleared after {count} runs, over {MostRunsToAllUnlocked}.";
+        if (took > MostTimeToAllUnlocked)
+            yield return $"Stage {AllUnlocked} was cleared after {took.TotalDays:0.0} days, over {MostTimeToAllUnlocked.TotalDays}.";
+        var late = runs.Take(count).Where(run => run.Stage > EasyStages).ToList();
+        var won = late.Count(run => run.IsWin) / (double)late.Count;
+        if (won is < LeastShareWon or > MostShareWon)
+            yield return $"{won:p1} of the runs of stages {EasyStages + 1} to {AllUnlocked} were won, "
+                + $"outside {LeastShareWon:p0} to {MostShareWon:p0}.";
+    }
+
+    /// <summary>The runs played, and the time that passed, until every feature had opened.</summary>
+    static (int Runs, TimeSpan Took)? AllUnlockedAfter(IReadOnlyList<Player.Run> runs, DateTime start) =>
+        runs.Select((run, index) => (run, index)).FirstOrDefault(each => each.run.Stage == AllUnlocked && each.run.IsWin)
+            is ({ } opening, var at)
+            ? (at + 1, opening.Started.AddSeconds(opening.Seconds) - start)
+            : null;
 
     static List<string> Play(GameRig game, Player player, int goal)
     {
