@@ -57,17 +57,25 @@ public sealed class FigureArt
         var paint = Paint;
         paint.Reset();
         using var restore = new SKAutoCanvasRestore(canvas);
-        // Overlapping pieces would show through each other if each faded by itself.
-        if (tint.A < 255 || look.Dissolve > 0)
+        // Overlapping pieces would show through each other if each faded by itself. Without a graphics card an offscreen
+        // layer costs a few milliseconds, so a dissolve alone erodes each piece by the same noise instead.
+        var isLayered = tint.A < 255;
+        if (isLayered)
         {
             paint.Color = SKColors.White.WithAlpha(tint.A);
             canvas.SaveLayer(reach, paint);
             Tally.Layer();
         }
         paint.ColorFilter = look.FilterFor(tint);
-        DrawLayers(canvas, images, transforms, alphas, paint);
-        if (look.Dissolve > 0)
+        if (look.Dissolve <= 0)
+            DrawLayers(canvas, images, transforms, alphas, paint);
+        else if (isLayered)
+        {
+            DrawLayers(canvas, images, transforms, alphas, paint);
             Erode(canvas, reach, look.Dissolve);
+        }
+        else
+            DrawEroded(canvas, images, transforms, alphas, paint, look.Dissolve);
     }
 
     /// <summary>
@@ -112,7 +120,21 @@ public sealed class FigureArt
                 continue;
             foreach (var image in images.Value.Images)
                 canvas.DrawImage(image, SKRect.Create(1, 1), Painter.Sampling, paint);
+            if (paint.BlendMode == SKBlendMode.SrcOver && images.Value.Images is [var first, ..])
+                WarmDissolve(canvas, first, paint);
         }
+    }
+
+    /// <summary>Draws an image as a falling figure's pieces are, with a colour filter as its death adds.</summary>
+    static void WarmDissolve(SKCanvas canvas, SKImage image, SKPaint paint)
+    {
+        using var threshold = Threshold(0.5f);
+        using var noise = DissolveNoise.Value.WithColorFilter(threshold);
+        using var eroded = Eroded(image, SKRect.Create(1, 1), noise);
+        using var unchanged = SKColorFilter.CreateColorMatrix([1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0]);
+        (paint.Shader, paint.ColorFilter) = (eroded, unchanged);
+        canvas.DrawRect(SKRect.Create(1, 1), paint);
+        (paint.Shader, paint.ColorFilter) = (null, null);
     }
 
     internal void Release()
@@ -153,6 +175,37 @@ public sealed class FigureArt
         }
     }
 
+    /// <summary>Draws each piece under noise brighter than the amount, the noise lying still on the figure as a whole.</summary>
+    void DrawEroded(
+        SKCanvas canvas, SKImage[] images, Span<SKMatrix> transforms, Span<float> alphas, SKPaint paint, float amount)
+    {
+        using var threshold = Threshold(amount);
+        using var noise = DissolveNoise.Value.WithColorFilter(threshold);
+        for (var i = 0; i < _layers.Length; i++)
+        {
+            var (piece, _, bounds) = _layers[i];
+            if (alphas[piece] <= 0 || !transforms[piece].TryInvert(out var intoPiece))
+                continue;
+            using var still = noise.WithLocalMatrix(intoPiece);
+            using var eroded = Eroded(images[i], bounds, still);
+            paint.Color = SKColors.White.WithAlpha((byte)(alphas[piece] * 255));
+            paint.Shader = eroded;
+            canvas.Save();
+            canvas.Concat(in transforms[piece]);
+            canvas.DrawRect(bounds, paint);
+            canvas.Restore();
+        }
+        paint.Shader = null;
+    }
+
+    /// <summary>An image drawn into the bounds, kept only where the noise shader is opaque.</summary>
+    static SKShader Eroded(SKImage image, SKRect bounds, SKShader noise)
+    {
+        var fit = SKMatrix.CreateScaleTranslation(bounds.Width / image.Width, bounds.Height / image.Height, bounds.Left, bounds.Top);
+        using var art = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Sampling, fit);
+        return SKShader.CreateCompose(art, noise, SKBlendMode.DstIn);
+    }
+
     SKRect Reach(Span<SKMatrix> transforms, Span<float> alphas)
     {
         var reach = SKRect.Empty;
@@ -167,12 +220,18 @@ public sealed class FigureArt
     /// <summary>Keeps only what lies under noise brighter than the amount.</summary>
     static void Erode(SKCanvas canvas, SKRect area, float amount)
     {
+        using var threshold = Threshold(amount);
+        using var paint = new SKPaint { Shader = DissolveNoise.Value, ColorFilter = threshold, BlendMode = SKBlendMode.DstIn };
+        canvas.DrawRect(area, paint);
+    }
+
+    /// <summary>Turns the noise's grey into an alpha that is whole above the amount and nothing below it.</summary>
+    static SKColorFilter Threshold(float amount)
+    {
         var matrix = new float[20];
         matrix[15] = DissolveSharpness;
         matrix[19] = 1 - amount * (DissolveSharpness + 1);
-        using var threshold = SKColorFilter.CreateColorMatrix(matrix);
-        using var paint = new SKPaint { Shader = DissolveNoise.Value, ColorFilter = threshold, BlendMode = SKBlendMode.DstIn };
-        canvas.DrawRect(area, paint);
+        return SKColorFilter.CreateColorMatrix(matrix);
     }
 
     static SKShader MakeNoise()

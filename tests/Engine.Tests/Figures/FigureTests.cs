@@ -96,6 +96,16 @@ public class FigureTests
         using var half = Draw(animator, new() { Dissolve = 0.5f });
         Assert.InRange(Inked(half) / Inked(flashed), 0.2f, 0.8f);
 
+        // Eroded piece by piece, as a dissolve alone is drawn, the fallen pose crumbles where the whole does in a layer.
+        animator.SetTrigger("die");
+        animator.Advance(5.1f);
+        using var pieces = Draw(animator, new() { Dissolve = 0.5f });
+        using var whole = Draw(animator, new() { Dissolve = 0.5f }, Color.White.WithAlpha(0.99f));
+        var differing = pieces.Pixels.Zip(whole.Pixels).Count(pair => pair.First.Alpha > 127 != pair.Second.Alpha > 127);
+        // Only thin edges differ, where the noise is near the amount and pieces overlap; a noise that moved with each piece
+        // would differ over half the figure.
+        Assert.InRange(differing, 0, Inked(whole) / 8);
+
         static float Inked(SKBitmap bitmap) => bitmap.Pixels.Count(pixel => pixel.Alpha > 127);
     }
 
@@ -121,13 +131,13 @@ public class FigureTests
     public void AFaultyClipSaysWhatIsWrong(string clips, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<InvalidDataException>(() => Make(clips)).Message);
 
-    static SKBitmap Draw(Animator animator, FigureLook look, bool waits = true)
+    static SKBitmap Draw(Animator animator, FigureLook look, Color? tint = null, bool waits = true)
     {
         var bitmap = new SKBitmap(100, 100);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(50, 50);
-        animator.Figure.Art.Draw(canvas, animator.Pose, 1, Color.White, look, waits);
+        animator.Figure.Art.Draw(canvas, animator.Pose, 1, tint ?? Color.White, look, waits);
         return bitmap;
     }
 
