@@ -8,14 +8,20 @@ public sealed class PlaythroughTests
 
     static int NowAndThen(int stage) => stage > 10 && stage % 4 == 0 ? 1 : 0;
 
-    /// <summary>Forty stages, each lost so many times before it is won, the runs so many hours apart.</summary>
+    /// <summary>So many of the stages after 10 lost once each, the others won at once.</summary>
+    static Func<int, int> LostOnce(int stages) => stage => stage > 10 && stage <= 10 + stages ? 1 : 0;
+
+    /// <summary>Forty stages, each lost so many times before it is won, each run so many hours long.</summary>
     static List<Player.Run> Account(Func<int, int> losses, double hoursApart = 1)
     {
         List<Player.Run> runs = [];
         for (var stage = 1; stage <= 40; stage++)
         {
             for (var lost = losses(stage); lost >= 0; lost--)
-                runs.Add(new(stage, lost == 0, 0.8f, 90, 10, Start.AddHours(hoursApart * runs.Count)));
+            {
+                var (started, ended) = (Start.AddHours(hoursApart * runs.Count), Start.AddHours(hoursApart * (runs.Count + 1)));
+                runs.Add(new(stage, lost == 0, 0.8f, 90, 10, started, ended));
+            }
         }
         return runs;
     }
@@ -24,9 +30,17 @@ public sealed class PlaythroughTests
     {
         { "a run lost now and then after stage 10", Account(NowAndThen), null },
         { "every run won", Account(_ => 0), "of the runs of stages 11 to 40 were won, outside" },
+        { "30 of 33 runs after stage 10 won", Account(LostOnce(3)), "90.9 % of the runs of stages 11 to 40" },
+        { "30 of 34 runs after stage 10 won", Account(LostOnce(4)), null },
+        { "30 of 54 runs after stage 10 won", Account(LostOnce(24)), null },
+        { "30 of 55 runs after stage 10 won", Account(LostOnce(25)), "54.5 % of the runs of stages 11 to 40" },
         { "three defeats at every stage after 10", Account(stage => stage > 10 ? 3 : 0), "cleared after 130 runs, over 120" },
+        { "120 runs, held up at stage 6", Account(stage => stage == 6 ? 72 : NowAndThen(stage)), null },
+        { "121 runs, held up at stage 6", Account(stage => stage == 6 ? 73 : NowAndThen(stage)), "after 121 runs, over 120" },
         { "a first stage lost", Account(stage => stage == 3 ? 1 : NowAndThen(stage)), "Stage 3 was not won at the first try." },
-        { "long breaks", Account(NowAndThen, hoursApart: 4), "days, over 7" },
+        { "the fifth stage lost", Account(stage => stage == 5 ? 1 : NowAndThen(stage)), "Stage 5 was not won at the first try." },
+        { "stage 40 cleared a week to the hour after the account was made", Account(NowAndThen, hoursApart: 3.5), null },
+        { "long breaks", Account(NowAndThen, hoursApart: 3.6), "after 7.2 days, over 7" },
         { "not yet at stage 40", Account(_ => 0)[..20], null },
     };
 
@@ -40,5 +54,14 @@ public sealed class PlaythroughTests
             Assert.True(problems.Count == 0, $"{account}: {string.Join(' ', problems)}");
         else
             Assert.Contains(problems, each => each.Contains(problem, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void StageFortyIsReachedWithTheRunThatWinsIt()
+    {
+        var runs = Account(NowAndThen, hoursApart: 2);
+
+        Assert.Equal((48, TimeSpan.FromHours(96)), PlaythroughCommand.AllUnlockedAfter(runs, Start));
+        Assert.Null(PlaythroughCommand.AllUnlockedAfter(runs[..^1], Start));
     }
 }

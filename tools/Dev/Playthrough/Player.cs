@@ -12,7 +12,9 @@ public sealed partial class Player(GameRig game)
     /// <param name="Estimate">The win rate that the stage card showed before it.</param>
     /// <param name="Seconds">The battle's own time.</param>
     /// <param name="Started">The game's clock as the run began.</param>
-    public readonly record struct Run(int Stage, bool IsWin, float Estimate, float Seconds, int Wave, DateTime Started);
+    /// <param name="Ended">The game's clock as the player was back in the lobby.</param>
+    public readonly record struct Run(
+        int Stage, bool IsWin, float Estimate, float Seconds, int Wave, DateTime Started, DateTime Ended);
 
     /// <summary>Something worth a picture is on the screen.</summary>
     public event Action<string>? Saw;
@@ -44,7 +46,7 @@ public sealed partial class Player(GameRig game)
 
         var run = GameManager.Instance;
         Until(() => Director.Scene is MainScene, AnswerBattle);
-        Runs.Add(new(stage, run.IsWin == true, estimate, run.PlayTime_Total, run.Wave, started));
+        Runs.Add(new(stage, run.IsWin == true, estimate, run.PlayTime_Total, run.Wave, started, game.Clock.UtcNow));
         Host.RunFor(1);
         if (run.IsWin != true)
             game.Clock.Advance(Break);

@@ -109,12 +109,13 @@ public sealed class PlaythroughCommand : DevCommand
                 + $"outside {LeastShareWon:p0} to {MostShareWon:p0}.";
     }
 
-    /// <summary>The runs played, and the time that passed, until every feature had opened.</summary>
-    static (int Runs, TimeSpan Took)? AllUnlockedAfter(IReadOnlyList<Player.Run> runs, DateTime start) =>
-        runs.Select((run, index) => (run, index)).FirstOrDefault(each => each.run.Stage == AllUnlocked && each.run.IsWin)
-            is ({ } opening, var at)
-            ? (at + 1, opening.Started.AddSeconds(opening.Seconds) - start)
-            : null;
+    /// <summary>The runs played, and the time that passed, until every feature had opened; none if it never did.</summary>
+    /// <param name="start">The game's clock as the account was made.</param>
+    public static (int Runs, TimeSpan Took)? AllUnlockedAfter(IReadOnlyList<Player.Run> runs, DateTime start)
+    {
+        var at = runs.ToList().FindIndex(run => run.Stage == AllUnlocked && run.IsWin);
+        return at < 0 ? null : (at + 1, runs[at].Ended - start);
+    }
 
     static List<string> Play(GameRig game, Player player, int goal)
     {
@@ -124,7 +125,7 @@ public sealed class PlaythroughCommand : DevCommand
             while (Player.Cleared < goal)
             {
                 player.PlayNextStage();
-                var (stage, isWin, estimate, seconds, wave, _) = player.Runs[^1];
+                var (stage, isWin, estimate, seconds, wave, _, _) = player.Runs[^1];
                 Console.WriteLine(
                     $"stage {stage}: {(isWin ? "won" : "lost")} in wave {wave} after {seconds:0} s "
                     + $"at level {UserDataManager.Instance.CharData.Lv}, card said {estimate:p0}");
