@@ -24,6 +24,10 @@ public class FigureTests
           body x -20
           arm rotate 50:90
           smear alpha 50:1:step
+        clip fall 1
+          body x -20
+          arm rotate 90
+          arm alpha 0.5
         """;
 
     static Figure Make(string clips = Clips) => new("test", Svg, clips, _ => "clip idle 1 loop\n wing,body y wave 4");
@@ -96,15 +100,23 @@ public class FigureTests
         using var half = Draw(animator, new() { Dissolve = 0.5f });
         Assert.InRange(Inked(half) / Inked(flashed), 0.2f, 0.8f);
 
-        // Eroded piece by piece, as a dissolve alone is drawn, the fallen pose crumbles where the whole does in a layer.
-        animator.SetTrigger("die");
-        animator.Advance(5.1f);
-        using var pieces = Draw(animator, new() { Dissolve = 0.5f });
-        using var whole = Draw(animator, new() { Dissolve = 0.5f }, Color.White.WithAlpha(0.99f));
-        var differing = pieces.Pixels.Zip(whole.Pixels).Count(pair => pair.First.Alpha > 127 != pair.Second.Alpha > 127);
-        // Only thin edges differ, where the noise is near the amount and pieces overlap; a noise that moved with each piece
-        // would differ over half the figure.
-        Assert.InRange(differing, 0, Inked(whole) / 8);
+        // Eroded piece by piece, as a dissolve alone is drawn, the fallen pose crumbles where the whole does in a layer,
+        // whitened through the look's colour filter and with its half-faded arm as faint.
+        animator.Play("fall");
+        animator.Advance(1);
+        var whitened = new FigureLook { Dissolve = 0.5f, Flash = 0.5f };
+        using var pieces = Draw(animator, whitened);
+        using var whole = Draw(animator, whitened, Color.White.WithAlpha(0.99f));
+        var differing = pieces.Pixels.Zip(whole.Pixels).Count(pair => !IsNear(pair.First, pair.Second));
+        // Only edges and the noise's seams differ, where it is near the amount; a noise that moved with each piece would
+        // differ over most of the figure, and a lost filter or alpha over a whole piece.
+        Assert.InRange(differing, 0, Inked(whole) / 4);
+
+        static bool IsNear(SKColor one, SKColor other) =>
+            one.Alpha > 127 == other.Alpha > 127
+            && (one.Alpha <= 16 || other.Alpha <= 16 || (Math.Abs(one.Alpha - other.Alpha) <= 32
+                && Math.Abs(one.Red - other.Red) <= 32 && Math.Abs(one.Green - other.Green) <= 32
+                && Math.Abs(one.Blue - other.Blue) <= 32));
 
         static float Inked(SKBitmap bitmap) => bitmap.Pixels.Count(pixel => pixel.Alpha > 127);
     }
