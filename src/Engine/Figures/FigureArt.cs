@@ -130,11 +130,19 @@ public sealed class FigureArt
     {
         using var threshold = Threshold(0.5f);
         using var noise = DissolveNoise.Value.WithColorFilter(threshold);
-        using var eroded = Eroded(image, SKRect.Create(1, 1), noise);
-        using var unchanged = SKColorFilter.CreateColorMatrix([1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0]);
-        (paint.Shader, paint.ColorFilter) = (eroded, unchanged);
-        canvas.DrawRect(SKRect.Create(1, 1), paint);
-        (paint.Shader, paint.ColorFilter) = (null, null);
+        // A piece is turned and moved, and a death reddens: neither may be left out as doing nothing.
+        using var still = noise.WithLocalMatrix(SKMatrix.CreateRotationDegrees(30));
+        using var eroded = Eroded(image, SKRect.Create(1, 1), still);
+        using var reddened = SKColorFilter.CreateColorMatrix([1, 0, 0, 0, 0.2f, 0, 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0]);
+        var color = paint.Color;
+        (paint.Shader, paint.ColorFilter) = (eroded, reddened);
+        // Whole pieces, and those that are half shown.
+        foreach (var alpha in (ReadOnlySpan<byte>)[255, 128])
+        {
+            paint.Color = SKColors.White.WithAlpha(alpha);
+            canvas.DrawRect(SKRect.Create(1, 1), paint);
+        }
+        (paint.Shader, paint.ColorFilter, paint.Color) = (null, null, color);
     }
 
     internal void Release()
