@@ -121,28 +121,33 @@ public sealed class FigureArt
             foreach (var image in images.Value.Images)
                 canvas.DrawImage(image, SKRect.Create(1, 1), Painter.Sampling, paint);
             if (paint.BlendMode == SKBlendMode.SrcOver && images.Value.Images is [var first, ..])
-                WarmDissolve(canvas, first, paint);
+                WarmLooks(canvas, first, paint);
         }
     }
 
-    /// <summary>Draws an image as a falling figure's pieces are, with a colour filter as its death adds.</summary>
-    static void WarmDissolve(SKCanvas canvas, SKImage image, SKPaint paint)
+    /// <summary>
+    /// Draws an image as a figure's pieces are under a colour effect, as a flash or a death adds, and as they crumble when
+    /// it falls: whole, and half shown.
+    /// </summary>
+    static void WarmLooks(SKCanvas canvas, SKImage image, SKPaint paint)
     {
+        var (area, color) = (SKRect.Create(1, 1), paint.Color);
         using var threshold = Threshold(0.5f);
         using var noise = DissolveNoise.Value.WithColorFilter(threshold);
         // A piece is turned and moved, and a death reddens: neither may be left out as doing nothing.
         using var still = noise.WithLocalMatrix(SKMatrix.CreateRotationDegrees(30));
-        using var eroded = Eroded(image, SKRect.Create(1, 1), still);
+        using var eroded = Eroded(image, area, still);
         using var reddened = SKColorFilter.CreateColorMatrix([1, 0, 0, 0, 0.2f, 0, 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0]);
-        var color = paint.Color;
-        (paint.Shader, paint.ColorFilter) = (eroded, reddened);
-        // Whole pieces, and those that are half shown.
+        paint.ColorFilter = reddened;
         foreach (var alpha in (ReadOnlySpan<byte>)[255, 128])
         {
             paint.Color = SKColors.White.WithAlpha(alpha);
-            canvas.DrawRect(SKRect.Create(1, 1), paint);
+            canvas.DrawImage(image, area, Painter.Sampling, paint);
+            paint.Shader = eroded;
+            canvas.DrawRect(area, paint);
+            paint.Shader = null;
         }
-        (paint.Shader, paint.ColorFilter, paint.Color) = (null, null, color);
+        (paint.ColorFilter, paint.Color) = (null, color);
     }
 
     internal void Release()
