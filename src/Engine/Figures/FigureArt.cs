@@ -67,15 +67,11 @@ public sealed class FigureArt
             Tally.Layer();
         }
         paint.ColorFilter = look.FilterFor(tint);
-        if (look.Dissolve <= 0)
-            DrawLayers(canvas, images, transforms, alphas, paint);
-        else if (isLayered)
-        {
-            DrawLayers(canvas, images, transforms, alphas, paint);
+        var dissolves = look.Dissolve > 0;
+        using var noise = dissolves && !isLayered ? ErodingNoise(look.Dissolve) : null;
+        DrawPieces(canvas, images, transforms, alphas, paint, noise);
+        if (dissolves && isLayered)
             Erode(canvas, reach, look.Dissolve);
-        }
-        else
-            DrawEroded(canvas, images, transforms, alphas, paint, look.Dissolve);
     }
 
     /// <summary>
@@ -100,7 +96,7 @@ public sealed class FigureArt
             canvas.Clear();
             canvas.Scale(bitmap.Width / reach.Width, bitmap.Height / reach.Height);
             canvas.Translate(-reach.Left, -reach.Top);
-            DrawLayers(canvas, images, transforms, alphas, paint);
+            DrawPieces(canvas, images, transforms, alphas, paint, noise: null);
         }
         bitmap.SetImmutable();
         using (bitmap)
@@ -132,8 +128,7 @@ public sealed class FigureArt
     static void WarmLooks(SKCanvas canvas, SKImage image, SKPaint paint)
     {
         var (area, color) = (SKRect.Create(1, 1), paint.Color);
-        using var threshold = Threshold(0.5f);
-        using var noise = DissolveNoise.Value.WithColorFilter(threshold);
+        using var noise = ErodingNoise(0.5f);
         // A piece is turned and moved, and a death reddens: neither may be left out as doing nothing.
         using var still = noise.WithLocalMatrix(SKMatrix.CreateRotationDegrees(30));
         using var eroded = Eroded(image, area, still);
@@ -173,7 +168,12 @@ public sealed class FigureArt
             Forget(images.Value);
     }
 
-    void DrawLayers(SKCanvas canvas, SKImage[] images, Span<SKMatrix> transforms, Span<float> alphas, SKPaint paint)
+    /// <summary>
+    /// Draws each piece that shows; with an eroding noise, only where the noise is opaque, the noise lying still on the
+    /// figure as a whole.
+    /// </summary>
+    void DrawPieces(
+        SKCanvas canvas, SKImage[] images, Span<SKMatrix> transforms, Span<float> alphas, SKPaint paint, SKShader? noise)
     {
         for (var i = 0; i < _layers.Length; i++)
         {
@@ -183,32 +183,18 @@ public sealed class FigureArt
             paint.Color = SKColors.White.WithAlpha((byte)(alphas[piece] * 255));
             canvas.Save();
             canvas.Concat(in transforms[piece]);
-            canvas.DrawImage(images[i], bounds, Painter.Sampling, paint);
+            if (noise == null)
+                canvas.DrawImage(images[i], bounds, Painter.Sampling, paint);
+            else if (transforms[piece].TryInvert(out var intoPiece))
+            {
+                using var still = noise.WithLocalMatrix(intoPiece);
+                using var eroded = Eroded(images[i], bounds, still);
+                paint.Shader = eroded;
+                canvas.DrawRect(bounds, paint);
+                paint.Shader = null;
+            }
             canvas.Restore();
         }
-    }
-
-    /// <summary>Draws each piece under noise brighter than the amount, the noise lying still on the figure as a whole.</summary>
-    void DrawEroded(
-        SKCanvas canvas, SKImage[] images, Span<SKMatrix> transforms, Span<float> alphas, SKPaint paint, float amount)
-    {
-        using var threshold = Threshold(amount);
-        using var noise = DissolveNoise.Value.WithColorFilter(threshold);
-        for (var i = 0; i < _layers.Length; i++)
-        {
-            var (piece, _, bounds) = _layers[i];
-            if (alphas[piece] <= 0 || !transforms[piece].TryInvert(out var intoPiece))
-                continue;
-            using var still = noise.WithLocalMatrix(intoPiece);
-            using var eroded = Eroded(images[i], bounds, still);
-            paint.Color = SKColors.White.WithAlpha((byte)(alphas[piece] * 255));
-            paint.Shader = eroded;
-            canvas.Save();
-            canvas.Concat(in transforms[piece]);
-            canvas.DrawRect(bounds, paint);
-            canvas.Restore();
-        }
-        paint.Shader = null;
     }
 
     /// <summary>An image drawn into the bounds, kept only where the noise shader is opaque.</summary>
@@ -233,18 +219,19 @@ public sealed class FigureArt
     /// <summary>Keeps only what lies under noise brighter than the amount.</summary>
     static void Erode(SKCanvas canvas, SKRect area, float amount)
     {
-        using var threshold = Threshold(amount);
-        using var paint = new SKPaint { Shader = DissolveNoise.Value, ColorFilter = threshold, BlendMode = SKBlendMode.DstIn };
+        using var noise = ErodingNoise(amount);
+        using var paint = new SKPaint { Shader = noise, BlendMode = SKBlendMode.DstIn };
         canvas.DrawRect(area, paint);
     }
 
-    /// <summary>Turns the noise's grey into an alpha that is whole above the amount and nothing below it.</summary>
-    static SKColorFilter Threshold(float amount)
+    /// <summary>The noise, whole where it is brighter than the amount and nothing where it is darker.</summary>
+    static SKShader ErodingNoise(float amount)
     {
         var matrix = new float[20];
         matrix[15] = DissolveSharpness;
         matrix[19] = 1 - amount * (DissolveSharpness + 1);
-        return SKColorFilter.CreateColorMatrix(matrix);
+        using var threshold = SKColorFilter.CreateColorMatrix(matrix);
+        return DissolveNoise.Value.WithColorFilter(threshold);
     }
 
     static SKShader MakeNoise()

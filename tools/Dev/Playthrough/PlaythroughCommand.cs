@@ -92,7 +92,7 @@ public sealed class PlaythroughCommand : DevCommand
 
     /// <summary>How a new account's first stages went against what they must be, as far as it played.</summary>
     /// <param name="start">The game's clock as the account was made.</param>
-    public static IEnumerable<string> EarlyGameProblems(IReadOnlyList<Player.Run> runs, DateTime start)
+    public static IEnumerable<string> EarlyGameProblems(List<Player.Run> runs, DateTime start)
     {
         foreach (var lost in runs.Where(run => run.Stage <= FirstStagesWonAtOnce && !run.IsWin).DistinctBy(run => run.Stage))
             yield return $"Stage {lost.Stage} was not won at the first try.";
@@ -111,9 +111,9 @@ public sealed class PlaythroughCommand : DevCommand
 
     /// <summary>The runs played, and the time that passed, until every feature had opened; none if it never did.</summary>
     /// <param name="start">The game's clock as the account was made.</param>
-    public static (int Runs, TimeSpan Took)? AllUnlockedAfter(IReadOnlyList<Player.Run> runs, DateTime start)
+    public static (int Runs, TimeSpan Took)? AllUnlockedAfter(List<Player.Run> runs, DateTime start)
     {
-        var at = runs.ToList().FindIndex(run => run.Stage == AllUnlocked && run.IsWin);
+        var at = runs.FindIndex(run => run.Stage == AllUnlocked && run.IsWin);
         return at < 0 ? null : (at + 1, runs[at].Ended - start);
     }
 
