@@ -57,7 +57,12 @@ public static class BattleCurves
         var visit = chapter * StagesPerLand + (stage - 1) % StagesPerLand;
         var (extra, extraAmount) = RewardCurves.StageExtra(stage);
         var boss = isLong ? RegionBosses + element + chapter % 2 * Elements : StageBosses + element;
-        var strength = MonsterStrength(stage) * (isLong ? LongStageEase : 1) * BossEase(boss, stage) / MonsterTableStrength;
+        var monsters = Monsters(element, visit, isLong ? 3 : 2);
+        var weather = WeatherOf(stage);
+        var strength = MonsterStrength(stage) * (isLong ? LongStageEase : 1) * BossEase(boss, stage)
+            * monsters.Aggregate(1.0, (ease, monster) => ease * MonsterEase(monster, stage))
+            * WeatherEase(element, weather, stage)
+            / MonsterTableStrength;
         return new()
         {
             Index = index,
@@ -65,10 +70,10 @@ public static class BattleCurves
             Numchapter = chapter + 1,
             Numstage = (index - 1) % StagesPerChapter + 1,
             Element = element,
-            Weather = WeatherOf(stage),
+            Weather = weather,
             Hpmaxmultiplier = Factor(strength * Gentleness(stage)),
             Damagemultiplier = Factor(strength / Gentleness(stage)),
-            Monsterindexlist = Monsters(element, visit, isLong ? 3 : 2),
+            Monsterindexlist = monsters,
             Bossindex = boss,
             Rewardtype_0 = nameof(ResType.Gold),
             Rewardvalue_0 = Amount(StageGold(stage)),

@@ -6,13 +6,20 @@ public static class Formulas
     /// <summary>
     /// How strong a stage's monsters are: the factor on their HP and damage, with <see cref="MonsterTableStrength"/>. The
     /// stage card sets its square against the hero's power. The points are tuned with <c>./dev playthrough</c>, so that
-    /// its player wins about three runs in four after stage 10. From stage 100 on a level is a small share of the hero's
-    /// power, and the monsters' dodge, defense and penetration, which the card does not count, keep growing: there the
-    /// curve lies lower, so that a run of bad luck does not turn a stage into a wall.
+    /// its player wins about three runs in four from stage 11 to 40, and about nine in ten later, where a break after a
+    /// defeat makes the hero little stronger. Up to stage 40 they go stage by stage: each stage's monsters, boss and
+    /// weather make it harder or easier than its neighbours, and a stage that stops many players makes the next ones
+    /// easier for the gold their breaks brought. From stage 100 on a level is a small share of the hero's power, and the
+    /// monsters' dodge, defense and penetration, which the card does not count, keep growing: there the curve lies
+    /// lower, so that a run of bad luck does not turn a stage into a wall.
     /// </summary>
     public static double MonsterStrength(int stage) => Through(stage,
-        (1, 0.85), (3, 1.4), (5, 2.3), (10, 9.5), (15, 33), (20, 54), (30, 137), (40, 210), (60, 380), (80, 600),
-        (90, 700), (100, 740), (150, 960), (200, 1220), (250, 1450), (300, 1860), (400, 5300));
+        (1, 0.85), (3, 1.4), (5, 2.3), (10, 9.5), (11, 20), (12, 28), (13, 36), (14, 46), (15, 50), (16, 57), (17, 55),
+        (18, 58), (19, 66), (20, 67), (21, 90), (22, 130), (23, 139), (24, 150), (25, 156), (26, 190), (27, 187),
+        (28, 219), (29, 226), (30, 245), (31, 232), (32, 240), (33, 232), (34, 263), (35, 262), (36, 273), (37, 303),
+        (38, 288), (39, 277), (40, 350), (50, 360), (60, 473), (70, 515), (80, 680), (100, 790), (110, 870),
+        (130, 985), (150, 1180), (170, 1265), (200, 1380), (215, 1440), (230, 1600), (250, 1740), (270, 1800),
+        (300, 1950), (400, 5530));
 
     /// <summary>
     /// The share of <see cref="MonsterStrength"/> that the monster table's HP and damage carry, each, rather than the
@@ -49,6 +56,33 @@ public static class Formulas
         _ => 1,
     };
 
+    /// <summary>
+    /// Some monsters cost the hero more runs than their HP and damage say, and the stage card does not see it. Past
+    /// stage 40, where a break after a defeat makes the hero little stronger, a stage with them brings weaker monsters,
+    /// so that they do not turn it into a wall.
+    /// </summary>
+    public static double MonsterEase(int monster, int stage) => Through(stage, (40, 1), (50, monster switch
+    {
+        2002007 => 0.92,
+        2002006 or 2003004 => 0.94,
+        2004003 => 0.95,
+        2003001 or 2003003 => 0.96,
+        2001004 or 2001005 or 2004007 => 0.97,
+        _ => 1,
+    }));
+
+    /// <summary>
+    /// Sun over a fire or wind stage, and rain over a water stage, help its monsters more than the card counts: past
+    /// stage 40 those stages bring weaker monsters.
+    /// </summary>
+    public static double WeatherEase(int element, int weather, int stage) =>
+        Through(stage, (40, 1), (50, (element, weather) switch
+        {
+            (1, 1) or (3, 1) => 0.93,
+            (2, 2) => 0.92,
+            _ => 1,
+        }));
+
     /// <summary>The first stages trade damage for HP: fights are safe, yet long enough to teach.</summary>
     public static double Gentleness(int stage) => Through(stage, (1, 1.8), (8, 1));
 
@@ -67,18 +101,23 @@ public static class Formulas
     public static double DungeonWaveDamage(int wave) => Rising(wave, 0.18);
     public static double DungeonWaveHp(int wave) => Rising(wave, 0.2) * Rising(wave, 0.35);
 
-    public static int LevelCap(int stage) => Math.Min(20 + 13 * (stage / 5), GameRule.CharacterLevelUp_MaxLevel);
+    // Five levels a stage stay ahead of what the gold buys: the break after a defeat always makes the hero stronger.
+    public static int LevelCap(int stage) => Math.Min(40 + 5 * stage, GameRule.CharacterLevelUp_MaxLevel);
     public static double LevelGold(double level) => 60 + 12 * Math.Pow(level, 1.45);
 
-    // A player gains about 2.3 levels a stage. The first stages pay for all of them; later, patrol pays a share.
+    // A player gains about 2.3 levels a stage. The first stages pay for all of them; later, patrol pays for most.
     public static double StageGold(int stage) => LevelGold(2.3 * stage) * Through(stage, (10, 2.4), (25, 1.7));
     public static int StageGems(int stage) => stage % 5 == 0 ? 300 : 150;
     public static int StageAbilityStones(int stage) => stage < 3 ? 0 : stage % 5 == 0 ? 3 : 1;
     public static double StageUserExp(int stage) => 80 + 25 * stage;
 
-    // Per ten minutes. A late level is a small share of the hero's power, so late patrol pays for more of them: the
-    // break after a defeat still makes him stronger.
-    public static double PatrolGold(int stage) => LevelGold(2.3 * stage) / 11 * Through(stage, (100, 1), (300, 2));
+    // Per ten minutes. Up to stage 40 patrol pays twelve times a stage's share: the break after a defeat is where the
+    // hero grows, so a player who loses more grows more, and one who has won for long falls behind the stages. Past
+    // stage 40 it grows more slowly, never less than it was, until the stage's own share catches up. A late level is
+    // a small share of the hero's power, so late patrol pays for more of them: the break still makes him stronger.
+    public static double PatrolGold(int stage) => stage <= 40 ? 12 * StagePatrolGold(stage)
+        : Math.Max(StagePatrolGold(stage), 12 * StagePatrolGold(40) * Math.Sqrt(stage / 40.0));
+    static double StagePatrolGold(int stage) => LevelGold(2.3 * stage) / 11 * Through(stage, (100, 1), (300, 2));
     public static double PatrolUserExp(int stage) => 3 + stage / 4.0;
     public static int PatrolGems(int stage) => 1 + (stage + 30) / 50;
     public static double PatrolHours(int userLevel) => 8 + userLevel / 5 * 0.5;
