@@ -27,6 +27,13 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     /// <summary>Skia's own default keeps a quarter of a gigabyte of textures that nothing draws any more.</summary>
     const long TextureCacheBytes = 64 << 20;
 
+    /// <summary>
+    /// Without a graphics card the driver holds about a megabyte for each drawing program, and Skia's own default keeps
+    /// 256 of them. A lobby, a battle and the popups over either draw with fewer than this; one not drawn for longest is
+    /// let go, and linked again if it comes back.
+    /// </summary>
+    const int ProgramsKept = 40;
+
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
 
@@ -47,7 +54,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         // GLX answers for any name at all, and Skia would then call EGL functions that are not there.
         using var functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions != null && GRContext.CreateGl(functions) is { } context)
+        if (functions != null && GRContext.CreateGl(functions, new() { RuntimeProgramCacheSize = ProgramsKept }) is { } context)
         {
             SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
             context.SetResourceCacheLimit(TextureCacheBytes);

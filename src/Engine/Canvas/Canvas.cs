@@ -31,6 +31,7 @@ public class Canvas : Widget
         {
             Log.Guard(canvas, static root => root.UpdateLayout());
             canvas.DrawTree(painter, Matrix3x2.CreateScale(Screen.PixelsPerUnit), 1);
+            painter.HandOver();
         }
     }
 

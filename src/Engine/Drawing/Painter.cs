@@ -126,6 +126,13 @@ public sealed partial class Painter
 
     internal void End() => Target.RestoreToCount(_saveCount);
 
+    /// <summary>
+    /// Sends what has been drawn so far on to the graphics driver. A driver without a graphics card holds all the
+    /// drawing it is sent, tile by tile, until it rasterises it: sent layer by layer, a busy frame never holds tens of
+    /// megabytes at once, and its threads rasterise the world while the widgets over it are still being drawn.
+    /// </summary>
+    internal void HandOver() => (Target.Context as GRContext)?.Flush();
+
     /// <summary>The shared paint, set for a brush under the current opacity and blend.</summary>
     internal SKPaint Prepare(Brush brush, Rect area, float strokeWidth = 0, bool smooth = true)
     {

@@ -82,6 +82,7 @@ public static class Director
         ArtLoader.Warm(target, SKColors.Black);
         Painter.Begin(target);
         Camera.Draw(Scene, Painter);
+        Painter.HandOver();
         Canvas.DrawAll(Painter);
         Painter.End();
     }
