@@ -83,8 +83,13 @@ public static class Formulas
             _ => 1,
         }));
 
-    /// <summary>The first stages trade damage for HP: fights are safe, yet long enough to teach.</summary>
-    public static double Gentleness(int stage) => Through(stage, (1, 1.8), (8, 1));
+    /// <summary>
+    /// The first stages trade damage for HP: fights are safe, yet long enough to teach. Stages 31 to 40 make the same
+    /// trade a little: there the hero wins a quick fight more often than his power says, and the stage card, which
+    /// weighs HP and damage only together, would promise less than he wins.
+    /// </summary>
+    public static double Gentleness(int stage) =>
+        Through(stage, (1, 1.8), (8, 1), (30, 1), (31, 1.13), (40, 1.13), (41, 1));
 
     public static double MonsterPenetration(int stage) => 0.25 * stage;
     public static double MonsterAccuracy(int stage) => 0.2 * stage;
