@@ -18,8 +18,9 @@ public static class Formulas
         (18, 58), (19, 66), (20, 67), (21, 90), (22, 130), (23, 139), (24, 150), (25, 156), (26, 190), (27, 187),
         (28, 219), (29, 226), (30, 245), (31, 232), (32, 240), (33, 232), (34, 263), (35, 262), (36, 273), (37, 303),
         (38, 288), (39, 277), (40, 350), (50, 360), (60, 473), (70, 500), (76, 585), (77, 530), (78, 615), (80, 660),
-        (100, 765), (110, 830), (130, 935), (150, 1150), (170, 1265), (200, 1380), (215, 1440), (230, 1600),
-        (250, 1740), (270, 1800), (300, 1950), (400, 5530));
+        (100, 765), (110, 830), (130, 935), (138, 1016), (139, 975), (140, 1037), (150, 1150), (170, 1265),
+        (200, 1380), (215, 1440), (230, 1600), (250, 1740), (263, 1779), (264, 1700), (265, 1785), (270, 1800),
+        (300, 1950), (400, 5530));
 
     /// <summary>
     /// The share of <see cref="MonsterStrength"/> that the monster table's HP and damage carry, each, rather than the
@@ -118,10 +119,12 @@ public static class Formulas
 
     // Per ten minutes. Up to stage 40 patrol pays twelve times a stage's share: the break after a defeat is where the
     // hero grows, so a player who loses more grows more, and one who has won for long falls behind the stages. Past
-    // stage 40 it grows more slowly, never less than it was, until the stage's own share catches up. A late level is
-    // a small share of the hero's power, so late patrol pays for more of them: the break still makes him stronger.
+    // stage 40 it grows more slowly, never less than it was, until the stage's own share catches up; from stage 100
+    // on it grows half as much again by stage 300. A late level is a small share of the hero's power, so late patrol
+    // pays for more of them: the break still makes him stronger.
     public static double PatrolGold(int stage) => stage <= 40 ? 12 * StagePatrolGold(stage)
-        : Math.Max(StagePatrolGold(stage), 12 * StagePatrolGold(40) * Math.Sqrt(stage / 40.0));
+        : Math.Max(StagePatrolGold(stage),
+            12 * StagePatrolGold(40) * Math.Sqrt(stage / 40.0) * Through(stage, (100, 1), (300, 1.5)));
     static double StagePatrolGold(int stage) => LevelGold(2.3 * stage) / 11 * Through(stage, (100, 1), (300, 2));
     public static double PatrolUserExp(int stage) => 3 + stage / 4.0;
     public static int PatrolGems(int stage) => 1 + (stage + 30) / 50;
