@@ -3,6 +3,9 @@ namespace Ozmo.Engine;
 /// <summary>Draws the world nodes under a root in their order.</summary>
 sealed class WorldRenderer
 {
+    /// <summary>A battle's world alone can be tens of megabytes of drawing for the driver: it is handed on in parts.</summary>
+    const int NodesPerHandOver = 64;
+
     readonly List<Entry> _entries = [];
     WorldLayer _visible;
 
@@ -12,10 +15,13 @@ sealed class WorldRenderer
         _visible = visible;
         Gather(root, worldToPixels, alpha, 0, WorldLayer.Play);
         _entries.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
-        foreach (var entry in _entries)
+        for (var i = 0; i < _entries.Count; i++)
         {
+            var entry = _entries[i];
             (painter.Transform, painter.Alpha, painter.Blend) = (entry.Transform, entry.Alpha, Blend.Normal);
             Log.Guard((entry.Node, painter), static call => call.Node.Draw(call.painter));
+            if ((i + 1) % NodesPerHandOver == 0)
+                painter.HandOver();
         }
         _entries.Clear();
         (painter.Transform, painter.Alpha, painter.Blend) = (transform, alpha, Blend.Normal);
