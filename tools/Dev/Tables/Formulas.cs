@@ -62,7 +62,7 @@ public static class Formulas
     /// stage 40, where a break after a defeat makes the hero little stronger, a stage with them brings weaker monsters,
     /// so that they do not turn it into a wall.
     /// </summary>
-    public static double MonsterEase(int monster, int stage) => Through(stage, (40, 1), (50, monster switch
+    public static double MonsterEase(int monster, int stage) => PastForty(stage, monster switch
     {
         2002007 => 0.92,
         2002006 or 2003004 => 0.94,
@@ -70,19 +70,21 @@ public static class Formulas
         2003001 or 2003003 => 0.96,
         2001004 or 2001005 or 2004007 => 0.97,
         _ => 1,
-    }));
+    });
 
     /// <summary>
     /// Sun over a fire or wind stage, and rain over a water stage, help its monsters more than the card counts: past
     /// stage 40 those stages bring weaker monsters.
     /// </summary>
-    public static double WeatherEase(int element, int weather, int stage) =>
-        Through(stage, (40, 1), (50, (element, weather) switch
-        {
-            (1, 1) or (3, 1) => 0.93,
-            (2, 2) => 0.92,
-            _ => 1,
-        }));
+    public static double WeatherEase(int element, int weather, int stage) => PastForty(stage, (element, weather) switch
+    {
+        (1, 1) or (3, 1) => 0.93,
+        (2, 2) => 0.92,
+        _ => 1,
+    });
+
+    // An ease of the later stages comes in over stages 40 to 50, so that the first forty keep their tuning.
+    static double PastForty(int stage, double ease) => Through(stage, (40, 1), (50, ease));
 
     /// <summary>
     /// The first stages trade damage for HP: fights are safe, yet long enough to teach. Stages 31 to 40 make the same
