@@ -34,8 +34,12 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     /// </summary>
     const int ProgramsKept = 40;
 
+    /// <summary>The frame, counted from the first, that pays the driver's one-time costs: the one after the title.</summary>
+    const int WarmingFrame = 2;
+
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
+    int _frames;
 
     /// <summary>Says what context is wanted. It must come before the window is made.</summary>
     public static void Request()
@@ -72,7 +76,26 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
             _target = new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             _surface = SKSurface.Create(context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
+        if (++_frames == WarmingFrame && _surface != null)
+            Warm(_surface.Canvas);
         return _surface?.Canvas;
+    }
+
+    // Skia fills small curved shapes and clips to them through a multisampled atlas. The first copy out of it has the
+    // driver build its copying program, which takes a twentieth of a second without a graphics card: here that is paid
+    // once, under the frame that follows, and not by the first screen to show such a shape.
+    void Warm(SKCanvas canvas)
+    {
+        using var star = SKPath.ParseSvgPathData("M8 0 L10 6 L16 6 L11 10 L13 16 L8 12 L3 16 L5 10 L0 6 L6 6 Z");
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(7, 7, 1, 1));
+        canvas.DrawPath(star, paint);
+        canvas.ClipPath(star, antialias: true);
+        canvas.DrawRect(SKRect.Create(16, 16), paint);
+        canvas.Restore();
+        // Drawn now, since the frame's own clear would let Skia drop it.
+        context.Flush();
     }
 
     public void Show()
