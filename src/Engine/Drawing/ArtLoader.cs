@@ -26,6 +26,13 @@ public static class ArtLoader
     static readonly ConcurrentDictionary<IArt, bool> Unshown = [];
     static readonly SKRect WarmingArea = SKRect.Create(1, 1);
 
+    /// <summary>
+    /// A quarter of the processor's cores. Without a graphics card the driver rasterises each frame on all of them, and
+    /// art made on every core at once, while a screen opens, made its first frames wait for the driver.
+    /// </summary>
+    static readonly TaskScheduler WhileShowing =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4)).ConcurrentScheduler;
+
     /// <summary>Pixels to an art unit in the world, in steps so that dragging the window's edge rasterises seldom.</summary>
     public static float WorldScale => Quantize(Screen.PixelsPerUnit * Camera.DefaultUnitSize / ArtUnitsPerWorldUnit);
 
@@ -52,6 +59,10 @@ public static class ArtLoader
             work.Wait();
         return Wait.Until(() => work.IsCompleted);
     }
+
+    /// <summary>Makes art in the background while frames go on being shown, beside the driver's own work.</summary>
+    internal static Task MakeWhileShowing(Action work) =>
+        Task.Factory.StartNew(() => Log.Guard(work), CancellationToken.None, TaskCreationOptions.DenyChildAttach, WhileShowing);
 
     /// <summary>Whether a load holds the art, so that its rasters stay. On the main thread only.</summary>
     internal static bool IsHeld(IArt art) => Holders.ContainsKey(art);

@@ -93,7 +93,7 @@ public sealed class Sprite : IArt
     SKImage? StandIn(float scale)
     {
         if (_coming.Add(scale))
-            Task.Run(() => Log.Guard(() => Keep(scale, Rasterise(scale))));
+            ArtLoader.MakeWhileShowing(() => Keep(scale, Rasterise(scale)));
         return _rasters.Count == 0 ? null : Used(_rasters.MinBy(made => MathF.Abs(MathF.Log2(made.Key / scale))).Value);
     }
 

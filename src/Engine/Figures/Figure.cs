@@ -54,7 +54,7 @@ public sealed class Figure : IArt
             LastUse = Rasters.Frame;
             if (_art.IsValueCreated)
                 return _art.Value;
-            _recording ??= Task.Run(() => Log.Guard(() => _ = _art.Value));
+            _recording ??= ArtLoader.MakeWhileShowing(() => _ = _art.Value);
             return null;
         }
     }

@@ -267,7 +267,7 @@ public sealed class FigureArt
     // density may be made again after its images are let go.
     SKImage[]? MakeInBackground(float density, Lazy<Made> wanted)
     {
-        _making.GetOrAdd(density, key => Task.Run(() =>
+        _making.GetOrAdd(density, key => ArtLoader.MakeWhileShowing(() =>
         {
             Log.Guard(() => { _ = wanted.Value; });
             _making.TryRemove(key, out _);
