@@ -49,6 +49,7 @@ public sealed class BenchCommand : DevCommand
         Add(_launch);
         Add(_runs);
         Add(_runsFrom);
+        SetAction(arguments => ShippedBuild.IsThis ? Run(arguments).Print() : ShippedBuild.Rerun());
     }
 
     /// <summary>How much of each to run.</summary>
