@@ -34,34 +34,67 @@ public static class PopupScene
     {
         using var game = GameRig.WithPopups(pixels: HeadlessHost.Wide);
         window.Present(Director.Draw);
-        var start = Stopwatch.GetTimestamp();
-        var before = Counts(window);
+        var frame = new FirstFrame(window);
+        Director.KeepAlive.Add(frame);
+        frame.Await();
         LivePace? pace = null;
         // What was there before the popup is drawn first, so that its first frame is all the popup's.
         void Restart(CommonPopup popup)
         {
             pace ??= new();
             window.Present(Director.Draw);
-            (start, before) = (Stopwatch.GetTimestamp(), Counts(window));
+            frame.Await();
         }
         PopupManager.Instance.Showing += Restart;
         exhibit.Arrange(game);
         PopupManager.Instance.Showing -= Restart;
-        var built = Stopwatch.GetTimestamp();
-        game.Host.Step();
-        var stepped = Stopwatch.GetTimestamp();
-        window.Present(Director.Draw);
-        var end = Stopwatch.GetTimestamp();
-        var after = Counts(window);
+        // Some arrangements go on past the popup's first frame, as to wait for its animation to end: that frame has been
+        // timed then. The others end with the popup shown and no frame yet.
+        if (frame.IsAwaited)
+            game.Host.Step();
         pace?.Dispose();
-        return new(
-            exhibit.Name.Split('-')[0], Milliseconds(start, end), Milliseconds(start, built), Milliseconds(built, stepped),
-            Milliseconds(stepped, end), after.Layouts - before.Layouts, after.Rasters - before.Rasters,
-            after.Prints - before.Prints, after.Textures - before.Textures);
+        return frame.Opening(exhibit.Name.Split('-')[0]);
     }
 
     static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 
     static (long Layouts, long Rasters, long Prints, int Textures) Counts(Window window) =>
         (Tally.Layouts, Tally.Rasters.All + Tally.FigureRasters.All, Tally.Prints, window.Textures.Count);
+
+    /// <summary>Times the frame that follows the call that shows a popup, and shows it.</summary>
+    sealed class FirstFrame(Window window) : Node
+    {
+        long _start, _built, _stepped, _end;
+        (long Layouts, long Rasters, long Prints, int Textures) _before, _after;
+
+        public bool IsAwaited { get; private set; }
+
+        /// <summary>Counts from now, to the end of the next frame.</summary>
+        public void Await()
+        {
+            IsAwaited = true;
+            (_start, _before) = (Stopwatch.GetTimestamp(), Counts(window));
+        }
+
+        public Opening Opening(string kind) => new(
+            kind, Milliseconds(_start, _end), Milliseconds(_start, _built), Milliseconds(_built, _stepped),
+            Milliseconds(_stepped, _end), _after.Layouts - _before.Layouts, _after.Rasters - _before.Rasters,
+            _after.Prints - _before.Prints, _after.Textures - _before.Textures);
+
+        protected override void OnUpdate()
+        {
+            if (IsAwaited)
+                _built = Stopwatch.GetTimestamp();
+        }
+
+        protected override void OnLateUpdate()
+        {
+            if (!IsAwaited)
+                return;
+            IsAwaited = false;
+            _stepped = Stopwatch.GetTimestamp();
+            window.Present(Director.Draw);
+            (_end, _after) = (Stopwatch.GetTimestamp(), Counts(window));
+        }
+    }
 }
