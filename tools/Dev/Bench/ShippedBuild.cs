@@ -10,18 +10,21 @@ namespace Ozmo.Dev.Bench;
 /// </summary>
 static class ShippedBuild
 {
-    static readonly string Repository = FindRepository();
-    static readonly string Folder = Path.Combine(Repository, "artifacts", "bench");
+    static readonly string? Repository = FindRepository();
+    static readonly string Folder = Path.Combine(Repository ?? "", "artifacts", "bench");
 
-    /// <summary>Whether this process runs from the bench's published copy.</summary>
+    /// <summary>
+    /// Whether this process runs from the bench's published copy, or from a build outside the repository, which has nothing
+    /// to publish from.
+    /// </summary>
     public static bool IsThis =>
-        Path.TrimEndingDirectorySeparator(Path.GetFullPath(AppContext.BaseDirectory)) == Folder;
+        Repository == null || Path.TrimEndingDirectorySeparator(Path.GetFullPath(AppContext.BaseDirectory)) == Folder;
 
     /// <summary>Publishes the copy, runs the same command in it, and answers with its exit code.</summary>
     public static int Rerun()
     {
         var published = Run(
-            "dotnet", "publish", Path.Combine(Repository, "tools", "Dev"), "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier,
+            "dotnet", "publish", Path.Combine(Repository!, "tools", "Dev"), "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier,
             "--self-contained", "false", "-p:PublishReadyToRun=true", "-o", Folder, "-v", "quiet", "-clp:NoSummary");
         if (published != 0)
         {
@@ -39,13 +42,13 @@ static class ShippedBuild
         return process.ExitCode;
     }
 
-    static string FindRepository()
+    static string? FindRepository()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
         {
             if (File.Exists(Path.Combine(folder.FullName, "OzmoRidare.slnx")))
                 return folder.FullName;
         }
-        throw new DirectoryNotFoundException($"No repository holds {AppContext.BaseDirectory}.");
+        return null;
     }
 }
