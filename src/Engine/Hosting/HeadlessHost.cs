@@ -51,12 +51,20 @@ public sealed partial class HeadlessHost : IHost, IDisposable
 
     public List<string> ExpectedErrors { get; } = [];
 
+    /// <summary>Told as each frame's step begins.</summary>
+    public event Action? Stepping;
+
+    /// <summary>Told after each frame's step, where a window's host would draw the frame.</summary>
+    public event Action? Stepped;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
+            Stepping?.Invoke();
             Director.Step(FrameTime);
             ThrowLoggedErrors();
+            Stepped?.Invoke();
         }
     }
 

@@ -8,7 +8,9 @@ namespace Ozmo.Dev.Bench;
 public static class PopupScene
 {
     /// <summary>How long one kind took to open, and where that went.</summary>
-    /// <param name="Built">Milliseconds from the call that shows it to the end of the arranging.</param>
+    /// <param name="Built">
+    /// Milliseconds from the call that shows it to the start of the next frame's step: none when it is shown during a step.
+    /// </param>
     /// <param name="Stepped">Milliseconds for the frame's logic.</param>
     /// <param name="Drawn">Milliseconds to draw and show the frame.</param>
     public sealed record Opening(string Kind, double Milliseconds, double Built, double Stepped, double Drawn, long Layouts,
@@ -32,28 +34,40 @@ public static class PopupScene
 
     static Opening Open(Window window, Exhibit exhibit)
     {
+        var kind = exhibit.Name.Split('-')[0];
         using var game = GameRig.WithPopups(pixels: HeadlessHost.Wide);
         window.Present(Director.Draw);
         var frame = new FirstFrame(window);
-        Director.KeepAlive.Add(frame);
-        frame.Await();
         LivePace? pace = null;
-        // What was there before the popup is drawn first, so that its first frame is all the popup's.
+        // What was there before the popup is drawn first, so that its first frame is all the popup's. Other popups that
+        // the arrangement shows on the way are not timed.
         void Restart(CommonPopup popup)
         {
-            pace ??= new();
+            if (popup.GetType().Name != kind || pace != null)
+                return;
+            pace = new();
             window.Present(Director.Draw);
             frame.Await();
         }
         PopupManager.Instance.Showing += Restart;
-        exhibit.Arrange(game);
-        PopupManager.Instance.Showing -= Restart;
-        // Some arrangements go on past the popup's first frame, as to wait for its animation to end: that frame has been
-        // timed then. The others end with the popup shown and no frame yet.
-        if (frame.IsAwaited)
-            game.Host.Step();
-        pace?.Dispose();
-        return frame.Opening(exhibit.Name.Split('-')[0]);
+        game.Host.Stepping += frame.Begin;
+        game.Host.Stepped += frame.End;
+        try
+        {
+            exhibit.Arrange(game);
+            // Some arrangements go on past the popup's first frame, as to wait for its animation to end: that frame has
+            // been timed then. The others end with the popup shown and no frame yet.
+            if (frame.IsAwaited)
+                game.Host.Step();
+        }
+        finally
+        {
+            PopupManager.Instance.Showing -= Restart;
+            game.Host.Stepping -= frame.Begin;
+            game.Host.Stepped -= frame.End;
+            pace?.Dispose();
+        }
+        return frame.Opening(kind) ?? throw new InvalidOperationException($"{exhibit.Name} shows no {kind}.");
     }
 
     static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
@@ -62,10 +76,11 @@ public static class PopupScene
         (Tally.Layouts, Tally.Rasters.All + Tally.FigureRasters.All, Tally.Prints, window.Textures.Count);
 
     /// <summary>Times the frame that follows the call that shows a popup, and shows it.</summary>
-    sealed class FirstFrame(Window window) : Node
+    sealed class FirstFrame(Window window)
     {
         long _start, _built, _stepped, _end;
         (long Layouts, long Rasters, long Prints, int Textures) _before, _after;
+        bool _isTimed;
 
         public bool IsAwaited { get; private set; }
 
@@ -73,28 +88,28 @@ public static class PopupScene
         public void Await()
         {
             IsAwaited = true;
-            (_start, _before) = (Stopwatch.GetTimestamp(), Counts(window));
+            (_start, _built, _before) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp(), Counts(window));
         }
 
-        public Opening Opening(string kind) => new(
-            kind, Milliseconds(_start, _end), Milliseconds(_start, _built), Milliseconds(_built, _stepped),
-            Milliseconds(_stepped, _end), _after.Layouts - _before.Layouts, _after.Rasters - _before.Rasters,
-            _after.Prints - _before.Prints, _after.Textures - _before.Textures);
-
-        protected override void OnUpdate()
+        public void Begin()
         {
             if (IsAwaited)
                 _built = Stopwatch.GetTimestamp();
         }
 
-        protected override void OnLateUpdate()
+        public void End()
         {
             if (!IsAwaited)
                 return;
-            IsAwaited = false;
+            (IsAwaited, _isTimed) = (false, true);
             _stepped = Stopwatch.GetTimestamp();
             window.Present(Director.Draw);
             (_end, _after) = (Stopwatch.GetTimestamp(), Counts(window));
         }
+
+        public Opening? Opening(string kind) => !_isTimed ? null : new(
+            kind, Milliseconds(_start, _end), Milliseconds(_start, _built), Milliseconds(_built, _stepped),
+            Milliseconds(_stepped, _end), _after.Layouts - _before.Layouts, _after.Rasters - _before.Rasters,
+            _after.Prints - _before.Prints, _after.Textures - _before.Textures);
     }
 }
