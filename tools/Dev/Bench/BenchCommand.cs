@@ -49,7 +49,11 @@ public sealed class BenchCommand : DevCommand
         Add(_launch);
         Add(_runs);
         Add(_runsFrom);
-        SetAction(arguments => ShippedBuild.IsThis ? Run(arguments).Print() : ShippedBuild.Rerun());
+        // A process that the bench starts for a role runs the build that started it.
+        SetAction(arguments =>
+            ShippedBuild.IsThis || arguments.GetValue(_launch) != null || arguments.GetValue(_runs) != null
+                ? Run(arguments).Print()
+                : ShippedBuild.Rerun());
     }
 
     /// <summary>How much of each to run.</summary>

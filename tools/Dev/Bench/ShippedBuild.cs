@@ -23,8 +23,12 @@ static class ShippedBuild
     /// <summary>Publishes the copy, runs the same command in it, and answers with its exit code.</summary>
     public static int Rerun()
     {
+        // Files beside the program come before the repository's: a copy of art since renamed or removed must not stay.
+        var assets = Path.Combine(Folder, "assets");
+        if (Directory.Exists(assets))
+            Directory.Delete(assets, recursive: true);
         var published = Run(
-            "dotnet", "publish", Path.Combine(Repository!, "tools", "Dev"), "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier,
+            "dotnet", "publish", Path.Combine(Repository!, "tools", "Dev"), "-c", "Release", "-r", Platform,
             "--self-contained", "false", "-p:PublishReadyToRun=true", "-o", Folder, "-v", "quiet", "-clp:NoSummary");
         if (published != 0)
         {
@@ -34,6 +38,11 @@ static class ShippedBuild
         return Run(["dotnet", Path.Combine(Folder, Path.GetFileName(typeof(ShippedBuild).Assembly.Location)),
             .. Environment.GetCommandLineArgs().Skip(1)]);
     }
+
+    // The portable name, where a distribution's own .NET may name its own platform.
+    static string Platform =>
+        (OperatingSystem.IsWindows() ? "win" : OperatingSystem.IsMacOS() ? "osx" : "linux") + "-"
+        + RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant();
 
     static int Run(params string[] command)
     {
