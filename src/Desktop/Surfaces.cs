@@ -93,6 +93,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         canvas.DrawPath(star, paint);
         canvas.ClipPath(star, antialias: true);
         canvas.DrawRect(SKRect.Create(16, 16), paint);
+        canvas.Clear(SKColors.Black);
         canvas.Restore();
         // Drawn now, since the frame's own clear would let Skia drop it.
         context.Flush();

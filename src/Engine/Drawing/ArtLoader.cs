@@ -27,8 +27,8 @@ public static class ArtLoader
     static readonly SKRect WarmingArea = SKRect.Create(1, 1);
 
     /// <summary>
-    /// A quarter of the processor's cores. Without a graphics card the driver rasterises each frame on all of them, and
-    /// art made on every core at once, while a screen opens, made its first frames wait for the driver.
+    /// A quarter of the processor's cores, and at least one. Without a graphics card the driver rasterises each frame on all
+    /// of them, and art made on every core at once, while a screen opens, made its first frames wait for the driver.
     /// </summary>
     static readonly TaskScheduler WhileShowing =
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4)).ConcurrentScheduler;
@@ -62,7 +62,9 @@ public static class ArtLoader
 
     /// <summary>Makes art in the background while frames go on being shown, beside the driver's own work.</summary>
     internal static Task MakeWhileShowing(Action work) =>
-        Task.Factory.StartNew(() => Log.Guard(work), CancellationToken.None, TaskCreationOptions.DenyChildAttach, WhileShowing);
+        Task.Factory.StartNew(
+            () => Log.Guard(work), CancellationToken.None, TaskCreationOptions.DenyChildAttach | TaskCreationOptions.HideScheduler,
+            WhileShowing);
 
     /// <summary>Whether a load holds the art, so that its rasters stay. On the main thread only.</summary>
     internal static bool IsHeld(IArt art) => Holders.ContainsKey(art);

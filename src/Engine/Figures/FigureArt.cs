@@ -22,7 +22,7 @@ public sealed class FigureArt
     readonly Func<bool> _isHeld;
     readonly Layer[] _layers;
     readonly ConcurrentDictionary<float, Lazy<Made>> _images = [];
-    readonly ConcurrentDictionary<float, Task> _making = [];
+    readonly ConcurrentDictionary<float, bool> _making = [];
 
     /// <param name="isHeld">Whether a load holds the figure, so that its images stay; asked on the main thread.</param>
     internal FigureArt(Rig rig, Func<bool> isHeld)
@@ -267,11 +267,15 @@ public sealed class FigureArt
     // density may be made again after its images are let go.
     SKImage[]? MakeInBackground(float density, Lazy<Made> wanted)
     {
-        _making.GetOrAdd(density, key => ArtLoader.MakeWhileShowing(() =>
+        // Marked before it starts, so that work which ends at once cannot unmark it first and leave the mark for good.
+        if (_making.TryAdd(density, true))
         {
-            Log.Guard(() => { _ = wanted.Value; });
-            _making.TryRemove(key, out _);
-        }));
+            ArtLoader.MakeWhileShowing(() =>
+            {
+                Log.Guard(() => { _ = wanted.Value; });
+                _making.TryRemove(density, out _);
+            });
+        }
         return NearestMade(density);
     }
 
