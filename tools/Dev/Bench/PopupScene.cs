@@ -88,7 +88,8 @@ public static class PopupScene
         public void Await()
         {
             IsAwaited = true;
-            (_start, _built, _before) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp(), Counts(window));
+            (_start, _before) = (Stopwatch.GetTimestamp(), Counts(window));
+            _built = _start;
         }
 
         public void Begin()
