@@ -42,6 +42,26 @@ public sealed class WindowTests : IDisposable
     public void AClickChangesThePictureWithOpenGl() => ClickThroughTheFirstDialog(_ => { });
 
     [WindowFact]
+    public void ItRunsWithItsMemorySettingsInTheProcessThatWasStarted()
+    {
+        using var game = StartGame([]);
+        try
+        {
+            var window = new WindowUnderTest(GameApp.Title);
+            Assert.True(SpinWait.SpinUntil(() => window.ShareOf(Theme.Paper) > DialogShare, Patience));
+
+            var environment = File.ReadAllText($"/proc/{game.Id}/environ").Split('\0');
+            Assert.Contains("MALLOC_ARENA_MAX=1", environment);
+            Assert.Contains("DOTNET_GCgen0size=400000", environment);
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+    }
+
+    [WindowFact]
     public void AClickChangesThePictureWithoutOpenGl() =>
         ClickThroughTheFirstDialog(start => start.Environment["SDL_OPENGL_LIBRARY"] = "no-such-library");
 
