@@ -1,5 +1,5 @@
-using System.Collections;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Ozmo.Desktop;
 
@@ -7,6 +7,7 @@ namespace Ozmo.Desktop;
 public static partial class NativeMemory
 {
     const int ArenaCount = -8;
+    const string ArenaSetting = "MALLOC_ARENA_MAX";
 
     /// <summary>
     /// What the process is started with, where the player has not said otherwise.
@@ -17,7 +18,7 @@ public static partial class NativeMemory
     /// </summary>
     static readonly (string Name, string Value)[] Settings =
     [
-        ("MALLOC_ARENA_MAX", "1"),
+        (ArenaSetting, "1"),
         // Read as hexadecimal: four megabytes.
         ("DOTNET_GCgen0size", "400000"),
     ];
@@ -25,24 +26,36 @@ public static partial class NativeMemory
     /// <summary>
     /// The C library and the runtime read these settings once, as the process starts, and by the time the program runs
     /// the runtime's own threads have each taken a heap. So on Linux the program first starts itself again, in place and
-    /// with the same arguments, with the settings in its environment; the second start finds them there and goes on.
+    /// with the same arguments, with the settings added to its environment; the second start finds them there and goes on.
     /// It comes first in a program that opens a window, before anything is drawn or written.
     /// </summary>
     public static void Settle()
     {
         if (!OperatingSystem.IsLinux())
             return;
+        var missing = Settings.Where(setting => Environment.GetEnvironmentVariable(setting.Name) == null).ToArray();
+        if (missing.Length == 0)
+            return;
         try
         {
-            var missing = Settings.Where(setting => Environment.GetEnvironmentVariable(setting.Name) == null).ToArray();
-            if (missing.Length > 0 && File.Exists(Self))
-                _ = StartAgain(missing);
-            // Only here if starting again failed: the heaps that are still to be made are kept to the first one.
-            _ = SetOption(ArenaCount, 1);
+            StartAgain(missing);
         }
-        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException or IOException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or DllNotFoundException
+            or EntryPointNotFoundException)
         {
-            // Another C library has its own ways, and keeps them.
+            // Without the process's own arguments at hand, or another C library, it goes on as it was started.
+        }
+        // Only here if it could not start again: the heaps that are still to be made are kept to the first one.
+        if (missing.Any(setting => setting.Name == ArenaSetting))
+        {
+            try
+            {
+                _ = SetOption(ArenaCount, 1);
+            }
+            catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // Another C library has its own ways, and keeps them.
+            }
         }
     }
 
@@ -62,19 +75,67 @@ public static partial class NativeMemory
 
     const string Self = "/proc/self/exe";
 
-    // Returns only if the system refused: otherwise this process is now the new start.
-    static int StartAgain((string Name, string Value)[] missing)
+    // Returns only if the system refused: otherwise this process is now the new start, with the same id.
+    static unsafe void StartAgain((string Name, string Value)[] missing)
     {
-        // The program's own arguments as the system gave them, host and all: for "dotnet Ozmo.Dev.dll bench", all four.
-        var arguments = File.ReadAllText("/proc/self/cmdline").TrimEnd('\0').Split('\0');
-        var environment = Environment.GetEnvironmentVariables().Cast<DictionaryEntry>()
-            .Select(entry => $"{entry.Key}={entry.Value}")
-            .Concat(missing.Select(setting => $"{setting.Name}={setting.Value}"));
-        return Execute(Self, [.. arguments, null], [.. environment, null]);
+        if (!File.Exists(Self))
+            return;
+        // The arguments and the environment as the system gave them, host and all ("dotnet", "Ozmo.Dev.dll", "bench"),
+        // byte for byte: a folder's name need not be text that .NET can read back.
+        var arguments = Pieces(File.ReadAllBytes("/proc/self/cmdline"));
+        var environment = Pieces(File.ReadAllBytes("/proc/self/environ"))
+            .Concat(missing.Select(setting => Encoding.UTF8.GetBytes($"{setting.Name}={setting.Value}")))
+            .ToList();
+        ForgetDiagnosticsPort();
+        var handles = arguments.Concat(environment).Select(piece => GCHandle.Alloc(piece, GCHandleType.Pinned)).ToList();
+        try
+        {
+            var pointers = handles.Select(handle => handle.AddrOfPinnedObject()).ToList();
+            nint[] argv = [.. pointers.Take(arguments.Count), 0];
+            nint[] envp = [.. pointers.Skip(arguments.Count), 0];
+            fixed (nint* argumentList = argv)
+            fixed (nint* environmentList = envp)
+            fixed (byte* path = "/proc/self/exe\0"u8)
+                _ = Execute(path, argumentList, environmentList);
+        }
+        finally
+        {
+            handles.ForEach(handle => handle.Free());
+        }
     }
 
-    [LibraryImport("libc", EntryPoint = "execve", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int Execute(string path, string?[] arguments, string?[] environment);
+    /// <summary>Each piece that ends in a zero byte, with that zero kept, as the system wants them back.</summary>
+    static List<byte[]> Pieces(byte[] list)
+    {
+        var pieces = new List<byte[]>();
+        for (var start = 0; start < list.Length;)
+        {
+            var end = Array.IndexOf(list, (byte)0, start);
+            if (end < 0)
+                end = list.Length;
+            pieces.Add([.. list.AsSpan(start, end - start), 0]);
+            start = end + 1;
+        }
+        return pieces;
+    }
+
+    // The runtime opens a socket for diagnostic tools named by the process's id and start time, which the new start
+    // shares: the first start's would keep the name, and the new one could not listen.
+    static void ForgetDiagnosticsPort()
+    {
+        try
+        {
+            foreach (var port in Directory.EnumerateFiles(Path.GetTempPath(), $"dotnet-diagnostic-{Environment.ProcessId}-*-socket"))
+                File.Delete(port);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The new start then goes without those tools, and plays as well.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "execve")]
+    private static unsafe partial int Execute(byte* path, nint* arguments, nint* environment);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint keep);

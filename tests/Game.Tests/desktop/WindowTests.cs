@@ -17,6 +17,7 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData("--help", 0, "--profile")]
     [InlineData("--language klingon", 1, "klingon")]
+    [InlineData("--language ", 1, "Argument ''")]
     public void TheCommandLineExplainsItself(string arguments, int exitCode, string said)
     {
         using var game = StartGame(arguments.Split(' '));
@@ -44,7 +45,11 @@ public sealed class WindowTests : IDisposable
     [WindowFact]
     public void ItRunsWithItsMemorySettingsInTheProcessThatWasStarted()
     {
-        using var game = StartGame([]);
+        using var game = StartGame([], start =>
+        {
+            start.Environment.Remove("MALLOC_ARENA_MAX");
+            start.Environment.Remove("DOTNET_GCgen0size");
+        });
         try
         {
             var window = new WindowUnderTest(GameApp.Title);
