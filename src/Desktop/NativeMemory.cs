@@ -95,7 +95,7 @@ public static partial class NativeMemory
             nint[] envp = [.. pointers.Skip(arguments.Count), 0];
             fixed (nint* argumentList = argv)
             fixed (nint* environmentList = envp)
-            fixed (byte* path = "/proc/self/exe\0"u8)
+            fixed (byte* path = Encoding.UTF8.GetBytes(Self + '\0'))
                 _ = Execute(path, argumentList, environmentList);
         }
         finally

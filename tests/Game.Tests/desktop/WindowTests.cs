@@ -43,28 +43,19 @@ public sealed class WindowTests : IDisposable
     public void AClickChangesThePictureWithOpenGl() => ClickThroughTheFirstDialog(_ => { });
 
     [WindowFact]
-    public void ItRunsWithItsMemorySettingsInTheProcessThatWasStarted()
-    {
-        using var game = StartGame([], start =>
-        {
-            start.Environment.Remove("MALLOC_ARENA_MAX");
-            start.Environment.Remove("DOTNET_GCgen0size");
-        });
-        try
-        {
-            var window = new WindowUnderTest(GameApp.Title);
-            Assert.True(SpinWait.SpinUntil(() => window.ShareOf(Theme.Paper) > DialogShare, Patience));
-
-            var environment = File.ReadAllText($"/proc/{game.Id}/environ").Split('\0');
-            Assert.Contains("MALLOC_ARENA_MAX=1", environment);
-            Assert.Contains("DOTNET_GCgen0size=400000", environment);
-        }
-        finally
-        {
-            game.Kill();
-            game.WaitForExit();
-        }
-    }
+    public void ItRunsWithItsMemorySettingsInTheProcessThatWasStarted() =>
+        WhileTheFirstDialogShows(
+            start =>
+            {
+                start.Environment.Remove("MALLOC_ARENA_MAX");
+                start.Environment.Remove("DOTNET_GCgen0size");
+            },
+            (game, _) =>
+            {
+                var environment = File.ReadAllText($"/proc/{game.Id}/environ").Split('\0');
+                Assert.Contains("MALLOC_ARENA_MAX=1", environment);
+                Assert.Contains("DOTNET_GCgen0size=400000", environment);
+            });
 
     [WindowFact]
     public void AClickChangesThePictureWithoutOpenGl() =>
@@ -80,18 +71,26 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>A first launch opens a dialog on paper in the middle of the title, and its buttons close it.</summary>
-    void ClickThroughTheFirstDialog(Action<ProcessStartInfo> prepare)
+    void ClickThroughTheFirstDialog(Action<ProcessStartInfo> prepare) =>
+        WhileTheFirstDialogShows(prepare, (_, window) =>
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+
+            window.ClickLowest(Theme.Gold.Dark);
+
+            Assert.True(SpinWait.SpinUntil(() => window.ShareOf(Theme.Paper) < DialogShare / 2, Patience));
+        });
+
+    /// <summary>Starts the game from a fresh data folder, waits for its first dialog, checks, and ends the game.</summary>
+    void WhileTheFirstDialogShows(Action<ProcessStartInfo> prepare, Action<Process, WindowUnderTest> check)
     {
         using var game = StartGame([], prepare);
         try
         {
             var window = new WindowUnderTest(GameApp.Title);
             Assert.True(SpinWait.SpinUntil(() => window.ShareOf(Theme.Paper) > DialogShare, Patience));
-            Thread.Sleep(TimeSpan.FromSeconds(1));
 
-            window.ClickLowest(Theme.Gold.Dark);
-
-            Assert.True(SpinWait.SpinUntil(() => window.ShareOf(Theme.Paper) < DialogShare / 2, Patience));
+            check(game, window);
         }
         finally
         {
