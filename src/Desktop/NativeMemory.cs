@@ -95,12 +95,30 @@ public static partial class NativeMemory
             nint[] envp = [.. pointers.Skip(arguments.Count), 0];
             fixed (nint* argumentList = argv)
             fixed (nint* environmentList = envp)
-            fixed (byte* path = Encoding.UTF8.GetBytes(Self + '\0'))
-                _ = Execute(path, argumentList, environmentList);
+            {
+                // Started from the program's own file, the new start keeps the program's name in the system's lists of
+                // processes; the link's own name would show there instead. The link stays for a file moved or replaced.
+                fixed (byte* program = ProgramFile())
+                    _ = Execute(program, argumentList, environmentList);
+                fixed (byte* path = Encoding.UTF8.GetBytes(Self + '\0'))
+                    _ = Execute(path, argumentList, environmentList);
+            }
         }
         finally
         {
             handles.ForEach(handle => handle.Free());
+        }
+    }
+
+    /// <summary>The file that the process runs, as the system names it, ending in a zero byte.</summary>
+    static unsafe byte[] ProgramFile()
+    {
+        var name = new byte[4096];
+        fixed (byte* buffer = name)
+        {
+            // A name that fills the buffer may have been cut short: an empty one fails, and the link is used.
+            var length = (int)ReadLink(Self, buffer, (nuint)name.Length);
+            return length > 0 && length < name.Length ? [.. name.AsSpan(0, length), 0] : [0];
         }
     }
 
@@ -136,6 +154,9 @@ public static partial class NativeMemory
 
     [LibraryImport("libc", EntryPoint = "execve")]
     private static unsafe partial int Execute(byte* path, nint* arguments, nint* environment);
+
+    [LibraryImport("libc", EntryPoint = "readlink", StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial nint ReadLink(string path, byte* buffer, nuint size);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint keep);
