@@ -1,3 +1,4 @@
+using Ozmo.Engine;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -24,18 +25,22 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
-    /// <summary>Skia's own default keeps a quarter of a gigabyte of textures that nothing draws any more.</summary>
-    const long TextureCacheBytes = 64 << 20;
+    /// <summary>
+    /// Skia's own default keeps a quarter of a gigabyte of textures that nothing draws any more. Past this, those drawn
+    /// longest ago go, and are made again from their art if it comes back; what a frame draws always stays.
+    /// </summary>
+    const long TextureCacheBytes = 24 << 20;
 
     /// <summary>
     /// Without a graphics card the driver holds about a megabyte for each drawing program, and Skia's own default keeps
-    /// 256 of them. A lobby, a battle and the popups over either draw with fewer than this; one not drawn for longest is
-    /// let go, and linked again if it comes back.
+    /// 256 of them. One not drawn for longest is let go, and linked again if it comes back.
     /// </summary>
-    const int ProgramsKept = 40;
+    const int ProgramsKept = 24;
 
     /// <summary>The frame, counted from the first, that pays the driver's one-time costs: the one after the title.</summary>
     const int WarmingFrame = 2;
+
+    static delegate* unmanaged<void> _startDriver;
 
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
@@ -62,6 +67,9 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         {
             SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
             context.SetResourceCacheLimit(TextureCacheBytes);
+            _startDriver = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+            if (_startDriver != null)
+                Painter.StartDriver = StartDriver;
             return new(window, gl, context);
         }
         SDL_GL_DestroyContext(gl);
@@ -99,6 +107,8 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         context.Flush();
     }
 
+    static void StartDriver() => _startDriver();
+
     public void Show()
     {
         context.Flush();
@@ -120,6 +130,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
 
     public void Dispose()
     {
+        Painter.StartDriver = null;
         DropTarget();
         context.Dispose();
         SDL_GL_DestroyContext(gl);

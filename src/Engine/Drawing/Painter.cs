@@ -127,11 +127,24 @@ public sealed partial class Painter
     internal void End() => Target.RestoreToCount(_saveCount);
 
     /// <summary>
-    /// Sends what has been drawn so far on to the graphics driver. A driver without a graphics card holds all the
-    /// drawing it is sent, tile by tile, until it rasterises it: sent layer by layer, a busy frame never holds tens of
-    /// megabytes at once, and its threads rasterise the world while the widgets over it are still being drawn.
+    /// Has the graphics driver start on all that it has been sent. Skia's flush only sends the drawing, and a driver
+    /// without a graphics card would hold it until the frame is shown. Set by a host that draws through a driver.
     /// </summary>
-    internal void HandOver() => (Target.Context as GRContext)?.Flush();
+    public static Action? StartDriver { get; set; }
+
+    /// <summary>
+    /// Sends what has been drawn so far on to the graphics driver, and has the driver start on it. A driver without a
+    /// graphics card holds all the drawing it is sent, tile by tile, until it rasterises it: sent layer by layer, a busy
+    /// frame never holds tens of megabytes at once, and its threads rasterise the world while the widgets over it are
+    /// still being drawn.
+    /// </summary>
+    internal void HandOver()
+    {
+        if (Target.Context is not GRContext context)
+            return;
+        context.Flush();
+        StartDriver?.Invoke();
+    }
 
     /// <summary>The shared paint, set for a brush under the current opacity and blend.</summary>
     internal SKPaint Prepare(Brush brush, Rect area, float strokeWidth = 0, bool smooth = true)
