@@ -78,7 +78,8 @@ public static partial class NativeMemory
     // Returns only if the system refused: otherwise this process is now the new start, with the same id.
     static unsafe void StartAgain((string Name, string Value)[] missing)
     {
-        if (!File.Exists(Self))
+        // A program whose file has been replaced or removed since it started could not start again from it.
+        if (!File.Exists(Self) || ProgramFile() is not { } program)
             return;
         // The arguments and the environment as the system gave them, host and all ("dotnet", "Ozmo.Dev.dll", "bench"),
         // byte for byte: a folder's name need not be text that .NET can read back.
@@ -95,14 +96,10 @@ public static partial class NativeMemory
             nint[] envp = [.. pointers.Skip(arguments.Count), 0];
             fixed (nint* argumentList = argv)
             fixed (nint* environmentList = envp)
-            {
-                // Started from the program's own file, the new start keeps the program's name in the system's lists of
-                // processes; the link's own name would show there instead. The link stays for a file moved or replaced.
-                fixed (byte* program = ProgramFile())
-                    _ = Execute(program, argumentList, environmentList);
-                fixed (byte* path = Encoding.UTF8.GetBytes(Self + '\0'))
-                    _ = Execute(path, argumentList, environmentList);
-            }
+            // Started from the program's own file, the new start keeps the program's name in the system's lists of
+            // processes; the link's own name would show there instead.
+            fixed (byte* file = program)
+                _ = Execute(file, argumentList, environmentList);
         }
         finally
         {
@@ -110,16 +107,19 @@ public static partial class NativeMemory
         }
     }
 
-    /// <summary>The file that the process runs, as the system names it, ending in a zero byte.</summary>
-    static unsafe byte[] ProgramFile()
+    /// <summary>
+    /// The file that the process runs, as the system names it, ending in a zero byte; none if it cannot be read, has
+    /// been cut short, or is gone.
+    /// </summary>
+    static unsafe byte[]? ProgramFile()
     {
         var name = new byte[4096];
+        int length;
         fixed (byte* buffer = name)
-        {
-            // A name that fills the buffer may have been cut short: an empty one fails, and the link is used.
-            var length = (int)ReadLink(Self, buffer, (nuint)name.Length);
-            return length > 0 && length < name.Length ? [.. name.AsSpan(0, length), 0] : [0];
-        }
+            length = (int)ReadLink(Self, buffer, (nuint)name.Length);
+        if (length <= 0 || length >= name.Length || name.AsSpan(0, length).EndsWith(" (deleted)"u8))
+            return null;
+        return [.. name.AsSpan(0, length), 0];
     }
 
     /// <summary>Each piece that ends in a zero byte, with that zero kept, as the system wants them back.</summary>
