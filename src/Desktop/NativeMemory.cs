@@ -79,7 +79,7 @@ public static partial class NativeMemory
     static unsafe void StartAgain((string Name, string Value)[] missing)
     {
         // A program whose file has been replaced or removed since it started could not start again from it.
-        if (!File.Exists(Self) || ProgramFile() is not { } program)
+        if (ProgramFile() is not { } program)
             return;
         // The arguments and the environment as the system gave them, host and all ("dotnet", "Ozmo.Dev.dll", "bench"),
         // byte for byte: a folder's name need not be text that .NET can read back.
