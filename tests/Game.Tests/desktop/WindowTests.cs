@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Ozmo.Desktop;
+using Ozmo.Dev.Bench;
 using Ozmo.Dev.Record;
 
 namespace Ozmo.Game.Tests;
@@ -58,6 +60,20 @@ public sealed class WindowTests : IDisposable
                 // Started again, it is still listed under the name of the program that was started.
                 Assert.Equal("dotnet", File.ReadAllText($"/proc/{game.Id}/comm").Trim());
             });
+
+    [WindowFact]
+    public void ALaunchPassesOverABrokenRecordOfCompiledCodeAndItsQuitWritesANewOne()
+    {
+        var record = Path.Combine(_data.FullName, JitProfile.FileName);
+        byte[] broken = [.. Enumerable.Range(0, 4096).Select(index => (byte)(index * 37))];
+        File.WriteAllBytes(record, broken);
+
+        var sinceStart = Assert.Single(OwnProcess.Run(LaunchScene.Role, _data.FullName));
+
+        Assert.True(sinceStart > 0);
+        Assert.NotEqual(broken, File.ReadAllBytes(record));
+        Assert.True(new FileInfo(record).Length > 0);
+    }
 
     [WindowFact]
     public void AClickChangesThePictureWithoutOpenGl() =>
