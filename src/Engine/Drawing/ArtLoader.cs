@@ -24,6 +24,7 @@ public static class ArtLoader
 
     static readonly Dictionary<IArt, int> Holders = [];
     static readonly ConcurrentDictionary<IArt, bool> Unshown = [];
+    static readonly ConcurrentQueue<Task> Asked = [];
     static readonly SKRect WarmingArea = SKRect.Create(1, 1);
 
     /// <summary>
@@ -60,11 +61,25 @@ public static class ArtLoader
         return Wait.Until(() => work.IsCompleted);
     }
 
-    /// <summary>Makes art in the background while frames go on being shown, beside the driver's own work.</summary>
-    internal static Task MakeWhileShowing(Action work) =>
-        Task.Factory.StartNew(
-            () => Log.Guard(work), CancellationToken.None, TaskCreationOptions.DenyChildAttach | TaskCreationOptions.HideScheduler,
-            WhileShowing);
+    /// <summary>
+    /// Makes art in the background while frames go on being shown, beside the driver's own work. It starts with the next
+    /// frame's step: art is asked for as a frame is drawn, and made at once it slowed the driver's work on that very frame,
+    /// the first of a new screen, for art that could not be ready in it anyway.
+    /// </summary>
+    internal static Task MakeWhileShowing(Action work)
+    {
+        var making = new Task(
+            () => Log.Guard(work), CancellationToken.None, TaskCreationOptions.DenyChildAttach | TaskCreationOptions.HideScheduler);
+        Asked.Enqueue(making);
+        return making;
+    }
+
+    /// <summary>Starts the art asked for since the last step. On the main thread, as a step begins.</summary>
+    internal static void StartAsked()
+    {
+        while (Asked.TryDequeue(out var making))
+            making.Start(WhileShowing);
+    }
 
     /// <summary>Whether a load holds the art, so that its rasters stay. On the main thread only.</summary>
     internal static bool IsHeld(IArt art) => Holders.ContainsKey(art);

@@ -63,6 +63,7 @@ public static class Director
     public static void Step(float seconds)
     {
         Time.Advance(seconds);
+        ArtLoader.StartAsked();
         for (var count = Posted.Count; count > 0 && Posted.TryDequeue(out var action); count--)
             Log.Guard(action);
         Triggers.ReportContacts();

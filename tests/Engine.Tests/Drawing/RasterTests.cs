@@ -165,6 +165,23 @@ public sealed class RasterTests : EngineTest
         }
     }
 
+    [Fact]
+    public void WhileFramesAreShownArtAskedForInAFrameIsMadeInTheBackgroundFromTheNextStep()
+    {
+        HeadlessHost.ShowsFrames = FrameShowing.Paced;
+        var square = Square("asked");
+
+        Assert.Null(square.RasterSoon(1));
+        // Nothing starts the work before the step that follows the frame.
+        Thread.Sleep(200);
+        Assert.Null(square.RasterSoon(1));
+        Host.Step();
+
+        Assert.True(SpinWait.SpinUntil(() => square.RasterSoon(1) != null, TimeSpan.FromSeconds(10)));
+        Assert.Equal(SKColors.Red, Middle(square.RasterSoon(1)!));
+        Assert.Single(square.Scales);
+    }
+
     Sprite Square(string name)
     {
         var path = Path.Combine(_folder.FullName, $"{name}.svg");
