@@ -64,4 +64,31 @@ public sealed class PlaythroughTests
         Assert.Equal((48, TimeSpan.FromHours(96)), PlaythroughCommand.AllUnlockedAfter(runs, Start));
         Assert.Null(PlaythroughCommand.AllUnlockedAfter(runs[..^1], Start));
     }
+
+    public static TheoryData<string, Action<UserDataManager>, string?> Harms => new()
+    {
+        { "nothing", _ => { }, null },
+        { "gold spent past zero", user => user.ResBase[ResType.Gold] = -5, "The balance of Gold is -5." },
+        { "a ticket count that wrapped", user => user.ResItem[ResType.SelectTicket_Equipment_3] = int.MinValue, "SelectTicket_Equipment_3" },
+        { "a lifetime counter that wrapped", user => user.AchievementData.TotalPatrolTime = int.MinValue, "TotalPatrolTime" },
+        { "the best power wrapped", user => user.AchievementData.BestPower = long.MinValue, "BestPower" },
+        { "an equipment part's upgrade", user => user.CharData.PartLv[2] = -1, "equipment part 2 is -1" },
+        { "an artifact's copies", user => user.ArtifactInventory.Add(new(1) { Cnt = -2 }), "copies of artifact 1 is -2" },
+        { "one item twice", user => user.EquipmentInventory.AddRange([new("u1", 1), new("u1", 2)]), "Two items share a uid." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Harms))]
+    public void ANumberThatWentBelowZeroOrWrappedIsFound(string harm, Action<UserDataManager> doHarm, string? fault)
+    {
+        using var rig = new GameRig();
+        doHarm(UserDataManager.Instance);
+
+        var faults = SoundRecords.Faults().ToList();
+
+        if (fault == null)
+            Assert.True(faults.Count == 0, $"{harm}: {string.Join(' ', faults)}");
+        else
+            Assert.Contains(faults, each => each.Contains(fault, StringComparison.Ordinal));
+    }
 }

@@ -60,13 +60,6 @@ public sealed partial class Painter
         DrawPath(path, brush, strokeWidth);
     }
 
-    /// <summary>Fills the polygon through the points, or with a width strokes it.</summary>
-    public void Polygon(ReadOnlySpan<Vector2> points, Brush brush, float strokeWidth = 0, bool closed = true)
-    {
-        using var path = PathThrough(points, closed);
-        DrawPath(path, brush, strokeWidth);
-    }
-
     /// <summary>Keeps drawing inside a shape until the returned scope is disposed.</summary>
     public Scope Clip(Rect area, float radius = 0)
     {
@@ -87,7 +80,7 @@ public sealed partial class Painter
     public Scope Clip(ReadOnlySpan<Vector2> polygon)
     {
         var scope = Save();
-        using var path = PathThrough(polygon, closed: true);
+        using var path = PathThrough(polygon);
         Target.ClipPath(path, antialias: true);
         return scope;
     }
@@ -167,10 +160,10 @@ public sealed partial class Painter
         return new(fitted, fitted);
     }
 
-    static SKPath PathThrough(ReadOnlySpan<Vector2> points, bool closed)
+    static SKPath PathThrough(ReadOnlySpan<Vector2> points)
     {
         using var builder = new SKPathBuilder();
-        builder.AddPoly(MemoryMarshal.Cast<Vector2, SKPoint>(points), closed);
+        builder.AddPoly(MemoryMarshal.Cast<Vector2, SKPoint>(points), close: true);
         return builder.Detach();
     }
 

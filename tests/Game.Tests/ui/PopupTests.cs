@@ -18,6 +18,8 @@ public sealed class PopupTests : PlayerStateTest
     {
         (Action Act, string Stack)[] steps =
         [
+            (Popups.ShowFirstIAPPurchasePopup, "FirstIAPPurchasePopup"),
+            (Back, ""),
             (() =>
                 Popups.ShowSimpleYesOrNoPopup(YesOrNoLayout.Notice, Request(), isDimButtonDisable: true), "SimpleYesOrNoPopup"),
             (() => Rig.Host.TapAt(Corner), "SimpleYesOrNoPopup"),

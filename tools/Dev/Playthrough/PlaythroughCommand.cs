@@ -131,6 +131,8 @@ public sealed class PlaythroughCommand : DevCommand
                     + $"at level {UserDataManager.Instance.CharData.Lv}, card said {estimate:p0}");
                 if (player.Runs.Count(run => run.Stage == stage) > MostDefeatsInARow)
                     return [$"Stage {stage} is a wall that growing does not get past."];
+                if (SoundRecords.Faults().ToList() is [_, ..] faults)
+                    return [.. faults.Select(fault => $"After stage {stage}: {fault}")];
             }
             player.EndTutorials();
             return player.TutorialProblems;

@@ -86,11 +86,8 @@ public sealed class Monkey(GameRig game, int seed)
 
     static void CheckRecords()
     {
-        var user = UserDataManager.Instance;
-        if (user.ResBase.Any(held => held.Value < 0) || user.ResItem.Any(held => held.Value < 0))
-            throw new InvalidOperationException("A balance is negative.");
-        if (user.EquipmentInventory.DistinctBy(item => item.Uid).Count() != user.EquipmentInventory.Count)
-            throw new InvalidOperationException("Two items share a uid.");
+        if (SoundRecords.Faults().FirstOrDefault() is { } fault)
+            throw new InvalidOperationException(fault);
     }
 
     Button WaitForAButton()

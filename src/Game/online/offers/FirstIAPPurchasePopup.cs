@@ -1,4 +1,7 @@
 namespace Ozmo.Game.Online;
 
-/// <summary>Holds the place of a first-purchase offer. It is empty, and nothing opens it.</summary>
-public sealed class FirstIAPPurchasePopup : CommonPopup;
+/// <summary>Holds the place of a first-purchase offer, which no shop sells: it opens empty, and nothing opens it.</summary>
+public sealed class FirstIAPPurchasePopup : CommonPopup
+{
+    public void Init() => Open();
+}

@@ -21,6 +21,8 @@ public sealed partial class PopupManager
 
     public void ShowRankingPopup() => Show<RankingPopup>(popup => popup.Init());
 
+    public void ShowFirstIAPPurchasePopup() => Show<FirstIAPPurchasePopup>(popup => popup.Init());
+
     /// <summary>After a mail or a gift code came or went: rebuilds whatever lists it or wears a dot for it.</summary>
     public void RefreshGiftPopups()
     {

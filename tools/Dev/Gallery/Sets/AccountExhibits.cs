@@ -33,6 +33,7 @@ public sealed class AccountExhibits : IExhibitSet
         In("MailContentsPopup", _ => Popups.ShowMailContentsPopup(SendMail()[0])),
         In("MailContentsPopup-long", _ => Popups.ShowMailContentsPopup(SendMail()[3])),
         In("EventPopup", _ => Popups.ShowEventPopup()),
+        In("FirstIAPPurchasePopup", _ => Popups.ShowFirstIAPPurchasePopup()),
         In("EventTab_Giftcode", lobby =>
         {
             GiveCodes();
