@@ -38,9 +38,12 @@ public sealed class EffectSlot_Delta : Widget
     {
         if (statsType != StatsType_Character.Null)
             name = StringClass.SetStatsString_Name(statsType.ToString(), "Stats");
-        ShowPair(name, Text(value_before), isMaxLevel ? "-" : Text(value_after), !isMaxLevel && value_before != value_after);
-
-        string Text(float value) => (isAddPlus ? "+" : "") + StringClass.SetStatsValueByStatsType(statsType, value);
+        var (before, after) = statsType is StatsType_Character.Damage or StatsType_Character.HpMax
+            ? StringClass.SetBigIntPairToString(value_before, value_after)
+            : (StringClass.SetStatsValueByStatsType(statsType, value_before),
+                StringClass.SetStatsValueByStatsType(statsType, value_after));
+        var plus = isAddPlus ? "+" : "";
+        ShowPair(name, plus + before, isMaxLevel ? "-" : plus + after, !isMaxLevel && value_before != value_after);
     }
 
     /// <summary>One text in place of the pair.</summary>
