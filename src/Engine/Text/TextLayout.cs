@@ -45,16 +45,18 @@ sealed partial class TextLayout
     /// <returns>Where the next line starts.</returns>
     int AddLine(int start, float maxWidth)
     {
-        var (end, lastBreak, width) = (start, start, 0f);
+        var (end, lastBreak, breakBefore, width) = (start, start, start, 0f);
         for (; end < _symbols.Count && _symbols[end].Character != '\n'; end++)
         {
             if (end > start && CanBreakBefore(end))
-                lastBreak = end;
+                (breakBefore, lastBreak) = (lastBreak, end);
             width += Advance(end);
             if (width <= maxWidth + 0.01f || end == start || _symbols[end].Character == ' ')
                 continue;
             SplitsWord |= lastBreak == start;
             var next = lastBreak > start ? lastBreak : end;
+            if (breakBefore > start && StrandsLastCharacter(next))
+                next = breakBefore;
             for (end = next; end > start && _symbols[end - 1].Character == ' ';)
                 end--;
             _lines.Add((start, end, WidthOf(start, end)));
@@ -62,6 +64,19 @@ sealed partial class TextLayout
         }
         _lines.Add((start, end, width));
         return end + 1;
+    }
+
+    // A Chinese paragraph should not end on a line that holds one character and its punctuation.
+    bool StrandsLastCharacter(int next)
+    {
+        if (!IsIdeographic(_symbols[next].Character))
+            return false;
+        for (var i = next + 1; i < _symbols.Count && _symbols[i].Character != '\n'; i++)
+        {
+            if (!NeverStartsLine.Contains((char)_symbols[i].Character))
+                return false;
+        }
+        return true;
     }
 
     // English and Korean break between words; Chinese between any two characters, but not so as to strand punctuation.

@@ -74,6 +74,18 @@ public sealed class CanvasTests : EngineTest
         Assert.False(label.Overflows);
     }
 
+    [Theory]
+    [InlineData("一二三四五六七八", 2)]
+    [InlineData("一二三四五六七八。", 2)]
+    [InlineData("一二三四五六七\n八", 1)]
+    public void AChineseParagraphDoesNotEndOnALoneCharacter(string text, int lastLine)
+    {
+        var glyph = _canvas.Add(new Label(Body, "一")).Size.X;
+        var label = _canvas.Add(new Label(Body, text) { Width = glyph * 7.5f });
+        Assert.Equal(2, label.Size.Y / (Body.Size * Body.LineHeight), 0.01f);
+        Assert.Equal(glyph * (8 - lastLine), label.TextBounds.Width, 1f);
+    }
+
     [Fact]
     public void MarkupIsReadUnlessTheLabelIsPlain()
     {

@@ -49,11 +49,11 @@ public sealed class CardTests : PlayerStateTest
     }
 
     [Theory]
-    [InlineData(1, "SkillDamage_Fire")]
-    [InlineData(3, "SkillDamage_Wind")]
-    [InlineData(4, "SkillDamage_Neutral")]
-    [InlineData(5, "")]
-    public void TheUnreachableAltarViewShowsItsElementsBaseEffectAndItsArrowsChangeNothing(int element, string stat)
+    [InlineData(1, "불 속성 스킬 피해 +4%")]
+    [InlineData(3, "바람 속성 스킬 피해 +4%")]
+    [InlineData(4, "무 속성 스킬 피해 +4%")]
+    [InlineData(5, " +4%")]
+    public void TheUnreachableAltarViewShowsItsElementsBaseEffectAndItsArrowsChangeNothing(int element, string effect)
     {
         using var lobby = new LobbyRig(Rig, cleared: 30);
         lobby.Tap(lobby.Scene.MenuButton(ButtonType_Menu.Shop));
@@ -65,7 +65,6 @@ public sealed class CardTests : PlayerStateTest
         lobby.Host.Step(2);
 
         var lines = view.FindAll<EffectSlot_Altar>().ToList();
-        var effect = StringClass.Format("{0} +{1}", stat, DataTableManager.Instance.AltarUpgradeTableDic[4].Effectvalue);
         Assert.Equal(effect, lines[0]._label_Effect.Text);
         Assert.Equal("Lv. 4", view.Find<AltarSlot>()!._label_Level.Text);
 

@@ -102,7 +102,12 @@ public sealed class BattleRig : IDisposable
         foreach (var monster in Run.MonsterList_Active.ToList())
         {
             if (monster is Boss boss)
+            {
+                // As a killing blow would, the boss's bar empties before it falls.
+                boss.Hp = 0;
+                boss._HpBar_Boss?.SetDataUpdate();
                 boss.SetBossState(MonsterState.Die);
+            }
             else
                 monster.SetMonsterState(MonsterState.Die);
         }

@@ -106,7 +106,7 @@ public sealed partial class GameScene
             GameMode.StarQuest => $"{Localize.Get("contents_challenge_starquest")} {Run.Stage} ({progress})",
             GameMode.Dungeon_Equipment => $"{Localize.Get("dungeon_name_equipment")} {Run.DungeonLevel} ({Run.Wave})",
             GameMode.Dungeon_Artifact => $"{Localize.Get("dungeon_name_artifact")} {Run.DungeonLevel} ({Run.Wave})",
-            _ => $"사냥터 {(Run.IsPastLastWave ? progress : Run.Stage)}",
+            _ => Localize.Get("huntingzone_title", Run.IsPastLastWave ? progress : $"{Run.Stage}"),
         };
     }
 }

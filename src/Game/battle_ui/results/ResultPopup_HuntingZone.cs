@@ -1,6 +1,6 @@
 namespace Ozmo.Game.BattleUI;
 
-/// <summary>The end of a hunt. The hunting zone is not open: its headers are fixed texts and its reward is fixed too.</summary>
+/// <summary>The end of a hunt. The hunting zone is not open: its reward is fixed.</summary>
 public sealed partial class ResultPopup_HuntingZone : ResultPopup
 {
     public void Init(bool isClear)
@@ -8,7 +8,7 @@ public sealed partial class ResultPopup_HuntingZone : ResultPopup
         Begin();
         ShowOutcome(isClear ? "portrait_victory_1" : "portrait_defeat_1", isClear);
         (_frame_Reward.Active, _frame_DefeatGuide.Active) = (isClear, !isClear);
-        _label_Header.Text = isClear ? "사냥 성공!" : "사냥 실패";
+        _label_Header.Text = Localize.Get(isClear ? "result_huntingzone_clear" : "result_huntingzone_defeat");
         _resultSlot[0].Init(Localize.Get("result_waveclear"), $"{Run.Wave - 1}");
         _resultSlot[1].Init(Localize.Get("result_playtime"), StringClass.SecondToTimeMin(Run.PlayTime_Total));
         _resultSlot[2].Init(Localize.Get("result_skillget"), $"{Run.Result_GetSkillCount}");

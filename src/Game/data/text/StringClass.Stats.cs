@@ -10,6 +10,8 @@ public static partial class StringClass
 
     public static string SetStatsString_Name(string statsType, string type) => StatsText("name", statsType, type);
 
+    public static string SetPercentString(float value) => Format(PercentValue, value);
+
     /// <summary>The name as it stands before a bonus, where "Attack +5%" needs no word for the multiplier.</summary>
     public static string SetStatsString_Effect(string statsType, string type) => SetStatsString_Name((type, statsType) switch
     {

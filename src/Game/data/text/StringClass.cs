@@ -25,17 +25,28 @@ public static partial class StringClass
 
     public static string SecondToTimeMin(float seconds) => Format("{0:00}:{1:00}", (int)seconds / 60, (int)seconds % 60);
 
-    public static string SetBigIntToString(float number)
+    public static string SetBigIntToString(float number) => SetBigIntToString(number, decimals: 1);
+
+    /// <summary>A value before and after a gain, with as many decimals as it takes for a gain to show.</summary>
+    public static (string Before, string After) SetBigIntPairToString(float before, float after)
+    {
+        var pair = (SetBigIntToString(before), SetBigIntToString(after));
+        for (var decimals = 2; decimals <= 3 && pair.Item1 == pair.Item2 && before != after; decimals++)
+            pair = (SetBigIntToString(before, decimals), SetBigIntToString(after, decimals));
+        return pair;
+    }
+
+    static string SetBigIntToString(float number, int decimals)
     {
         if (number < 0)
-            return "-" + SetBigIntToString(-number);
+            return "-" + SetBigIntToString(-number, decimals);
         if (number < 1000)
             return Format(number < 1 ? "{0:0.#}" : "{0:f0}", number);
 
         var power = 0;
         for (; number >= 1000 && power < _suffixes.Length - 1; power++)
             number /= 1000;
-        return Format("{0:0.#}{1}", number, _suffixes[power]);
+        return Format($"{{0:0.{new string('#', decimals)}}}{{1}}", number, _suffixes[power]);
     }
 
     /// <summary>Gems are counted to the last one; everything else is shortened.</summary>

@@ -1,6 +1,6 @@
 namespace Ozmo.Game.Items;
 
-/// <summary>Destroys an item for transcendence stones of its part. Not open to players, so not translated.</summary>
+/// <summary>Destroys an item for transcendence stones of its part. Not open to players.</summary>
 public sealed partial class EquipmentMeltPopup : EquipmentToolPopup
 {
     int Reward => _equipmentData.TrLv + GameRule.EquipmentMeltRewardEquipmentTranscendenceStone;
@@ -19,7 +19,7 @@ public sealed partial class EquipmentMeltPopup : EquipmentToolPopup
     {
         RewardManager.Instance.GetRes(Equipment.TranscendenceStone, Reward);
         RewardManager.Instance.ConsumeTargetEquipment(Uid);
-        SceneRoot.Current.ShowSimpleMessage("소각 완료!", Color.Green);
+        SceneRoot.Current.ShowSimpleMessage(Localize.Get("simplemessage_meltcomplete"), Color.Green);
         StatsManager_MainScene.Instance.CheckAllStatsIfChanged(isInit: false);
         CommonClass.Lobby?.UpdateView();
         PopupManager.Instance._EquipmentPopup.Close();

@@ -96,14 +96,14 @@ public sealed partial class EquipmentPopup : CommonPopup
     public void ButtonMelt()
     {
         var item = _equipmentData!;
-        var refusal = item.IsLocked ? "잠겨 있는 장비 입니다."
-            : item.IsEquipped ? "장착 중인 장비 입니다."
-            : item.PartLevel > 0 ? "강화된 장비 입니다."
+        var refusal = item.IsLocked ? "simplemessage_meltlocked"
+            : item.IsEquipped ? "simplemessage_meltequipped"
+            : item.PartLevel > 0 ? "simplemessage_meltupgraded"
             : null;
         if (refusal == null)
             PopupManager.Instance.ShowEquipmentMeltPopup(Uid);
         else
-            SceneRoot.Current.ShowSimpleMessage(refusal, Color.Red);
+            SceneRoot.Current.ShowSimpleMessage(Localize.Get(refusal), Color.Red);
     }
 
     void ButtonEquip()

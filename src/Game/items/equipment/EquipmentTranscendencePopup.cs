@@ -1,6 +1,6 @@
 namespace Ozmo.Game.Items;
 
-/// <summary>Adds a point to an item's main stat for a stone of its part. Not open to players, so not translated.</summary>
+/// <summary>Adds a point to an item's main stat for a stone of its part. Not open to players.</summary>
 public sealed partial class EquipmentTranscendencePopup : EquipmentToolPopup
 {
     protected override void SetData()
@@ -12,7 +12,8 @@ public sealed partial class EquipmentTranscendencePopup : EquipmentToolPopup
         _equipmentSlot[1].Init_Index(item.Id);
         _equipmentSlot[1]._starLevel_EvLevel.Init(item.TrLv + 1);
         var stat = item.MainStatAt(item.PartLevel);
-        _simpleEffectSlot_Upgrade[0].Init(StatsType_Character.Null, item.TrLv, item.TrLv + 1, "초월 레벨");
+        _simpleEffectSlot_Upgrade[0].Init(
+            StatsType_Character.Null, item.TrLv, item.TrLv + 1, Localize.Get("equipmenttranscendence_level"));
         _simpleEffectSlot_Upgrade[1].Init(Equipment.MainStat, stat, stat + GameRule.EquipmentTranscendenceEffect);
         _resourceSlot_Cost.Init(Equipment.TranscendenceStone, 1, isShowInfo: true);
     }
@@ -23,7 +24,7 @@ public sealed partial class EquipmentTranscendencePopup : EquipmentToolPopup
             return;
         _equipmentData.TrLv++;
         _userDataManager.EquipmentInventory = _userDataManager.EquipmentInventory;
-        SceneRoot.Current.ShowSimpleMessage("초월 완료!", Color.Green);
+        SceneRoot.Current.ShowSimpleMessage(Localize.Get("simplemessage_transcendcomplete"), Color.Green);
         StatsManager_MainScene.Instance.CheckAllStatsIfChanged(isInit: false);
         CommonClass.Lobby?.UpdateView();
         Rebuild();

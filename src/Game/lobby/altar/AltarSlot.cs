@@ -16,14 +16,12 @@ public sealed class AltarSlot : Column
 /// <summary>What the two altar screens share. The altar is not open: nothing in the lobby leads to either.</summary>
 static class Altar
 {
-    public static string StatKey(AltarData altar) => altar.Element switch
+    /// <summary>What the altar's own effect raises: the skill damage of its element.</summary>
+    public static string EffectName(AltarData altar)
     {
-        1 => "SkillDamage_Fire",
-        2 => "SkillDamage_Water",
-        3 => "SkillDamage_Wind",
-        4 => "SkillDamage_Neutral",
-        _ => "",
-    };
+        var key = $"altar_skilldamage_{altar.Element}";
+        return Localize.Has(key) ? Localize.Get(key) : "";
+    }
 
     public static float BaseEffect(int level) => DataTableManager.Instance.AltarUpgradeTableDic[level].Effectvalue;
 

@@ -32,9 +32,9 @@ public sealed class AltarUpgradePopup : CommonPopup
         }
         _altarSlot[1]._label_Level.Color = Color.Green;
         _effectSlot_Delta[0].Init_Altar_BaseEffect(
-            Altar.StatKey(altar), Altar.BaseEffect(altar.Lv), Altar.BaseEffect(altar.Lv + 1));
+            Altar.EffectName(altar), Altar.BaseEffect(altar.Lv), Altar.BaseEffect(altar.Lv + 1));
         var gainsOption = (altar.Lv + 1) % LevelsPerOption == 0;
-        _effectSlot_Delta[1].Init_Value2(gainsOption ? "랜덤 옵션 효과 획득 가능!" : "5 레벨마다 랜덤 옵션 획득", gainsOption);
+        _effectSlot_Delta[1].Init_Value2(Localize.Get(gainsOption ? "altarupgrade_optiongain" : "altarupgrade_optionevery"), gainsOption);
         Altar.ShowCost(_resourceSlot_Cost, altar);
     }
 
@@ -42,7 +42,7 @@ public sealed class AltarUpgradePopup : CommonPopup
     {
         if (!CommonClass.CheckAltarUpgradeAvailable(altar))
         {
-            SceneRoot.Current.ShowSimpleMessage("재화가 부족합니다", Color.Red);
+            SceneRoot.Current.ShowSimpleMessage(Localize.Get("simplemessage_notenoughcost"), Color.Red);
             return;
         }
         foreach (var (kind, amount) in CommonClass.GetAltarUpgradeCost(altar))

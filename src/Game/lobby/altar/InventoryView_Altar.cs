@@ -37,7 +37,7 @@ public sealed class InventoryView_Altar : SubView
                         Padding = new(Left: 8, Bottom: 6),
                         Children =
                         [
-                            new Label(Theme.Number.Left(), "제단 효과") { Width = Length.Fill },
+                            new Label(Theme.Number.Left(), Localize.Get("altar_effects")) { Width = Length.Fill },
                             _button_Menu_View_Sub_AltarShuffle,
                         ],
                     },
@@ -56,10 +56,10 @@ public sealed class InventoryView_Altar : SubView
         _altarSlot.Init(altar);
         foreach (var line in _effectSlot_Altar)
             line.Init_Lock();
-        _effectSlot_Altar[0].Init(Altar.StatKey(altar), Altar.BaseEffect(altar.Lv));
+        _effectSlot_Altar[0].Init(Altar.EffectName(altar), StringClass.SetPercentString(Altar.BaseEffect(altar.Lv)));
         foreach (var (line, option) in _effectSlot_Altar.Skip(1)
             .Zip(altar.Opt.Select(index => _dataTableManager.AltarOptionTableDic[index])))
-            line.Init(option.Effecttype, option.Effectvalue);
+            line.Init(option.Effecttype, StringClass.Format("{0}", option.Effectvalue));
         Altar.ShowCost(_resourceSlot_Cost, altar);
     }
 

@@ -83,10 +83,10 @@ public sealed class EffectSlot_Altar : NightRow
 
     public EffectSlot_Altar() => _frame_Lock = Add(new Image("icon_lock", 56));
 
-    public void Init(string statsType, float effectValue)
+    public void Init(string name, string value)
     {
         Show(action: null);
-        (_frame_Lock.Active, _label_Effect.Text) = (false, StringClass.Format("{0} +{1}", statsType, effectValue));
+        (_frame_Lock.Active, _label_Effect.Text) = (false, $"{name} +{value}");
     }
 
     public void Init_Lock()

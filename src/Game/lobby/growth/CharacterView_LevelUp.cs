@@ -62,10 +62,8 @@ public sealed partial class CharacterView_LevelUp : SubView
     static void ShowGain(LevelUpEffectSlot slot, string nameKey, StatsType_Character stat, StatsType_Character rateStat, int gain)
     {
         var (value, rate) = (StatsManager_MainScene.Total(stat), StatsManager_MainScene.Total(rateStat));
-        slot.Init(
-            Localize.Get(nameKey),
-            StringClass.SetBigIntToString(value * rate),
-            HeroGrowthRules.IsTopLevel ? "-" : StringClass.SetBigIntToString((value + gain) * rate));
+        var (now, next) = StringClass.SetBigIntPairToString(value * rate, (value + gain) * rate);
+        slot.Init(Localize.Get(nameKey), now, HeroGrowthRules.IsTopLevel ? "-" : next);
     }
 
     void SetLevelUpEffectData()

@@ -33,7 +33,7 @@ public sealed class ChallengeView_HuntingZone : SubView
             ],
         });
 
-    protected override string Header => "사냥터";
+    protected override string Header => Localize.Get("contents_huntingzone");
 
     protected override void OnCreate() =>
         _button_Main_HuntingZoneSearch.Init(ButtonType_Main.HuntingZoneSearch, Popups.ShowHuntingZoneSearchPopup);

@@ -4,7 +4,15 @@ namespace Ozmo.Game.Online;
 public sealed class EventSlot : KitButton
 {
     readonly Row _frame;
-    readonly Image _frame_Empty = new("icon_event", 110) { Alpha = 0.4f };
+    readonly Row _frame_Empty = new()
+    {
+        Gap = Theme.GapLarge,
+        Children =
+        [
+            new Image("icon_event", 110) { Alpha = 0.5f },
+            new LocalizedLabel(Theme.NoteOnPaper.Left(), "event_empty_description"),
+        ],
+    };
     readonly Image _image_Icon = new(null, 180);
     readonly Label _label_Name = new(Theme.Heading.Left()) { Width = Length.Fill };
     readonly Label _label_Description = new(Theme.NoteOnNight.Left().In(Theme.Cream)) { Width = Length.Fill };

@@ -20,14 +20,14 @@ public sealed class ChallengeEnterPopup_HuntingZone : ChallengeEnterPopup
     public void Init(int huntingZoneDataOrder)
     {
         var zone = Zones[huntingZoneDataOrder];
-        Open("사냥터");
+        Open(Localize.Get("contents_huntingzone"));
         ShowLevel(zone.ZoneLv);
         _infoSlot[0].Init(Localize.Get("word_wave"), $"{Waves}");
         _infoSlot[1].Init(Localize.Get("word_element"), "???");
         _infoSlot[2].Init(Localize.Get("word_weather"), Localize.Get($"weather_name_{zone.Weather}"));
         _monsterSlot.Show([.. zone.MonsterId, zone.BossId],
             (slot, monster) => slot.Init(monster, zone.ZoneLv * StagesPerZone, GameMode.HuntingZone));
-        _button_Popup_ChallengeStart.Init("사냥 시작",
+        _button_Popup_ChallengeStart.Init(Localize.Get("huntingzone_start"),
             () => BattleDeparture.Start(GameMode.HuntingZone, sendOff: null, onFailed: Close));
     }
 }

@@ -3,15 +3,15 @@ namespace Ozmo.Game.Progression;
 /// <summary>Picks the level of a zone to look for. The mode is unfinished: the search finds nothing yet.</summary>
 public sealed partial class HuntingZoneSearchPopup : CommonPopup
 {
-    const string Title = "사냥터 찾기";
     const int MaxZoneLevel = 80;
 
     public int _targetZoneLevel { get; private set; }
 
     public void Init()
     {
-        Open(Title);
-        _button_Popup_Search.Init(Title, action: null);
+        var title = Localize.Get("huntingzone_search");
+        Open(title);
+        _button_Popup_Search.Init(title, action: null);
         SetData(1);
     }
 

@@ -24,7 +24,7 @@ public sealed class HuntingZoneSlot : KitButton
     {
         var effects = DataTableManager.Instance.HuntingZoneEffectTableDic;
         (Active, _frame.Active, _frame_Empty.Active) = (true, true, false);
-        (_label_Zone.Text, _label_Time.Text) = ($"구역 {_huntingZoneData.ZoneLv}", "00:00:00");
+        (_label_Zone.Text, _label_Time.Text) = (Localize.Get("huntingzone_zone", _huntingZoneData.ZoneLv), "00:00:00");
         _label_Condition.Show(_huntingZoneData.Effect,
             (label, index) =>
                 label.Text = StringClass.Format("# {0} +{1}", effects[index].Effecttype, effects[index].Effectvalue));

@@ -16,7 +16,7 @@ public sealed class Button_Main : LockableButton
             ButtonType_Main.Awaken => Localize.Get("ability_awaken"),
             ButtonType_Main.Altar_Upgrade => Localize.Get("altarupgrade_upgrade"),
             ButtonType_Main.StarQuestEnter => Localize.Get("word_challengeenter"),
-            ButtonType_Main.HuntingZoneSearch => "사냥터 찾기",
+            ButtonType_Main.HuntingZoneSearch => Localize.Get("huntingzone_search"),
             _ => _label_Name.Text,
         };
         Bind(type, OpenIfDefined(type), action);

@@ -35,6 +35,15 @@ public class StringClassTests
     public void Large_numbers_take_a_suffix(float number, string text) =>
         Assert.Equal(text, StringClass.SetBigIntToString(number));
 
+    [Theory]
+    [InlineData(2800, 2830, "2.8K", "2.83K")]
+    [InlineData(2800, 2801, "2.8K", "2.801K")]
+    [InlineData(2800, 2800.1f, "2.8K", "2.8K")]
+    [InlineData(2800, 2900, "2.8K", "2.9K")]
+    [InlineData(186, 187, "186", "187")]
+    public void A_gain_takes_as_many_decimals_as_it_needs_to_show(float before, float after, string now, string next) =>
+        Assert.Equal((now, next), StringClass.SetBigIntPairToString(before, after));
+
     [Fact]
     public void Clocks_cut_off_the_fraction_and_never_wrap()
     {

@@ -51,7 +51,10 @@ public sealed class BattleHudExhibits : IExhibitSet
         Banner("Splash_Scatter", () => Hud._splash_Scatter.Init(), 0.15f, 0.35f),
         Banner("Splash_Wave", () => Hud._splash_Wave.Init(), 0.1f, 0.5f),
         InBattle("Splash_Timer", battle =>
-            battle.Run.PlayTime_Total = battle.Run.DungeonStageClearTime - 4, GameMode.Dungeon_Equipment),
+        {
+            WaitForTopBanner(battle);
+            battle.Run.PlayTime_Total = battle.Run.DungeonStageClearTime - 4;
+        }, GameMode.Dungeon_Equipment),
         Banner("Splash_Top", () =>
         {
             foreach (var type in Enum.GetValues<Splash_Top_Type>())
@@ -77,10 +80,13 @@ public sealed class BattleHudExhibits : IExhibitSet
     static Exhibit Banner(string name, Action show, float firstFrame, float interval) =>
         InBattle(name, battle =>
         {
-            battle.RunUntil(() => !Hud._splash_Top.Active);
+            WaitForTopBanner(battle);
             show();
         }) with
         { Settle = firstFrame, Frames = 4, FrameInterval = interval, Crop = (0, 0.56f) };
+
+    // A notice that slides in at the top would be caught half off the screen.
+    static void WaitForTopBanner(BattleRig battle) => battle.RunUntil(() => !Hud._splash_Top.Active);
 
     // Ends in a wave, where no choice covers the display.
     static void PlayOn(BattleRig battle, float seconds)
@@ -107,6 +113,7 @@ public sealed class BattleHudExhibits : IExhibitSet
 
     static void ShowRowsOfOtherScreens(BattleRig battle)
     {
+        WaitForTopBanner(battle);
         var sheet = new Column { Width = Length.Fill, Skin = Theme.Sheet, Padding = 36, Gap = Theme.Gap };
         battle.Scene._canvas_Popup.Add(sheet);
         for (var weather = 1; weather <= 3; weather++)

@@ -38,9 +38,12 @@ public sealed class EffectSlot_Delta : Widget
     {
         if (statsType != StatsType_Character.Null)
             name = StringClass.SetStatsString_Name(statsType.ToString(), "Stats");
-        ShowPair(name, Text(value_before), isMaxLevel ? "-" : Text(value_after), !isMaxLevel && value_before != value_after);
-
-        string Text(float value) => (isAddPlus ? "+" : "") + StringClass.SetStatsValueByStatsType(statsType, value);
+        var (before, after) = statsType is StatsType_Character.Damage or StatsType_Character.HpMax
+            ? StringClass.SetBigIntPairToString(value_before, value_after)
+            : (StringClass.SetStatsValueByStatsType(statsType, value_before),
+                StringClass.SetStatsValueByStatsType(statsType, value_after));
+        var plus = isAddPlus ? "+" : "";
+        ShowPair(name, plus + before, isMaxLevel ? "-" : plus + after, !isMaxLevel && value_before != value_after);
     }
 
     /// <summary>One text in place of the pair.</summary>
@@ -50,9 +53,10 @@ public sealed class EffectSlot_Delta : Widget
         (_label_Value_2.Text, _label_Value_2.Color) = (str, isPointColor ? Gain : _label_Value_2.Style.Color);
     }
 
-    public void Init_Altar_BaseEffect(string statsType, float value_before, float value_after) =>
+    /// <summary>A named rate, such as an altar's, before and after.</summary>
+    public void Init_Altar_BaseEffect(string name, float value_before, float value_after) =>
         ShowPair(
-            statsType, StringClass.Format("{0}", value_before), StringClass.Format("{0}", value_after),
+            name, StringClass.SetPercentString(value_before), StringClass.SetPercentString(value_after),
             value_before != value_after);
 
     void ShowPair(string name, string before, string after, bool isChanged)
