@@ -17,7 +17,6 @@ public static class Launcher
     /// <param name="started">Sees the host before the first frame, as a tool that watches the game does.</param>
     public static int Run(string dataFolder, string profile, string? language, Action<DesktopHost>? started = null)
     {
-        JitProfile.Start(dataFolder);
         try
         {
             Sprites.WarmUp();
@@ -25,6 +24,7 @@ public static class Launcher
             using var window = new Window(GameApp.Title, Sprites.Find("app_icon"));
             tables.GetAwaiter().GetResult();
             using var services = new PlatformServices(dataFolder, profile, new SystemClock());
+            JitProfile.Start(services.DataFolder);
             using var log = OpenLog(services.ProfileFolder);
             using var speaker = Speaker.Open();
 

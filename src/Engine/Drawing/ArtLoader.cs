@@ -63,7 +63,7 @@ public static class ArtLoader
 
     /// <summary>
     /// Makes art in the background while frames go on being shown, beside the driver's own work. It starts with the next
-    /// frame's step: art is asked for as a frame is drawn, and made at once it slowed the driver's work on that very frame,
+    /// frame's step: art is asked for as a frame is drawn, and made at once, it slowed the driver's work on that very frame,
     /// the first of a new screen, for art that could not be ready in it anyway.
     /// </summary>
     internal static Task MakeWhileShowing(Action work)

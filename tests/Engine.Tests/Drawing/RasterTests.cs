@@ -168,6 +168,8 @@ public sealed class RasterTests : EngineTest
     [Fact]
     public void WhileFramesAreShownArtAskedForInAFrameIsMadeInTheBackgroundFromTheNextStep()
     {
+        // The first file that is read takes tenths of a second; after it, a square takes well under a millisecond.
+        Square("first").Raster(1);
         HeadlessHost.ShowsFrames = FrameShowing.Paced;
         var square = Square("asked");
 

@@ -62,15 +62,19 @@ public sealed class WindowTests : IDisposable
             });
 
     [WindowFact]
-    public void ALaunchPassesOverABrokenRecordOfCompiledCodeAndItsQuitWritesANewOne()
+    public void EachQuitLeavesARecordOfCompiledCodeInTheOwnersFolderAndALaunchPassesOverABrokenOne()
     {
-        var record = Path.Combine(_data.FullName, JitProfile.FileName);
+        var folder = Path.Combine(_data.FullName, "new");
+        var record = Path.Combine(folder, JitProfile.FileName);
+
+        Assert.Single(OwnProcess.Run(LaunchScene.Role, folder));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
+        Assert.True(new FileInfo(record).Length > 0);
+
         byte[] broken = [.. Enumerable.Range(0, 4096).Select(index => (byte)(index * 37))];
         File.WriteAllBytes(record, broken);
-
-        var sinceStart = Assert.Single(OwnProcess.Run(LaunchScene.Role, _data.FullName));
-
-        Assert.True(sinceStart > 0);
+        Assert.Single(OwnProcess.Run(LaunchScene.Role, folder));
         Assert.NotEqual(broken, File.ReadAllBytes(record));
         Assert.True(new FileInfo(record).Length > 0);
     }

@@ -159,6 +159,8 @@ public sealed class BenchCommand : DevCommand
 
     protected override Outcome Run(ParseResult arguments)
     {
+        if (arguments.GetValue(_popups))
+            return InWindow(window => PopupsOnly(window, arguments.GetValue(_short) ? Short : Full));
         if (arguments.GetValue(_launch) is { } folder)
             return new(LaunchScene.PlayUntilTitle(folder.FullName) == 0 ? "title shown" : "no title", []);
         if (arguments.GetValue(_runs) is { } runs)
@@ -166,10 +168,6 @@ public sealed class BenchCommand : DevCommand
             RunsScene.Play(runs, arguments.GetValue(_runsFrom));
             return new($"{runs} runs", []);
         }
-        // The popups are opened in this process. As the game does, it compiles ahead what its last run compiled.
-        JitProfile.Start(AppContext.BaseDirectory);
-        if (arguments.GetValue(_popups))
-            return InWindow(window => PopupsOnly(window, arguments.GetValue(_short) ? Short : Full));
         return Measure(arguments.GetValue(_short), arguments.GetValue(_frames)?.FullName);
     }
 }
