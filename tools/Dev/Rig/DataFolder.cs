@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Ozmo.Desktop;
 
 namespace Ozmo.Dev;
 
@@ -25,13 +24,9 @@ public static class DataFolder
         }
     }
 
-    /// <summary>
-    /// Every file's name and a hash of its bytes: equal only if nothing was written. The list of compiled code, which
-    /// every run that ends writes anew, holds nothing of the player's.
-    /// </summary>
+    /// <summary>Every file's name and a hash of its bytes: equal only if nothing was written.</summary>
     public static string Fingerprint(DirectoryInfo folder) => string.Join(
         '\n',
-        folder.EnumerateFiles("*", SearchOption.AllDirectories).Where(file => file.Name != JitProfile.FileName)
-            .OrderBy(file => file.FullName, StringComparer.Ordinal)
+        folder.EnumerateFiles("*", SearchOption.AllDirectories).OrderBy(file => file.FullName, StringComparer.Ordinal)
             .Select(file => $"{file.FullName} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file.FullName)))}"));
 }
