@@ -3,8 +3,12 @@ namespace Ozmo.Engine;
 /// <summary>Draws the world nodes under a root in their order.</summary>
 sealed class WorldRenderer
 {
-    /// <summary>A battle's world alone can be tens of megabytes of drawing for the driver: it is handed on in parts.</summary>
-    const int NodesPerHandOver = 64;
+    /// <summary>
+    /// A battle's world alone can be tens of megabytes of drawing for the driver: it is handed on in parts. Each part
+    /// also costs the driver a pass over the whole frame, so parts of 64 slowed a world of many small nodes by a fifth,
+    /// and 128 hold the same memory.
+    /// </summary>
+    const int NodesPerHandOver = 128;
 
     readonly List<Entry> _entries = [];
     WorldLayer _visible;
