@@ -24,6 +24,8 @@ public static class ArtLoader
 
     static readonly Dictionary<IArt, int> Holders = [];
     static readonly ConcurrentDictionary<IArt, bool> Unshown = [];
+    // Not the director's posted actions: those are dropped when a game closes, and art once asked for is marked as
+    // coming until its work has run, so dropped work would never be asked for again in the same process.
     static readonly ConcurrentQueue<Task> Asked = [];
     static readonly SKRect WarmingArea = SKRect.Create(1, 1);
 
