@@ -152,7 +152,7 @@ public sealed class BenchCommand : DevCommand
             + $"full inventory {scrolling.Median:0.0} ms (19 in 20 within {scrolling.Percentile(0.95):0.0}), "
             + $"slowest of {popups.Count} popups {slowest}, launch to title {launch:0} ms, "
             + $"lobby to battle {departure:0} ms over {DepartureScene.FixedWait * 1000:0} ms of fixed waits, "
-            + $"{plan.Runs} runs at {runs.Speed:0}x real time, {runs.Growth:+0.0;-0.0} MB live and {runs.Held:+0;-0} MB held "
+            + $"{plan.Runs} runs at {runs.Speed:0}x real time, {runs.Growth:+0.0;-0.0;0.0} MB live and {runs.Held:+0;-0;0} MB held "
             + $"after stage {plan.RunsFrom}, {runs.Largest:0} MB at most from launch",
             [.. budgets.Where(budget => !budget.IsMet).Select(budget => budget.Miss)]);
     }

@@ -15,12 +15,15 @@ public sealed class Splash_Stats : Column
 
     public IEnumerable<string> Lines => _splashSlot_Stats.Where(slot => slot.Active).Select(slot => slot.Text);
 
-    public void Init(IReadOnlyList<(string Text, Color Color)> dataList)
+    public void Init(IReadOnlyList<StatChange> dataList)
     {
-        foreach (var slot in _splashSlot_Stats)
-            slot.Active = false;
-        foreach (var (slot, (text, color)) in _splashSlot_Stats.Zip(dataList))
-            slot.Init(text, color);
+        for (var i = 0; i < _splashSlot_Stats.Length; i++)
+        {
+            if (i < dataList.Count)
+                _splashSlot_Stats[i].Init(dataList[i].Text, dataList[i].Color);
+            else
+                _splashSlot_Stats[i].Active = false;
+        }
     }
 }
 

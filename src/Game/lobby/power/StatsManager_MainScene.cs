@@ -7,7 +7,7 @@ public sealed class StatsManager_MainScene : MonoSingleton<StatsManager_MainScen
         [StatsType_Character.Damage, StatsType_Character.DamageRate, StatsType_Character.HpMax, StatsType_Character.HpMaxRate];
 
     readonly Dictionary<StatsType_Character, float> _statDic = [];
-    readonly List<(string Text, Color Color)> _splashList = [];
+    readonly List<StatChange> _splashList = [];
 
     public long _lastPower { get; private set; }
 
@@ -27,8 +27,10 @@ public sealed class StatsManager_MainScene : MonoSingleton<StatsManager_MainScen
         _lastPower = CommonClass.CalculatePower();
         if (UserDataManager.Instance.AchievementData.BestPower < _lastPower)
             CommonClass.GetAchievementProgress(nameof(AchievementData.BestPower), 0, _lastPower);
+        // Gains first.
         if (_splashList.Count > 0)
-            MainScene.Instance.ShowStatsSplash([.. _splashList.OrderBy(line => line.Color == Color.Red)]);
+            MainScene.Instance.ShowStatsSplash(
+                [.. _splashList.Where(line => !line.IsLoss), .. _splashList.Where(line => line.IsLoss)]);
         return _splashList.Count > 0;
     }
 
@@ -40,6 +42,15 @@ public sealed class StatsManager_MainScene : MonoSingleton<StatsManager_MainScen
             return;
         var (name, amount) =
             (StringClass.SetStatsString_Name($"{type}", "Stats"), StringClass.SetStatsValueByStatsType(type, change));
-        _splashList.Add(change > 0 ? ($"{name} +{amount}", Color.Green) : ($"{name} {amount}", Color.Red));
+        _splashList.Add(change > 0 ? new($"{name} +{amount}", IsLoss: false) : new($"{name} {amount}", IsLoss: true));
     }
+}
+
+/// <summary>
+/// One line of the stats splash. A class and not a pair: the shipped build holds the code for lists of classes, and a pair
+/// with a colour in it would wait for the compiler the first time that the stats change.
+/// </summary>
+public sealed record StatChange(string Text, bool IsLoss)
+{
+    public Color Color => IsLoss ? Color.Red : Color.Green;
 }

@@ -45,8 +45,11 @@ public sealed partial class MainScene : SceneRoot
     /// <summary>Rebuilds whichever view is showing. A hidden one rebuilds itself when it is opened.</summary>
     public void UpdateView()
     {
-        foreach (var (_, view) in Menu.Where(entry => entry.View.Active))
-            view.Init();
+        foreach (var (_, view) in Menu)
+        {
+            if (view.Active)
+                view.Init();
+        }
     }
 
     public void SetButton_Menu()
@@ -87,7 +90,7 @@ public sealed partial class MainScene : SceneRoot
         return true;
     }
 
-    public void ShowStatsSplash(IReadOnlyList<(string Text, Color Color)> lines) => Splash_Stats.Init(lines);
+    public void ShowStatsSplash(IReadOnlyList<StatChange> lines) => Splash_Stats.Init(lines);
 
     public void ShowTalkBalloon_Character(string talk) => _talkBalloon_Character.Init_MainScene(talk, _character_MainScene);
 
