@@ -15,12 +15,14 @@ public static partial class NativeMemory
     /// after scene scatter holes over many heaps that are never given back: one heap keeps the process as big as what it
     /// holds. And the runtime sizes the youngest generation of objects by the processor's cache, tens of megabytes on a
     /// large one, where the game's objects that live on are a few megabytes and those of a frame are gone by the next.
+    /// Sixteen megabytes hold what a new screen's first frame makes, most of it the parsed documents of art rasterised
+    /// in the background, so that its collection, a few milliseconds, seldom falls in that frame.
     /// </summary>
     static readonly (string Name, string Value)[] Settings =
     [
         (ArenaSetting, "1"),
-        // Read as hexadecimal: four megabytes.
-        ("DOTNET_GCgen0size", "400000"),
+        // Read as hexadecimal: sixteen megabytes.
+        ("DOTNET_GCgen0size", "1000000"),
     ];
 
     /// <summary>

@@ -56,7 +56,7 @@ public sealed class WindowTests : IDisposable
             {
                 var environment = File.ReadAllText($"/proc/{game.Id}/environ").Split('\0');
                 Assert.Contains("MALLOC_ARENA_MAX=1", environment);
-                Assert.Contains("DOTNET_GCgen0size=400000", environment);
+                Assert.Contains("DOTNET_GCgen0size=1000000", environment);
                 // Started again, it is still listed under the name of the program that was started.
                 Assert.Equal("dotnet", File.ReadAllText($"/proc/{game.Id}/comm").Trim());
             });

@@ -30,7 +30,7 @@ public sealed class StatsManager_MainScene : MonoSingleton<StatsManager_MainScen
         // Gains first.
         if (_splashList.Count > 0)
             MainScene.Instance.ShowStatsSplash(
-                [.. _splashList.Where(line => !line.IsLoss), .. _splashList.Where(line => line.IsLoss)]);
+                [.. _splashList.Where(line => line.Color != Color.Red), .. _splashList.Where(line => line.Color == Color.Red)]);
         return _splashList.Count > 0;
     }
 
@@ -42,7 +42,7 @@ public sealed class StatsManager_MainScene : MonoSingleton<StatsManager_MainScen
             return;
         var (name, amount) =
             (StringClass.SetStatsString_Name($"{type}", "Stats"), StringClass.SetStatsValueByStatsType(type, change));
-        _splashList.Add(change > 0 ? new($"{name} +{amount}", IsLoss: false) : new($"{name} {amount}", IsLoss: true));
+        _splashList.Add(change > 0 ? new($"{name} +{amount}", Color.Green) : new($"{name} {amount}", Color.Red));
     }
 }
 
@@ -50,7 +50,4 @@ public sealed class StatsManager_MainScene : MonoSingleton<StatsManager_MainScen
 /// One line of the stats splash. A class and not a pair: the shipped build holds the code for lists of classes, and a pair
 /// with a colour in it would wait for the compiler the first time that the stats change.
 /// </summary>
-public sealed record StatChange(string Text, bool IsLoss)
-{
-    public Color Color => IsLoss ? Color.Red : Color.Green;
-}
+public sealed record StatChange(string Text, Color Color);

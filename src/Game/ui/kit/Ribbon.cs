@@ -5,28 +5,41 @@ public sealed class Ribbon : Widget
 {
     const string Tail = "M30 30H-68L-38 84L-68 138H30Z";
     const string Fold = "M30 110V138L0 110Z";
+    const float TailStroke = 8;
 
     public Ribbon(float width = 640)
     {
         Size = new(width, 120);
+        // The tails are shapes with a notch, which a driver without a graphics card fills through a multisampled layer of
+        // its own in every frame: the cloth is printed once for each tone and width, and after that drawn as an image.
+        var reach = 68 + TailStroke;
+        Add(new Stamp(() => Tone)
+        {
+            Stretch = true,
+            Bleed = new(reach, 0, reach, Bottom: 138 + TailStroke - Size.Y),
+            Children = [new Cloth(this) { Stretch = true }],
+        });
         Label = Add(new Label(Theme.Title) { Stretch = true, Margin = new(30, 0, 30, 6), Wraps = false });
     }
 
     public Label Label { get; }
     public Tone Tone { get; set; } = Theme.Red;
 
-    protected override void Draw(Painter painter)
+    sealed class Cloth(Ribbon ribbon) : Widget
     {
-        DrawTail(painter);
-        using (painter.Within(Matrix3x2.CreateScale(-1, 1, Area.Center)))
+        protected override void Draw(Painter painter)
+        {
             DrawTail(painter);
-        (Tone.Flat with { Stroke = 8 }).Draw(painter, Area);
-    }
+            using (painter.Within(Matrix3x2.CreateScale(-1, 1, Area.Center)))
+                DrawTail(painter);
+            (ribbon.Tone.Flat with { Stroke = TailStroke }).Draw(painter, Area);
+        }
 
-    void DrawTail(Painter painter)
-    {
-        painter.Path(Tail, Tone.Dark);
-        painter.Path(Fold, Tone.Dark.Darker(0.4f));
-        painter.Path(Tail, Theme.Ink, strokeWidth: 8);
+        void DrawTail(Painter painter)
+        {
+            painter.Path(Tail, ribbon.Tone.Dark);
+            painter.Path(Fold, ribbon.Tone.Dark.Darker(0.4f));
+            painter.Path(Tail, Theme.Ink, strokeWidth: TailStroke);
+        }
     }
 }
