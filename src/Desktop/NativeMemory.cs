@@ -16,7 +16,7 @@ public static partial class NativeMemory
     /// holds. And the runtime sizes the youngest generation of objects by the processor's cache, tens of megabytes on a
     /// large one, where the game's objects that live on are a few megabytes and those of a frame are gone by the next.
     /// Sixteen megabytes hold what a new screen's first frame makes, most of it the parsed documents of art rasterised
-    /// in the background, so that its collection, a few milliseconds, seldom falls in that frame.
+    /// in the background, so that a collection, which takes 5 to 17 ms then, seldom falls in that frame.
     /// </summary>
     static readonly (string Name, string Value)[] Settings =
     [
