@@ -41,6 +41,23 @@ public sealed class EquipmentTests : ItemScreenTest
     }
 
     [Fact]
+    public void ASwapThatCostsAttackButGainsAnOptionShowsTheGainBeforeTheLoss()
+    {
+        const int AttackSpeed = 3103001;
+        EquipmentData[] swords = [GiveItem(RareSword), GiveItem(WoodenSword)];
+        (swords[0].Opt, swords[1].Opt) = ([], [AttackSpeed]);
+        var view = Lobby.Open<InventoryView_Equipment>();
+        foreach (var sword in swords)
+            Tap(view.FindAll<EquipmentSlot>().Single(slot => slot.IsLive && slot.Uid == sword.Uid), Card._button_Popup_Small_Equip);
+
+        // The attack is recorded first, but a loss comes after every gain.
+        var lines = Lobby.Scene.Splash_Stats.Lines.ToList();
+        Assert.Equal(2, lines.Count);
+        Assert.StartsWith(StringClass.SetStatsString_Name("AttackSpeed", "Stats") + " +", lines[0]);
+        Assert.StartsWith(StringClass.SetStatsString_Name("Damage", "Stats") + " -", lines[1]);
+    }
+
+    [Fact]
     public void ATwinThatChangesNoStatIsStillToldAsEquipped()
     {
         EquipmentData[] twins = [GiveItem(WoodenSword), GiveItem(WoodenSword)];
