@@ -3,20 +3,23 @@ namespace Ozmo.Game.UI;
 /// <summary>A title on a ribbon with folded tails.</summary>
 public sealed class Ribbon : Widget
 {
-    const string Tail = "M30 30H-68L-38 84L-68 138H30Z";
-    const string Fold = "M30 110V138L0 110Z";
+    // How far a tail reaches out past the ribbon's side, and down from its top.
+    const float TailReach = 68, TailBottom = 138;
     const float TailStroke = 8;
+
+    static readonly string Tail = $"M30 30H-{TailReach}L-38 84L-{TailReach} {TailBottom}H30Z";
+    static readonly string Fold = $"M30 110V{TailBottom}L0 110Z";
 
     public Ribbon(float width = 640)
     {
         Size = new(width, 120);
         // The tails are shapes with a notch, which a driver without a graphics card fills through a multisampled layer of
         // its own in every frame: the cloth is printed once for each tone and width, and after that drawn as an image.
-        var reach = 68 + TailStroke;
+        var reach = TailReach + TailStroke;
         Add(new Stamp(() => Tone)
         {
             Stretch = true,
-            Bleed = new(reach, 0, reach, Bottom: 138 + TailStroke - Size.Y),
+            Bleed = new(reach, 0, reach, Bottom: TailBottom + TailStroke - Size.Y),
             Children = [new Cloth(this) { Stretch = true }],
         });
         Label = Add(new Label(Theme.Title) { Stretch = true, Margin = new(30, 0, 30, 6), Wraps = false });
