@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Ozmo.Engine;
 using SDL;
 using SkiaSharp;
@@ -20,7 +21,7 @@ interface ISurface : IDisposable
 }
 
 /// <summary>Skia drawing on the window's OpenGL context.</summary>
-sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : ISurface
+sealed unsafe partial class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : ISurface
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
@@ -49,11 +50,26 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     /// <summary>Says what context is wanted. It must come before the window is made.</summary>
     public static void Request()
     {
+        LetTheDriverWorkBeside();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
+
+    // Without a graphics card, the driver's own work on each draw (shading its corners, sorting its triangles into the
+    // tiles that its threads fill) took over half of the main thread in a busy fight, after Skia had drawn the frame.
+    // Mesa can do that on a thread of its own, while Skia draws the rest of the frame: the busiest fight's 99th
+    // percentile frame was about 1.5 ms shorter. Mesa reads the choice as it opens the display, so it comes before the
+    // window, and says in the terminal that it was given. A choice of the player's own stays; other drivers ignore it.
+    static void LetTheDriverWorkBeside()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = SetEnvironment("mesa_glthread", "true", overwrite: 0);
+    }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnvironment(string name, string value, int overwrite);
 
     public static GlSurface? TryCreate(SDL_Window* window, bool waitsForDisplay)
     {

@@ -61,6 +61,27 @@ public sealed class WindowTests : IDisposable
                 Assert.Equal("dotnet", File.ReadAllText($"/proc/{game.Id}/comm").Trim());
             });
 
+    // Mesa's driver, as on the virtual display, names the thread that it draws on beside the game's own "gl0".
+    [WindowFact]
+    public void TheDriverDrawsOnAThreadOfItsOwnUnlessThePlayerChoseOtherwise()
+    {
+        foreach (var (choice, hasThread) in new[] { ((string?)null, true), ("false", false) })
+        {
+            WhileTheFirstDialogShows(
+                start =>
+                {
+                    start.Environment.Remove("mesa_glthread");
+                    if (choice != null)
+                        start.Environment["mesa_glthread"] = choice;
+                },
+                (game, _) =>
+                {
+                    var threads = Directory.EnumerateDirectories($"/proc/{game.Id}/task").Select(ThreadName);
+                    Assert.Equal(hasThread, threads.Any(name => name.EndsWith("gl0", StringComparison.Ordinal)));
+                });
+        }
+    }
+
     [WindowFact]
     public void EachQuitLeavesARecordOfCompiledCodeInTheOwnersFolderAndALaunchPassesOverABrokenOne()
     {
@@ -118,6 +139,19 @@ public sealed class WindowTests : IDisposable
         {
             game.Kill();
             game.WaitForExit();
+        }
+    }
+
+    // A thread may end between the listing and the reading.
+    static string ThreadName(string task)
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(task, "comm")).Trim();
+        }
+        catch (IOException)
+        {
+            return "";
         }
     }
 
