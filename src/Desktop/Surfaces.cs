@@ -59,13 +59,23 @@ sealed unsafe partial class GlSurface(SDL_Window* window, SDL_GLContextState* gl
 
     // Without a graphics card, the driver's own work on each draw (shading its corners, sorting its triangles into the
     // tiles that its threads fill) took over half of the main thread in a busy fight, after Skia had drawn the frame.
-    // Mesa can do that on a thread of its own, while Skia draws the rest of the frame: the busiest fight's 99th
-    // percentile frame was about 1.5 ms shorter. Mesa reads the choice as it opens the display, so it comes before the
-    // window, and says in the terminal that it was given. A choice of the player's own stays; other drivers ignore it.
+    // Mesa can do that on a thread of its own while Skia draws the rest of the frame: the busiest fight's 99th
+    // percentile frame was about 1.5 ms shorter. Mesa's drivers for graphics cards take the choice too, untried here;
+    // other drivers ignore it. Mesa reads it as the window's OpenGL is first set up, so it comes before the window, and
+    // says in the terminal that it was given. A choice of the player's own stays. A thread that reads the environment
+    // meanwhile sees the old list or the new one: the C library leaves the old one in place.
     static void LetTheDriverWorkBeside()
     {
-        if (OperatingSystem.IsLinux())
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
             _ = SetEnvironment("mesa_glthread", "true", overwrite: 0);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library: the driver then works as it was started.
+        }
     }
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]

@@ -61,26 +61,23 @@ public sealed class WindowTests : IDisposable
                 Assert.Equal("dotnet", File.ReadAllText($"/proc/{game.Id}/comm").Trim());
             });
 
-    // Mesa's driver, as on the virtual display, names the thread that it draws on beside the game's own "gl0".
-    [WindowFact]
-    public void TheDriverDrawsOnAThreadOfItsOwnUnlessThePlayerChoseOtherwise()
-    {
-        foreach (var (choice, hasThread) in new[] { ((string?)null, true), ("false", false) })
-        {
-            WhileTheFirstDialogShows(
-                start =>
-                {
-                    start.Environment.Remove("mesa_glthread");
-                    if (choice != null)
-                        start.Environment["mesa_glthread"] = choice;
-                },
-                (game, _) =>
-                {
-                    var threads = Directory.EnumerateDirectories($"/proc/{game.Id}/task").Select(ThreadName);
-                    Assert.Equal(hasThread, threads.Any(name => name.EndsWith("gl0", StringComparison.Ordinal)));
-                });
-        }
-    }
+    // Mesa, as on the virtual display, names the thread that does its work on each call "gl0", after the program's name.
+    [WindowTheory]
+    [InlineData(null, true)]
+    [InlineData("false", false)]
+    public void TheDriverWorksOnAThreadOfItsOwnUnlessThePlayerChoseOtherwise(string? choice, bool hasThread) =>
+        WhileTheFirstDialogShows(
+            start =>
+            {
+                start.Environment.Remove("mesa_glthread");
+                if (choice != null)
+                    start.Environment["mesa_glthread"] = choice;
+            },
+            (game, _) =>
+            {
+                var threads = Directory.EnumerateDirectories($"/proc/{game.Id}/task").Select(ThreadName);
+                Assert.Equal(hasThread, threads.Any(name => name.EndsWith("gl0", StringComparison.Ordinal)));
+            });
 
     [WindowFact]
     public void EachQuitLeavesARecordOfCompiledCodeInTheOwnersFolderAndALaunchPassesOverABrokenOne()
@@ -174,7 +171,20 @@ sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()
     {
-        if (Environment.GetEnvironmentVariable("OZMO_WINDOW_TESTS") == null)
-            Skip = "Needs the virtual display of ./test.";
+        if (Environment.GetEnvironmentVariable(WindowTheoryAttribute.Display) == null)
+            Skip = WindowTheoryAttribute.Missing;
+    }
+}
+
+/// <summary>A table of cases that runs only on the virtual display that ./test provides.</summary>
+sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    internal const string Display = "OZMO_WINDOW_TESTS";
+    internal const string Missing = "Needs the virtual display of ./test.";
+
+    public WindowTheoryAttribute()
+    {
+        if (Environment.GetEnvironmentVariable(Display) == null)
+            Skip = Missing;
     }
 }
