@@ -17,6 +17,9 @@ public sealed unsafe class Window : IDisposable
 
     static readonly string[] WaylandVariables = ["XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "WAYLAND_SOCKET"];
 
+    /// <summary>How Mesa begins the line that it writes to the terminal, at each start, of the setting that it is given.</summary>
+    public const string DriverNote = "ATTENTION: default value of option mesa_glthread overridden by environment";
+
     readonly ISurface _surface;
     bool _purges;
 

@@ -104,7 +104,8 @@ public sealed partial class CrashCommand : DevCommand
             _process.OutputDataReceived += (_, line) => Hear(line.Data);
             _process.ErrorDataReceived += (_, line) =>
             {
-                if (line.Data is { Length: > 0 } error)
+                // The driver's note of the setting that the window gives it is not the game's error.
+                if (line.Data is { Length: > 0 } error && !error.StartsWith(Window.DriverNote, StringComparison.Ordinal))
                 {
                     lock (_errors)
                         _errors.Add(error);
