@@ -70,7 +70,7 @@ sealed unsafe partial class GlSurface(SDL_Window* window, SDL_GLContextState* gl
             return;
         try
         {
-            _ = SetEnvironment("mesa_glthread", "true", overwrite: 0);
+            _ = SetEnvironment(Window.DriverThreadSetting, "true", overwrite: 0);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -17,8 +17,11 @@ public sealed unsafe class Window : IDisposable
 
     static readonly string[] WaylandVariables = ["XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "WAYLAND_SOCKET"];
 
+    /// <summary>The setting that asks Mesa's driver to work on a thread of its own, given unless the player set it.</summary>
+    public const string DriverThreadSetting = "mesa_glthread";
+
     /// <summary>How Mesa begins the line that it writes to the terminal, at each start, of the setting that it is given.</summary>
-    public const string DriverNote = "ATTENTION: default value of option mesa_glthread overridden by environment";
+    public const string DriverNote = $"ATTENTION: default value of option {DriverThreadSetting} overridden by environment";
 
     readonly ISurface _surface;
     bool _purges;

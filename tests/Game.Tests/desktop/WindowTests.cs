@@ -69,9 +69,9 @@ public sealed class WindowTests : IDisposable
         WhileTheFirstDialogShows(
             start =>
             {
-                start.Environment.Remove("mesa_glthread");
+                start.Environment.Remove(Window.DriverThreadSetting);
                 if (choice != null)
-                    start.Environment["mesa_glthread"] = choice;
+                    start.Environment[Window.DriverThreadSetting] = choice;
             },
             (game, _) =>
             {
@@ -169,22 +169,18 @@ public sealed class WindowTests : IDisposable
 /// <summary>A test that runs only on the virtual display that ./test provides.</summary>
 sealed class WindowFactAttribute : FactAttribute
 {
-    public WindowFactAttribute()
-    {
-        if (Environment.GetEnvironmentVariable(WindowTheoryAttribute.Display) == null)
-            Skip = WindowTheoryAttribute.Missing;
-    }
+    public WindowFactAttribute() => Skip = TestDisplay.SkipReason;
 }
 
 /// <summary>A table of cases that runs only on the virtual display that ./test provides.</summary>
 sealed class WindowTheoryAttribute : TheoryAttribute
 {
-    internal const string Display = "OZMO_WINDOW_TESTS";
-    internal const string Missing = "Needs the virtual display of ./test.";
+    public WindowTheoryAttribute() => Skip = TestDisplay.SkipReason;
+}
 
-    public WindowTheoryAttribute()
-    {
-        if (Environment.GetEnvironmentVariable(Display) == null)
-            Skip = Missing;
-    }
+static class TestDisplay
+{
+    /// <summary>Why a window test cannot run here, or none where ./test has provided its display.</summary>
+    public static string? SkipReason =>
+        Environment.GetEnvironmentVariable("OZMO_WINDOW_TESTS") == null ? "Needs the virtual display of ./test." : null;
 }
