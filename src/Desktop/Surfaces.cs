@@ -58,7 +58,7 @@ sealed unsafe partial class GlSurface(SDL_Window* window, SDL_GLContextState* gl
     }
 
     // Without a graphics card, the driver's own work on each draw (shading its corners, sorting its triangles into the
-    // tiles that its threads fill) took over half of the main thread in a busy fight, after Skia had drawn the frame.
+    // tiles that its threads fill) took about a fifth of the main thread in a busy fight, after Skia had drawn the frame.
     // Mesa can do that on a thread of its own while Skia draws the rest of the frame: the busiest fight's 99th
     // percentile frame was about 1.5 ms shorter. Mesa's drivers for graphics cards take the choice too, untried here;
     // other drivers ignore it. Mesa reads it as the window's OpenGL is first set up, so it comes before the window, and
