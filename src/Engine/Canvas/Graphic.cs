@@ -16,8 +16,12 @@ public interface IMeshEffect
 /// <summary>A widget that is one tinted shape, and can be drawn as a mesh that effects work on.</summary>
 public abstract class Graphic : Widget, IColored
 {
+    static int _meshesMade;
+
     SKVertices? _mesh;
     (Rect Area, Color Color) _meshMadeFor;
+    int _meshNumber;
+    Rect _meshBounds;
 
     public Color Color { get; set; } = Color.White;
     public Blend Blend { get; set; }
@@ -31,7 +35,12 @@ public abstract class Graphic : Widget, IColored
         if (_mesh == null || _meshMadeFor != (area, Color))
         {
             _mesh?.Dispose();
-            (_mesh, _meshMadeFor) = (BuildMesh(area), (area, Color));
+            (_mesh, _meshMadeFor, _meshNumber) = (BuildMesh(area), (area, Color), ++_meshesMade);
+        }
+        if (painter.Journal != null)
+        {
+            painter.Note(Painter.Op.Mesh, _meshBounds, _meshNumber);
+            painter.Journal.Add(sprite == null ? null : Painter.RasterFor(sprite, area.Size));
         }
         using var texture = sprite == null ? null : Painter.ShaderOf(sprite, area, SKShaderTileMode.Clamp);
         if (sprite != null && texture == null)
@@ -49,6 +58,13 @@ public abstract class Graphic : Widget, IColored
         var triangles = corners.Select(uv => new UIVertex(centred.Min + uv * area.Size, Color, uv)).ToList();
         foreach (var effect in MeshEffects)
             effect.ModifyMesh(triangles, centred);
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var vertex in triangles)
+            (least, most) = (Vector2.Min(least, vertex.Position), Vector2.Max(most, vertex.Position));
+        // y up about the middle, to the widget's own space.
+        _meshBounds = triangles.Count == 0
+            ? default
+            : new(area.Center.X + least.X, area.Center.Y - most.Y, most.X - least.X, most.Y - least.Y);
         return SKVertices.CreateCopy(
             SKVertexMode.Triangles,
             [.. triangles.Select(vertex => new SKPoint(area.Center.X + vertex.Position.X, area.Center.Y - vertex.Position.Y))],

@@ -76,6 +76,13 @@ public partial class Widget : Spatial
         if (!Active || Alpha <= 0 || Scale.X == 0 || Scale.Y == 0)
             return;
         var (transform, alpha) = (LocalToParent * parentToPixels, parentAlpha * Math.Min(Alpha, 1));
+        if (_print?.TryDraw(painter, transform, alpha) != true)
+            DrawContent(painter, transform, alpha);
+    }
+
+    /// <summary>Draws its skin, itself and its children, in pixels through a transform.</summary>
+    void DrawContent(Painter painter, Matrix3x2 transform, float alpha)
+    {
         if (Enabled)
         {
             (painter.Transform, painter.Alpha, painter.Blend) = (transform, alpha, Blend.Normal);

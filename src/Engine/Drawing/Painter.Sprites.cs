@@ -15,21 +15,31 @@ public sealed partial class Painter
         const float unit = 1 / ArtLoader.ArtUnitsPerWorldUnit;
         var world = Transform;
         Transform = Matrix3x2.CreateScale(unit, -unit) * world;
-        Target.DrawImage(sprite.Raster(ArtLoader.WorldScale), sprite.ViewBox.Skia, Sampling, PrepareImage(tint));
+        var raster = sprite.Raster(ArtLoader.WorldScale);
+        Note(Op.Sprite, raster, sprite.ViewBox, tint);
+        Target.DrawImage(raster, sprite.ViewBox.Skia, Sampling, PrepareImage(tint));
         Transform = world;
     }
 
     /// <summary>Draws a sprite on the canvas, stretched over an area.</summary>
     public void Image(Sprite sprite, Rect area, Color tint)
     {
-        if (RasterFor(sprite, area.Size) is { } raster)
+        var raster = RasterFor(sprite, area.Size);
+        Note(Op.Image, raster, area, tint);
+        if (raster != null)
             Target.DrawImage(raster, area.Skia, Sampling, PrepareImage(tint));
     }
 
     /// <summary>Repeats a sprite over an area of the canvas, shifted by a share of one tile.</summary>
     public void Tiles(Sprite sprite, Rect area, Vector2 tileSize, Vector2 shift, Color tint)
     {
-        using var shader = ShaderOf(sprite, new(area.Min - shift * tileSize, tileSize), SKShaderTileMode.Repeat);
+        var tile = new Rect(area.Min - shift * tileSize, tileSize);
+        if (Journal != null)
+        {
+            Note(Op.Tiles, RasterFor(sprite, tile.Size), area, tint);
+            Journal.Add(tile);
+        }
+        using var shader = ShaderOf(sprite, tile, SKShaderTileMode.Repeat);
         if (shader == null)
             return;
         var paint = PrepareImage(tint);
@@ -41,7 +51,10 @@ public sealed partial class Painter
     /// <summary>Stretches only the middle of a sprite; the border, in art units, keeps its size.</summary>
     public void Sliced(Sprite sprite, Rect area, Insets border, Color tint)
     {
-        if (RasterFor(sprite, sprite.Size) is not { } raster)
+        var raster = RasterFor(sprite, sprite.Size);
+        Note(Op.Sliced, raster, area, tint);
+        Journal?.Add(new Rect(border.Left, border.Top, border.Right, border.Bottom));
+        if (raster == null)
             return;
         var scale = raster.Width / sprite.Size.X;
         var middle = new Rect(Vector2.Zero, sprite.Size).Inset(border).Transformed(Matrix3x2.CreateScale(scale));
@@ -53,6 +66,11 @@ public sealed partial class Painter
     /// <summary>Sweeps a band of light over the opaque part of a sprite; progress runs from 0 to 1.</summary>
     public void Shine(Sprite sprite, Rect area, float progress)
     {
+        if (Journal != null)
+        {
+            Note(Op.Shine, RasterFor(sprite, area.Size), area, Color.White);
+            Journal.Add(progress);
+        }
         var center = Vector2.Lerp(area.Min - area.Size / 4, area.Max + area.Size / 4, progress);
         var (from, to) = (center - area.Size / 6, center + area.Size / 6);
         SKColor[] light = [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(200), SKColors.White.WithAlpha(0)];
@@ -70,6 +88,7 @@ public sealed partial class Painter
     /// <summary>The shared paint for images, set for a tint under the current opacity and blend.</summary>
     internal SKPaint PrepareImage(Color tint)
     {
+        Journal?.Add(tint);
         var opaque = tint with { A = 255 };
         SKColorFilter? filter = null;
         if (opaque != Color.White && !_tints.TryGetValue(opaque, out filter))
@@ -93,7 +112,7 @@ public sealed partial class Painter
 
     // The laid-out size picks the raster, not the animated scale: a pop must not rasterise anything. Where frames are
     // shown as they are made, a new size is rasterised in the background, so that opening a screen never waits for its art.
-    static SKImage? RasterFor(Sprite sprite, Vector2 size)
+    internal static SKImage? RasterFor(Sprite sprite, Vector2 size)
     {
         var stretch = size / sprite.Size;
         var scale = ArtLoader.Quantize(Math.Max(stretch.X, stretch.Y) * Screen.PixelsPerUnit);

@@ -33,21 +33,39 @@ public sealed partial class Painter
 
     internal SKCanvas Target { get; private set; } = null!;
 
+    /// <summary>Draws a part of a frame apart from the frame: a print, or what is only written down.</summary>
+    internal bool DrawsAside { get; init; }
+
+    /// <summary>Where what is drawn is written down, while a still widget asks whether it looks as it did.</summary>
+    internal Journal? Journal { get; set; }
+
     public void FillRect(Rect area, Brush brush, float radius = 0)
     {
+        Note(Op.FillRect, area, radius);
         if (radius > 0)
             Target.DrawRoundRect(area.Skia, CornerSize(area, radius), Prepare(brush, area));
         else
             Target.DrawRect(area.Skia, Prepare(brush, area, smooth: Transform.M12 != 0));
     }
 
-    public void StrokeRect(Rect area, Brush brush, float width, float radius = 0) =>
+    public void StrokeRect(Rect area, Brush brush, float width, float radius = 0)
+    {
+        Note(Op.StrokeRect, area, radius, width / 2);
         Target.DrawRoundRect(area.Skia, CornerSize(area, radius), Prepare(brush, area, width));
+    }
 
-    public void FillEllipse(Rect area, Brush brush) => Target.DrawOval(area.Skia, Prepare(brush, area));
+    public void FillEllipse(Rect area, Brush brush)
+    {
+        Note(Op.FillEllipse, area);
+        Target.DrawOval(area.Skia, Prepare(brush, area));
+    }
 
-    public void Line(Vector2 from, Vector2 to, Color color, float width) =>
+    public void Line(Vector2 from, Vector2 to, Color color, float width)
+    {
+        Note(Op.Line, new(Vector2.Min(from, to), Vector2.Abs(to - from)), width, width / 2);
+        Journal?.Add(from);
         Target.DrawLine(from.X, from.Y, to.X, to.Y, Prepare(color, default, width));
+    }
 
     /// <summary>Fills a shape given as SVG path data, or with a width strokes it. The data is parsed once.</summary>
     public void Path(string data, Brush brush, float strokeWidth = 0)
@@ -57,12 +75,18 @@ public sealed partial class Painter
             Cache.Trim(_paths);
             _paths[data] = path = SKPath.ParseSvgPathData(data);
         }
+        if (Journal != null)
+        {
+            Note(Op.Path, Bounds(path), strokeWidth, strokeWidth / 2);
+            Journal.Add(data);
+        }
         DrawPath(path, brush, strokeWidth);
     }
 
     /// <summary>Keeps drawing inside a shape until the returned scope is disposed.</summary>
     public Scope Clip(Rect area, float radius = 0)
     {
+        Note(Op.Clip, area, radius, cover: false);
         var scope = Save();
         if (radius > 0)
         {
@@ -79,6 +103,12 @@ public sealed partial class Painter
     /// <inheritdoc cref="Clip(Rect, float)"/>
     public Scope Clip(ReadOnlySpan<Vector2> polygon)
     {
+        if (Journal != null)
+        {
+            Note(Op.ClipPolygon, default, polygon.Length, cover: false);
+            foreach (var point in polygon)
+                Journal.Add(point);
+        }
         var scope = Save();
         using var path = PathThrough(polygon);
         Target.ClipPath(path, antialias: true);
@@ -117,6 +147,36 @@ public sealed partial class Painter
         (Alpha, Blend, Transform) = (1, Blend.Normal, Matrix3x2.Identity);
     }
 
+    /// <summary>Writes down a shape, where it is drawn, and the opacity and blend that it is drawn with.</summary>
+    /// <param name="margin">How far, in the current space, it may draw outside its area.</param>
+    internal void Note(Op op, Rect area, float detail = 0, float margin = 0, bool cover = true)
+    {
+        if (Journal == null)
+            return;
+        Journal.Add((int)op);
+        Journal.Add(Transform);
+        Journal.Add(area);
+        Journal.Add(detail);
+        Journal.Add(Alpha);
+        Journal.Add((int)Blend);
+        if (Blend != Blend.Normal)
+            Journal.MarkUnsteady();
+        if (cover)
+            Journal.Cover(area, Transform, margin);
+    }
+
+    /// <summary>Writes down an image drawn over an area.</summary>
+    internal void Note(Op op, SKImage? image, Rect area, Color tint)
+    {
+        if (Journal == null)
+            return;
+        Note(op, area);
+        Journal.Add(image);
+        Journal.Add(tint);
+    }
+
+    internal static Rect Bounds(SKPath path) => new(path.Bounds.Left, path.Bounds.Top, path.Bounds.Width, path.Bounds.Height);
+
     internal void End() => Target.RestoreToCount(_saveCount);
 
     /// <summary>
@@ -142,6 +202,14 @@ public sealed partial class Painter
     /// <summary>The shared paint, set for a brush under the current opacity and blend.</summary>
     internal SKPaint Prepare(Brush brush, Rect area, float strokeWidth = 0, bool smooth = true)
     {
+        if (Journal != null)
+        {
+            Journal.Add(brush.From);
+            Journal.Add(brush.To);
+            Journal.Add((int)brush.Kind);
+            Journal.Add(strokeWidth);
+            Journal.Add(smooth ? 1 : 0);
+        }
         var isSolid = brush.Kind == Brush.Shape.Solid;
         _paint.Color = (isSolid ? brush.From : Color.White).Faded(Alpha).Skia;
         _paint.Shader = isSolid ? null : brush.ShaderOver(area);
@@ -150,6 +218,13 @@ public sealed partial class Painter
         _paint.IsAntialias = smooth;
         _paint.BlendMode = BlendMode;
         return _paint;
+    }
+
+    /// <summary>The kinds of drawing that a journal tells apart.</summary>
+    internal enum Op
+    {
+        FillRect = 1, StrokeRect, FillEllipse, Line, Path, Clip, ClipPolygon, Restore, Sprite, Image, Tiles, Sliced, Shine, Text,
+        Mesh, Print,
     }
 
     SKBlendMode BlendMode => Blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver;
@@ -179,6 +254,7 @@ public sealed partial class Painter
     {
         public void Dispose()
         {
+            painter.Journal?.Add((int)Op.Restore);
             painter.Target.RestoreToCount(saveCount);
             painter.Transform = transform;
         }

@@ -24,6 +24,7 @@ public abstract class PosedNode(Figure figure) : WorldNode, IColored
     protected internal override void Draw(Painter painter)
     {
         const float unit = 1 / ArtLoader.ArtUnitsPerWorldUnit;
+        painter.Journal?.MarkUnsteady();
         using (painter.Within(Matrix3x2.CreateScale(FlipX ? -unit : unit, -unit)))
             figure.Art.Draw(painter.Target, Pose, ArtLoader.WorldScale * Detail, Color.Faded(painter.Alpha), Look);
     }
@@ -79,6 +80,7 @@ public sealed class PoseNode(string figure) : PosedNode(Figure.Get(figure))
         if (_flat is not var (image, area))
             return;
         const float unit = 1 / ArtLoader.ArtUnitsPerWorldUnit;
+        painter.Journal?.MarkUnsteady();
         using (painter.Within(Matrix3x2.CreateScale(FlipX ? -unit : unit, -unit)))
             painter.Target.DrawImage(image, area, Painter.Sampling, painter.PrepareImage(Color.White.WithAlpha(Color.Alpha)));
     }

@@ -89,6 +89,7 @@ public class FigureView : Widget, IColored
         var placement = Matrix3x2.CreateTranslation(-view.Center)
             * Matrix3x2.CreateScale(FlipX ? -scale : scale, scale)
             * Matrix3x2.CreateTranslation(centre);
+        painter.Journal?.MarkUnsteady();
         using (painter.Within(placement))
             art.Draw(painter.Target, animator.Pose, scale * Screen.PixelsPerUnit, Color.Faded(painter.Alpha), _look, waits);
     }

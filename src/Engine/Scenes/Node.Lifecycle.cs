@@ -56,6 +56,7 @@ public partial class Node
             node.IsDestroyed = true;
             if (node._isCreated)
                 Log.Guard(node, static self => self.OnDestroy());
+            node.LetGo();
         }
         SetParent(null);
     }
@@ -78,6 +79,9 @@ public partial class Node
     protected virtual void OnDisable() { }
 
     protected virtual void OnDestroy() { }
+
+    /// <summary>Frees what the engine keeps for a node that is gone.</summary>
+    private protected virtual void LetGo() { }
 
     protected internal virtual void OnApplicationPause(bool isPaused) { }
 

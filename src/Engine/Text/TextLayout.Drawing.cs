@@ -21,7 +21,10 @@ sealed partial class TextLayout : IDisposable
         if (_style.Outline.A > 0)
             DrawOutline(painter, _style.Outline.Faded(color.Alpha));
         foreach (var (blob, tagged) in _runs)
+        {
+            Note(painter, blob, 0, 0);
             painter.Target.DrawText(blob, 0, 0, painter.Prepare(tagged?.WithAlpha(color.Alpha) ?? color, default));
+        }
         foreach (var (symbol, area) in _sprites)
             painter.Image(symbol.Sprite!, area, (symbol.IsTinted ? symbol.Color ?? color : Color.White).WithAlpha(color.Alpha));
         for (var i = 0; _style.Underline && i < _lines.Count; i++)
@@ -40,9 +43,21 @@ sealed partial class TextLayout : IDisposable
     // One stroke, shifted down, gives both the outline and the lip under it.
     void DrawOutline(Painter painter, Color outline)
     {
-        var paint = painter.Prepare(outline, default, FontSize * (2 * _style.OutlineWidth + LipDepth / 2));
+        var width = FontSize * (2 * _style.OutlineWidth + LipDepth / 2);
         foreach (var (blob, _) in _runs)
-            painter.Target.DrawText(blob, 0, FontSize * LipDepth / 2, paint);
+        {
+            Note(painter, blob, FontSize * LipDepth / 2, width / 2);
+            painter.Target.DrawText(blob, 0, FontSize * LipDepth / 2, painter.Prepare(outline, default, width));
+        }
+    }
+
+    static void Note(Painter painter, SKTextBlob blob, float shift, float margin)
+    {
+        if (painter.Journal == null)
+            return;
+        var bounds = blob.Bounds;
+        painter.Note(Painter.Op.Text, new(bounds.Left, bounds.Top + shift, bounds.Width, bounds.Height), shift, margin);
+        painter.Journal.Add((int)blob.UniqueId);
     }
 
     float LineLeft(int line) => (Size.X - _lines[line].Width) * LeftShare(_style.Align);

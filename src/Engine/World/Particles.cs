@@ -212,6 +212,7 @@ public class Particles(string sprite) : WorldNode, IColored
             batch.Colors[i] = (Color.Lerp(Color, EndColor ?? Color, life) * particle.Tint).Faded(Math.Min(opacity, 1)).Skia;
         }
         var paint = painter.PrepareImage(Color.White);
+        painter.Journal?.MarkUnsteady();
         painter.Target.DrawAtlas(
             raster, batch.Sources, batch.Places, batch.Colors, SKBlendMode.Modulate, Painter.Sampling, paint);
     }

@@ -39,6 +39,7 @@ public sealed partial class BattleHud
                 Margin = new(262, Edge, 150),
                 Padding = new(Right: 60),
                 Gap = Theme.GapSmall,
+                IsStill = true,
                 Children =
                 [
                     _image_Element = new Image(null, 68),
@@ -53,7 +54,7 @@ public sealed partial class BattleHud
                 Gap = 14,
                 Children =
                 [
-                    _resourceSlot_Info_LuckyCoin = new() { Width = 210 },
+                    _resourceSlot_Info_LuckyCoin = new() { Width = 210, IsStill = true },
                     new Row
                     {
                         Size = new(190, 58), Anchor = Anchors.Left, Skin = Theme.Pill, Gap = 8,
@@ -70,6 +71,7 @@ public sealed partial class BattleHud
                 Anchor = Anchors.TopRight,
                 Margin = Edge,
                 Gap = 14,
+                IsStill = true,
                 Children =
                 [
                     _button_Pause = new IconButton("icon_pause", Theme.Blue) { Anchor = Anchors.Right },

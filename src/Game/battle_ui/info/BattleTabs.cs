@@ -21,7 +21,7 @@ public sealed class BattleTabs : Column
             });
     }
 
-    public TabBar TabBar { get; } = new(3);
+    public TabBar TabBar { get; } = new(3) { IsStill = true };
     public GFrame_BattleInfo _gFrame_BattleInfo { get; } = new() { Active = true };
     public GFrame_DealMeter _gFrame_DealMeter { get; } = new();
     public GFrame_StageInfo_Normal _gFrame_StageInfo_Normal { get; } = new();

@@ -15,6 +15,7 @@ public sealed class BattleFrame_Character : Row
                 Width = 190,
                 Height = Length.Fill,
                 Skin = Theme.CardLight,
+                IsStill = true,
                 Padding = Insets.Symmetric(14, 0),
                 Children = [_label_Level = new Label(Theme.Heading) { Wraps = false }, _noti_LevelUpEffect = new()],
             },
@@ -24,6 +25,7 @@ public sealed class BattleFrame_Character : Row
                 Width = 340,
                 Height = Length.Fill,
                 Skin = Theme.CardLight,
+                IsStill = true,
                 Children = [_elementStackBar = new(), _noti_ElementStack = new()],
             });
         _button_Slot_LevelUpEffect.OnClick.Set(ButtonSlot_LevelUpEffect);

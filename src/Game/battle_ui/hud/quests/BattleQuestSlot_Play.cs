@@ -12,7 +12,7 @@ public sealed class BattleQuestSlot_Play : Widget
 
     public BattleQuestSlot_Play()
     {
-        Stretch = true;
+        (Stretch, IsStill) = (true, true);
         Add(
             _frame_Empty = new Widget
             {

@@ -36,10 +36,10 @@ public sealed partial class SkillSlot_Play
             [
                 Image_Cooltime = new Sweep(Theme.NightDeep.WithAlpha(0.72f)),
                 Image_Duration = new Sweep(Theme.Mint.WithAlpha(0.45f)),
-                Image_Ready = new Widget { Stretch = true, Active = false, Skin = Glow with { Outline = Theme.Sun } },
+                Image_Ready = new Widget { Stretch = true, Active = false, IsStill = true, Skin = Glow with { Outline = Theme.Sun } },
                 Image_Active = new Widget
                 {
-                    Stretch = true, Active = false,
+                    Stretch = true, Active = false, IsStill = true,
                     Skin = Glow with { Fill = Color.White.WithAlpha(0.35f), Outline = Color.White },
                 },
                 _gFont_Seconds_Cooltime = new() { Active = false },

@@ -9,6 +9,9 @@ public abstract class IconSlot : KitButton
 
     readonly List<(Widget Mark, Vector2 Offset)> _marks = [];
 
+    // The marks change seldom, and a slot shows several: they are shown as one image.
+    readonly Widget _marksLayer = new() { Floats = true, Stretch = true, IsStill = true };
+
     protected IconSlot(float size)
     {
         Size = new(size);
@@ -16,6 +19,7 @@ public abstract class IconSlot : KitButton
             Plate = new TwoTonePlate(),
             _image_Icon = new Image { Stretch = true },
             new Highlight(this) { Stretch = true },
+            _marksLayer,
             _noti = new Noti());
     }
 
@@ -48,8 +52,7 @@ public abstract class IconSlot : KitButton
     protected T Pin<T>(T mark, Vector2 anchor, float x = 0, float y = 0) where T : Widget
     {
         (mark.Floats, mark.Anchor, mark.Pivot, mark.Active) = (true, anchor, anchor, false);
-        _marks.Add((Add(mark), new(x, y)));
-        _noti.SetAsLastSibling();
+        _marks.Add((_marksLayer.Add(mark), new(x, y)));
         return mark;
     }
 
