@@ -22,7 +22,11 @@ public sealed class StillTests : EngineTest
                 Art = new Image("fx_star", 70) { Anchor = Anchors.Right, X = -10 },
                 new Widget
                 {
-                    Clips = true, ClipRadius = 8, Size = new(120, 14), Anchor = Anchors.Bottom, Y = 12,
+                    Clips = true,
+                    ClipRadius = 8,
+                    Size = new(120, 14),
+                    Anchor = Anchors.Bottom,
+                    Y = 12,
                     Children = [Fill = new Box { Color = Color.Rgb(0xF0C030), Width = 60, Anchor = Anchors.Left }],
                 },
                 Mark = new Box { Size = new(40), Radius = 20, Color = Color.Rgb(0xE04040), Anchor = Anchors.TopRight, X = 24, Y = 24 });
