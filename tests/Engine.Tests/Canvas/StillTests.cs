@@ -49,6 +49,8 @@ public sealed class StillTests : EngineTest
             ("a colour", card => card.Plate.Color = Color.Rgb(0x208040)),
             ("a text", card => card.Title.Text = "Tornado"),
             ("a sprite", card => card.Art.Sprite = Sprites.Find("fx_glow")),
+            ("a sprite's tint", card => card.Art.Color = Color.Rgb(0x80FF80)),
+            ("a piece's opacity", card => card.Art.Alpha = 0.5f),
             ("a clipped fill", card => card.Fill.Width = 110),
             ("a jutting mark", card => card.Mark.Color = Color.Rgb(0x40E0E0)),
             ("an opacity", card => card.Alpha = 0.5f),
@@ -115,6 +117,29 @@ public sealed class StillTests : EngineTest
         inner.Title.Text = copy.Title.Text = "Wave";
         AssertAlike("changed", outer, plain);
         AssertAlike("printed again", outer, plain);
+    }
+
+    [Fact]
+    public void APrintIsLetGoWhenItsWidgetStopsBeingStillOrIsDestroyed()
+    {
+        var ends = new (string How, Action<Card> End)[]
+        {
+            ("no longer still", card => card.IsStill = false),
+            ("destroyed", card => card.Destroy()),
+        };
+        foreach (var (how, end) in ends)
+        {
+            var (card, prints) = (_canvas.Add(new Card(isStill: true)), Tally.Prints);
+            for (var frame = 0; frame < 2; frame++)
+            {
+                Host.Step();
+                Host.Capture().Dispose();
+            }
+            Assert.Equal(prints + 1, Tally.Prints);
+            var kept = Rasters.Count;
+            end(card);
+            Assert.True(Rasters.Count == kept - 1, $"{how}, the print is still kept.");
+        }
     }
 
     /// <summary>Steps a frame, and draws it once with only one widget shown and once with only the other.</summary>
