@@ -16,7 +16,7 @@ public static class Tally
     /// <summary>Texts broken into lines.</summary>
     public static long Layouts => _layouts;
 
-    /// <summary>Stamps drawn anew.</summary>
+    /// <summary>Stamps and still widgets printed anew.</summary>
     public static long Prints => _prints;
 
     /// <summary>Gradient shaders made.</summary>

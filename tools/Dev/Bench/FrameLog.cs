@@ -64,7 +64,7 @@ public sealed class FrameLog(Window window, bool notesFirsts)
             ("art in the background", row => row.Did.Rasters + row.Did.FigureRasters > 0),
             ("new textures", row => row.Did.Textures > 0),
             ("text laid out", row => row.Did.Layouts > 0),
-            ("stamps printed", row => row.Did.Prints > 0),
+            ("prints made", row => row.Did.Prints > 0),
             ("gradients made", row => row.Did.Gradients > 0),
             ("offscreen layers", row => row.Did.Layers > 0),
             ("logic over 2 ms", row => row.Logic > 2),

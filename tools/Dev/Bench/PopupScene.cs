@@ -18,7 +18,7 @@ public static class PopupScene
     {
         public override string ToString() =>
             $"{Kind} {Milliseconds:0} ms (built in {Built:0}, stepped {Stepped:0}, drawn {Drawn:0}; {Layouts} texts laid out, "
-            + $"{Rasters} pieces of art rasterised, {Prints} stamps printed, {Textures} new textures)";
+            + $"{Rasters} pieces of art rasterised, {Prints} prints made, {Textures} new textures)";
     }
 
     /// <param name="kinds">At most this many kinds, for a short run.</param>
