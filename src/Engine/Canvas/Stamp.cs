@@ -50,7 +50,7 @@ public sealed class Stamp(Func<object> look) : Widget
         Tally.Print();
         using var surface = SKSurface.Create(new SKImageInfo((int)(area.Width * scale) + 1, (int)(area.Height * scale) + 1));
         surface.Canvas.Clear();
-        var painter = new Painter();
+        var painter = new Painter { DrawsAside = true };
         painter.Begin(surface.Canvas);
         base.DrawChildren(painter, Matrix3x2.CreateTranslation(-area.Min) * Matrix3x2.CreateScale(scale), alpha: 1);
         painter.End();
