@@ -27,7 +27,7 @@ public sealed class Stamp(Func<object> look) : Widget
         var print = kept.Image;
         (painter.Transform, painter.Alpha, painter.Blend) = (transform, alpha, Blend.Normal);
         var covered = area with { Width = print.Width / scale, Height = print.Height / scale };
-        painter.Note(Painter.Op.Print, print, covered, Color.White);
+        painter.Note(Painter.Op.Print, print, covered);
         painter.Target.DrawImage(print, covered.Skia, Painter.Sampling, painter.PrepareImage(Color.White));
     }
 

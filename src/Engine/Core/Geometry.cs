@@ -14,6 +14,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     internal SKRect Skia => SKRect.Create(X, Y, Width, Height);
 
+    internal static Rect Of(SKRect rect) => new(rect.Left, rect.Top, rect.Width, rect.Height);
+
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, size);
 
     public bool Contains(Vector2 point) => point.X >= X && point.X <= X + Width && point.Y >= Y && point.Y <= Y + Height;

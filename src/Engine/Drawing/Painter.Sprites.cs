@@ -16,7 +16,7 @@ public sealed partial class Painter
         var world = Transform;
         Transform = Matrix3x2.CreateScale(unit, -unit) * world;
         var raster = sprite.Raster(ArtLoader.WorldScale);
-        Note(Op.Sprite, raster, sprite.ViewBox, tint);
+        Note(Op.Sprite, raster, sprite.ViewBox);
         Target.DrawImage(raster, sprite.ViewBox.Skia, Sampling, PrepareImage(tint));
         Transform = world;
     }
@@ -25,7 +25,7 @@ public sealed partial class Painter
     public void Image(Sprite sprite, Rect area, Color tint)
     {
         var raster = RasterFor(sprite, area.Size);
-        Note(Op.Image, raster, area, tint);
+        Note(Op.Image, raster, area);
         if (raster != null)
             Target.DrawImage(raster, area.Skia, Sampling, PrepareImage(tint));
     }
@@ -36,7 +36,7 @@ public sealed partial class Painter
         var tile = new Rect(area.Min - shift * tileSize, tileSize);
         if (Journal != null)
         {
-            Note(Op.Tiles, RasterFor(sprite, tile.Size), area, tint);
+            Note(Op.Tiles, RasterFor(sprite, tile.Size), area);
             Journal.Add(tile);
         }
         using var shader = ShaderOf(sprite, tile, SKShaderTileMode.Repeat);
@@ -52,7 +52,7 @@ public sealed partial class Painter
     public void Sliced(Sprite sprite, Rect area, Insets border, Color tint)
     {
         var raster = RasterFor(sprite, sprite.Size);
-        Note(Op.Sliced, raster, area, tint);
+        Note(Op.Sliced, raster, area);
         Journal?.Add(new Rect(border.Left, border.Top, border.Right, border.Bottom));
         if (raster == null)
             return;
@@ -68,7 +68,7 @@ public sealed partial class Painter
     {
         if (Journal != null)
         {
-            Note(Op.Shine, RasterFor(sprite, area.Size), area, Color.White);
+            Note(Op.Shine, RasterFor(sprite, area.Size), area);
             Journal.Add(progress);
         }
         var center = Vector2.Lerp(area.Min - area.Size / 4, area.Max + area.Size / 4, progress);

@@ -77,7 +77,7 @@ public sealed partial class Painter
         }
         if (Journal != null)
         {
-            Note(Op.Path, Bounds(path), strokeWidth, strokeWidth / 2);
+            Note(Op.Path, Rect.Of(path.Bounds), strokeWidth, strokeWidth / 2);
             Journal.Add(data);
         }
         DrawPath(path, brush, strokeWidth);
@@ -165,17 +165,14 @@ public sealed partial class Painter
             Journal.Cover(area, Transform, margin);
     }
 
-    /// <summary>Writes down an image drawn over an area.</summary>
-    internal void Note(Op op, SKImage? image, Rect area, Color tint)
+    /// <summary>Writes down an image drawn over an area. Its tint is written down with the paint that draws it.</summary>
+    internal void Note(Op op, SKImage? image, Rect area)
     {
         if (Journal == null)
             return;
         Note(op, area);
         Journal.Add(image);
-        Journal.Add(tint);
     }
-
-    internal static Rect Bounds(SKPath path) => new(path.Bounds.Left, path.Bounds.Top, path.Bounds.Width, path.Bounds.Height);
 
     internal void End() => Target.RestoreToCount(_saveCount);
 
@@ -244,8 +241,7 @@ public sealed partial class Painter
 
     void DrawPath(SKPath path, Brush brush, float strokeWidth)
     {
-        var bounds = path.Bounds;
-        Target.DrawPath(path, Prepare(brush, new(bounds.Left, bounds.Top, bounds.Width, bounds.Height), strokeWidth));
+        Target.DrawPath(path, Prepare(brush, Rect.Of(path.Bounds), strokeWidth));
     }
 
     Scope Save() => new(this, Target.Save(), Transform);

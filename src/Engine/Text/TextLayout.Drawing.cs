@@ -55,8 +55,7 @@ sealed partial class TextLayout : IDisposable
     {
         if (painter.Journal == null)
             return;
-        var bounds = blob.Bounds;
-        painter.Note(Painter.Op.Text, new(bounds.Left, bounds.Top + shift, bounds.Width, bounds.Height), shift, margin);
+        painter.Note(Painter.Op.Text, Rect.Of(blob.Bounds).Moved(0, shift), shift, margin);
         painter.Journal.Add((int)blob.UniqueId);
     }
 
