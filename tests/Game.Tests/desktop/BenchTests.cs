@@ -1,3 +1,4 @@
+using Ozmo.Desktop;
 using Ozmo.Dev.Bench;
 
 namespace Ozmo.Game.Tests;
@@ -16,5 +17,28 @@ public sealed class BenchTests
             Assert.Contains(figure, figures);
         Assert.DoesNotContain("nothing measured", figures);
         Assert.Equal(FrameShowing.Never, HeadlessHost.ShowsFrames);
+    }
+
+    /// <summary>Only an opening over the budget is opened again, and its line gives both times.</summary>
+    [WindowFact]
+    public void APopupOverTheBudgetIsOpenedAgain()
+    {
+        using var window = new Window("bench test", icon: null, HeadlessHost.Wide, waitsForDisplay: false);
+        HeadlessHost.ShowsFrames = FrameShowing.Unpaced;
+        try
+        {
+            var within = Assert.Single(PopupScene.Measure(window, kinds: 1));
+            var over = Assert.Single(PopupScene.Measure(window, kinds: 1, budget: 0));
+
+            Assert.Null(within.Again);
+            Assert.DoesNotContain("opened again", within.ToString());
+            Assert.Equal(within.Kind, over.Kind);
+            Assert.True(over.Again > 0);
+            Assert.Contains($"; {over.Again:0} ms when opened again)", over.ToString());
+        }
+        finally
+        {
+            HeadlessHost.ShowsFrames = FrameShowing.Never;
+        }
     }
 }

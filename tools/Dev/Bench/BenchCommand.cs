@@ -91,7 +91,7 @@ public sealed class BenchCommand : DevCommand
 
     static Outcome PopupsOnly(Window window, Plan plan)
     {
-        var popups = PopupScene.Measure(window, plan.Popups).OrderByDescending(popup => popup.Milliseconds).ToList();
+        var popups = PopupScene.Measure(window, plan.Popups, PopupBudget).OrderByDescending(popup => popup.Milliseconds).ToList();
         return new(
             string.Join('\n', popups),
             [.. popups.Where(popup => popup.Milliseconds > PopupBudget).Select(popup => $"{popup.Kind} is over {PopupBudget} ms.")]);
@@ -112,7 +112,7 @@ public sealed class BenchCommand : DevCommand
                 []);
         }
         var scrolling = InventoryScene.Measure(window);
-        var popups = PopupScene.Measure(window, plan.Popups);
+        var popups = PopupScene.Measure(window, plan.Popups, PopupBudget);
         var slowest = popups.MaxBy(popup => popup.Milliseconds)!;
         var departure = DepartureScene.Measure(window);
         var launch = LaunchScene.Measure();

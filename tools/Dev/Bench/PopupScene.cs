@@ -16,20 +16,33 @@ public static class PopupScene
     public sealed record Opening(string Kind, double Milliseconds, double Built, double Stepped, double Drawn, long Layouts,
         long Rasters, long Prints, int Textures)
     {
+        /// <summary>Milliseconds when the same kind is opened once more, right after an opening over the budget.</summary>
+        public double? Again { get; init; }
+
         public override string ToString() =>
             $"{Kind} {Milliseconds:0} ms (built in {Built:0}, stepped {Stepped:0}, drawn {Drawn:0}; {Layouts} texts laid out, "
-            + $"{Rasters} pieces of art rasterised, {Prints} prints made, {Textures} new textures)";
+            + $"{Rasters} pieces of art rasterised, {Prints} prints made, {Textures} new textures"
+            + (Again is { } again ? $"; {again:0} ms when opened again" : "") + ")";
     }
 
     /// <param name="kinds">At most this many kinds, for a short run.</param>
-    public static List<Opening> Measure(Window window, int kinds = int.MaxValue)
+    /// <param name="budget">
+    /// Milliseconds past which a kind is opened once more, at once. The second opening finds its art made, its textures
+    /// made and the driver's programs compiled, and so tells those first costs from the popup's own building and drawing.
+    /// Without a graphics card, the driver compiles a program the first time this machine draws a new kind of shape,
+    /// paint or clip, 40-130 ms each, and keeps it on disk for every later launch: on a machine's first run, a popup's
+    /// first frame can hold several. The first opening stays the figure, since it is what a player sees.
+    /// </param>
+    public static List<Opening> Measure(Window window, int kinds = int.MaxValue, double budget = double.PositiveInfinity)
     {
         var popups = typeof(CommonPopup).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(CommonPopup)) && !type.IsAbstract).Select(type => type.Name).ToHashSet();
         var firsts = Discover.All<IExhibitSet>().SelectMany(set => set.Exhibits)
             .Where(exhibit => popups.Contains(exhibit.Name.Split('-')[0]))
             .DistinctBy(exhibit => exhibit.Name.Split('-')[0]).Take(kinds);
-        return [.. firsts.Select(exhibit => Open(window, exhibit))];
+        return [.. firsts.Select(exhibit => Open(window, exhibit) is var first && first.Milliseconds > budget
+            ? first with { Again = Open(window, exhibit).Milliseconds }
+            : first)];
     }
 
     static Opening Open(Window window, Exhibit exhibit)
