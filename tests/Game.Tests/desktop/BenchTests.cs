@@ -24,10 +24,11 @@ public sealed class BenchTests
     public void APopupOverTheBudgetIsOpenedAgain()
     {
         using var window = new Window("bench test", icon: null, HeadlessHost.Wide, waitsForDisplay: false);
+        var showing = HeadlessHost.ShowsFrames;
         HeadlessHost.ShowsFrames = FrameShowing.Unpaced;
         try
         {
-            var within = Assert.Single(PopupScene.Measure(window, kinds: 1));
+            var within = Assert.Single(PopupScene.Measure(window, kinds: 1, budget: 10_000));
             var over = Assert.Single(PopupScene.Measure(window, kinds: 1, budget: 0));
 
             Assert.Null(within.Again);
@@ -38,7 +39,7 @@ public sealed class BenchTests
         }
         finally
         {
-            HeadlessHost.ShowsFrames = FrameShowing.Never;
+            HeadlessHost.ShowsFrames = showing;
         }
     }
 }

@@ -27,11 +27,12 @@ public static class PopupScene
 
     /// <param name="kinds">At most this many kinds, for a short run.</param>
     /// <param name="budget">
-    /// Milliseconds past which a kind is opened once more, at once. The second opening finds its art made, its textures
-    /// made and the driver's programs compiled, and so tells those first costs from the popup's own building and drawing.
-    /// Without a graphics card, the driver compiles a program the first time this machine draws a new kind of shape,
-    /// paint or clip, 40-130 ms each, and keeps it on disk for every later launch: on a machine's first run, a popup's
-    /// first frame can hold several. The first opening stays the figure, since it is what a player sees.
+    /// Milliseconds past which a kind is opened once more, at once. The second opening finds its art made, its methods
+    /// compiled and the driver's programs compiled, and so tells those first costs from the popup's own building and
+    /// drawing. Without a graphics card, the driver compiles a program the first time this machine draws a new kind of
+    /// shape, paint, clip, opacity or transform, 40-130 ms each, and keeps it on disk for every later launch: on a
+    /// machine's first run, a popup's first frame can hold several. The first opening stays the figure, since it is what
+    /// a player sees.
     /// </param>
     public static List<Opening> Measure(Window window, int kinds = int.MaxValue, double budget = double.PositiveInfinity)
     {
@@ -40,9 +41,15 @@ public static class PopupScene
         var firsts = Discover.All<IExhibitSet>().SelectMany(set => set.Exhibits)
             .Where(exhibit => popups.Contains(exhibit.Name.Split('-')[0]))
             .DistinctBy(exhibit => exhibit.Name.Split('-')[0]).Take(kinds);
-        return [.. firsts.Select(exhibit => Open(window, exhibit) is var first && first.Milliseconds > budget
-            ? first with { Again = Open(window, exhibit).Milliseconds }
-            : first)];
+        var openings = new List<Opening>();
+        foreach (var exhibit in firsts)
+        {
+            var opening = Open(window, exhibit);
+            if (opening.Milliseconds > budget)
+                opening = opening with { Again = Open(window, exhibit).Milliseconds };
+            openings.Add(opening);
+        }
+        return openings;
     }
 
     static Opening Open(Window window, Exhibit exhibit)
