@@ -28,11 +28,8 @@ public static class PopupScene
     /// <param name="kinds">At most this many kinds, for a short run.</param>
     /// <param name="budget">
     /// Milliseconds past which a kind is opened once more, at once. The second opening finds its art made, its methods
-    /// compiled and the driver's programs compiled, and so tells those first costs from the popup's own building and
-    /// drawing. Without a graphics card, the driver compiles a program the first time this machine draws a new kind of
-    /// shape, paint, clip, opacity or transform, 40-130 ms each, and keeps it on disk for every later launch: on a
-    /// machine's first run, a popup's first frame can hold several. The first opening stays the figure, since it is what
-    /// a player sees.
+    /// compiled and the driver's programs compiled (the architecture notes say what those cost on a machine's first run),
+    /// and so tells those first costs from the popup's own. The first opening stays the figure: it is what a player sees.
     /// </param>
     public static List<Opening> Measure(Window window, int kinds = int.MaxValue, double budget = double.PositiveInfinity)
     {
