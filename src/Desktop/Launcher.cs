@@ -22,6 +22,7 @@ public static class Launcher
             Sprites.WarmUp();
             var tables = Task.Run(() => DataTableManager.Instance);
             using var window = new Window(GameApp.Title, Sprites.Find("app_icon"));
+            window.ReadyDriver();
             tables.GetAwaiter().GetResult();
             using var services = new PlatformServices(dataFolder, profile, new SystemClock());
             JitProfile.Start(services.DataFolder);

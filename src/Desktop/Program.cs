@@ -17,7 +17,11 @@ var profile = new Option<string>("--profile")
     DefaultValueFactory = _ => Ozmo.Services.PlatformServices.DefaultProfile,
 };
 
-var command = new RootCommand("Ozmo Ridare: run, pick skills, grow, and run again.") { language, data, profile };
-command.SetAction(
-    given => Launcher.Run(given.GetRequiredValue(data).FullName, given.GetRequiredValue(profile), given.GetValue(language)));
+// The game starts itself so, in the background, to have the graphics driver shown its popups.
+var readyDriver = new Option<int?>(DriverWarmUp.Argument) { Hidden = true };
+
+var command = new RootCommand("Ozmo Ridare: run, pick skills, grow, and run again.") { language, data, profile, readyDriver };
+command.SetAction(given => given.GetValue(readyDriver) is { } game
+    ? DriverWarmUp.Run(game)
+    : Launcher.Run(given.GetRequiredValue(data).FullName, given.GetRequiredValue(profile), given.GetValue(language)));
 return command.Parse(args).Invoke();

@@ -15,6 +15,9 @@ public sealed unsafe class Window : IDisposable
     const int DefaultHeight = 960;
     const int IconSize = 128;
 
+    /// <summary>The frame, counted from the first, after which the driver is shown the popups: the one after the title.</summary>
+    const int WarmingFrame = 2;
+
     static readonly string[] WaylandVariables = ["XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "WAYLAND_SOCKET"];
 
     /// <summary>The setting that asks Mesa's driver to work on a thread of its own, given unless the player set it.</summary>
@@ -25,11 +28,17 @@ public sealed unsafe class Window : IDisposable
 
     readonly ISurface _surface;
     bool _purges;
+    int _presented;
+    bool _readiesDriver;
+    DriverWarmUp? _warmUp;
+    (int Shown, TimeSpan Took)? _readied;
 
     /// <param name="size">Without one it is as large as suits the display.</param>
     /// <param name="waitsForDisplay">Whether showing a frame waits for the display's refresh.</param>
-    public Window(string title, Sprite? icon, Vector2? size = null, bool waitsForDisplay = true)
+    /// <param name="isShown">A hidden window is drawn to all the same.</param>
+    public Window(string title, Sprite? icon, Vector2? size = null, bool waitsForDisplay = true, bool isShown = true)
     {
+        var shown = isShown ? 0 : SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         SDL_SetAppMetadata(title, (Utf8String)null, "ozmo-ridare");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
@@ -41,12 +50,12 @@ public sealed unsafe class Window : IDisposable
             throw new WindowException($"{title} needs a display to open its window on, and found none.");
 
         GlSurface.Request();
-        Handle = Create(title, size ?? SizeForDisplay(), SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        Handle = Create(title, size ?? SizeForDisplay(), SDL_WindowFlags.SDL_WINDOW_OPENGL | shown);
         var gl = Handle == null ? null : GlSurface.TryCreate(Handle, waitsForDisplay);
         if (gl == null)
         {
             SDL_DestroyWindow(Handle);
-            Handle = Create(title, size ?? SizeForDisplay(), 0);
+            Handle = Create(title, size ?? SizeForDisplay(), shown);
         }
         if (Handle == null)
             throw new WindowException($"{title} could not open its window: {SDL_GetError()}");
@@ -62,6 +71,23 @@ public sealed unsafe class Window : IDisposable
     public bool IsMinimised => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     internal SDL_Window* Handle { get; }
+
+    /// <summary>
+    /// Has the graphics driver shown the recorded popups in the background, from the frame after the title, so that they
+    /// open without waiting for it. Only where frames are drawn through a driver.
+    /// </summary>
+    public void ReadyDriver() => _readiesDriver = true;
+
+    /// <summary>
+    /// Waits until the graphics driver has been shown the recorded popups, and says how many, and how long that took.
+    /// Nothing where it is not being readied.
+    /// </summary>
+    public (int Shown, TimeSpan Took)? AwaitDriver()
+    {
+        if (_warmUp != null)
+            EndWarmUp();
+        return _readied;
+    }
 
     /// <summary>The textures that drawing keeps, and their size in bytes.</summary>
     public (int Count, long Bytes) Textures => _surface.Textures;
@@ -96,6 +122,10 @@ public sealed unsafe class Window : IDisposable
             draw(canvas);
         }
         _surface.Show();
+        if (++_presented >= WarmingFrame && _readiesDriver && _warmUp == null && _readied == null && _surface is GlSurface)
+            _readied = (_warmUp = DriverWarmUp.Start()) == null ? (0, TimeSpan.Zero) : null;
+        else if (_warmUp is { IsDone: true })
+            EndWarmUp();
         if (_purges)
         {
             _surface.Purge();
@@ -107,9 +137,17 @@ public sealed unsafe class Window : IDisposable
     public void Dispose()
     {
         Director.Released -= PurgeSoon;
+        _warmUp?.Dispose();
         _surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    void EndWarmUp()
+    {
+        _readied = _warmUp!.Wait();
+        _warmUp.Dispose();
+        _warmUp = null;
     }
 
     internal Vector2 ToGamePixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle) - BoxCorner;

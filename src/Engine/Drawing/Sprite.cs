@@ -134,11 +134,16 @@ public sealed class Sprite : IArt
     SKImage Draw(float scale)
     {
         Tally.Raster();
+        var pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new(LargestSide));
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        if (StandIns.AreDrawn)
+        {
+            StandIns.Flatten(surface.Canvas);
+            return surface.Snapshot();
+        }
         // The parsed document is many times the size of its rasters, and a second size is seldom wanted: it is not kept.
         using var drawing = SKSvg.CreateFromFile(_path);
         var picture = drawing.Picture ?? throw new InvalidDataException($"{_path} is not an SVG file.");
-        var pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new(LargestSide));
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         surface.Canvas.Clear();
         surface.Canvas.Scale(pixels.X / picture.CullRect.Width, pixels.Y / picture.CullRect.Height);
         surface.Canvas.DrawPicture(picture);

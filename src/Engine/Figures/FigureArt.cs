@@ -98,6 +98,8 @@ public sealed class FigureArt
             canvas.Translate(-reach.Left, -reach.Top);
             DrawPieces(canvas, images, transforms, alphas, paint, noise: null);
         }
+        if (StandIns.AreDrawn)
+            StandIns.Flatten(bitmap);
         bitmap.SetImmutable();
         using (bitmap)
             return (SKImage.FromBitmap(bitmap), reach);
@@ -298,6 +300,8 @@ public sealed class FigureArt
         var images = Array.ConvertAll(_layers, layer =>
         {
             using var bitmap = Render(layer.Picture, layer.Bounds, density);
+            if (StandIns.AreDrawn)
+                StandIns.Flatten(bitmap);
             bitmap.SetImmutable();
             return SKImage.FromBitmap(bitmap);
         });

@@ -80,6 +80,12 @@ public static class Director
     public static void Draw(SKCanvas target)
     {
         target.Clear(SKColors.Black);
+        DrawOver(target);
+    }
+
+    /// <summary>Draws a frame over what the target already holds.</summary>
+    public static void DrawOver(SKCanvas target)
+    {
         ArtLoader.Warm(target, SKColors.Black);
         Painter.Begin(target);
         Camera.Draw(Scene, Painter);

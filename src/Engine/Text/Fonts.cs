@@ -33,8 +33,17 @@ public static class Fonts
         return glyph;
     }
 
+    /// <summary>Forgets which font draws each character, for the fonts to be tried are others now.</summary>
+    internal static void Forget() => Glyphs.Clear();
+
     static Glyph Search(string[] first, int character)
     {
+        if (StandIns.AreDrawn)
+        {
+            var standIn = Load(StandIns.Font);
+            var id = standIn.GetGlyph(character);
+            return id != 0 ? new(standIn.Typeface, id, standIn.MeasureText([id]) / MeasuringSize) : Search(first, StandIns.Letter);
+        }
         foreach (var font in first.Concat(_fallbacks).Select(Load))
         {
             var id = font.GetGlyph(character);

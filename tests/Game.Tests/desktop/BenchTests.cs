@@ -12,11 +12,28 @@ public sealed class BenchTests
     {
         var figures = BenchCommand.Measure(isShort: true).Figures;
 
-        foreach (var figure in (string[])["bare Skia", "busiest fight", "logic", "full collections", "popups", "launch to title",
+        foreach (var figure in (string[])["popups in", "bare Skia", "busiest fight", "logic", "full collections", "popups", "launch to title",
             "lobby to battle", "real time", "MB live", "MB at most"])
             Assert.Contains(figure, figures);
         Assert.DoesNotContain("nothing measured", figures);
+        Assert.DoesNotContain("shown 0 popups", figures);
         Assert.Equal(FrameShowing.Never, HeadlessHost.ShowsFrames);
+    }
+
+    /// <summary>The driver is shown every popup that the bench opens: one added since the record was made is missed.</summary>
+    [Fact]
+    public void TheDriversRecordHoldsEveryPopup()
+    {
+        using var record = new WarmUpRecord(File.OpenRead(AssetFiles.PathOf(WarmUpRecord.Asset)));
+        var recorded = new List<string>();
+        foreach (var (name, picture) in record.Screens())
+        {
+            recorded.Add(name);
+            picture.Dispose();
+        }
+
+        Assert.Equal(PopupScene.Firsts().Select(PopupScene.KindOf), recorded);
+        Assert.Equal(HeadlessHost.Wide, record.Size);
     }
 
     /// <summary>Only an opening over the budget is opened again, and its line gives both times.</summary>

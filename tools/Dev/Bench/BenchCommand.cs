@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Ozmo.Desktop;
+using SkiaSharp;
 
 namespace Ozmo.Dev.Bench;
 
@@ -89,16 +90,38 @@ public sealed class BenchCommand : DevCommand
         }
     }
 
+    /// <summary>
+    /// Shows the window's first frames, as a launch does, and waits for the graphics driver to have been shown the recorded
+    /// popups, as it is while a player is on the title.
+    /// </summary>
+    /// <returns>The figure, and whether a driver that frames are drawn through was shown any.</returns>
+    static (string Figure, bool IsMet) ReadyDriver(Window window)
+    {
+        window.ReadyDriver();
+        for (var i = 0; i < 2; i++)
+            window.Present(canvas => canvas.Clear(SKColors.Black));
+        return window.AwaitDriver() is var (shown, took)
+            ? ($"the driver shown {shown} popups in {took.TotalMilliseconds:0} ms beside the first frames", shown > 0)
+            : ("no driver to show the popups to", true);
+    }
+
+    const string UnreadyDriver = "The driver was shown no popups: their record is missing or unreadable (see the log).";
+
     static Outcome PopupsOnly(Window window, Plan plan)
     {
+        var driver = ReadyDriver(window);
         var popups = PopupScene.Measure(window, plan.Popups, PopupBudget).OrderByDescending(popup => popup.Milliseconds).ToList();
         return new(
-            string.Join('\n', popups),
-            [.. popups.Where(popup => popup.Milliseconds > PopupBudget).Select(popup => $"{popup.Kind} is over {PopupBudget} ms.")]);
+            string.Join('\n', [.. popups, driver.Figure]),
+            [
+                .. driver.IsMet ? Array.Empty<string>() : [UnreadyDriver],
+                .. popups.Where(popup => popup.Milliseconds > PopupBudget).Select(popup => $"{popup.Kind} is over {PopupBudget} ms."),
+            ]);
     }
 
     static Outcome Measure(Window window, Plan plan, string? frameLog)
     {
+        var driver = ReadyDriver(window);
         var (bare, engine) = SpriteScene.Measure(window, plan.SpriteWarmUp, plan.SpriteFrames);
         var ratio = engine.Median / bare.Median;
         var fight = FightScene.Measure(window, plan.FightWarmUp, plan.FightFrames, notesFirsts: frameLog != null);
@@ -123,6 +146,7 @@ public sealed class BenchCommand : DevCommand
         var (quietest, busiest) = (blocks.Min(), blocks.Max());
         (bool IsMet, string Miss)[] budgets =
         [
+            (driver.IsMet, UnreadyDriver),
             (ratio <= EngineAllowance, $"The engine takes over {EngineAllowance} times as long as bare Skia."),
             (frames.Median <= FightAllowance * bare.Median,
                 $"The busiest fight takes over {FightAllowance} times as long as bare Skia."),
@@ -142,7 +166,7 @@ public sealed class BenchCommand : DevCommand
             (runs.Speed >= SpeedFloor, $"A headless battle runs at only {runs.Speed:0}x real time."),
         ];
         return new(
-            $"bare Skia {bare.Median:0.0} ms, engine {engine.Median:0.0} ms ({ratio:0.00}x), "
+            $"{driver.Figure}, bare Skia {bare.Median:0.0} ms, engine {engine.Median:0.0} ms ({ratio:0.00}x), "
             + $"busiest fight {frames.Median:0.0} ms ({frames.Median / bare.Median:0.00}x; 99 in 100 within {quietest:0.0} ms "
             + $"in the quietest of {blocks.Count} blocks of {FramesPerBlock} frames, {busiest:0.0} in the busiest, "
             + $"{frames.Percentile(0.99):0.0} overall, longest {frames.Longest:0}; "

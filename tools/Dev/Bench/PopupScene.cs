@@ -33,13 +33,8 @@ public static class PopupScene
     /// </param>
     public static List<Opening> Measure(Window window, int kinds = int.MaxValue, double budget = double.PositiveInfinity)
     {
-        var popups = typeof(CommonPopup).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(CommonPopup)) && !type.IsAbstract).Select(type => type.Name).ToHashSet();
-        var firsts = Discover.All<IExhibitSet>().SelectMany(set => set.Exhibits)
-            .Where(exhibit => popups.Contains(exhibit.Name.Split('-')[0]))
-            .DistinctBy(exhibit => exhibit.Name.Split('-')[0]).Take(kinds);
         var openings = new List<Opening>();
-        foreach (var exhibit in firsts)
+        foreach (var exhibit in Firsts().Take(kinds))
         {
             var opening = Open(window, exhibit);
             if (opening.Milliseconds > budget)
@@ -49,9 +44,20 @@ public static class PopupScene
         return openings;
     }
 
+    /// <summary>The gallery's first arrangement of each kind of popup, in the gallery's order.</summary>
+    public static IEnumerable<Exhibit> Firsts()
+    {
+        var popups = typeof(CommonPopup).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(CommonPopup)) && !type.IsAbstract).Select(type => type.Name).ToHashSet();
+        return Discover.All<IExhibitSet>().SelectMany(set => set.Exhibits)
+            .Where(exhibit => popups.Contains(KindOf(exhibit))).DistinctBy(KindOf);
+    }
+
+    public static string KindOf(Exhibit exhibit) => exhibit.Name.Split('-')[0];
+
     static Opening Open(Window window, Exhibit exhibit)
     {
-        var kind = exhibit.Name.Split('-')[0];
+        var kind = KindOf(exhibit);
         using var game = GameRig.WithPopups(pixels: HeadlessHost.Wide);
         window.Present(Director.Draw);
         var frame = new FirstFrame(window);

@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using Ozmo.Engine;
+
+namespace Ozmo.Desktop;
+
+/// <summary>
+/// Shows the graphics driver the recorded popups, in a process and a hidden window of their own, while the player is still
+/// on the first screens. Without a graphics card each new kind of drawing has the driver compile a program, which a frame
+/// would wait a tenth of a second or more for, the first time a popup opens on a machine. Mesa keeps what it compiled on
+/// disk, for every later process: the game's own frames then find it there. In a process of its own the driver's second
+/// context, with the memory that it takes, is gone once it is done, and a driver that fails there takes only itself down.
+/// </summary>
+public sealed class DriverWarmUp : IDisposable
+{
+    /// <summary>The hidden argument that starts the game's executable as the process that shows the driver the popups.</summary>
+    public const string Argument = "--ready-driver";
+
+    readonly Process _process;
+    readonly Task<string> _said;
+    readonly Stopwatch _clock = Stopwatch.StartNew();
+
+    DriverWarmUp(Process process)
+    {
+        _process = process;
+        // What Mesa and SDL have to say there is not the player's business.
+        _said = process.StandardOutput.ReadToEndAsync();
+        _ = process.StandardError.ReadToEndAsync();
+    }
+
+    public bool IsDone => _process.HasExited;
+
+    /// <summary>
+    /// Starts the game's executable, beside this program, to show the driver the popups, at the lowest priority. Nothing
+    /// if the executable or the record is missing.
+    /// </summary>
+    public static DriverWarmUp? Start()
+    {
+        if (!File.Exists(AssetFiles.PathOf(WarmUpRecord.Asset)) || Executable() is not { } start)
+            return null;
+        start.ArgumentList.Add(Argument);
+        start.ArgumentList.Add(Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        (start.RedirectStandardOutput, start.RedirectStandardError, start.UseShellExecute) = (true, true, false);
+        try
+        {
+            var process = Process.Start(start)!;
+            try
+            {
+                process.PriorityClass = ProcessPriorityClass.Idle;
+            }
+            catch (Exception failure) when (failure is InvalidOperationException or System.ComponentModel.Win32Exception)
+            {
+                // Gone already, or not allowed: it runs at the game's own priority.
+            }
+            return new(process);
+        }
+        catch (System.ComponentModel.Win32Exception failure)
+        {
+            Log.Warning($"The graphics driver could not be readied for the popups: {failure.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Waits until it has shown the driver all there is, and says how many popups, and how long from its start.</summary>
+    public (int Shown, TimeSpan Took) Wait()
+    {
+        _process.WaitForExit();
+        var took = _clock.Elapsed;
+        var said = _said.GetAwaiter().GetResult().Trim();
+        return (_process.ExitCode == 0 && int.TryParse(said, out var shown) ? shown : 0, took);
+    }
+
+    /// <summary>Stops it, if it is still at work.</summary>
+    public void Dispose()
+    {
+        if (!_process.HasExited)
+            _process.Kill();
+        _process.Dispose();
+    }
+
+    /// <summary>
+    /// The work of the process: plays each recorded popup in a hidden window of the game's own kind, for the driver's
+    /// programs depend on what they draw to, and prints how many. It stops early once the game that started it is gone.
+    /// </summary>
+    public static int Run(int game)
+    {
+        using var parent = Parent(game);
+        WarmUpRecord record;
+        try
+        {
+            record = new(File.OpenRead(AssetFiles.PathOf(WarmUpRecord.Asset)));
+        }
+        catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+        using (record)
+        {
+            try
+            {
+                using var window = new Window("", icon: null, record.Size, waitsForDisplay: false, isShown: false);
+                var shown = 0;
+                foreach (var (_, picture) in record.Screens())
+                {
+                    using (picture)
+                        window.Present(canvas => canvas.DrawPicture(picture));
+                    shown++;
+                    if (parent?.HasExited != false)
+                        break;
+                }
+                Console.WriteLine(shown);
+                return 0;
+            }
+            catch (Exception failure) when (failure is WindowException or InvalidDataException)
+            {
+                Console.Error.WriteLine(failure.Message);
+                return 1;
+            }
+        }
+    }
+
+    static Process? Parent(int id)
+    {
+        try
+        {
+            return Process.GetProcessById(id);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The game's executable, started as this process was: by the .NET host, or on its own.</summary>
+    static ProcessStartInfo? Executable()
+    {
+        var folder = AppContext.BaseDirectory;
+        var library = Path.Combine(folder, "OzmoRidare.dll");
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" && File.Exists(library))
+            return new(Environment.ProcessPath!) { ArgumentList = { library } };
+        var own = Path.Combine(folder, OperatingSystem.IsWindows() ? "OzmoRidare.exe" : "OzmoRidare");
+        return File.Exists(own) ? new(own) : null;
+    }
+}
