@@ -61,7 +61,7 @@ public sealed class WarmUpRecord : IDisposable
             if (Size.X is < 1 or > 8192 || Size.Y is < 1 or > 8192 || Count < 0)
                 throw new InvalidDataException("A record of screens for the driver is garbled.");
         }
-        catch (Exception failure) when (failure is EndOfStreamException or InvalidOperationException)
+        catch (Exception failure) when (failure is IOException or InvalidOperationException or FormatException)
         {
             _reader.Dispose();
             throw new InvalidDataException("A record of screens for the driver breaks off or is garbled.");
@@ -103,7 +103,7 @@ public sealed class WarmUpRecord : IDisposable
                 throw new InvalidDataException($"The driver's record of {name} breaks off.");
             return (name, bytes);
         }
-        catch (Exception failure) when (failure is EndOfStreamException or InvalidOperationException)
+        catch (Exception failure) when (failure is IOException or InvalidOperationException or FormatException)
         {
             throw new InvalidDataException("A record of screens for the driver breaks off or is garbled.");
         }

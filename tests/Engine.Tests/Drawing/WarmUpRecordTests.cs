@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using SkiaSharp;
 
 namespace Ozmo.Engine.Tests;
@@ -37,7 +38,8 @@ public sealed class WarmUpRecordTests : EngineTest
             picture.Dispose();
     }
 
-    public static TheoryData<string> Breakages => ["not a record", "cut short", "garbled"];
+    public static TheoryData<string> Breakages =>
+        ["not a record", "cut short", "garbled", "a name's length garbled", "a name's length below zero"];
 
     [Theory]
     [MemberData(nameof(Breakages))]
@@ -51,6 +53,8 @@ public sealed class WarmUpRecordTests : EngineTest
         {
             "not a record" => "Ozmo Ridare's settings"u8.ToArray(),
             "cut short" => bytes[..(bytes.Length * 2 / 3)],
+            "a name's length garbled" => Packed([0xFF, 0xFF, 0xFF, 0xFF, 0xFF]),
+            "a name's length below zero" => Packed([0xFF, 0xFF, 0xFF, 0xFF, 0x0F]),
             _ => [.. bytes[..8], .. bytes[8..].Select(value => (byte)~value)],
         };
 
@@ -81,6 +85,21 @@ public sealed class WarmUpRecordTests : EngineTest
 
         StandIns.AreDrawn = false;
         Assert.NotEqual("Lilita One", Fonts.GlyphOf(Face.Body, '별').Typeface.FamilyName);
+    }
+
+    /// <summary>A record whose packing is sound, of one screen that begins with these bytes.</summary>
+    static byte[] Packed(byte[] screen)
+    {
+        using var file = new MemoryStream();
+        file.Write("OZWU"u8);
+        using (var packed = new BrotliStream(file, CompressionLevel.Fastest, leaveOpen: true))
+        using (var writer = new BinaryWriter(packed))
+        {
+            foreach (var number in (int[])[1, (int)Size.X, (int)Size.Y, 1])
+                writer.Write(number);
+            writer.Write(screen);
+        }
+        return file.ToArray();
     }
 
     static SKPicture Picture(SKColor color)
