@@ -15,19 +15,24 @@ public sealed class DriverWarmUp : IDisposable
     /// <summary>The hidden argument that starts the game's executable as the process that shows the driver the popups.</summary>
     public const string Argument = "--ready-driver";
 
+    /// <summary>Many times what a machine's first run takes: one still at work then has hung, and is stopped.</summary>
+    static readonly TimeSpan Longest = TimeSpan.FromMinutes(2);
+
     readonly Process _process;
     readonly Task<string> _said;
+    readonly Task<string> _complaints;
     readonly Stopwatch _clock = Stopwatch.StartNew();
 
     DriverWarmUp(Process process)
     {
         _process = process;
-        // What Mesa and SDL have to say there is not the player's business.
         _said = process.StandardOutput.ReadToEndAsync();
-        _ = process.StandardError.ReadToEndAsync();
+        // What Mesa and SDL have to say there is not the player's business: only why it failed goes to the log.
+        _complaints = process.StandardError.ReadToEndAsync();
     }
 
-    public bool IsDone => _process.HasExited;
+    /// <summary>Whether it has exited and all that it said has been read, so that <see cref="Wait"/> returns at once.</summary>
+    public bool IsDone => _process.HasExited && _said.IsCompleted && _complaints.IsCompleted;
 
     /// <summary>
     /// Starts the game's executable, beside this program, to show the driver the popups, at the lowest priority. Nothing
@@ -36,7 +41,11 @@ public sealed class DriverWarmUp : IDisposable
     public static DriverWarmUp? Start()
     {
         if (!File.Exists(AssetFiles.PathOf(WarmUpRecord.Asset)) || Executable() is not { } start)
+        {
+            Log.Warning(
+                $"The graphics driver could not be readied for the popups: {WarmUpRecord.Asset} or the game's executable is missing.");
             return null;
+        }
         start.ArgumentList.Add(Argument);
         start.ArgumentList.Add(Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture));
         (start.RedirectStandardOutput, start.RedirectStandardError, start.UseShellExecute) = (true, true, false);
@@ -60,13 +69,24 @@ public sealed class DriverWarmUp : IDisposable
         }
     }
 
-    /// <summary>Waits until it has shown the driver all there is, and says how many popups, and how long from its start.</summary>
+    /// <summary>
+    /// Waits until it has shown the driver all there is, and says how many popups, and how long from its start. One that
+    /// has hung counts none, and <see cref="Dispose"/> stops it.
+    /// </summary>
     public (int Shown, TimeSpan Took) Wait()
     {
-        _process.WaitForExit();
+        var isOver = _process.WaitForExit(Longest) && Task.WaitAny([Task.WhenAll(_said, _complaints)], Longest) == 0;
         var took = _clock.Elapsed;
-        var said = _said.GetAwaiter().GetResult().Trim();
-        return (_process.ExitCode == 0 && int.TryParse(said, out var shown) ? shown : 0, took);
+        if (!isOver)
+        {
+            Log.Warning($"The graphics driver was still being readied for the popups after {Longest.TotalSeconds:0} s.");
+            return (0, took);
+        }
+        if (_process.ExitCode == 0 && _said.IsCompletedSuccessfully && int.TryParse(_said.Result.Trim(), out var shown))
+            return (shown, took);
+        var complaint = (_complaints.IsCompletedSuccessfully ? FirstComplaint(_complaints.Result) : null) ?? "it said no more";
+        Log.Warning($"The graphics driver could not be readied for the popups, exit code {_process.ExitCode}: {complaint}");
+        return (0, took);
     }
 
     /// <summary>Stops it, if it is still at work.</summary>
@@ -134,11 +154,16 @@ public sealed class DriverWarmUp : IDisposable
     /// <summary>The game's executable, started as this process was: by the .NET host, or on its own.</summary>
     static ProcessStartInfo? Executable()
     {
-        var folder = AppContext.BaseDirectory;
-        var library = Path.Combine(folder, "OzmoRidare.dll");
+        var (folder, name) = (AppContext.BaseDirectory, typeof(DriverWarmUp).Assembly.GetName().Name);
+        var library = Path.Combine(folder, $"{name}.dll");
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" && File.Exists(library))
             return new(Environment.ProcessPath!) { ArgumentList = { library } };
-        var own = Path.Combine(folder, OperatingSystem.IsWindows() ? "OzmoRidare.exe" : "OzmoRidare");
+        var own = Path.Combine(folder, OperatingSystem.IsWindows() ? $"{name}.exe" : name!);
         return File.Exists(own) ? new(own) : null;
     }
+
+    /// <summary>The first line of what it wrote to its errors that is not the driver's note of the setting that it was given.</summary>
+    static string? FirstComplaint(string complaints) =>
+        complaints.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            .FirstOrDefault(line => !line.StartsWith(Window.DriverNote, StringComparison.Ordinal));
 }

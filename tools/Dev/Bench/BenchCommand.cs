@@ -94,18 +94,31 @@ public sealed class BenchCommand : DevCommand
     /// Shows the window's first frames, as a launch does, and waits for the graphics driver to have been shown the recorded
     /// popups, as it is while a player is on the title.
     /// </summary>
-    /// <returns>The figure, and whether a driver that frames are drawn through was shown any.</returns>
-    static (string Figure, bool IsMet) ReadyDriver(Window window)
+    /// <returns>The figure, and why a driver that frames are drawn through was shown none, if it was not.</returns>
+    static (string Figure, string? Miss) ReadyDriver(Window window)
     {
-        window.ReadyDriver();
-        for (var i = 0; i < 2; i++)
-            window.Present(canvas => canvas.Clear(SKColors.Black));
-        return window.AwaitDriver() is var (shown, took)
-            ? ($"the driver shown {shown} popups in {took.TotalMilliseconds:0} ms beside the first frames", shown > 0)
-            : ("no driver to show the popups to", true);
+        var said = new List<string>();
+        void Note(LogLevel level, string message)
+        {
+            if (level != LogLevel.Information)
+                said.Add(message);
+        }
+        Log.Written += Note;
+        try
+        {
+            window.ReadyDriver();
+            for (var i = 0; i < 2; i++)
+                window.Present(canvas => canvas.Clear(SKColors.Black));
+            return window.AwaitDriver() is var (shown, took)
+                ? ($"the driver shown {shown} popups in {took.TotalMilliseconds:0} ms beside the first frames",
+                    shown > 0 ? null : $"The driver was shown no popups. {string.Join(' ', said)}".TrimEnd())
+                : ("no driver to show the popups to", null);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
     }
-
-    const string UnreadyDriver = "The driver was shown no popups: their record is missing or unreadable (see the log).";
 
     static Outcome PopupsOnly(Window window, Plan plan)
     {
@@ -114,7 +127,7 @@ public sealed class BenchCommand : DevCommand
         return new(
             string.Join('\n', [.. popups, driver.Figure]),
             [
-                .. driver.IsMet ? Array.Empty<string>() : [UnreadyDriver],
+                .. driver.Miss is { } miss ? [miss] : Array.Empty<string>(),
                 .. popups.Where(popup => popup.Milliseconds > PopupBudget).Select(popup => $"{popup.Kind} is over {PopupBudget} ms."),
             ]);
     }
@@ -146,7 +159,7 @@ public sealed class BenchCommand : DevCommand
         var (quietest, busiest) = (blocks.Min(), blocks.Max());
         (bool IsMet, string Miss)[] budgets =
         [
-            (driver.IsMet, UnreadyDriver),
+            (driver.Miss == null, driver.Miss ?? ""),
             (ratio <= EngineAllowance, $"The engine takes over {EngineAllowance} times as long as bare Skia."),
             (frames.Median <= FightAllowance * bare.Median,
                 $"The busiest fight takes over {FightAllowance} times as long as bare Skia."),
