@@ -103,6 +103,9 @@ public sealed class DriverWarmUp : IDisposable
     /// </summary>
     public static int Run(int game)
     {
+        // The game lowers it from outside, which on Linux reaches only the thread that it started on: the driver's threads,
+        // started from this one, take its priority.
+        LowerItself();
         using var parent = Parent(game);
         WarmUpRecord record;
         try
@@ -136,6 +139,19 @@ public sealed class DriverWarmUp : IDisposable
                 Console.Error.WriteLine(failure.Message);
                 return 1;
             }
+        }
+    }
+
+    static void LowerItself()
+    {
+        try
+        {
+            using var itself = Process.GetCurrentProcess();
+            itself.PriorityClass = ProcessPriorityClass.Idle;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            // Not allowed: it runs at the priority that it was given.
         }
     }
 

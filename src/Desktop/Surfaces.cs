@@ -39,7 +39,7 @@ sealed unsafe partial class GlSurface(SDL_Window* window, SDL_GLContextState* gl
     const int ProgramsKept = 24;
 
     /// <summary>The frame, counted from the first, that pays the driver's one-time costs: the one after the title.</summary>
-    const int WarmingFrame = 2;
+    internal const int WarmingFrame = 2;
 
     static delegate* unmanaged<void> _startDriver;
 

@@ -15,9 +15,6 @@ public sealed unsafe class Window : IDisposable
     const int DefaultHeight = 960;
     const int IconSize = 128;
 
-    /// <summary>The frame, counted from the first, after which the driver is shown the popups: the one after the title.</summary>
-    const int WarmingFrame = 2;
-
     static readonly string[] WaylandVariables = ["XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "WAYLAND_SOCKET"];
 
     /// <summary>The setting that asks Mesa's driver to work on a thread of its own, given unless the player set it.</summary>
@@ -122,7 +119,7 @@ public sealed unsafe class Window : IDisposable
             draw(canvas);
         }
         _surface.Show();
-        if (++_presented >= WarmingFrame && _readiesDriver && _warmUp == null && _readied == null && _surface is GlSurface)
+        if (++_presented >= GlSurface.WarmingFrame && _readiesDriver && _warmUp == null && _readied == null && _surface is GlSurface)
             _readied = (_warmUp = DriverWarmUp.Start()) == null ? (0, TimeSpan.Zero) : null;
         else if (_warmUp is { IsDone: true })
             EndWarmUp();

@@ -18,7 +18,10 @@ public static class StandIns
     /// <summary>Not fully opaque, as art seldom is, so that it is blended as art is.</summary>
     static readonly SKColor Flat = new(0x90, 0x90, 0x90, 0xC0);
 
-    /// <summary>Whether art and text are drawn so, from now on: art already made keeps its pixels.</summary>
+    /// <summary>
+    /// Whether art and text are drawn so, from now on. What is made meanwhile (rasters of art and figures, prints) keeps
+    /// its flat pixels when it is turned off again: it is for a process that records, and then draws nothing to be seen.
+    /// </summary>
     public static bool AreDrawn
     {
         get;

@@ -50,7 +50,15 @@ public sealed class WarmUpRecord : IDisposable
     public WarmUpRecord(Stream stream)
     {
         Span<byte> mark = stackalloc byte[Mark.Length];
-        stream.ReadAtLeast(mark, mark.Length, throwOnEndOfStream: false);
+        try
+        {
+            stream.ReadAtLeast(mark, mark.Length, throwOnEndOfStream: false);
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
         _reader = new BinaryReader(new BrotliStream(stream, CompressionMode.Decompress), Encoding.UTF8);
         try
         {

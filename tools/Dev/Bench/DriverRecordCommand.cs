@@ -45,8 +45,11 @@ public sealed class DriverRecordCommand : DevCommand
                 else
                     problems.Add($"{exhibit.Name} shows no {PopupScene.KindOf(exhibit)}.");
             }
-            using (var file = File.Create(path))
+            // Written beside it and moved over it, so that a failure leaves the last whole record.
+            var written = $"{path}.new";
+            using (var file = File.Create(written))
                 WarmUpRecord.Write(file, HeadlessHost.Wide, screens);
+            File.Move(written, path, overwrite: true);
         }
         finally
         {
