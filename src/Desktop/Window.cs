@@ -120,7 +120,7 @@ public sealed unsafe class Window : IDisposable
         }
         _surface.Show();
         if (++_presented >= GlSurface.WarmingFrame && _readiesDriver && _warmUp == null && _readied == null && _surface is GlSurface)
-            _readied = (_warmUp = DriverWarmUp.Start()) == null ? (0, TimeSpan.Zero) : null;
+            StartWarmUp();
         else if (_warmUp is { IsDone: true })
             EndWarmUp();
         if (_purges)
@@ -138,6 +138,14 @@ public sealed unsafe class Window : IDisposable
         _surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    /// <summary>Starts readying the driver; without a record or an executable to do it with, none is shown the popups.</summary>
+    void StartWarmUp()
+    {
+        _warmUp = DriverWarmUp.Start();
+        if (_warmUp == null)
+            _readied = (0, TimeSpan.Zero);
     }
 
     void EndWarmUp()

@@ -69,10 +69,10 @@ public sealed class WarmUpRecord : IDisposable
             if (Size.X is < 1 or > 8192 || Size.Y is < 1 or > 8192 || Count < 0)
                 throw new InvalidDataException("A record of screens for the driver is garbled.");
         }
-        catch (Exception failure) when (failure is IOException or InvalidOperationException or FormatException)
+        catch (Exception failure) when (IsBroken(failure))
         {
             _reader.Dispose();
-            throw new InvalidDataException("A record of screens for the driver breaks off or is garbled.");
+            throw new InvalidDataException(Broken);
         }
         catch
         {
@@ -111,9 +111,14 @@ public sealed class WarmUpRecord : IDisposable
                 throw new InvalidDataException($"The driver's record of {name} breaks off.");
             return (name, bytes);
         }
-        catch (Exception failure) when (failure is IOException or InvalidOperationException or FormatException)
+        catch (Exception failure) when (IsBroken(failure))
         {
-            throw new InvalidDataException("A record of screens for the driver breaks off or is garbled.");
+            throw new InvalidDataException(Broken);
         }
     }
+
+    const string Broken = "A record of screens for the driver breaks off or is garbled.";
+
+    /// <summary>How reading a record that breaks off, or whose packing or lengths are garbled, fails.</summary>
+    static bool IsBroken(Exception failure) => failure is IOException or InvalidOperationException or FormatException;
 }

@@ -41,8 +41,8 @@ public static class Fonts
         if (StandIns.AreDrawn)
         {
             var standIn = Load(StandIns.Font);
-            var id = standIn.GetGlyph(character);
-            return id != 0 ? new(standIn.Typeface, id, standIn.MeasureText([id]) / MeasuringSize) : Search(first, StandIns.Letter);
+            var id = standIn.GetGlyph(character) is var own and not 0 ? own : standIn.GetGlyph(StandIns.Letter);
+            return new(standIn.Typeface, id, standIn.MeasureText([id]) / MeasuringSize);
         }
         foreach (var font in first.Concat(_fallbacks).Select(Load))
         {
