@@ -29,7 +29,7 @@ sealed class Database : IDisposable
     /// </param>
     public static Database Open(string path, string schema, bool isExclusive = false)
     {
-        if (OpenIfSound(path, schema, isExclusive) is { } sound)
+        if (!IsEmptied(path) && OpenIfSound(path, schema, isExclusive) is { } sound)
             return sound;
 
         PrivateFiles.SetAside(path, "-wal", "-shm");
@@ -37,6 +37,11 @@ sealed class Database : IDisposable
         fresh.ReplacedDamagedFile = true;
         return fresh;
     }
+
+    // SQLite takes an empty file for an empty database, but one that was opened before holds at least its schema, in the
+    // file or in its log: an empty one has lost everything.
+    static bool IsEmptied(string path) =>
+        new FileInfo(path) is { Exists: true, Length: 0 } && new FileInfo(path + "-wal") is not { Exists: true, Length: > 0 };
 
     static Database? OpenIfSound(string path, string schema, bool isExclusive)
     {

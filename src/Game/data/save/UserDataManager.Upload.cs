@@ -94,7 +94,7 @@ public sealed partial class UserDataManager
     static bool PassesDeviceCheck(IReadOnlyDictionary<string, string> playerData)
     {
         var lastDevice = Find<AccountData>(playerData, nameof(AccountData)).LastDeviceId;
-        return Verdict(string.IsNullOrEmpty(lastDevice) || lastDevice == Platform.DeviceId, "Device", SaveMessages.OtherDevice);
+        return Verdict(string.IsNullOrEmpty(lastDevice) || IsThisDevice(lastDevice), "Device", SaveMessages.OtherDevice);
     }
 
     // A server that has no such record yet, as after a first save that was cut off, orders no override.

@@ -34,6 +34,7 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
     {
         var isSaveListLost = !LoadLocalValues();
         LoadRecords();
+        RecallAccount();
         if (DailyShopData.TargetNormalStage == 0)
             CommonClass.SetDailyShopProduct();
         if (!DamagedRecordList.Contains(nameof(EquipmentInventory)))
