@@ -125,6 +125,40 @@ public class LocalStoreTests : SaveTest
         Assert.False(Rig.Host.HasQuit);
     }
 
+    [Theory]
+    [InlineData("ResBase", false)]
+    [InlineData("EquipmentInventory", false)]
+    [InlineData("ResBase", true)]
+    [InlineData("AccountData", false)]
+    public void ADamagedRecordNeverComesBackBesideProgressThatTheServerHasNotSeen(string key, bool isOnlyItUnsent)
+    {
+        SignIn();
+        Rewards.GetRes(ResType.Gem, 1254);
+        Save();
+        // Two draws that the server never heard of.
+        Rig.Faults.IsOffline = true;
+        Rewards.ConsumeRes(ResType.Gem, 200);
+        if (!isOnlyItUnsent)
+            Rewards.GetRandomEquipment(15, isGacha: true);
+        Save();
+        var local = (Held(ResType.Gem), User.EquipmentInventory.Count);
+        Rig.Host.Step();
+        ClearStage(0);
+        Platform.Store.SetString(key, "{oops");
+        Rig.Host.Step();
+
+        Rig.Restart(kill: true);
+        Rig.Faults.IsOffline = false;
+        SignIn();
+
+        ConfirmMessage(SaveMessages.LocalDamage);
+        var restored = (Held(ResType.Gem), User.EquipmentInventory.Count);
+        Assert.Equal(key == "AccountData" ? local : (1254, 0), restored);
+        Save();
+        Assert.Equal(restored.Item1, OnServer<Dictionary<ResType, long>>("ResBase")[ResType.Gem]);
+        Assert.Equal(restored.Item2, RecordJson.Read<List<EquipmentData>>(ServerCopy().GetValueOrDefault("EquipmentInventory", "[]")).Count);
+    }
+
     [Fact]
     public void ADamagedSaveListQueuesEverything()
     {
