@@ -98,6 +98,12 @@ public class LocalStoreTests : SaveTest
     [InlineData("EquipmentInventory", """[{"Uid":"e1","Id":1},{"Uid":"e1","Id":2}]""")]
     [InlineData("ArtifactInventory", """[{"Id":1},{"Id":1}]""")]
     [InlineData("DiaryData", """[{"Id":1,"Date":"someday"}]""")]
+    [InlineData("UserData", """{"Lv":-1}""")]
+    [InlineData("CharData", """{"Lv":3,"EvLv":-2}""")]
+    [InlineData("StageData", """{"NormalStage_Clear":-3}""")]
+    [InlineData("ResBase", """{"Gem":9223372036854775000}""")]
+    [InlineData("ResItem", """{"SelectTicket_Equipment_3":2147483000}""")]
+    [InlineData("ResBase", """{"Gold":-9223372036854775808}""")]
     public void ADamagedRecordIsSetAsideAndComesBackFromTheServer_WithoutCostingOtherProgress(string key, string damage)
     {
         SignIn();
@@ -121,7 +127,7 @@ public class LocalStoreTests : SaveTest
         var server = ServerCopy();
         Assert.All(sound.Keys.Except(["AccountData"]), name =>
             Assert.Equal((sound[name], sound[name]), (Platform.Store.GetString(name), server[name])));
-        Assert.Equal((7, 3), (OnServer<StageData>("StageData").NormalStage_Clear, User.AccountData.DataSaveCount));
+        Assert.Equal((key == "StageData" ? 0 : 7, 3), (OnServer<StageData>("StageData").NormalStage_Clear, User.AccountData.DataSaveCount));
         Assert.False(Rig.Host.HasQuit);
     }
 

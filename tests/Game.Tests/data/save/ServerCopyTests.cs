@@ -27,6 +27,7 @@ public class ServerCopyTests : SaveTest
     [Theory]
     [InlineData("EquipmentInventory", """[{"Uid":"e1","Id":1},{"Uid":"e1","Id":1}]""")]
     [InlineData("AccountData", "{oops")]
+    [InlineData("UserData", """{"Lv":-1}""")]
     [InlineData("ResBase", null)]
     public void ACopyThatCannotBeReadOrWrittenLeavesBothSidesAsTheyWere(string key, string? badText)
     {
