@@ -81,6 +81,39 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.Equal(500, Gold);
     }
 
+    [Fact]
+    public void AProfileWhoseUnsentChangeWasOvertakenOnAnotherIsToldOnce()
+    {
+        Rig.SignIn(asGuest: false);
+        SaveProgress(500);
+        // A draw that never reached the server, before this profile learns that another has taken the account over.
+        Rig.Faults.IsOffline = true;
+        User.ResBase[ResType.Gold] = 400;
+        User.ResBase = User.ResBase;
+        Save();
+
+        SwitchTo("second");
+        Rig.SignIn(asGuest: false);
+        Rig.Answer();
+        Rig.RunToPrompt();
+        SaveProgress(900);
+
+        SwitchTo(PlatformServices.DefaultProfile);
+        Rig.RunToPrompt();
+        AssertDialog("simplemessage_disconnectotherconnection");
+        Rig.Answer();
+        Rig.RunToPrompt();
+        AssertDialog(SaveMessages.UnsentChangesReplaced);
+        Rig.Answer();
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart);
+        Assert.Equal(900, Gold);
+
+        Rig.Restart();
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart);
+    }
+
     void AssertSecretIsInNoRecord()
     {
         var secret = Platform.DeviceId;

@@ -5,6 +5,7 @@ public sealed partial class UserDataManager
 {
     bool _hasUntoldDamage;
     bool _isServerCopyUnread;
+    bool _hadUnsentChangesAtLaunch;
 
     /// <summary>
     /// Records whose stored text was unreadable. Defaults stand in for them until a sign-in brings the server's.
@@ -53,6 +54,10 @@ public sealed partial class UserDataManager
         var isForced = OperationData.IsForceOverride;
         var isServerBetter = playerData.Count > 0 && (isForced || AccountData.DataSaveCount < SaveCountOf(playerData));
         _isServerCopyUnread = isServerBetter && !TakeServerCopy(playerData, isDataOverride: false, isForced, isQueueAll: false);
+        // Another device saved since: what this one showed the player and never sent is gone, and they must hear of it.
+        if (isServerBetter && !_isServerCopyUnread && !isForced && _hadUnsentChangesAtLaunch)
+            SaveMessages.Show(SaveMessages.UnsentChangesReplaced);
+        _hadUnsentChangesAtLaunch &= !isServerBetter || _isServerCopyUnread;
     }
 
     /// <summary>Replaces the local copy with a server's, and queues every record.</summary>
