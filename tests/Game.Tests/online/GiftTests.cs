@@ -27,6 +27,36 @@ public sealed class GiftTests : AccountScreenTest
         Assert.Empty(CommonClass.WaitingMail);
     }
 
+    // A kill while the claim is being saved, or just after, must find it paid if it finds it claimed.
+    [Theory]
+    [InlineData(false, 0.05f)]
+    [InlineData(false, 0.2f)]
+    [InlineData(true, 0.15f)]
+    [InlineData(true, 0.3f)]
+    public void AClaimAndItsPaymentOutliveAKillTogether(bool isCode, float killedAfter)
+    {
+        Rig.Services.Backend.TitleData.Write(TitleDataFolder.GiftcodeKey, """["OZMOFRIENDS"]""");
+        Enter(GiftcodeStage + 1);
+        var before = Gems;
+        if (isCode)
+        {
+            CommonClass.CheckAndGetGiftcode("OZMOFRIENDS");
+            var tab = Open<EventPopup>(OpenSettings()._slot_Giftcode)._eventTab_Giftcode;
+            Rig.Host.Tap(Open<GiftcodePopup>(tab.List.Rows.CellAt(0)!)._button_Popup);
+        }
+        else
+        {
+            var box = Open<MailPopup>(OpenSettings()._slot_Mail);
+            Rig.Host.Tap(Open<MailContentsPopup>(box.List.Rows.CellAt(0)!)._button_Popup);
+        }
+        Rig.Host.RunFor(killedAfter);
+        Rig.Restart(kill: true);
+        Enter(GiftcodeStage + 1);
+
+        var isClaimed = isCode ? User.OperationData.GiftcodeList.Single().UseDate != "" : !CommonClass.WaitingMail.Any();
+        Assert.Equal((true, before + (isCode ? 1000 : 300)), (isClaimed, Gems));
+    }
+
     [Fact]
     public void AMailCountsDown_AndOneThatExpiresIsRemovedUnpaid()
     {
