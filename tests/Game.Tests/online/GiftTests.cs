@@ -189,4 +189,35 @@ public sealed class GiftTests : AccountScreenTest
         AssertAnswers(days._button_Popup_Claim, "simplemessage_availabletomorrow");
         Assert.False(banner._noti.Active);
     }
+
+    [Fact]
+    public void TurningTheClockBackAndForthPaysNoDayTwice()
+    {
+        Enter(GiftcodeStage);
+        ClaimToday();
+        Rig.Clock.Advance(TimeSpan.FromDays(1));
+        Reenter(GiftcodeStage);
+        ClaimToday();
+        var (rewards, login, before) = (CommonClass.GetEventContentsData(EventContentsType.DailyReward)!, User.UserData.LoginLastDate, Gems);
+        Rig.Clock.Advance(-TimeSpan.FromDays(1));
+        Reenter(GiftcodeStage);
+        Assert.Equal(login, User.UserData.LoginLastDate);
+        Rig.Clock.Advance(TimeSpan.FromDays(1));
+        Reenter(GiftcodeStage);
+
+        rewards = CommonClass.GetEventContentsData(EventContentsType.DailyReward)!;
+        Assert.Equal((2, 2, 2), (rewards.Value1, rewards.Value2, User.AchievementData.LoginCount));
+        AssertAnswers(Open<EventPopup_DailyReward>(Open<EventPopup>(Home._button_Menu_Sub_Event)._eventTab_Event._eventSlot[0])
+            ._button_Popup_Claim, "simplemessage_availabletomorrow");
+        Assert.Equal(before, Gems);
+
+        void ClaimToday()
+        {
+            var banner = Open<EventPopup>(Home._button_Menu_Sub_Event)._eventTab_Event._eventSlot[0];
+            Tap(Open<EventPopup_DailyReward>(banner)._button_Popup_Claim);
+            CloseRewards();
+            foreach (var popup in Popups.OpenPopupStack.ToList())
+                popup.Close();
+        }
+    }
 }
