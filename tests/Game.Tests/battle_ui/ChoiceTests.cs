@@ -34,6 +34,21 @@ public sealed class ChoiceTests : BuildTest
     }
 
     [Fact]
+    public void TheFieldIsNotDrawnUnderAChoiceOnceItsBackdropIsInAndComesBackWhenTheLastPopupCloses()
+    {
+        Open(4, 1, () => Popups.ShowSkillSelectPopup(1, false));
+        Assert.Equal(default, Director.Camera.VisibleLayers);
+        Popups.ShowBattleInfoPopup(Skills);
+        Battle.Host.RunFor(0.4f);
+        Popups._BattleInfoPopup.Close();
+        Assert.Equal(default, Director.Camera.VisibleLayers);
+
+        Skills.Close();
+        Battle.Host.Step();
+        Assert.Equal(WorldLayer.All, Director.Camera.VisibleLayers);
+    }
+
+    [Fact]
     public void AnOptionTakenInAnEarlierDrawCanBeTakenAgain()
     {
         Open(1, 4, () =>

@@ -75,6 +75,10 @@ public sealed class LobbyTests
         lobby.Tap(lobby.Scene.MenuButton(ButtonType_Menu.Lobby));
         Assert.Equal(
             (ResType.Gold, WorldLayer.All), (lobby.Scene._resourceSlot_Info[1]._resType, lobby.Scene.Camera.VisibleLayers));
+        Popups.ShowEquipmentMergeResultPopup([new(ResType.TargetArtifactIndex, 6001001)]);
+        Assert.Equal(default, lobby.Scene.Camera.VisibleLayers);
+        Popups.Find<EquipmentMergeResultPopup>()!.Close();
+        Assert.Equal(WorldLayer.All, lobby.Scene.Camera.VisibleLayers);
     }
 
     [Fact]
