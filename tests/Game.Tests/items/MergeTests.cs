@@ -16,6 +16,7 @@ public sealed class MergeTests : ItemScreenTest
         Rig.Faults.IsOffline = true;
         AssertRefused(Merge._button_Popup_Merge, "simplemessage_networkerror");
         Rig.Faults.IsOffline = false;
+        Assert.True(Merge._button_Popup_Merge.IsAvailable);
         Tap(Merge._button_Popup_Merge);
 
         Assert.Equal([1, 1, 1, 2, 2, 2, 4, 4, 4, 4, 4, 2], User.EquipmentInventory.Select(item => item.Row.Rarity));
@@ -36,6 +37,7 @@ public sealed class MergeTests : ItemScreenTest
         Tap(Card._button_Popup_Sub_Unlock);
         Assert.Equal(4, Merge._loopGridView.Count);
         Tap(Card._button_Popup_Small_Equip);
+        Assert.False(Merge._button_Popup_Merge.IsAvailable);
         AssertRefused(Merge._button_Popup_Merge, "simplemessage_notenoughmergematerials");
     }
 
