@@ -27,6 +27,19 @@ public sealed class MergeTests : ItemScreenTest
     }
 
     [Fact]
+    public void TheMaterialsAtRestShowWholeRows()
+    {
+        Give(rarity: 1, 40);
+        Popups.ShowEquipmentMergePopup();
+        Rig.Host.Step(2);
+        var grid = Merge._loopGridView;
+        var inner = grid.CanvasBounds;
+        var seen = grid.ShownCells.Select(cell => cell.CanvasBounds).ToList();
+        Assert.Equal(20, seen.Count);
+        Assert.All(seen, place => Assert.True(place.Y >= inner.Y - 0.5f && place.Max.Y <= inner.Max.Y + 0.5f, $"{place} in {inner}"));
+    }
+
+    [Fact]
     public void LockingAMaterialFromItsCardTakesItOffTheList()
     {
         Give(rarity: 1, 4);
