@@ -40,6 +40,38 @@ public sealed class ProfileAccountTests : LaunchTest
     }
 
     [Fact]
+    public void ALostAccountRecordKeepsTheRest_EvenWhenTheServerNeverHadTheSave()
+    {
+        Rig.SignIn();
+        SaveProgress(500);
+        var player = User.AccountData.Id_Backend;
+
+        Rig.Restart(whileClosed: () =>
+        {
+            Rewrite(Rig.Services.StorePath, "AccountData", "{oops");
+            using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+                $"Data Source={Path.Combine(Rig.DataFolder, "backend", "backend.db")};Pooling=false");
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "DELETE FROM records";
+            command.ExecuteNonQuery();
+        });
+        ExpectErrors();
+        Rig.RunToPrompt();
+        AssertDialog(SaveMessages.LocalDamage);
+        Rig.Answer();
+        Rig.RunToPrompt();
+
+        Assert.True(IsReadyToStart);
+        Assert.Equal((player, 500L, false), (User.AccountData.Id_Backend, Gold, Server._isNewUser));
+        Save();
+        Rig.Restart();
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart && DisplayNames.IsGenerated(User.AccountData.Nickname));
+        Assert.Equal((500L, false), (Gold, Server._isNewUser));
+    }
+
+    [Fact]
     public void ALinkedGuestWhoseComputerAccountIsLostSignsInAsTheGuest()
     {
         Rig.SignIn();
