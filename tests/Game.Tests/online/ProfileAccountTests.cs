@@ -146,6 +146,38 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.True(IsReadyToStart);
     }
 
+    [Fact]
+    public void AnOlderSaveWhoseGuestIdIsAnotherDevicesStillSignsInWithIt()
+    {
+        Rig.SignIn();
+        SaveProgress(500);
+        var (player, secret) = (User.AccountData.Id_Backend, Platform.DeviceId);
+        var old = User.AccountData;
+        (old.Id_Guest, old.LastDeviceId) = (secret, secret);
+        var oldText = RecordJson.Write(old);
+
+        // As when the saved game of an older version is copied into a profile of its own.
+        Rig.Restart(whileClosed: () =>
+        {
+            Rewrite(Rig.Services.StorePath, "AccountData", oldText);
+            File.Delete(Path.Combine(Rig.Services.ProfileFolder, "device-id"));
+            File.Delete(Path.Combine(Rig.Services.ProfileFolder, "credentials.json"));
+        });
+        Rig.RunToPrompt();
+        AssertDialog("simplemessage_disconnectotherconnection");
+        Rig.Answer();
+        Rig.RunToPrompt();
+
+        Assert.True(IsReadyToStart);
+        Assert.NotEqual(secret, Platform.DeviceId);
+        Assert.Equal((player, 500L), (User.AccountData.Id_Backend, Gold));
+        Assert.Equal(Secrets.Hash(secret), User.AccountData.Id_Guest);
+        Assert.Contains(secret, File.ReadAllText(Path.Combine(Rig.Services.ProfileFolder, "credentials.json")));
+        Rig.Restart();
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart);
+    }
+
     void AssertSecretIsInNoRecord()
     {
         var secret = Platform.DeviceId;
