@@ -51,6 +51,25 @@ public sealed class GachaTests : ItemScreenTest
         AssertKeptOverRestart();
     }
 
+    [Fact]
+    public void AResultForAProductThatIsNoDrawKeepsTheHeaderAndTurnsOverNoCard()
+    {
+        Tap(ButtonOf(GachaKind.Equipment, Free));
+        var reveal = Shown<GachaResultPopup>();
+        Rig.Host.RunUntil(() => reveal.IsRevealed, limit: 1.5f);
+        var header = reveal._frame_Header.Label.Text;
+        CloseAll();
+        var notADraw = DataTableManager.Instance.ShopProductTableDic.Values
+            .First(product => product.Producttype is not ("EquipmentGacha" or "ArtifactGacha")).Index;
+
+        PopupManager.Instance.ShowGachaResultPopup(notADraw, [.. User.EquipmentInventory.Take(2).Select(item => new RewardData(ResType.TargetEquipmentUid, 0, item.Uid))]);
+        Rig.Host.RunUntil(() => reveal.IsRevealed, limit: 1.5f);
+
+        Assert.Equal(header, reveal._frame_Header.Label.Text);
+        Assert.Empty(reveal._rewardSlot.Shown);
+        Assert.True(Director.Scene.InputEnabled);
+    }
+
     [Theory]
     [InlineData(3, 3)]
     [InlineData(25, 10)]

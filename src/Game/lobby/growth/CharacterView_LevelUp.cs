@@ -62,7 +62,7 @@ public sealed partial class CharacterView_LevelUp : SubView
     static void ShowGain(LevelUpEffectSlot slot, string nameKey, StatsType_Character stat, StatsType_Character rateStat, int gain)
     {
         var (value, rate) = (StatsManager_MainScene.Total(stat), StatsManager_MainScene.Total(rateStat));
-        var (now, next) = StringClass.SetBigIntPairToString(value * rate, (value + gain) * rate);
+        var (now, next) = (StringClass.SetBigIntToString(value * rate), StringClass.SetBigIntToString((value + gain) * rate));
         slot.Init(Localize.Get(nameKey), now, HeroGrowthRules.IsTopLevel ? "-" : next);
     }
 

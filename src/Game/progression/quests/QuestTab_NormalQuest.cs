@@ -51,9 +51,18 @@ public sealed class QuestTab_NormalQuest : Column
         return false;
     }
 
+    /// <summary>The table may leave no quest to draw; the scroll is then kept.</summary>
+    static bool HasQuestToDraw()
+    {
+        if (GachaManager.Instance.HasQuestToDraw())
+            return true;
+        Toast.Refuse("simplemessage_noquesttodraw");
+        return false;
+    }
+
     void ButtonGetQuest()
     {
-        if (!LobbyAction.IsOnline() || !HasRoom() || !LobbyAction.TryPay(ResType.QuestScroll, ScrollsPerDraw))
+        if (!LobbyAction.IsOnline() || !HasRoom() || !HasQuestToDraw() || !LobbyAction.TryPay(ResType.QuestScroll, ScrollsPerDraw))
             return;
         var drawn = RewardManager.Instance.GetRandomQuest();
         Toast.Done("simplemessage_getnormalquest");
