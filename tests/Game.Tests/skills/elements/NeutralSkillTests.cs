@@ -116,6 +116,21 @@ public sealed class NeutralSkillTests : ElementSkillTest
         Assert.Equal(Enumerable.Repeat(each, struck), wounds);
     }
 
+    [Fact]
+    public void AShockwaveSpendsNoShotOnOneWhoDiedDuringTheChain()
+    {
+        var row = LineUp(1, 2, 3);
+        var skill = Take(Shockwave, null, (DamageRate, 1), (DamageChanceRate, 1), (Interval, 1));
+        Battle.Cast(skill);
+        Battle.RunUntil(() => row.Any(dummy => dummy.Hp < Sparring.DummyHp));
+        foreach (var dummy in row.Where(dummy => dummy.Hp == Sparring.DummyHp))
+            dummy.SetMonsterState(MonsterState.Die);
+
+        // Nobody is left for the chain, so it ends after its first pause and counts no combo on the fallen.
+        Battle.RunFor(1.2f);
+        Assert.Equal((false, 1), (skill.IsRun, Battle.Run.ComboCount_Max));
+    }
+
     [Theory]
     [InlineData(AddShot_IsUnlock, new[] { 20, 0f })]
     [InlineData(Static_IsUnlock, new[] { 0, 20f })]
