@@ -1,8 +1,49 @@
+using Ozmo.Dev;
+
 namespace Ozmo.Game.Tests.Skills;
 
-/// <summary>What the strongest options cost: a longer cooldown, or the companion's stacks of two elements.</summary>
-public sealed class PenaltyTests : ElementSkillTest
+/// <summary>What options give, and what the strongest of them cost.</summary>
+public sealed class OptionRuleTests : ElementSkillTest
 {
+    // Every active element skill, and the two that work by themselves.
+    [Theory]
+    [InlineData(5101)]
+    [InlineData(5102)]
+    [InlineData(5103)]
+    [InlineData(5104)]
+    [InlineData(5105)]
+    [InlineData(5106)]
+    [InlineData(5201)]
+    [InlineData(5202)]
+    [InlineData(5203)]
+    [InlineData(5204)]
+    [InlineData(5205)]
+    [InlineData(5206)]
+    [InlineData(5301)]
+    [InlineData(5302)]
+    [InlineData(5303)]
+    [InlineData(5304)]
+    [InlineData(5305)]
+    [InlineData(5306)]
+    [InlineData(5401)]
+    [InlineData(5402)]
+    [InlineData(5403)]
+    [InlineData(5404)]
+    [InlineData(5405)]
+    [InlineData(5406)]
+    public void WithoutItsOptionsASkillSpendsNoStacks(int index)
+    {
+        LineUp(1, 2, 3);
+        var skill = Take(index);
+        foreach (var stack in (ElementStackType[])[ElementStackType.Fire, ElementStackType.Water, ElementStackType.Wind])
+            Fox.GetElementStack(stack, Fox.MaxCountOf(stack));
+        Battle.Cast(skill);
+        Battle.RunFor(3);
+        Assert.Equal(
+            (Fox.MaxCountOf(ElementStackType.Fire), Fox.MaxCountOf(ElementStackType.Water), Fox.MaxCountOf(ElementStackType.Wind)),
+            (Fox.CountOf(ElementStackType.Fire), Fox.CountOf(ElementStackType.Water), Fox.CountOf(ElementStackType.Wind)));
+    }
+
     [Theory]
     [InlineData(5102, 7)] // Ignition
     [InlineData(5204, 7)] // JetWater
