@@ -56,7 +56,7 @@ public sealed partial class GameScene : SceneRoot
     /// <summary>Builds the display, once the run is set up.</summary>
     public void Init()
     {
-        SoundManager.Instance.PlayBGM("BGM_NormalStage", isFade: false);
+        SoundManager.Instance.PlayBGM("BGM_NormalStage", isFade: true);
         _bg_masking.Init_GameScene(isTween: true);
         Hud.Tabs.Init();
         SetBaseData();

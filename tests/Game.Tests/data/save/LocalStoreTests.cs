@@ -59,6 +59,26 @@ public class LocalStoreTests : SaveTest
     }
 
     [Fact]
+    public void AWriteThatFailsBeforeAnySceneIsToldOnce_WhenTheFirstShows()
+    {
+        ExpectErrors();
+        var scene = Director.Scene;
+        Director.Show(new Scene());
+        Platform.Store.Committing += FullDisk;
+        ClearStage(3);
+        Rig.Host.Step(5);
+        Assert.Single(Rig.Host.ExpectedErrors);
+
+        Director.Show(scene);
+        Rig.Host.RunUntil(() => PopupManager.Instance._isLoadCompleted);
+        Rig.Host.Step(5);
+        var told = Localize.Get(SaveMessages.LocalSaveFailed);
+        Assert.Contains(told, (string?[])[SceneRoot.Current._simpleMessage.Text,
+            PopupManager.Instance.FindOpen<SimpleYesOrNoPopup>()?.Data?.String_Description]);
+        Assert.Single(Rig.Host.ExpectedErrors);
+    }
+
+    [Fact]
     public void LoadingRollsTheShopOnce_AndUnequipsWhatIsGone()
     {
         var shop = RecordJson.Write(User.DailyShopData);
