@@ -83,6 +83,35 @@ public sealed class ChoiceTests : BuildTest
     }
 
     [Fact]
+    public void AnUpgradeCardTellsTheDamageNowAndItsChange_AndASpecialNameStandsOutOfItsBand()
+    {
+        Open(1, 4, () =>
+        {
+            Give(5102);
+            Popups.ShowSkillSelectPopup(1, false);
+        });
+        Cards[0].Init(5102002);
+        Assert.Matches(@"^Damage x\d+% \(x155%\)$", Cards[0]._label_Effect.ShownText);
+
+        Cards[1].Init(5111000);
+        var name = Cards[1]._label_Name.Style;
+        var band = Cards[1]._frame_Name.Color;
+        Assert.True(Contrast(name.Outline.A > 0 ? name.Outline : name.Color, band) >= 3, $"{name.Outline} on {band}");
+
+        static double Contrast(Color a, Color b)
+        {
+            var (lighter, darker) = (Math.Max(Luminance(a), Luminance(b)), Math.Min(Luminance(a), Luminance(b)));
+            return (lighter + 0.05) / (darker + 0.05);
+        }
+
+        static double Luminance(Color color) =>
+            0.2126 * Linear(color.R) + 0.7152 * Linear(color.G) + 0.0722 * Linear(color.B);
+
+        static double Linear(byte channel) =>
+            channel / 255.0 is var c && c <= 0.04045 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
+    }
+
+    [Fact]
     public void WhenFewerThanThreeOptionsAreLeftItemCardsMakeUpTheDeal()
     {
         int[] fillers = [5601000, 5602000, 5603000];

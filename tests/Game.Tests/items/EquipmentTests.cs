@@ -41,6 +41,18 @@ public sealed class EquipmentTests : ItemScreenTest
     }
 
     [Fact]
+    public void TheGridListsWhatIsWornFirst_ThenTheRarest_AndEqualsKeepTheirPlace()
+    {
+        // The worn piece is moved to the front by each Equip: the order that the grid is asked to keep.
+        EquipmentData[] swords = [GiveItem(WoodenSword), GiveItem(RareSword), GiveItem(WoodenSword), GiveItem(MythicSword)];
+        var view = Lobby.Open<InventoryView_Equipment>();
+        string[] Shown() => [.. Enumerable.Range(0, view._grid.Count).Select(i => view._grid.CellAt(i)!.Uid)];
+        Assert.Equal([swords[3].Uid, swords[1].Uid, swords[0].Uid, swords[2].Uid], Shown());
+        Tap(view._grid.CellAt(3)!, Card._button_Popup_Small_Equip);
+        Assert.Equal([swords[2].Uid, swords[3].Uid, swords[1].Uid, swords[0].Uid], Shown());
+    }
+
+    [Fact]
     public void ASwapThatCostsAttackButGainsAnOptionShowsTheGainBeforeTheLoss()
     {
         const int AttackSpeed = 3103001;

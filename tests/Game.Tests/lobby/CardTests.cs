@@ -21,6 +21,15 @@ public sealed class CardTests : PlayerStateTest
     }
 
     [Fact]
+    public void EachDailyShopProductIsListedByItsOwnName()
+    {
+        Localize.SetLanguageChange(SystemLanguage.English, isFirstInit: true);
+        var names = Odds.Of(ProbabilityPopupType.DailyShop).Select(outcome => outcome.Line.Text).ToList();
+        Assert.Contains("Pouch of Gems", names);
+        Assert.Distinct(names);
+    }
+
+    [Fact]
     public void SpecialOptionsComeLastAndShareAtMostTheirFraction()
     {
         var odds = Odds.Of(ProbabilityPopupType.EquipmentOption, 3000005);

@@ -49,6 +49,7 @@ public sealed partial class MainScene
             new ChallengeEnterPopup_HuntingZone(), new ChapterPopup(), new ContentsUnlockPopup(), new TalkPopup());
         Overlay.Add(Splash_Stats, _tutorialFocusObject);
         _button_User.OnClick.Add(ButtonUser);
+        _talkBalloon_Character.RightLimit = () => View_Lobby.IsLive ? View_Lobby.SideButtonsLeft - Theme.Gap : float.MaxValue;
     }
 
     public View_Lobby View_Lobby { get; } = new();

@@ -78,12 +78,14 @@ public sealed partial class ServerManager
     void StoreIdentity(string playerId)
     {
         var account = User.AccountData;
-        account.LastDeviceId = Platform.DeviceId;
+        account.LastDeviceId = Platform.PublicDeviceId;
         account.ClientVersion = _clientVersion.ToString(CultureInfo.InvariantCulture);
         if (_isNewUser)
         {
             account.Id_Backend = playerId;
-            account.Id_Guest = _targetAccountType == AccountData.GuestAccount ? _id_Guest : "";
+            account.Id_Guest = "";
+            if (_targetAccountType == AccountData.GuestAccount)
+                UserDataManager.SetGuestSecret(account, _id_Guest);
             account.AccountType = _targetAccountType;
             account.ServerType = _serverConfigData!.TargetServerType;
             account.SignInDate = TimeManager.Instance.GetUtcTimeString();
