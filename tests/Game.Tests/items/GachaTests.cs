@@ -85,10 +85,12 @@ public sealed class GachaTests : ItemScreenTest
     [Fact]
     public void OnePressTakesAllOfTodaysFreeDrawsAndOnlyGemsAdvanceTheMission()
     {
+        Assert.True(ButtonOf(GachaKind.Equipment, Free).IsAvailable);
         Tap(ButtonOf(GachaKind.Equipment, Free));
         CloseAll();
         Assert.True(Director.Scene.InputEnabled);
         Assert.False(ButtonOf(GachaKind.Equipment, Free)._noti_Count.Active);
+        Assert.False(ButtonOf(GachaKind.Equipment, Free).IsAvailable);
         Assert.Equal((3, 0), (User.EquipmentInventory.Count, MissionProgress));
         AssertRefused(ButtonOf(GachaKind.Equipment, Free), "simplemessage_nomoredailypurchase");
         Rewards.GetRes(ResType.Gem, 100);

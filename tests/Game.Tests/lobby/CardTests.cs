@@ -128,6 +128,17 @@ public sealed class CardTests : PlayerStateTest
         Assert.Empty(Rig.Host.Warnings);
     }
 
+    [Theory]
+    [InlineData(5101, 10)]
+    [InlineData(5601, 1)]
+    public void ASkillsCardListsEveryOptionButItsUnlock(int skill, int lines)
+    {
+        Popups.ShowSkillPopup(skill);
+        var shown = Popups.Find<SkillPopup>()!._skillOptionSlot_Simple.Shown.Select(line => line._label_Effect.Text).ToList();
+        Assert.Equal(lines, shown.Count);
+        Assert.Equal(Localize.Get($"SkillOption/skilloption_name_{skill * 1000 + 1 % lines}"), shown[0]);
+    }
+
     [Fact]
     public void InBattleASkillsCardShowsTheRunAndLeadsToItsOptions()
     {

@@ -132,6 +132,9 @@ public sealed class PopupTests : PlayerStateTest
     {
         RewardManager.Instance.NewItemIndexList.AddRange([3000001, 3001002]);
         Popups.ShowRewardGetPopup([new(ResType.Gold, 5)]);
+        Assert.False(Popups._RewardGetPopup._frame_Header.Active);
+        Rig.Host.Step();
+        Assert.True(Popups._RewardGetPopup._frame_Header.Active);
         Rig.Host.TapAt(Corner);
         Rig.Host.RunFor(0.5f);
         Rig.Host.Tap(Popups._NewItemGetPopup._button_Popup_Confirm);

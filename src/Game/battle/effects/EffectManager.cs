@@ -112,8 +112,10 @@ public sealed class EffectManager : MonoSingleton<EffectManager>
 
     public void ShowLevelUpEffect()
     {
-        if (PopupManager.Instance.OpenPopupStack.Count == 0)
-            Hero._effect_LevelUp.Init(null, isApplyingAttackSpeed: false);
+        if (PopupManager.Instance.OpenPopupStack.Count != 0)
+            return;
+        Hero._effect_LevelUp.Init(null, isApplyingAttackSpeed: false);
+        DamageLabelManager.Instance.KeepClearOf(Hero._effect_LevelUp._label_Value);
     }
 
     /// <param name="position">A point of the canvas.</param>

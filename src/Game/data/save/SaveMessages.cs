@@ -9,6 +9,7 @@ public static class SaveMessages
     public const string LocalDamage = "simplemessage_localdatadamaged";
     public const string ServerCopyFailed = "simplemessage_serverdataloadfailed";
     public const string LocalSaveFailed = "simplemessage_localsavefailed";
+    public const string UnsentChangesReplaced = "simplemessage_unsentchangesreplaced";
 
     public static void Show(string textKey) => Show(textKey, Dialog.Close);
 

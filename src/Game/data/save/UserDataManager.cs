@@ -23,6 +23,7 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
     {
         _hasUntoldDamage = Store.ReplacedDamagedFile;
         LocalDataInit();
+        _hadUnsentChangesAtLaunch = DataSaveList.Any(key => key != nameof(AccountData));
         ResourceManager.Instance.SetLanguageFromDeviceLanguage(isFirstInit: true);
     }
 
@@ -35,6 +36,7 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
     {
         var isSaveListLost = !LoadLocalValues();
         LoadRecords();
+        RecallAccount();
         if (DailyShopData.TargetNormalStage == 0)
             CommonClass.SetDailyShopProduct();
         if (!DamagedRecordList.Contains(nameof(EquipmentInventory)))

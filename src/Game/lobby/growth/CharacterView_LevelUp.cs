@@ -31,6 +31,8 @@ public sealed partial class CharacterView_LevelUp : SubView
             _frame_Guide.Init(Localize.Get("phrase_lockguide", CapStage), Frame_Guide.Negative);
         _frame_Guide.Active = _userDataManager.CharData.Lv >= HeroGrowthRules.LevelCap;
         _resourceSlot_Cost.Active = !_frame_Guide.Active;
+        _button_Main_LevelUp.IsAvailable =
+            !_frame_Guide.Active && CommonClass.CanPay(CommonClass.SetResStringToEnum(next.Costtype), next.Costvalue);
     }
 
     static void ButtonCharacterStats() => Popups.ShowStatsPopup(StatsPopupType.Character, HeroIndex, 0);

@@ -53,8 +53,10 @@ public sealed partial class SimpleYesOrNoPopup : ScenePopup
         _noti_Count.Init(type == YesOrNoLayout.Cost ? data.Noti_Count : 0);
 
         _resourceSlot_Cost.Active = _frame_Guide.Active = false;
-        if (type is YesOrNoLayout.Cost or YesOrNoLayout.RewardForCost or YesOrNoLayout.RefundsForCost)
+        var hasCost = type is YesOrNoLayout.Cost or YesOrNoLayout.RewardForCost or YesOrNoLayout.RefundsForCost;
+        if (hasCost)
             _resourceSlot_Cost.Init(data.CostType, data.CostValue, isShowInfo: true);
+        _button_Popup.IsAvailable = !hasCost || CommonClass.CanPay(data.CostType, data.CostValue);
         if (type == YesOrNoLayout.RewardWithGuide)
             _frame_Guide.Init(data.FrameGuideString, data.FrameGuideType);
         ShowRewards(type, data);
