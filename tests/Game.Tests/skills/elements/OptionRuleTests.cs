@@ -45,6 +45,21 @@ public sealed class OptionRuleTests : ElementSkillTest
     }
 
     [Theory]
+    [InlineData(5102, 3, "Dot_Interval", 1 / 1.5f)] // Ignition burns more often,
+    [InlineData(5304, 1, "Dot_Interval", 1 / 1.5f)] // and so does WindZone;
+    [InlineData(5106, 2, "Interval", 1 / 1.5f)] // FireRain falls more often,
+    [InlineData(5206, 1, "Interval", 1 / 1.6f)] // and IceFlower shoots;
+    [InlineData(5305, 7, "MoveSpeed", 1.5f)] // Tornado moves half as fast again.
+    public void ARateOptionScalesItsWaitOrItsSpeed(int index, int option, string stat, float factor)
+    {
+        var skill = Take(index);
+        var property = skill.GetType().GetProperty(stat)!;
+        var plain = (float)property.GetValue(skill)!;
+        SkillManager.Instance.GetSkillOption(index * 1000 + option);
+        Assert.Equal(plain * factor, (float)property.GetValue(skill)!, 0.001f);
+    }
+
+    [Theory]
     [InlineData(5102, 7)] // Ignition
     [InlineData(5204, 7)] // JetWater
     [InlineData(5302, 9)] // WindCharging
