@@ -180,6 +180,15 @@ public sealed class NoticeDotTests : PlayerStateTest
     }
 
     [Fact]
+    public void AnOwnedArtifactThatAnOpenSlotCouldHoldLightsTheArtifactDot()
+    {
+        User.ArtifactInventory.Clear();
+        var isOnBefore = Dots.CheckNoti_MainScene_Inventory_Artifact();
+        GiveArtifact(6001001);
+        Assert.Equal((false, true), (isOnBefore, Dots.CheckNoti_MainScene_Inventory_Artifact()));
+    }
+
+    [Fact]
     public void ALockedContentLightsNoDotWhateverIsWaitingThere()
     {
         ResourceManager.Instance._isAllUnlock = false;
