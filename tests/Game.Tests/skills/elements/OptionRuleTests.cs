@@ -31,14 +31,16 @@ public sealed class OptionRuleTests : ElementSkillTest
     [InlineData(5404)]
     [InlineData(5405)]
     [InlineData(5406)]
-    public void WithoutItsOptionsASkillSpendsNoStacks(int index)
+    public void WithoutItsOptionsASkillSpendsNoStacksAndEarnsNothing(int index)
     {
         LineUp(1, 2, 3);
         var skill = Take(index);
         foreach (var stack in (ElementStackType[])[ElementStackType.Fire, ElementStackType.Water, ElementStackType.Wind])
             Fox.GetElementStack(stack, Fox.MaxCountOf(stack));
+        var (exp, coins) = (Battle.Hero.Exp, Battle.Run.LuckyCoin);
         Battle.Cast(skill);
         Battle.RunFor(3);
+        Assert.Equal((exp, coins), (Battle.Hero.Exp, Battle.Run.LuckyCoin));
         Assert.Equal(
             (Fox.MaxCountOf(ElementStackType.Fire), Fox.MaxCountOf(ElementStackType.Water), Fox.MaxCountOf(ElementStackType.Wind)),
             (Fox.CountOf(ElementStackType.Fire), Fox.CountOf(ElementStackType.Water), Fox.CountOf(ElementStackType.Wind)));
