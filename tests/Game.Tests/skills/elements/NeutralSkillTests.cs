@@ -205,16 +205,18 @@ public sealed class NeutralSkillTests : ElementSkillTest
     }
 
     [Theory]
-    [InlineData(Sacrifice)]
-    [InlineData(Darkness)]
-    public void ADebuffCutsTheCooldown(int index)
+    [InlineData(Sacrifice, 1, 8)]
+    [InlineData(Darkness, 1, 8)]
+    [InlineData(Sacrifice, 0, 10)] // Not without its option.
+    [InlineData(Darkness, 0, 10)]
+    public void ADebuffCutsTheCooldown(int index, int isUnlock, float cooldownLeft)
     {
         LineUp(2);
-        var skill = Take(index, null, (CooltimeReduce_IsUnlock, 1), (CooltimeReduce_ReduceTime, 2));
+        var skill = Take(index, null, (CooltimeReduce_IsUnlock, isUnlock), (CooltimeReduce_ReduceTime, 2));
         var whirlwind = Take(Whirlwind, null, (Debuff_Decay_IsUnlock, 1), (Debuff_Decay_ChanceRate, 1));
         skill._cooltime = 10;
         Battle.Cast(whirlwind);
-        Assert.Equal(8, skill._cooltime);
+        Assert.Equal(cooldownLeft, skill._cooltime);
     }
 
     [Theory]
