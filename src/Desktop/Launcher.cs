@@ -17,6 +17,7 @@ public static class Launcher
     /// <param name="started">Sees the host before the first frame, as a tool that watches the game does.</param>
     public static int Run(string dataFolder, string profile, string? language, Action<DesktopHost>? started = null)
     {
+        FileSizeLimit.FailWritesInstead();
         try
         {
             Sprites.WarmUp();

@@ -32,6 +32,9 @@ public static class Platform
 
     /// <inheritdoc cref="PlatformServices.DeviceId"/>
     public static string DeviceId => Services.DeviceId;
+
+    /// <summary>What names this device where others may read it: a hash of its id, from which the id cannot be found.</summary>
+    public static string PublicDeviceId => Secrets.Hash(Services.DeviceId);
 }
 
 /// <summary>Delivers the services' answers at the start of each frame, so none comes in the frame that asked for it.</summary>

@@ -105,6 +105,27 @@ public class BackendTests : ServicesFixture
 
     static Dictionary<string, string> Record(string key, string value) => new() { [key] = value };
 
+    [Fact]
+    public void AServerFileThatIsCutShortOrCannotBeWrittenFailsTheCall_AndNeverTheProcess()
+    {
+        var services = Open();
+        SignIn(services);
+        Assert.Null(Write(services, "A", "1"));
+        var database = Path.Combine(Folder, "backend", "backend.db");
+
+        // What another program may do to the files beside the server's.
+        foreach (var companion in new[] { "-shm", "-wal" }.Select(suffix => database + suffix).Where(File.Exists))
+            File.WriteAllBytes(companion, []);
+        Assert.Null(Write(services, "A", "2"));
+        Directory.CreateDirectory(database + "-journal");
+        Assert.Equal(BackendErrorCode.StorageFailed, Write(services, "A", "3"));
+
+        Directory.Delete(database + "-journal");
+        Assert.Null(Write(services, "B", "4"));
+        services = Reopen(services);
+        Assert.Equal(new Dictionary<string, string> { ["A"] = "2", ["B"] = "4" }, SignIn(services).Info.PlayerData);
+    }
+
     static object? Read(PlatformServices services, string playerId, string[]? keys = null) =>
         Ask(services, answer => services.Backend.GetCombinedInfo(playerId, keys, answer, answer));
 

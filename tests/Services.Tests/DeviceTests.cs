@@ -44,6 +44,15 @@ public class DeviceTests : ServicesFixture
     }
 
     [Fact]
+    public void AFileThatCannotBeReplacedLeavesNoDraftBehind()
+    {
+        Directory.CreateDirectory(SettingsPath);
+
+        Assert.ThrowsAny<IOException>(() => new Settings().WriteTo(SettingsPath));
+        Assert.Empty(Directory.GetFiles(Folder));
+    }
+
+    [Fact]
     public void AnEventFileStaysBoundedAndKeepsTheNewest()
     {
         var folder = Path.Combine(Folder, "events");

@@ -69,7 +69,8 @@ public class RecyclingList<TCell>(Func<TCell> createCell) : ScrollView where TCe
             top += RowHeight(row) + Gap.Y;
         var first = row * Columns;
         RecycleWhere(index => index < first);
-        for (; row < RowCount && top <= Offset + Viewport.Height + Padding.Bottom; row++)
+        // A row that would begin just where the view ends stays out, or what overhangs its top would peek in.
+        for (; row < RowCount && top < Offset + Viewport.Height + Padding.Bottom; row++)
             top += ShowRow(row) + Gap.Y;
         RecycleWhere(index => index >= row * Columns);
         ContentHeight = RowTop(RowCount) - Gap.Y;

@@ -2,6 +2,9 @@ using System.Globalization;
 
 namespace Ozmo.Engine;
 
+/// <summary>Why a field kept typed text out.</summary>
+public enum TypingRefusal { None, Character, Length }
+
 /// <summary>One line of typed text, with a placeholder. It takes input-method text and paste, and never reads markup.</summary>
 public class TextField : Button
 {
@@ -27,7 +30,13 @@ public class TextField : Button
     /// <summary>The player pressed Enter or tapped elsewhere.</summary>
     public event Action<string>? EditEnded;
 
+    /// <summary>Typed or pasted text was kept out, wholly or in part.</summary>
+    public event Action<TypingRefusal>? Refused;
+
     public int MaxLength { get; set; } = 64;
+
+    /// <summary>Which characters it takes; the others are left out of what is typed or pasted.</summary>
+    public Func<int, bool>? Accepts { get; set; }
     public string Placeholder { get => _placeholder.Text; set => _placeholder.Text = value; }
 
     /// <summary>Setting it raises no event.</summary>
@@ -52,10 +61,22 @@ public class TextField : Button
     {
         var (start, end) = _isAllSelected ? (0, _text.Length) : (_caret, _caret);
         var typed = string.Concat(text.Where(character => !char.IsControl(character)));
+        var refusal = TypingRefusal.None;
+        if (Accepts is { } accepts && typed.EnumerateRunes().Any(rune => !accepts(rune.Value)))
+        {
+            typed = string.Concat(typed.EnumerateRunes().Where(rune => accepts(rune.Value)));
+            refusal = TypingRefusal.Character;
+        }
         var room = Math.Max(0, MaxLength - _text.Length + end - start);
         if (typed.Length > room)
+        {
             typed = typed[..(room > 0 && char.IsHighSurrogate(typed[room - 1]) ? room - 1 : room)];
-        Replace(start, end, typed);
+            refusal = TypingRefusal.Length;
+        }
+        if (typed != "" || refusal == TypingRefusal.None)
+            Replace(start, end, typed);
+        if (refusal != TypingRefusal.None)
+            Log.Guard(() => Refused?.Invoke(refusal));
     }
 
     internal void Press(Key key)

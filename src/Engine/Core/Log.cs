@@ -7,6 +7,14 @@ public static class Log
 {
     public static event Action<LogLevel, string>? Written;
 
+    /// <summary>
+    /// Told of content that a lookup did not find. The game shows a stand-in and goes on, and a player's log is spared a
+    /// line at every lookup; the team's tools and the tests listen, and fail on it.
+    /// </summary>
+    public static event Action<string>? Missed;
+
+    public static void Missing(string message) => Missed?.Invoke(message);
+
     public static void Info(string message) => Written?.Invoke(LogLevel.Information, message);
 
     public static void Warning(string message) => Written?.Invoke(LogLevel.Warning, message);

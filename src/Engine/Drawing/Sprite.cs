@@ -177,12 +177,12 @@ public static class Sprites
 
     public static Sprite? Find(string name) => ByName.GetValueOrDefault(name);
 
-    /// <summary>Like <see cref="Find"/>, but a miss is a warning, which fails the gallery.</summary>
+    /// <summary>Like <see cref="Find"/>, but a miss is told to the tools, and fails the gallery.</summary>
     public static Sprite? Get(string name)
     {
         var sprite = Find(name);
         if (sprite == null)
-            Log.Warning($"Missing sprite \"{name}\".");
+            Log.Missing($"Missing sprite \"{name}\".");
         return sprite;
     }
 }

@@ -32,6 +32,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     {
         (Screen.Pixels, Screen.TopInset) = (pixels ?? Wide, 0);
         Log.Written += Record;
+        Log.Missed += Warnings.Add;
         Director.Open(this, seed);
     }
 
@@ -110,6 +111,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         _isClosed = true;
         Director.Close(announce);
         Log.Written -= Record;
+        Log.Missed -= Warnings.Add;
     }
 
     void Record(LogLevel level, string message)

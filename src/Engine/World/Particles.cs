@@ -23,6 +23,9 @@ public struct Particle
     public float Angle;
     public float Spin;
     public Color Tint;
+
+    /// <summary>Inside one of its system's trigger colliders at the last step.</summary>
+    internal bool IsInsideTrigger;
 }
 
 /// <summary>
@@ -36,6 +39,7 @@ public class Particles(string sprite) : WorldNode, IColored
     static readonly Dictionary<int, (SKRect[] Sources, SKRotationScaleMatrix[] Places, SKColor[] Colors)> Batches = [];
 
     readonly List<Particle> _particles = [];
+    readonly List<Particle> _entered = [];
     float _time;
     float _owed;
     bool _isEmitting;
@@ -100,6 +104,15 @@ public class Particles(string sprite) : WorldNode, IColored
     public RandomStream? Random { get; set; }
 
     public IReadOnlyList<Particle> Live => _particles;
+
+    /// <summary>The colliders whose entry by a particle is reported through <see cref="ParticlesEntered"/>. Its owner fills it.</summary>
+    public List<Trigger> TriggerColliders { get; } = [];
+
+    /// <summary>
+    /// The particles that came inside one of <see cref="TriggerColliders"/> in this step, once each entry. The list is
+    /// reused from step to step: read it during the call.
+    /// </summary>
+    public event Action<IReadOnlyList<Particle>>? ParticlesEntered;
     public bool IsAlive => _isEmitting || _particles.Count > 0 || Parts.Any(part => part.IsLive && part.IsAlive);
 
     IEnumerable<Particles> Parts => Children.OfType<Particles>();
@@ -181,8 +194,35 @@ public class Particles(string sprite) : WorldNode, IColored
             particle.Age += delta;
         }
         _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
-        if (_isEmitting)
+        ReportEntries();
+        if (_isEmitting && IsLive)
             EmitFor(delta);
+    }
+
+    void ReportEntries()
+    {
+        if (ParticlesEntered == null || TriggerColliders.Count == 0)
+            return;
+        _entered.Clear();
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+        {
+            var isInside = IsInsideTrigger(WorldPositionOf(particle));
+            if (isInside && !particle.IsInsideTrigger)
+                _entered.Add(particle);
+            particle.IsInsideTrigger = isInside;
+        }
+        if (_entered.Count > 0)
+            ParticlesEntered(_entered);
+    }
+
+    bool IsInsideTrigger(Vector2 point)
+    {
+        foreach (var trigger in TriggerColliders)
+        {
+            if (trigger.IsLive && trigger.Enabled && trigger.Bounds.Contains(point))
+                return true;
+        }
+        return false;
     }
 
     protected internal override void Draw(Painter painter)

@@ -56,8 +56,25 @@ public static class Triggers
 
     /// <summary>The triggers with a tag that a circle touches.</summary>
     public static IEnumerable<Trigger> OverlapCircle(Vector2 center, float radius, string tag) =>
-        Enabled.FindAll(trigger => trigger.Tag == tag && trigger.Bounds is var box
-            && Vector2.Distance(center, Vector2.Clamp(center, box.Min, box.Max)) <= radius);
+        Enabled.FindAll(trigger => trigger.Tag == tag && Touches(trigger, center, radius));
+
+    /// <summary>Fills <paramref name="into"/> with at most its capacity of the triggers with a tag that a circle touches.</summary>
+    /// <returns>How many were found.</returns>
+    public static int OverlapCircle(Vector2 center, float radius, string tag, List<Trigger> into)
+    {
+        into.Clear();
+        foreach (var trigger in Enabled)
+        {
+            if (into.Count == into.Capacity)
+                break;
+            if (trigger.Tag == tag && Touches(trigger, center, radius))
+                into.Add(trigger);
+        }
+        return into.Count;
+    }
+
+    static bool Touches(Trigger trigger, Vector2 center, float radius) =>
+        trigger.Bounds is var box && Vector2.Distance(center, Vector2.Clamp(center, box.Min, box.Max)) <= radius;
 
     /// <summary>Once a frame while scaled time runs, before the frame steps.</summary>
     internal static void ReportContacts()

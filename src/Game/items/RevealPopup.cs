@@ -3,7 +3,7 @@ namespace Ozmo.Game.Items;
 /// <summary>Shows new items one by one on a stage of light, with the lobby's input off until the last is in.</summary>
 public abstract class RevealPopup() : CommonPopup(DimType.Gacha_Button)
 {
-    protected Ribbon _frame_Header { get; } = new(700) { Floats = true, Anchor = Anchors.Top, Y = 56 };
+    public Ribbon _frame_Header { get; } = new(700) { Floats = true, Anchor = Anchors.Top, Y = 56 };
     protected UIEffect_Burst _uIEffect_Burst { get; } = new() { UnitSize = 340 };
 
     readonly Rays _uIEffect_GachaEffect = new(1700);

@@ -33,6 +33,9 @@ public enum BackendErrorCode
     NotAuthorized = 1089,
     InvalidSession = 1100,
     InternalError = 1110,
+
+    /// <summary>The server could not write what it was sent.</summary>
+    StorageFailed = 1111,
     AccountSuspended = 1557,
 }
 

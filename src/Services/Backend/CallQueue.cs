@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Microsoft.Data.Sqlite;
 
 namespace Ozmo.Services;
 
@@ -56,7 +57,13 @@ sealed class CallQueue(bool isLockstep)
         }
         catch (Exception exception)
         {
-            var error = (exception as BackendRefusal)?.Error ?? new(BackendErrorCode.InternalError, exception.Message);
+            var error = exception switch
+            {
+                BackendRefusal refusal => refusal.Error,
+                SqliteException or IOException or UnauthorizedAccessException or StorageException =>
+                    new(BackendErrorCode.StorageFailed, exception.Message),
+                _ => new(BackendErrorCode.InternalError, exception.Message),
+            };
             return () => onError(error);
         }
     }

@@ -2,6 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Ozmo.Services;
 
+/// <summary>Why a name is refused.</summary>
+public enum NameRefusal { None, Letters, Length, GuestLike }
+
 /// <summary>What a player may be called. The server holds every name to this, whatever the client has checked.</summary>
 public static partial class DisplayNames
 {
@@ -9,10 +12,23 @@ public static partial class DisplayNames
     public const int Longest = 10;
 
     /// <summary>A name that a player may choose: letters and digits of any script, and nothing that passes for a guest.</summary>
-    public static bool IsAllowed(string name) =>
-        name.Length is >= Shortest and <= Longest
-        && name.All(unit => char.IsLetterOrDigit(unit) || unit is (>= '\u3040' and <= '\u30FF') or (>= '\u4E00' and <= '\u9FFF'))
-        && !name.Contains("Guest", StringComparison.OrdinalIgnoreCase);
+    public static bool IsAllowed(string name) => Refusal(name) == NameRefusal.None;
+
+    /// <summary>The first rule that the name breaks, in the order that they are checked.</summary>
+    public static NameRefusal Refusal(string name) =>
+        !name.All(unit => char.IsLetterOrDigit(unit) || unit is (>= '\u3040' and <= '\u30FF') or (>= '\u4E00' and <= '\u9FFF'))
+            ? NameRefusal.Letters
+            : name.Length is < Shortest or > Longest ? NameRefusal.Length
+            : Narrowed(name).Contains("Guest", StringComparison.OrdinalIgnoreCase) ? NameRefusal.GuestLike
+            : NameRefusal.None;
+
+    // Full-width Latin letters and digits read as the same word as their ordinary forms.
+    static string Narrowed(string name) =>
+        string.Create(name.Length, name, (units, source) =>
+        {
+            for (var i = 0; i < source.Length; i++)
+                units[i] = source[i] is >= '\uFF01' and <= '\uFF5E' ? (char)(source[i] - 0xFEE0) : source[i];
+        });
 
     /// <summary>A name that the game makes up for a new player.</summary>
     public static bool IsGenerated(string name) => GuestName().IsMatch(name);

@@ -12,6 +12,9 @@ public static class Secrets
 
     public static string Hash(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
+    /// <summary>Whether the text has the form of a <see cref="Hash"/>, and so is no secret itself.</summary>
+    public static bool IsHash(string text) => text.Length == 64 && text.All(char.IsAsciiHexDigitUpper);
+
     /// <summary>The secret kept in an owner-only file, which is made on first use.</summary>
     internal static string ReadOrCreate(string path)
     {

@@ -29,7 +29,7 @@ sealed class Database : IDisposable
     /// </param>
     public static Database Open(string path, string schema, bool isExclusive = false)
     {
-        if (OpenIfSound(path, schema, isExclusive) is { } sound)
+        if (!IsEmptied(path) && OpenIfSound(path, schema, isExclusive) is { } sound)
             return sound;
 
         PrivateFiles.SetAside(path, "-wal", "-shm");
@@ -37,6 +37,11 @@ sealed class Database : IDisposable
         fresh.ReplacedDamagedFile = true;
         return fresh;
     }
+
+    // SQLite takes an empty file for an empty database, but one that was opened before holds at least its schema, in the
+    // file or in its log: an empty one has lost everything.
+    static bool IsEmptied(string path) =>
+        new FileInfo(path) is { Exists: true, Length: 0 } && new FileInfo(path + "-wal") is not { Exists: true, Length: > 0 };
 
     static Database? OpenIfSound(string path, string schema, bool isExclusive)
     {
@@ -49,8 +54,11 @@ sealed class Database : IDisposable
                 database.Execute("PRAGMA locking_mode = EXCLUSIVE");
             if (database.Query("PRAGMA quick_check", row => row.GetString(0)) is ["ok"])
             {
-                // With a write-ahead log a commit is whole or absent after any crash, and does not stall the frame.
-                database.Execute($"PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL; {schema}");
+                // Either way a commit is whole or absent after any crash. A write-ahead log does not stall the frame, but
+                // shared by several processes its index is a file mapped into memory, and a program that cuts that file
+                // short, or a disk that cannot hold it, ends the process at its next touch: a shared file keeps a journal.
+                var journal = isExclusive ? "WAL" : "DELETE";
+                database.Execute($"PRAGMA synchronous = NORMAL; PRAGMA journal_mode = {journal}; {schema}");
                 return database;
             }
         }

@@ -27,12 +27,21 @@ static class PrivateFiles
     public static void WriteAllText(string path, string text)
     {
         var draft = $"{path}.{Environment.ProcessId}.new";
-        using (var stream = Open(draft, FileMode.Create, FileShare.None))
+        try
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
+            using (var stream = Open(draft, FileMode.Create, FileShare.None))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch
+        {
+            // A full disk, say: the old file stays as it was, and no half-written draft is left beside it.
+            File.Delete(draft);
+            throw;
+        }
     }
 
     /// <summary>Renames a damaged file, with its companions, to a name that no earlier one has taken.</summary>

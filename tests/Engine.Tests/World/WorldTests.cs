@@ -49,6 +49,27 @@ public sealed class WorldTests : EngineTest
     }
 
     [Fact]
+    public void ParticlesReportEachEntryIntoTheirCollidersOnceWithoutMakingGarbage()
+    {
+        // Three drops fall together through two listed colliders and one that is not listed.
+        var first = Director.Scene.Add(new Trigger(new(1, 1)) { Y = -2 });
+        var second = Director.Scene.Add(new Trigger(new(1, 1)) { Y = -4 });
+        Director.Scene.Add(new Trigger(new(1, 1)) { Y = -6 });
+        var rain = Director.Scene.Add(new Particles("fx_glow") { Burst = 3, Direction = -90, Speed = 2, Lifetime = 4 });
+        rain.TriggerColliders.AddRange([first, second]);
+        List<int> reports = [];
+        rain.ParticlesEntered += entered => reports.Add(entered.Count);
+        Host.Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Host.RunFor(3.9f);
+        var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal([3, 3], reports);
+        Assert.True(garbage < 64 * 1024, $"{garbage} bytes made while the drops fell.");
+    }
+
+    [Fact]
     public void ParticlesLiveAsLongAsTheirSlowestPartAtTheirPace()
     {
         var burst = Director.Scene.Add(new Particles("fx_glow")

@@ -34,6 +34,21 @@ public sealed class ChoiceTests : BuildTest
     }
 
     [Fact]
+    public void TheFieldIsNotDrawnUnderAChoiceOnceItsBackdropIsInAndComesBackWhenTheLastPopupCloses()
+    {
+        Open(4, 1, () => Popups.ShowSkillSelectPopup(1, false));
+        Assert.Equal(default, Director.Camera.VisibleLayers);
+        Popups.ShowBattleInfoPopup(Skills);
+        Battle.Host.RunFor(0.4f);
+        Popups._BattleInfoPopup.Close();
+        Assert.Equal(default, Director.Camera.VisibleLayers);
+
+        Skills.Close();
+        Battle.Host.Step();
+        Assert.Equal(WorldLayer.All, Director.Camera.VisibleLayers);
+    }
+
+    [Fact]
     public void AnOptionTakenInAnEarlierDrawCanBeTakenAgain()
     {
         Open(1, 4, () =>
@@ -65,6 +80,35 @@ public sealed class ChoiceTests : BuildTest
         Assert.Equal(isDealt, Cards[0].Index == option);
         Assert.Equal(3, Cards.DistinctBy(card => card.Index).Count());
         Assert.False(Skills._button_Shuffle.Active);
+    }
+
+    [Fact]
+    public void AnUpgradeCardTellsTheDamageNowAndItsChange_AndASpecialNameStandsOutOfItsBand()
+    {
+        Open(1, 4, () =>
+        {
+            Give(5102);
+            Popups.ShowSkillSelectPopup(1, false);
+        });
+        Cards[0].Init(5102002);
+        Assert.Matches(@"^Damage x\d+% \(x155%\)$", Cards[0]._label_Effect.ShownText);
+
+        Cards[1].Init(5111000);
+        var name = Cards[1]._label_Name.Style;
+        var band = Cards[1]._frame_Name.Color;
+        Assert.True(Contrast(name.Outline.A > 0 ? name.Outline : name.Color, band) >= 3, $"{name.Outline} on {band}");
+
+        static double Contrast(Color a, Color b)
+        {
+            var (lighter, darker) = (Math.Max(Luminance(a), Luminance(b)), Math.Min(Luminance(a), Luminance(b)));
+            return (lighter + 0.05) / (darker + 0.05);
+        }
+
+        static double Luminance(Color color) =>
+            0.2126 * Linear(color.R) + 0.7152 * Linear(color.G) + 0.0722 * Linear(color.B);
+
+        static double Linear(byte channel) =>
+            channel / 255.0 is var c && c <= 0.04045 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
     }
 
     [Fact]

@@ -230,6 +230,37 @@ public sealed class HudTests : IDisposable
         Assert.Equal(ColorManager.Color_UI_Negative, Hud._hpBar_Boss._waveTimer.Label.Color);
     }
 
+
+    [Fact]
+    public void TheExperienceBarShowsAGainAtOnceAndItsFlashingTrailFollowsItAlsoBackAfterALevelUp()
+    {
+        var (bar, hero) = (_battle.Scene._battleFrame_Character._expBar, Run.Character);
+        var restingTrail = bar.TrailColor;
+        Time.Scale = 0;
+        hero.GetExp(Needed() * 0.6f - hero.Exp);
+        Assert.Equal((0.6f, 0f), (bar.FillAmount, bar.TrailAmount), Near);
+        _battle.RunFor(0.1f);
+        Assert.Equal((Theme.Water.Main, 0.6f), (bar.Color, bar.FillAmount));
+        Assert.True(bar.TrailColor.R > restingTrail.R || bar.TrailColor.G > restingTrail.G, "The trail flashes white.");
+        Assert.InRange(bar.TrailAmount, 0.01f, 0.55f);
+        _battle.RunFor(1);
+        Assert.Equal((0.6f, 0.6f), (bar.FillAmount, bar.TrailAmount), Near);
+        Assert.Equal(restingTrail, bar.TrailColor);
+
+        var level = hero.Level;
+        hero.GetExp(Needed() * 0.5f);
+        Assert.Equal(level + 1, hero.Level);
+        var (fill, trail) = (bar.FillAmount, bar.TrailAmount);
+        Assert.True(fill < 0.5f && trail > 0.55f, $"The colour drops at once to {fill}; the trail, at {trail}, slides back.");
+        _battle.RunFor(1);
+        Assert.Equal((fill, fill), (bar.FillAmount, bar.TrailAmount), Near);
+
+        float Needed() => DataTableManager.Instance.CharacterLevelExpDic[hero.Level];
+    }
+
+    static readonly IEqualityComparer<(float, float)> Near =
+        EqualityComparer<(float, float)>.Create(
+            (a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.01f && MathF.Abs(a.Item2 - b.Item2) < 0.01f);
     BattleInfoPopup OpenInfo(Widget choice)
     {
         PopupManager.Instance.ShowBattleInfoPopup(choice);

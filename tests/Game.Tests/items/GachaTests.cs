@@ -51,6 +51,25 @@ public sealed class GachaTests : ItemScreenTest
         AssertKeptOverRestart();
     }
 
+    [Fact]
+    public void AResultForAProductThatIsNoDrawKeepsTheHeaderAndTurnsOverNoCard()
+    {
+        Tap(ButtonOf(GachaKind.Equipment, Free));
+        var reveal = Shown<GachaResultPopup>();
+        Rig.Host.RunUntil(() => reveal.IsRevealed, limit: 1.5f);
+        var header = reveal._frame_Header.Label.Text;
+        CloseAll();
+        var notADraw = DataTableManager.Instance.ShopProductTableDic.Values
+            .First(product => product.Producttype is not ("EquipmentGacha" or "ArtifactGacha")).Index;
+
+        PopupManager.Instance.ShowGachaResultPopup(notADraw, [.. User.EquipmentInventory.Take(2).Select(item => new RewardData(ResType.TargetEquipmentUid, 0, item.Uid))]);
+        Rig.Host.RunUntil(() => reveal.IsRevealed, limit: 1.5f);
+
+        Assert.Equal(header, reveal._frame_Header.Label.Text);
+        Assert.Empty(reveal._rewardSlot.Shown);
+        Assert.True(Director.Scene.InputEnabled);
+    }
+
     [Theory]
     [InlineData(3, 3)]
     [InlineData(25, 10)]
@@ -66,10 +85,12 @@ public sealed class GachaTests : ItemScreenTest
     [Fact]
     public void OnePressTakesAllOfTodaysFreeDrawsAndOnlyGemsAdvanceTheMission()
     {
+        Assert.True(ButtonOf(GachaKind.Equipment, Free).IsAvailable);
         Tap(ButtonOf(GachaKind.Equipment, Free));
         CloseAll();
         Assert.True(Director.Scene.InputEnabled);
         Assert.False(ButtonOf(GachaKind.Equipment, Free)._noti_Count.Active);
+        Assert.False(ButtonOf(GachaKind.Equipment, Free).IsAvailable);
         Assert.Equal((3, 0), (User.EquipmentInventory.Count, MissionProgress));
         AssertRefused(ButtonOf(GachaKind.Equipment, Free), "simplemessage_nomoredailypurchase");
         Rewards.GetRes(ResType.Gem, 100);

@@ -48,8 +48,12 @@ public abstract class ItemScreenTest : PlayerStateTest
         Assert.Equal(before, Belongings());
     }
 
-    protected void AssertShortOf(ResType kind, Widget button) =>
+    /// <summary>A price that is not held is refused, and the button that asks for it looks so beforehand.</summary>
+    protected void AssertShortOf(ResType kind, Widget button)
+    {
+        Assert.False(button is RaisedButton { IsAvailable: true }, $"{button.Name} looks as if it could be paid");
         AssertRefused(button, "simplemessage_notenoughresources", StringClass.SetResString_Name(kind));
+    }
 
     /// <summary>Reads the clock as a launch later on the day of the last one does, then watches for midnight.</summary>
     protected void WatchTheClock()

@@ -16,6 +16,7 @@ public sealed class MergeTests : ItemScreenTest
         Rig.Faults.IsOffline = true;
         AssertRefused(Merge._button_Popup_Merge, "simplemessage_networkerror");
         Rig.Faults.IsOffline = false;
+        Assert.True(Merge._button_Popup_Merge.IsAvailable);
         Tap(Merge._button_Popup_Merge);
 
         Assert.Equal([1, 1, 1, 2, 2, 2, 4, 4, 4, 4, 4, 2], User.EquipmentInventory.Select(item => item.Row.Rarity));
@@ -23,6 +24,19 @@ public sealed class MergeTests : ItemScreenTest
         Assert.Equal(2, User.AchievementData.EquipmentMergeCount);
         AssertKeptOverRestart();
         Assert.Equal(3, User.LocalSettingData.EquipmentMergeRarity);
+    }
+
+    [Fact]
+    public void TheMaterialsAtRestShowWholeRows()
+    {
+        Give(rarity: 1, 40);
+        Popups.ShowEquipmentMergePopup();
+        Rig.Host.Step(2);
+        var grid = Merge._loopGridView;
+        var inner = grid.CanvasBounds;
+        var seen = grid.ShownCells.Select(cell => cell.CanvasBounds).ToList();
+        Assert.Equal(20, seen.Count);
+        Assert.All(seen, place => Assert.True(place.Y >= inner.Y - 0.5f && place.Max.Y <= inner.Max.Y + 0.5f, $"{place} in {inner}"));
     }
 
     [Fact]
@@ -36,6 +50,7 @@ public sealed class MergeTests : ItemScreenTest
         Tap(Card._button_Popup_Sub_Unlock);
         Assert.Equal(4, Merge._loopGridView.Count);
         Tap(Card._button_Popup_Small_Equip);
+        Assert.False(Merge._button_Popup_Merge.IsAvailable);
         AssertRefused(Merge._button_Popup_Merge, "simplemessage_notenoughmergematerials");
     }
 

@@ -21,6 +21,15 @@ public sealed class CardTests : PlayerStateTest
     }
 
     [Fact]
+    public void EachDailyShopProductIsListedByItsOwnName()
+    {
+        Localize.SetLanguageChange(SystemLanguage.English, isFirstInit: true);
+        var names = Odds.Of(ProbabilityPopupType.DailyShop).Select(outcome => outcome.Line.Text).ToList();
+        Assert.Contains("Pouch of Gems", names);
+        Assert.Distinct(names);
+    }
+
+    [Fact]
     public void SpecialOptionsComeLastAndShareAtMostTheirFraction()
     {
         var odds = Odds.Of(ProbabilityPopupType.EquipmentOption, 3000005);
@@ -117,6 +126,17 @@ public sealed class CardTests : PlayerStateTest
         foreach (var row in Tables.SkillTable.SelectMany(skill => StatSheets.OfSkill(skill.Index)).SelectMany(group => group))
             EffectLine.ExplainStat(row.Stat, row.Kind);
         Assert.Empty(Rig.Host.Warnings);
+    }
+
+    [Theory]
+    [InlineData(5101, 10)]
+    [InlineData(5601, 1)]
+    public void ASkillsCardListsEveryOptionButItsUnlock(int skill, int lines)
+    {
+        Popups.ShowSkillPopup(skill);
+        var shown = Popups.Find<SkillPopup>()!._skillOptionSlot_Simple.Shown.Select(line => line._label_Effect.Text).ToList();
+        Assert.Equal(lines, shown.Count);
+        Assert.Equal(Localize.Get($"SkillOption/skilloption_name_{skill * 1000 + 1 % lines}"), shown[0]);
     }
 
     [Fact]

@@ -17,15 +17,20 @@ public sealed class GrowthTests
         using var lobby = new LobbyRig(
             cleared: 12, prepare: () => UserDataManager.Instance.CharData.Lv = HeroGrowthRules.LevelCap - 1);
         var button = lobby.Open<CharacterView_LevelUp>()._button_Main_LevelUp;
+        Assert.False(button.IsAvailable);
         lobby.Tap(button);
         Assert.Equal(HeroGrowthRules.LevelCap - 1, lobby.User.CharData.Lv);
 
         Give(ResType.Gold, HeroGrowthRules.NextLevel.Costvalue);
+        lobby.Scene.UpdateView();
+        Assert.True(button.IsAvailable);
         lobby.Tap(button);
         Assert.Equal((HeroGrowthRules.LevelCap, 0), (lobby.User.CharData.Lv, Held(ResType.Gold)));
         Assert.Equal(["Attack +1", "Max HP +100"], lobby.Scene.Splash_Stats.Lines);
 
         Give(ResType.Gold, 1_000_000);
+        lobby.Scene.UpdateView();
+        Assert.False(button.IsAvailable);
         lobby.Tap(button);
         Assert.Equal((HeroGrowthRules.LevelCap, 1_000_000), (lobby.User.CharData.Lv, Held(ResType.Gold)));
         Assert.Contains(StringClass.SetStageString(15), lobby.Toast);
@@ -94,9 +99,11 @@ public sealed class GrowthTests
         else
             lobby.Tap(lobby.Open<CharacterView_Ability>()._abilityTab_Normal.SlotOf(Sweep));
 
-        lobby.Tap(isPromotion
+        var button = isPromotion
             ? Popups.FindOpen<CharacterPromotionPopup>()!._button_Popup_Promote
-            : Popups.FindOpen<AbilityPopup>()!._button_Popup_Awaken);
+            : Popups.FindOpen<AbilityPopup>()!._button_Popup_Awaken;
+        Assert.False(button.IsAvailable);
+        lobby.Tap(button);
 
         Assert.Equal(Localize.Get("simplemessage_notenoughresources", StringClass.SetResString_Name(price)), lobby.Toast);
         Assert.Equal((0, 0), (lobby.User.CharData.EvLv, CommonClass.GetAbilityLevel_Normal(Sweep)));
@@ -141,7 +148,9 @@ public sealed class GrowthTests
     {
         using var lobby = new LobbyRig(cleared: 30, prepare: () => Give(ResType.AbilityStone, 100));
         var (view, cap) = (lobby.Open<CharacterView_Ability>(), CommonClass.CalculateAbilityRandomAwakeningMaxCount());
+        Assert.True(view._abilityTab_Random._button_Main_Awaken.IsAvailable);
         Awaken(lobby, view, times: cap + 1);
+        Assert.False(view._abilityTab_Random._button_Main_Awaken.IsAvailable);
         var stones = 100 - 3 * (cap - 1);
         Assert.Equal((cap, stones), (Abilities.AbilityRandomAwakeningCount, Held(ResType.AbilityStone)));
 

@@ -60,6 +60,19 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void TheHerosLongestLineWrapsBeforeTheButtonsOnTheRight()
+    {
+        using var lobby = new LobbyRig(cleared: 12);
+        var longest = Enumerable.Range(1, 20).Select(line => Localize.Get($"Talk/talk_lobby_{line}")).MaxBy(text => text.Length)!;
+        lobby.Host.RunFor(3);
+        lobby.Scene.ShowTalkBalloon_Character(longest);
+        lobby.Host.RunFor(0.5f);
+        var bubble = (Widget)lobby.Scene._talkBalloon_Character._label_Talk.Parent!;
+        Assert.True(bubble.CanvasBounds.Max.X <= lobby.Scene.View_Lobby.SideButtonsLeft,
+            $"{bubble.CanvasBounds} against {lobby.Scene.View_Lobby.SideButtonsLeft}");
+    }
+
+    [Fact]
     public void AViewReopensOnItsLastTabWithItsOwnCounter()
     {
         using var lobby = new LobbyRig(cleared: 12);
@@ -75,6 +88,10 @@ public sealed class LobbyTests
         lobby.Tap(lobby.Scene.MenuButton(ButtonType_Menu.Lobby));
         Assert.Equal(
             (ResType.Gold, WorldLayer.All), (lobby.Scene._resourceSlot_Info[1]._resType, lobby.Scene.Camera.VisibleLayers));
+        Popups.ShowEquipmentMergeResultPopup([new(ResType.TargetArtifactIndex, 6001001)]);
+        Assert.Equal(default, lobby.Scene.Camera.VisibleLayers);
+        Popups.Find<EquipmentMergeResultPopup>()!.Close();
+        Assert.Equal(WorldLayer.All, lobby.Scene.Camera.VisibleLayers);
     }
 
     [Fact]

@@ -34,7 +34,9 @@ public sealed class CalendarTests : PlayerStateTest
             User.MissionData.DailyRewardClaim, User.ChallengeData.DungeonArtifact_EnterCount);
         AssertLeft("week", CommonClass.GetPurchaseCount_Weekly(Product), User.MissionData.WeeklyExp);
         AssertLeft("month", CommonClass.GetPurchaseCount_Monthly(Product));
-        Assert.Equal(($"{now}:00", streak), (User.UserData.LoginLastDate, User.AchievementData.ConsecutiveLoginDayCount));
+        // A clock that went back leaves the last login where it was.
+        var login = string.CompareOrdinal(last, now) > 0 ? last : $"{now}:00";
+        Assert.Equal((login, streak), (User.UserData.LoginLastDate, User.AchievementData.ConsecutiveLoginDayCount));
 
         void AssertLeft(string period, params int[] counts) =>
             Assert.All(counts, count => Assert.Equal(turned.Contains(period) ? 0 : 1, count));

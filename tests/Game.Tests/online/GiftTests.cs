@@ -27,6 +27,36 @@ public sealed class GiftTests : AccountScreenTest
         Assert.Empty(CommonClass.WaitingMail);
     }
 
+    // A kill while the claim is being saved, or just after, must find it paid if it finds it claimed.
+    [Theory]
+    [InlineData(false, 0.05f)]
+    [InlineData(false, 0.2f)]
+    [InlineData(true, 0.15f)]
+    [InlineData(true, 0.3f)]
+    public void AClaimAndItsPaymentOutliveAKillTogether(bool isCode, float killedAfter)
+    {
+        Rig.Services.Backend.TitleData.Write(TitleDataFolder.GiftcodeKey, """["OZMOFRIENDS"]""");
+        Enter(GiftcodeStage + 1);
+        var before = Gems;
+        if (isCode)
+        {
+            CommonClass.CheckAndGetGiftcode("OZMOFRIENDS");
+            var tab = Open<EventPopup>(OpenSettings()._slot_Giftcode)._eventTab_Giftcode;
+            Rig.Host.Tap(Open<GiftcodePopup>(tab.List.Rows.CellAt(0)!)._button_Popup);
+        }
+        else
+        {
+            var box = Open<MailPopup>(OpenSettings()._slot_Mail);
+            Rig.Host.Tap(Open<MailContentsPopup>(box.List.Rows.CellAt(0)!)._button_Popup);
+        }
+        Rig.Host.RunFor(killedAfter);
+        Rig.Restart(kill: true);
+        Enter(GiftcodeStage + 1);
+
+        var isClaimed = isCode ? User.OperationData.GiftcodeList.Single().UseDate != "" : !CommonClass.WaitingMail.Any();
+        Assert.Equal((true, before + (isCode ? 1000 : 300)), (isClaimed, Gems));
+    }
+
     [Fact]
     public void AMailCountsDown_AndOneThatExpiresIsRemovedUnpaid()
     {
@@ -158,5 +188,36 @@ public sealed class GiftTests : AccountScreenTest
         }
         AssertAnswers(days._button_Popup_Claim, "simplemessage_availabletomorrow");
         Assert.False(banner._noti.Active);
+    }
+
+    [Fact]
+    public void TurningTheClockBackAndForthPaysNoDayTwice()
+    {
+        Enter(GiftcodeStage);
+        ClaimToday();
+        Rig.Clock.Advance(TimeSpan.FromDays(1));
+        Reenter(GiftcodeStage);
+        ClaimToday();
+        var (rewards, login, before) = (CommonClass.GetEventContentsData(EventContentsType.DailyReward)!, User.UserData.LoginLastDate, Gems);
+        Rig.Clock.Advance(-TimeSpan.FromDays(1));
+        Reenter(GiftcodeStage);
+        Assert.Equal(login, User.UserData.LoginLastDate);
+        Rig.Clock.Advance(TimeSpan.FromDays(1));
+        Reenter(GiftcodeStage);
+
+        rewards = CommonClass.GetEventContentsData(EventContentsType.DailyReward)!;
+        Assert.Equal((2, 2, 2), (rewards.Value1, rewards.Value2, User.AchievementData.LoginCount));
+        AssertAnswers(Open<EventPopup_DailyReward>(Open<EventPopup>(Home._button_Menu_Sub_Event)._eventTab_Event._eventSlot[0])
+            ._button_Popup_Claim, "simplemessage_availabletomorrow");
+        Assert.Equal(before, Gems);
+
+        void ClaimToday()
+        {
+            var banner = Open<EventPopup>(Home._button_Menu_Sub_Event)._eventTab_Event._eventSlot[0];
+            Tap(Open<EventPopup_DailyReward>(banner)._button_Popup_Claim);
+            CloseRewards();
+            foreach (var popup in Popups.OpenPopupStack.ToList())
+                popup.Close();
+        }
     }
 }

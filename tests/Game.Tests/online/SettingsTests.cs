@@ -53,11 +53,29 @@ public sealed class SettingsTests : AccountScreenTest
         var row = profile.Account._settingsSlot_Nickname;
         var popup = Open<NicknamePopup>(row._button_Function_Simple_NicknameChange);
         AssertAnswers(popup._button_Popup_Change, "nickname_insertnickname");
-        foreach (var refused in (string[])["ab", "elevenchars", "two words", "myGUEST"])
+        foreach (var (refused, reason) in (ValueTuple<string, string>[])[
+            ("ab", "nickname_refusal_length"), ("two words", "nickname_refusal_letters"),
+            ("myGUEST", "nickname_refusal_guest"), ("Ｇｕｅｓｔ12", "nickname_refusal_guest"),
+            ("مرحبا", "nickname_refusal_font")])
         {
-            Type(popup._inputField_Nickname, refused);
-            AssertAnswers(popup._button_Popup_Change, "simplemessage_nicknamenotavailable");
+            popup._inputField_Nickname.Text = refused;
+            SceneRoot.Current.ShowSimpleMessage("");
+            Tap(popup._button_Popup_Change);
+            Assert.Equal(
+                $"{Localize.Get("simplemessage_nicknamenotavailable")}\n{Localize.Get(reason)}", SceneRoot.Current._simpleMessage.Text);
         }
+
+        // What the game cannot draw, and what is past the longest name, never gets into the field, and the field says so.
+        foreach (var (typed, kept, reason) in (ValueTuple<string, string, string>[])[
+            ("fox🦊tail", "foxtail", "nickname_refusal_font"), ("ab مرحبا", "ab ", "nickname_refusal_font"),
+            ("sixteencharacter", "sixteencha", "nickname_refusal_length")])
+        {
+            SceneRoot.Current.ShowSimpleMessage("");
+            Type(popup._inputField_Nickname, typed);
+            Assert.Equal(kept, popup._inputField_Nickname.Text);
+            AssertToast(reason);
+        }
+        Assert.Equal(0, User.PurchaseData.GetValueOrDefault(GameRule.ShopProductIndex_NicknameChanage));
         var product = DataTableManager.Instance.ShopProductTableDic[GameRule.ShopProductIndex_NicknameChanage];
         User.PurchaseData[product.Index] = product.Maxcount - 1;
         Type(popup._inputField_Nickname, "여우꼬리");

@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using Ozmo.Dev;
 
 namespace Ozmo.Game.Tests.Online;
@@ -139,6 +142,37 @@ public sealed class TitleTests : LaunchTest
         Assert.True(IsReadyToStart);
         Assert.Equal(10, Rig.Host.ExpectedErrors.Count);
         Assert.Equal(Rig.Clock.UtcNow, TimeManager.Instance.UtcTime);
+    }
+
+    // Such a date is refused as a failed read, and the game goes on, and saves, by this computer's clock.
+    [Theory]
+    [InlineData("Fri, 31 Dec 9999 23:59:59 GMT")]
+    [InlineData("Thu, 01 Jan 2099 00:00:00 GMT")]
+    [InlineData("Mon, 01 Jan 0001 00:00:00 GMT")]
+    public void ATimeServerWithAnAbsurdDateNeitherStopsTheClockNorTheSaves(string date)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        _ = Task.Run(() =>
+        {
+            while (true)
+            {
+                using var client = server.AcceptTcpClient();
+                _ = new StreamReader(client.GetStream()).ReadLine();
+                client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nDate: {date}\r\nContent-Length: 0\r\n\r\n"));
+            }
+        });
+        RestartWith(new Settings { TimeServer = $"http://{server.LocalEndpoint}/" });
+        Rig.Host.Expects = error => error.StartsWith("Error getting server time");
+        Rig.EnterLobby();
+        RewardManager.Instance.GetRes(ResType.Gold, 70);
+        Rig.Host.RunFor(3);
+        Save();
+
+        Assert.Equal(10, Rig.Host.ExpectedErrors.Count);
+        Assert.InRange(TimeManager.Instance.UtcTime - Rig.Clock.UtcNow, TimeSpan.FromSeconds(-1), TimeSpan.FromSeconds(1));
+        Assert.Equal(Rig.Clock.UtcNow.Date, RecordDate.Parse(User.UserData.LoginLastDate).Date);
+        Assert.Empty(User.DataSaveList);
     }
 
     [Theory]

@@ -88,6 +88,29 @@ public sealed class ErrandTests : ItemScreenTest
     }
 
     [Fact]
+    public void ADrawThatFindsNoQuestKeepsTheScrollAndSaysSo()
+    {
+        (User.StageData.NormalStage_Clear, User.QuestData.Guide_IsAllClear) = (16, 1);
+        RewardManager.Instance.GetRes(ResType.QuestScroll, 1);
+        Tap(Home._questSlot_Lobby);
+        var tab = Shown<QuestPopup>()._questTab_NormalQuest;
+        var rows = Rows.QuestTable.dataArray;
+        var shipped = rows.ToArray();
+        try
+        {
+            for (var i = 0; i < rows.Length; i++)
+                rows[i] = new QuestTableData { Index = shipped[i].Index, Questtype = shipped[i].Questtype, Questvalue = 1 };
+            AssertRefused(tab._button_Popup_GetQuest, "simplemessage_noquesttodraw");
+        }
+        finally
+        {
+            shipped.CopyTo(rows, 0);
+        }
+        Assert.Equal(1, CommonClass.SetResTypeToUserResData(ResType.QuestScroll));
+        Assert.Empty(User.QuestData.QuestList_Active);
+    }
+
+    [Fact]
     public void PatrolPaysWholeUnitsAndKeepsTheRest()
     {
         User.UserData.PatrolLastDate = RecordDate.Format(Now.AddSeconds(-1500));

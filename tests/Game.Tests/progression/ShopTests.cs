@@ -43,13 +43,14 @@ public sealed class ShopTests : ItemScreenTest
     [Fact]
     public void TheRedrawCostsGems_ThreeTimesADay()
     {
-        Offer(FreeGems);
         Rewards.ConsumeRes(ResType.Gem, Held(ResType.Gem));
+        Offer(FreeGems);
         AssertShortOf(ResType.Gem, Shop._button_Popup_Reset);
         Rewards.GetRes(ResType.Gem, 200);
         for (var i = 0; i < 3; i++)
             Tap(Shop._button_Popup_Reset, Question._button_Popup_Small_Yes);
         Assert.Equal((50, 6), (Held(ResType.Gem), Shop._dailyShopProductSlot_Normal.Shown.Count()));
+        Assert.False(Shop._button_Popup_Reset.IsAvailable);
         AssertRefused(Shop._button_Popup_Reset, "simplemessage_nomoredailypurchase");
     }
 
@@ -95,6 +96,19 @@ public sealed class ShopTests : ItemScreenTest
     }
 
     [Fact]
+    public void WhatWouldCostRealMoneyIsOnlyOnShowAndATapSaysSo()
+    {
+        var view = Lobby.Open<ShopView_Package>();
+        var special = view._packageTab_Special;
+        AssertNotForSale(special._packageSlot_Chapter, special._packageSlot_Membership, special._packageSlot_AdRemoval);
+        Tap(view._button_Menu_Tab_MainScene[1]);
+        var period = view._packageTab_Period;
+        AssertNotForSale(period._packageSlot_Period_Daily, period._packageSlot_Period_Weekly, period._packageSlot_Period_Monthly);
+        AssertNotForSale(Lobby.Open<ShopView_Resources>()._shopProductSlot_Gem);
+        Assert.Empty(Popups.OpenPopupStack);
+    }
+
+    [Fact]
     public void GoldIsSoldForGems()
     {
         Rewards.ConsumeRes(ResType.Gem, Held(ResType.Gem));
@@ -105,6 +119,12 @@ public sealed class ShopTests : ItemScreenTest
         Tap(Question._button_Popup);
         Assert.Equal((0, gold + Tables.StageTableDic[30].Patrolrewardvalue_Gold * 12), (Held(ResType.Gem), Held(ResType.Gold)));
         Assert.Equal(1, CommonClass.GetPurchaseCount(1404001));
+    }
+
+    void AssertNotForSale(params Widget[] cards)
+    {
+        foreach (var card in cards)
+            AssertRefused(card, "simplemessage_notforsale");
     }
 
     /// <summary>Opens the daily shop with this one product on its shelves.</summary>

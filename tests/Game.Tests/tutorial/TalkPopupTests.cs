@@ -72,4 +72,25 @@ public sealed class TalkPopupTests
         Assert.Equal([false, false, true, false, true, true], bursts);
         Assert.False(Talk.Active);
     }
+
+    [Fact]
+    public void ALineWithNoPortraitKeepsThePortraitsAsTheyWereAndIsStillTypedAndTapped()
+    {
+        using var lobby = new LobbyRig();
+        PopupManager.Instance.ShowTalkPopup([("first", Speaker.Explain), ("nobody's", (Speaker)7), ("last", Speaker.Explain)]);
+        lobby.Host.RunUntil(() => Talk._image_Deco.Active);
+        var shown = Talk._frame_Portrait_Tutorial.Select(frame => frame.Active).ToList();
+        lobby.Host.RunFor(1);
+        lobby.Host.Tap(Talk._button_Talk);
+
+        lobby.Host.RunUntil(() => Talk._image_Deco.Active);
+        Assert.Equal(("nobody's", 8), (Talk._label_Talk.Text, Talk._label_Talk.VisibleCharacters));
+        Assert.Equal(shown, Talk._frame_Portrait_Tutorial.Select(frame => frame.Active));
+        lobby.Host.RunFor(1);
+        lobby.Host.Tap(Talk._button_Talk);
+        lobby.Host.RunUntil(() => Talk._image_Deco.Active);
+        lobby.Host.RunFor(1);
+        lobby.Host.Tap(Talk._button_Talk);
+        Assert.False(Talk.Active);
+    }
 }

@@ -55,6 +55,24 @@ public sealed class PopupTests : PlayerStateTest
         Assert.True(dialog.Active);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(2)]
+    [InlineData(50)]
+    public void ALayoutTheDialogDoesNotKnowShowsOnlyItsHeader(int type)
+    {
+        var dialog = Popups._SimpleYesOrNoPopup;
+        var request = Request();
+        (request.String_Header, request.String_Description, request.String_Yes) = ("Header", "Text", "Yes");
+        Popups.ShowSimpleYesOrNoPopup(type, request);
+        Rig.Host.Step(3);
+        Assert.True(dialog.Active);
+        Assert.False(dialog._label_Description.IsLive);
+        Assert.All(new Widget[] { dialog._button_Popup, dialog._button_Popup_Small_Yes, dialog._button_Popup_Small_No, dialog._resourceSlot_Cost },
+            widget => Assert.False(widget.IsLive));
+        Assert.Empty(_answers);
+    }
+
     [Fact]
     public void ATemplatePopupSurvivesBeingReopenedAtOnceAndItsScene()
     {
@@ -114,6 +132,9 @@ public sealed class PopupTests : PlayerStateTest
     {
         RewardManager.Instance.NewItemIndexList.AddRange([3000001, 3001002]);
         Popups.ShowRewardGetPopup([new(ResType.Gold, 5)]);
+        Assert.False(Popups._RewardGetPopup._frame_Header.Active);
+        Rig.Host.Step();
+        Assert.True(Popups._RewardGetPopup._frame_Header.Active);
         Rig.Host.TapAt(Corner);
         Rig.Host.RunFor(0.5f);
         Rig.Host.Tap(Popups._NewItemGetPopup._button_Popup_Confirm);

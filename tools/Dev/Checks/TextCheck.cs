@@ -30,6 +30,32 @@ public sealed partial class TextCheck : IContentCheck
             if (entry.Texts.Values.Any(text => text.AsSpan().Count("<color=") != text.AsSpan().Count("</color>")))
                 yield return $"{place} has an unclosed colour";
         }
+        foreach (var clash in FindClashes(entries))
+            yield return clash;
+    }
+
+    /// <summary>
+    /// Two skills or skill upgrades of one name, or an element that is called as a rarity is, leave the player
+    /// unable to tell which is meant. A skill and the option that unlocks it are one thing and share their name.
+    /// </summary>
+    static IEnumerable<string> FindClashes(IReadOnlyList<TextEntry> entries)
+    {
+        var groups = new (Func<string, string?> Owner, string What)[]
+        {
+            (key => SkillName().Match(key) is { Success: true } m
+                ? m.Groups["skill"].Value + (m.Groups["option"].Success ? m.Groups["option"].Value : "000")
+                : null, "skill"),
+            (key => WordName().Match(key) is { Success: true } m ? m.Groups["word"].Value : null, "element or rarity"),
+        };
+        foreach (var (owner, what) in groups)
+            foreach (var language in Language.All)
+            {
+                var named = entries.Select(entry => (entry, Owner: owner(entry.Key))).Where(named => named.Owner != null);
+                foreach (var sameName in named.GroupBy(named => named.entry.Texts[language]))
+                    if (sameName.Select(named => named.Owner).Distinct().Count() > 1)
+                        yield return $"{string.Join(", ", sameName.Select(named => named.entry.Key))} name more than one " +
+                            $"{what} \"{sameName.Key}\" in {language.Code}";
+            }
     }
 
     static string PlaceholdersOf(string text) =>
@@ -45,6 +71,12 @@ public sealed partial class TextCheck : IContentCheck
     static IEnumerable<string> NamesAndDescriptions<T>(string family) where T : struct, Enum =>
         Enum.GetNames<T>().Where(name => name != "Null").Select(StringClass.KeyOf)
             .SelectMany(name => (string[])[$"{family}_name_{name}", $"{family}_description_{name}"]);
+
+    [GeneratedRegex(@"^(Skill/skill_name_(?<skill>\d+)|SkillOption/skilloption_name_(?<skill>\d+?)(?<option>\d{3}))$")]
+    private static partial Regex SkillName();
+
+    [GeneratedRegex(@"^word_(?<word>element_\d+|rarity_\d+)$")]
+    private static partial Regex WordName();
 
     [GeneratedRegex(@"\{\d+(:[^{}]+)?\}")]
     private static partial Regex Placeholder();

@@ -1,6 +1,9 @@
 namespace Ozmo.Dev;
 
-/// <summary>Does anything at all to the game, and checks after each act that it is still sound.</summary>
+/// <summary>
+/// Does anything at all to the game, kills it now and then, and checks after each act that it is still sound: that no
+/// claim went without its payment, no day turned over twice, nothing spent came back, and a kill lost nothing.
+/// </summary>
 public sealed class Monkey(GameRig game, int seed)
 {
     /// <summary>Seconds for which the game may offer nothing to press.</summary>
@@ -43,6 +46,7 @@ public sealed class Monkey(GameRig game, int seed)
 
     readonly Random _random = new(seed);
     readonly Queue<string> _lastActs = [];
+    readonly Audit _audit = new();
 
     public IEnumerable<string> LastActs => _lastActs;
 
@@ -84,10 +88,19 @@ public sealed class Monkey(GameRig game, int seed)
         CheckRecords();
     }
 
-    static void CheckRecords()
+    void CheckRecords(bool isKill = false)
     {
-        if (SoundRecords.Faults().FirstOrDefault() is { } fault)
+        if (SoundRecords.Faults().Concat(_audit.Check(Ledger.Take(), isKill)).FirstOrDefault() is { } fault)
             throw new InvalidOperationException(fault);
+    }
+
+    /// <summary>Everything was flushed by the end of the last frame, so the game must come back with all of it.</summary>
+    string KillAndRelaunch()
+    {
+        CheckRecords();
+        game.Restart(kill: true);
+        CheckRecords(isKill: true);
+        return "kill";
     }
 
     Button WaitForAButton()
@@ -137,14 +150,26 @@ public sealed class Monkey(GameRig game, int seed)
             case < 36:
                 game.Faults.IsOffline = false;
                 return "online";
+            case 36:
+                return KillAndRelaunch();
             case < 100 when Director.Scene.FindAll<TextField>().FirstOrDefault(field => field.IsLive) is { } field:
                 Host.TapAt(field.CanvasPosition);
                 Host.Press(Key.SelectAll);
                 Host.Press(Key.Backspace);
-                Host.Type(OddTexts[_random.Next(OddTexts.Length)]);
+                var text = OddTexts[_random.Next(OddTexts.Length)];
+                var isPasted = _random.Next(3) == 0;
+                if (isPasted)
+                {
+                    Host.Clipboard = text;
+                    Host.Press(Key.Paste);
+                }
+                else
+                {
+                    Host.Type(text);
+                }
                 if (_random.Next(2) == 0)
                     Host.Press(Key.Enter);
-                return "type";
+                return isPasted ? "paste" : "type";
             default:
                 Host.Tap(button);
                 return $"tap {name}";

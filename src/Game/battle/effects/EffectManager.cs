@@ -112,8 +112,10 @@ public sealed class EffectManager : MonoSingleton<EffectManager>
 
     public void ShowLevelUpEffect()
     {
-        if (PopupManager.Instance.OpenPopupStack.Count == 0)
-            Hero._effect_LevelUp.Init(null, isApplyingAttackSpeed: false);
+        if (PopupManager.Instance.OpenPopupStack.Count != 0)
+            return;
+        Hero._effect_LevelUp.Init(null, isApplyingAttackSpeed: false);
+        DamageLabelManager.Instance.KeepClearOf(Hero._effect_LevelUp._label_Value);
     }
 
     /// <param name="position">A point of the canvas.</param>
@@ -137,9 +139,12 @@ public sealed class EffectManager : MonoSingleton<EffectManager>
     public bool HasSkillEffectPool(string effectName) => _skillEffectPools.GetValueOrDefault(effectName)?.PoolObject != null;
 
     /// <param name="monster">The monster to follow, if any.</param>
-    public EffectCommon ShowSkillEffect(
+    /// <returns>The started effect, or null while its pool has not loaded (or failed to).</returns>
+    public EffectCommon? ShowSkillEffect(
         string effectName, Vector2 position, Vector2 offset, bool isFollowingCharacter, Monster? monster, bool isComboCheck)
     {
+        if (!HasSkillEffectPool(effectName))
+            return null;
         var effect = Show(_skillEffectPools[effectName], position + offset);
         (effect._followingMonster, effect.isFollowingCharacter, effect.offset) = (monster, isFollowingCharacter, offset);
         if (isComboCheck && !NeverCombo.Contains(effectName))

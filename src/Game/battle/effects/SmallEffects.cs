@@ -5,13 +5,13 @@ public sealed class LevelUpEffect : EffectCommon
 {
     const float LabelHeight = 1.75f;
 
-    readonly WorldLabel _label_Value;
-
     public LevelUpEffect() : base(
         Fx.Pop("fx_beam", Theme.Cream, 1.1f, 1.5f, 0.7f),
         Fx.GroundRing(Theme.Sun, 2.4f, 0.5f),
         Fx.Rising("fx_arrow", Theme.Sun, 14, new(1.1f, 0.7f)).With(arrows => arrows.Y = 0.4f)) =>
         _label_Value = Add(new WorldLabel(Theme.Heading.In(Theme.Sun)) { Order = DrawOrder.Labels });
+
+    public WorldLabel _label_Value { get; }
 
     public override void Init(Pool? returnPool, bool isApplyingAttackSpeed)
     {

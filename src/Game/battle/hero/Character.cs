@@ -65,6 +65,10 @@ public sealed partial class Character : WorldNode
     }
 
     /// <summary>Whether he should stand and fight. A dash stops for nothing short of his own reach.</summary>
+    /// <remarks>
+    /// While he dashes, the longer reach of his other ready skills is not counted: it would stop him short of the
+    /// target, and the dash, which ends only within his own reach of it, would wait for a monster that never comes.
+    /// </remarks>
     public bool CheckCharacterSkillRangeForAttack()
     {
         var reach = AttackRange;

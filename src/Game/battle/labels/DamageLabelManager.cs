@@ -39,6 +39,9 @@ public sealed class DamageLabelManager : MonoSingleton<DamageLabelManager>
 
     public IReadOnlyList<WorldLabel> Shown => _labels.Shown;
 
+    /// <summary>Keeps the labels that come after off a word that floats over an actor by other means.</summary>
+    public void KeepClearOf(WorldLabel word) => _labels.KeepClearOf(word);
+
     public static string FormatNumber(float value)
     {
         if (value < 1000)

@@ -25,12 +25,16 @@ public sealed class FloatingLabels : Node
     ];
 
     readonly List<FloatingLabel> _shown = [];
+    readonly HashSet<WorldLabel> _keptClear = [];
     readonly Pool _pool;
 
     public FloatingLabels() => _pool = CommonClass.SetNewPool("Pool_DamageLabel", () => new FloatingLabel(), 24, this);
 
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<WorldLabel> Shown => _shown;
+
+    /// <summary>A word of another kind, such as the hero's level-up, that new labels start clear of while it shows.</summary>
+    public void KeepClearOf(WorldLabel word) => _keptClear.Add(word);
 
     public void Show(WorldNode actor, Vector2 offset, string text, TextStyle style, Color color, float scale = 1)
     {
@@ -55,8 +59,10 @@ public sealed class FloatingLabels : Node
 
     Vector2 FreeSpot(Vector2 origin, Vector2 size)
     {
-        var (best, bestAge) = (Vector2.Zero, -1f);
-        foreach (var spot in Spots)
+        Rect[] words = [.. _keptClear.Where(word => word.IsLive).Select(word => Rect.Around(word.WorldPosition, word.Size * word.Scale))];
+        var open = Spots.Where(spot => !words.Any(word => word.Overlaps(Rect.Around(origin + spot, size)))).ToList();
+        var (best, bestAge) = (open.Count > 0 ? open[0] : Vector2.Zero, -1f);
+        foreach (var spot in open.Count > 0 ? open : (IEnumerable<Vector2>)Spots)
         {
             var (area, youngest) = (Rect.Around(origin + spot, size), float.MaxValue);
             foreach (var other in _shown)

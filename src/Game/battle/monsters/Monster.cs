@@ -62,6 +62,9 @@ public partial class Monster : WorldNode
 
     Trigger _collider { get; }
 
+    /// <summary>What the hero's blows and the skills' effects touch.</summary>
+    public Trigger Collider => _collider;
+
     public virtual void Init(bool isBoss)
     {
         StopAllRoutines();

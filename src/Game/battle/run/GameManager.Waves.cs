@@ -82,7 +82,7 @@ public sealed partial class GameManager
         Boss!.SetMonsterAnimation("pattern1");
         yield return Seconds(0.4f);
         Cameras.SetCamera_Shake_Skill(isBig: true);
-        Sound.PlayBGM("BGM_Boss", isFade: false);
+        Sound.PlayBGM("BGM_Boss", isFade: true);
         yield return Seconds(0.45f);
         Scene.ShowTalkBalloon_Character("BossWave");
         Cameras.SetCamera(BattleShot.Boss);

@@ -9,7 +9,7 @@ public sealed partial class GameScene : SceneRoot
         var land = new BackgroundManager(floor: BattleLayout.PanelHeight - Theme.GapLarge);
 
         // Chosen already, so that the land is rasterised while the scene loads.
-        land._background.SetElement(GameManager.ElementOfChosenRun());
+        land.SetElement(GameManager.ElementOfChosenRun());
 
         // The driver starts last: its opening needs all the others.
         Add(
@@ -56,7 +56,7 @@ public sealed partial class GameScene : SceneRoot
     /// <summary>Builds the display, once the run is set up.</summary>
     public void Init()
     {
-        SoundManager.Instance.PlayBGM("BGM_NormalStage", isFade: false);
+        SoundManager.Instance.PlayBGM("BGM_NormalStage", isFade: true);
         _bg_masking.Init_GameScene(isTween: true);
         Hud.Tabs.Init();
         SetBaseData();

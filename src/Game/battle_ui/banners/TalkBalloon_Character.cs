@@ -4,6 +4,8 @@ namespace Ozmo.Game.BattleUI;
 public sealed class TalkBalloon_Character : Widget
 {
     static readonly Vector2 Offset = new(70, 175);
+    const float Widest = 520;
+    const float Narrowest = 300;
 
     static readonly string[] TalkTypes =
     [
@@ -20,7 +22,7 @@ public sealed class TalkBalloon_Character : Widget
         _frame = Add(new Widget
         {
             Floats = true,
-            Width = 520,
+            Width = Widest,
             Anchor = Anchors.BottomLeft,
             Position = new(-90, lift),
             Pivot = new(0.1f, 0),
@@ -35,6 +37,9 @@ public sealed class TalkBalloon_Character : Widget
     public Widget _frame { get; }
     public Label _label_Talk { get; }
 
+    /// <summary>How far right on the canvas the balloon may reach, where buttons stand beside the speaker.</summary>
+    public Func<float>? RightLimit { get; set; }
+
     /// <summary>Says one of the battle's lines; anything else is said as it stands.</summary>
     public void Init(string talkType)
     {
@@ -47,8 +52,12 @@ public sealed class TalkBalloon_Character : Widget
 
     public void SetPositionUpdate()
     {
-        if (_followPoint != null)
-            CanvasPosition = Director.Scene.Camera.ToCanvas(_followPoint()) + Offset;
+        if (_followPoint == null)
+            return;
+        CanvasPosition = Director.Scene.Camera.ToCanvas(_followPoint()) + Offset;
+        // A long line wraps sooner rather than run under the buttons.
+        if (RightLimit != null)
+            _frame.Width = Math.Clamp(RightLimit() - (CanvasPosition.X + _frame.Position.X), Narrowest, Widest);
     }
 
     public void SetDisable() => (_frame.Active, _followPoint) = (false, null);

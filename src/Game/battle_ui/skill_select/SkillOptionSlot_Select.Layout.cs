@@ -6,10 +6,9 @@ public sealed partial class SkillOptionSlot_Select
     const float TextLeft = 268;
     const int MostLevels = 7;
 
-    static readonly TextStyle SpecialName = Theme.Heading.Left().In(Color.Rgb(0x8665A8)) with { Outline = Color.White };
+    static readonly TextStyle SpecialName = Theme.Heading.Left().In(Color.Rgb(0x8665A8));
     static readonly Surface Border = new(Color.Clear);
 
-    readonly Box _frame_Name;
     readonly Label _label_Skill;
     readonly Image[] _image_Stars = [.. Enumerable.Range(0, MostLevels).Select(_ => new Image(null, 44))];
     readonly CardFlash _image_Flash = new();
@@ -75,6 +74,7 @@ public sealed partial class SkillOptionSlot_Select
     }
 
     public KitButton _button_Slot { get; }
+    public Box _frame_Name { get; }
     public SkillOptionSlot _skillOptionSlot { get; }
     public Label _label_Name { get; } = new(Theme.Heading) { Width = Length.Fill, Wraps = false };
     public Label _label_Effect { get; }

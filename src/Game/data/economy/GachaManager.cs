@@ -30,10 +30,15 @@ public sealed class GachaManager : MonoSingleton<GachaManager>
 
     public int GachaAbiilty_Random() => Draw(_gachaPool_Ability_Random, RandomAbilityPool());
 
-    public int GachaQuest() => Draw(_gachaPool_Quest,
+    public int GachaQuest() => Draw(_gachaPool_Quest, QuestPool());
+
+    /// <summary>Whether a normal quest is left to draw: one of some weight that is not already held.</summary>
+    public bool HasQuestToDraw() => QuestPool().Any();
+
+    IEnumerable<RowWeight> QuestPool() =>
         from row in Tables.QuestTable.dataArray
         where row.Weight > 0 && !User.QuestData.QuestList_Active.Exists(quest => quest.Index == row.Index)
-        select new RowWeight(row.Index, row.Weight));
+        select new RowWeight(row.Index, row.Weight);
 
     /// <summary>Distinct products; fewer than asked for when too few qualify.</summary>
     public List<DailyShopProductData> GachaDailyShopProduct(string gachaType, int targetCount)

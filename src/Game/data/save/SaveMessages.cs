@@ -9,16 +9,21 @@ public static class SaveMessages
     public const string LocalDamage = "simplemessage_localdatadamaged";
     public const string ServerCopyFailed = "simplemessage_serverdataloadfailed";
     public const string LocalSaveFailed = "simplemessage_localsavefailed";
+    public const string UnsentChangesReplaced = "simplemessage_unsentchangesreplaced";
 
     public static void Show(string textKey) => Show(textKey, Dialog.Close);
 
     /// <summary>Tells the player at once, without taking the place of a question that waits for an answer.</summary>
-    public static void Tell(string textKey)
+    /// <returns>False before the first scene, which has nothing to tell it with.</returns>
+    public static bool Tell(string textKey)
     {
+        if (Director.Scene is not SceneRoot)
+            return false;
         if (PopupManager.Instance is { _isLoadCompleted: true } popups && popups.FindOpen<SimpleYesOrNoPopup>() == null)
             Show(textKey);
         else
             Toast.Refuse(textKey);
+        return true;
     }
 
     public static void ShowAndQuit(string textKey) => Show(textKey, Director.Host.Quit);

@@ -22,13 +22,14 @@ sealed class UploadedRecord(PropertyInfo property)
 
     public void Set(UserDataManager user, object record) => property.SetValue(user, record);
 
-    /// <summary>The record, or null when the text does not parse or its setter would refuse it.</summary>
+    /// <summary>The record, or null when the text does not parse, its setter would refuse it, or it holds what cannot be.</summary>
     public object? TryRead(string json)
     {
         try
         {
             var record = RecordJson.Read(json, property.PropertyType);
             _ = RecordIndex.Of(record);
+            RecordBounds.Check(record);
             return record;
         }
         catch (Exception error) when (error is JsonException or ArgumentException or FormatException)

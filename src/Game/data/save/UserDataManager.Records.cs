@@ -5,7 +5,7 @@ public sealed partial class UserDataManager
 {
     [Uploaded] public Dictionary<ResType, long> ResBase { get; set => field = Keep(value); } = [];
     [Uploaded] public Dictionary<ResType, int> ResItem { get; set => field = Keep(value); } = [];
-    [Uploaded] public AccountData AccountData { get; set => field = Keep(value); } = new();
+    [Uploaded] public AccountData AccountData { get; set => field = KeepAccount(value); } = new();
     [Uploaded] public UserData UserData { get; set => field = Keep(value); } = new();
     [Uploaded] public CharData CharData { get; set => field = Keep(value); } = new();
     [Uploaded] public StageData StageData { get; set => field = Keep(value); } = new();

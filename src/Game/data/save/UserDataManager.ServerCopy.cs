@@ -5,6 +5,7 @@ public sealed partial class UserDataManager
 {
     bool _hasUntoldDamage;
     bool _isServerCopyUnread;
+    bool _hadUnsentChangesAtLaunch;
 
     /// <summary>
     /// Records whose stored text was unreadable. Defaults stand in for them until a sign-in brings the server's.
@@ -53,6 +54,10 @@ public sealed partial class UserDataManager
         var isForced = OperationData.IsForceOverride;
         var isServerBetter = playerData.Count > 0 && (isForced || AccountData.DataSaveCount < SaveCountOf(playerData));
         _isServerCopyUnread = isServerBetter && !TakeServerCopy(playerData, isDataOverride: false, isForced, isQueueAll: false);
+        // Another device saved since: what this one showed the player and never sent is gone, and they must hear of it.
+        if (isServerBetter && !_isServerCopyUnread && !isForced && _hadUnsentChangesAtLaunch)
+            SaveMessages.Show(SaveMessages.UnsentChangesReplaced);
+        _hadUnsentChangesAtLaunch &= !isServerBetter || _isServerCopyUnread;
     }
 
     /// <summary>Replaces the local copy with a server's, and queues every record.</summary>
@@ -138,12 +143,20 @@ public sealed partial class UserDataManager
         DamagedRecordList = [.. DamagedRecordList.Union([key])];
     }
 
-    // Only the damaged records come back: the others may hold progress that the server has not seen.
+    // Only the damaged records come back, for the others may hold progress that the server has not seen. But a damaged
+    // record that had changed since it was sent comes back older than it was, and beside records that have moved on too it
+    // would mix two moments of the player's state, and could pay for a draw twice: then the server's whole moment comes back.
     void RestoreDamagedRecords(IReadOnlyDictionary<string, string> playerData)
     {
         if (DamagedRecordList.Count == 0 && !_hasUntoldDamage)
             return;
 
+        if (HasMovedOnSinceTheServersCopy(playerData))
+        {
+            Log.Warning("A damaged record has unsent neighbours: the server's whole copy is taken.");
+            if (!TakeServerCopy(playerData, isDataOverride: false, isForceOverride: false, isQueueAll: false))
+                return;
+        }
         foreach (var key in DamagedRecordList.Intersect(playerData.Keys).Intersect(UploadedKeys))
         {
             var restored = UploadedRecord.All[key].TryRead(playerData[key]);
@@ -158,6 +171,12 @@ public sealed partial class UserDataManager
         UnequipMissingArtifacts();
         SaveMessages.Show(SaveMessages.LocalDamage);
     }
+
+    // The account record holds nothing that the others are paid from, so it may come back alone.
+    bool HasMovedOnSinceTheServersCopy(IReadOnlyDictionary<string, string> playerData) =>
+        playerData.ContainsKey(nameof(AccountData))
+        && DamagedRecordList.Intersect(DataSaveList).Any(key => key != nameof(AccountData))
+        && DataSaveList.Except(DamagedRecordList).Any(key => key != nameof(AccountData));
 
     void UnequipMissingArtifacts()
     {

@@ -8,6 +8,7 @@ public sealed partial class UserDataManager
     const int BatchSize = 10;
 
     bool _isAlreadyDataSaveSequence;
+    bool _isServerWriteFailing;
 
     public bool IsSaving => _isAlreadyDataSaveSequence;
 
@@ -94,7 +95,7 @@ public sealed partial class UserDataManager
     static bool PassesDeviceCheck(IReadOnlyDictionary<string, string> playerData)
     {
         var lastDevice = Find<AccountData>(playerData, nameof(AccountData)).LastDeviceId;
-        return Verdict(string.IsNullOrEmpty(lastDevice) || lastDevice == Platform.DeviceId, "Device", SaveMessages.OtherDevice);
+        return Verdict(string.IsNullOrEmpty(lastDevice) || IsThisDevice(lastDevice), "Device", SaveMessages.OtherDevice);
     }
 
     // A server that has no such record yet, as after a first save that was cut off, orders no override.
@@ -123,6 +124,7 @@ public sealed partial class UserDataManager
         void OnStored()
         {
             save.AnswerCount++;
+            _isServerWriteFailing = false;
             // A record that was set again while its batch was under way has yet to be sent.
             DataSaveList.RemoveAll(key => sent.Contains((key, _revisions.GetValueOrDefault(key))));
             DataSaveList = DataSaveList;
@@ -134,6 +136,10 @@ public sealed partial class UserDataManager
             save.AnswerCount++;
             save.HasFailedBatch = true;
             Log.Error($"User Data Save Failed: {error.Report}");
+            // The server's files are on this computer too: the player hears of it as of a local save that failed.
+            if (error.Code == BackendErrorCode.StorageFailed && !_isServerWriteFailing)
+                SaveMessages.Tell(SaveMessages.LocalSaveFailed);
+            _isServerWriteFailing |= error.Code == BackendErrorCode.StorageFailed;
         }
     }
 

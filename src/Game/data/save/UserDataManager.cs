@@ -9,6 +9,7 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
     readonly Dictionary<string, int> _revisions = [];
     bool _isDirty_Save;
     bool _isFlushFailing;
+    bool _isFailureUntold;
 
     /// <summary>The keys of the records that the server keeps.</summary>
     public static IReadOnlyList<string> UploadedKeys => UploadedRecord.All.Keys;
@@ -22,6 +23,7 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
     {
         _hasUntoldDamage = Store.ReplacedDamagedFile;
         LocalDataInit();
+        _hadUnsentChangesAtLaunch = DataSaveList.Any(key => key != nameof(AccountData));
         ResourceManager.Instance.SetLanguageFromDeviceLanguage(isFirstInit: true);
     }
 
@@ -34,6 +36,7 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
     {
         var isSaveListLost = !LoadLocalValues();
         LoadRecords();
+        RecallAccount();
         if (DailyShopData.TargetNormalStage == 0)
             CommonClass.SetDailyShopProduct();
         if (!DamagedRecordList.Contains(nameof(EquipmentInventory)))
@@ -176,22 +179,26 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
 
     void Flush()
     {
-        if (!_isDirty_Save)
-            return;
-        try
+        if (_isDirty_Save)
         {
-            Store.Flush();
-            _isDirty_Save = _isFlushFailing = false;
-        }
-        catch (StorageException error)
-        {
-            // It is tried again after every frame, but said only once; what is in memory waits for the disk to recover.
-            if (!_isFlushFailing)
+            try
             {
-                Log.Error(error.Message);
-                SaveMessages.Tell(SaveMessages.LocalSaveFailed);
+                Store.Flush();
+                _isDirty_Save = _isFlushFailing = _isFailureUntold = false;
             }
-            _isFlushFailing = true;
+            catch (StorageException error)
+            {
+                // It is tried again after every frame, but said only once; what is in memory waits for the disk to recover.
+                if (!_isFlushFailing)
+                {
+                    Log.Error(error.Message);
+                    _isFailureUntold = true;
+                }
+                _isFlushFailing = true;
+            }
         }
+        // Before the first scene there is nowhere to say it, so it waits for one.
+        if (_isFailureUntold && SaveMessages.Tell(SaveMessages.LocalSaveFailed))
+            _isFailureUntold = false;
     }
 }

@@ -3,7 +3,7 @@ namespace Ozmo.Game.Data;
 /// <summary>Turns keys into the texts of the current language.</summary>
 public static class Localize
 {
-    /// <summary>How the warning about a missing key begins, for tools that watch the log.</summary>
+    /// <summary>How the note of a missing key begins, for the tools that listen for it.</summary>
     public const string MissingKeyWarning = "Missing text: ";
 
     static readonly Lazy<Dictionary<string, TextEntry>> Entries =
@@ -18,7 +18,7 @@ public static class Localize
     {
         if (Entries.Value.TryGetValue(key, out var entry))
             return entry.Texts[Language];
-        Log.Warning(MissingKeyWarning + key);
+        Log.Missing(MissingKeyWarning + key);
         return key;
     }
 

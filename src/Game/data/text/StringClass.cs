@@ -27,15 +27,6 @@ public static partial class StringClass
 
     public static string SetBigIntToString(float number) => SetBigIntToString(number, decimals: 1);
 
-    /// <summary>A value before and after a gain, with as many decimals as it takes for a gain to show.</summary>
-    public static (string Before, string After) SetBigIntPairToString(float before, float after)
-    {
-        var pair = (SetBigIntToString(before), SetBigIntToString(after));
-        for (var decimals = 2; decimals <= 3 && pair.Item1 == pair.Item2 && before != after; decimals++)
-            pair = (SetBigIntToString(before, decimals), SetBigIntToString(after, decimals));
-        return pair;
-    }
-
     static string SetBigIntToString(float number, int decimals)
     {
         if (number < 0)

@@ -12,6 +12,7 @@ public sealed partial class ArtifactEvolutionPopup : ArtifactToolPopup
         Open(Localize.Get("contents_artifact_evolution"));
         _button_Popup_Evolve.Init(Localize.Get("artifactevolution_evolve"), ButtonEvolve);
         _button_Popup_Evolve._noti.Init(CommonClass.CheckArtifactEvolutionAvailable(Index));
+        _button_Popup_Evolve.IsAvailable = CommonClass.CheckArtifactEvolutionAvailable(Index);
         _artifactSlot[0]._starLevel_EvLevel.Init(owned.EvLv);
         _artifactSlot[1]._starLevel_EvLevel.Init(owned.EvLv + 1, ColorManager.Color_UI_Point_1);
         _effectSlot_Delta[0].Init(

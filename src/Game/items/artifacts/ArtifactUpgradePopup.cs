@@ -14,6 +14,8 @@ public sealed partial class ArtifactUpgradePopup : ArtifactToolPopup
         _button_Popup_Small_Upgrade.Init(ButtonType_Popup_Small.ArtifactUpgrade_Upgrade, ladder.ButtonUpgrade);
         _button_Popup_Small_Upgrade._noti.Init(CommonClass.CheckArtifactUpgradeAvailable(Index));
         _button_Popup_Small_UpgradeAll.Init(ButtonType_Popup_Small.ArtifactUpgrade_UpgradeAll, ladder.ButtonUpgradeAll);
+        _button_Popup_Small_Upgrade.IsAvailable = _button_Popup_Small_UpgradeAll.IsAvailable =
+            CommonClass.CheckArtifactUpgradeAvailable(Index);
         _artifactSlot[0].Init(Index, isArtifactPresetSlot: true);
         _artifactSlot[0]._gFont_Level.Init(level);
         _effectSlot_Delta.Init(

@@ -11,6 +11,7 @@ public sealed partial class EquipmentDurabilityPopup : EquipmentToolPopup
         Open(Localize.Get("durability_header", Equipment.PartName));
         _button_Popup_Durability.Init(Localize.Get("durability_adddurability"), ButtonDurability);
         _button_Popup_Durability._noti.Init(CommonClass.CanPay(Stone, 1));
+        _button_Popup_Durability.IsAvailable = CommonClass.CanPay(Stone, 1);
         ShowBare(_equipmentSlot, _equipmentData.PartLevel);
         _effectSlot_Delta.Init(StatsType_Character.EquipmentDurability, _equipmentData.Drb, _equipmentData.Drb + Gain);
         _resourceSlot_Cost.Init(Stone, 1, isShowInfo: true);

@@ -8,6 +8,7 @@ public sealed partial class EquipmentTranscendencePopup : EquipmentToolPopup
         var item = _equipmentData;
         Open(Localize.Get("contents_equipmenttranscendence"));
         _button_Popup_Transcend.Init(Localize.Get("equipmenttranscendence_transcend"), ButtonTranscend);
+        _button_Popup_Transcend.IsAvailable = CommonClass.CanPay(Equipment.TranscendenceStone, 1);
         _equipmentSlot[0].Init_Uid(Uid);
         _equipmentSlot[1].Init_Index(item.Id);
         _equipmentSlot[1]._starLevel_EvLevel.Init(item.TrLv + 1);

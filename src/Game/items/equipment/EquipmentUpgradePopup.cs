@@ -14,6 +14,8 @@ public sealed partial class EquipmentUpgradePopup : EquipmentToolPopup
         _button_Popup_Small_Upgrade.Init(ButtonType_Popup_Small.EquipmentUpgrade_Upgrade, ladder.ButtonUpgrade);
         _button_Popup_Small_Upgrade._noti.Init(CommonClass.CheckEquipmentUpgradeAvailable(Uid));
         _button_Popup_Small_UpgradeAll.Init(ButtonType_Popup_Small.EquipmentUpgrade_UpgradeAll, ladder.ButtonUpgradeAll);
+        _button_Popup_Small_Upgrade.IsAvailable = _button_Popup_Small_UpgradeAll.IsAvailable =
+            CommonClass.CheckEquipmentUpgradeAvailable(Uid);
 
         ShowBare(_equipmentSlot[0], shown);
         _equipmentSlot[1].Init_Index(item.Id);

@@ -42,6 +42,9 @@ public sealed class Button_Gacha : RaisedButton
         if (CostType == ResType.Ad)
             productValue = FreeDrawsLeft;
         _noti_Count.Init(CostType == ResType.Ad ? productValue : 0);
+        IsAvailable = CostType == ResType.Ad
+            ? productValue > 0
+            : CommonClass.CanPay(CostType, Product.Costvalue * Math.Max(1, boxes));
     }
 
     void Gacha(GachaKind kind)

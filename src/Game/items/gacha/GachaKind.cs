@@ -47,7 +47,7 @@ public sealed class GachaKind
 
     static AchievementData Achievements => UserDataManager.Instance.AchievementData;
 
-    public static GachaKind? OfProduct(int index) => DataTableManager.Instance.ShopProductTableDic[index].Producttype switch
+    public static GachaKind? OfProduct(int index) => DataTableManager.Instance.ShopProductTableDic.GetValueOrDefault(index)?.Producttype switch
     {
         "EquipmentGacha" => Equipment,
         "ArtifactGacha" => Artifact,

@@ -7,10 +7,14 @@ public sealed partial class GachaResultPopup : RevealPopup
 
     public void Init(int shopProductIndex, List<RewardData> rewardDataList)
     {
-        _rewardSlot.Show(rewardDataList, (card, _) => card.ShowFaceDown());
+        // A product that is no draw keeps the header's last text and turns over no card.
+        var kind = GachaKind.OfProduct(shopProductIndex);
+        List<RewardData> cards = kind == null ? [] : rewardDataList;
+        _rewardSlot.Show(cards, (card, _) => card.ShowFaceDown());
         _frame_Header.Active = _uIEffect_Burst.Active = false;
-        _frame_Header.Label.Text = Localize.Get($"gacharesult_{GachaKind.OfProduct(shopProductIndex)!.Key}");
-        StartReveal(Reveal(rewardDataList), rewardDataList);
+        if (kind != null)
+            _frame_Header.Label.Text = Localize.Get($"gacharesult_{kind.Key}");
+        StartReveal(Reveal(cards), cards);
     }
 
     protected override void OnDisable()

@@ -2,6 +2,12 @@ namespace Ozmo.Game.Items;
 
 public sealed partial class EquipmentMergePopup
 {
+    const float WellPadding = 8, GridPadding = 18, RowGap = 18;
+    const int RowsInView = 4;
+
+    // The well holds whole rows, so that none is cut at its edge until the list is scrolled.
+    const float WellHeight = 2 * (WellPadding + GridPadding) + RowsInView * Theme.SlotSize + (RowsInView - 1) * RowGap;
+
     readonly Label _label_TargetRarity = new(Theme.Number) { Width = Length.Fill, Height = 96, Skin = Theme.Pill, Wraps = false };
     readonly Label _label_Header_Materials = new(Theme.HeadingOnPaper with { Size = 44 });
     readonly Column _frame_Empty_Materials = new()
@@ -31,7 +37,7 @@ public sealed partial class EquipmentMergePopup
             _label_Header_Materials,
             new Widget
             {
-                Width = Length.Fill, Height = 600, Skin = Theme.Card, Padding = 8, Children =
+                Width = Length.Fill, Height = WellHeight, Skin = Theme.Card, Padding = WellPadding, Children =
                 [
                     _loopGridView,
                     _frame_Empty_Materials,
@@ -50,7 +56,7 @@ public sealed partial class EquipmentMergePopup
 
     public IconButton _button_Before { get; } = new("icon_arrow_left", Theme.Blue);
     public IconButton _button_Next { get; } = new("icon_arrow_right", Theme.Blue);
-    public RecyclingList<RewardSlot> _loopGridView { get; } = new(() => new()) { Columns = 5, Gap = new(8, 18), Padding = 18 };
+    public RecyclingList<RewardSlot> _loopGridView { get; } = new(() => new()) { Columns = 5, Gap = new(8, RowGap), Padding = GridPadding };
     public SlotColumn<SimplePopupInfoSlot> _simplePopupInfoSlot_EquipmentMergeResult { get; } = new(() => new());
     public Button_Popup _button_Popup_Merge { get; } = new();
 }

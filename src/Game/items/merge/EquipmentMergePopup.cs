@@ -43,6 +43,7 @@ public sealed partial class EquipmentMergePopup : CommonPopup
         });
         _frame_Empty_Materials.Active = _frame_Empty_Result.Active = batches.Count == 0;
         _button_Popup_Merge._noti.Init(batches.Count > 0);
+        _button_Popup_Merge.IsAvailable = batches.Count > 0;
     }
 
     static string RarityName(int rarity) =>

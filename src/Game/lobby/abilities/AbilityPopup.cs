@@ -44,6 +44,7 @@ public sealed partial class AbilityPopup : CommonPopup
         _frame_Guide_Popup.Init(Localize.Get("ability_conditionguide_tree"), Frame_Guide.Negative);
         _button_Popup_Awaken.Init(Localize.Get("ability_awaken"), ButtonAwaken);
         _button_Popup_Awaken._noti.Init(AbilityRules.CanRaise(Ability));
+        _button_Popup_Awaken.IsAvailable = AbilityRules.CanRaise(Ability);
         _button_Popup_Awaken.Active = isOffered;
         _resourceSlot_Cost.Active = isOffered && AbilityRules.IsReached(Ability);
         _frame_Guide_Popup.Active = isOffered && !AbilityRules.IsReached(Ability);

@@ -27,6 +27,7 @@ public sealed partial class AbilityTab_Random : Column
             keepScroll: true);
         var cost = AbilityRules.AwakeningCost;
         _resourceSlot_Cost.Init(cost > 0 ? ResType.AbilityStone : ResType.Free, cost, isShowInfo: cost > 0);
+        _button_Main_Awaken.IsAvailable = !AbilityRules.IsAwakeningCapped && CommonClass.CanPay(ResType.AbilityStone, cost);
     }
 
     static void ButtonInfo() => PopupManager.Instance.ShowProbabilityPopup(ProbabilityPopupType.Ability_Random);

@@ -14,6 +14,7 @@ public sealed partial class CharacterPromotionPopup : CommonPopup
         _resourceSlot_Cost.Active = CommonClass.CheckCharacterPromotionCondition(next.Index);
         _frame_Guide_Popup.Active = !_resourceSlot_Cost.Active;
         _button_Popup_Promote._noti.Init(NotiManager.Instance.CheckNoti_MainScene_Character_Promotion());
+        _button_Popup_Promote.IsAvailable = _resourceSlot_Cost.Active && CommonClass.CanPay(next.Costtype, next.Costvalue);
     }
 
     void SetPromotionEffectData(CharacterPromotionTableData now, CharacterPromotionTableData next)

@@ -31,6 +31,8 @@ public sealed partial class CharacterView_LevelUp : SubView
             _frame_Guide.Init(Localize.Get("phrase_lockguide", CapStage), Frame_Guide.Negative);
         _frame_Guide.Active = _userDataManager.CharData.Lv >= HeroGrowthRules.LevelCap;
         _resourceSlot_Cost.Active = !_frame_Guide.Active;
+        _button_Main_LevelUp.IsAvailable =
+            !_frame_Guide.Active && CommonClass.CanPay(CommonClass.SetResStringToEnum(next.Costtype), next.Costvalue);
     }
 
     static void ButtonCharacterStats() => Popups.ShowStatsPopup(StatsPopupType.Character, HeroIndex, 0);
@@ -62,7 +64,7 @@ public sealed partial class CharacterView_LevelUp : SubView
     static void ShowGain(LevelUpEffectSlot slot, string nameKey, StatsType_Character stat, StatsType_Character rateStat, int gain)
     {
         var (value, rate) = (StatsManager_MainScene.Total(stat), StatsManager_MainScene.Total(rateStat));
-        var (now, next) = StringClass.SetBigIntPairToString(value * rate, (value + gain) * rate);
+        var (now, next) = (StringClass.SetBigIntToString(value * rate), StringClass.SetBigIntToString((value + gain) * rate));
         slot.Init(Localize.Get(nameKey), now, HeroGrowthRules.IsTopLevel ? "-" : next);
     }
 

@@ -95,9 +95,6 @@ public static class Odds
         if (kind == ResType.TargetArtifactIndex)
             return ArtifactLine(row.Productvalue);
         var name = Localize.Get($"DailyShopProduct/dailyshopproduct_name_{row.Index}");
-        // Several goods share a name and differ only in how much they hold, as their cards show.
-        var (shown, amount) = RewardManager.Appraise(kind, row.Productvalue);
-        var line = $"{name} x{StringClass.SetResAmountString(shown, (float)amount)}";
-        return new(line, () => Popups.ShowSimpleInfoPopup(name, StringClass.SetResString_Description(kind)));
+        return new(name, () => Popups.ShowSimpleInfoPopup(name, StringClass.SetResString_Description(kind)));
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class MainScene
     {
         Camera.Horizon = LobbyLayout.Horizon;
         var land = new BackgroundManager(floor: LobbyLayout.PanelHeight - Theme.GapLarge);
-        land._background.SetElement(CommonClass.NextStage.Element);
+        land.SetElement(CommonClass.NextStage.Element);
         Add(
             land,
             _environmentEffect,
@@ -49,6 +49,7 @@ public sealed partial class MainScene
             new ChallengeEnterPopup_HuntingZone(), new ChapterPopup(), new ContentsUnlockPopup(), new TalkPopup());
         Overlay.Add(Splash_Stats, _tutorialFocusObject);
         _button_User.OnClick.Add(ButtonUser);
+        _talkBalloon_Character.RightLimit = () => View_Lobby.IsLive ? View_Lobby.SideButtonsLeft - Theme.Gap : float.MaxValue;
     }
 
     public View_Lobby View_Lobby { get; } = new();

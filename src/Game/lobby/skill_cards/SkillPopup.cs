@@ -25,8 +25,7 @@ public sealed partial class SkillPopup : CommonPopup
         _label_Description.Text = SkillInRun.Describe(skillIndex * 1000);
 
         var options = _dataTableManager.SkillOptionTable
-            .Where(
-                option => option.Skillindex == skillIndex && option.Type is not (SkillOptionType.Unlock or SkillOptionType.Item))
+            .Where(option => option.Skillindex == skillIndex && option.Type != SkillOptionType.Unlock)
             .ToList();
         _skillOptionSlot_Simple.Show(options, (slot, option) => slot.Init(option.Index));
     }

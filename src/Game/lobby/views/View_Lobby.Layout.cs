@@ -82,6 +82,9 @@ public sealed partial class View_Lobby
     public Button_Menu_Sub _button_Menu_Sub_Bag { get; } = new();
     public Button_Menu_Sub _button_Menu_Sub_Ranking { get; } = new();
     public Button_Menu_Sub _button_Menu_Sub_Diary { get; } = new();
+    /// <summary>Where the buttons down the right-hand side begin, on the canvas.</summary>
+    public float SideButtonsLeft => _buttons_Sub_Right.CanvasBounds.X;
+
     public Tag_GiftcodeInfo _tag_GiftcodeInfo => field ??= _button_Menu_Sub_Event.Add(new Tag_GiftcodeInfo());
 
     static Column Side(Vector2 corner, params Widget[] buttons) =>

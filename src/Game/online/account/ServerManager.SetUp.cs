@@ -45,7 +45,8 @@ public sealed partial class ServerManager
         if (_isNewUser)
             WelcomeNewUser();
         else if (isResent)
-            SetNickname(User.AccountData.Nickname, isNicknameChange: false, retryCount: 0);
+            SetNickname(User.IsAccountRecalled ? CommonClass.SetRandomGuestNickname() : User.AccountData.Nickname,
+                isNicknameChange: false, retryCount: 0);
         if (CommonClass.CheckRankingUpdateAvailable())
             GetRankingData();
 
@@ -53,10 +54,11 @@ public sealed partial class ServerManager
         Log.Info($"Signed in as player {result.PlayerId}.");
     }
 
-    // The server has never had this player's save, or has lost it. One who never got a name has played nothing worth keeping.
+    // The server has never had this player's save, or has lost it. One who never got a name has played nothing worth keeping,
+    // but one whose account record was lost here has, and gets a name again.
     static bool IsUnsentAccount(SignInResult result) =>
         !result.Info.PlayerData.ContainsKey(nameof(AccountData))
-        && User.AccountData.Nickname != AccountData.NoNickname
+        && (User.AccountData.Nickname != AccountData.NoNickname || User.IsAccountRecalled)
         && User.TryKeepUnsentAccount(result.PlayerId);
 
     static bool IsNew(SignInResult result, AccountData? serverAccount) =>
@@ -78,12 +80,14 @@ public sealed partial class ServerManager
     void StoreIdentity(string playerId)
     {
         var account = User.AccountData;
-        account.LastDeviceId = Platform.DeviceId;
+        account.LastDeviceId = Platform.PublicDeviceId;
         account.ClientVersion = _clientVersion.ToString(CultureInfo.InvariantCulture);
         if (_isNewUser)
         {
             account.Id_Backend = playerId;
-            account.Id_Guest = _targetAccountType == AccountData.GuestAccount ? _id_Guest : "";
+            account.Id_Guest = "";
+            if (_targetAccountType == AccountData.GuestAccount)
+                UserDataManager.SetGuestSecret(account, _id_Guest);
             account.AccountType = _targetAccountType;
             account.ServerType = _serverConfigData!.TargetServerType;
             account.SignInDate = TimeManager.Instance.GetUtcTimeString();

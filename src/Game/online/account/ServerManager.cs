@@ -47,9 +47,14 @@ public sealed partial class ServerManager : MonoSingleton<ServerManager>
             RefuseOtherAccount();
             return;
         }
-        _id_Guest = User.AccountData.Id_Guest is { Length: > 0 } stored ? stored
-            : UnusableDeviceIds.Contains(Platform.DeviceId) ? Secrets.New()
-            : Platform.DeviceId;
+        SignInAsGuest();
+    }
+
+    void SignInAsGuest()
+    {
+        _id_Guest = User.AccountData.Id_Guest.Length > 0 || !UnusableDeviceIds.Contains(Platform.DeviceId)
+            ? User.GuestSecret()
+            : Secrets.New();
         _targetAccountType = AccountData.GuestAccount;
         Backend.SignInWithCustomId(_id_Guest, OnLoginSuccess, OnLoginFailure);
     }
@@ -76,6 +81,12 @@ public sealed partial class ServerManager : MonoSingleton<ServerManager>
         void OnNoCode(string reason)
         {
             Log.Warning($"Account sign-in failed: {reason}");
+            // A guest who linked this computer's account can still come in as the guest, if that account is gone.
+            if (isSilentLogin && User.AccountData is { AccountType: AccountData.GoogleAccount, Id_Guest.Length: > 0 })
+            {
+                SignInAsGuest();
+                return;
+            }
             if (!isSilentLogin)
                 Toast.Refuse("simplemessage_failtologin_googleplaygames");
             Title.SetLoginButtons();
@@ -185,7 +196,7 @@ public sealed partial class ServerManager : MonoSingleton<ServerManager>
     bool PassesDeviceCheck(SignInResult result)
     {
         var lastDevice = ServerAccountOf(result)?.LastDeviceId;
-        if (string.IsNullOrEmpty(lastDevice) || lastDevice == Platform.DeviceId)
+        if (string.IsNullOrEmpty(lastDevice) || UserDataManager.IsThisDevice(lastDevice))
             return true;
         Title.Ask(new("simplemessage_disconnectotherconnection", () => SetLoginSuccess(result), Title.SetLoginButtons));
         return false;

@@ -34,7 +34,7 @@ public sealed class GiftcodePopup() : GiftPopup("giftcode_remaintime", "word_gif
             var record = _userDataManager.OperationData;
             record.GiftcodeList.First(held => held.Uid == code.Uid).UseDate = TimeManager.Instance.GetUtcTimeString();
             _userDataManager.OperationData = record;
-            StartRoutine(SaveAndPay(reward, () => AnalyticsManager.Instance.ReportGiftcode_Use(code.Row().Index)));
+            PayAndSave(reward, () => AnalyticsManager.Instance.ReportGiftcode_Use(code.Row().Index));
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Ozmo.Game.Online;
 /// <summary>Counts down to the end of a mail or a gift code, and puts out its owner's dot when that comes.</summary>
 public sealed class ExpiryLabel(TextStyle style, string remainingKey, string expiredKey) : Label(style)
 {
-    const int LastExpiringYear = 2098;
+    public const int LastExpiringYear = 2098;
     Routine? _countdown;
 
     public void Init(string expiredDate, Noti noti)

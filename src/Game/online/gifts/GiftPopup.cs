@@ -24,12 +24,19 @@ public abstract partial class GiftPopup : CommonPopup
         _label_Time.Init(expiredDate, _button_Popup._noti);
     }
 
-    /// <summary>The claim is in the records already. It is saved before it pays, so that it cannot pay twice.</summary>
-    protected IEnumerator SaveAndPay(RewardData reward, Action? onPaid = null)
+    /// <summary>
+    /// The claim is in the records already. The reward joins it in the same frame, so that the store keeps both or
+    /// neither whatever stops the game, and the save that follows sends the two together.
+    /// </summary>
+    protected void PayAndSave(RewardData reward, Action? onPaid = null)
+    {
+        RewardManager.Instance.GetRes(reward.ResType, reward.Value);
+        StartRoutine(SaveThenShow(reward, onPaid));
+    }
+
+    IEnumerator SaveThenShow(RewardData reward, Action? onPaid)
     {
         yield return SaveInView();
-        RewardManager.Instance.GetRes(reward.ResType, reward.Value);
-        _userDataManager.RequestSave(isForce: true);
         PopupManager.Instance.ShowRewardGetPopup([reward]);
         CloseAndRefresh();
         onPaid?.Invoke();

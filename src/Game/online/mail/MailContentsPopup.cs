@@ -25,7 +25,7 @@ public sealed class MailContentsPopup : GiftPopup
         CommonClass.SetMailRemove(mail, isClaimed: isInTime);
         if (isInTime)
         {
-            StartRoutine(SaveAndPay(reward));
+            PayAndSave(reward);
             return;
         }
         Toast.Refuse("simplemessage_mailexpired");

@@ -2,7 +2,14 @@ namespace Ozmo.Game.Online;
 
 public sealed partial class NicknamePopup
 {
-    public NicknamePopup() => Frame = new PopupFrame(Theme.DialogWidth)
+    public NicknamePopup()
+    {
+        _inputField_Nickname.Accepts = Fonts.CanDraw;
+        _inputField_Nickname.Refused += SayWhyKeptOut;
+        Frame = Layout();
+    }
+
+    PopupFrame Layout() => new(Theme.DialogWidth)
     {
         Children =
         [
@@ -13,6 +20,6 @@ public sealed partial class NicknamePopup
         ],
     };
 
-    public PaperField _inputField_Nickname { get; } = new() { MaxLength = 16 };
+    public PaperField _inputField_Nickname { get; } = new() { MaxLength = DisplayNames.Longest };
     public Button_Popup _button_Popup_Change { get; } = new();
 }

@@ -41,6 +41,7 @@ static class AccountDeletion
         PushManager.CancelAllLocalPush();
         Platform.Store.DeleteAll();
         Platform.Store.Flush();
+        UserDataManager.ForgetAccount();
         Director.Host.Quit();
     }
 }

@@ -23,7 +23,8 @@ public sealed partial class TimeManager
             ResetMonthContents();
         }
         UpdateLoginDate();
-        _lastCheckedDate = UtcTime.Date;
+        // After the clock went back, the day to wait for is the one after the last login, not after today.
+        _lastCheckedDate = LastLogin is { } login && login.Date > UtcTime.Date ? login.Date : UtcTime.Date;
     }
 
     public void ResetDayContents()
@@ -109,10 +110,16 @@ public sealed partial class TimeManager
         User.EventContentsData = User.EventContentsData;
     }
 
+    /// <summary>
+    /// The last login only ever moves forward: were it to follow a clock that went back, the same dates would turn over
+    /// again, and pay their rewards and reset their limits twice.
+    /// </summary>
     void UpdateLoginDate()
     {
         var (now, data, account) = (GetUtcTimeString(), User.UserData, User.AccountData);
-        data.LoginLastDate = now;
+        // A last login that no clock could show, as an absurd time server once left, holds nothing back.
+        if (LastLogin is not { } last || last <= UtcTime || !IsPlausible(last))
+            data.LoginLastDate = now;
         if (RecordDate.TryParse(data.PatrolLastDate) == null)
             data.PatrolLastDate = now;
         if (RecordDate.TryParse(account.SignInDate) == null)

@@ -5,6 +5,14 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
 {
     const int ReadAttempts = 10;
 
+    /// <summary>
+    /// The times that the clock accepts. The records keep the years after the last for what never expires, and a read
+    /// outside these is a broken or hostile server, which would stop the clock or end every expiry at once.
+    /// </summary>
+    public static readonly DateTime Earliest = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    public static readonly DateTime Latest = new(ExpiryLabel.LastExpiringYear, 12, 31, 23, 59, 59, DateTimeKind.Utc);
+
     static readonly Wait OneSecond = Wait.RealSeconds(1);
 
     DateTime _syncedUtcTime;
@@ -58,7 +66,7 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
         }
 
         // A server that stays silent must not keep the player out.
-        SetSyncTime(time ?? Platform.Clock.UtcNow);
+        SetSyncTime(time ?? Within(Platform.Clock.UtcNow));
         Log.Info($"Client Time Init, ServerTime: {GetUtcTimeString()}");
         _contentsTimer?.Stop();
         _contentsTimer = StartRoutine(ContentsTimer());
@@ -81,10 +89,16 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
     static IEnumerator Read(Action<DateTime> onTime, Action<string> onError)
     {
         Action? answer = null;
-        Platform.TimeSource.Read(time => answer = () => onTime(time), error => answer = () => onError(error));
+        Platform.TimeSource.Read(
+            time => answer = IsPlausible(time) ? () => onTime(time) : () => onError($"The date {time:u} cannot be right."),
+            error => answer = () => onError(error));
         yield return Wait.Until(() => answer != null);
         answer!();
     }
+
+    public static bool IsPlausible(DateTime time) => time >= Earliest && time <= Latest;
+
+    static DateTime Within(DateTime time) => time < Earliest ? Earliest : time > Latest ? Latest : time;
 
     IEnumerator ContentsTimer()
     {

@@ -23,6 +23,7 @@ public sealed partial class DailyShopPopup : CommonPopup
         _resourceSlot_Cost.Init(CommonClass.SetResStringToEnum(Reset.Costtype), Reset.Costvalue, isShowInfo: true);
         _noti_Count.Init(ResetsLeft);
         _button_Popup_Reset.Init(Localize.Get("dailyshop_reset"), ButtonReset);
+        _button_Popup_Reset.IsAvailable = ResetsLeft > 0 && CommonClass.CanPay(Reset.Costtype, Reset.Costvalue);
     }
 
     /// <returns>The shelf's heading.</returns>

@@ -39,7 +39,9 @@ public sealed class QuestTab_NormalQuest : Column
         }
         _resourceSlot_Cost.Init(ResType.QuestScroll, ScrollsPerDraw, isShowInfo: true);
         _button_Popup_GetQuest.Init(Localize.Get("quest_normal_getnormalquest"), ButtonGetQuest);
-        _button_Popup_GetQuest._noti.Init(Quests.Count < OpenSlots && CommonClass.CanPay(ResType.QuestScroll, ScrollsPerDraw));
+        var canDraw = Quests.Count < OpenSlots && CommonClass.CanPay(ResType.QuestScroll, ScrollsPerDraw);
+        _button_Popup_GetQuest._noti.Init(canDraw);
+        _button_Popup_GetQuest.IsAvailable = canDraw;
         _noti_QuestInfo.Init(!TutorialManager_MainScene.CheckBoolCondition(TutorialType_MainScene.QuestInfo));
     }
 
@@ -51,9 +53,18 @@ public sealed class QuestTab_NormalQuest : Column
         return false;
     }
 
+    /// <summary>The table may leave no quest to draw; the scroll is then kept.</summary>
+    static bool HasQuestToDraw()
+    {
+        if (GachaManager.Instance.HasQuestToDraw())
+            return true;
+        Toast.Refuse("simplemessage_noquesttodraw");
+        return false;
+    }
+
     void ButtonGetQuest()
     {
-        if (!LobbyAction.IsOnline() || !HasRoom() || !LobbyAction.TryPay(ResType.QuestScroll, ScrollsPerDraw))
+        if (!LobbyAction.IsOnline() || !HasRoom() || !HasQuestToDraw() || !LobbyAction.TryPay(ResType.QuestScroll, ScrollsPerDraw))
             return;
         var drawn = RewardManager.Instance.GetRandomQuest();
         Toast.Done("simplemessage_getnormalquest");

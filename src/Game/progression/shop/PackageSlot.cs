@@ -1,7 +1,10 @@
 namespace Ozmo.Game.Progression;
 
-/// <summary>A package on show: its picture, its name, a tag that praises it, and what it holds.</summary>
-public abstract class PackageSlot : Widget
+/// <summary>
+/// A package on show: its picture, its name, a tag that praises it, and what it holds. None is for sale, and a tap on
+/// the card says so; what stands on it answers for itself.
+/// </summary>
+public abstract class PackageSlot : KitButton
 {
     static readonly Surface Rose = Theme.Red.Tag with { Fill = Color.Rgb(0xB93556) };
 
@@ -27,7 +30,11 @@ public abstract class PackageSlot : Widget
                 Children = [new Widget { Children = [new Rays(380), _image_Icon] }, Contents],
             },
             _label_Tag_IAPProduct);
+        OnClick.Add(RefuseSale);
     }
+
+    /// <summary>The shop's products that cost real money are only on show, for no payment can be made.</summary>
+    public static void RefuseSale() => Toast.Refuse("simplemessage_notforsale");
 
     public int _index { get; private set; }
 

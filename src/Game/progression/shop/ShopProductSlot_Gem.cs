@@ -1,6 +1,6 @@
 namespace Ozmo.Game.Progression;
 
-/// <summary>A heap of gems on show. It is not for sale.</summary>
+/// <summary>A heap of gems on show. It is not for sale, and a tap says so.</summary>
 public sealed class ShopProductSlot_Gem : ProductCard
 {
     readonly Image _image_Icon = new(null, 210);
@@ -11,6 +11,7 @@ public sealed class ShopProductSlot_Gem : ProductCard
         Picture.Add(_image_Icon);
         Foot.Skin = Theme.Well;
         Foot.Add(new Row { Gap = 8, Children = [new Image("res_gem", 56), _label_Value] });
+        OnClick.Add(PackageSlot.RefuseSale);
     }
 
     public void Init(int shopProductIndex)

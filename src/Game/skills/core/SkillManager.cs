@@ -64,8 +64,11 @@ public sealed partial class SkillManager : MonoSingleton<SkillManager>
     public int FreeSlotsFor(string skillType)
     {
         var cap = skillType == SkillType.Normal ? GameRuleValue.SkillCount_Normal_Max : GameRuleValue.SkillCount_Special_Max;
-        return (int)CommonClass.CalculateGameRuleValue(cap) - CountOf(skillType);
+        return FreeSlots(CommonClass.CalculateGameRuleValue(cap), CountOf(skillType));
     }
+
+    /// <summary>A cap counts in whole skills; one that is not a finite number leaves no room at all.</summary>
+    public static int FreeSlots(float cap, int held) => float.IsFinite(cap) ? (int)cap - held : 0;
 
     public int GetSkillMaxLevel(int skillIndex)
     {

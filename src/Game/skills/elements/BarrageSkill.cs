@@ -75,7 +75,8 @@ public abstract class BarrageSkill<TEffect> : ElementSkill<TEffect> where TEffec
             yield break;
         if (!Rng.Chance(AddShot_ChanceRate) || !monster.IsAlive)
             yield break;
-        var strike = Spawn(Placement.At(monster, follows: true), monster, isAddShot: true);
+        if (Spawn(Placement.At(monster, follows: true), monster, isAddShot: true) is not { } strike)
+            yield break;
         Report(AddShotEvent);
         yield return WaitFor(Interval * AddShotIntervals);
         strike.LeaveSkill();

@@ -53,7 +53,8 @@ public abstract class BoltSkill<TEffect> : ElementSkill<TEffect>, IBoltSkill whe
             yield break;
         if (AddShotTarget(cause) is not { } target)
             yield break;
-        var bolt = Spawn(Placement.On(target), target, isAddShot: true, AddShotsCountCombo);
+        if (Spawn(Placement.On(target), target, isAddShot: true, AddShotsCountCombo) is not { } bolt)
+            yield break;
         Report(AddShotEvent);
         yield return WaitFor(AddShotLinger);
         bolt.LeaveSkill();

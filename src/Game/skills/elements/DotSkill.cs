@@ -57,8 +57,8 @@ public abstract class DotSkill<TEffect> : ElementSkill<TEffect> where TEffect : 
         {
             if (ActiveEffectList_AddShot.Count >= AddShot_MaxCount)
                 yield break;
-            Spawn(PlaceFor(monster), monster, isAddShot: true);
-            Report(SkillSpecialActionType.AddShot_SkillElement);
+            if (Spawn(PlaceFor(monster), monster, isAddShot: true) != null)
+                Report(SkillSpecialActionType.AddShot_SkillElement);
         }
         else if (AddDuration_IsUnlock > 0)
         {

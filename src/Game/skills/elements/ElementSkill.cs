@@ -10,10 +10,12 @@ public abstract class ElementSkill<TEffect> : ElementSkill where TEffect : Skill
 
     /// <summary>Shows an effect and hands it a fresh hit.</summary>
     /// <param name="target">For a single-target effect; an area effect finds its own by contact.</param>
-    protected TEffect Spawn(Placement place, Monster? target = null, bool isAddShot = false, bool countsCombo = true)
+    /// <returns>The effect, or null when its pool is not ready yet: an add shot may come before the skill's first cast.</returns>
+    protected TEffect? Spawn(Placement place, Monster? target = null, bool isAddShot = false, bool countsCombo = true)
     {
-        var effect = (TEffect)EffectManager.Instance.ShowSkillEffect(
-            EffectName, place.Position, place.Offset, place.FollowsHero, place.FollowedMonster, countsCombo);
+        if (EffectManager.Instance.ShowSkillEffect(
+            EffectName, place.Position, place.Offset, place.FollowsHero, place.FollowedMonster, countsCombo) is not TEffect effect)
+            return null;
         effect.Init(new DamageParameter { SkillIndex = Index, Element = Element, TargetMonster = target }, isAddShot);
         return effect;
     }

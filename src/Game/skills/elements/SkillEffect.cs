@@ -31,8 +31,8 @@ public abstract class SkillEffect : EffectCommon
 
     protected static void Shake(bool isBig) => CameraController_GameScene.Instance.SetCamera_Shake_Skill(isBig);
 
-    /// <summary>A factor that climbs by a step with each tick, and starts over after the last step.</summary>
-    protected static float Ramp(int tick, float step, int steps) => 1 + step * (tick % (steps + 1));
+    /// <summary>A factor that climbs by a step with each tick, and starts over after the last step. No steps, no climb.</summary>
+    public static float Ramp(int tick, float step, int steps) => 1 + step * (steps > 0 ? tick % (steps + 1) : 0);
 
     /// <summary>Does the effect's work, at once or by starting a routine.</summary>
     protected abstract void Begin();

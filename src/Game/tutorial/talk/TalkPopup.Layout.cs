@@ -8,7 +8,7 @@ public sealed partial class TalkPopup
 
     readonly Widget _portrait;
     readonly Widget _frame_Talk;
-    readonly Widget[] _frame_Portrait_Tutorial = [Portrait(0, Theme.Blue), Portrait(1, Theme.Green), Portrait(2, Theme.Violet)];
+    public IReadOnlyList<Widget> _frame_Portrait_Tutorial { get; } = [Portrait(0, Theme.Blue), Portrait(1, Theme.Green), Portrait(2, Theme.Violet)];
     readonly Label _label_Speaker = new Tag(Theme.Gold)
     {
         Style = Theme.Number,

@@ -64,8 +64,8 @@ public sealed partial class TalkPopup : ScenePopup
         var (text, speaker) = _talkList[_talkIndex];
         (_frame_Talk.Active, _image_Deco.Active, _button_Talk.Interactable) = (true, false, true);
         SoundManager.Instance.SetDeviceVibration("UI");
-        ShowPortrait(speaker);
-        TweenManager.SetTween_SimpleScale(_frame_Portrait_Tutorial[(int)speaker], 1.02f, isIgnoreTimeScale: true);
+        if (ShowPortrait(speaker))
+            TweenManager.SetTween_SimpleScale(_frame_Portrait_Tutorial[(int)speaker], 1.02f, isIgnoreTimeScale: true);
         if (_talkIndex > 0 && speaker != _talkList[_talkIndex - 1].Speaker)
         {
             _uIEffect_Burst.Active = false;
@@ -74,11 +74,15 @@ public sealed partial class TalkPopup : ScenePopup
         StartTyping(text);
     }
 
-    void ShowPortrait(Speaker speaker)
+    /// <summary>Shows the speaker's portrait alone; a speaker with no portrait leaves the portraits as they were.</summary>
+    bool ShowPortrait(Speaker speaker)
     {
+        if (!Enum.IsDefined(speaker))
+            return false;
         foreach (var (index, frame) in _frame_Portrait_Tutorial.Index())
             frame.Active = index == (int)speaker;
         _label_Speaker.Text = Localize.Get(speaker == Speaker.Hero ? "Tutorial/speaker_hero" : "Tutorial/speaker_fox");
+        return true;
     }
 
     void StartTyping(string text)

@@ -9,7 +9,9 @@ public abstract class LockableButton : RaisedButton
     public bool IsLocked => _image_Lock.Active;
 
     /// <summary>The plate for the state that it is in.</summary>
-    protected virtual Surface Plate => (IsLocked ? Theme.Grey : Tone).Raised;
+    protected virtual Surface Plate => PlateFor(Tone, IsAvailable && !IsLocked);
+
+    protected sealed override void ShowPlate() => Skin = Plate;
 
     /// <summary>Shows the open or the locked face and gives a tap its one meaning.</summary>
     protected void Bind(Enum kind, ContentLock contentLock, Action? action)
@@ -17,7 +19,7 @@ public abstract class LockableButton : RaisedButton
         var isOpen = contentLock.IsOpen;
         (Active, Content.Active, _label_Name.Active, _image_Lock.Active) =
             (true, isOpen, isOpen && _label_Name.Text != "", !isOpen);
-        Skin = Plate;
+        ShowPlate();
         OnClick.Set(isOpen ? action : () => contentLock.Explain(kind));
     }
 

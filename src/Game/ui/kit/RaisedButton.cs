@@ -25,8 +25,27 @@ public class RaisedButton : KitButton
     public Tone Tone
     {
         get;
-        set => (field, Skin) = (value, value.Raised);
+        set => (field, Skin) = (value, PlateFor(value, IsAvailable));
     }
+
+    /// <summary>
+    /// False greys the plate of a button that a tap would only be refused now, a price that is not held or a day's
+    /// allowance that is spent. It still answers a tap, with its refusal.
+    /// </summary>
+    public bool IsAvailable
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowPlate();
+        }
+    } = true;
+
+    protected static Surface PlateFor(Tone tone, bool isAvailable) => (isAvailable ? tone : Theme.Grey).Raised;
+
+    /// <summary>Puts on the plate for the state that it is in.</summary>
+    protected virtual void ShowPlate() => Skin = PlateFor(Tone, IsAvailable);
 
     /// <summary>What stands on the plate; add to it for a price or a count.</summary>
     public Row Content { get; }

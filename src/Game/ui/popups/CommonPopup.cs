@@ -15,6 +15,8 @@ public abstract class CommonPopup : Widget
     {
         (Stretch, Active) = (true, false);
         _dim = Add(new Dim(dimType));
+        // The backdrops of the choices, the results and the reveals hide the play field, which need not be drawn then.
+        _isCullingPlayObject = dimType is DimType.Blur_NoButton or DimType.Gacha_Button or DimType.Pattern_Button;
         if (_dim.ClosesOnTap)
             _dim.OnClick.Add(Close);
     }

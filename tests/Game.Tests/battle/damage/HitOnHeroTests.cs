@@ -45,6 +45,24 @@ public sealed class HitOnHeroTests : FightTest
 
     // Twice blinded, accuracy 200 is 80. Dodge 180 is 100 ahead: 2 ln 2 / (2 ln 2 + 1) = 58 %.
     [Fact]
+    public void LabelsOverTheHeroStayOffHisLevelUp()
+    {
+        EffectManager.Instance.ShowLevelUpEffect();
+        var word = Hero._effect_LevelUp._label_Value;
+        for (var i = 0; i < 8; i++)
+        {
+            Hero.ShowLabel(DamageLabelType.Damage, 1234 * i);
+            Battle.Host.Step(2);
+        }
+        Battle.Host.RunFor(0.2f);
+        var kept = Footprint(word);
+        Assert.All(DamageLabelManager.Instance.Shown, label => Assert.False(
+            Footprint(label).Overlaps(kept), $"{label.Text} at {Footprint(label)} on {kept}"));
+
+        static Rect Footprint(WorldLabel label) => Rect.Around(label.WorldPosition, label.Size * label.Scale * new Vector2(1, 0.8f));
+    }
+
+    [Fact]
     public void ABlindedAttackerIsDodged()
     {
         var attacker = Summon(Plain);

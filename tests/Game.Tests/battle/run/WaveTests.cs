@@ -68,6 +68,21 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void AKeyInBothTheMonsterAndTheBossListStillLetsTheLoadFinish()
+    {
+        using var battle = new BattleRig(stage: 3);
+        battle.RunUntil(() => PoolManager_Monster.Instance._isLoadComplete);
+        var pools = PoolManager_Monster.Instance;
+        var boss = battle.Run.BossList_Index[0];
+        battle.Host.Expects = error => error.Contains($"No template at \"Monster_{boss}\"");
+
+        pools.LoadAssets([boss], [boss]);
+        battle.Host.RunUntil(() => pools._isLoadComplete, limit: 2);
+
+        Assert.NotNull(pools.MonsterPool[boss].PoolObject);
+    }
+
+    [Fact]
     public void TheLastDungeonLevelRepeatsWithoutEventObjects()
     {
         using var battle = new BattleRig(400, GameMode.Dungeon_Equipment);

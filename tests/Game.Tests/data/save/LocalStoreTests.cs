@@ -59,6 +59,26 @@ public class LocalStoreTests : SaveTest
     }
 
     [Fact]
+    public void AWriteThatFailsBeforeAnySceneIsToldOnce_WhenTheFirstShows()
+    {
+        ExpectErrors();
+        var scene = Director.Scene;
+        Director.Show(new Scene());
+        Platform.Store.Committing += FullDisk;
+        ClearStage(3);
+        Rig.Host.Step(5);
+        Assert.Single(Rig.Host.ExpectedErrors);
+
+        Director.Show(scene);
+        Rig.Host.RunUntil(() => PopupManager.Instance._isLoadCompleted);
+        Rig.Host.Step(5);
+        var told = Localize.Get(SaveMessages.LocalSaveFailed);
+        Assert.Contains(told, (string?[])[SceneRoot.Current._simpleMessage.Text,
+            PopupManager.Instance.FindOpen<SimpleYesOrNoPopup>()?.Data?.String_Description]);
+        Assert.Single(Rig.Host.ExpectedErrors);
+    }
+
+    [Fact]
     public void LoadingRollsTheShopOnce_AndUnequipsWhatIsGone()
     {
         var shop = RecordJson.Write(User.DailyShopData);
@@ -98,6 +118,12 @@ public class LocalStoreTests : SaveTest
     [InlineData("EquipmentInventory", """[{"Uid":"e1","Id":1},{"Uid":"e1","Id":2}]""")]
     [InlineData("ArtifactInventory", """[{"Id":1},{"Id":1}]""")]
     [InlineData("DiaryData", """[{"Id":1,"Date":"someday"}]""")]
+    [InlineData("UserData", """{"Lv":-1}""")]
+    [InlineData("CharData", """{"Lv":3,"EvLv":-2}""")]
+    [InlineData("StageData", """{"NormalStage_Clear":-3}""")]
+    [InlineData("ResBase", """{"Gem":9223372036854775000}""")]
+    [InlineData("ResItem", """{"SelectTicket_Equipment_3":2147483000}""")]
+    [InlineData("ResBase", """{"Gold":-9223372036854775808}""")]
     public void ADamagedRecordIsSetAsideAndComesBackFromTheServer_WithoutCostingOtherProgress(string key, string damage)
     {
         SignIn();
@@ -121,8 +147,42 @@ public class LocalStoreTests : SaveTest
         var server = ServerCopy();
         Assert.All(sound.Keys.Except(["AccountData"]), name =>
             Assert.Equal((sound[name], sound[name]), (Platform.Store.GetString(name), server[name])));
-        Assert.Equal((7, 3), (OnServer<StageData>("StageData").NormalStage_Clear, User.AccountData.DataSaveCount));
+        Assert.Equal((key == "StageData" ? 0 : 7, 3), (OnServer<StageData>("StageData").NormalStage_Clear, User.AccountData.DataSaveCount));
         Assert.False(Rig.Host.HasQuit);
+    }
+
+    [Theory]
+    [InlineData("ResBase", false)]
+    [InlineData("EquipmentInventory", false)]
+    [InlineData("ResBase", true)]
+    [InlineData("AccountData", false)]
+    public void ADamagedRecordNeverComesBackBesideProgressThatTheServerHasNotSeen(string key, bool isOnlyItUnsent)
+    {
+        SignIn();
+        Rewards.GetRes(ResType.Gem, 1254);
+        Save();
+        // Two draws that the server never heard of.
+        Rig.Faults.IsOffline = true;
+        Rewards.ConsumeRes(ResType.Gem, 200);
+        if (!isOnlyItUnsent)
+            Rewards.GetRandomEquipment(15, isGacha: true);
+        Save();
+        var local = (Held(ResType.Gem), User.EquipmentInventory.Count);
+        Rig.Host.Step();
+        ClearStage(0);
+        Platform.Store.SetString(key, "{oops");
+        Rig.Host.Step();
+
+        Rig.Restart(kill: true);
+        Rig.Faults.IsOffline = false;
+        SignIn();
+
+        ConfirmMessage(SaveMessages.LocalDamage);
+        var restored = (Held(ResType.Gem), User.EquipmentInventory.Count);
+        Assert.Equal(key == "AccountData" ? local : (1254, 0), restored);
+        Save();
+        Assert.Equal(restored.Item1, OnServer<Dictionary<ResType, long>>("ResBase")[ResType.Gem]);
+        Assert.Equal(restored.Item2, RecordJson.Read<List<EquipmentData>>(ServerCopy().GetValueOrDefault("EquipmentInventory", "[]")).Count);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public abstract class SaveTest : PlayerStateTest
         if (!serverCopy.ContainsKey(nameof(AccountData)) && !User.TryKeepUnsentAccount(result.PlayerId))
             User.ResetLocalData(isQueueAll: false);
         User.AccountData.Id_Backend = result.PlayerId;
-        User.AccountData.LastDeviceId = Platform.DeviceId;
+        User.AccountData.LastDeviceId = Platform.PublicDeviceId;
         User.AccountData = User.AccountData;
         User.AdoptServerOperationData(serverCopy);
         User.MergeWithServerCopy(serverCopy);

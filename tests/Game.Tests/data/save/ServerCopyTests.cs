@@ -18,7 +18,7 @@ public class ServerCopyTests : SaveTest
         SignIn(withLoginSave: false);
         Rig.Restart();
 
-        Assert.Equal((stage, Platform.DeviceId), (User.StageData.NormalStage_Clear, User.AccountData.LastDeviceId));
+        Assert.Equal((stage, Platform.PublicDeviceId), (User.StageData.NormalStage_Clear, User.AccountData.LastDeviceId));
         Assert.Equal(("English", lead == 0 ? 2 : 0), (User.LocalSettingData.LanguageSetting, User.LocalSettingData.Settings_BGM));
         Assert.Equal(1, User.Local_EnterStage_Normal);
         Assert.Equal(lead == 0, User.DataSaveList.Contains("StageData"));
@@ -27,6 +27,7 @@ public class ServerCopyTests : SaveTest
     [Theory]
     [InlineData("EquipmentInventory", """[{"Uid":"e1","Id":1},{"Uid":"e1","Id":1}]""")]
     [InlineData("AccountData", "{oops")]
+    [InlineData("UserData", """{"Lv":-1}""")]
     [InlineData("ResBase", null)]
     public void ACopyThatCannotBeReadOrWrittenLeavesBothSidesAsTheyWere(string key, string? badText)
     {

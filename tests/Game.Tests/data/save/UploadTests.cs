@@ -44,6 +44,28 @@ public class UploadTests : SaveTest
     }
 
     [Fact]
+    public void AServerThatCannotWriteItsFileIsToldOnce_AndTheRecordsWaitForIt()
+    {
+        SignIn();
+        ExpectErrors();
+        Rig.Host.RunUntil(() => PopupManager.Instance._isLoadCompleted);
+
+        ClearStage(3);
+        Rig.Faults.Fail(Update, BackendErrorCode.StorageFailed);
+        Save();
+        ConfirmMessage(SaveMessages.LocalSaveFailed);
+        ClearStage(4);
+        Rig.Faults.Fail(Update, BackendErrorCode.StorageFailed);
+        Save();
+        AssertNoMessage();
+        Assert.Contains("StageData", User.DataSaveList);
+
+        Save();
+        Assert.Equal(4, OnServer<StageData>("StageData").NormalStage_Clear);
+        Assert.Empty(User.DataSaveList);
+    }
+
+    [Fact]
     public void ARecordChangedWhileItsBatchIsUnderWayStaysQueued()
     {
         SignIn();

@@ -109,3 +109,39 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Equal([Impact.Medium, Impact.Light], felt);
     }
 }
+
+public sealed class MusicChangeTests
+{
+    [Fact]
+    public void TheLobbysMusicAndThenTheStageTrackFadeOutAndTheNextTrackFadesInFromSilence()
+    {
+        using var lobby = new LobbyRig(cleared: 2);
+        lobby.Host.RunFor(1.5f);
+        var heard = Director.KeepAlive.Add(new Listener());
+        using var battle = new BattleRig(lobby.Game, stage: 3);
+        battle.SkipToWave(battle.Run.Wave_Max + 1);
+        battle.RunUntil(() => battle.Run.GameState == GameState.Battle);
+        battle.RunFor(1);
+        heard.Destroy();
+
+        var tracks = heard.Frames.Select(frame => frame.Playlist)
+            .Where((track, i) => i == 0 || track != heard.Frames[i - 1].Playlist);
+        Assert.Equal(["BGM_Lobby", null, "BGM_NormalStage_3", null, "BGM_Boss"], tracks);
+        var steps = heard.Frames.Zip(heard.Frames.Skip(1), (before, after) => MathF.Abs(after.Volume - before.Volume));
+        Assert.InRange(steps.Max(), 0.001f, 0.1f);
+        Assert.All(heard.Frames.Where(frame => frame.Playlist == null), frame => Assert.Equal(0, frame.Volume));
+        Assert.Equal(1, heard.Frames[^1].Volume);
+    }
+
+    /// <summary>Writes down, after each frame, the playlist and its own volume.</summary>
+    sealed class Listener : Node
+    {
+        public List<(string? Playlist, float Volume)> Frames { get; } = [];
+
+        protected override void OnLateUpdate()
+        {
+            var mixer = SoundManager.Instance.Mixer;
+            Frames.Add((mixer.Playlist, mixer.PlaylistVolume));
+        }
+    }
+}

@@ -31,9 +31,17 @@ public class LocalizeTests
     public void Placeholders_stay_until_arguments_come_and_a_missing_key_shows_itself()
     {
         using var rig = new GameRig();
+        List<string> logged = [];
+        void Record(LogLevel level, string message) => logged.Add(message);
+        Log.Written += Record;
         Assert.Contains("{0:p0}", Localize.Get("debuff_effect_wound"));
         Assert.Contains("30%", Localize.Get("debuff_effect_wound", 0.3f, 8f));
         Assert.Equal("Skill/nothing", Localize.Get("Skill/nothing", 1));
+        Assert.Null(Sprites.Get("no_such_sprite"));
+        Log.Written -= Record;
+
         Assert.Contains(Localize.MissingKeyWarning + "Skill/nothing", rig.Host.Warnings);
+        Assert.Contains("Missing sprite \"no_such_sprite\".", rig.Host.Warnings);
+        Assert.Empty(logged);
     }
 }

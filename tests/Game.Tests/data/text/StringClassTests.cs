@@ -36,13 +36,16 @@ public class StringClassTests
         Assert.Equal(text, StringClass.SetBigIntToString(number));
 
     [Theory]
-    [InlineData(2800, 2830, "2.8K", "2.83K")]
-    [InlineData(2800, 2801, "2.8K", "2.801K")]
-    [InlineData(2800, 2800.1f, "2.8K", "2.8K")]
-    [InlineData(2800, 2900, "2.8K", "2.9K")]
-    [InlineData(186, 187, "186", "187")]
-    public void A_gain_takes_as_many_decimals_as_it_needs_to_show(float before, float after, string now, string next) =>
-        Assert.Equal((now, next), StringClass.SetBigIntPairToString(before, after));
+    [InlineData(StatsType_Character.Damage, 2800, 2801, "2.8K", "2.8K")]
+    [InlineData(StatsType_Character.HpMax, 2800, 2900, "2.8K", "2.9K")]
+    [InlineData(StatsType_Character.Damage, 186, 187, "186", "187")]
+    public void A_stat_row_writes_both_values_as_the_stat_is_written_anywhere(
+        StatsType_Character stat, float before, float after, string now, string next)
+    {
+        var row = new EffectSlot_Delta();
+        row.Init(stat, before, after);
+        Assert.Equal((now, next), (row._label_Value_0.Text, row._label_Value_1.Text));
+    }
 
     [Fact]
     public void Clocks_cut_off_the_fraction_and_never_wrap()

@@ -19,6 +19,9 @@ public class TextCheckTests
     [InlineData("a,{0:p0},{0},{0:p0}", "different placeholders")]
     [InlineData("a,{0,x,x", "stray brace")]
     [InlineData("a,<color=#FFFFFF>x,x,x", "unclosed colour")]
+    [InlineData("Skill/skill_name_5314,a,Tailwind,c\nSkillOption/skilloption_name_5314000,a,Tailwind,c\n"
+        + "SkillOption/skilloption_name_5301005,b,Tailwind,d", "more than one skill \"Tailwind\" in en")]
+    [InlineData("word_element_5,a,Common,c\nword_rarity_1,b,Common,d", "more than one element or rarity")]
     public void A_faulty_text_is_reported(string rows, string fault) =>
         Assert.Contains(fault, Assert.Single(TextCheck.FindFaults(TextFile.Parse("test.csv", Header + rows))));
 

@@ -8,6 +8,22 @@ public class SkillOptionTests : BuildTest
 
     public SkillOptionTests() => Start();
 
+    [Theory]
+    [InlineData(5f, 4, 1)]
+    [InlineData(5.9f, 5, 0)]
+    [InlineData(float.PositiveInfinity, 0, 0)]
+    [InlineData(float.NaN, 0, 0)]
+    public void ASkillCapCountsWholeSkillsAndOneThatIsNoNumberLeavesNoRoom(float cap, int held, int free) =>
+        Assert.Equal(free, SkillManager.FreeSlots(cap, held));
+
+    [Theory]
+    [InlineData(2, new[] { 1, 1.5f, 2, 1, 1.5f, 2 })]
+    [InlineData(0, new[] { 1f, 1, 1 })]
+    [InlineData(-1, new[] { 1f, 1, 1 })]
+    [InlineData(-3, new[] { 1f, 1, 1 })]
+    public void ATickRampClimbsToItsLastStepAndStartsOverButNeverWithoutSteps(int steps, float[] factors) =>
+        Assert.Equal(factors, factors.Select((_, tick) => SkillEffect.Ramp(tick, 0.5f, steps)));
+
     [Fact]
     public void AWeightFollowsTheElementsOddsAndHalvesWithEachPick()
     {

@@ -21,6 +21,16 @@ public sealed class BoltSkillTests : ElementSkillTest
     }
 
     [Fact]
+    public void AnEffectAskedForBeforeItsPoolHasLoadedShowsNothingAndCountsNoCombo()
+    {
+        var combo = GameManager.Instance.ComboCount;
+
+        var effect = EffectManager.Instance.ShowSkillEffect("SkillEffect_NotLoaded", Vector2.Zero, Vector2.Zero, false, null, true);
+
+        Assert.Equal((null, combo), (effect, GameManager.Instance.ComboCount));
+    }
+
+    [Fact]
     public void WithNobodyInRangeNoCooldownIsSpent()
     {
         LineUp(9);

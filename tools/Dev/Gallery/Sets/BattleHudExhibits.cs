@@ -20,6 +20,11 @@ public sealed class BattleHudExhibits : IExhibitSet
             Hud._splash_Combo.UpdateGauge(0.6f);
             battle.Scene.ShowTalkBalloon_Character("BigWave");
         }, wave: 5),
+        Exhibit.OfWidgets("Splash_Combo", () => new Row { Gap = Theme.Gap }, row =>
+        {
+            foreach (var count in (int[])[1, 2, 999])
+                row.Add(new Splash_Combo()).Init(count);
+        }),
         InBattle("HpBar_Boss", battle =>
             battle.RunUntil(() => Hud._hpBar_Boss is { Active: true, Gauge.FillAmount: < 0.9f }), wave: 11),
         InBattle("DealMeter", battle => OpenTab(battle, 1), wave: 5),

@@ -7,6 +7,7 @@ public sealed class ChoiceExhibits : IExhibitSet
     [
         Ready("SkillSelectPopup-first", 1, 1, _ => Popups.ShowSkillSelectPopup(1, false)),
         Ready("SkillSelectPopup-picks", 30, 6, ShowPicksWithBonuses),
+        Ready("SkillSelectPopup-kinds", 30, 6, ShowEveryKindOfCard),
         Ready("SkillSelectPopup-pickagain", 4, 1, battle =>
         {
             Popups.ShowSkillSelectPopup(1, false);
@@ -62,6 +63,16 @@ public sealed class ChoiceExhibits : IExhibitSet
     {
         battle.Host.RunUntil(() => battle.Scene.InputEnabled);
         battle.Host.Tap(button);
+    }
+
+    // A special skill, an upgrade of a skill held, and an item.
+    static void ShowEveryKindOfCard(BattleRig battle)
+    {
+        SkillManager.Instance.GetSkillOption(5102000);
+        Popups.ShowSkillSelectPopup(1, false);
+        battle.Host.RunUntil(() => Skills._skillOptionSlot_Select[0].Index != 0);
+        foreach (var (card, option) in Skills._skillOptionSlot_Select.Zip((int[])[5111000, 5102002, 5501000]))
+            card.Init(option);
     }
 
     static void ShowPicksWithBonuses(BattleRig battle)

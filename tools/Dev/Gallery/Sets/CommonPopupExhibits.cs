@@ -14,6 +14,7 @@ public sealed class CommonPopupExhibits : IExhibitSet
             Popups._SimpleYesOrNoPopup.IsWaiting = true;
         }),
         new("SimpleYesOrNoPopup-savefailed", _ => SaveMessages.Tell(SaveMessages.LocalSaveFailed)),
+        new("SimpleYesOrNoPopup-unsentreplaced", _ => SaveMessages.Show(SaveMessages.UnsentChangesReplaced)),
         new("RewardGetPopup-few", _ => Popups.ShowRewardGetPopup(StageRewards(11))),
         new(
             "RewardGetPopup-many",

@@ -38,46 +38,77 @@ public sealed class SkillEffect_FireRain : SkillEffect<Skill_FireRain>
 {
     const float FallTime = 0.42f;
     const float SplashRadius = 0.4f;
+    const int MostAtOnce = 32;
 
     static readonly Vector2 Sky = new(-2.2f, 4.6f);
 
     readonly Particles _particleSystem_Projectiles;
-    readonly List<Monster> _monsterList_Hit = [];
+    readonly List<Monster> _monsterList_Hit = new(MostAtOnce);
+    readonly List<Monster> _validTargets = new(MostAtOnce);
+    readonly List<Trigger> _colliderBuffer = new(MostAtOnce);
+    readonly Comparison<Monster> _compareDistance;
+    Vector2 _currentParticlePos;
+    int _penetrationCount;
 
-    public SkillEffect_FireRain() => Add(
-        _particleSystem_Projectiles = Fx.Incoming("skill_firerain", Sky, size: 1.3f, FallTime),
-        Fx.GroundRing(Theme.Fire.Light, 1, 0.3f, FallTime),
-        Fx.Debris("fx_spark", Theme.Sun, 4, 3, 0.14f, FallTime));
-
-    protected override void Begin() => _monsterList_Hit.Clear();
-
-    protected override void OnUpdate()
+    public SkillEffect_FireRain()
     {
-        if (_particleSystem_Projectiles.Live is [var drop, ..] && _particleSystem_Projectiles.WorldPositionOf(drop) is var point
-            && Unhit(point, radius: 0).Any())
-        {
-            Splash(point);
-        }
+        _compareDistance = CompareDistance;
+        Add(
+            _particleSystem_Projectiles = Fx.Incoming("skill_firerain", Sky, size: 1.3f, FallTime),
+            Fx.GroundRing(Theme.Fire.Light, 1, 0.3f, FallTime),
+            Fx.Debris("fx_spark", Theme.Sun, 4, 3, 0.14f, FallTime));
+        _particleSystem_Projectiles.ParticlesEntered += OnParticlesEntered;
     }
 
-    IEnumerable<Monster> Unhit(Vector2 point, float radius) =>
-        Triggers.OverlapCircle(point, radius, Monster.Tag)
-            .Select(trigger => trigger.FindAbove<Monster>()!).Except(_monsterList_Hit);
-
-    void Splash(Vector2 point)
+    protected override void Begin()
     {
-        var reach = 1 + (Skill.Penetration_IsUnlock > 0 ? Skill.Penetration_Count : 0);
-        foreach (var monster in Unhit(point, SplashRadius)
-            .OrderBy(monster => Vector2.DistanceSquared(point, monster.Pos_Update)).ToList())
+        _penetrationCount = 0;
+        _monsterList_Hit.Clear();
+        SetProjectilesData();
+    }
+
+    /// <summary>The drops report entering the monsters that are on the field now.</summary>
+    void SetProjectilesData()
+    {
+        var colliders = _particleSystem_Projectiles.TriggerColliders;
+        colliders.Clear();
+        foreach (var monster in GameManager.Instance.MonsterList_Active)
+            colliders.Add(monster.Collider);
+    }
+
+    void OnParticlesEntered(IReadOnlyList<Particle> entered)
+    {
+        _currentParticlePos = _particleSystem_Projectiles.WorldPositionOf(entered[0]);
+        if (Triggers.OverlapCircle(_currentParticlePos, SplashRadius, Monster.Tag, _colliderBuffer) == 0)
+            return;
+        _validTargets.Clear();
+        foreach (var collider in _colliderBuffer)
         {
+            if (collider.FindAbove<Monster>() is { } monster && !_monsterList_Hit.Contains(monster) && !_validTargets.Contains(monster))
+                _validTargets.Add(monster);
+        }
+        if (_validTargets.Count == 0)
+            return;
+        _validTargets.Sort(_compareDistance);
+
+        var pierces = Skill.Penetration_IsUnlock > 0;
+        var taken = Math.Min(_validTargets.Count, pierces ? Math.Max(1, Skill.Penetration_Count - _penetrationCount + 1) : 1);
+        for (var i = 0; i < taken; i++)
+        {
+            var monster = _validTargets[i];
             _monsterList_Hit.Add(monster);
             Hit(monster);
             Shake(isBig: false);
-            if (_monsterList_Hit.Count >= reach)
+            if (!pierces || _penetrationCount >= Skill.Penetration_Count)
             {
                 SetReturnPool();
                 return;
             }
+            _penetrationCount++;
         }
+        SetProjectilesData();
     }
+
+    int CompareDistance(Monster a, Monster b) => Vector2.DistanceSquared(a.Pos_Update, _currentParticlePos)
+        .CompareTo(Vector2.DistanceSquared(b.Pos_Update, _currentParticlePos));
 }

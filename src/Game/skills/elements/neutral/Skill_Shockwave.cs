@@ -62,8 +62,8 @@ public sealed class Skill_Shockwave : ElementSkill<SkillEffect_Shockwave>
             : If(Static_IsUnlock, Static_ChanceRate);
         if (!Rng.Chance(chance) || !monster.IsAlive)
             yield break;
-        Spawn(Placement.On(monster), monster, isAddShot: true);
-        Report(cause);
+        if (Spawn(Placement.On(monster), monster, isAddShot: true) != null)
+            Report(cause);
     }
 }
 

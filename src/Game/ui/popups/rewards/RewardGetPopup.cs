@@ -18,6 +18,7 @@ public sealed partial class RewardGetPopup : CommonPopup
         _rewardDataList = rewardData;
         _frame_Header.Label.Text = header ?? Localize.Get("phrase_rewardclaim");
         _frame_TouchToClose.Alpha = _uIEffect_GachaEffect.Alpha = 0;
+        _frame_Header.Active = false;
         Director.Scene.InputEnabled = false;
         isCheckUserLevelUp = rewardData.Any(
             reward => reward.ResType is ResType.Gem or ResType.UserExp or ResType.UserExpHour_TargetNormalStage);
@@ -45,12 +46,14 @@ public sealed partial class RewardGetPopup : CommonPopup
             Close();
     }
 
+    // The header comes in with the burst, on the frame after the popup opens.
     IEnumerator Reveal()
     {
         yield return null;
         foreach (var slot in _rewardSlot.Shown)
             TweenManager.SetTween_SimpleScale(slot, 1.2f, isIgnoreTimeScale: true);
         _uIEffect_Burst.Init();
+        _frame_Header.Active = true;
         yield return Wait.RealSeconds(0.1f);
         Director.Scene.InputEnabled = true;
         _frame_TouchToClose.Alpha = _uIEffect_GachaEffect.Alpha = 1;

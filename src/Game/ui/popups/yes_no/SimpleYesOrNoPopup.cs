@@ -11,6 +11,8 @@ public static class YesOrNoLayout
     public const int RewardForCost = 20;
     public const int RewardWithGuide = 30;
     public const int RefundsForCost = 40;
+
+    public static bool IsKnown(int type) => type is Cost or Notice or YesAndNo or RewardForCost or RewardWithGuide or RefundsForCost;
 }
 
 /// <summary>The game's one dialog. Its buttons only run the caller's actions: the caller closes it when it is done.</summary>
@@ -38,18 +40,23 @@ public sealed partial class SimpleYesOrNoPopup : ScenePopup
         _isDimButtonDisable = isDimButtonDisable;
         _dim.Interactable = CommonFrame._button_Close.Active = !isDimButtonDisable;
         IsWaiting = false;
+        // A layout that the game does not know shows its header alone, with no answer to give.
+        var isKnown = YesOrNoLayout.IsKnown(type);
+        _label_Description.Active = isKnown;
         _label_Description.Text = data.String_Description;
 
         _frame_Button_Popup_Small.Active = type == YesOrNoLayout.YesAndNo;
         _button_Popup_Small_Yes.Init(ButtonType_Popup_Small.SimpleYesOrNo_Yes, data.Action_Yes, data.String_Yes);
         _button_Popup_Small_No.Init(ButtonType_Popup_Small.SimpleYesOrNo_No, data.Action_No, data.String_No);
         _button_Popup.Init(data.String_Yes, data.Action_Yes);
-        _button_Popup.Active = type != YesOrNoLayout.YesAndNo;
+        _button_Popup.Active = isKnown && type != YesOrNoLayout.YesAndNo;
         _noti_Count.Init(type == YesOrNoLayout.Cost ? data.Noti_Count : 0);
 
         _resourceSlot_Cost.Active = _frame_Guide.Active = false;
-        if (type is YesOrNoLayout.Cost or YesOrNoLayout.RewardForCost or YesOrNoLayout.RefundsForCost)
+        var hasCost = type is YesOrNoLayout.Cost or YesOrNoLayout.RewardForCost or YesOrNoLayout.RefundsForCost;
+        if (hasCost)
             _resourceSlot_Cost.Init(data.CostType, data.CostValue, isShowInfo: true);
+        _button_Popup.IsAvailable = !hasCost || CommonClass.CanPay(data.CostType, data.CostValue);
         if (type == YesOrNoLayout.RewardWithGuide)
             _frame_Guide.Init(data.FrameGuideString, data.FrameGuideType);
         ShowRewards(type, data);

@@ -38,10 +38,8 @@ public sealed class EffectSlot_Delta : Widget
     {
         if (statsType != StatsType_Character.Null)
             name = StringClass.SetStatsString_Name(statsType.ToString(), "Stats");
-        var (before, after) = statsType is StatsType_Character.Damage or StatsType_Character.HpMax
-            ? StringClass.SetBigIntPairToString(value_before, value_after)
-            : (StringClass.SetStatsValueByStatsType(statsType, value_before),
-                StringClass.SetStatsValueByStatsType(statsType, value_after));
+        var (before, after) = (StringClass.SetStatsValueByStatsType(statsType, value_before),
+            StringClass.SetStatsValueByStatsType(statsType, value_after));
         var plus = isAddPlus ? "+" : "";
         ShowPair(name, plus + before, isMaxLevel ? "-" : plus + after, !isMaxLevel && value_before != value_after);
     }

@@ -1,0 +1,31 @@
+namespace Ozmo.Game.Data;
+
+/// <summary>Values that no play can reach. A record that holds one is damaged, however well it reads.</summary>
+static class RecordBounds
+{
+    /// <summary>Far above what a player earns, and far enough below the top of the number that adding to it never wraps.</summary>
+    public const long MaxAmount = 1_000_000_000_000_000;
+
+    /// <inheritdoc cref="MaxAmount"/>
+    public const int MaxCount = 1_000_000_000;
+
+    /// <exception cref="ArgumentException">The record holds a value out of its range.</exception>
+    public static void Check(object record)
+    {
+        if (Fault(record) is { } fault)
+            throw new ArgumentException($"A saved {record.GetType().Name} holds {fault}.");
+    }
+
+    static string? Fault(object record) => record switch
+    {
+        // A charge is not checked against what is held, so an amount may fall below zero, but never so far.
+        Dictionary<ResType, long> amounts when amounts.Values.Any(amount => amount is < -MaxAmount or > MaxAmount) =>
+            "an amount out of range",
+        Dictionary<ResType, int> counts when counts.Values.Any(count => count is < -MaxCount or > MaxCount) =>
+            "a count out of range",
+        UserData { Lv: < 1 } or UserData { Exp: < 0 } => "a level below the first",
+        CharData hero when hero.Lv < 1 || hero.EvLv < 0 || hero.PartLv.Any(level => level < 0) => "a level below the first",
+        StageData { NormalStage_Clear: < 0 } or StageData { NormalStage_DefeatCount: < 0 } => "a stage below the first",
+        _ => null,
+    };
+}

@@ -1,0 +1,238 @@
+namespace Ozmo.Game.Tests.Online;
+
+/// <summary>Whatever became of the saved game, the profile signs in to its own account again, and keeps its secret.</summary>
+public sealed class ProfileAccountTests : LaunchTest
+{
+    [Theory]
+    [InlineData("the account record", true)]
+    [InlineData("the account record", false)]
+    [InlineData("a garbled file", true)]
+    [InlineData("a truncated file", true)]
+    [InlineData("an empty file", true)]
+    [InlineData("an empty file", false)]
+    public void ADamagedStoreFindsItsOwnAccount_AndWipesNothing(string damage, bool asGuest)
+    {
+        Rig.SignIn(asGuest);
+        var (player, type) = (User.AccountData.Id_Backend, User.AccountData.AccountType);
+        SaveProgress(1254);
+        var store = Rig.Services.StorePath;
+
+        Rig.Restart(whileClosed: () => Damage(store, damage));
+        ExpectErrors();
+        Rig.RunToPrompt();
+
+        // No question of which account to use: the profile's own is signed in to at once, and the damage is told once.
+        AssertDialog(SaveMessages.LocalDamage);
+        Rig.Answer();
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart);
+        Assert.Equal((player, type, 1254L, 39), (User.AccountData.Id_Backend, User.AccountData.AccountType, Gold,
+            User.StageData.NormalStage_Clear));
+        Assert.False(Server._isNewUser);
+        if (damage == "the account record")
+            Assert.Single(Platform.Store.ReadSetAside("AccountData"));
+        else
+            Assert.True(File.Exists($"{store}.damaged-1"));
+
+        Rig.Restart();
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart);
+    }
+
+    [Fact]
+    public void ALostAccountRecordKeepsTheRest_EvenWhenTheServerNeverHadTheSave()
+    {
+        Rig.SignIn();
+        SaveProgress(500);
+        var player = User.AccountData.Id_Backend;
+
+        Rig.Restart(whileClosed: () =>
+        {
+            Rewrite(Rig.Services.StorePath, "AccountData", "{oops");
+            using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+                $"Data Source={Path.Combine(Rig.DataFolder, "backend", "backend.db")};Pooling=false");
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "DELETE FROM records";
+            command.ExecuteNonQuery();
+        });
+        ExpectErrors();
+        Rig.RunToPrompt();
+        AssertDialog(SaveMessages.LocalDamage);
+        Rig.Answer();
+        Rig.RunToPrompt();
+
+        Assert.True(IsReadyToStart);
+        Assert.Equal((player, 500L, false), (User.AccountData.Id_Backend, Gold, Server._isNewUser));
+        Save();
+        Rig.Restart();
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart && DisplayNames.IsGenerated(User.AccountData.Nickname));
+        Assert.Equal((500L, false), (Gold, Server._isNewUser));
+    }
+
+    [Fact]
+    public void ALinkedGuestWhoseComputerAccountIsLostSignsInAsTheGuest()
+    {
+        Rig.SignIn();
+        SaveProgress(500);
+        Server.LinkToGoogle();
+        Rig.Answer();
+        Rig.Host.RunFor(0.3f);
+        var player = User.AccountData.Id_Backend;
+
+        Rig.Restart(whileClosed: () => File.Delete(Path.Combine(Rig.DataFolder, "computer-account")));
+        Rig.RunToPrompt();
+
+        Assert.True(IsReadyToStart);
+        Assert.Equal((player, AccountData.GoogleAccount, 500L),
+            (User.AccountData.Id_Backend, User.AccountData.AccountType, Gold));
+        Assert.False(File.Exists(Path.Combine(Rig.DataFolder, "computer-account")));
+    }
+
+    [Fact]
+    public void TheGuestsSecretIsInNoRecord_AndAnOlderSaveThatHeldItStillSignsIn()
+    {
+        Rig.SignIn();
+        SaveProgress(500);
+        AssertSecretIsInNoRecord();
+
+        // An older version kept the secret as it is, on this device and on the server.
+        var old = User.AccountData;
+        (old.Id_Guest, old.LastDeviceId) = (Platform.DeviceId, Platform.DeviceId);
+        var oldText = RecordJson.Write(old);
+        Platform.Backend.UpdatePlayerData(new Dictionary<string, string> { ["AccountData"] = oldText }, () => { }, _ => { });
+        Rig.Host.Step(2);
+        Assert.Contains(Platform.DeviceId, ServerRecords()["AccountData"]);
+        Rig.Restart(kill: true, whileClosed: () => Rewrite(Rig.Services.StorePath, "AccountData", oldText));
+        Rig.RunToPrompt();
+
+        Assert.True(IsReadyToStart);
+        Save();
+        AssertSecretIsInNoRecord();
+        Assert.Equal(500, Gold);
+    }
+
+    [Fact]
+    public void AProfileWhoseUnsentChangeWasOvertakenOnAnotherIsToldOnce()
+    {
+        Rig.SignIn(asGuest: false);
+        SaveProgress(500);
+        // A draw that never reached the server, before this profile learns that another has taken the account over.
+        Rig.Faults.IsOffline = true;
+        User.ResBase[ResType.Gold] = 400;
+        User.ResBase = User.ResBase;
+        Save();
+
+        SwitchTo("second");
+        Rig.SignIn(asGuest: false);
+        Rig.Answer();
+        Rig.RunToPrompt();
+        SaveProgress(900);
+
+        SwitchTo(PlatformServices.DefaultProfile);
+        Rig.RunToPrompt();
+        AssertDialog("simplemessage_disconnectotherconnection");
+        Rig.Answer();
+        Rig.RunToPrompt();
+        AssertDialog(SaveMessages.UnsentChangesReplaced);
+        Rig.Answer();
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart);
+        Assert.Equal(900, Gold);
+
+        Rig.Restart();
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart);
+    }
+
+    [Fact]
+    public void AnOlderSaveWhoseGuestIdIsAnotherDevicesStillSignsInWithIt()
+    {
+        Rig.SignIn();
+        SaveProgress(500);
+        var (player, secret) = (User.AccountData.Id_Backend, Platform.DeviceId);
+        var old = User.AccountData;
+        (old.Id_Guest, old.LastDeviceId) = (secret, secret);
+        var oldText = RecordJson.Write(old);
+
+        // As when the saved game of an older version is copied into a profile of its own.
+        Rig.Restart(whileClosed: () =>
+        {
+            Rewrite(Rig.Services.StorePath, "AccountData", oldText);
+            File.Delete(Path.Combine(Rig.Services.ProfileFolder, "device-id"));
+            File.Delete(Path.Combine(Rig.Services.ProfileFolder, "credentials.json"));
+        });
+        Rig.RunToPrompt();
+        AssertDialog("simplemessage_disconnectotherconnection");
+        Rig.Answer();
+        Rig.RunToPrompt();
+
+        Assert.True(IsReadyToStart);
+        Assert.NotEqual(secret, Platform.DeviceId);
+        Assert.Equal((player, 500L), (User.AccountData.Id_Backend, Gold));
+        Assert.Equal(Secrets.Hash(secret), User.AccountData.Id_Guest);
+        Assert.Contains(secret, File.ReadAllText(Path.Combine(Rig.Services.ProfileFolder, "credentials.json")));
+        Rig.Restart();
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart);
+    }
+
+    void AssertSecretIsInNoRecord()
+    {
+        var secret = Platform.DeviceId;
+        Assert.All(ServerRecords().Values, text => Assert.DoesNotContain(secret, text));
+        Rig.Restart(whileClosed: () =>
+        {
+            using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Rig.Services.StorePath};Pooling=false");
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT value FROM entries";
+            using var reader = command.ExecuteReader();
+            while (reader.Read())
+                Assert.DoesNotContain(secret, reader.GetString(0));
+        });
+        Rig.RunToPrompt();
+    }
+
+    IReadOnlyDictionary<string, string> ServerRecords()
+    {
+        CombinedInfo? info = null;
+        Platform.Backend.GetCombinedInfo(User.AccountData.Id_Backend, null, answer => info = answer, error => Assert.Fail(error.Report));
+        Rig.Host.RunUntil(() => info != null);
+        return info!.PlayerData;
+    }
+
+    static void Rewrite(string store, string key, string text)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={store};Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "UPDATE entries SET value = $text WHERE key = $key";
+        command.Parameters.AddWithValue("$text", text);
+        command.Parameters.AddWithValue("$key", key);
+        Assert.Equal(1, command.ExecuteNonQuery());
+    }
+
+    static void Damage(string store, string damage)
+    {
+        switch (damage)
+        {
+            case "the account record":
+                Rewrite(store, "AccountData", """{"Nickname":""");
+                break;
+            case "a garbled file":
+                File.WriteAllText(store, new string('x', 5000));
+                break;
+            case "a truncated file":
+                using (var file = File.Open(store, FileMode.Open))
+                    file.SetLength(Math.Min(file.Length, 3000));
+                break;
+            case "an empty file":
+                File.WriteAllBytes(store, []);
+                break;
+        }
+        foreach (var log in new[] { "-wal", "-shm" }.Select(suffix => store + suffix).Where(File.Exists))
+            File.Delete(log);
+    }
+}
