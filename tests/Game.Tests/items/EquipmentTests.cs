@@ -206,12 +206,27 @@ public sealed class EquipmentTests : ItemScreenTest
         Tap(popup._button_Popup_Transcend, popup._button_Popup_Transcend, popup.CommonFrame._button_Close);
         Assert.Equal((2, 0), (armor.TrLv, Held(Shard)));
 
-        User.CharData.PartLv[2] = 1;
-        Card.ButtonMelt();
-        Shown<EquipmentPopup>();
-        User.CharData.PartLv[2] = 0;
-        Card.ButtonMelt();
-        Tap(Shown<EquipmentMeltPopup>()._button_Popup_Melt);
+        // Both screens speak their own Korean.
+        Localize.SetLanguageChange(SystemLanguage.Korean, isFirstInit: false);
+        try
+        {
+            User.CharData.PartLv[2] = 1;
+            Card.ButtonMelt();
+            Assert.Equal("강화된 장비 입니다.", Lobby.Toast);
+            Shown<EquipmentPopup>();
+            User.LockData.EquipmentLock.Add(armor.Uid);
+            Card.ButtonMelt();
+            Assert.Equal("잠겨 있는 장비 입니다.", Lobby.Toast);
+            User.LockData.EquipmentLock.Remove(armor.Uid);
+            User.CharData.PartLv[2] = 0;
+            Card.ButtonMelt();
+            Tap(Shown<EquipmentMeltPopup>()._button_Popup_Melt);
+            Assert.Equal("소각 완료!", Lobby.Toast);
+        }
+        finally
+        {
+            Localize.SetLanguageChange(SystemLanguage.English, isFirstInit: false);
+        }
         Assert.Equal((0, 3, 0), (User.EquipmentInventory.Count, Held(Shard), Popups.OpenPopupStack.Count));
     }
 

@@ -40,6 +40,38 @@ public sealed class ProfileAccountTests : LaunchTest
     }
 
     [Fact]
+    public void ALostAccountRecordKeepsTheRest_EvenWhenTheServerNeverHadTheSave()
+    {
+        Rig.SignIn();
+        SaveProgress(500);
+        var player = User.AccountData.Id_Backend;
+
+        Rig.Restart(whileClosed: () =>
+        {
+            Rewrite(Rig.Services.StorePath, "AccountData", "{oops");
+            using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+                $"Data Source={Path.Combine(Rig.DataFolder, "backend", "backend.db")};Pooling=false");
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "DELETE FROM records";
+            command.ExecuteNonQuery();
+        });
+        ExpectErrors();
+        Rig.RunToPrompt();
+        AssertDialog(SaveMessages.LocalDamage);
+        Rig.Answer();
+        Rig.RunToPrompt();
+
+        Assert.True(IsReadyToStart);
+        Assert.Equal((player, 500L, false), (User.AccountData.Id_Backend, Gold, Server._isNewUser));
+        Save();
+        Rig.Restart();
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart && DisplayNames.IsGenerated(User.AccountData.Nickname));
+        Assert.Equal((500L, false), (Gold, Server._isNewUser));
+    }
+
+    [Fact]
     public void ALinkedGuestWhoseComputerAccountIsLostSignsInAsTheGuest()
     {
         Rig.SignIn();
@@ -109,6 +141,38 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.True(IsReadyToStart);
         Assert.Equal(900, Gold);
 
+        Rig.Restart();
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart);
+    }
+
+    [Fact]
+    public void AnOlderSaveWhoseGuestIdIsAnotherDevicesStillSignsInWithIt()
+    {
+        Rig.SignIn();
+        SaveProgress(500);
+        var (player, secret) = (User.AccountData.Id_Backend, Platform.DeviceId);
+        var old = User.AccountData;
+        (old.Id_Guest, old.LastDeviceId) = (secret, secret);
+        var oldText = RecordJson.Write(old);
+
+        // As when the saved game of an older version is copied into a profile of its own.
+        Rig.Restart(whileClosed: () =>
+        {
+            Rewrite(Rig.Services.StorePath, "AccountData", oldText);
+            File.Delete(Path.Combine(Rig.Services.ProfileFolder, "device-id"));
+            File.Delete(Path.Combine(Rig.Services.ProfileFolder, "credentials.json"));
+        });
+        Rig.RunToPrompt();
+        AssertDialog("simplemessage_disconnectotherconnection");
+        Rig.Answer();
+        Rig.RunToPrompt();
+
+        Assert.True(IsReadyToStart);
+        Assert.NotEqual(secret, Platform.DeviceId);
+        Assert.Equal((player, 500L), (User.AccountData.Id_Backend, Gold));
+        Assert.Equal(Secrets.Hash(secret), User.AccountData.Id_Guest);
+        Assert.Contains(secret, File.ReadAllText(Path.Combine(Rig.Services.ProfileFolder, "credentials.json")));
         Rig.Restart();
         Rig.RunToPrompt();
         Assert.True(IsReadyToStart);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 
 namespace Ozmo.Dev;
 
@@ -11,7 +12,8 @@ public sealed partial class CrashCommand
 
     static List<string> DamageTheSave(DirectoryInfo folder, string? display)
     {
-        List<string> problems = [];
+        // First as the last kill left it, the newest records in the store's write-ahead log and not all of them uploaded.
+        List<string> problems = [.. GarbleEachRecord(folder)];
         var (count, stages) = ReadBack(folder, out var serverCount);
         if (count != serverCount)
             problems.Add($"After a quiet start and quit the server held {serverCount} frames and the store {count}.");
@@ -49,6 +51,116 @@ public sealed partial class CrashCommand
         WithCopy(folder, copy => problems.AddRange(LockWhilePlaying(copy, display)));
         WithCopy(folder, copy => problems.AddRange(FillTheDiskWhilePlaying(copy, display)));
         return problems;
+    }
+
+    /// <summary>
+    /// Garbles one record at a time, of every kind, on a copy of the store that a kill left. At the sign-in the player is
+    /// told, the record is set aside, and the account and every record that holds progress are what they were. Where the
+    /// question of this computer's account comes, because the record of the account is gone, it is answered both ways.
+    /// </summary>
+    static IEnumerable<string> GarbleEachRecord(DirectoryInfo folder)
+    {
+        var (account, before) = ReadRecords(Store(folder));
+        foreach (var key in UserDataManager.UploadedKeys)
+        {
+            foreach (var isComputersAccount in key == nameof(UserDataManager.AccountData) ? (bool[])[false, true] : [false])
+            {
+                var copy = DataFolder.CopyOf(folder);
+                try
+                {
+                    foreach (var problem in GarbleAndSignIn(copy, key, isComputersAccount, account, before))
+                        yield return problem;
+                }
+                finally
+                {
+                    copy.Delete(recursive: true);
+                }
+            }
+        }
+    }
+
+    /// <summary>Records that the sign-in and a new day leave alone: the player's progress and belongings.</summary>
+    static readonly string[] Progress =
+    [
+        nameof(UserDataManager.ResBase), nameof(UserDataManager.ResItem), nameof(UserDataManager.CharData),
+        nameof(UserDataManager.StageData), nameof(UserDataManager.EquipmentInventory),
+        nameof(UserDataManager.ArtifactInventory), nameof(UserDataManager.AbilityData), nameof(UserDataManager.DeckData),
+        nameof(UserDataManager.Book_Equipment), nameof(UserDataManager.Book_Artifact),
+    ];
+
+    static IEnumerable<string> GarbleAndSignIn(
+        DirectoryInfo copy, string key, bool isComputersAccount, string account, Dictionary<string, string> before)
+    {
+        var what = $"A garbled {key}{(key == nameof(UserDataManager.AccountData) ? isComputersAccount ? ", then Continue," : ", then Cancel," : "")}";
+        var garbled = $"{before.GetValueOrDefault(key, "{}")[..Math.Min(12, before.GetValueOrDefault(key, "{}").Length)]}\u0000";
+        GarbleInItsLog(Store(copy), key, garbled);
+
+        using var game = GameRig.Launch(start: DateTime.UtcNow, folder: copy);
+        game.Host.Expects = _ => true;
+        game.RunToPrompt();
+        if (game.OpenDialog?.Data?.String_Header == Localize.Get("account_computer"))
+            game.Answer(yes: isComputersAccount);
+        game.SignIn();
+        var said = game.OpenDialog?.Data?.String_Description;
+        List<string> problems = [];
+        if (said != Localize.Get(SaveMessages.LocalDamage))
+            problems.Add($"was not told to the player: {said ?? "nothing was said"}");
+        while (game.OpenDialog != null)
+            game.Answer();
+        game.EnterLobby();
+        game.Host.RunFor(2);
+
+        if (!game.Services.Store.ReadSetAside(key).Contains(garbled))
+            problems.Add("was not set aside");
+        if (UserDataManager.Instance.AccountData.Id_Backend != account)
+            problems.Add($"left the account {account} for {UserDataManager.Instance.AccountData.Id_Backend}");
+        foreach (var other in Progress.Where(other => other != key && before.ContainsKey(other)))
+        {
+            // The store holds each record as the game writes it.
+            var now = RecordJson.Write(typeof(UserDataManager).GetProperty(other)!.GetValue(UserDataManager.Instance)!);
+            if (now != before[other])
+                problems.Add($"changed the intact {other} from {Shorten(before[other])} to {Shorten(now)}");
+        }
+        return problems.Select(problem => $"{what} {problem}.");
+
+        static string Shorten(string text) => text.Length <= 80 ? text : $"{text[..80]}…";
+    }
+
+    /// <summary>The account and every record's text, as a store holds them.</summary>
+    static (string Account, Dictionary<string, string> Records) ReadRecords(string path)
+    {
+        Dictionary<string, string> records = [];
+        using var connection = OpenRaw(path);
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, value FROM entries";
+        using (var reader = command.ExecuteReader())
+        {
+            while (reader.Read())
+                records[reader.GetString(0)] = reader.GetString(1);
+        }
+        var account = RecordJson.TryRead<AccountData>(records.GetValueOrDefault(nameof(UserDataManager.AccountData), "{}"));
+        return (account?.Id_Backend ?? "", records);
+    }
+
+    /// <summary>Writes a record's new text into the store's write-ahead log, and leaves it there, as a kill would.</summary>
+    static void GarbleInItsLog(string path, string key, string text)
+    {
+        using var connection = OpenRaw(path);
+        using var command = connection.CreateCommand();
+        command.CommandText = "INSERT OR REPLACE INTO entries VALUES ($key, $value)";
+        command.Parameters.AddWithValue("$key", key);
+        command.Parameters.AddWithValue("$value", text);
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>A connection that leaves the log unmerged when it closes, as the game that was killed did.</summary>
+    static SqliteConnection OpenRaw(string path)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
+        const int NoCheckpointOnClose = 1010;
+        _ = SQLitePCL.raw.sqlite3_db_config(connection.Handle, NoCheckpointOnClose, 1, out _);
+        return connection;
     }
 
     /// <summary>Starts and quits quietly, which leaves the store in one file and its records on the server.</summary>

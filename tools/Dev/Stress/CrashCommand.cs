@@ -6,8 +6,9 @@ using Ozmo.Desktop;
 namespace Ozmo.Dev;
 
 /// <summary>
-/// Kills the game in its window, with no warning, at random moments of play and saving, and checks that it always starts
-/// again with all that it had flushed. Then it damages a save in the ways that a disk can.
+/// Kills the game in its window, with no warning, at random moments of play and saving, and often just after a claim,
+/// and checks that it always starts again with all that it had flushed: every claim with its payment, nothing twice,
+/// nothing gone back. Then it damages a save in the ways that a disk can.
 /// </summary>
 public sealed partial class CrashCommand : DevCommand
 {
@@ -15,6 +16,10 @@ public sealed partial class CrashCommand : DevCommand
     const ResType Tally = ResType.AltarShuffleStone;
 
     const string StartedAt = "started at ";
+    const string Loaded = "loaded ";
+    const string Flushed = "flushed ";
+    const string Claiming = "claiming ";
+    const int ClaimWindowMilliseconds = 600;
     const string ToldOfAFailedSave = "told of a failed save";
     const int LongestLaunchMilliseconds = 3000;
 
@@ -41,7 +46,8 @@ public sealed partial class CrashCommand : DevCommand
         var (folder, random, problems) = (Directory.CreateTempSubdirectory("ozmo-crash-"), new Random(seed), new List<string>());
         using var display = VirtualDisplay.Open();
         long flushed = 0;
-        var (inLaunch, inLobby, inBattle) = (0, 0, 0);
+        var (inLaunch, inLobby, inBattle, afterClaims, claims, ledgers) = (0, 0, 0, 0, 0, 0);
+        var audit = new Audit();
         for (var launch = 0; launch <= kills && problems.Count == 0; launch++)
         {
             using var victim = new Victim(folder, seed * 1000 + launch, display?.Name);
@@ -50,10 +56,20 @@ public sealed partial class CrashCommand : DevCommand
                 Thread.Sleep(random.Next(LongestLaunchMilliseconds));
             else if (!victim.HasStarted.Wait(Patience))
                 problems.Add($"Launch {launch + 1} did not reach the lobby in {Patience.TotalSeconds} s.");
+            else if (launch < kills && random.Next(2) == 0)
+                afterClaims += KillSoonAfterAClaim(victim, random) ? 1 : 0;
             else if (launch < kills)
                 Thread.Sleep(random.Next(LongestLifeMilliseconds));
             var (isBattle, hasEnded) = (victim.IsInBattle, victim.HasEnded);
             victim.Kill();
+
+            // The records as they came back must follow from the last that were flushed, and each flush from the one before.
+            foreach (var (what, ledger) in victim.Ledgers)
+            {
+                ledgers++;
+                problems.AddRange(audit.Check(ledger).Select(problem => $"Launch {launch + 1}, {what}: {problem}"));
+            }
+            claims += victim.ClaimCount;
 
             if (hasEnded)
                 problems.Add($"Launch {launch + 1} ended by itself, before it was killed.");
@@ -68,8 +84,18 @@ public sealed partial class CrashCommand : DevCommand
             problems.AddRange(DamageTheSave(folder, display?.Name));
         folder.Delete(recursive: true);
         return new(
-            $"{kills} kills ({inLaunch} while launching, {inLobby} in the lobby, {inBattle} in battle), {flushed} frames flushed",
+            $"{kills} kills ({inLaunch} while launching, {inLobby} in the lobby, {inBattle} in battle, {afterClaims} within "
+            + $"{ClaimWindowMilliseconds} ms of a claim), {claims} claims, {flushed} frames flushed, {ledgers} records checked",
             problems);
+    }
+
+    /// <returns>Whether it claimed something in its life, and is to be killed now.</returns>
+    static bool KillSoonAfterAClaim(Victim victim, Random random)
+    {
+        if (!victim.Claimed.Wait(2 * LongestLifeMilliseconds))
+            return false;
+        Thread.Sleep(random.Next(ClaimWindowMilliseconds));
+        return true;
     }
 
     protected override Outcome Run(ParseResult arguments)
@@ -88,6 +114,7 @@ public sealed partial class CrashCommand : DevCommand
     {
         readonly Process _process;
         readonly List<string> _errors = [];
+        readonly List<(string, Ledger)> _ledgers = [];
 
         public Victim(DirectoryInfo folder, int seed, string? display, params string[] more)
         {
@@ -124,6 +151,21 @@ public sealed partial class CrashCommand : DevCommand
         public long LastFlushed { get; private set; }
 
         public bool IsInBattle { get; private set; }
+
+        /// <summary>Set at each claim that the driver makes.</summary>
+        public ManualResetEventSlim Claimed { get; } = new();
+
+        public int ClaimCount { get; private set; }
+
+        /// <summary>The records as the store gave them back at the start, then as each frame flushed them.</summary>
+        public IReadOnlyList<(string What, Ledger Ledger)> Ledgers
+        {
+            get
+            {
+                lock (_ledgers)
+                    return [.. _ledgers];
+            }
+        }
 
         /// <summary>How often the player was told that the game could not be saved.</summary>
         public int FailedSavesTold { get; private set; }
@@ -164,6 +206,7 @@ public sealed partial class CrashCommand : DevCommand
             Kill();
             _process.Dispose();
             HasStarted.Dispose();
+            Claimed.Dispose();
         }
 
         void Hear(string? line)
@@ -174,6 +217,27 @@ public sealed partial class CrashCommand : DevCommand
             {
                 StartCount = LastFlushed = long.Parse(line[StartedAt.Length..], CultureInfo.InvariantCulture);
                 HasStarted.Set();
+            }
+            else if (line.StartsWith(Loaded, StringComparison.Ordinal) || line.StartsWith(Flushed, StringComparison.Ordinal))
+            {
+                // A line that the kill cut short is no ledger.
+                var what = line.StartsWith(Loaded, StringComparison.Ordinal) ? "as loaded" : "as flushed";
+                Ledger ledger;
+                try
+                {
+                    ledger = Ledger.Read(line[(what == "as loaded" ? Loaded : Flushed).Length..]);
+                }
+                catch (System.Text.Json.JsonException)
+                {
+                    return;
+                }
+                lock (_ledgers)
+                    _ledgers.Add((what, ledger));
+            }
+            else if (line.StartsWith(Claiming, StringComparison.Ordinal))
+            {
+                ClaimCount++;
+                Claimed.Set();
             }
             else if (line == ToldOfAFailedSave)
             {

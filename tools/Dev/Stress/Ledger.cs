@@ -36,6 +36,9 @@ public sealed record Ledger
 
     public string LastLogin { get; init; } = "";
 
+    /// <summary>The daily rewards' cycle, whose claims go when the next begins.</summary>
+    public int Cycle { get; init; }
+
     /// <summary>The frames counted so far by a driver that counts them.</summary>
     public long Tally { get; init; }
 
@@ -88,6 +91,7 @@ public sealed record Ledger
             Claims = claims,
             Waiting = waiting,
             LastLogin = user.UserData.LoginLastDate,
+            Cycle = CommonClass.GetEventContentsData(EventContentsType.DailyReward)?.Value0 ?? 0,
             Tally = tally is { } kind ? user.ResBase.GetValueOrDefault(kind) : 0,
         };
     }
@@ -147,10 +151,7 @@ public sealed record Ledger
         // A claim of the current daily cycle, a gift code or a server mail never goes; private mails leave the history.
         bool IsKept(string claim) => claim.StartsWith("code:", StringComparison.Ordinal)
             || claim.StartsWith($"mail:{MailData.ServerPrefix}", StringComparison.Ordinal)
-            || (claim.StartsWith("day:", StringComparison.Ordinal) && CycleOf(claim) == CycleOf(Claims.FirstOrDefault(
-                mine => mine.StartsWith("day:", StringComparison.Ordinal)) ?? claim));
-
-        static string CycleOf(string claim) => claim.Split(':', '.')[1];
+            || (claim.StartsWith("day:", StringComparison.Ordinal) && claim.Split(':', '.')[1] == $"{Cycle}");
     }
 
     /// <summary>The dates whose day turned over between an earlier ledger and this one: none, or this one's last login.</summary>

@@ -20,7 +20,7 @@ public sealed class MonkeyCommand : DevCommand
     };
 
     public MonkeyCommand()
-        : base("monkey", "Tap, drag, type, turn the clock and break the backend and the device at random; fail on an error, a dead end or a bad record.")
+        : base("monkey", "Tap, drag, type, paste, turn the clock, kill the game and break the backend and the device at random; fail on an error, a dead end, a bad record, a claim without its payment or a day paid twice.")
     {
         Add(_taps);
         Add(_seed);

@@ -116,7 +116,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         }
         AddToStatistics_Damage(CharacterSkillIndex.BaseAttack, 0);
         Scene._environmentEffect.Init(Weather);
-        BackgroundManager.Instance._background.SetElement(Element);
+        BackgroundManager.Instance.SetElement(Element);
     }
 
     void SetUpStage()

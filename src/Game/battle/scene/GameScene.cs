@@ -9,7 +9,7 @@ public sealed partial class GameScene : SceneRoot
         var land = new BackgroundManager(floor: BattleLayout.PanelHeight - Theme.GapLarge);
 
         // Chosen already, so that the land is rasterised while the scene loads.
-        land._background.SetElement(GameManager.ElementOfChosenRun());
+        land.SetElement(GameManager.ElementOfChosenRun());
 
         // The driver starts last: its opening needs all the others.
         Add(

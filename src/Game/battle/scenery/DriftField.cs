@@ -8,9 +8,6 @@ public sealed class DriftField(string sprite, int count) : SpriteNode(sprite)
 {
     const float ArtUnitsPerWorldUnit = 100;
 
-    /// <summary>Wider than any view, so that nothing is seen to wrap.</summary>
-    const float Span = 13;
-
     /// <summary>Where each copy starts in the band, and how near it is: near ones are larger and faster.</summary>
     readonly (Vector2 Start, float Nearness)[] _copies =
     [
@@ -19,6 +16,9 @@ public sealed class DriftField(string sprite, int count) : SpriteNode(sprite)
     ];
 
     public Between Heights { get; init; } = (-0.3f, 8);
+
+    /// <summary>How far the copies repeat sideways: wider than any view, so that nothing is seen to wrap.</summary>
+    public float Span { get; init; } = 13;
 
     /// <summary>Width in world units.</summary>
     public Between Size { get; init; }

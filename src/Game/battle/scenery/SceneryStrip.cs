@@ -1,6 +1,10 @@
 namespace Ozmo.Game.Battle;
 
-/// <summary>One layer of a land, repeated sideways over whatever the camera sees, so that it never runs out.</summary>
+/// <summary>
+/// One layer of one piece of a land, a tile wide and standing on its middle. A piece of the land is drawn where it stands
+/// and once more a whole row of pieces ahead, so that a view far ahead of the hero, as the boss's entrance is, also finds
+/// land under it.
+/// </summary>
 /// <param name="floor">Canvas units at the bottom of the screen that need no painting.</param>
 public sealed class SceneryStrip(string layer, float floor) : SpriteNode
 {
@@ -8,6 +12,9 @@ public sealed class SceneryStrip(string layer, float floor) : SpriteNode
 
     // Neighbours overlap by a fraction of a pixel: rounding must never leave a gap between them.
     const float Overlap = 1.0002f;
+
+    /// <summary>How far ahead the second drawing stands; none for a layer that stays with the camera.</summary>
+    public float RepeatAhead { get; init; }
 
     public void Show(string land) => Sprite = Sprites.Get($"{land}_{layer}");
 
@@ -19,8 +26,14 @@ public sealed class SceneryStrip(string layer, float floor) : SpriteNode
         var hidden = view.Height * floor / Screen.CanvasSize.Y;
         using var _ = painter.Clip(view.Moved(0, hidden));
         var origin = painter.Transform;
-        for (var x = MathF.Floor(view.X / TileWidth) * TileWidth; x < view.Max.X; x += TileWidth)
+        DrawTile(-TileWidth / 2);
+        if (RepeatAhead > 0)
+            DrawTile(RepeatAhead - TileWidth / 2);
+
+        void DrawTile(float x)
         {
+            if (x > view.Max.X || x + TileWidth < view.X)
+                return;
             painter.Transform = new Matrix3x2(Overlap, 0, 0, 1, x, 0) * origin;
             painter.Sprite(Sprite, Color);
         }

@@ -77,6 +77,7 @@ public sealed partial class UserDataManager
             || RecordJson.TryRead<KeptAccount>(Platform.Credentials.Get(KeptAccountKey)) is not { Id_Backend.Length: > 0 } kept)
             return;
         (AccountData.Id_Backend, AccountData.AccountType, AccountData.Id_Guest) = (kept.Id_Backend, kept.AccountType, kept.Id_Guest);
+        (AccountData.ServerType, AccountData.SignInDate) = (kept.ServerType, kept.SignInDate);
         AccountData = AccountData;
         IsAccountRecalled = true;
         Log.Warning("The saved account was lost: the profile signs in to the one that it had.");
@@ -88,12 +89,17 @@ public sealed partial class UserDataManager
         public string Id_Backend = "";
         public int AccountType = AccountData.NoAccount;
         public string Id_Guest = "";
+        public string ServerType = "";
+        public string SignInDate = "";
 
         public KeptAccount()
         {
         }
 
-        public KeptAccount(AccountData account) =>
+        public KeptAccount(AccountData account)
+        {
             (Id_Backend, AccountType, Id_Guest) = (account.Id_Backend, account.AccountType, account.Id_Guest);
+            (ServerType, SignInDate) = (account.ServerType, account.SignInDate);
+        }
     }
 }

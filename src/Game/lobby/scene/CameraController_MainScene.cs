@@ -39,7 +39,7 @@ public sealed class CameraController_MainScene : MonoSingleton<CameraController_
         if (type == LobbyShot.Init)
             BackgroundManager.Instance.SetStop();
         else
-            BackgroundManager.Instance.Init_MainScene(() => hero.State == CharacterState_MainScene.Run);
+            BackgroundManager.Instance.Init_MainScene(hero, () => hero.State == CharacterState_MainScene.Run);
 
         // The send-off shot stands still, and lets the hero run out of the picture.
         if (type == LobbyShot.StageStart)

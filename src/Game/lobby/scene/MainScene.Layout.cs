@@ -11,7 +11,7 @@ public sealed partial class MainScene
     {
         Camera.Horizon = LobbyLayout.Horizon;
         var land = new BackgroundManager(floor: LobbyLayout.PanelHeight - Theme.GapLarge);
-        land._background.SetElement(CommonClass.NextStage.Element);
+        land.SetElement(CommonClass.NextStage.Element);
         Add(
             land,
             _environmentEffect,

@@ -45,7 +45,8 @@ public sealed partial class ServerManager
         if (_isNewUser)
             WelcomeNewUser();
         else if (isResent)
-            SetNickname(User.AccountData.Nickname, isNicknameChange: false, retryCount: 0);
+            SetNickname(User.IsAccountRecalled ? CommonClass.SetRandomGuestNickname() : User.AccountData.Nickname,
+                isNicknameChange: false, retryCount: 0);
         if (CommonClass.CheckRankingUpdateAvailable())
             GetRankingData();
 
@@ -53,10 +54,11 @@ public sealed partial class ServerManager
         Log.Info($"Signed in as player {result.PlayerId}.");
     }
 
-    // The server has never had this player's save, or has lost it. One who never got a name has played nothing worth keeping.
+    // The server has never had this player's save, or has lost it. One who never got a name has played nothing worth keeping,
+    // but one whose account record was lost here has, and gets a name again.
     static bool IsUnsentAccount(SignInResult result) =>
         !result.Info.PlayerData.ContainsKey(nameof(AccountData))
-        && User.AccountData.Nickname != AccountData.NoNickname
+        && (User.AccountData.Nickname != AccountData.NoNickname || User.IsAccountRecalled)
         && User.TryKeepUnsentAccount(result.PlayerId);
 
     static bool IsNew(SignInResult result, AccountData? serverAccount) =>

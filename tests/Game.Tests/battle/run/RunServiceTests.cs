@@ -64,7 +64,7 @@ public sealed class RunServiceTests : IDisposable
     [Fact]
     public void TheLandDriftsWithTheRunningHeroByDepth()
     {
-        var layers = BackgroundManager.Instance._background.BackgroundLayer;
+        var layers = BackgroundManager.Instance._background[^1].BackgroundLayer;
         _battle.RunToWave(1);
         var (start, before) = (_battle.Hero.X, layers.Select(layer => layer.X).ToList());
 
@@ -72,5 +72,43 @@ public sealed class RunServiceTests : IDisposable
 
         var shares = layers.Zip(before, (layer, x) => Math.Round((layer.X - x) / (_battle.Hero.X - start), 2));
         Assert.Equal([0.6, 0.45, 0.3, 0.15, 0], shares);
+    }
+
+    [Fact]
+    public void ALayerLeftTenBehindJumpsAheadAndTheLandCoversEveryViewUpToTheBosssEntrance()
+    {
+        var pieces = BackgroundManager.Instance._background;
+        var (jumps, uncovered) = (0, new List<string>());
+        var last = pieces.Select(piece => piece.BackgroundLayer.Select(layer => layer.X).ToArray()).ToArray();
+        _battle.Stepped += Check;
+        _battle.SkipToWave(Run.Wave_Max + 1);
+        _battle.RunUntil(() => Run.GameState == GameState.Battle);
+        _battle.RunFor(1);
+        _battle.Stepped -= Check;
+
+        Assert.Empty(uncovered);
+        Assert.InRange(jumps, 1, int.MaxValue);
+
+        void Check()
+        {
+            var (hero, view) = (_battle.Hero.X, Director.Camera.View);
+            for (var layer = 0; layer < 5; layer++)
+            {
+                var xs = pieces.Select(piece => piece.BackgroundLayer[layer].X).Order().ToArray();
+                for (var i = 0; i < pieces.Count; i++)
+                {
+                    var moved = pieces[i].BackgroundLayer[layer].X - last[i][layer];
+                    if (moved > 30)
+                        jumps++;
+                    Assert.True(moved is < 5 or (> 35 and < 45), $"A piece moved by {moved}.");
+                    last[i][layer] = pieces[i].BackgroundLayer[layer].X;
+                }
+                Assert.All(xs.Zip(xs.Skip(1), (a, b) => b - a), gap => Assert.Equal(10, gap, 0.001f));
+                Assert.True(xs[0] <= hero, "The land's first piece is behind the hero.");
+                var (from, to) = (xs[0] - 5, xs[^1] + 5 + ((SceneryStrip)pieces[0].BackgroundLayer[0]).RepeatAhead);
+                if (layer != 1 && (view.X < from || view.Max.X > to))
+                    uncovered.Add($"layer {layer}: [{from}, {to}] under a view of [{view.X}, {view.Max.X}], hero at {hero}");
+            }
+        }
     }
 }

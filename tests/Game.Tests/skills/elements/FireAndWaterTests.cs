@@ -84,14 +84,15 @@ public sealed class FireAndWaterTests : ElementSkillTest
     }
 
     [Theory]
-    [InlineData(0, 24, 0)]
-    [InlineData(1, 26, 1)]
-    public void ABonfireBurnsAllWindStacks(int isUncapped, float damage, int stacksLeft)
+    [InlineData(0, 0.5f, 24, 0)]
+    [InlineData(1, 0.5f, 26, 1)]
+    [InlineData(1, 1, 26, 3)] // The refund is a share of every stack burnt, not only of those under the cap.
+    public void ABonfireBurnsAllWindStacks(int isUncapped, float refundRate, float damage, int stacksLeft)
     {
         LineUp(2);
         var skill = Take(Bonfire, null, (DamageRate, 1), (AddDamage_IsUnlock, 1), (AddDamage_DamageRate_Per, 0.1f),
             (AddDamage_MaxCount, 2),
-            (ElementBurst_IsUnlock, isUncapped), (ElementBurst_RefundRate, 0.5f), (GetExp_IsUnlock, 1),
+            (ElementBurst_IsUnlock, isUncapped), (ElementBurst_RefundRate, refundRate), (GetExp_IsUnlock, 1),
             (GetExp_AmountRate_Hit, 0));
         Fox.GetElementStack(ElementStackType.Wind, 3);
         CastToItsEnd(skill);

@@ -116,6 +116,21 @@ public sealed class NeutralSkillTests : ElementSkillTest
         Assert.Equal(Enumerable.Repeat(each, struck), wounds);
     }
 
+    [Fact]
+    public void AShockwaveSpendsNoShotOnOneWhoDiedDuringTheChain()
+    {
+        var row = LineUp(1, 2, 3);
+        var skill = Take(Shockwave, null, (DamageRate, 1), (DamageChanceRate, 1), (Interval, 1));
+        Battle.Cast(skill);
+        Battle.RunUntil(() => row.Any(dummy => dummy.Hp < Sparring.DummyHp));
+        foreach (var dummy in row.Where(dummy => dummy.Hp == Sparring.DummyHp))
+            dummy.SetMonsterState(MonsterState.Die);
+
+        // Nobody is left for the chain, so it ends after its first pause and counts no combo on the fallen.
+        Battle.RunFor(1.2f);
+        Assert.Equal((false, 1), (skill.IsRun, Battle.Run.ComboCount_Max));
+    }
+
     [Theory]
     [InlineData(AddShot_IsUnlock, new[] { 20, 0f })]
     [InlineData(Static_IsUnlock, new[] { 0, 20f })]
@@ -186,10 +201,28 @@ public sealed class NeutralSkillTests : ElementSkillTest
     [InlineData(Sacrifice, new[] { 3, 7 }, false)]
     [InlineData(Darkness, new int[0], false)]
     [InlineData(Darkness, new[] { 3 }, true)]
+    [InlineData(5101, new[] { 4 }, true)] // FireBall's wound
+    [InlineData(5101, new[] { 4, 8 }, false)]
+    [InlineData(5104, new[] { 5 }, true)] // Bonfire's instant death
+    [InlineData(5104, new[] { 5, 8 }, false)]
+    [InlineData(5105, new[] { 4 }, true)] // Meteor's stun
+    [InlineData(5105, new[] { 4, 9 }, false)]
+    [InlineData(5201, new[] { 4 }, true)] // WaterBomb's blindness
+    [InlineData(5201, new[] { 4, 8 }, false)]
+    [InlineData(5202, new[] { 4 }, true)] // WaterShot's knock-back
+    [InlineData(5202, new[] { 4, 9 }, false)]
+    [InlineData(5205, new[] { 5 }, true)] // Waterfall's execution
+    [InlineData(5205, new[] { 5, 8 }, false)]
+    [InlineData(Whirlwind, new[] { 4 }, true)] // decay
+    [InlineData(Whirlwind, new[] { 4, 8 }, false)]
+    [InlineData(5303, new[] { 4 }, true)] // WindCutter's execution
+    [InlineData(5303, new[] { 4, 8 }, false)]
     public void AnOptionGivesTheHitItsSpecialChanceAndAPenaltyTakesItAway(int index, int[] options, bool hasChance)
     {
         var hit = new DamageParameter();
         Take(index, options).Complete(ref hit);
-        Assert.Equal(hasChance, hit.InstantDeath_ChanceRate + hit.KnockBack_ChanceRate + hit.Debuff_Stun_ChanceRate > 0);
+        Assert.Equal(hasChance, hit.InstantDeath_ChanceRate + hit.KnockBack_ChanceRate + hit.Debuff_Stun_ChanceRate
+            + hit.Debuff_Wound_ChanceRate + hit.Debuff_Blind_ChanceRate + hit.Debuff_Decay_ChanceRate
+            + hit.Execution_ChanceRate > 0);
     }
 }

@@ -68,13 +68,14 @@ public sealed class WindSkillTests : ElementSkillTest
     }
 
     [Theory]
-    [InlineData(0, 40, 0)]
-    [InlineData(1, 50, 1)]
-    public void TheCutterBurnsAllWaterStacksThoughOnlySomeMayCount(int isBurst, float damage, int left)
+    [InlineData(0, 0.5f, 40, 0)]
+    [InlineData(1, 0.5f, 50, 1)]
+    [InlineData(1, 1, 50, 3)]
+    public void TheCutterBurnsAllWaterStacksThoughOnlySomeMayCount(int isBurst, float refundRate, float damage, int left)
     {
         LineUp(2);
         var skill = Take(WindCutter, null, (DamageRate, 1), (AddDamage_IsUnlock, 1), (AddDamage_DamageRate_Per, 0.5f),
-            (AddDamage_MaxCount, 2), (ElementBurst_IsUnlock, isBurst), (ElementBurst_RefundRate, 0.5f));
+            (AddDamage_MaxCount, 2), (ElementBurst_IsUnlock, isBurst), (ElementBurst_RefundRate, refundRate));
         Fox.GetElementStack(ElementStackType.Water, 3);
         Play(skill);
         AssertDamage(damage);

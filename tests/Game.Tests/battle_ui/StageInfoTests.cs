@@ -1,0 +1,87 @@
+using System.Collections.Immutable;
+using Ozmo.Dev;
+
+namespace Ozmo.Game.Tests.BattleUI;
+
+/// <summary>The battle's stage-information pages, and the rows of the weather help.</summary>
+public sealed class StageInfoTests
+{
+    static GameManager Run => GameManager.Instance;
+
+    // Every fifth stage runs the long list of waves.
+    [Theory]
+    [InlineData(3, "10")]
+    [InlineData(10, "15")]
+    [InlineData(11, "10")]
+    public void AStagesPageTellsItsWavesElementAndWeatherAndShowsItsMonstersThenItsBoss(int stage, string waves)
+    {
+        using var battle = new BattleRig(stage);
+        var page = new GFrame_StageInfo_Normal();
+        page.Init();
+        var row = DataTableManager.Instance.StageTableDic[stage];
+
+        Assert.Equal(
+            (waves, StringClass.SetElementString(Run.Element), Localize.Get($"weather_name_{Run.Weather}")),
+            (page._infoSlot[0]._label_Value.Text, page._infoSlot[1]._label_Value.Text, page._infoSlot[2]._label_Value.Text));
+        Assert.Equal(
+            [.. row.Monsterindexlist, row.Bossindex],
+            page._monsterSlot.Where(card => card.Active).Select(card => card.Index));
+    }
+
+    [Fact]
+    public void ADungeonsPageCountsItsLevelFromTheEntryAndTheWaveAndShowsItsElementsMonsters()
+    {
+        using var battle = new BattleRig(stage: 12, GameMode.Dungeon_Equipment);
+        Run.Wave = 3;
+        var page = new GFrame_StageInfo_Dungeon_Equipment();
+        page.Init();
+
+        Assert.Equal($"{Localize.Get("dungeon_name_equipment")} 14 (3)", page._label_Stage.Text);
+        Assert.Equal($"90{Localize.Get("word_sec")}", page._infoSlot[0]._label_Value.Text);
+        IEnumerable<int> monsters = Run.Element switch
+        {
+            1 => GameRule.MonsterIndexList_Dungeon_Equipment_1,
+            2 => GameRule.MonsterIndexList_Dungeon_Equipment_2,
+            3 => GameRule.MonsterIndexList_Dungeon_Equipment_3,
+            4 => GameRule.MonsterIndexList_Dungeon_Equipment_4,
+            _ => ImmutableArray<int>.Empty,
+        };
+        Assert.Equal(monsters.Take(page._monsterSlot.Length), page._monsterSlot.Where(card => card.Index > 0).Select(card => card.Index));
+        Assert.All(page._monsterSlot, card => Assert.True(card.Active)); // Those left over are shown empty.
+    }
+
+    [Theory]
+    [InlineData(0, 0, "phrase_tierzero", 1)]
+    [InlineData(39, 0, "phrase_tier", 40)]
+    [InlineData(40, 0, "phrase_tier", 0)]
+    public void AStarQuestsPageTellsTheTierAndHowNearTheNextIs(int claimed, int stars, string tierKey, int nextTier)
+    {
+        using var battle = new BattleRig(stage: 5, GameMode.StarQuest);
+        (UserDataManager.Instance.ChallengeData.StarQuestRewardClaim, UserDataManager.Instance.ChallengeData.StarQuestExp) =
+            (claimed, stars);
+        var page = new GFrame_StageInfo_StarQuest();
+        page.Init();
+
+        var progress = nextTier == 0
+            ? Localize.Get("phrase_maxtier")
+            : Localize.Get("starquest_nexttiercondition_nocolor", stars,
+                DataTableManager.Instance.StarQuestRewardProgressTableDic[nextTier].Conditionstar);
+        Assert.Equal($"{Localize.Get(tierKey, claimed)} ({progress})", page._label_Quest.Text);
+    }
+
+    [Theory]
+    [InlineData(1, true, 1, 0.03f, 0.5f)]
+    [InlineData(2, false, 1, 5f, 0.5f)]
+    [InlineData(3, false, 1, 5f, 0.5f)]
+    public void AWeatherRowTellsWhatItGivesAndWhetherItIsTodays(int weather, bool isToday, int stacks, float bonus, float chance)
+    {
+        using var rig = new GameRig();
+        var slot = new WeatherSlot();
+        slot.Init(weather, isToday);
+
+        var texts = slot.FindAll<Label>().Where(label => label.Active).Select(label => label.Text).ToList();
+        Assert.Contains(Localize.Get($"weather_effect_{weather}", stacks, bonus, chance), texts);
+        Assert.Contains(Localize.Get($"weather_name_{weather}"), texts);
+        Assert.Equal(isToday, slot.FindAll<LocalizedLabel>().Single().Active);
+    }
+}

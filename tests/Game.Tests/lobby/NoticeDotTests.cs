@@ -1,0 +1,129 @@
+namespace Ozmo.Game.Tests;
+
+/// <summary>
+/// The lobby's red dots, asked of the records alone: each case starts from a player with every content open and
+/// nothing waiting in the missions, the pass, the ranking or the challenges.
+/// </summary>
+public sealed class NoticeDotTests : PlayerStateTest
+{
+    static NotiManager Dots => NotiManager.Instance;
+
+    public NoticeDotTests()
+    {
+        ResourceManager.Instance._isAllUnlock = true;
+        var missions = User.MissionData;
+        missions.DailyMissionProgress.Clear();
+        (missions.DailyExp, missions.DailyRewardClaim, missions.WeeklyExp, missions.WeeklyRewardClaim) = (0, 0, 0, 0);
+        User.AchievementData.StageNormalRewardProgress = User.AchievementData.StagePassRewardProgress = 80;
+        var challenges = User.ChallengeData;
+        challenges.StarQuestEnterCount = GameRule.DungeonEnterCount_StarQuest_Max;
+        (challenges.StarQuestExp, challenges.StarQuestRewardClaim) = (0, 0);
+        challenges.DungeonEquipment_EnterCount = GameRule.DungeonEnterCount_Equipment_Max;
+        challenges.DungeonArtifact_EnterCount = GameRule.DungeonEnterCount_Artifact_Max;
+    }
+
+    // Daily tiers are mission progress rows 1-4 (25, 50, 75, 100 points), weekly ones rows 5-8 (150, 300, 450, 600).
+    [Theory]
+    [InlineData(0, 24, 0, 0, false)]
+    [InlineData(0, 25, 0, 0, true)]
+    [InlineData(1, 49, 0, 0, false)]
+    [InlineData(1, 50, 0, 0, true)]
+    [InlineData(4, 1000, 0, 0, false)] // Every daily tier is claimed.
+    [InlineData(0, 0, 0, 149, false)] // Enough for a daily tier, but the week's first asks for 150.
+    [InlineData(0, 0, 0, 150, true)]
+    [InlineData(0, 0, 1, 299, false)]
+    [InlineData(0, 0, 3, 600, true)]
+    [InlineData(0, 0, 4, 10000, false)]
+    public void AMissionTierLightsItsDotOnceItsPointsAreEarned(
+        int dailyClaimed, int dailyExp, int weeklyClaimed, int weeklyExp, bool isOn)
+    {
+        var missions = User.MissionData;
+        (missions.DailyRewardClaim, missions.DailyExp) = (dailyClaimed, dailyExp);
+        (missions.WeeklyRewardClaim, missions.WeeklyExp) = (weeklyClaimed, weeklyExp);
+        Assert.Equal(isOn, Dots.CheckNoti_MainScene_Lobby_Mission());
+    }
+
+    [Theory]
+    [InlineData(7001002, 2, true)]
+    [InlineData(7001002, 1, false)]
+    [InlineData(7001001, -1, false)] // Claimed already.
+    public void ADailyMissionLightsTheDotWhenItsTargetIsMet(int mission, int progress, bool isOn)
+    {
+        User.MissionData.DailyMissionProgress[mission] = progress;
+        Assert.Equal(isOn, Dots.CheckNoti_MainScene_Lobby_Mission());
+    }
+
+    // The first three cells of the pass ask for stages 2, 5 and 7.
+    [Theory]
+    [InlineData(2, 0, 80, true)]
+    [InlineData(1, 0, 80, false)]
+    [InlineData(4, 1, 1, false)]
+    [InlineData(5, 1, 80, true)]
+    [InlineData(5, 80, 1, true)] // The pass track's own cell.
+    [InlineData(5, 2, 80, false)]
+    [InlineData(300, 80, 80, false)]
+    public void APassCellLightsItsDotOnceItsStageIsCleared(int cleared, int normalClaimed, int passClaimed, bool isOn)
+    {
+        ClearStage(cleared);
+        (User.AchievementData.StageNormalRewardProgress, User.AchievementData.StagePassRewardProgress) =
+            (normalClaimed, passClaimed);
+        Assert.Equal(isOn, Dots.CheckNoti_MainScene_Lobby_Pass());
+    }
+
+    // Tier 2 asks for 450 points and 400 gems.
+    [Theory]
+    [InlineData(1, 450, 400, true)]
+    [InlineData(1, 449, 400, false)]
+    [InlineData(1, 450, 399, false)]
+    [InlineData(0, 200, 200, true)]
+    [InlineData(10, int.MaxValue, 1_000_000, false)] // The top tier has none above it.
+    public void TheRankingDotAsksForTheNextTiersScoreAndPrice(int tier, int score, int gems, bool isOn)
+    {
+        (User.UserData.RankingTier, User.UserData.RankingScore) = (tier, score);
+        Rewards.ConsumeRes(ResType.Gem, Held(ResType.Gem));
+        Rewards.GetRes(ResType.Gem, gems);
+        Assert.Equal(isOn, Dots.CheckNoti_MainScene_Lobby_Ranking());
+    }
+
+    // The first two star rewards ask for 3 and 6 stars.
+    [Theory]
+    [InlineData(0, 3, 10, true, true)]
+    [InlineData(0, 2, 10, false, false)]
+    [InlineData(1, 5, 10, false, false)]
+    [InlineData(40, 1000, 10, false, false)]
+    [InlineData(0, 0, 9, false, true)] // A try is left today.
+    public void AStarQuestLightsItsTabForATryLeftAndItsButtonForAReward(
+        int claimed, int stars, int entered, bool isRewardDue, bool isTabOn)
+    {
+        var challenges = User.ChallengeData;
+        (challenges.StarQuestRewardClaim, challenges.StarQuestExp, challenges.StarQuestEnterCount) = (claimed, stars, entered);
+        Assert.Equal(
+            (isRewardDue, isTabOn),
+            (Dots.CheckNoti_MainScene_Challenge_StarQuest_Reward(), Dots.CheckNoti_MainScene_Challenge_StarQuest()));
+    }
+
+    [Theory]
+    [InlineData(3, 3, false)]
+    [InlineData(2, 3, true)]
+    [InlineData(3, 2, true)]
+    public void ADungeonLightsItsTabWhileATryIsLeft(int equipmentEntered, int artifactEntered, bool isOn)
+    {
+        (User.ChallengeData.DungeonEquipment_EnterCount, User.ChallengeData.DungeonArtifact_EnterCount) =
+            (equipmentEntered, artifactEntered);
+        Assert.Equal(isOn, Dots.CheckNoti_MainScene_Challenge_Dungeon());
+    }
+
+    [Fact]
+    public void ALockedContentLightsNoDotWhateverIsWaitingThere()
+    {
+        ResourceManager.Instance._isAllUnlock = false;
+        ClearStage(0);
+        User.MissionData.DailyExp = 1000;
+        User.ChallengeData.StarQuestEnterCount = 0;
+        User.ChallengeData.DungeonEquipment_EnterCount = 0;
+        Assert.Equal(
+            (false, false, false, false),
+            (Dots.CheckNoti_MainScene_Lobby_Mission(), Dots.CheckNoti_MainScene_Lobby_Pass(),
+                Dots.CheckNoti_MainScene_Challenge_StarQuest(), Dots.CheckNoti_MainScene_Challenge_Dungeon()));
+    }
+}

@@ -1,0 +1,32 @@
+namespace Ozmo.Game.Tests.Skills;
+
+/// <summary>The four skills that grow with their kills, and the two head starts that they can be given.</summary>
+public sealed class GrowthSkillTests : ElementSkillTest
+{
+    const int Flame = 5103, Wave = 5203, Tornado = 5305, Darkness = 5406, HeadStart = 5510;
+    const int DirectCount = 4;
+
+    // The head start gives 15 kills; the direct count gives 30 to a fire or water skill, and 40 to a wind or dark one,
+    // whose option also raises its cap from 30 to 40.
+    [Theory]
+    [InlineData(Flame, false, 15)]
+    [InlineData(Wave, false, 15)]
+    [InlineData(Tornado, false, 15)]
+    [InlineData(Darkness, false, 15)]
+    [InlineData(Flame, true, 30)]
+    [InlineData(Wave, true, 30)]
+    [InlineData(Tornado, true, 40)]
+    [InlineData(Darkness, true, 40)]
+    public void EachHeadStartIsGivenOnceForTheWholeRun(int index, bool isDirectCount, int count)
+    {
+        var skill = Take(index);
+        SkillManager.Instance.GetSkillOption(isDirectCount ? index * 1000 + DirectCount : HeadStart * 1000);
+        Assert.Equal(count, skill._addDamageCount);
+
+        // Every later pick, and the start of every wave, works the skill's stats out afresh.
+        SkillManager.Instance.GetSkillOption(index * 1000 + 1);
+        SkillManager.Instance.UpdateAllSkillData(isWaveClear: true);
+        SkillManager.Instance.UpdateAllSkillData(isWaveClear: true);
+        Assert.Equal(count, skill._addDamageCount);
+    }
+}

@@ -1,0 +1,78 @@
+using Ozmo.Dev;
+
+namespace Ozmo.Game.Tests.Skills;
+
+/// <summary>What options give, and what the strongest of them cost.</summary>
+public sealed class OptionRuleTests : ElementSkillTest
+{
+    // Every active element skill, and the two that work by themselves.
+    [Theory]
+    [InlineData(5101)]
+    [InlineData(5102)]
+    [InlineData(5103)]
+    [InlineData(5104)]
+    [InlineData(5105)]
+    [InlineData(5106)]
+    [InlineData(5201)]
+    [InlineData(5202)]
+    [InlineData(5203)]
+    [InlineData(5204)]
+    [InlineData(5205)]
+    [InlineData(5206)]
+    [InlineData(5301)]
+    [InlineData(5302)]
+    [InlineData(5303)]
+    [InlineData(5304)]
+    [InlineData(5305)]
+    [InlineData(5306)]
+    [InlineData(5401)]
+    [InlineData(5402)]
+    [InlineData(5403)]
+    [InlineData(5404)]
+    [InlineData(5405)]
+    [InlineData(5406)]
+    public void WithoutItsOptionsASkillSpendsNoStacks(int index)
+    {
+        LineUp(1, 2, 3);
+        var skill = Take(index);
+        foreach (var stack in (ElementStackType[])[ElementStackType.Fire, ElementStackType.Water, ElementStackType.Wind])
+            Fox.GetElementStack(stack, Fox.MaxCountOf(stack));
+        Battle.Cast(skill);
+        Battle.RunFor(3);
+        Assert.Equal(
+            (Fox.MaxCountOf(ElementStackType.Fire), Fox.MaxCountOf(ElementStackType.Water), Fox.MaxCountOf(ElementStackType.Wind)),
+            (Fox.CountOf(ElementStackType.Fire), Fox.CountOf(ElementStackType.Water), Fox.CountOf(ElementStackType.Wind)));
+    }
+
+    [Theory]
+    [InlineData(5102, 7)] // Ignition
+    [InlineData(5204, 7)] // JetWater
+    [InlineData(5302, 9)] // WindCharging
+    [InlineData(5306, 8)] // Leaves
+    [InlineData(5402, 7)] // Lightning
+    [InlineData(5405, 8)] // Shockwave
+    public void APenaltyLengthensTheCooldownByItsShare(int index, int option)
+    {
+        var skill = Take(index);
+        var plain = skill.Cooltime;
+        SkillManager.Instance.GetSkillOption(index * 1000 + option);
+        var share = StatsManager_Skill.Instance.CalculateSkillStats_Total(index, SkillStatsType.Penalty_CooltimeRate_Value);
+        Assert.True(share > 0);
+        Assert.Equal(plain * (1 + share), skill.Cooltime, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(5106, 6, false, true, true)] // FireRain
+    [InlineData(5206, 3, true, false, true)] // IceFlower
+    [InlineData(5304, 7, true, true, false)] // WindZone
+    public void APenaltyLocksTheOtherTwoElementsStacks(int index, int option, bool fire, bool water, bool wind)
+    {
+        Take(index);
+        Assert.Equal((false, false, false), Locks());
+        SkillManager.Instance.GetSkillOption(index * 1000 + option);
+        Assert.Equal((fire, water, wind), Locks());
+
+        (bool, bool, bool) Locks() => (Battle.Hero.PenaltyEffect_ElementStackLock_Fire,
+            Battle.Hero.PenaltyEffect_ElementStackLock_Water, Battle.Hero.PenaltyEffect_ElementStackLock_Wind);
+    }
+}
