@@ -61,6 +61,15 @@ public class SkillOptionTests : BuildTest
     }
 
     [Fact]
+    public void TheRoomySkillLetsTheFoxHoldTwoMoreOfEveryStack()
+    {
+        var fox = GameManager.Instance.Fox;
+        var most = Enum.GetValues<ElementStackType>().Select(fox.MaxCountOf).ToList();
+        Give(5512);
+        Assert.Equal(most.Select(count => count + 2), Enum.GetValues<ElementStackType>().Select(fox.MaxCountOf));
+    }
+
+    [Fact]
     public void PicksInTheLuckyCoinShopAreCountedApart()
     {
         Give(FireBall);
