@@ -91,6 +91,26 @@ public sealed class ProfileAccountTests : LaunchTest
     }
 
     [Fact]
+    public void AGuestWhoseDeviceIdIsLostStillSignsInToTheAccount()
+    {
+        Rig.SignIn();
+        SaveProgress(500);
+        var (player, secret) = (User.AccountData.Id_Backend, Platform.DeviceId);
+
+        Rig.Restart(whileClosed: () => File.Delete(Path.Combine(Rig.Services.ProfileFolder, "device-id")));
+        Rig.RunToPrompt();
+        // To the server this profile is a new device now.
+        AssertDialog("simplemessage_disconnectotherconnection");
+        Rig.Answer();
+        Rig.RunToPrompt();
+
+        Assert.True(IsReadyToStart);
+        Assert.Equal((player, 500L), (User.AccountData.Id_Backend, Gold));
+        Save();
+        AssertSecretIsInNoRecord(secret);
+    }
+
+    [Fact]
     public void TheGuestsSecretIsInNoRecord_AndAnOlderSaveThatHeldItStillSignsIn()
     {
         Rig.SignIn();
@@ -178,9 +198,9 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.True(IsReadyToStart);
     }
 
-    void AssertSecretIsInNoRecord()
+    void AssertSecretIsInNoRecord(string? secret = null)
     {
-        var secret = Platform.DeviceId;
+        secret ??= Platform.DeviceId;
         Assert.All(ServerRecords().Values, text => Assert.DoesNotContain(secret, text));
         Rig.Restart(whileClosed: () =>
         {
