@@ -12,6 +12,11 @@ public sealed class AudioOutput
     // Stops, mutes and volume steps take 10 ms, because a jump would click.
     const float GainStepPerFrame = 1 / (0.01f * SampleRate);
 
+    // The music's volume moves with the game's frames, a step at each, and a slow frame makes a big step. So a change of
+    // it is spread over the time since the one before, as much as a tenth of a second: a fade comes out as a slope.
+    const int ShortestGlide = SampleRate / 100;
+    const int LongestGlide = SampleRate / 10;
+
     readonly ConcurrentDictionary<SoundClip, float[]> _decoded = [];
     readonly ConcurrentQueue<Playback> _started = [];
     readonly ConcurrentDictionary<string, int> _heard = [];
@@ -65,7 +70,7 @@ public sealed class AudioOutput
     void Open(Playback playback)
     {
         if (playback.Group.Bus == SoundBank.MusicBus)
-            _channels.Add(new(playback, new StreamedSource(playback.Clip.Path)) { Gain = 0 });
+            _channels.Add(new(playback, new StreamedSource(playback.Clip.Path)) { Gain = 0, IsMusic = true });
         else if (_decoded.TryGetValue(playback.Clip, out var samples))
             _channels.Add(new(playback, new DecodedSource(samples, playback.Group.Loops)) { Gain = StartGain(playback) });
         else
@@ -90,9 +95,10 @@ public sealed class AudioOutput
     {
         var count = channel.Source.Read(_scratch.AsSpan(0, stereo.Length));
         var (gain, target) = (channel.Gain, TargetGain(channel.Playback));
+        var step = channel.IsMusic ? channel.Glide(gain, target, count / Channels) : GainStepPerFrame;
         for (var i = 0; i < count; i += Channels)
         {
-            gain += Math.Clamp(target - gain, -GainStepPerFrame, GainStepPerFrame);
+            gain += Math.Clamp(target - gain, -step, step);
             stereo[i] += _scratch[i] * gain;
             stereo[i + 1] += _scratch[i + 1] * gain;
         }
@@ -102,6 +108,24 @@ public sealed class AudioOutput
 
     sealed record Channel(Playback Playback, ISampleSource Source)
     {
+        float _lastTarget;
+        int _framesSinceChange = LongestGlide;
+        float _step = GainStepPerFrame;
+
         public float Gain { get; set; }
+
+        public bool IsMusic { get; init; }
+
+        /// <returns>How far the gain may move in each frame of these.</returns>
+        public float Glide(float gain, float target, int frames)
+        {
+            if (target != _lastTarget)
+            {
+                _step = Math.Abs(target - gain) / Math.Clamp(_framesSinceChange, ShortestGlide, LongestGlide);
+                (_lastTarget, _framesSinceChange) = (target, 0);
+            }
+            _framesSinceChange += frames;
+            return _step;
+        }
     }
 }

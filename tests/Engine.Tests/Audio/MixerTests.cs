@@ -68,6 +68,39 @@ public class MixerTests
         Assert.Equal(once[^5000..].Concat(once[..5000]), streamed[^10000..]);
     }
 
+    [Fact]
+    public void The_music_glides_to_a_volume_that_a_slow_frame_moved_far_instead_of_jumping()
+    {
+        const int Frame = AudioOutput.Channels;
+        var output = new AudioOutput();
+        var mixer = new Mixer(SoundBank.Shipped, () => _now, output) { PlaylistVolume = 0 };
+        mixer.StartPlaylist("BGM_NormalStage_3");
+        var track = OggFile.Decode(SoundBank.Shipped.Groups["BGM_NormalStage_3"].Clips[0].Path);
+        var played = new float[AudioOutput.SampleRate / 2 * Frame];
+        var silence = AudioOutput.SampleRate * 3 / 10 * Frame;
+        for (var at = 0; at < played.Length; at += 512 * Frame)
+        {
+            // The fade's next frame came a tenth of a second late, and moves the volume by a third at once.
+            if (at >= silence)
+                mixer.PlaylistVolume = 0.33f;
+            output.Render(played.AsSpan(at, Math.Min(512 * Frame, played.Length - at)));
+        }
+
+        var start = (silence + 512 * Frame - 1) / (512 * Frame) * 512 * Frame;
+        Assert.InRange(GainAt(start + AudioOutput.SampleRate / 100 * Frame), 0.005f, 0.06f);
+        Assert.InRange(GainAt(start + AudioOutput.SampleRate / 20 * Frame), 0.13f, 0.2f);
+        Assert.Equal(0.33f, GainAt(start + AudioOutput.SampleRate / 8 * Frame), 0.01f);
+
+        // Over the next five milliseconds, what was played against the track itself.
+        float GainAt(int at)
+        {
+            var (sum, power) = (0.0, 0.0);
+            for (var i = at; i < at + AudioOutput.SampleRate / 200 * Frame; i++)
+                (sum, power) = (sum + played[i] * track[i], power + track[i] * track[i]);
+            return (float)(sum / power);
+        }
+    }
+
     /// <summary>Skips the moment in which a changed volume is still on its way.</summary>
     static float PeakOfNext(AudioOutput output, float seconds)
     {

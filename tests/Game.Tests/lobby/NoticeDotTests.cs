@@ -1,3 +1,5 @@
+using Ozmo.Dev;
+
 namespace Ozmo.Game.Tests;
 
 /// <summary>
@@ -111,6 +113,79 @@ public sealed class NoticeDotTests : PlayerStateTest
         (User.ChallengeData.DungeonEquipment_EnterCount, User.ChallengeData.DungeonArtifact_EnterCount) =
             (equipmentEntered, artifactEntered);
         Assert.Equal(isOn, Dots.CheckNoti_MainScene_Challenge_Dungeon());
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)] // The first awakening is free.
+    [InlineData(1, 2, false)]
+    [InlineData(1, 3, true)]
+    public void TheAwakeningTabAsksForStonesOnlyAfterTheFirst(int awakenings, int stones, bool isOn)
+    {
+        User.AbilityData.AbilityRandomAwakeningCount = awakenings;
+        Rewards.ConsumeRes(ResType.AbilityStone, Held(ResType.AbilityStone));
+        Rewards.GetRes(ResType.AbilityStone, stones);
+        Assert.Equal(isOn, Dots.CheckSubNoti_MainScene_Character_Ability_Random());
+    }
+
+    [Theory]
+    [InlineData(0, true)] // Every guide quest is done, and the last reward waits.
+    [InlineData(1, false)]
+    public void TheQuestDotWaitsForTheGuidesLastReward(int isAllClear, bool isOn)
+    {
+        User.QuestData.Guide_Clear = [.. Tables.GuideQuestTable.dataArray.Select(row => row.Index)];
+        User.QuestData.Guide_IsAllClear = isAllClear;
+        Assert.Equal(isOn, Dots.CheckSubNoti_MainScene_Lobby_Quest_GuideQuest());
+    }
+
+    [Fact]
+    public void AnEmptySlotLightsTheEquipmentDotOnceAnItemForItIsHeld()
+    {
+        User.DeckData.EquipmentDeck[0] = "0";
+        User.EquipmentInventory.Clear();
+        var isOnBefore = Dots.CheckNoti_MainScene_Inventory_Equipment();
+        GiveItem(3000001);
+        Assert.Equal((false, true), (isOnBefore, Dots.CheckNoti_MainScene_Inventory_Equipment()));
+    }
+
+    [Fact]
+    public void TheBagVaultAndDiaryDotsLightForWhatWaitsThere()
+    {
+        User.ResItem.Clear();
+        User.DiaryData.Clear();
+        (User.UserData.VaultTier, User.UserData.VaultGem_Available) = (CommonClass.NextStage.Numchapter, 0);
+        Assert.Equal(
+            (false, false, false),
+            (Dots.CheckNoti_MainScene_Lobby_Bag(), Dots.CheckNoti_MainScene_Lobby_Vault(), Dots.CheckNoti_MainScene_Lobby_Diary()));
+
+        User.ResItem[ResType.EquipmentBox] = 1;
+        User.UserData.VaultGem_Available = 1;
+        User.DiaryData.Add(new DiaryData { Status = 0 });
+        Assert.Equal(
+            (true, true, true),
+            (Dots.CheckNoti_MainScene_Lobby_Bag(), Dots.CheckNoti_MainScene_Lobby_Vault(), Dots.CheckNoti_MainScene_Lobby_Diary()));
+    }
+
+    [Theory]
+    [InlineData(599, false)]
+    [InlineData(600, true)]
+    public void ThePatrolDotWaitsForTenMinutesOfPatrolAndForTheLobby(int seconds, bool isOn)
+    {
+        User.UserData.PatrolLastDate = RecordDate.Format(TimeManager.Instance.UtcTime.AddSeconds(-seconds));
+        Assert.False(Dots.CheckNoti_MainScene_Lobby_Patrol()); // No lobby, no dots yet.
+
+        using var lobby = new LobbyRig(Rig, cleared: 300);
+        User.UserData.PatrolLastDate = RecordDate.Format(TimeManager.Instance.UtcTime.AddSeconds(-seconds));
+        Assert.Equal(isOn, Dots.CheckNoti_MainScene_Lobby_Patrol());
+        Assert.Equal(isOn, lobby.Scene.View_Lobby._button_Menu_Core_Patrol._noti.Active);
+    }
+
+    [Fact]
+    public void AnOwnedArtifactThatAnOpenSlotCouldHoldLightsTheArtifactDot()
+    {
+        User.ArtifactInventory.Clear();
+        var isOnBefore = Dots.CheckNoti_MainScene_Inventory_Artifact();
+        GiveArtifact(6001001);
+        Assert.Equal((false, true), (isOnBefore, Dots.CheckNoti_MainScene_Inventory_Artifact()));
     }
 
     [Fact]

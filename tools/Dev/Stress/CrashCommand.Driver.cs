@@ -79,8 +79,9 @@ public sealed partial class CrashCommand
             _isCounting = true;
             if (User.StageData.NormalStage_Clear < GiftStage)
             {
+                // The lobby's guided tours of what that opens would take every tap of a short life.
                 User.StageData.NormalStage_Clear = GiftStage;
-                User.StageData = User.StageData;
+                (User.StageData, User.TutorialData) = (User.StageData, [.. Enum.GetNames<TutorialType_MainScene>()]);
             }
             Console.WriteLine($"{StartedAt}{CrashCommand.Count}");
         }
@@ -129,15 +130,15 @@ public sealed partial class CrashCommand
                     return Player.WayOut(popup);
             }
             var home = lobby.View_Lobby;
-            switch (_random.Next(8))
+            switch (_random.Next(6))
             {
-                case 0:
+                case 0 or 1:
                     SendAMail();
                     return home._button_Menu_Sub_Settings.IsLive ? home._button_Menu_Sub_Settings : lobby.MenuButton(ButtonType_Menu.Lobby);
-                case 1:
+                case 2:
                     TakeTheCodes();
                     return home._button_Menu_Sub_Event.IsLive ? home._button_Menu_Sub_Event : lobby.MenuButton(ButtonType_Menu.Lobby);
-                case 2:
+                case 3:
                     TurnTheClock();
                     return null;
             }

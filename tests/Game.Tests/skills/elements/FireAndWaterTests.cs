@@ -69,18 +69,19 @@ public sealed class FireAndWaterTests : ElementSkillTest
     public void KillsGrowAWaveUntilItsShortcutEndsThat()
     {
         var row = LineUp(1.4f, 2.2f, 3, 20);
-        row[0].Hp = row[1].Hp = 1;
-        row[2].FarmCount = row[2].FarmCount_Max;
-        var skill = Take(Wave);
+        row[1].Hp = row[2].Hp = 1;
+        row[0].FarmCount = row[0].FarmCount_Max;
+        // A hit that does not kill would count too, but the first monster has given all that it can.
+        var skill = Take(Wave, null, (AddDamage_ChanceRate, 1));
         var plain = skill.DamageRate;
         CastToItsEnd(skill);
         Assert.Equal(2, skill._addDamageCount);
         Assert.Equal(plain * 1.06f, skill.DamageRate, 0.001f);
 
         SkillManager.Instance.GetSkillOption(5203004);
-        row[2].Hp = 1;
+        row[0].Hp = 1;
         CastToItsEnd(skill);
-        Assert.Equal((false, 32), (row[2].IsAlive, skill._addDamageCount));
+        Assert.Equal((false, 32), (row[0].IsAlive, skill._addDamageCount));
     }
 
     [Theory]

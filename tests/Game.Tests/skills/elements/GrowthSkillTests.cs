@@ -1,3 +1,5 @@
+using Ozmo.Dev;
+
 namespace Ozmo.Game.Tests.Skills;
 
 /// <summary>The four skills that grow with their kills, and the two head starts that they can be given.</summary>
@@ -28,5 +30,27 @@ public sealed class GrowthSkillTests : ElementSkillTest
         SkillManager.Instance.UpdateAllSkillData(isWaveClear: true);
         SkillManager.Instance.UpdateAllSkillData(isWaveClear: true);
         Assert.Equal(count, skill._addDamageCount);
+    }
+
+    // The orb and the wave fly for the same battle time as they last, however fast the game runs.
+    [Theory]
+    [InlineData(Wave, 1, 9)]
+    [InlineData(Wave, 1.2f, 9)]
+    [InlineData(Darkness, 1, 8.5f)]
+    [InlineData(Darkness, 1.2f, 8.5f)]
+    public void TheirFlightReachesAsFarAtAnyGameSpeed(int index, float gameSpeed, float far)
+    {
+        var row = LineUp(1.5f, far);
+        var skill = Take(index, null, (SkillStatsType.AddDamage_ChanceRate, 0));
+        GameManager.PlayTimeScale = gameSpeed;
+        try
+        {
+            Play(skill);
+        }
+        finally
+        {
+            GameManager.PlayTimeScale = 1;
+        }
+        Assert.All(row, dummy => Assert.True(dummy.Hp < Sparring.DummyHp));
     }
 }

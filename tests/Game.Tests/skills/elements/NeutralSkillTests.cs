@@ -116,6 +116,29 @@ public sealed class NeutralSkillTests : ElementSkillTest
         Assert.Equal(Enumerable.Repeat(each, struck), wounds);
     }
 
+    // A monster that has left the area is not struck for having been in it before.
+    [Theory]
+    [InlineData(Sacrifice)]
+    [InlineData(5205)] // Waterfall, whose every tick takes a new count of who is inside.
+    public void AnAreaStrikesOnlyThoseInsideItNow(int index)
+    {
+        var row = LineUp(1.4f);
+        // Its search reaches far, so that it casts again once the monster has gone.
+        var skill = Take(index, null, (DamageRate, 1), (SkillStatsType.Range, 40));
+        Battle.Cast(skill);
+        Battle.RunUntil(() => row[0].Hp < Sparring.DummyHp);
+        row[0].X += 30;
+        Battle.RunUntil(() => !skill.IsRun);
+        // Effects go back to their pool a while after they end, and are used again.
+        for (var cast = 0; cast < 3; cast++)
+        {
+            Battle.RunFor(2);
+            Battle.Cast(skill);
+            Battle.RunUntil(() => !skill.IsRun);
+        }
+        AssertDamage(20);
+    }
+
     [Fact]
     public void AShockwaveSpendsNoShotOnOneWhoDiedDuringTheChain()
     {
@@ -182,16 +205,18 @@ public sealed class NeutralSkillTests : ElementSkillTest
     }
 
     [Theory]
-    [InlineData(Sacrifice)]
-    [InlineData(Darkness)]
-    public void ADebuffCutsTheCooldown(int index)
+    [InlineData(Sacrifice, 1, 8)]
+    [InlineData(Darkness, 1, 8)]
+    [InlineData(Sacrifice, 0, 10)] // Not without its option.
+    [InlineData(Darkness, 0, 10)]
+    public void ADebuffCutsTheCooldown(int index, int isUnlock, float cooldownLeft)
     {
         LineUp(2);
-        var skill = Take(index, null, (CooltimeReduce_IsUnlock, 1), (CooltimeReduce_ReduceTime, 2));
+        var skill = Take(index, null, (CooltimeReduce_IsUnlock, isUnlock), (CooltimeReduce_ReduceTime, 2));
         var whirlwind = Take(Whirlwind, null, (Debuff_Decay_IsUnlock, 1), (Debuff_Decay_ChanceRate, 1));
         skill._cooltime = 10;
         Battle.Cast(whirlwind);
-        Assert.Equal(8, skill._cooltime);
+        Assert.Equal(cooldownLeft, skill._cooltime);
     }
 
     [Theory]

@@ -31,17 +31,34 @@ public sealed class OptionRuleTests : ElementSkillTest
     [InlineData(5404)]
     [InlineData(5405)]
     [InlineData(5406)]
-    public void WithoutItsOptionsASkillSpendsNoStacks(int index)
+    public void WithoutItsOptionsASkillSpendsNoStacksAndEarnsNothing(int index)
     {
         LineUp(1, 2, 3);
         var skill = Take(index);
         foreach (var stack in (ElementStackType[])[ElementStackType.Fire, ElementStackType.Water, ElementStackType.Wind])
             Fox.GetElementStack(stack, Fox.MaxCountOf(stack));
+        var (exp, coins) = (Battle.Hero.Exp, Battle.Run.LuckyCoin);
         Battle.Cast(skill);
         Battle.RunFor(3);
+        Assert.Equal((exp, coins), (Battle.Hero.Exp, Battle.Run.LuckyCoin));
         Assert.Equal(
             (Fox.MaxCountOf(ElementStackType.Fire), Fox.MaxCountOf(ElementStackType.Water), Fox.MaxCountOf(ElementStackType.Wind)),
             (Fox.CountOf(ElementStackType.Fire), Fox.CountOf(ElementStackType.Water), Fox.CountOf(ElementStackType.Wind)));
+    }
+
+    [Theory]
+    [InlineData(5102, 3, "Dot_Interval", 1 / 1.5f)] // Ignition burns more often,
+    [InlineData(5304, 1, "Dot_Interval", 1 / 1.5f)] // and so does WindZone;
+    [InlineData(5106, 2, "Interval", 1 / 1.5f)] // FireRain falls more often,
+    [InlineData(5206, 1, "Interval", 1 / 1.6f)] // and IceFlower shoots;
+    [InlineData(5305, 7, "MoveSpeed", 1.5f)] // Tornado moves half as fast again.
+    public void ARateOptionScalesItsWaitOrItsSpeed(int index, int option, string stat, float factor)
+    {
+        var skill = Take(index);
+        var property = skill.GetType().GetProperty(stat)!;
+        var plain = (float)property.GetValue(skill)!;
+        SkillManager.Instance.GetSkillOption(index * 1000 + option);
+        Assert.Equal(plain * factor, (float)property.GetValue(skill)!, 0.001f);
     }
 
     [Theory]

@@ -150,7 +150,12 @@ public sealed class WindSkillTests : ElementSkillTest
         Battle.Cast(skill);
         var tornado = skill.ActiveEffectList.Single();
         foreach (var end in new[] { row[2], row[0], row[2] })
+        {
+            // Each leg runs straight to the other end, at the tornado's speed.
+            var start = Time.Now;
             Battle.RunUntil(() => Math.Abs(tornado.X - end.X) < 0.1f);
+            Assert.InRange(Time.Now - start, 0, 2);
+        }
         Assert.Equal((true, 1), (skill.IsRun, skill._addDamageCount));
     }
 
