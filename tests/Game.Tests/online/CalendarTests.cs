@@ -26,6 +26,8 @@ public sealed class CalendarTests : PlayerStateTest
         User.UserData.MembershipRewardClaim = User.MissionData.DailyRewardClaim =
             User.ChallengeData.DungeonArtifact_EnterCount = 1;
         User.MissionData.WeeklyExp = 1;
+        User.UserData.PatrolLastDate = User.AccountData.SignInDate = "2029-12-01 08:00:00";
+        User.DailyShopData.ProductList_Ad = [];
         Rig.Clock.UtcNow = RecordDate.Parse(now);
 
         TimeManager.Instance.CheckNewDayAndRefresh();
@@ -34,6 +36,11 @@ public sealed class CalendarTests : PlayerStateTest
             User.MissionData.DailyRewardClaim, User.ChallengeData.DungeonArtifact_EnterCount);
         AssertLeft("week", CommonClass.GetPurchaseCount_Weekly(Product), User.MissionData.WeeklyExp);
         AssertLeft("month", CommonClass.GetPurchaseCount_Monthly(Product));
+        Assert.Equal(turned.Contains("day"), User.DailyShopData.ProductList_Ad.Count > 0);
+        // The patrol keeps counting from where it was, and the first sign-in stays the first.
+        Assert.Equal(("2029-12-01 08:00:00", "2029-12-01 08:00:00"), (User.UserData.PatrolLastDate, User.AccountData.SignInDate));
+        var untilMidnight = (RecordDate.Parse(now).Date.AddDays(1) - RecordDate.Parse(now)).TotalSeconds;
+        Assert.InRange(TimeManager.Instance.SecondsLeftToday, untilMidnight - 1, untilMidnight + 1);
         // A clock that went back leaves the last login where it was.
         var login = string.CompareOrdinal(last, now) > 0 ? last : $"{now}:00";
         Assert.Equal((login, streak), (User.UserData.LoginLastDate, User.AchievementData.ConsecutiveLoginDayCount));
