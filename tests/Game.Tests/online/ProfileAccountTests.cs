@@ -178,6 +178,35 @@ public sealed class ProfileAccountTests : LaunchTest
     }
 
     [Fact]
+    public void ALostAccountRecordDoesNotHideANewerSaveFromAnotherProfile()
+    {
+        Rig.SignIn(asGuest: false);
+        SaveProgress(500);
+        var store = Rig.Services.StorePath;
+        SwitchTo("second");
+        Rig.SignIn(asGuest: false);
+        Rig.Answer();
+        Rig.RunToPrompt();
+        SaveProgress(900);
+
+        Rig.Profile = PlatformServices.DefaultProfile;
+        Rig.Restart(whileClosed: () => Rewrite(store, "AccountData", "{oops"));
+        ExpectErrors();
+        Rig.RunToPrompt();
+        AssertDialog("simplemessage_disconnectotherconnection");
+        Rig.Answer();
+        Rig.RunToPrompt();
+        AssertDialog(SaveMessages.LocalDamage);
+        Rig.Answer();
+        Rig.RunToPrompt();
+
+        Assert.True(IsReadyToStart);
+        Assert.Equal(900, Gold);
+        Save();
+        Assert.Contains("\"Gold\":900", ServerRecords()["ResBase"]);
+    }
+
+    [Fact]
     public void AnOlderSaveWhoseGuestIdIsAnotherDevicesStillSignsInWithIt()
     {
         Rig.SignIn();
