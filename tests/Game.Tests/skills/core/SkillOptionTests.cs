@@ -49,6 +49,27 @@ public class SkillOptionTests : BuildTest
         Assert.Empty(Build.GachaSkillOption(3, Amplify));
     }
 
+    [Fact]
+    public void AnOptionTakenAsOftenAsItMayIsOfferedNoMore()
+    {
+        Give(FireBall);
+        Assert.Contains(Build.OptionPool([], FireBall), card => card.Index == 5101003);
+        Pick(5101003); // It may be taken once; the skill has levels to go.
+        Assert.DoesNotContain(Build.OptionPool([], FireBall), card => card.Index == 5101003);
+        Pick(5101002, 5101002);
+        Assert.DoesNotContain(Build.OptionPool([], FireBall), card => card.Index == 5101002);
+    }
+
+    [Fact]
+    public void PicksInTheLuckyCoinShopAreCountedApart()
+    {
+        Give(FireBall);
+        Assert.Equal((1, 0), (Run.Result_GetSkillCount, Run.Result_GetSkillCount_LuckyCoinShop));
+        PopupManager.Instance.ShowLuckyCoinShopPopup();
+        Pick(5101001);
+        Assert.Equal((2, 1), (Run.Result_GetSkillCount, Run.Result_GetSkillCount_LuckyCoinShop));
+    }
+
     [Theory]
     [InlineData(SkillType.Normal, new[] { 5101, 5201, 5301, 5102, 5202 })]
     [InlineData(SkillType.Special, new[] { 5501, 5502, 5503 })]

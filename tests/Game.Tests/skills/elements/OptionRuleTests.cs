@@ -52,6 +52,7 @@ public sealed class OptionRuleTests : ElementSkillTest
     [InlineData(5106, 2, "Interval", 1 / 1.5f)] // FireRain falls more often,
     [InlineData(5206, 1, "Interval", 1 / 1.6f)] // and IceFlower shoots;
     [InlineData(5305, 7, "MoveSpeed", 1.5f)] // Tornado moves half as fast again.
+    [InlineData(5101, 8, "DamageRate", 1.8f)] // A multiplying option multiplies the skill's whole damage.
     public void ARateOptionScalesItsWaitOrItsSpeed(int index, int option, string stat, float factor)
     {
         var skill = Take(index);

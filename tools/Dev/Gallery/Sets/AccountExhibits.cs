@@ -23,6 +23,13 @@ public sealed class AccountExhibits : IExhibitSet
         }),
         In("LanguagePopup", _ => Popups.ShowLanguagePopup()),
         In("NicknamePopup", _ => Popups.ShowNicknamePopup()),
+        In("NicknamePopup-refused", lobby =>
+        {
+            Popups.ShowNicknamePopup();
+            var popup = Popups.FindOpen<NicknamePopup>()!;
+            popup._inputField_Nickname.Text = "Guest";
+            lobby.Tap(popup._button_Popup_Change);
+        }) with { Settle = 0.3f },
         In("UserInfoPopup", _ => Popups.ShowUserPopup()),
         In("MailPopup-empty", _ => Popups.ShowMailPopup()),
         In("MailPopup", _ =>
