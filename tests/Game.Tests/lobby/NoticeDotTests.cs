@@ -147,15 +147,34 @@ public sealed class NoticeDotTests : PlayerStateTest
         Assert.Equal((false, true), (isOnBefore, Dots.CheckNoti_MainScene_Inventory_Equipment()));
     }
 
+    // Items 3000001-3000003 are weapons of rarities 1 to 3.
+    [Theory]
+    [InlineData(3000002, 3000003, true)]
+    [InlineData(3000002, 3000001, false)]
+    [InlineData(3000003, 3000002, false)]
+    public void AHeldItemRarerThanTheWornOneLightsTheEquipmentDot(int worn, int held, bool isOn)
+    {
+        User.EquipmentInventory.Clear();
+        User.DeckData.EquipmentDeck[0] = GiveItem(worn).Uid;
+        GiveItem(held);
+        Assert.Equal(isOn, Dots.CheckNoti_MainScene_Inventory_Equipment());
+    }
+
     [Fact]
     public void TheBagVaultAndDiaryDotsLightForWhatWaitsThere()
     {
         User.ResItem.Clear();
+        User.ResItem[ResType.EquipmentBox] = 0; // Used up.
         User.DiaryData.Clear();
         (User.UserData.VaultTier, User.UserData.VaultGem_Available) = (CommonClass.NextStage.Numchapter, 0);
         Assert.Equal(
             (false, false, false),
             (Dots.CheckNoti_MainScene_Lobby_Bag(), Dots.CheckNoti_MainScene_Lobby_Vault(), Dots.CheckNoti_MainScene_Lobby_Diary()));
+
+        // A chapter cleared whose vault tier is not yet raised.
+        User.UserData.VaultTier--;
+        Assert.True(Dots.CheckNoti_MainScene_Lobby_Vault());
+        User.UserData.VaultTier++;
 
         User.ResItem[ResType.EquipmentBox] = 1;
         User.UserData.VaultGem_Available = 1;
