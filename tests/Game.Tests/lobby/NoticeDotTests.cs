@@ -115,6 +115,30 @@ public sealed class NoticeDotTests : PlayerStateTest
         Assert.Equal(isOn, Dots.CheckNoti_MainScene_Challenge_Dungeon());
     }
 
+    // A day gives two free equipment draws and one artifact draw; a box held is a draw too. The package, resources and
+    // altar tabs never light.
+    [Theory]
+    [InlineData(2, 0, 1, 0, false)]
+    [InlineData(1, 0, 1, 0, true)]
+    [InlineData(2, 1, 1, 0, true)]
+    [InlineData(2, 0, 0, 0, true)]
+    [InlineData(2, 0, 1, 1, true)]
+    public void TheDrawTabLightsForAFreeDrawOrABoxOfEitherKind(
+        int equipmentDraws, int equipmentBoxes, int artifactDraws, int artifactBoxes, bool isOn)
+    {
+        (User.PurchaseData_Daily[1401004], User.PurchaseData_Daily[1402004]) = (equipmentDraws, artifactDraws);
+        foreach (var (box, count) in new[] { (ResType.EquipmentBox, equipmentBoxes), (ResType.ArtifactBox, artifactBoxes) })
+        {
+            Rewards.ConsumeRes(box, Held(box));
+            if (count > 0)
+                Rewards.GetRes(box, count);
+        }
+        Assert.Equal(
+            (isOn, false, false, false),
+            (Dots.CheckNoti_MainScene_Shop_Gacha(), Dots.CheckNoti_MainScene_Shop_Package(),
+                Dots.CheckNoti_MainScene_Shop_Resources(), Dots.CheckNoti_MainScene_Inventory_Altar()));
+    }
+
     [Theory]
     [InlineData(0, 0, true)] // The first awakening is free.
     [InlineData(1, 2, false)]
