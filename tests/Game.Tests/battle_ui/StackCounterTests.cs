@@ -35,9 +35,12 @@ public sealed class StackCounterTests : IDisposable
         Assert.Equal(($"{Fox.MaxCountOf(Fire)}", true, ""), (Shown(Fire), IsLit(Fire), Shown(Water)));
         Assert.Equal([true, false, false], Counters.Select(counter => counter.Scale.X > 1.01f));
 
+        // Losing the last stack pops the counter too, as it hides the number.
+        _battle.RunFor(0.5f);
         Fox.RemoveElementStack(Fire, Fox.MaxCountOf(Fire));
         _battle.Step();
         Assert.Equal("", Shown(Fire));
+        Assert.Equal([true, false, false], Counters.Select(counter => counter.Scale.X > 1.01f));
     }
 
     [Fact]

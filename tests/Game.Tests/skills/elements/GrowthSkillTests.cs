@@ -24,13 +24,21 @@ public sealed class GrowthSkillTests : ElementSkillTest
         var skill = Take(index);
         SkillManager.Instance.GetSkillOption(isDirectCount ? index * 1000 + DirectCount : HeadStart * 1000);
         Assert.Equal(count, skill._addDamageCount);
+        var told = Notices;
+        Assert.Single(told);
 
         // Every later pick, and the start of every wave, works the skill's stats out afresh.
         SkillManager.Instance.GetSkillOption(index * 1000 + 1);
         SkillManager.Instance.UpdateAllSkillData(isWaveClear: true);
         SkillManager.Instance.UpdateAllSkillData(isWaveClear: true);
         Assert.Equal(count, skill._addDamageCount);
+
+        // A gain that the cap swallows would still be told again, at every wave.
+        Assert.Equal(told, Notices);
     }
+
+    static List<string> Notices =>
+        [.. GameScene.Instance._leftSplash.FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text)];
 
     // The orb and the wave fly for the same battle time as they last, however fast the game runs.
     [Theory]
