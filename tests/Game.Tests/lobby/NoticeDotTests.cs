@@ -222,6 +222,25 @@ public sealed class NoticeDotTests : PlayerStateTest
         Assert.Equal(isOn, lobby.Scene.View_Lobby._button_Menu_Core_Patrol._noti.Active);
     }
 
+    // Each menu button follows the dots of its own group.
+    [Fact]
+    public void EachMenuButtonLightsForAnyDotOfItsGroup()
+    {
+        using var lobby = new LobbyRig(Rig, cleared: 300);
+        User.ResItem[ResType.EquipmentBox] = 1;
+        Rewards.GetRes(ResType.Gold, 1_000_000);
+        User.ArtifactInventory.Clear();
+        GiveArtifact(6001001);
+        User.ChallengeData.DungeonEquipment_EnterCount = 0;
+        User.PurchaseData_Daily.Remove(1401004);
+        Dots.CheckNoti_MainScene_All();
+
+        ButtonType_Menu[] menus =
+            [ButtonType_Menu.Lobby, ButtonType_Menu.Character, ButtonType_Menu.Inventory, ButtonType_Menu.Challenge,
+                ButtonType_Menu.Shop];
+        Assert.All(menus, menu => Assert.True(lobby.Scene.MenuButton(menu)._noti.Active, $"{menu}"));
+    }
+
     [Fact]
     public void AnOwnedArtifactThatAnOpenSlotCouldHoldLightsTheArtifactDot()
     {
