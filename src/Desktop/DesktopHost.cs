@@ -60,10 +60,12 @@ public sealed unsafe class DesktopHost(Window window) : IHost
         SDL_StartTextInput(window.Handle);
     }
 
-    public void OpenLink(Uri address)
+    public bool OpenLink(Uri address)
     {
-        if (address.Scheme is not ("https" or "mailto") || !SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"Could not open a {address.Scheme} link.");
+        if (address.Scheme is ("https" or "mailto") && SDL_OpenURL(address.AbsoluteUri))
+            return true;
+        Log.Warning($"Could not open a {address.Scheme} link.");
+        return false;
     }
 
     public void Quit() => _hasQuit = true;

@@ -47,6 +47,9 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     public List<string> Warnings { get; } = [];
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Whether the system's opener takes the links handed to it. Off, as on a computer with no browser.</summary>
+    public bool CanOpenLinks { get; set; } = true;
+
     /// <summary>Errors that match are collected in <see cref="ExpectedErrors"/> and fail nothing.</summary>
     public Predicate<string>? Expects { get; set; }
 
@@ -100,7 +103,11 @@ public sealed partial class HeadlessHost : IHost, IDisposable
 
     void IHost.SetTextEntry(Rect? area) { }
 
-    void IHost.OpenLink(Uri address) => OpenedLinks.Add(address);
+    bool IHost.OpenLink(Uri address)
+    {
+        OpenedLinks.Add(address);
+        return CanOpenLinks;
+    }
 
     void IHost.Quit() => HasQuit = true;
 

@@ -19,7 +19,8 @@ public interface IHost
     void SetTextEntry(Rect? area);
 
     /// <summary>Hands an address to the system's opener.</summary>
-    void OpenLink(Uri address);
+    /// <returns>False when the system had nothing to open it with, or its opener failed.</returns>
+    bool OpenLink(Uri address);
 
     void Quit();
 }

@@ -25,7 +25,7 @@ sealed class ComputerAccount(string path, CallQueue calls) : IAccountProvider
 
     string IssueCode(bool isSilent)
     {
-        if (isSilent && !File.Exists(path))
+        if (isSilent && !Secrets.IsKept(path))
             throw new InvalidOperationException("This computer has no account yet.");
         var code = Secrets.New();
         _subjectByCode[code] = Secrets.Hash(Secrets.ReadOrCreate(path));

@@ -251,6 +251,26 @@ public sealed class NoticeDotTests : PlayerStateTest
     }
 
     [Fact]
+    public void OneDotOfAGroupLightsItsMenuButtonAndNoOther()
+    {
+        ResourceManager.Instance._isAllUnlock = false;
+        using var lobby = new LobbyRig(Rig, cleared: 0);
+        User.ResItem.Clear();
+        NotiManager.Instance.CheckNoti_MainScene_All();
+        var menu = lobby.Scene._button_Menu.Select(button => button._noti.Active).ToList();
+        Assert.False(lobby.Scene.MenuButton(ButtonType_Menu.Lobby)._noti.Active);
+
+        User.ResItem[ResType.EquipmentBox] = 1; // Something in the bag, which is open from the start.
+        NotiManager.Instance.CheckNoti_MainScene_All();
+
+        Assert.True(lobby.Scene.View_Lobby._button_Menu_Sub_Bag._noti.Active);
+        Assert.Equal(
+            menu.Select((isOn, i) => isOn || lobby.Scene._button_Menu[i] == lobby.Scene.MenuButton(ButtonType_Menu.Lobby)),
+            lobby.Scene._button_Menu.Select(button => button._noti.Active));
+        Assert.True(lobby.Scene.MenuButton(ButtonType_Menu.Lobby)._noti.Active);
+    }
+
+    [Fact]
     public void ALockedContentLightsNoDotWhateverIsWaitingThere()
     {
         ResourceManager.Instance._isAllUnlock = false;

@@ -71,8 +71,10 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.Equal((500L, false), (Gold, Server._isNewUser));
     }
 
-    [Fact]
-    public void ALinkedGuestWhoseComputerAccountIsLostSignsInAsTheGuest()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALinkedGuestWhoseComputerAccountIsLostSignsInAsTheGuest(bool isEmptied)
     {
         Rig.SignIn();
         SaveProgress(500);
@@ -81,13 +83,42 @@ public sealed class ProfileAccountTests : LaunchTest
         Rig.Host.RunFor(0.3f);
         var player = User.AccountData.Id_Backend;
 
-        Rig.Restart(whileClosed: () => File.Delete(Path.Combine(Rig.DataFolder, "computer-account")));
+        var secret = Path.Combine(Rig.DataFolder, "computer-account");
+        Rig.Restart(whileClosed: () =>
+        {
+            if (isEmptied)
+                File.WriteAllBytes(secret, []);
+            else
+                File.Delete(secret);
+        });
         Rig.RunToPrompt();
 
         Assert.True(IsReadyToStart);
         Assert.Equal((player, AccountData.GoogleAccount, 500L),
             (User.AccountData.Id_Backend, User.AccountData.AccountType, Gold));
-        Assert.False(File.Exists(Path.Combine(Rig.DataFolder, "computer-account")));
+        // No new secret was made, and with it no account that nobody plays.
+        Assert.Equal(isEmptied, File.Exists(secret));
+        Assert.True(!isEmptied || new FileInfo(secret).Length == 0);
+    }
+
+    [Fact]
+    public void AGuestWhoseDeviceIdIsLostStillSignsInToTheAccount()
+    {
+        Rig.SignIn();
+        SaveProgress(500);
+        var (player, secret) = (User.AccountData.Id_Backend, Platform.DeviceId);
+
+        Rig.Restart(whileClosed: () => File.Delete(Path.Combine(Rig.Services.ProfileFolder, "device-id")));
+        Rig.RunToPrompt();
+        // To the server this profile is a new device now.
+        AssertDialog("simplemessage_disconnectotherconnection");
+        Rig.Answer();
+        Rig.RunToPrompt();
+
+        Assert.True(IsReadyToStart);
+        Assert.Equal((player, 500L), (User.AccountData.Id_Backend, Gold));
+        Save();
+        AssertSecretIsInNoRecord(secret);
     }
 
     [Fact]
@@ -147,6 +178,35 @@ public sealed class ProfileAccountTests : LaunchTest
     }
 
     [Fact]
+    public void ALostAccountRecordDoesNotHideANewerSaveFromAnotherProfile()
+    {
+        Rig.SignIn(asGuest: false);
+        SaveProgress(500);
+        var store = Rig.Services.StorePath;
+        SwitchTo("second");
+        Rig.SignIn(asGuest: false);
+        Rig.Answer();
+        Rig.RunToPrompt();
+        SaveProgress(900);
+
+        Rig.Profile = PlatformServices.DefaultProfile;
+        Rig.Restart(whileClosed: () => Rewrite(store, "AccountData", "{oops"));
+        ExpectErrors();
+        Rig.RunToPrompt();
+        AssertDialog("simplemessage_disconnectotherconnection");
+        Rig.Answer();
+        Rig.RunToPrompt();
+        AssertDialog(SaveMessages.LocalDamage);
+        Rig.Answer();
+        Rig.RunToPrompt();
+
+        Assert.True(IsReadyToStart);
+        Assert.Equal(900, Gold);
+        Save();
+        Assert.Contains("\"Gold\":900", ServerRecords()["ResBase"]);
+    }
+
+    [Fact]
     public void AnOlderSaveWhoseGuestIdIsAnotherDevicesStillSignsInWithIt()
     {
         Rig.SignIn();
@@ -178,9 +238,9 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.True(IsReadyToStart);
     }
 
-    void AssertSecretIsInNoRecord()
+    void AssertSecretIsInNoRecord(string? secret = null)
     {
-        var secret = Platform.DeviceId;
+        secret ??= Platform.DeviceId;
         Assert.All(ServerRecords().Values, text => Assert.DoesNotContain(secret, text));
         Rig.Restart(whileClosed: () =>
         {

@@ -113,6 +113,21 @@ public sealed class SettingsTests : AccountScreenTest
     }
 
     [Fact]
+    public void APageOrMailThatTheComputerCannotOpenSaysSo_AndTheMailDialogDoesNotWaitForIt()
+    {
+        RestartWith(new() { SupportAddress = "help@example.com", TermsPage = "https://example.org/terms" });
+        Enter();
+        Rig.Host.CanOpenLinks = false;
+        var settings = OpenSettings();
+        AssertAnswers(settings._slot_Terms, "simplemessage_linknobrowser");
+
+        var dialog = Open<SimpleYesOrNoPopup>(settings._slot_ContactUs);
+        AssertAnswers(dialog._button_Popup, "simplemessage_linknomailclient");
+        Assert.False(dialog.IsWaiting);
+        Assert.Equal(["https", "mailto"], Rig.Host.OpenedLinks.Select(link => link.Scheme));
+    }
+
+    [Fact]
     public void DeletingTheAccountWipesNothingUntilTheBackendAgrees()
     {
         Enter();

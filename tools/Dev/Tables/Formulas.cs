@@ -9,8 +9,9 @@ public static class Formulas
     /// its player wins about three runs in four from stage 11 to 40, and more than nine in ten later, where a break after a
     /// defeat makes the hero little stronger. Up to stage 40 they go stage by stage: each stage's monsters, boss and
     /// weather make it harder or easier than its neighbours, and a stage that stops many players makes the next ones
-    /// easier for the gold their breaks brought. Stages 22 to 31, the first half of the second chapter, lost a player
-    /// three runs in ten and held some for three breaks, so they lie a little lower than their neighbours would put them.
+    /// easier for the gold their breaks brought. Stages 22 to 29, the second chapter's fire and water, and the wind stages
+    /// 13, 14 and 31 to 34 lost a player three runs in ten and held some for three breaks, so they lie a little lower than
+    /// their neighbours would put them.
     /// From stage 40 on a break after a defeat buys about six levels, a percent or two on the card, so a stage that the
     /// hero loses one run in five can hold him for four breaks: past stage 40 the curve lies lower still, so that he loses
     /// about one run in fourteen there, and a run of bad luck does not turn a stage into a wall. From stage 100 on a level
@@ -18,9 +19,9 @@ public static class Formulas
     /// count, keep growing.
     /// </summary>
     public static double MonsterStrength(int stage) => Through(stage,
-        (1, 0.85), (3, 1.4), (5, 2.3), (10, 9.5), (11, 20), (12, 28), (13, 36), (14, 46), (15, 50), (16, 57), (17, 55),
+        (1, 0.85), (3, 1.4), (5, 2.3), (10, 9.5), (11, 20), (12, 28), (13, 34.5), (14, 44), (15, 50), (16, 57), (17, 55),
         (18, 58), (19, 66), (20, 67), (21, 90), (22, 124), (23, 132), (24, 143), (25, 152), (26, 180), (27, 178),
-        (28, 208), (29, 215), (30, 235), (31, 208), (32, 232), (33, 232), (34, 263), (35, 262), (36, 273), (37, 303),
+        (28, 208), (29, 215), (30, 235), (31, 200), (32, 222), (33, 222), (34, 250), (35, 262), (36, 273), (37, 303),
         (38, 288), (39, 277), (40, 350), (50, 346), (60, 454), (70, 480), (76, 562), (77, 509), (78, 590), (80, 634),
         (100, 734), (110, 797), (130, 898), (138, 975), (139, 936), (140, 996), (150, 1104), (170, 1214),
         (200, 1330), (215, 1410), (230, 1550), (250, 1670), (263, 1700), (264, 1625), (265, 1705), (270, 1720),
@@ -46,9 +47,9 @@ public static class Formulas
     /// and Elder Bramblewood's shield, Old Millback's cap on a hit and the Amethyst Colossus's guard against its own
     /// element cost more as fights lengthen: each eases where the playthrough's runs met it as a wall. The first fifty
     /// stages keep them whole. Counted over many seeds, the stage bosses' short stages lost players about one run in ten
-    /// past stage 50, but Captain Clobberclaw's one in seven from stage 100 to 200, and Count Nocturne's from 100 to 150
-    /// and Cinderhorn's past 200 one in eight, and those were the stages that held players for three breaks or more: their
-    /// eases come in there.
+    /// past stage 50, but Captain Clobberclaw's one in seven from stage 100 to 200, Count Nocturne's from 100 to 150 and
+    /// Cinderhorn's past 200 one in eight, and, once the others eased, Elder Bramblewood's one in nine from 50 to 100.
+    /// Those were the stages that held players for three breaks or more, and their eases come in there.
     /// </summary>
     public static double BossEase(int boss, int stage) => boss switch
     {
@@ -57,7 +58,7 @@ public static class Formulas
         2009005 => Through(stage, (50, 1), (65, 0.88), (150, 0.85)),
         2009007 => Through(stage, (50, 1), (150, 0.85)),
         2008002 => Through(stage, (90, 1), (110, 0.92), (200, 0.92), (300, 0.9)),
-        2008003 => Through(stage, (100, 1), (150, 0.95), (300, 0.92)),
+        2008003 => Through(stage, (50, 1), (60, 0.95), (150, 0.95), (300, 0.92)),
         2008004 => Through(stage, (100, 1), (120, 0.95), (200, 0.95), (250, 0.92), (300, 0.86)),
         2009003 => Through(stage, (150, 1), (300, 0.9)),
         2009004 => Through(stage, (50, 1), (60, 0.88)),

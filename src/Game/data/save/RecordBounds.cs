@@ -1,6 +1,9 @@
 namespace Ozmo.Game.Data;
 
-/// <summary>Values that no play can reach. A record that holds one is damaged, however well it reads.</summary>
+/// <summary>
+/// Values that no play can reach, below the first or past the last that the tables know. A record that holds one is
+/// damaged, however well it reads.
+/// </summary>
 static class RecordBounds
 {
     /// <summary>Far above what a player earns, and far enough below the top of the number that adding to it never wraps.</summary>
@@ -24,8 +27,20 @@ static class RecordBounds
         Dictionary<ResType, int> counts when counts.Values.Any(count => count is < -MaxCount or > MaxCount) =>
             "a count out of range",
         UserData { Lv: < 1 } or UserData { Exp: < 0 } => "a level below the first",
+        UserData user when !Tables.UserLevelTableDic.ContainsKey(user.Lv) => "a level past the last",
         CharData hero when hero.Lv < 1 || hero.EvLv < 0 || hero.PartLv.Any(level => level < 0) => "a level below the first",
+        CharData { Lv: > GameRule.CharacterLevelUp_MaxLevel } or CharData { EvLv: > GameRule.CharacterPromotion_MaxLevel } =>
+            "a level past the last",
         StageData { NormalStage_Clear: < 0 } or StageData { NormalStage_DefeatCount: < 0 } => "a stage below the first",
+        StageData { NormalStage_Clear: > 0 and var stage } when !Tables.StageTableDic.ContainsKey(stage) =>
+            "a stage past the last",
+        List<EquipmentData> items when items.Any(item => item != null && !Tables.EquipmentTableDic.ContainsKey(item.Id)) =>
+            "an item that the game does not have",
+        List<ArtifactData> artifacts
+            when artifacts.Any(artifact => artifact != null && !Tables.ArtifactTableDic.ContainsKey(artifact.Id)) =>
+            "an artifact that the game does not have",
         _ => null,
     };
+
+    static DataTableManager Tables => DataTableManager.Instance;
 }

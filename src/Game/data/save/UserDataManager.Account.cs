@@ -22,8 +22,9 @@ public sealed partial class UserDataManager
     }
 
     /// <summary>Notes the guest's credential for a new account, so that only its hash goes into the records.</summary>
+    /// <remarks>It is kept even when it is the device id, for the guest must still come in if that file is lost.</remarks>
     public static void SetGuestSecret(AccountData account, string customId) =>
-        account.Id_Guest = customId == Platform.DeviceId || TryKeep(KeptGuestIdKey, customId) ? Secrets.Hash(customId) : customId;
+        account.Id_Guest = TryKeep(KeptGuestIdKey, customId) || customId == Platform.DeviceId ? Secrets.Hash(customId) : customId;
 
     /// <summary>The profile no longer has an account: its next launch starts as a first one.</summary>
     public static void ForgetAccount()
@@ -60,11 +61,13 @@ public sealed partial class UserDataManager
         }
     }
 
-    // Saves of older versions held the guest's credential, and this device's id, as they are.
+    // Saves of older versions held the guest's credential, and this device's id, as they are, or kept no copy of the first.
     static void HideCredentials(AccountData account)
     {
         if (account.Id_Guest.Length > 0 && !Secrets.IsHash(account.Id_Guest))
             SetGuestSecret(account, account.Id_Guest);
+        else if (account.Id_Guest.Length > 0 && account.Id_Guest == Secrets.Hash(Platform.DeviceId))
+            TryKeep(KeptGuestIdKey, Platform.DeviceId);
         if (account.LastDeviceId == Platform.DeviceId)
             account.LastDeviceId = Platform.PublicDeviceId;
     }

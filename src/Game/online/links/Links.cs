@@ -11,7 +11,10 @@ public static class Links
         return !string.IsNullOrWhiteSpace(address);
     }
 
-    /// <returns>False, and a toast, for an address that is unset or neither https nor mailto.</returns>
+    /// <returns>
+    /// False, and a toast, for an address that is unset or neither https nor mailto, and for one that the computer has
+    /// nothing to open with.
+    /// </returns>
     public static bool Open(string address)
     {
         if (!CheckIsSet(address))
@@ -21,7 +24,9 @@ public static class Links
             Toast.Refuse("simplemessage_linkinvalid");
             return false;
         }
-        Director.Host.OpenLink(link);
-        return true;
+        if (Director.Host.OpenLink(link))
+            return true;
+        Toast.Refuse(link.Scheme == "mailto" ? "simplemessage_linknomailclient" : "simplemessage_linknobrowser");
+        return false;
     }
 }

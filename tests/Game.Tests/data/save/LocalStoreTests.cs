@@ -124,6 +124,11 @@ public class LocalStoreTests : SaveTest
     [InlineData("ResBase", """{"Gem":9223372036854775000}""")]
     [InlineData("ResItem", """{"SelectTicket_Equipment_3":2147483000}""")]
     [InlineData("ResBase", """{"Gold":-9223372036854775808}""")]
+    [InlineData("UserData", """{"Lv":100000}""")]
+    [InlineData("CharData", """{"Lv":3,"EvLv":1000}""")]
+    [InlineData("StageData", """{"NormalStage_Clear":100000}""")]
+    [InlineData("EquipmentInventory", """[{"Uid":"e1","Id":987654321}]""")]
+    [InlineData("ArtifactInventory", """[{"Id":987654321}]""")]
     public void ADamagedRecordIsSetAsideAndComesBackFromTheServer_WithoutCostingOtherProgress(string key, string damage)
     {
         SignIn();

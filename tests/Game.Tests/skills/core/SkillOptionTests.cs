@@ -60,6 +60,28 @@ public class SkillOptionTests : BuildTest
         Assert.DoesNotContain(Build.OptionPool([], FireBall), card => card.Index == 5101002);
     }
 
+    [Theory]
+    [InlineData(5102005, new[] { 5102 }, false)] // Two fire skills.
+    [InlineData(5102005, new[] { 5102, 5101 }, true)]
+    [InlineData(5204006, new[] { 5204, 5201 }, true)] // Two water skills.
+    [InlineData(5302004, new[] { 5302, 5301 }, true)] // Two wind skills.
+    [InlineData(5304005, new[] { 5304, 5101 }, false)] // Three elements.
+    [InlineData(5304005, new[] { 5304, 5101, 5201 }, true)]
+    public void AnOptionForABuildOfOneElementAsksForAtLeastSoManyOfIt(int option, int[] skills, bool isOffered)
+    {
+        Give(skills);
+        Assert.Equal(isOffered, Build.CheckSkillOptionCondition(option));
+    }
+
+    [Fact]
+    public void TheRoomySkillLetsTheFoxHoldTwoMoreOfEveryStack()
+    {
+        var fox = GameManager.Instance.Fox;
+        var most = Enum.GetValues<ElementStackType>().Select(fox.MaxCountOf).ToList();
+        Give(5512);
+        Assert.Equal(most.Select(count => count + 2), Enum.GetValues<ElementStackType>().Select(fox.MaxCountOf));
+    }
+
     [Fact]
     public void PicksInTheLuckyCoinShopAreCountedApart()
     {
