@@ -26,12 +26,15 @@ public class GachaTests : PlayerStateTest
     [Fact]
     public void ArtifactPullsOpenWithTheFixedFour_UnlockRaritiesByCount_AndGuaranteeThe181st()
     {
+        // A box's artifact neither counts as a draw nor stays among the draw's results.
+        Rewards.GetRandomArtifact(1, isGacha: false);
         Rewards.GetRandomArtifact(181, isGacha: true);
         var pulls = Rewards.GetArtifactList.ConvertAll(index => Tables.ArtifactTableDic[index]);
 
         Assert.Equal([6001001, 6001002, 6001003, 6001004], pulls[..4].Select(row => row.Index));
         Assert.All(pulls, (row, made) => Assert.True(made >= GameRule.ArtifactGachaCountByRarity[row.Rarity]));
-        Assert.Equal((5, 181), (pulls[180].Rarity, User.ArtifactInventory.Sum(artifact => artifact.Cnt + 1)));
+        Assert.Equal((5, 181, 182),
+            (pulls[180].Rarity, User.AchievementData.ArtifactGachaCount, User.ArtifactInventory.Sum(artifact => artifact.Cnt + 1)));
     }
 
     [Fact]
@@ -60,6 +63,23 @@ public class GachaTests : PlayerStateTest
         item.Opt.Add(specials[0].Index);
 
         Assert.Equal(pool[false].Concat(specials[1..]), GachaManager.EquipmentOptionPool(item));
+    }
+
+    [Fact]
+    public void AnItemRollsOptionsOfEveryRarityInItsRange_AndAtRarityThreeItsPartsSpecial()
+    {
+        int[] specialByPart = [3158001, 3162001, 3164001, 3170001, 3171001, 3174001];
+        foreach (var row in Tables.EquipmentTable.dataArray)
+        {
+            var pool = GachaManager.EquipmentOptionPool(new EquipmentData("e1", row.Index))
+                .Select(entry => Tables.EquipmentOptionTableDic[entry.Index]).ToList();
+            var range = Enumerable.Range(row.Equipmentoptionrarity_Min,
+                row.Equipmentoptionrarity_Max - row.Equipmentoptionrarity_Min + 1);
+
+            Assert.Equal(range, pool.Where(option => option.Rarity != 99).Select(option => option.Rarity).Distinct().Order());
+            if (row.Rarity == 3)
+                Assert.Contains(pool, option => option.Index == specialByPart[row.Part]);
+        }
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public class RewardTests : PlayerStateTest
             (ResType.UserExpHour_TargetNormalStage, () => User.UserData.Exp, 12 * shop.Patrolrewardvalue_Userexp),
             (ResType.ArtifactUpgradeStone_TargetValue, () => Held(ResType.ArtifactUpgradeStone), 100),
             (ResType.MissionExp, () => User.MissionData.DailyExp + User.MissionData.WeeklyExp, 4),
+            (ResType.SelectTicket_Equipment_3, () => User.ResItem.GetValueOrDefault(ResType.SelectTicket_Equipment_3), 2),
             (ResType.SelectTicket_Artifact_5, () => User.ResItem.GetValueOrDefault(ResType.SelectTicket_Artifact_5), 2),
         ];
 
@@ -69,6 +70,9 @@ public class RewardTests : PlayerStateTest
         Assert.Empty(Rewards.NewItemIndexList);
         Assert.Equal([3002003, 6001002], Rewards.NewItemIndexList_Tag);
         Assert.Equal(6001002, Assert.Single(Rewards.SetTempRewardDataToRewardData()).Value);
+
+        Rewards.GetRes(ResType.TargetEquipmentIndex, 3002003);
+        Assert.Equal(User.EquipmentInventory[^1].Uid, Assert.Single(Rewards.SetTempRewardDataToRewardData()).Uid);
     }
 
     [Fact]
@@ -105,9 +109,27 @@ public class RewardTests : PlayerStateTest
     }
 
     [Fact]
+    public void ANewQuestKeepsThePlayersRewardChoiceAndTheStageItWasGivenAt()
+    {
+        ClearStage(25);
+        var choices = new[] { 1, 1, 1, 1, 1, 0, 0, 0, 0, 0 }.Concat(Enumerable.Repeat(2, 15)).ToList();
+        foreach (var choice in choices)
+        {
+            User.QuestData.QuestTargetRewardTypeIndex = choice;
+            Rewards.GetRandomQuest();
+        }
+
+        var given = User.QuestData.QuestList_Active.ConvertAll(quest => quest.RewardTypeIndex);
+        Assert.Equal(choices[..10], given[..10]);
+        Assert.Equal([0, 1, 2], given[10..].Distinct().Order());
+        Assert.All(User.QuestData.QuestList_Active, quest => Assert.Equal(25, quest.RewardTypeValue));
+        Assert.Equal(choices.Count, User.AchievementData.NormalQuestGetCount);
+    }
+
+    [Fact]
     public void WhatIsSpentAndBoughtIsStored()
     {
-        var (kept, merged) = (GiveItem(3000005), GiveItem(3000005));
+        var (kept, merged) = (GiveItem(3000005), GiveItem(3001001));
         var durability = kept.Drb;
         GiveArtifact(6001001).Cnt = 4;
 
@@ -120,6 +142,8 @@ public class RewardTests : PlayerStateTest
 
         Assert.Equal((kept.Uid, durability - 1), (User.EquipmentInventory.Single().Uid, User.EquipmentInventory[0].Drb));
         Assert.Equal((true, 0), (CommonClass.CheckArtifactOwn(6001001), CommonClass.GetArtifactCount(6001001)));
+        Assert.Equal([3000005, 3001001], User.Book_Equipment.Keys.Order());
+        Assert.Equal([6001001], User.Book_Artifact.Keys);
         Assert.Equal((3, 1), (CommonClass.GetPurchaseCount(1409002), CommonClass.GetPurchaseCount_Daily(1409002)));
     }
 }
