@@ -38,11 +38,17 @@ public sealed class LobbyTutorialTests
     [InlineData(Artifact_Collection, 3, "ArtifactCollectionPopup")]
     public void ATutorialLeadsByTapsToWhatItIntroduces(TutorialType_MainScene type, int presses, string? endsIn)
     {
-        using var lobby = Enter(type, () => Stock(type, gems: 1000));
+        var voices = 0;
+        using var lobby = Enter(type, () =>
+        {
+            Stock(type, gems: 1000);
+            SoundManager.Instance.Mixer.Started += name => voices += name == "VO_UI_TutorialStart" ? 1 : 0;
+        });
 
         Assert.Equal(presses, Follow(lobby));
 
         Assert.Contains($"{type}", User.TutorialData);
+        Assert.Equal(1, voices);
         if (endsIn != null)
             Assert.Equal(endsIn, Popups.OpenPopupStack.FirstOrDefault()?.Name);
         Assert.Empty(lobby.Host.Warnings);
