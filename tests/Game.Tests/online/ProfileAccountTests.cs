@@ -162,15 +162,7 @@ public sealed class ProfileAccountTests : LaunchTest
         SaveProgress(900);
 
         SwitchTo(PlatformServices.DefaultProfile);
-        Rig.RunToPrompt();
-        AssertDialog("simplemessage_disconnectotherconnection");
-        Rig.Answer();
-        Rig.RunToPrompt();
-        AssertDialog(SaveMessages.UnsentChangesReplaced);
-        Rig.Answer();
-        Rig.RunToPrompt();
-        Assert.True(IsReadyToStart);
-        Assert.Equal(900, Gold);
+        AssertTheOtherCopyWinsAndIsTold(gold: 900);
 
         Rig.Restart();
         Rig.RunToPrompt();
@@ -199,16 +191,7 @@ public sealed class ProfileAccountTests : LaunchTest
         AssertDialog(SaveMessages.OtherDevice);
 
         Rig.Restart();
-        Rig.RunToPrompt();
-        AssertDialog("simplemessage_disconnectotherconnection");
-        Rig.Answer();
-        Rig.RunToPrompt();
-        AssertDialog(SaveMessages.UnsentChangesReplaced);
-        Rig.Answer();
-        Rig.RunToPrompt();
-
-        Assert.True(IsReadyToStart);
-        Assert.Equal(900, Gold);
+        AssertTheOtherCopyWinsAndIsTold(gold: 900);
         Save();
         Assert.Equal("""{"Gold":900}""", ServerRecords()["ResBase"]);
     }
@@ -330,5 +313,19 @@ public sealed class ProfileAccountTests : LaunchTest
         }
         foreach (var log in new[] { "-wal", "-shm" }.Select(suffix => store + suffix).Where(File.Exists))
             File.Delete(log);
+    }
+
+    /// <summary>At sign-in the other device's newer copy takes over, and this profile hears that its change gave way.</summary>
+    void AssertTheOtherCopyWinsAndIsTold(long gold)
+    {
+        Rig.RunToPrompt();
+        AssertDialog("simplemessage_disconnectotherconnection");
+        Rig.Answer();
+        Rig.RunToPrompt();
+        AssertDialog(SaveMessages.UnsentChangesReplaced);
+        Rig.Answer();
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart);
+        Assert.Equal(gold, Gold);
     }
 }
