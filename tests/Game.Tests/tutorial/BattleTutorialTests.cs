@@ -117,7 +117,7 @@ public sealed class BattleTutorialTests
     [InlineData(1)]
     [InlineData(9)]
     [InlineData(11)]
-    public void TheSecondStageOffersEachCardItPointsAtForTheFirstTime(int seed)
+    public void TheSecondStageOffersEachCardItPointsAtForTheFirstTime_AndItsStackLessonOpensTheStackButton(int seed)
     {
         using var battle = new BattleRig(stage: 2, seed: seed, prepare: () => Stored.Clear());
         var pointedAt = RecordPointedAt(battle);
@@ -125,6 +125,7 @@ public sealed class BattleTutorialTests
         battle.RunToWave(7);
 
         Assert.Equal("card 1 5203000, decline, card 0 5203002", string.Join(", ", pointedAt));
+        Assert.True(battle.Scene._battleFrame_Character._button_Slot_ElementStack.Interactable);
     }
 
     [Theory]

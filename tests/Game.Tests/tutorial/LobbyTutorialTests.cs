@@ -38,11 +38,17 @@ public sealed class LobbyTutorialTests
     [InlineData(Artifact_Collection, 3, "ArtifactCollectionPopup")]
     public void ATutorialLeadsByTapsToWhatItIntroduces(TutorialType_MainScene type, int presses, string? endsIn)
     {
-        using var lobby = Enter(type, () => Stock(type, gems: 1000));
+        var voices = 0;
+        using var lobby = Enter(type, () =>
+        {
+            Stock(type, gems: 1000);
+            SoundManager.Instance.Mixer.Started += name => voices += name == "VO_UI_TutorialStart" ? 1 : 0;
+        });
 
         Assert.Equal(presses, Follow(lobby));
 
         Assert.Contains($"{type}", User.TutorialData);
+        Assert.Equal(1, voices);
         if (endsIn != null)
             Assert.Equal(endsIn, Popups.OpenPopupStack.FirstOrDefault()?.Name);
         Assert.Empty(lobby.Host.Warnings);
@@ -144,7 +150,7 @@ public sealed class LobbyTutorialTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(540, 1200)]
-    public void EveryRingSitsOnItsButtonAndEveryFingerWhollyOnTheScreen(int width, int height)
+    public void EveryRingSitsOnItsButtonWhereATapReachesItAndEveryFingerWhollyOnTheScreen(int width, int height)
     {
         using var game = GameRig.WithPopups(pixels: new(width, height));
         var screen = Rect.Around(Vector2.Zero, Screen.CanvasSize + new Vector2(1));
@@ -164,6 +170,8 @@ public sealed class LobbyTutorialTests
                 var (ring, finger) = (lobby.Scene._tutorialFocusObject._image_Focus, lobby.Scene._tutorialFocusObject._image_Finger);
                 if (Vector2.Distance(ring.CanvasPosition, button.CanvasPosition) > 0.5f)
                     astray.Add($"{type}: the ring is off its {button.GetType().Name}");
+                if (Input.ButtonAt(ring.CanvasPosition) != button)
+                    astray.Add($"{type}: a tap in the ring misses its {button.GetType().Name}");
                 if (finger.CanvasBounds is var bounds && !(screen.Contains(bounds.Min) && screen.Contains(bounds.Max)))
                     astray.Add($"{type}: the finger leaves the screen at its {button.GetType().Name}");
             });

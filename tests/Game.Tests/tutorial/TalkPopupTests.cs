@@ -54,22 +54,27 @@ public sealed class TalkPopupTests
     }
 
     [Fact]
-    public void ABurstGreetsEachNewSpeakerButNeitherTheFirstLineNorTheSameSpeakerAgain()
+    public void ABurstGreetsEachNewSpeakerButNeitherTheFirstLineNorTheSameSpeakerAgain_AndTheNameTagSaysWhoSpeaks()
     {
         using var lobby = new LobbyRig();
-        var burst = Talk.Find<UIEffect_Burst>()!;
+        var (burst, name) = (Talk.Find<UIEffect_Burst>()!, Talk.Find<Tag>()!);
         Speaker[] speakers = [Speaker.Hero, Speaker.Hero, Speaker.Explain, Speaker.Explain, Speaker.Cheer, Speaker.Hero];
         PopupManager.Instance.ShowTalkPopup([.. speakers.Select((speaker, i) => ($"line {i}", speaker))]);
         List<bool> bursts = [];
+        List<string> names = [];
         for (var i = 0; i < speakers.Length; i++)
         {
             lobby.Host.RunUntil(() => Talk._label_Talk.Text == $"line {i}");
             bursts.Add(burst.IsPlaying);
+            names.Add(name.Text);
             lobby.Host.RunFor(1);
             lobby.Host.Tap(Talk._button_Talk);
         }
 
         Assert.Equal([false, false, true, false, true, true], bursts);
+        var (hero, fox) = (Localize.Get("Tutorial/speaker_hero"), Localize.Get("Tutorial/speaker_fox"));
+        Assert.NotEqual(hero, fox);
+        Assert.Equal([hero, hero, fox, fox, fox, hero], names);
         Assert.False(Talk.Active);
     }
 

@@ -154,6 +154,28 @@ public sealed class NeutralSkillTests : ElementSkillTest
         Assert.Equal((false, 1), (skill.IsRun, Battle.Run.ComboCount_Max));
     }
 
+    // The same draws twice: once as they fall, once with one of the chain felled after the first jolt. The shot that
+    // was his goes to the next in line, so the cut chain strikes as many as the whole one, less only him.
+    [Fact]
+    public void AShockwavePassesOverTheFallenWithoutSpendingTheirShot()
+    {
+        var skill = Take(Shockwave, null, (DamageRate, 1), (DamageChanceRate, 0.5f), (Interval, 1));
+        for (var seed = 0; seed < 8; seed++)
+            Assert.Equal(Math.Min(Struck(seed, isOneFelled: false), 3), Struck(seed, isOneFelled: true));
+
+        int Struck(int seed, bool isOneFelled)
+        {
+            var row = LineUp(1, 1.5f, 2, 2.5f);
+            Rng.Seed(seed);
+            Battle.Cast(skill);
+            Battle.RunUntil(() => row.Any(dummy => dummy.Hp < Sparring.DummyHp));
+            if (isOneFelled)
+                row.First(dummy => dummy.Hp == Sparring.DummyHp).SetMonsterState(MonsterState.Die);
+            Battle.RunUntil(() => !skill.IsRun);
+            return row.Count(dummy => dummy.Hp < Sparring.DummyHp);
+        }
+    }
+
     [Theory]
     [InlineData(AddShot_IsUnlock, new[] { 20, 0f })]
     [InlineData(Static_IsUnlock, new[] { 0, 20f })]
