@@ -13,6 +13,7 @@ public sealed class CalendarTests : PlayerStateTest
     [InlineData("2030-01-07 00:00", "2030-01-13 23:59", "day", 0)]
     [InlineData("2030-01-13 23:00", "2030-01-14 01:00", "day week", 4)]
     [InlineData("2030-01-07 12:00", "2030-01-14 01:00", "day week", 0)]
+    [InlineData("2030-01-08 10:00", "2030-01-11 10:00", "day", 0)]
     [InlineData("2030-01-08 10:00", "2030-01-16 09:00", "day week", 0)]
     [InlineData("2030-12-31 10:00", "2031-01-01 09:00", "day month", 4)]
     [InlineData("2030-01-08 10:00", "2031-01-09 10:00", "day week month", 0)]
@@ -26,6 +27,8 @@ public sealed class CalendarTests : PlayerStateTest
         User.UserData.MembershipRewardClaim = User.MissionData.DailyRewardClaim =
             User.ChallengeData.DungeonArtifact_EnterCount = 1;
         User.MissionData.WeeklyExp = 1;
+        User.UserData.PatrolLastDate = User.AccountData.SignInDate = "2029-12-01 08:00:00";
+        User.DailyShopData.ProductList_Ad = [];
         Rig.Clock.UtcNow = RecordDate.Parse(now);
 
         TimeManager.Instance.CheckNewDayAndRefresh();
@@ -34,6 +37,14 @@ public sealed class CalendarTests : PlayerStateTest
             User.MissionData.DailyRewardClaim, User.ChallengeData.DungeonArtifact_EnterCount);
         AssertLeft("week", CommonClass.GetPurchaseCount_Weekly(Product), User.MissionData.WeeklyExp);
         AssertLeft("month", CommonClass.GetPurchaseCount_Monthly(Product));
+        Assert.Equal(turned.Contains("day"), User.DailyShopData.ProductList_Ad.Count > 0);
+        // The patrol keeps counting from where it was, and the first sign-in stays the first.
+        Assert.Equal(("2029-12-01 08:00:00", "2029-12-01 08:00:00"), (User.UserData.PatrolLastDate, User.AccountData.SignInDate));
+        // A player back after three whole days away finds it in the diary.
+        var daysAway = last == "" ? 0 : (RecordDate.Parse(now).Date - RecordDate.Parse(last).Date).Days - 1;
+        Assert.Equal(daysAway >= 3, User.DiaryData.Exists(entry => entry.Id == DiaryIndex.Comeback));
+        var untilMidnight = (RecordDate.Parse(now).Date.AddDays(1) - RecordDate.Parse(now)).TotalSeconds;
+        Assert.InRange(TimeManager.Instance.SecondsLeftToday, untilMidnight - 1, untilMidnight + 1);
         // A clock that went back leaves the last login where it was.
         var login = string.CompareOrdinal(last, now) > 0 ? last : $"{now}:00";
         Assert.Equal((login, streak), (User.UserData.LoginLastDate, User.AchievementData.ConsecutiveLoginDayCount));
