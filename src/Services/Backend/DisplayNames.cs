@@ -22,12 +22,21 @@ public static partial class DisplayNames
             : Narrowed(name).Contains("Guest", StringComparison.OrdinalIgnoreCase) ? NameRefusal.GuestLike
             : NameRefusal.None;
 
-    // Full-width Latin letters and digits read as the same word as their ordinary forms.
+    // Greek and Cyrillic letters that the fonts draw just as a Latin one, each beside that Latin letter.
+    const string LookAlikes = "АAВBЕEКKМMНHОOРPСCТTХXаaеeоoрpсcуyхxіiјjѕsΑAΒBΕEΖZΗHΙIΚKΜMΝNΟOΡPΤTΥYΧXοoυuνv";
+
+    // Full-width Latin letters and digits, and the look-alikes of other scripts, read as the same word as their ordinary
+    // forms.
     static string Narrowed(string name) =>
         string.Create(name.Length, name, (units, source) =>
         {
             for (var i = 0; i < source.Length; i++)
-                units[i] = source[i] is >= '\uFF01' and <= '\uFF5E' ? (char)(source[i] - 0xFEE0) : source[i];
+                units[i] = source[i] switch
+                {
+                    >= '\uFF01' and <= '\uFF5E' => (char)(source[i] - 0xFEE0),
+                    var unit when LookAlikes.IndexOf(unit) is var at and >= 0 && at % 2 == 0 => LookAlikes[at + 1],
+                    var unit => unit,
+                };
         });
 
     /// <summary>A name that the game makes up for a new player.</summary>

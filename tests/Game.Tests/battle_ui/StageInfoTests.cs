@@ -13,13 +13,17 @@ public sealed class StageInfoTests
     [InlineData(3, "10")]
     [InlineData(10, "15")]
     [InlineData(11, "10")]
-    public void AStagesPageTellsItsWavesElementAndWeatherAndShowsItsMonstersThenItsBoss(int stage, string waves)
+    [InlineData(21, "10")] // The first stage of the second chapter.
+    public void AStagesPageTellsItsChapterWavesElementAndWeatherAndShowsItsMonstersThenItsBoss(int stage, string waves)
     {
         using var battle = new BattleRig(stage);
         var page = new GFrame_StageInfo_Normal();
         page.Init();
         var row = DataTableManager.Instance.StageTableDic[stage];
 
+        Assert.Equal(
+            (StringClass.SetStageString(stage), Localize.Get($"Chapter/chapter_{row.Numchapter}")),
+            (page._label_Stage.Text, page._label_ChapterName.Text));
         Assert.Equal(
             (waves, StringClass.SetElementString(Run.Element), Localize.Get($"weather_name_{Run.Weather}")),
             (page._infoSlot[0]._label_Value.Text, page._infoSlot[1]._label_Value.Text, page._infoSlot[2]._label_Value.Text));

@@ -115,6 +115,30 @@ public sealed class NoticeDotTests : PlayerStateTest
         Assert.Equal(isOn, Dots.CheckNoti_MainScene_Challenge_Dungeon());
     }
 
+    // A day gives two free equipment draws and one artifact draw; a box held is a draw too. The package, resources and
+    // altar tabs never light.
+    [Theory]
+    [InlineData(2, 0, 1, 0, false)]
+    [InlineData(1, 0, 1, 0, true)]
+    [InlineData(2, 1, 1, 0, true)]
+    [InlineData(2, 0, 0, 0, true)]
+    [InlineData(2, 0, 1, 1, true)]
+    public void TheDrawTabLightsForAFreeDrawOrABoxOfEitherKind(
+        int equipmentDraws, int equipmentBoxes, int artifactDraws, int artifactBoxes, bool isOn)
+    {
+        (User.PurchaseData_Daily[1401004], User.PurchaseData_Daily[1402004]) = (equipmentDraws, artifactDraws);
+        foreach (var (box, count) in new[] { (ResType.EquipmentBox, equipmentBoxes), (ResType.ArtifactBox, artifactBoxes) })
+        {
+            Rewards.ConsumeRes(box, Held(box));
+            if (count > 0)
+                Rewards.GetRes(box, count);
+        }
+        Assert.Equal(
+            (isOn, false, false, false),
+            (Dots.CheckNoti_MainScene_Shop_Gacha(), Dots.CheckNoti_MainScene_Shop_Package(),
+                Dots.CheckNoti_MainScene_Shop_Resources(), Dots.CheckNoti_MainScene_Inventory_Altar()));
+    }
+
     [Theory]
     [InlineData(0, 0, true)] // The first awakening is free.
     [InlineData(1, 2, false)]
@@ -147,15 +171,34 @@ public sealed class NoticeDotTests : PlayerStateTest
         Assert.Equal((false, true), (isOnBefore, Dots.CheckNoti_MainScene_Inventory_Equipment()));
     }
 
+    // Items 3000001-3000003 are weapons of rarities 1 to 3.
+    [Theory]
+    [InlineData(3000002, 3000003, true)]
+    [InlineData(3000002, 3000001, false)]
+    [InlineData(3000003, 3000002, false)]
+    public void AHeldItemRarerThanTheWornOneLightsTheEquipmentDot(int worn, int held, bool isOn)
+    {
+        User.EquipmentInventory.Clear();
+        User.DeckData.EquipmentDeck[0] = GiveItem(worn).Uid;
+        GiveItem(held);
+        Assert.Equal(isOn, Dots.CheckNoti_MainScene_Inventory_Equipment());
+    }
+
     [Fact]
     public void TheBagVaultAndDiaryDotsLightForWhatWaitsThere()
     {
         User.ResItem.Clear();
+        User.ResItem[ResType.EquipmentBox] = 0; // Used up.
         User.DiaryData.Clear();
         (User.UserData.VaultTier, User.UserData.VaultGem_Available) = (CommonClass.NextStage.Numchapter, 0);
         Assert.Equal(
             (false, false, false),
             (Dots.CheckNoti_MainScene_Lobby_Bag(), Dots.CheckNoti_MainScene_Lobby_Vault(), Dots.CheckNoti_MainScene_Lobby_Diary()));
+
+        // A chapter cleared whose vault tier is not yet raised.
+        User.UserData.VaultTier--;
+        Assert.True(Dots.CheckNoti_MainScene_Lobby_Vault());
+        User.UserData.VaultTier++;
 
         User.ResItem[ResType.EquipmentBox] = 1;
         User.UserData.VaultGem_Available = 1;
@@ -177,6 +220,25 @@ public sealed class NoticeDotTests : PlayerStateTest
         User.UserData.PatrolLastDate = RecordDate.Format(TimeManager.Instance.UtcTime.AddSeconds(-seconds));
         Assert.Equal(isOn, Dots.CheckNoti_MainScene_Lobby_Patrol());
         Assert.Equal(isOn, lobby.Scene.View_Lobby._button_Menu_Core_Patrol._noti.Active);
+    }
+
+    // Each menu button follows the dots of its own group.
+    [Fact]
+    public void EachMenuButtonLightsForAnyDotOfItsGroup()
+    {
+        using var lobby = new LobbyRig(Rig, cleared: 300);
+        User.ResItem[ResType.EquipmentBox] = 1;
+        Rewards.GetRes(ResType.Gold, 1_000_000);
+        User.ArtifactInventory.Clear();
+        GiveArtifact(6001001);
+        User.ChallengeData.DungeonEquipment_EnterCount = 0;
+        User.PurchaseData_Daily.Remove(1401004);
+        Dots.CheckNoti_MainScene_All();
+
+        ButtonType_Menu[] menus =
+            [ButtonType_Menu.Lobby, ButtonType_Menu.Character, ButtonType_Menu.Inventory, ButtonType_Menu.Challenge,
+                ButtonType_Menu.Shop];
+        Assert.All(menus, menu => Assert.True(lobby.Scene.MenuButton(menu)._noti.Active, $"{menu}"));
     }
 
     [Fact]

@@ -178,6 +178,71 @@ public sealed class ProfileAccountTests : LaunchTest
     }
 
     [Fact]
+    public void ASaveRefusedForAnotherDeviceLeavesThatDevicesCopyTheNewer_AndTheProfileIsTold()
+    {
+        Rig.SignIn(asGuest: false);
+        SaveProgress(500);
+        // Another profile takes the account over, and its login save lands.
+        var taken = RecordJson.Read<AccountData>(ServerRecords()["AccountData"]);
+        (taken.LastDeviceId, taken.DataSaveCount) = ("another", taken.DataSaveCount + 1);
+        var records = new Dictionary<string, string>
+        {
+            ["AccountData"] = RecordJson.Write(taken),
+            ["ResBase"] = """{"Gold":900}""",
+        };
+        Platform.Backend.UpdatePlayerData(records, () => { }, error => Assert.Fail(error.Report));
+        Rig.Host.Step(2);
+        // Before this one hears of it, it spends, and its save is refused.
+        User.ResBase[ResType.Gold] = 400;
+        User.ResBase = User.ResBase;
+        Save();
+        AssertDialog(SaveMessages.OtherDevice);
+
+        Rig.Restart();
+        Rig.RunToPrompt();
+        AssertDialog("simplemessage_disconnectotherconnection");
+        Rig.Answer();
+        Rig.RunToPrompt();
+        AssertDialog(SaveMessages.UnsentChangesReplaced);
+        Rig.Answer();
+        Rig.RunToPrompt();
+
+        Assert.True(IsReadyToStart);
+        Assert.Equal(900, Gold);
+        Save();
+        Assert.Equal("""{"Gold":900}""", ServerRecords()["ResBase"]);
+    }
+
+    [Fact]
+    public void ALostAccountRecordDoesNotHideANewerSaveFromAnotherProfile()
+    {
+        Rig.SignIn(asGuest: false);
+        SaveProgress(500);
+        var store = Rig.Services.StorePath;
+        SwitchTo("second");
+        Rig.SignIn(asGuest: false);
+        Rig.Answer();
+        Rig.RunToPrompt();
+        SaveProgress(900);
+
+        Rig.Profile = PlatformServices.DefaultProfile;
+        Rig.Restart(whileClosed: () => Rewrite(store, "AccountData", "{oops"));
+        ExpectErrors();
+        Rig.RunToPrompt();
+        AssertDialog("simplemessage_disconnectotherconnection");
+        Rig.Answer();
+        Rig.RunToPrompt();
+        AssertDialog(SaveMessages.LocalDamage);
+        Rig.Answer();
+        Rig.RunToPrompt();
+
+        Assert.True(IsReadyToStart);
+        Assert.Equal(900, Gold);
+        Save();
+        Assert.Contains("\"Gold\":900", ServerRecords()["ResBase"]);
+    }
+
+    [Fact]
     public void AnOlderSaveWhoseGuestIdIsAnotherDevicesStillSignsInWithIt()
     {
         Rig.SignIn();

@@ -56,6 +56,8 @@ public sealed class SettingsTests : AccountScreenTest
         foreach (var (refused, reason) in (ValueTuple<string, string>[])[
             ("ab", "nickname_refusal_length"), ("two words", "nickname_refusal_letters"),
             ("myGUEST", "nickname_refusal_guest"), ("Ｇｕｅｓｔ12", "nickname_refusal_guest"),
+            ("Gu\u0435st12", "nickname_refusal_guest"), ("GU\u0415S\u0422", "nickname_refusal_guest"),
+            ("G\u03C5est", "nickname_refusal_guest"),
             ("مرحبا", "nickname_refusal_font")])
         {
             popup._inputField_Nickname.Text = refused;

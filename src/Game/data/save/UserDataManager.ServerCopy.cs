@@ -172,11 +172,16 @@ public sealed partial class UserDataManager
         SaveMessages.Show(SaveMessages.LocalDamage);
     }
 
-    // The account record holds nothing that the others are paid from, so it may come back alone.
+    // The account record holds nothing that the others are paid from, so it may come back alone, unless another device
+    // saved last: its count then stands in for this one's, which was lost, and would keep these older records over that
+    // newer copy.
     bool HasMovedOnSinceTheServersCopy(IReadOnlyDictionary<string, string> playerData) =>
-        playerData.ContainsKey(nameof(AccountData))
-        && DamagedRecordList.Intersect(DataSaveList).Any(key => key != nameof(AccountData))
-        && DataSaveList.Except(DamagedRecordList).Any(key => key != nameof(AccountData));
+        playerData.TryGetValue(nameof(AccountData), out var serverAccount)
+        && (DamagedRecordList.Intersect(DataSaveList).Any(key => key != nameof(AccountData))
+                && DataSaveList.Except(DamagedRecordList).Any(key => key != nameof(AccountData))
+            || DamagedRecordList.Contains(nameof(AccountData))
+                && RecordJson.TryRead<AccountData>(serverAccount)?.LastDeviceId is { Length: > 0 } lastDevice
+                && !IsThisDevice(lastDevice));
 
     void UnequipMissingArtifacts()
     {

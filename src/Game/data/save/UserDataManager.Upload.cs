@@ -35,7 +35,13 @@ public sealed partial class UserDataManager
             while (!save.IsCheckDone)
                 yield return null;
             if (!save.IsCheckPassed)
+            {
+                // Nothing went up, so the count that says which copy is newer must not rise: another device's save of the
+                // same count would give way to this older copy at the next sign-in, and vanish without a word.
+                AccountData.DataSaveCount--;
+                AccountData = AccountData;
                 yield break;
+            }
 
             save.BatchCount = batches.Count;
             batches.ForEach(keys => Upload(keys, save));
