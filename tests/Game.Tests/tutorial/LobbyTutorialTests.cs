@@ -10,42 +10,49 @@ public sealed class LobbyTutorialTests
     static TutorialManager_MainScene Tutorials => TutorialManager_MainScene.Instance;
 
     [Theory]
-    [InlineData(LevelUp, 3, "QuestPopup")]
-    [InlineData(Inventory_Equipment, 5, null)]
-    [InlineData(Ability_Normal, 2, null)]
-    [InlineData(Patrol, 1, "PatrolPopup")]
-    [InlineData(Vault, 2, "InfoPopup_Common")]
-    [InlineData(Quest_Normal, 2, "QuestPopup")]
-    [InlineData(Mission, 1, "MissionPopup")]
-    [InlineData(Pass, 1, "PassPopup")]
-    [InlineData(Book, 1, "BookPopup")]
-    [InlineData(Event, 2, "EventPopup_DailyReward")]
-    [InlineData(Event_Giftcode, 3, "EventPopup")]
-    [InlineData(Ranking, 1, "RankingPopup")]
-    [InlineData(Equipment_Merge, 2, "EquipmentMergePopup")]
-    [InlineData(Character_Promotion, 2, null)]
-    [InlineData(Review, 0, "SimpleYesOrNoPopup")]
-    [InlineData(Inventory_Artifact, 6, null)]
-    [InlineData(Challenge_StarQuest, 2, "ChallengeEnterPopup_StarQuest")]
-    [InlineData(DailyShop, 1, "DailyShopPopup")]
-    [InlineData(Challenge_Dungeon_Equipment, 3, "ChallengeEnterPopup_Dungeon")]
-    [InlineData(Challenge_Dungeon_Artifact, 3, "ChallengeEnterPopup_Dungeon")]
-    [InlineData(Equipment_Upgrade, 3, "EquipmentUpgradePopup")]
-    [InlineData(Equipment_Refinement, 3, "EquipmentRefinementPopup")]
-    [InlineData(Ability_Random, 4, "GachaResultPopup_AbilityRandom")]
-    [InlineData(Artifact_Upgrade, 4, "ArtifactUpgradePopup")]
-    [InlineData(Artifact_Evolution, 4, "ArtifactEvolutionPopup")]
-    [InlineData(Artifact_Collection, 3, "ArtifactCollectionPopup")]
-    public void ATutorialLeadsByTapsToWhatItIntroduces(TutorialType_MainScene type, int presses, string? endsIn)
+    [InlineData(LevelUp, 3, 9, "QuestPopup")]
+    [InlineData(Inventory_Equipment, 5, 7, null)]
+    [InlineData(Ability_Normal, 2, 7, null)]
+    [InlineData(Patrol, 1, 6, "PatrolPopup")]
+    [InlineData(Vault, 2, 6, "InfoPopup_Common")]
+    [InlineData(Quest_Normal, 2, 5, "QuestPopup")]
+    [InlineData(Mission, 1, 5, "MissionPopup")]
+    [InlineData(Pass, 1, 5, "PassPopup")]
+    [InlineData(Book, 1, 4, "BookPopup")]
+    [InlineData(Event, 2, 4, "EventPopup_DailyReward")]
+    [InlineData(Event_Giftcode, 3, 5, "EventPopup")]
+    [InlineData(Ranking, 1, 6, "RankingPopup")]
+    [InlineData(Equipment_Merge, 2, 6, "EquipmentMergePopup")]
+    [InlineData(Character_Promotion, 2, 5, null)]
+    [InlineData(Review, 0, 2, "SimpleYesOrNoPopup")]
+    [InlineData(Inventory_Artifact, 6, 7, null)]
+    [InlineData(Challenge_StarQuest, 2, 6, "ChallengeEnterPopup_StarQuest")]
+    [InlineData(DailyShop, 1, 5, "DailyShopPopup")]
+    [InlineData(Challenge_Dungeon_Equipment, 3, 5, "ChallengeEnterPopup_Dungeon")]
+    [InlineData(Challenge_Dungeon_Artifact, 3, 5, "ChallengeEnterPopup_Dungeon")]
+    [InlineData(Equipment_Upgrade, 3, 6, "EquipmentUpgradePopup")]
+    [InlineData(Equipment_Refinement, 3, 6, "EquipmentRefinementPopup")]
+    [InlineData(Ability_Random, 4, 7, "GachaResultPopup_AbilityRandom")]
+    [InlineData(Artifact_Upgrade, 4, 6, "ArtifactUpgradePopup")]
+    [InlineData(Artifact_Evolution, 4, 5, "ArtifactEvolutionPopup")]
+    [InlineData(Artifact_Collection, 3, 6, "ArtifactCollectionPopup")]
+    public void ATutorialLeadsByTapsToWhatItIntroduces(TutorialType_MainScene type, int presses, int lines, string? endsIn)
     {
-        var voices = 0;
+        var (voices, linesShown) = (0, 0);
         using var lobby = Enter(type, () =>
         {
             Stock(type, gems: 1000);
             SoundManager.Instance.Mixer.Started += name => voices += name == "VO_UI_TutorialStart" ? 1 : 0;
         });
+        var shown = "";
+        lobby.Host.Stepped += () =>
+        {
+            if (Popups._TalkPopup is { IsTyping: true } talk && talk._label_Talk.Text != shown)
+                (shown, linesShown) = (talk._label_Talk.Text, linesShown + 1);
+        };
 
         Assert.Equal(presses, Follow(lobby));
+        Assert.Equal(lines, linesShown);
 
         Assert.Contains($"{type}", User.TutorialData);
         Assert.Equal(1, voices);

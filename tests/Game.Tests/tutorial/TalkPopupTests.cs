@@ -54,7 +54,7 @@ public sealed class TalkPopupTests
     }
 
     [Fact]
-    public void ABurstGreetsEachNewSpeakerButNeitherTheFirstLineNorTheSameSpeakerAgain_AndTheNameTagSaysWhoSpeaks()
+    public void ABurstGreetsEachNewSpeakerButNeitherTheFirstLineNorTheSameSpeakerAgain_AndThePortraitAndNameTagSayWhoSpeaks()
     {
         using var lobby = new LobbyRig();
         var (burst, name) = (Talk.Find<UIEffect_Burst>()!, Talk.Find<Tag>()!);
@@ -62,11 +62,14 @@ public sealed class TalkPopupTests
         PopupManager.Instance.ShowTalkPopup([.. speakers.Select((speaker, i) => ($"line {i}", speaker))]);
         List<bool> bursts = [];
         List<string> names = [];
+        List<Speaker?> portraits = [];
         for (var i = 0; i < speakers.Length; i++)
         {
             lobby.Host.RunUntil(() => Talk._label_Talk.Text == $"line {i}");
             bursts.Add(burst.IsPlaying);
             names.Add(name.Text);
+            portraits.Add(Talk._frame_Portrait_Tutorial.Count(frame => frame.Active) == 1
+                ? (Speaker)Talk._frame_Portrait_Tutorial.ToList().FindIndex(frame => frame.Active) : null);
             lobby.Host.RunFor(1);
             lobby.Host.Tap(Talk._button_Talk);
         }
@@ -75,6 +78,7 @@ public sealed class TalkPopupTests
         var (hero, fox) = (Localize.Get("Tutorial/speaker_hero"), Localize.Get("Tutorial/speaker_fox"));
         Assert.NotEqual(hero, fox);
         Assert.Equal([hero, hero, fox, fox, fox, hero], names);
+        Assert.Equal(speakers.Select(speaker => (Speaker?)speaker), portraits);
         Assert.False(Talk.Active);
     }
 
