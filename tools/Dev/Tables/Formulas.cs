@@ -24,15 +24,17 @@ public static class Formulas
         (28, 208), (29, 215), (30, 235), (31, 200), (32, 222), (33, 222), (34, 250), (35, 262), (36, 273), (37, 303),
         (38, 288), (39, 277), (40, 350), (50, 346), (60, 454), (70, 480), (76, 562), (77, 509), (78, 590), (80, 634),
         (100, 734), (110, 797), (130, 898), (138, 975), (139, 936), (140, 996), (150, 1104), (170, 1214),
-        (200, 1330), (215, 1410), (230, 1550), (250, 1670), (263, 1700), (264, 1625), (265, 1705), (270, 1720),
-        (300, 1860), (400, 5530));
+        (200, 1330), (215, 1380), (230, 1490), (250, 1600), (263, 1630), (264, 1560), (265, 1635), (270, 1650),
+        (300, 1785), (400, 5530));
 
     /// <summary>
     /// The share of <see cref="MonsterStrength"/> that the monster table's HP and damage carry, each, rather than the
     /// stage's factors. The stage card counts only the factors, so this sets where its odds stand against the runs':
-    /// tuned with <c>./dev stage-card</c>. Change it together with the table's Damage and Hpmax columns.
+    /// tuned with <c>./dev stage-card</c>. Change it together with the table's Damage and Hpmax columns, each multiplied
+    /// by the same factor, and no fight changes while the card's odds grow by that factor cubed. At 1.55 the card said
+    /// 78 % where 83 % of the runs of stages 11 to 40 were won, and 80-86 % where 91-93 % were won later.
     /// </summary>
-    public const double MonsterTableStrength = 1.55;
+    public const double MonsterTableStrength = 1.86;
 
     /// <summary>
     /// A long stage's boss comes after five more waves, which grow faster than the hero does, so its monsters are weaker.
@@ -49,7 +51,10 @@ public static class Formulas
     /// stages keep them whole. Counted over many seeds, the stage bosses' short stages lost players about one run in ten
     /// past stage 50, but Captain Clobberclaw's one in seven from stage 100 to 200, Count Nocturne's from 100 to 150 and
     /// Cinderhorn's past 200 one in eight, and, once the others eased, Elder Bramblewood's one in nine from 50 to 100.
-    /// Those were the stages that held players for three breaks or more, and their eases come in there.
+    /// Those were the stages that held players for three breaks or more, and their eases come in there. Later counts
+    /// found Elder Bramblewood's short stages from 100 to 200 losing one run in five, where the other stage bosses lost
+    /// one in fifteen, and his stages 151 and 152 held two players of three for four breaks, at a card of 71-79 %. Count Nocturne's stages past 200, Old Millback's
+    /// long ones past 100 and the Dusk Reaper's past 200, whose strike grows with the hero's HP, lost the most after him.
     /// </summary>
     public static double BossEase(int boss, int stage) => boss switch
     {
@@ -58,9 +63,10 @@ public static class Formulas
         2009005 => Through(stage, (50, 1), (65, 0.88), (150, 0.85)),
         2009007 => Through(stage, (50, 1), (150, 0.85)),
         2008002 => Through(stage, (90, 1), (110, 0.92), (200, 0.92), (300, 0.9)),
-        2008003 => Through(stage, (50, 1), (60, 0.95), (150, 0.95), (300, 0.92)),
-        2008004 => Through(stage, (100, 1), (120, 0.95), (200, 0.95), (250, 0.92), (300, 0.86)),
-        2009003 => Through(stage, (150, 1), (300, 0.9)),
+        2008003 => Through(stage, (50, 1), (60, 0.95), (100, 0.95), (140, 0.82), (200, 0.82), (300, 0.85)),
+        2008004 => Through(stage, (100, 1), (120, 0.95), (200, 0.95), (215, 0.9), (300, 0.86)),
+        2009003 => Through(stage, (100, 1), (175, 0.88), (300, 0.85)),
+        2009008 => Through(stage, (200, 1), (240, 0.92)),
         2009004 => Through(stage, (50, 1), (60, 0.88)),
         _ => 1,
     };
