@@ -11,17 +11,18 @@ public static class Formulas
     /// weather make it harder or easier than its neighbours, and a stage that stops many players makes the next ones
     /// easier for the gold their breaks brought. Stages 22 to 29, the second chapter's fire and water, and the wind stages
     /// 13, 14 and 31 to 34 lost a player three runs in ten and held some for three breaks, so they lie a little lower than
-    /// their neighbours would put them.
+    /// their neighbours would put them; stages 21, 24, 25, 28, 34, 35 and 37 still lost four in ten, and lie lower again.
     /// From stage 40 on a break after a defeat buys about six levels, a percent or two on the card, so a stage that the
     /// hero loses one run in five can hold him for four breaks: past stage 40 the curve lies lower still, so that he loses
-    /// about one run in fourteen there, and a run of bad luck does not turn a stage into a wall. From stage 100 on a level
+    /// about one run in twenty there, and a run of bad luck does not turn a stage into a wall. From stage 215 on, where
+    /// every stage boss lost one run in ten, it lies a few percent lower again. From stage 100 on a level
     /// is a small share of the hero's power, and the monsters' dodge, defense and penetration, which the card does not
     /// count, keep growing.
     /// </summary>
     public static double MonsterStrength(int stage) => Through(stage,
         (1, 0.85), (3, 1.4), (5, 2.3), (10, 9.5), (11, 20), (12, 28), (13, 34.5), (14, 44), (15, 50), (16, 57), (17, 55),
-        (18, 58), (19, 66), (20, 67), (21, 90), (22, 124), (23, 132), (24, 143), (25, 152), (26, 180), (27, 178),
-        (28, 208), (29, 215), (30, 235), (31, 200), (32, 222), (33, 222), (34, 250), (35, 262), (36, 273), (37, 303),
+        (18, 58), (19, 66), (20, 67), (21, 86), (22, 124), (23, 132), (24, 139), (25, 144), (26, 180), (27, 178),
+        (28, 200), (29, 215), (30, 235), (31, 200), (32, 222), (33, 222), (34, 242), (35, 250), (36, 273), (37, 295),
         (38, 288), (39, 277), (40, 350), (50, 346), (60, 454), (70, 480), (76, 562), (77, 509), (78, 590), (80, 634),
         (100, 734), (110, 797), (130, 898), (138, 975), (139, 936), (140, 996), (150, 1104), (170, 1214),
         (200, 1330), (215, 1380), (230, 1490), (250, 1600), (263, 1630), (264, 1560), (265, 1635), (270, 1650),
@@ -38,8 +39,10 @@ public static class Formulas
 
     /// <summary>
     /// A long stage's boss comes after five more waves, which grow faster than the hero does, so its monsters are weaker.
+    /// Up to stage 40 the hero grows least within a run, and long stages lost three runs in ten where the card said one
+    /// in eight, so there they are weaker still.
     /// </summary>
-    public static double LongStageEase => 0.85;
+    public static double LongStageEase(int stage) => Through(stage, (40, 0.78), (50, 0.85));
 
     /// <summary>
     /// Queen Ashwing heals on a dodge, Gale the Pilferer dodges too, Scorchfang wounds and Cinderhorn grows with every
@@ -58,13 +61,13 @@ public static class Formulas
     /// </summary>
     public static double BossEase(int boss, int stage) => boss switch
     {
-        2008001 => Through(stage, (50, 1), (60, 0.92), (150, 0.93), (200, 0.9)),
+        2008001 => Through(stage, (50, 1), (60, 0.92), (150, 0.93), (170, 0.93), (200, 0.87)),
         2009001 => Through(stage, (50, 1), (150, 0.6)),
         2009005 => Through(stage, (50, 1), (65, 0.88), (150, 0.85)),
         2009007 => Through(stage, (50, 1), (150, 0.85)),
         2008002 => Through(stage, (90, 1), (110, 0.92), (200, 0.92), (300, 0.9)),
         2008003 => Through(stage, (50, 1), (60, 0.95), (100, 0.95), (140, 0.82), (200, 0.82), (300, 0.85)),
-        2008004 => Through(stage, (100, 1), (120, 0.95), (200, 0.95), (215, 0.9), (300, 0.86)),
+        2008004 => Through(stage, (100, 1), (120, 0.92), (200, 0.92), (215, 0.88), (300, 0.86)),
         2009003 => Through(stage, (100, 1), (175, 0.88), (300, 0.85)),
         2009008 => Through(stage, (200, 1), (240, 0.92)),
         2009004 => Through(stage, (50, 1), (60, 0.88)),
@@ -88,12 +91,14 @@ public static class Formulas
 
     /// <summary>
     /// Sun over a fire or wind stage, and rain over a water stage, help its monsters more than the card counts: past
-    /// stage 40 those stages bring weaker monsters.
+    /// stage 40 those stages bring weaker monsters. So do snow over a fire or neutral stage and sun over a water one, whose
+    /// short stages lost one run in seven past stage 40 where the others lost one in eighteen, and held players for four
+    /// breaks at stage 159.
     /// </summary>
     public static double WeatherEase(int element, int weather, int stage) => PastForty(stage, (element, weather) switch
     {
-        (1, 1) or (3, 1) => 0.93,
-        (2, 2) => 0.92,
+        (1, 1) or (3, 1) or (2, 1) => 0.93,
+        (2, 2) or (1, 3) or (4, 3) => 0.92,
         _ => 1,
     });
 
