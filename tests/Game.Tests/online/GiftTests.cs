@@ -220,4 +220,28 @@ public sealed class GiftTests : AccountScreenTest
                 popup.Close();
         }
     }
+
+    // One read years ahead turns that date over; when the clock reads right again the days go on from today, and the
+    // date read ahead, once it comes, does not turn a second time.
+    [Fact]
+    public void AClockThatOnceReadYearsAheadStopsNoDailyReset()
+    {
+        Enter(GiftcodeStage);
+        var ahead = TimeSpan.FromDays(5 * 365);
+        Rig.Clock.Advance(ahead);
+        Reenter(GiftcodeStage);
+        Rig.Clock.Advance(-ahead);
+        Reenter(GiftcodeStage);
+        Assert.Equal(2, User.AchievementData.LoginCount);
+        User.PurchaseData_Daily = new() { [GameRule.ShopProductIndex_NicknameChanage] = 1 };
+
+        Rig.Clock.Advance(TimeSpan.FromDays(1));
+        Reenter(GiftcodeStage);
+        var rewards = CommonClass.GetEventContentsData(EventContentsType.DailyReward)!;
+        Assert.Equal((3, 3, 0), (User.AchievementData.LoginCount, rewards.Value1,
+            CommonClass.GetPurchaseCount_Daily(GameRule.ShopProductIndex_NicknameChanage)));
+        Rig.Clock.Advance(ahead - TimeSpan.FromDays(1));
+        Reenter(GiftcodeStage);
+        Assert.Equal((3, 3), (User.AchievementData.LoginCount, rewards.Value1));
+    }
 }

@@ -34,6 +34,7 @@ public sealed record Ledger
     /// <summary>What each claim that could come next would pay, as "Kind amount".</summary>
     public Dictionary<string, string> Waiting { get; init; } = [];
 
+    /// <summary>The latest login as the clock showed it.</summary>
     public string LastLogin { get; init; } = "";
 
     /// <summary>The daily rewards' cycle, whose claims go when the next begins.</summary>
@@ -90,7 +91,7 @@ public sealed record Ledger
             Counts = counts,
             Claims = claims,
             Waiting = waiting,
-            LastLogin = user.UserData.LoginLastDate,
+            LastLogin = user.UserData.LoginDates.LastOrDefault() ?? user.UserData.LoginLastDate,
             Cycle = CommonClass.GetEventContentsData(EventContentsType.DailyReward)?.Value0 ?? 0,
             Tally = tally is { } kind ? user.ResBase.GetValueOrDefault(kind) : 0,
         };
