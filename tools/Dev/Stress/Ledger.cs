@@ -37,6 +37,9 @@ public sealed record Ledger
     /// <summary>The latest login as the clock showed it.</summary>
     public string LastLogin { get; init; } = "";
 
+    /// <summary>How many times each draw was bought, over the account's life.</summary>
+    public Dictionary<int, int> Bought { get; init; } = [];
+
     /// <summary>The daily rewards' cycle, whose claims go when the next begins.</summary>
     public int Cycle { get; init; }
 
@@ -92,6 +95,8 @@ public sealed record Ledger
             Claims = claims,
             Waiting = waiting,
             LastLogin = user.UserData.LoginDates.LastOrDefault() ?? user.UserData.LoginLastDate,
+            Bought = GachaKind.Equipment.Products.Concat(GachaKind.Artifact.Products)
+                .ToDictionary(product => product, CommonClass.GetPurchaseCount),
             Cycle = CommonClass.GetEventContentsData(EventContentsType.DailyReward)?.Value0 ?? 0,
             Tally = tally is { } kind ? user.ResBase.GetValueOrDefault(kind) : 0,
         };
@@ -133,12 +138,17 @@ public sealed record Ledger
             owed[kind] = owed.GetValueOrDefault(kind) + long.Parse(amount, CultureInfo.InvariantCulture);
             claimed.Add(claim);
         }
+        // A claim comes from a tap of its own, so nothing else pays in the same moment: more than it owed was paid twice.
         foreach (var (kind, amount) in owed)
         {
             var paid = Held.GetValueOrDefault(kind) - earlier.Held.GetValueOrDefault(kind);
             if (paid < amount)
                 yield return $"A claim without its payment: {string.Join(", ", claimed)} owed {amount} {kind}, and {paid} came.";
+            else if (paid > amount && !isKill)
+                yield return $"A claim paid twice: {string.Join(", ", claimed)} owed {amount} {kind}, and {paid} came.";
         }
+        foreach (var problem in DrawsSince(earlier))
+            yield return problem;
         if (isKill)
         {
             foreach (var kind in Held.Keys.Union(earlier.Held.Keys))
@@ -153,6 +163,40 @@ public sealed record Ledger
         bool IsKept(string claim) => claim.StartsWith("code:", StringComparison.Ordinal)
             || claim.StartsWith($"mail:{MailData.ServerPrefix}", StringComparison.Ordinal)
             || (claim.StartsWith("day:", StringComparison.Ordinal) && claim.Split(':', '.')[1] == $"{Cycle}");
+    }
+
+    /// <summary>Each draw bought draws what it sold, and is charged once: by the gems it costs or the boxes it opens.</summary>
+    IEnumerable<string> DrawsSince(Ledger earlier)
+    {
+        var (tables, gems) = (DataTableManager.Instance, $"{ResType.Gem}");
+        var charged = new Dictionary<string, long>();
+        foreach (var kind in new[] { GachaKind.Equipment, GachaKind.Artifact })
+        {
+            var (sold, counted) = (0L, kind.IsEquipment
+                ? nameof(AchievementData.EquipmentGachaCount) : nameof(AchievementData.ArtifactGachaCount));
+            foreach (var product in kind.Products)
+            {
+                var bought = Bought.GetValueOrDefault(product) - earlier.Bought.GetValueOrDefault(product);
+                if (bought <= 0 || !tables.ShopProductTableDic.TryGetValue(product, out var row))
+                    continue;
+                // A box or a free draw counts one a draw; a draw paid in gems counts one a press.
+                var cost = CommonClass.SetResStringToEnum(row.Costtype);
+                sold += cost == ResType.Gem ? bought * row.Productvalue : bought;
+                if (cost == ResType.Gem || cost == kind.Box)
+                    charged[$"{cost}"] = charged.GetValueOrDefault($"{cost}") + (long)(bought * row.Costvalue);
+            }
+            var made = Counts.GetValueOrDefault(counted) - earlier.Counts.GetValueOrDefault(counted);
+            if (made != sold)
+                yield return $"{sold} {kind.Key} draws were bought, and {made} were made.";
+        }
+        foreach (var (kind, cost) in charged)
+        {
+            var spent = kind == gems
+                ? Counts.GetValueOrDefault(nameof(AchievementData.TotalGemUse)) - earlier.Counts.GetValueOrDefault(nameof(AchievementData.TotalGemUse))
+                : earlier.Held.GetValueOrDefault(kind) - Held.GetValueOrDefault(kind);
+            if (spent > cost)
+                yield return $"Draws that cost {cost} {kind} were charged {spent}.";
+        }
     }
 
     /// <summary>The dates whose day turned over between an earlier ledger and this one: none, or this one's last login.</summary>
