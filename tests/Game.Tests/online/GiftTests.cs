@@ -13,6 +13,13 @@ public sealed class GiftTests : AccountScreenTest
         Assert.True(settings._slot_Mail._noti.Active);
         var box = Open<MailPopup>(settings._slot_Mail);
         var mail = Open<MailContentsPopup>(box.List.Rows.CellAt(0)!);
+        // One subject goes to every player, so it must sit on the ribbon in one line.
+        var (header, subject) = (mail.CommonFrame._label_Header, mail.CommonFrame._label_Header.Text);
+        var height = header.TextBounds.Height;
+        header.Text = "W";
+        Rig.Host.Step();
+        Assert.True(height <= header.TextBounds.Height * 1.2f, $"{subject} takes {height} where one line takes {header.TextBounds.Height}");
+        header.Text = subject;
         Rig.Faults.IsOffline = true;
         AssertAnswers(mail._button_Popup, "simplemessage_networkerror");
         Rig.Faults.IsOffline = false;
