@@ -200,6 +200,9 @@ public sealed class WeaponSkillTests : PlayerStateTest
         battle.RunFor(5.9f);
         Assert.Equal(attackSpeed, Hero.AttackSpeed, 0.001);
         Assert.Equal(drain, Hero.HpDrainRate, 0.001);
+        // A wave that begins while the hero swings faster shortens his base attack's 0.3 s cooldown.
+        Weapons.UpdateAllCharacterSkillData();
+        Assert.Equal(0.3 / attackSpeed, Weapons.CharacterSkillList[Weapon.BaseAttack].Cooltime, 0.001);
 
         battle.RunFor(0.2f);
         Assert.Equal((1, 0), (Hero.AttackSpeed, Hero.HpDrainRate));
