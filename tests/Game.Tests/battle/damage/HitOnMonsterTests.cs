@@ -74,6 +74,8 @@ public sealed class HitOnMonsterTests : FightTest
             KnockBack_ChanceRate = 1,
             KnockBack_Strength = 10,
             Debuff_Wound_ChanceRate = 1,
+            Debuff_Decay_ChanceRate = 1,
+            Debuff_Blind_ChanceRate = 1,
             Debuff_Stun_ChanceRate = 1,
             ElementStack_Wind_ChanceRate = 1,
         };
@@ -84,8 +86,60 @@ public sealed class HitOnMonsterTests : FightTest
         Near(x + 1, survivor.X);
 
         Assert.Equal(MonsterState.Die, Hit(Summon(Plain), hit with { Damage = 1000 }));
-        Assert.Equal((1, 1, 1), (Run.Result_KnockBackCount, Run.Result_DebuffCount_Wound, Run.Result_DebuffCount_Stun));
+        Assert.Equal(
+            (1, 1, 1, 1, 1),
+            (Run.Result_KnockBackCount, Run.Result_DebuffCount_Wound, Run.Result_DebuffCount_Decay, Run.Result_DebuffCount_Blind,
+                Run.Result_DebuffCount_Stun));
+        Assert.Equal(
+            [DebuffType.Wound, DebuffType.Decay, DebuffType.Blind, DebuffType.Stun],
+            survivor.DebuffList.Select(debuff => debuff.DebuffType));
         Assert.Equal(2, Run.Fox.ElementStackDic[ElementStackType.Wind].Count);
+    }
+
+    // A quarter of the blows get through a resistance of 0.75; none through a full one.
+    [Theory]
+    [InlineData(0, 200, 200)]
+    [InlineData(0.75f, 25, 75)]
+    [InlineData(1, 0, 0)]
+    public void KnockBackIsResistedByItsShare(float resistance, int fewest, int most)
+    {
+        var monster = Summon(Plain);
+        monster.KnockBackChanceResistanceRate = resistance;
+        var hit = new DamageParameter { SkillIndex = Blade, KnockBack_ChanceRate = 1 };
+        for (var blow = 0; blow < 200; blow++)
+            Hit(monster, hit);
+        Assert.InRange(Run.Result_KnockBackCount, fewest, most);
+    }
+
+    // A water spell counts against a fire monster; the same water on a blade does not, nor fire on fire.
+    [Theory]
+    [InlineData(Spell, 2, "120", true)]
+    [InlineData(Spell, 1, "100", false)]
+    [InlineData(Blade, 2, "100", false)]
+    public void OnlyACounteringElementHitShowsItsNumberInTheSkillColour(int skill, int element, string number, bool isCounter)
+    {
+        Hit(Summon(Plain), new DamageParameter { SkillIndex = skill, Element = element, Damage = 100 });
+        var label = Assert.Single(DamageLabelManager.Instance.Shown, label => label.Text == number);
+        Assert.Equal(isCounter, label.Color == ColorManager.Color_DamageLabel_Skill);
+    }
+
+    // Chance breaks a boss only by element hits; a blow that cannot move or stop it breaks it instead.
+    [Fact]
+    public void ABossIsWornDownByElementHitsAndByWhatItShrugsOff()
+    {
+        var boss = Summon(2008002);
+        boss.ImmuneKnockBack = true;
+        var breaks = boss.Boss!.BossBreakCount_Target;
+
+        Hit(boss, new DamageParameter { SkillIndex = Blade, BossBreakChanceRate = 1 });
+        Assert.Equal(breaks, boss.Boss.BossBreakCount_Target);
+        Hit(boss, new DamageParameter { SkillIndex = Spell, BossBreakChanceRate = 1 });
+        Hit(boss, new DamageParameter { SkillIndex = Blade, KnockBack_ChanceRate = 1, KnockBack_Strength = 10 });
+        Hit(boss, new DamageParameter { SkillIndex = Blade, Debuff_Stun_ChanceRate = 1 });
+
+        Assert.Equal(breaks - 3, boss.Boss.BossBreakCount_Target);
+        Assert.Equal((0, 0, 2), (Run.Result_KnockBackCount, Run.Result_DebuffCount_Stun, Shown("word_immune")));
+        Assert.NotEqual(MonsterState.Stun, boss.State);
     }
 
     [Theory]
