@@ -33,6 +33,31 @@ public sealed class WeaponSkillTests : PlayerStateTest
         Assert.DoesNotContain(EffectManager.Instance.FindAll<AttackEffect_Slash>(), blade => blade.Active);
     }
 
+    // Without any option the slash stuns 15 % of what it hits, and the strike knocks back and the hack executes 40 %.
+    [Theory]
+    [InlineData(Weapon.Slash, 1, 14)]
+    [InlineData(Weapon.Strike, 6, 28)]
+    [InlineData(Weapon.Hack, 6, 28)]
+    public void EachAttackLandsItsOwnEffectOnSomeOfWhatItHits(int weapon, int fewest, int most)
+    {
+        var battle = Start(weapon);
+        for (var cast = 0; cast < 5; cast++)
+        {
+            var row = battle.LineUp([.. Enumerable.Range(0, 8).Select(i => 1.2f + 0.1f * i)]);
+            Array.ForEach(row, dummy => dummy.Hp = 200);
+            battle.Cast(weapon);
+            battle.RunFor(2.1f);
+        }
+
+        var landed = weapon switch
+        {
+            Weapon.Slash => battle.Run.Result_DebuffCount_Stun,
+            Weapon.Strike => battle.Run.Result_KnockBackCount,
+            _ => battle.Run.Result_ExecutionCount,
+        };
+        Assert.InRange(landed, fewest, most);
+    }
+
     [Fact]
     public void TheHackSparesWhatArrivesDuringItsWindUp()
     {
