@@ -197,6 +197,23 @@ public sealed class WeaponSkillTests : PlayerStateTest
         Assert.Equal(0, EffectManager.Instance.Pool_CharacterGhostEffect.InUse);
     }
 
+    // One dash in about twelve slays its target outright.
+    [Fact]
+    public void SomeDashesSlayTheirTargetOutright()
+    {
+        var battle = Start(Weapon.Dash);
+        for (var dash = 0; dash < 60; dash++)
+        {
+            battle.LineUp(4.5f, 40);
+            battle.Cast(Weapon.Dash);
+            battle.RunFor(1);
+            // A dash sets out only from a stand, and the survivor would hold him in his attack.
+            Hero.SetCharacterState(CharacterState.Ready);
+        }
+
+        Assert.InRange(battle.Run.Result_InstantDeathCount, 1, 12);
+    }
+
     [Fact]
     public void AnEventCutsTheCountdownOfASkillThatUnlockedIt()
     {
