@@ -207,7 +207,7 @@ public sealed class WeaponSkillTests : PlayerStateTest
             battle.LineUp(4.5f, 40);
             battle.Cast(Weapon.Dash);
             battle.RunFor(1);
-            // A dash sets out only from a stand, and the survivor would hold him in his attack.
+            // A dash sets out only from a stand, and dummies that never close in leave him in his attack pose.
             Hero.SetCharacterState(CharacterState.Ready);
         }
 
