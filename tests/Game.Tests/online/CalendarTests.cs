@@ -80,15 +80,26 @@ public sealed class CalendarTests : PlayerStateTest
     }
 
     [Fact]
-    public void MidnightInTheLobbyTurnsTheDayOnceAndSaves_AndTheRewardsStartANewCycleAfterDayEight()
+    public void MidnightInTheLobbyTurnsTheDayOnceSavesAndRelightsTheDots_AndTheRewardsStartANewCycleAfterDayEight()
     {
         Rig.Relaunch();
         Rig.EnterLobby();
         var rewards = CommonClass.GetEventContentsData(EventContentsType.DailyReward)!;
         (rewards.Value1, rewards.Value2) = (7, 5);
+        // Today's free draws are used up, and the new day gives them back.
+        ResourceManager.Instance._isAllUnlock = true;
+        foreach (var (product, box) in new[] { (1401004, ResType.EquipmentBox), (1402004, ResType.ArtifactBox) })
+        {
+            User.PurchaseData_Daily[product] = Tables.ShopProductTableDic[product].Maxcount;
+            Rewards.ConsumeRes(box, Held(box));
+        }
+        NotiManager.Instance.CheckNoti_MainScene_All();
+        var shopDot = MainScene.Instance.MenuButton(ButtonType_Menu.Shop)._noti;
+        var isShopDotOnBefore = shopDot.Active;
 
         PassMidnight();
         Assert.Equal((2, 1, 8, 5), (User.AchievementData.LoginCount, rewards.Value0, rewards.Value1, rewards.Value2));
+        Assert.Equal((false, true), (isShopDotOnBefore, shopDot.Active));
         Assert.Empty(User.DataSaveList);
         PassMidnight();
         Assert.Equal((3, 2, 1, 0), (User.AchievementData.LoginCount, rewards.Value0, rewards.Value1, rewards.Value2));
