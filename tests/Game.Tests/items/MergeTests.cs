@@ -21,7 +21,8 @@ public sealed class MergeTests : ItemScreenTest
 
         Assert.Equal([1, 1, 1, 2, 2, 2, 4, 4, 4, 4, 4, 2], User.EquipmentInventory.Select(item => item.Row.Rarity));
         Assert.Equal(commons[4..], User.EquipmentInventory[..3]);
-        Assert.Equal(2, User.AchievementData.EquipmentMergeCount);
+        Assert.Equal(
+            (2, 2), (User.AchievementData.EquipmentMergeCount, User.MissionData.DailyMissionProgress.GetValueOrDefault(7001006)));
         AssertKeptOverRestart();
         Assert.Equal(3, User.LocalSettingData.EquipmentMergeRarity);
     }
@@ -55,14 +56,15 @@ public sealed class MergeTests : ItemScreenTest
     }
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(4)]
-    [InlineData(120)]
-    public void StonesStandInForItemsAndEachNewKindIsTaggedOnceThenAnnounced(int results)
+    [InlineData(5, ResType.EquipmentMergeStone_5, 3, 2)]
+    [InlineData(5, ResType.EquipmentMergeStone_5, 3, 4)]
+    [InlineData(5, ResType.EquipmentMergeStone_5, 3, 120)]
+    [InlineData(7, ResType.EquipmentMergeStone_7, 2, 3)]
+    public void StonesStandInForItemsAndEachNewKindIsTaggedOnceThenAnnounced(int rarity, ResType stone, int group, int results)
     {
-        Give(rarity: 5, 1);
-        Rewards.GetRes(ResType.EquipmentMergeStone_5, 3 * results - 1);
-        User.LocalSettingData.EquipmentMergeRarity = 5;
+        Give(rarity, 1);
+        Rewards.GetRes(stone, group * results - 1);
+        User.LocalSettingData.EquipmentMergeRarity = rarity;
         Popups.ShowEquipmentMergePopup();
         Tap(Merge._button_Popup_Merge);
         var reveal = Shown<EquipmentMergeResultPopup>();
@@ -70,7 +72,8 @@ public sealed class MergeTests : ItemScreenTest
         Rig.Host.RunUntil(() => reveal.IsRevealed);
         Rig.Host.Step(2);
 
-        Assert.Equal((results, 0), (User.EquipmentInventoryDic.Count, Held(ResType.EquipmentMergeStone_5)));
+        Assert.Equal((results, 0), (User.EquipmentInventoryDic.Count, Held(stone)));
+        Assert.All(User.EquipmentInventory, item => Assert.Equal(rarity + 1, item.Row.Rarity));
         var icons = reveal.FindAll<EquipmentSlot>().Where(slot => slot.IsLive).ToList();
         Assert.Equal(
             icons.Select(slot => slot.Index).Distinct(),
