@@ -22,6 +22,8 @@ public sealed class ArtifactTests : ItemScreenTest
         var view = Lobby.Open<InventoryView_Artifact>();
         foreach (var index in owned)
             Tap(view._grid.ShownCells.Single(cell => cell.Index == index)._artifactSlot, ArtifactCard._button_Popup_Small_Equip);
+        // Each piece counted as it went in: four places filled, grades 1 + 1 + 2 + 2.
+        Assert.Equal((4, 6), (User.AchievementData.ArtifactDeckCount, User.AchievementData.ArtifactSumOfGrade));
         var replace = Shown<ArtifactReplacePopup>();
         AssertRefused(replace.Deck._artifactSlot_Empty[4]._button_Frame_Lock, "phrase_lockguide", StringClass.SetStageString(42));
 
@@ -118,6 +120,8 @@ public sealed class ArtifactTests : ItemScreenTest
         Rewards.GetRes(ResType.Gem, 2600);
         Tap(evolve);
         Assert.Equal((1, 16, 1600), (artifact.EvLv, artifact.Cnt, Held(ResType.Gem)));
+        // It is not worn, so no stat moves and the evolution is told in words.
+        Assert.Equal(Localize.Get("simplemessage_artifactevolutioncompleted"), Lobby.Toast);
         Tap(evolve);
         Assert.Equal((2, 1, 100), (artifact.EvLv, artifact.Cnt, Held(ResType.Gem)));
         AssertRefused(Shown<ArtifactPopup>()._button_Menu_View_Sub_Evolution, "simplemessage_maxevolutionlevel");
