@@ -114,16 +114,17 @@ public sealed class ArtifactTests : ItemScreenTest
         Tap(ArtifactCard._button_Menu_View_Sub_Evolution);
         var evolve = Shown<ArtifactEvolutionPopup>()._button_Popup_Evolve;
         AssertRefused(evolve, "simplemessage_notenoughartifactcount");
-        artifact.Cnt = 20;
+        // Exactly the copies of both steps: 4, then 15.
+        artifact.Cnt = 19;
         AssertShortOf(ResType.Gem, evolve);
 
         Rewards.GetRes(ResType.Gem, 2600);
         Tap(evolve);
-        Assert.Equal((1, 16, 1600), (artifact.EvLv, artifact.Cnt, Held(ResType.Gem)));
+        Assert.Equal((1, 15, 1600), (artifact.EvLv, artifact.Cnt, Held(ResType.Gem)));
         // It is not worn, so no stat moves and the evolution is told in words.
         Assert.Equal(Localize.Get("simplemessage_artifactevolutioncompleted"), Lobby.Toast);
         Tap(evolve);
-        Assert.Equal((2, 1, 100), (artifact.EvLv, artifact.Cnt, Held(ResType.Gem)));
+        Assert.Equal((2, 0, 100), (artifact.EvLv, artifact.Cnt, Held(ResType.Gem)));
         AssertRefused(Shown<ArtifactPopup>()._button_Menu_View_Sub_Evolution, "simplemessage_maxevolutionlevel");
         AssertKeptOverRestart();
     }
