@@ -34,6 +34,9 @@ public sealed class ArtifactTests : ItemScreenTest
         Tap(view._artifactSlot[2], ArtifactCard._button_Popup_Small_Unequip);
         Assert.Equal([Common, Legend, 6002002], Deck);
         Assert.Equal((4, 10), (User.AchievementData.ArtifactDeckCount, User.AchievementData.ArtifactSumOfGrade));
+        // Filling the place again beats no record.
+        Tap(view._grid.ShownCells.Single(cell => cell.Index == Uncommon)._artifactSlot, ArtifactCard._button_Popup_Small_Equip);
+        Assert.Equal((4, 4, 10), (Deck.Count, User.AchievementData.ArtifactDeckCount, User.AchievementData.ArtifactSumOfGrade));
         AssertKeptOverRestart();
     }
 
