@@ -155,13 +155,15 @@ public sealed class ArtifactTests : ItemScreenTest
         var view = Lobby.Open<InventoryView_Artifact>();
         Tap(view._frame_Preset);
         var row = Shown<ArtifactPresetPopup>()._artifactPresetSlot[0];
-        foreach (var (typed, stored) in new[] { ("a b c", "a b c"), ("東京・ナ", "東京・ナ"), ("\u3000보스\u3000사냥\u3000", "보스 사냥") })
+        foreach (var (typed, stored) in new[] { ("abc", "abc"), ("a b c", "a b c"), ("東京・ナ", "東京・ナ"), ("\u3000보스\u3000사냥\u3000", "보스 사냥") })
         {
             Tap(row._button_Popup_Sub_Wide_Rename);
             Tap(Shown<ArtifactPresetNamePopup>()._inputField_PresetName);
             Rig.Host.Type(typed);
             Tap(Shown<ArtifactPresetNamePopup>()._button_Popup_Change);
-            Assert.Equal((stored, stored), (row._label_Name.Text, view._frame_Preset._label_Name.Text));
+            Assert.Equal(
+                (stored, stored, Localize.Get("simplemessage_artifactpresetnamechangecomplete")),
+                (row._label_Name.Text, view._frame_Preset._label_Name.Text, Lobby.Toast));
         }
 
         Tap(row._button_Popup_Sub_Wide_Rename);
@@ -205,7 +207,7 @@ public sealed class ArtifactTests : ItemScreenTest
         AssertShortOf(ResType.Gem, Question._button_Popup);
         Rewards.GetRes(ResType.Gem, Tables.ShopProductTableDic[1409007].Costvalue);
         Tap(Question._button_Popup);
-        Assert.Equal((0, power), (Held(ResType.Gem), StatsManager_MainScene.Instance._lastPower));
+        Assert.Equal((0, power, false), (Held(ResType.Gem), StatsManager_MainScene.Instance._lastPower, Question.Active));
         Assert.Equal(1, User.ArtifactCollectionData.Collection[6100001]);
         AssertKeptOverRestart();
     }
