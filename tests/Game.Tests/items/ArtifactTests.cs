@@ -22,6 +22,8 @@ public sealed class ArtifactTests : ItemScreenTest
         var view = Lobby.Open<InventoryView_Artifact>();
         foreach (var index in owned)
             Tap(view._grid.ShownCells.Single(cell => cell.Index == index)._artifactSlot, ArtifactCard._button_Popup_Small_Equip);
+        // Each piece counted as it went in: four places filled, grades 1 + 1 + 2 + 2.
+        Assert.Equal((4, 6), (User.AchievementData.ArtifactDeckCount, User.AchievementData.ArtifactSumOfGrade));
         var replace = Shown<ArtifactReplacePopup>();
         AssertRefused(replace.Deck._artifactSlot_Empty[4]._button_Frame_Lock, "phrase_lockguide", StringClass.SetStageString(42));
 
@@ -32,6 +34,9 @@ public sealed class ArtifactTests : ItemScreenTest
         Tap(view._artifactSlot[2], ArtifactCard._button_Popup_Small_Unequip);
         Assert.Equal([Common, Legend, 6002002], Deck);
         Assert.Equal((4, 10), (User.AchievementData.ArtifactDeckCount, User.AchievementData.ArtifactSumOfGrade));
+        // Filling the place again beats no record.
+        Tap(view._grid.ShownCells.Single(cell => cell.Index == Uncommon)._artifactSlot, ArtifactCard._button_Popup_Small_Equip);
+        Assert.Equal((4, 4, 10), (Deck.Count, User.AchievementData.ArtifactDeckCount, User.AchievementData.ArtifactSumOfGrade));
         AssertKeptOverRestart();
     }
 
@@ -112,14 +117,17 @@ public sealed class ArtifactTests : ItemScreenTest
         Tap(ArtifactCard._button_Menu_View_Sub_Evolution);
         var evolve = Shown<ArtifactEvolutionPopup>()._button_Popup_Evolve;
         AssertRefused(evolve, "simplemessage_notenoughartifactcount");
-        artifact.Cnt = 20;
+        // Exactly the copies of both steps: 4, then 15.
+        artifact.Cnt = 19;
         AssertShortOf(ResType.Gem, evolve);
 
         Rewards.GetRes(ResType.Gem, 2600);
         Tap(evolve);
-        Assert.Equal((1, 16, 1600), (artifact.EvLv, artifact.Cnt, Held(ResType.Gem)));
+        Assert.Equal((1, 15, 1600), (artifact.EvLv, artifact.Cnt, Held(ResType.Gem)));
+        // It is not worn, so no stat moves and the evolution is told in words.
+        Assert.Equal(Localize.Get("simplemessage_artifactevolutioncompleted"), Lobby.Toast);
         Tap(evolve);
-        Assert.Equal((2, 1, 100), (artifact.EvLv, artifact.Cnt, Held(ResType.Gem)));
+        Assert.Equal((2, 0, 100), (artifact.EvLv, artifact.Cnt, Held(ResType.Gem)));
         AssertRefused(Shown<ArtifactPopup>()._button_Menu_View_Sub_Evolution, "simplemessage_maxevolutionlevel");
         AssertKeptOverRestart();
     }
@@ -147,13 +155,15 @@ public sealed class ArtifactTests : ItemScreenTest
         var view = Lobby.Open<InventoryView_Artifact>();
         Tap(view._frame_Preset);
         var row = Shown<ArtifactPresetPopup>()._artifactPresetSlot[0];
-        foreach (var (typed, stored) in new[] { ("a b c", "a b c"), ("東京・ナ", "東京・ナ"), ("\u3000보스\u3000사냥\u3000", "보스 사냥") })
+        foreach (var (typed, stored) in new[] { ("abc", "abc"), ("a b c", "a b c"), ("東京・ナ", "東京・ナ"), ("\u3000보스\u3000사냥\u3000", "보스 사냥") })
         {
             Tap(row._button_Popup_Sub_Wide_Rename);
             Tap(Shown<ArtifactPresetNamePopup>()._inputField_PresetName);
             Rig.Host.Type(typed);
             Tap(Shown<ArtifactPresetNamePopup>()._button_Popup_Change);
-            Assert.Equal((stored, stored), (row._label_Name.Text, view._frame_Preset._label_Name.Text));
+            Assert.Equal(
+                (stored, stored, Localize.Get("simplemessage_artifactpresetnamechangecomplete")),
+                (row._label_Name.Text, view._frame_Preset._label_Name.Text, Lobby.Toast));
         }
 
         Tap(row._button_Popup_Sub_Wide_Rename);
@@ -197,7 +207,7 @@ public sealed class ArtifactTests : ItemScreenTest
         AssertShortOf(ResType.Gem, Question._button_Popup);
         Rewards.GetRes(ResType.Gem, Tables.ShopProductTableDic[1409007].Costvalue);
         Tap(Question._button_Popup);
-        Assert.Equal((0, power), (Held(ResType.Gem), StatsManager_MainScene.Instance._lastPower));
+        Assert.Equal((0, power, false), (Held(ResType.Gem), StatsManager_MainScene.Instance._lastPower, Question.Active));
         Assert.Equal(1, User.ArtifactCollectionData.Collection[6100001]);
         AssertKeptOverRestart();
     }

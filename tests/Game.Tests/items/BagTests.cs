@@ -22,6 +22,7 @@ public sealed class BagTests : ItemScreenTest
         Tap(cells[1], select._button_Popup_Select);
 
         Shown<RewardGetPopup>();
+        Assert.False(select.Active);
         Assert.Equal(2, bag._loopGridView.Count);
         Assert.Equal(
             [second], User.EquipmentInventory.Select(item => item.Id).Concat(User.ArtifactInventory.Select(item => item.Id)));

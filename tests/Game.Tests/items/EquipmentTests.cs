@@ -17,6 +17,9 @@ public sealed class EquipmentTests : ItemScreenTest
         User.CharData.PartLv[0] = partLevel;
         var row = OpenCard(GiveItem(index)).Row;
         Assert.Equal(shown, Card._infoSlot[1]._label_Value.Text);
+        var main = row.Effectvalue_0 + row.Effectvalue_Upgrade_0 * level;
+        Assert.EndsWith(
+            $"+{StringClass.SetStatsValueByStatsType(row.MainStat, main)}", Card._effectSlot[0]._label_Effect.ShownText);
         var second = row.Effectvalue_1 + row.Effectvalue_Upgrade_1 * (level / 5);
         Assert.EndsWith(
             $"+{StringClass.SetStatsValueByStatsType(row.SecondStat, second)}", Card._effectSlot[1]._label_Effect.ShownText);
@@ -150,16 +153,23 @@ public sealed class EquipmentTests : ItemScreenTest
         var item = OpenRefinement(WithOrdinaryOptions(2, durability: 2));
         var (kept, lost) = (item.Opt[0], item.Opt[1]);
         Tap(Pin(0), Pin(1));
+        Assert.Equal(Localize.Get("simplemessage_equipmentrefinementpincomplete"), Lobby.Toast);
         AssertRefused(Refinement._button_Popup_Refine, "simplemessage_equipmentrefinementpincondition");
         Tap(Pin(1));
+        Assert.Equal(Localize.Get("simplemessage_equipmentrefinementpincancel"), Lobby.Toast);
         AssertRefused(Refinement._button_Popup_Refine, "simplemessage_notenoughdurability");
 
         Tap(Refinement.CommonFrame._button_Close, Card._button_Popup_Sub_Durability);
         var repair = Shown<EquipmentDurabilityPopup>();
         AssertShortOf(ResType.EquipmentRefinementStone, repair._button_Popup_Durability);
         Rewards.GetRes(ResType.EquipmentRefinementStone, 1);
-        Tap(repair._button_Popup_Durability, repair.CommonFrame._button_Close, Card._button_Popup_Sub_Refinement);
+        Tap(repair._button_Popup_Durability);
+        Assert.Equal(Localize.Get("simplemessage_adddurabilitycomplete"), Lobby.Toast);
+        Tap(repair.CommonFrame._button_Close, Card._button_Popup_Sub_Refinement);
         Tap(Pin(0), Refinement._button_Popup_Refine);
+        Assert.Equal(
+            (Localize.Get("simplemessage_equipmentrefinementcomplete"), 1),
+            (Lobby.Toast, User.AchievementData.EquipmentRefinementCount));
 
         Assert.Equal((kept, 4, 1, "4"), (item.Opt[0], item.Drb, item.RfCnt, Card._infoSlot[2]._label_Value.Text));
         Assert.NotEqual(lost, item.Opt[1]);
@@ -176,7 +186,7 @@ public sealed class EquipmentTests : ItemScreenTest
         Tap(Refinement._button_Popup_Refine, Question._button_Popup_Small_No);
         Assert.Equal(0, item.RfCnt);
         Tap(Refinement._button_Popup_Refine, Question._button_Popup_Small_Yes);
-        Assert.Equal((1, 8), (item.RfCnt, item.Drb));
+        Assert.Equal((1, 8, false), (item.RfCnt, item.Drb, Question.Active));
     }
 
     [Fact]
