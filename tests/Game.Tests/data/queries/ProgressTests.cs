@@ -144,6 +144,19 @@ public class ProgressTests : PlayerStateTest
         Assert.Equal([3 * every, 2], User.DiaryDataDic[Rig.Clock.UtcNow.Date].Select(entry => entry.Value));
     }
 
+    // A broken streak of 5 clears, a clear after 3 defeats, 3 days away, and a 3-day login streak (half the time).
+    [Theory]
+    [InlineData(DiaryIndex.StreakBroken)]
+    [InlineData(DiaryIndex.ClearAfterDefeats)]
+    [InlineData(DiaryIndex.Comeback)]
+    [InlineData(DiaryIndex.LoginStreak)]
+    public void AnEntryWithAThresholdIsWrittenFromItsThresholdOn(int diary)
+    {
+        var threshold = (int)Tables.DiaryTableDic[diary].Conditionvalue_0;
+        Assert.DoesNotContain(Enumerable.Range(0, 50), _ => CommonClass.GetDiary(diary, threshold - 1));
+        Assert.Contains(Enumerable.Range(0, 50), _ => CommonClass.GetDiary(diary, threshold));
+    }
+
     [Fact]
     public void TheWeatherIsWrittenAboutOnceADay_AndNoVariantRepeatsBeforeAllHaveCome()
     {
