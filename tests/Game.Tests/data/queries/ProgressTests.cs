@@ -1,3 +1,5 @@
+using Ozmo.Dev;
+
 namespace Ozmo.Game.Tests.Data;
 
 public class ProgressTests : PlayerStateTest
@@ -142,6 +144,18 @@ public class ProgressTests : PlayerStateTest
         Assert.False(CommonClass.GetDiary(DiaryIndex.EquipmentBook, 2));
 
         Assert.Equal([3 * every, 2], User.DiaryDataDic[Rig.Clock.UtcNow.Date].Select(entry => entry.Value));
+    }
+
+    // The sign-up day is the first, and the count goes by calendar days, not by 24 hours.
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-2, 2)] // Only two hours ago, but yesterday.
+    [InlineData(-49, 3)]
+    public void ThePlayDayCountsCalendarDaysFromTheSignUpDay(int hoursAgo, int day)
+    {
+        Rig.Clock.UtcNow = GameRig.DefaultStart.Date.AddHours(1);
+        User.AccountData.SignInDate = RecordDate.Format(Rig.Clock.UtcNow.AddHours(hoursAgo));
+        Assert.Equal(day, CommonClass.PlayDay);
     }
 
     // A broken streak of 5 clears, a clear after 3 defeats, 3 days away, and a 3-day login streak (half the time).
