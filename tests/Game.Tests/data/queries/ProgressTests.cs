@@ -128,6 +128,11 @@ public class ProgressTests : PlayerStateTest
         CommonClass.SetVaultGemRemainToAvailable();
 
         Assert.Equal((250, 200), (User.UserData.VaultGem_Remain, User.UserData.VaultGem_Available));
+
+        // A whole step left is released to the last gem.
+        User.UserData.VaultGem_Remain = 300;
+        CommonClass.SetVaultGemRemainToAvailable();
+        Assert.Equal(300, User.UserData.VaultGem_Available);
     }
 
     [Fact]
