@@ -53,6 +53,32 @@ public sealed class CalendarTests : PlayerStateTest
             Assert.All(counts, count => Assert.Equal(turned.Contains(period) ? 0 : 1, count));
     }
 
+    // Whichever way the clock goes, a date among the logins kept, or older than all of them, does not turn over again.
+    [Fact]
+    public void ADateLoggedInOnNeverTurnsAgain()
+    {
+        var first = new DateTime(2030, 1, 7, 12, 0, 0, DateTimeKind.Utc);
+        var days = TimeManager.LoginDatesKept + 5;
+        for (var day = 0; day < days; day++)
+            LogInOn(first.AddDays(day));
+        var logins = User.AchievementData.LoginCount;
+
+        foreach (var date in new[] { first, first.AddDays(3), first.AddDays(days - 2) })
+        {
+            LogInOn(date.AddDays(-1));
+            LogInOn(date);
+        }
+        Assert.Equal((logins, TimeManager.LoginDatesKept), (User.AchievementData.LoginCount, User.UserData.LoginDates.Count));
+        LogInOn(first.AddDays(days));
+        Assert.Equal(logins + 1, User.AchievementData.LoginCount);
+
+        void LogInOn(DateTime date)
+        {
+            Rig.Clock.UtcNow = date;
+            TimeManager.Instance.CheckNewDayAndRefresh();
+        }
+    }
+
     [Fact]
     public void MidnightInTheLobbyTurnsTheDayOnceSavesAndRelightsTheDots_AndTheRewardsStartANewCycleAfterDayEight()
     {
