@@ -63,6 +63,7 @@ public class GrowthTests : PlayerStateTest
     [InlineData(1, 15, 500, true)]
     [InlineData(1, 14, 500, false)]
     [InlineData(1, 15, 499, false)]
+    [InlineData(5, 9999, 9999, false)] // Its last evolution.
     [InlineData(7, 9999, 9999, false)]
     public void EvolutionNeedsCopiesAndGems(int level, int copies, int gems, bool isAvailable)
     {
@@ -120,6 +121,15 @@ public class GrowthTests : PlayerStateTest
         var (level, exp, next) = CommonClass.CalculateArtifactCollectionProgress();
         Assert.Equal((35, Tables.ArtifactCollectionLevelTableDic[level + 1].Exp), (exp, next));
         Assert.InRange(exp, Tables.ArtifactCollectionLevelTableDic[level].Exp, next - 1);
+
+        // The last level registers, and nothing past it.
+        var top = set.Maxlevel;
+        User.ArtifactCollectionData.Collection[set.Index] = top - 1;
+        materials.ForEach(artifact =>
+            (artifact.EvLv, artifact.Lv) = (set.Materialevolutionlevel[top], set.Materialupgradelevel[top]));
+        Assert.True(CommonClass.CheckArtifactCollectionRegisterable(set.Index));
+        User.ArtifactCollectionData.Collection[set.Index] = top;
+        Assert.False(CommonClass.CheckArtifactCollectionRegisterable(set.Index));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Ozmo.Dev;
+
 namespace Ozmo.Game.Tests.Data;
 
 public class ProgressTests : PlayerStateTest
@@ -126,6 +128,11 @@ public class ProgressTests : PlayerStateTest
         CommonClass.SetVaultGemRemainToAvailable();
 
         Assert.Equal((250, 200), (User.UserData.VaultGem_Remain, User.UserData.VaultGem_Available));
+
+        // A whole step left is released to the last gem.
+        User.UserData.VaultGem_Remain = 300;
+        CommonClass.SetVaultGemRemainToAvailable();
+        Assert.Equal(300, User.UserData.VaultGem_Available);
     }
 
     [Fact]
@@ -141,7 +148,49 @@ public class ProgressTests : PlayerStateTest
         User.Book_Equipment[3000002] = BookValue.Obtained;
         Assert.False(CommonClass.GetDiary(DiaryIndex.EquipmentBook, 2));
 
-        Assert.Equal([3 * every, 2], User.DiaryDataDic[Rig.Clock.UtcNow.Date].Select(entry => entry.Value));
+        // A chapter cleared, a promotion and a ranking tier are written with the value they are about.
+        Assert.True(CommonClass.GetDiary(DiaryIndex.ChapterClear, 4));
+        Assert.True(CommonClass.GetDiary(DiaryIndex.Promotion, 5));
+        Assert.True(CommonClass.GetDiary(DiaryIndex.RankingTier, 6));
+
+        Assert.Equal([3 * every, 2, 4, 5, 6], User.DiaryDataDic[Rig.Clock.UtcNow.Date].Select(entry => entry.Value));
+    }
+
+    // The sign-up day is the first, and the count goes by calendar days, not by 24 hours.
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-2, 2)] // Only two hours ago, but yesterday.
+    [InlineData(-49, 3)]
+    public void ThePlayDayCountsCalendarDaysFromTheSignUpDay(int hoursAgo, int day)
+    {
+        Rig.Clock.UtcNow = GameRig.DefaultStart.Date.AddHours(1);
+        User.AccountData.SignInDate = RecordDate.Format(Rig.Clock.UtcNow.AddHours(hoursAgo));
+        Assert.Equal(day, CommonClass.PlayDay);
+    }
+
+    // Sunny, rain and snow are the three weathers, and one of them a day is all.
+    [Theory]
+    [InlineData(DiaryIndex.Sunny)]
+    [InlineData(DiaryIndex.Snow)]
+    public void AnyWeatherWrittenTodayKeepsOutTheOthers(int weather)
+    {
+        Assert.Contains(Enumerable.Range(0, 300), _ => CommonClass.GetDiary(weather));
+        Assert.DoesNotContain(
+            Enumerable.Range(0, 300),
+            _ => CommonClass.GetDiary(DiaryIndex.Sunny) || CommonClass.GetDiary(DiaryIndex.Rain) || CommonClass.GetDiary(DiaryIndex.Snow));
+    }
+
+    // A broken streak of 5 clears, a clear after 3 defeats, 3 days away, and a 3-day login streak (half the time).
+    [Theory]
+    [InlineData(DiaryIndex.StreakBroken)]
+    [InlineData(DiaryIndex.ClearAfterDefeats)]
+    [InlineData(DiaryIndex.Comeback)]
+    [InlineData(DiaryIndex.LoginStreak)]
+    public void AnEntryWithAThresholdIsWrittenFromItsThresholdOn(int diary)
+    {
+        var threshold = (int)Tables.DiaryTableDic[diary].Conditionvalue_0;
+        Assert.DoesNotContain(Enumerable.Range(0, 50), _ => CommonClass.GetDiary(diary, threshold - 1));
+        Assert.Contains(Enumerable.Range(0, 50), _ => CommonClass.GetDiary(diary, threshold));
     }
 
     [Fact]

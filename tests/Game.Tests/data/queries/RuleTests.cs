@@ -67,9 +67,13 @@ public class RuleTests : PlayerStateTest
         User.DeckData.EquipmentDeck[0] = item.Uid;
         GiveArtifact(6001001).EvLv = 2;
         User.DeckData.ArtifactDeck.Add(6001001);
-        User.ArtifactCollectionData.Effect = new() { [4] = 0, [5] = 0 };
+        User.ArtifactCollectionData.Effect = new() { [4] = 0, [5] = 0, [6] = 1 }; // Level 5's effect is not rated.
+        // Normal ability levels 2 and 3 are worth (2 + 3) x 0.3 / 2, and a random one at level 2 is worth 2 x 0.235 / 2.
+        var normal = Tables.AbilityTable.dataArray.Where(row => row.Type != "Random").Take(2).ToList();
+        User.AbilityData.Ability_Normal = new() { [normal[0].Index] = 2, [normal[1].Index] = 3 };
+        User.AbilityData.Ability_Random = new() { [Tables.AbilityTable.dataArray.First(row => row.Type == "Random").Index] = 2 };
 
-        const double utility = 0.15 + 0.0375 + 0.05875 + 0.15 + 0.235;
+        const double utility = 0.75 + 0.235 + 0.0375 + 0.05875 + 0.15 + 0.47;
         var expected = Total(StatsType_Character.Damage) * (Total(StatsType_Character.DamageRate) + utility)
             * Total(StatsType_Character.HpMax) * (Total(StatsType_Character.HpMaxRate) + utility);
         Assert.InRange(CommonClass.CalculatePower(), Math.Max(1, expected - 2), expected + 2);
