@@ -64,11 +64,24 @@ public class BattleQuestTests : BuildTest
         Quests.GetBattleQuest(ThreeFireSkills);
         Quests.GetBattleQuest(8006011);
         Assert.Equal((3, 0), (Run.LuckyCoin, TotalExp));
+        var banner = Battle.Scene.Hud._splash_Top;
+        var banners = new List<string>();
+        Battle.Stepped += () =>
+        {
+            if (banner.Active && (banners.Count == 0 || banners[^1] != banner._label_Name.Text))
+                banners.Add(banner._label_Name.Text);
+        };
 
         Give(5115);
 
         Assert.Equal([3, 2, 1], Quests.BattleQuestListDic_Total.Values.Select(quest => quest.ClearOrder));
         Assert.Equal((7, bonusExp, 3), (Run.LuckyCoin, TotalExp, Run.Result_BattleQuest_ClearCount));
+        // The all-clear banner follows the third clear alone, and only when it pays.
+        Battle.RunFor(8);
+        string[] expected = bonusExp > 0
+            ? ["splash_top_name_battlequest_complete", "splash_top_name_battlequest_allclear"]
+            : ["splash_top_name_battlequest_complete"];
+        Assert.Equal(expected.Select(key => Localize.Get(key)), banners.Where(name => name != Localize.Get("splash_top_name_levelup")));
     }
 
     [Theory]

@@ -129,6 +129,7 @@ public sealed class BossTests : FightTest
         (queen.Dodge, queen.Dodge_Skill, queen.BossValue_1, queen.BossValue_2, queen.Hp) =
             (Untouchable, Untouchable, 0.1f, 1, 500);
         Hit(queen, 50, Spell);
+        Near(500, queen.Hp);
         Hit(queen, 50);
         Near(600, queen.Hp);
     }

@@ -93,6 +93,22 @@ public sealed class HitOnHeroTests : FightTest
     }
 
     [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void AHeroResistsKnockBackByHisShare(float resistance, bool isKnockedBack)
+    {
+        var attacker = Summon(Plain);
+        Hero.KnockBackChanceResistanceRate = resistance;
+        var knockedBack = 0;
+        for (var blow = 0; blow < 50; blow++)
+        {
+            Strike(attacker, new() { Damage = 1, KnockBack_ChanceRate = 1, KnockBack_Strength = 1 });
+            knockedBack += Hero.State == CharacterState.KnockBack ? 1 : 0;
+        }
+        Assert.Equal(isKnockedBack, knockedBack > 0);
+    }
+
+    [Theory]
     [InlineData(Plain)]
     [InlineData(2008002)]
     public void AnAttackerKilledByTheAnswerToItsBlowStaysDead(int kind)

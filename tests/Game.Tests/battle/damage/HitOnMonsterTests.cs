@@ -14,24 +14,26 @@ public sealed class HitOnMonsterTests : FightTest
         AddDamageRate_Decay_Per = 0.5f,
         AddDamageRate_Blind_Per = 9,
         HpDrainRate = 0.1f,
+        MagicDrain_MagicDrainRate = 0.2f,
     };
 
     // Blade: defence 100 x 0.7 - 20 halves it; critical x2; three of four wounds x1.3; one decay x1.5; bonus x1.1.
     // Spell: defence 160 - 10 leaves a quarter; the same; water on fire x1.2, resisted x0.5, amplified x1.5.
+    // Both drain 0.3 of the damage; the spell's drain buff takes half of it as it stood before the bonus.
     [Theory]
-    [InlineData(Blade, 214.5f, 1, 0)]
-    [InlineData(Spell, 96.525f, 0, 1)]
-    public void EveryFactorOfItsBranchShapesAHit(int skill, float damage, int weaponCriticals, int skillCriticals)
+    [InlineData(Blade, 214.5f, 64.35f, 1, 0)]
+    [InlineData(Spell, 96.525f, 72.8325f, 0, 1)]
+    public void EveryFactorOfItsBranchShapesAHit(int skill, float damage, float heal, int weaponCriticals, int skillCriticals)
     {
         var monster = Summon(Plain);
         (monster.Defense, monster.Defense_Skill, monster.SkillElementResistanceRate_2) = (100, 160, 0.5f);
         Stack(monster.GetDebuff, DebuffType.Wound, 4);
         Stack(monster.GetDebuff, DebuffType.Decay, 1);
-        (Hero.MonsterElementAddDamageRate_1, Hero.Amplification_BuffRate, Hero.Hp) = (0.1f, 1.5f, 100);
+        (Hero.MonsterElementAddDamageRate_1, Hero.Amplification_BuffRate, Hero.MagicDrain_BuffRate, Hero.Hp) = (0.1f, 1.5f, 0.5f, 100);
 
         Near(damage, Cost(monster, FullHit with { SkillIndex = skill }));
         Near(damage, Run.Statistics_Damage[0][skill].Value);
-        Near(100 + damage / 10, Hero.Hp);
+        Near(100 + heal, Hero.Hp);
         Assert.Equal((weaponCriticals, skillCriticals), (Run.Result_CriticalDamageCount, Run.Result_CriticalDamageCount_Skill));
     }
 
@@ -74,6 +76,8 @@ public sealed class HitOnMonsterTests : FightTest
             KnockBack_ChanceRate = 1,
             KnockBack_Strength = 10,
             Debuff_Wound_ChanceRate = 1,
+            Debuff_Decay_ChanceRate = 1,
+            Debuff_Blind_ChanceRate = 1,
             Debuff_Stun_ChanceRate = 1,
             ElementStack_Wind_ChanceRate = 1,
         };
@@ -81,11 +85,119 @@ public sealed class HitOnMonsterTests : FightTest
         var x = survivor.X;
         Assert.Equal(MonsterState.Stun, Hit(survivor, hit));
         Near(300, survivor.Hp);
+        Near(700, Run.Statistics_Damage[0][0].Value);
         Near(x + 1, survivor.X);
 
         Assert.Equal(MonsterState.Die, Hit(Summon(Plain), hit with { Damage = 1000 }));
-        Assert.Equal((1, 1, 1), (Run.Result_KnockBackCount, Run.Result_DebuffCount_Wound, Run.Result_DebuffCount_Stun));
+        Assert.Equal(
+            (1, 1, 1, 1, 1),
+            (Run.Result_KnockBackCount, Run.Result_DebuffCount_Wound, Run.Result_DebuffCount_Decay, Run.Result_DebuffCount_Blind,
+                Run.Result_DebuffCount_Stun));
+        Assert.Equal(
+            [DebuffType.Wound, DebuffType.Decay, DebuffType.Blind, DebuffType.Stun],
+            survivor.DebuffList.Select(debuff => debuff.DebuffType));
         Assert.Equal(2, Run.Fox.ElementStackDic[ElementStackType.Wind].Count);
+    }
+
+    // Every outcome that a battle quest counts moves that quest on by one, whichever side it falls to.
+    [Fact]
+    public void EachCountedOutcomeMovesItsBattleQuestOn()
+    {
+        int[] quests = [8013002, 8014002, 8015002, 8016002, 8017002, 8019011, 8020002, 8021002, 8022002, 8023002];
+        Array.ForEach(quests, BattleQuestManager.Instance.GetBattleQuest);
+
+        Hit(Summon(Plain), new DamageParameter
+        {
+            SkillIndex = Blade,
+            Damage = 1,
+            CriticalChanceRate = 1,
+            CriticalDamageRate = 1,
+            KnockBack_ChanceRate = 1,
+            Debuff_Wound_ChanceRate = 1,
+            Debuff_Decay_ChanceRate = 1,
+            Debuff_Blind_ChanceRate = 1,
+            Debuff_Stun_ChanceRate = 1,
+        });
+        Hit(Summon(Plain), new DamageParameter { SkillIndex = Spell, Damage = 1, CriticalChanceRate = 1, CriticalDamageRate = 1 });
+        Hit(Summon(Plain), new DamageParameter { SkillIndex = Spell, Damage = 1, InstantDeath_ChanceRate = 1 });
+        Hit(Summon(Plain), new DamageParameter { SkillIndex = Spell, Damage = 1, Execution_ChanceRate = 1, Execution_TargetHpRate = 1 });
+        Hero.Dodge = Untouchable;
+        DamageManager_MonsterToCharacter.Instance.SetDamageToCharacter(new() { Damage = 1 }, Summon(Plain));
+
+        Assert.Equal(quests.Select(_ => 1), quests.Select(quest => BattleQuestManager.Instance.BattleQuestListDic_Total[quest].Value));
+    }
+
+    // A skill hears of the hits that it answers, and of no others.
+    [Fact]
+    public void EachReactingSkillHearsOnlyOfItsOwnEvents()
+    {
+        var listeners = new[] { 5202, 5301, 5402, 5404, 5405, 5406 }.ToDictionary(skill => skill, _ => new Listener());
+        foreach (var (skill, listener) in listeners)
+            Build.SkillList[skill] = listener;
+        var monster = Summon(Plain);
+
+        Hit(monster, new DamageParameter { SkillIndex = Blade, Damage = 1 });
+        Hit(monster, new DamageParameter { SkillIndex = Blade, Damage = 1, CriticalChanceRate = 1, CriticalDamageRate = 1 });
+        Hit(monster, new DamageParameter { SkillIndex = Spell, Damage = 1, Debuff_Wound_ChanceRate = 1 });
+        Hit(monster, new DamageParameter { SkillIndex = Spell, Damage = 1, KnockBack_ChanceRate = 1, Debuff_Stun_ChanceRate = 1 });
+        DamageManager_MonsterToCharacter.Instance.SetDamageToCharacter(new() { Damage = 1 }, monster);
+
+        SkillSpecialActionType[][] expected =
+        [
+            [SkillSpecialActionType.CooltimeReduce_Hit],
+            [SkillSpecialActionType.AddShot_Hit],
+            [SkillSpecialActionType.AddShot_Lightning, SkillSpecialActionType.AddShot_Lightning],
+            [SkillSpecialActionType.CooltimeReduce_Debuff],
+            [SkillSpecialActionType.AddShot_BaseAttack, SkillSpecialActionType.AddShot_BaseAttack_Critical],
+            [SkillSpecialActionType.CooltimeReduce_Debuff],
+        ];
+        Assert.Equal(expected, listeners.Values.Select(listener => listener.Heard.ToArray()));
+    }
+
+    // A quarter of the blows get through a resistance of 0.75; none through a full one.
+    [Theory]
+    [InlineData(0, 200, 200)]
+    [InlineData(0.75f, 25, 75)]
+    [InlineData(1, 0, 0)]
+    public void KnockBackIsResistedByItsShare(float resistance, int fewest, int most)
+    {
+        var monster = Summon(Plain);
+        monster.KnockBackChanceResistanceRate = resistance;
+        var hit = new DamageParameter { SkillIndex = Blade, KnockBack_ChanceRate = 1 };
+        for (var blow = 0; blow < 200; blow++)
+            Hit(monster, hit);
+        Assert.InRange(Run.Result_KnockBackCount, fewest, most);
+    }
+
+    // A water spell counts against a fire monster; the same water on a blade does not, nor fire on fire.
+    [Theory]
+    [InlineData(Spell, 2, "120", true)]
+    [InlineData(Spell, 1, "100", false)]
+    [InlineData(Blade, 2, "100", false)]
+    public void OnlyACounteringElementHitShowsItsNumberInTheSkillColour(int skill, int element, string number, bool isCounter)
+    {
+        Hit(Summon(Plain), new DamageParameter { SkillIndex = skill, Element = element, Damage = 100 });
+        var label = Assert.Single(DamageLabelManager.Instance.Shown, label => label.Text == number);
+        Assert.Equal(isCounter, label.Color == ColorManager.Color_DamageLabel_Skill);
+    }
+
+    // Chance breaks a boss only by element hits; a blow that cannot move or stop it breaks it instead.
+    [Fact]
+    public void ABossIsWornDownByElementHitsAndByWhatItShrugsOff()
+    {
+        var boss = Summon(2008002);
+        boss.ImmuneKnockBack = true;
+        var breaks = boss.Boss!.BossBreakCount_Target;
+
+        Hit(boss, new DamageParameter { SkillIndex = Blade, BossBreakChanceRate = 1 });
+        Assert.Equal(breaks, boss.Boss.BossBreakCount_Target);
+        Hit(boss, new DamageParameter { SkillIndex = Spell, BossBreakChanceRate = 1 });
+        Hit(boss, new DamageParameter { SkillIndex = Blade, KnockBack_ChanceRate = 1, KnockBack_Strength = 10 });
+        Hit(boss, new DamageParameter { SkillIndex = Blade, Debuff_Stun_ChanceRate = 1 });
+
+        Assert.Equal(breaks - 3, boss.Boss.BossBreakCount_Target);
+        Assert.Equal((0, 0, 2), (Run.Result_KnockBackCount, Run.Result_DebuffCount_Stun, Shown("word_immune")));
+        Assert.NotEqual(MonsterState.Stun, boss.State);
     }
 
     [Theory]
@@ -119,5 +231,12 @@ public sealed class HitOnMonsterTests : FightTest
         Hit(monster, new DamageParameter { SkillIndex = Spell, Element = 1, Damage = 1 });
         Assert.Equal(MonsterState.Die, Hit(monster, 1000));
         Assert.InRange(TotalExp, monster.Exp * 0.85f, monster.Exp * 1.1f);
+    }
+
+    sealed class Listener : Skill
+    {
+        public List<SkillSpecialActionType> Heard { get; } = [];
+
+        public override void SetSpecialSkillAction(SkillSpecialActionType type, Monster? monster) => Heard.Add(type);
     }
 }

@@ -33,6 +33,31 @@ public sealed class WeaponSkillTests : PlayerStateTest
         Assert.DoesNotContain(EffectManager.Instance.FindAll<AttackEffect_Slash>(), blade => blade.Active);
     }
 
+    // Without any option the slash stuns 15 % of what it hits, and the strike knocks back and the hack executes 40 %.
+    [Theory]
+    [InlineData(Weapon.Slash, 1, 14)]
+    [InlineData(Weapon.Strike, 6, 28)]
+    [InlineData(Weapon.Hack, 6, 28)]
+    public void EachAttackLandsItsOwnEffectOnSomeOfWhatItHits(int weapon, int fewest, int most)
+    {
+        var battle = Start(weapon);
+        for (var cast = 0; cast < 5; cast++)
+        {
+            var row = battle.LineUp([.. Enumerable.Range(0, 8).Select(i => 1.2f + 0.1f * i)]);
+            Array.ForEach(row, dummy => dummy.Hp = 200);
+            battle.Cast(weapon);
+            battle.RunFor(2.1f);
+        }
+
+        var landed = weapon switch
+        {
+            Weapon.Slash => battle.Run.Result_DebuffCount_Stun,
+            Weapon.Strike => battle.Run.Result_KnockBackCount,
+            _ => battle.Run.Result_ExecutionCount,
+        };
+        Assert.InRange(landed, fewest, most);
+    }
+
     [Fact]
     public void TheHackSparesWhatArrivesDuringItsWindUp()
     {
@@ -172,6 +197,23 @@ public sealed class WeaponSkillTests : PlayerStateTest
         Assert.Equal(0, EffectManager.Instance.Pool_CharacterGhostEffect.InUse);
     }
 
+    // One dash in about twelve slays its target outright.
+    [Fact]
+    public void SomeDashesSlayTheirTargetOutright()
+    {
+        var battle = Start(Weapon.Dash);
+        for (var dash = 0; dash < 60; dash++)
+        {
+            battle.LineUp(4.5f, 40);
+            battle.Cast(Weapon.Dash);
+            battle.RunFor(1);
+            // A dash sets out only from a stand, and dummies that never close in leave him in his attack pose.
+            Hero.SetCharacterState(CharacterState.Ready);
+        }
+
+        Assert.InRange(battle.Run.Result_InstantDeathCount, 1, 12);
+    }
+
     [Fact]
     public void AnEventCutsTheCountdownOfASkillThatUnlockedIt()
     {
@@ -200,6 +242,9 @@ public sealed class WeaponSkillTests : PlayerStateTest
         battle.RunFor(5.9f);
         Assert.Equal(attackSpeed, Hero.AttackSpeed, 0.001);
         Assert.Equal(drain, Hero.HpDrainRate, 0.001);
+        // A wave that begins while the hero swings faster shortens his base attack's 0.3 s cooldown.
+        Weapons.UpdateAllCharacterSkillData();
+        Assert.Equal(0.3 / attackSpeed, Weapons.CharacterSkillList[Weapon.BaseAttack].Cooltime, 0.001);
 
         battle.RunFor(0.2f);
         Assert.Equal((1, 0), (Hero.AttackSpeed, Hero.HpDrainRate));
