@@ -15,6 +15,9 @@ public sealed unsafe class Window : IDisposable
     const int DefaultHeight = 960;
     const int IconSize = 128;
 
+    // The hint's name, which the bindings do not list.
+    const string X11InputExtension = "SDL_VIDEO_X11_XINPUT2";
+
     static readonly string[] WaylandVariables = ["XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "WAYLAND_SOCKET"];
 
     /// <summary>The setting that asks Mesa's driver to work on a thread of its own, given unless the player set it.</summary>
@@ -39,6 +42,10 @@ public sealed unsafe class Window : IDisposable
         SDL_SetAppMetadata(title, (Utf8String)null, "ozmo-ridare");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // Under a window manager that takes each click to focus and then passes it on, as Openbox does, SDL reports a
+        // click twice through XInput2: a tap that opened a note closed it again, and one that closed a popup pressed
+        // what lay under it. The plain X events carry all that the game reads: the pointer, its button and the wheel.
+        SDL_SetHint(X11InputExtension, "0");
         // Without a session of its own, merely asking for Wayland prints errors.
         if (OperatingSystem.IsLinux() && WaylandVariables.All(
             name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
