@@ -127,6 +127,33 @@ public sealed class HitOnMonsterTests : FightTest
         Assert.Equal(quests.Select(_ => 1), quests.Select(quest => BattleQuestManager.Instance.BattleQuestListDic_Total[quest].Value));
     }
 
+    // Each outcome is written over the monster: a block, a miss, the damage and the extra damage, a stack won for the fox,
+    // a debuff, a refusal and a slaying.
+    [Fact]
+    public void EveryOutcomeOfAHitIsWrittenOverItsTarget()
+    {
+        Hit(Summon(2002001), 100);
+        var nimble = Summon(Plain);
+        nimble.Dodge = Untouchable;
+        Hit(nimble, 100);
+        Hit(Summon(2001004), new DamageParameter
+        {
+            SkillIndex = Blade,
+            Damage = 100,
+            HpBasedDamage_DamageRate = 0.5f,
+            ElementStack_Fire_ChanceRate = 1,
+            Debuff_Wound_ChanceRate = 1,
+            Debuff_Stun_ChanceRate = 1,
+        });
+        Hit(Summon(Plain), new DamageParameter { SkillIndex = Spell, Damage = 1, InstantDeath_ChanceRate = 1 });
+
+        Assert.Equal(
+            (1, 1, 1, 1, 1, 1),
+            (Shown("word_shield"), Shown("word_miss"), Shown("debuff_wound"), Shown("word_immune"), Shown("word_instantdeath"),
+                Written("<sprite name=\"fire\">+1")));
+        Assert.Equal((1, 1), (Written("100"), Written("450")));
+    }
+
     // A skill hears of the hits that it answers, and of no others.
     [Fact]
     public void EachReactingSkillHearsOnlyOfItsOwnEvents()
@@ -232,6 +259,8 @@ public sealed class HitOnMonsterTests : FightTest
         Assert.Equal(MonsterState.Die, Hit(monster, 1000));
         Assert.InRange(TotalExp, monster.Exp * 0.85f, monster.Exp * 1.1f);
     }
+
+    static int Written(string text) => DamageLabelManager.Instance.Shown.Count(label => label.Text == text);
 
     sealed class Listener : Skill
     {
