@@ -261,11 +261,4 @@ public sealed class HitOnMonsterTests : FightTest
     }
 
     static int Written(string text) => DamageLabelManager.Instance.Shown.Count(label => label.Text == text);
-
-    sealed class Listener : Skill
-    {
-        public List<SkillSpecialActionType> Heard { get; } = [];
-
-        public override void SetSpecialSkillAction(SkillSpecialActionType type, Monster? monster) => Heard.Add(type);
-    }
 }

@@ -44,6 +44,12 @@ public sealed class WaveTests
         battle.SkipToWave(11);
         battle.RunUntil(() => battle.Run.IsBossWave);
         Assert.Equal("x1.2", battle.Scene.Hud._label_GameSpeed.Text);
+        Assert.False(battle.Run.IsTimer);
+
+        // The final countdown shows once five seconds are left.
+        battle.Run.PlayTime_BossWave = 24.9f;
+        battle.RunFor(0.3f);
+        Assert.True(battle.Run.IsTimer && battle.Scene._splash_Timer.Active);
 
         battle.Run.PlayTime_BossWave = 29.9f;
         battle.RunFor(0.3f);
