@@ -26,6 +26,20 @@ public sealed class RunServiceTests : IDisposable
         Assert.Equal([b, c], Run.FindMonsterListInRange(2, FindMonsterSorting.Null, from));
         Assert.Equal(Run.MonsterList_Active, Run.FindMonsterListInRange(-1, FindMonsterSorting.Null));
         Assert.Equal([c, b, a], near);
+        var shuffles = Enumerable.Range(0, 12).Select(_ => Run.FindMonsterListInRange(3, FindMonsterSorting.Random, from)).ToList();
+        Assert.All(shuffles, shuffle => Assert.Equal([b, c, a], shuffle.OrderBy(monster => monster.X)));
+        Assert.True(shuffles.Select(shuffle => string.Join(",", shuffle.Select(monster => monster.X))).Distinct().Count() > 1);
+    }
+
+    [Fact]
+    public void TheHudsClockFollowsThePlayTime()
+    {
+        _battle.RunToWave(1);
+        _battle.RunFor(2.5f);
+
+        string[] lately = [StringClass.SecondToTimeMin(Run.PlayTime_Total), StringClass.SecondToTimeMin(Run.PlayTime_Total - 1)];
+        Assert.Contains(_battle.Scene.Hud._label_Time.Text, lately);
+        Assert.NotEqual(StringClass.SecondToTimeMin(0), _battle.Scene.Hud._label_Time.Text);
     }
 
     [Fact]
