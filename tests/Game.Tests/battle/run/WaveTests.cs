@@ -88,6 +88,29 @@ public sealed class WaveTests
         Assert.NotNull(pools.MonsterPool[boss].PoolObject);
     }
 
+    // Until its first clear a dungeon entered at level 7 counts level 6 as its best, and it fields the monsters of its element.
+    [Theory]
+    [InlineData(GameMode.Dungeon_Equipment)]
+    [InlineData(GameMode.Dungeon_Artifact)]
+    public void ADungeonCountsTheLevelBeforeItAsClearedAndFieldsItsElementsMonsters(GameMode mode)
+    {
+        using var battle = new BattleRig(7, mode);
+        var (run, tables) = (battle.Run, DataTableManager.Instance);
+        battle.RunToWave(1);
+
+        Assert.Equal(6, run.DungeonClearLevel);
+        int[][] byElement = mode == GameMode.Dungeon_Equipment
+            ? tables.DungeonEquipmentTableDic[7] switch
+            {
+                var row => [row.Monsterindexlist_1, row.Monsterindexlist_2, row.Monsterindexlist_3, row.Monsterindexlist_4],
+            }
+            : tables.DungeonArtifactTableDic[7] switch
+            {
+                var row => [[row.Bossindex_1], [row.Bossindex_2], [row.Bossindex_3], [row.Bossindex_4]],
+            };
+        Assert.Equal(byElement[run.Element - 1], mode == GameMode.Dungeon_Equipment ? run.MonsterList_Index : run.BossList_Index);
+    }
+
     [Fact]
     public void TheLastDungeonLevelRepeatsWithoutEventObjects()
     {
