@@ -29,8 +29,8 @@ public sealed class TitleDataFolder(string folder)
             [
               {
                 "Uid": "a-welcome",
-                "Subject": "환영해요! Welcome! 欢迎！",
-                "Body": "첫 모험을 응원하는 선물이에요.\nA gift to start your adventure.\n送你一份启程的礼物。",
+                "Subject": "Welcome!",
+                "Body": "Welcome to Ozmo Ridare!\nHere is a gift to start your adventure.",
                 "ExpiredDate": "2099-12-31 23:59:59",
                 "ResType": "Gem",
                 "ResValue": 300

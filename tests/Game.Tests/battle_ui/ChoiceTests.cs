@@ -174,6 +174,21 @@ public sealed class ChoiceTests : BuildTest
     }
 
     [Fact]
+    public void AQuestCardsRewardReadsAsLargeAsItsGoal_AndLeavesItsPictureClear()
+    {
+        Open(7, 2, () => Popups.ShowBattleQuestSelectPopup());
+        Assert.All(Quests._battleQuestSlot_Select, card =>
+        {
+            var (value, goal) = (card._battleQuestSlot._starLevel_BattleQuest._label_Value, card._label_Effect);
+            Assert.True(value.Style.Size >= goal.Style.Size, $"{value.Text} in {value.Style.Size} beside {goal.Style.Size}");
+            Assert.False(value.Overflows);
+            var (badge, picture) = (card._battleQuestSlot._starLevel_BattleQuest.CanvasBounds, card._battleQuestSlot.CanvasBounds);
+            var covered = Math.Min(badge.Max.Y, picture.Max.Y) - Math.Max(badge.Y, picture.Y);
+            Assert.True(covered <= badge.Height * 0.6f, $"{value.Text} at {badge} covers the picture at {picture}");
+        });
+    }
+
+    [Fact]
     public void AReelLandsHoweverLongTheFramesAre()
     {
         Start();

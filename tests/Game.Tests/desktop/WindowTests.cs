@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 using Ozmo.Desktop;
 using Ozmo.Dev.Bench;
 using Ozmo.Dev.Record;
@@ -110,6 +112,44 @@ public sealed class WindowTests : IDisposable
         Assert.True(wave.Length > 10 * AudioOutput.SampleRate * AudioOutput.Channels * sizeof(float));
     }
 
+    // Another program may cut short the files beside the server's while the game plays and saves. Were they mapped into
+    // memory, the game's next call to the server would end it with no word.
+    [WindowFact]
+    public void AServerFileCutShortUnderAPlayingGameEndsNothing()
+    {
+        using var game = new PlayingGame(_data.FullName);
+        Assert.True(game.WaitUntilSaid(nameof(MainScene)), game.Story);
+        var database = Path.Combine(_data.FullName, "backend", "backend.db");
+
+        foreach (var companion in new[] { "-shm", "-wal" }.Select(suffix => database + suffix).Where(File.Exists))
+            File.WriteAllBytes(companion, []);
+        // It has the server save every few frames.
+        Thread.Sleep(TimeSpan.FromSeconds(5));
+        Assert.False(game.HasEnded, game.Story);
+    }
+
+    // The runtime itself needs a limit of some 22 megabytes to start; above that, a write that passes the limit must fail
+    // as on a full disk, and not end the game.
+    [WindowFact]
+    public void AWriteThatPassesALimitOnTheSizeOfFilesFailsAndTheGameGoesOn()
+    {
+        const int LimitKilobytes = 48 * 1024;
+        var backend = Directory.CreateDirectory(Path.Combine(_data.FullName, "backend"));
+        // A server file already past the limit: whatever the server writes next lands beyond it.
+        using (var padded = new SqliteConnection($"Data Source={Path.Combine(backend.FullName, "backend.db")};Pooling=false"))
+        {
+            padded.Open();
+            using var command = padded.CreateCommand();
+            command.CommandText = $"CREATE TABLE padding (bytes BLOB); INSERT INTO padding VALUES (zeroblob({60 << 20}))";
+            command.ExecuteNonQuery();
+        }
+
+        using var game = new PlayingGame(_data.FullName, LimitKilobytes);
+        Assert.True(game.WaitUntilSaid(nameof(BackendErrorCode.StorageFailed)), game.Story);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Assert.False(game.HasEnded, game.Story);
+    }
+
     /// <summary>A first launch opens a dialog on paper in the middle of the title, and its buttons close it.</summary>
     void ClickThroughTheFirstDialog(Action<ProcessStartInfo> prepare) =>
         WhileTheFirstDialogShows(prepare, (_, window) =>
@@ -163,6 +203,61 @@ public sealed class WindowTests : IDisposable
         };
         prepare?.Invoke(start);
         return Process.Start(start)!;
+    }
+}
+
+/// <summary>
+/// The game in its own window and process, played by the crash test's driver: through the title, about the lobby, claiming,
+/// and having the server save every few frames. It says what it does, and what goes wrong, line by line.
+/// </summary>
+sealed class PlayingGame : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly Process _game;
+    readonly ConcurrentQueue<string> _said = [];
+
+    /// <param name="fileSizeLimitKilobytes">A limit on the size of files, as <c>ulimit -f</c> sets it, or none.</param>
+    public PlayingGame(string dataFolder, int? fileSizeLimitKilobytes = null)
+    {
+        string[] game = ["dotnet", typeof(OwnProcess).Assembly.Location, "crash", "--victim", dataFolder, "--seed", "1"];
+        var limit = fileSizeLimitKilobytes is { } kilobytes ? $"ulimit -f {kilobytes} && " : "";
+        var start = new ProcessStartInfo("bash", ["-c", $"{limit}exec \"$@\"", "player", .. game])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        _game = Process.Start(start)!;
+        _game.OutputDataReceived += (_, line) => Hear(line.Data);
+        _game.ErrorDataReceived += (_, line) => Hear(line.Data);
+        _game.BeginOutputReadLine();
+        _game.BeginErrorReadLine();
+    }
+
+    public bool HasEnded => _game.HasExited;
+
+    /// <summary>How it ended, if it did, and the last it said.</summary>
+    public string Story =>
+        (HasEnded ? $"It ended with {_game.ExitCode}. " : "It is still running. ") + string.Join('\n', _said.TakeLast(12));
+
+    /// <returns>Whether it said so before it ended or patience ran out.</returns>
+    public bool WaitUntilSaid(string words) =>
+        SpinWait.SpinUntil(() => _said.Any(line => line.Contains(words, StringComparison.Ordinal)) || HasEnded, Patience)
+        && _said.Any(line => line.Contains(words, StringComparison.Ordinal));
+
+    public void Dispose()
+    {
+        if (!_game.HasExited)
+            _game.Kill(entireProcessTree: true);
+        _game.WaitForExit();
+        _game.Dispose();
+    }
+
+    // Each frame's count alone says nothing here.
+    void Hear(string? line)
+    {
+        if (line != null && !line.All(char.IsAsciiDigit))
+            _said.Enqueue(line);
     }
 }
 

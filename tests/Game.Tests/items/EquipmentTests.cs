@@ -106,7 +106,15 @@ public sealed class EquipmentTests : ItemScreenTest
         AssertRefused(Upgrade._button_Popup_Small_UpgradeAll, "simplemessage_upgradeallfail");
 
         Rewards.GetRes(ResType.Gold, gold + 5);
-        Tap(Upgrade._button_Popup_Small_Upgrade, Upgrade._button_Popup_Small_UpgradeAll, Question._button_Popup_Small_Yes);
+        Tap(Upgrade._button_Popup_Small_Upgrade);
+        Assert.Equal("1/10", Card._infoSlot[1]._label_Value.Text);
+        // The price shown is the next level's, against what is held.
+        Assert.Equal(
+            [$"{stones - rows[0].Costvalue_0}/{rows[1].Costvalue_0}", $"{gold + 5 - rows[0].Costvalue_1}/{rows[1].Costvalue_1}"],
+            Upgrade.FindAll<ResourceSlot_Cost>().Where(slot => slot.IsLive).Select(slot => slot._label_Value.Text));
+        Tap(Upgrade._button_Popup_Small_UpgradeAll);
+        Assert.Equal(Localize.Get("phrase_equipmentupgradeallalarm", 1, 4), Question._label_Description.Text);
+        Tap(Question._button_Popup_Small_Yes);
         Assert.Equal(("4/10", 0, 5), (Card._infoSlot[1]._label_Value.Text, Held(Stone), Held(ResType.Gold)));
 
         Tap(Upgrade.CommonFrame._button_Reset);
@@ -115,6 +123,8 @@ public sealed class EquipmentTests : ItemScreenTest
         Tap(Question._button_Popup);
         Assert.Equal(
             (0, stones * 4 / 5, gold + 5, 0), (User.CharData.PartLv[0], Held(Stone), Held(ResType.Gold), Held(ResType.Gem)));
+        // The sword is not worn, so no stat moves and the reset is told in words; the question is gone.
+        Assert.Equal((false, Localize.Get("simplemessage_upgraderesetcomplete")), (Question.Active, Lobby.Toast));
         Assert.Equal(1, CommonClass.GetPurchaseCount(1409011));
         AssertKeptOverRestart();
     }
@@ -128,6 +138,9 @@ public sealed class EquipmentTests : ItemScreenTest
         OpenCard(GiveItem(WoodenSword));
         Tap(Card._button_Popup_Small_Upgrade, Upgrade._button_Popup_Small_UpgradeAll, Question._button_Popup_Small_Yes);
         Assert.Equal(10, User.CharData.PartLv[0]);
+        Assert.DoesNotContain(Upgrade.FindAll<ResourceSlot_Cost>(), slot => slot.IsLive);
+        Assert.Equal(
+            [Localize.Get("phrase_maxlevel")], Upgrade.FindAll<Frame_Guide>().Where(guide => guide.IsLive).Select(guide => guide._label_Guide.Text));
         AssertRefused(Upgrade._button_Popup_Small_Upgrade, "simplemessage_maxupgradelevel");
     }
 

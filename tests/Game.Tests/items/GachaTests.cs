@@ -13,15 +13,19 @@ public sealed class GachaTests : ItemScreenTest
     GachaReel Reel => _shop._gachaSlot_Equipment._reel;
 
     [Theory]
-    [InlineData(0, "Common", "Uncommon", "0/10")]
-    [InlineData(199, "Elite", "Epic", "199/200")]
-    [InlineData(250, "Epic", "guaranteed", "250/300")]
-    [InlineData(300, "Epic", "sure to be", "next draw")]
-    public void TheGuideCountsToTheNextRarityOrTheGuarantee(int drawsMade, params string[] words)
+    [InlineData(true, 0, "Common", "Uncommon", "0/10")]
+    [InlineData(true, 199, "Elite", "Epic", "199/200")]
+    [InlineData(true, 250, "Epic", "guaranteed", "250/300")]
+    [InlineData(true, 300, "Epic", "sure to be", "next draw")]
+    [InlineData(false, 30, "Rare", "Elite", "30/55")]
+    [InlineData(false, 200, "Epic", "guaranteed", "20/180")]
+    public void TheGuideCountsToTheNextRarityOrTheGuarantee(bool isEquipment, int drawsMade, params string[] words)
     {
         Localize.SetLanguageChange(SystemLanguage.English, isFirstInit: true);
-        User.AchievementData.EquipmentGachaCount = drawsMade;
-        Assert.All(words, word => Assert.Contains(word, GachaKind.Equipment.GuideText()));
+        (User.AchievementData.EquipmentGachaCount, User.AchievementData.ArtifactGachaCount) =
+            isEquipment ? (drawsMade, 0) : (0, drawsMade);
+        var guide = (isEquipment ? GachaKind.Equipment : GachaKind.Artifact).GuideText();
+        Assert.All(words, word => Assert.Contains(word, guide));
     }
 
     [Fact]
@@ -52,6 +56,18 @@ public sealed class GachaTests : ItemScreenTest
     }
 
     [Fact]
+    public void AtTwoHundredPiecesEveryEquipmentDrawIsRefusedButArtifactDrawsAreNot()
+    {
+        Rewards.GetRandomEquipment(GameRule.InventoryMaxCount_Equipment, isGacha: false);
+        Rewards.GetRes(ResType.Gem, 1000);
+        Lobby.Scene.UpdateView();
+        AssertRefused(ButtonOf(GachaKind.Equipment, Free), "simplemessage_fullinventory");
+        AssertRefused(ButtonOf(GachaKind.Equipment, Single), "simplemessage_fullinventory");
+        Tap(ButtonOf(GachaKind.Artifact, Single));
+        Assert.Equal(1, User.AchievementData.ArtifactGachaCount);
+    }
+
+    [Fact]
     public void AResultForAProductThatIsNoDrawKeepsTheHeaderAndTurnsOverNoCard()
     {
         Tap(ButtonOf(GachaKind.Equipment, Free));
@@ -78,6 +94,7 @@ public sealed class GachaTests : ItemScreenTest
         AssertShortOf(ResType.ArtifactBox, ButtonOf(GachaKind.Artifact, Boxes));
         Rewards.GetRes(ResType.ArtifactBox, held);
         Lobby.Scene.UpdateView();
+        Assert.EndsWith($"{opened}", ButtonOf(GachaKind.Artifact, Boxes).FindAll<ResourceSlot_Cost>().Single()._label_Value.Text);
         Tap(ButtonOf(GachaKind.Artifact, Boxes));
         Assert.Equal((held - opened, opened), (Held(ResType.ArtifactBox), User.AchievementData.ArtifactGachaCount));
     }
@@ -86,6 +103,8 @@ public sealed class GachaTests : ItemScreenTest
     public void OnePressTakesAllOfTodaysFreeDrawsAndOnlyGemsAdvanceTheMission()
     {
         Assert.True(ButtonOf(GachaKind.Equipment, Free).IsAvailable);
+        Assert.Equal((true, "3"), (ButtonOf(GachaKind.Equipment, Free)._noti_Count.Active, ButtonOf(GachaKind.Equipment, Free)._noti_Count.Text));
+        Assert.False(ButtonOf(GachaKind.Equipment, Single)._noti_Count.Active);
         Tap(ButtonOf(GachaKind.Equipment, Free));
         CloseAll();
         Assert.True(Director.Scene.InputEnabled);
@@ -94,6 +113,7 @@ public sealed class GachaTests : ItemScreenTest
         Assert.Equal((3, 0), (User.EquipmentInventory.Count, MissionProgress));
         AssertRefused(ButtonOf(GachaKind.Equipment, Free), "simplemessage_nomoredailypurchase");
         Rewards.GetRes(ResType.Gem, 100);
+        Lobby.Scene.UpdateView();
         Tap(ButtonOf(GachaKind.Equipment, Single));
         Assert.Equal((4, 1), (User.EquipmentInventory.Count, MissionProgress));
     }

@@ -12,16 +12,29 @@ public sealed class MergeTests : ItemScreenTest
         Give(rarity: 3, 4);
         Give(rarity: 4, 4);
         Tap(Lobby.Open<InventoryView_Equipment>()._button_Menu_View_Sub_EquipmentMerge);
-        Tap(Merge._button_Before, Merge._button_Next, Merge._button_Next);
+        // The rarity steps between 1 and 9: down from 2 reaches 1, and nothing goes past either end.
+        Tap(Merge._button_Before, Merge._button_Next, Merge._button_Before);
+        Assert.Equal(1, User.LocalSettingData.EquipmentMergeRarity);
+        for (var step = 0; step < 9; step++)
+            Tap(Merge._button_Next);
+        Assert.Equal(9, User.LocalSettingData.EquipmentMergeRarity);
+        for (var step = 0; step < 6; step++)
+            Tap(Merge._button_Before);
         Rig.Faults.IsOffline = true;
         AssertRefused(Merge._button_Popup_Merge, "simplemessage_networkerror");
         Rig.Faults.IsOffline = false;
-        Assert.True(Merge._button_Popup_Merge.IsAvailable);
+        Assert.True(Merge._button_Popup_Merge.IsAvailable && Merge._button_Popup_Merge._noti.Active);
+        Assert.Equal(
+            [(ResultOf(rarity: 4), "x1"), (ResultOf(rarity: 2), "x1")],
+            Merge._simplePopupInfoSlot_EquipmentMergeResult.Shown.Select(row => (row._label_Name.Text, row._label_Value.Text)));
         Tap(Merge._button_Popup_Merge);
 
         Assert.Equal([1, 1, 1, 2, 2, 2, 4, 4, 4, 4, 4, 2], User.EquipmentInventory.Select(item => item.Row.Rarity));
         Assert.Equal(commons[4..], User.EquipmentInventory[..3]);
-        Assert.Equal(2, User.AchievementData.EquipmentMergeCount);
+        // What is left is shown at once: the four of rarity 2, one of them new, make the next group.
+        Assert.Equal(4, Merge._loopGridView.Count);
+        Assert.Equal(
+            (2, 2), (User.AchievementData.EquipmentMergeCount, User.MissionData.DailyMissionProgress.GetValueOrDefault(7001006)));
         AssertKeptOverRestart();
         Assert.Equal(3, User.LocalSettingData.EquipmentMergeRarity);
     }
@@ -55,29 +68,40 @@ public sealed class MergeTests : ItemScreenTest
     }
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(4)]
-    [InlineData(120)]
-    public void StonesStandInForItemsAndEachNewKindIsTaggedOnceThenAnnounced(int results)
+    [InlineData(5, ResType.EquipmentMergeStone_5, 3, 2)]
+    [InlineData(5, ResType.EquipmentMergeStone_5, 3, 4)]
+    [InlineData(5, ResType.EquipmentMergeStone_5, 3, 120)]
+    [InlineData(7, ResType.EquipmentMergeStone_7, 2, 3)]
+    public void StonesStandInForItemsAndEachNewKindIsTaggedOnceThenAnnounced(int rarity, ResType stone, int group, int results)
     {
-        Give(rarity: 5, 1);
-        Rewards.GetRes(ResType.EquipmentMergeStone_5, 3 * results - 1);
-        User.LocalSettingData.EquipmentMergeRarity = 5;
+        Give(rarity, 1);
+        Rewards.GetRes(stone, group * results - 1);
+        User.LocalSettingData.EquipmentMergeRarity = rarity;
         Popups.ShowEquipmentMergePopup();
+        Rig.Host.Step(2);
+        Assert.Equal(2, Merge._loopGridView.Count);
         Tap(Merge._button_Popup_Merge);
         var reveal = Shown<EquipmentMergeResultPopup>();
         Assert.False(Director.Scene.InputEnabled);
         Rig.Host.RunUntil(() => reveal.IsRevealed);
         Rig.Host.Step(2);
 
-        Assert.Equal((results, 0), (User.EquipmentInventoryDic.Count, Held(ResType.EquipmentMergeStone_5)));
+        Assert.Equal((results, 0), (User.EquipmentInventoryDic.Count, Held(stone)));
+        Assert.All(User.EquipmentInventory, item => Assert.Equal(rarity + 1, item.Row.Rarity));
         var icons = reveal.FindAll<EquipmentSlot>().Where(slot => slot.IsLive).ToList();
+        if (results <= 5)
+            Assert.Equal(results, icons.Count);
+        else
+            Assert.NotEmpty(icons);
         Assert.Equal(
             icons.Select(slot => slot.Index).Distinct(),
             icons.Where(slot => slot._tag_New.Active).Select(slot => slot.Index));
         Shown<NewItemGetPopup>();
         Assert.True(Director.Scene.InputEnabled);
     }
+
+    static string ResultOf(int rarity) => Localize.Get(
+        "equipmentmerge_rarityresult", StringClass.SetRarityString(rarity, isSetColor: false, isEquipment: true, isShort: false));
 
     static List<EquipmentData> Give(int rarity, int count) =>
         [.. Enumerable.Range(0, count).Select(_ => GiveItem(3000000 + rarity))];

@@ -270,6 +270,62 @@ public sealed class NoticeDotTests : PlayerStateTest
         Assert.True(lobby.Scene.MenuButton(ButtonType_Menu.Lobby)._noti.Active);
     }
 
+    // Each dot below has something waiting, and stays off until the stage that opens its content is cleared. The artifact
+    // draw's case has used up the day's equipment draws, so only the draw that waits for the artifact inventory is left.
+    [Theory]
+    [InlineData("book", 5)]
+    [InlineData("event", 6)]
+    [InlineData("merge", 7)]
+    [InlineData("normal quest", 13)]
+    [InlineData("daily shop", 19)]
+    [InlineData("equipment draw", 2)]
+    [InlineData("artifact draw", 11)]
+    public void AWaitingDotLightsOnlyOnceTheStageThatOpensItsContentIsCleared(string dot, int opensAt)
+    {
+        ResourceManager.Instance._isAllUnlock = false;
+        ClearStage(opensAt - 1);
+        var isOnBefore = Check();
+        ClearStage(opensAt);
+        Assert.Equal((false, true), (isOnBefore, Check()));
+
+        bool Check()
+        {
+            switch (dot)
+            {
+                case "book":
+                    User.Book_Skill = new() { [5101] = BookValue.Obtained };
+                    return Dots.CheckNoti_MainScene_Lobby_Book();
+                case "event":
+                    User.EventContentsData.RemoveAll(entry => entry.EventContentsType == nameof(EventContentsType.DailyReward));
+                    User.EventContentsData.Add(new(nameof(EventContentsType.DailyReward)) { Value0 = 1, Value1 = 1 });
+                    return Dots.CheckNoti_MainScene_Lobby_Event();
+                case "merge":
+                    User.EquipmentInventory.Clear();
+                    User.DeckData.EquipmentDeck = [.. User.DeckData.EquipmentDeck.Select(_ => "0")];
+                    for (var i = 0; i < GameRule.EquipmentMergeMaterialCountByRarity[2]; i++)
+                        GiveItem(3000001);
+                    return Dots.CheckNoti_MainScene_Inventory_Equipment_Merge();
+                case "normal quest":
+                    var quest = new QuestData_Active(Tables.QuestTableDic.Keys.First());
+                    quest.Value = quest.Target();
+                    User.QuestData.QuestList_Active = [quest];
+                    return Dots.CheckSubNoti_MainScene_Lobby_Quest_NormalQuest();
+                case "daily shop":
+                    User.DailyShopData.ProductList_Ad = [new(1601001)];
+                    return Dots.CheckNoti_MainScene_Lobby_DailyShop();
+                case "equipment draw":
+                    User.PurchaseData_Daily.Remove(1401004);
+                    return Dots.CheckNoti_MainScene_Shop_Gacha();
+                default:
+                    User.PurchaseData_Daily[1401004] = Tables.ShopProductTableDic[1401004].Maxcount;
+                    User.PurchaseData_Daily.Remove(1402004);
+                    foreach (var box in new[] { ResType.EquipmentBox, ResType.ArtifactBox })
+                        Rewards.ConsumeRes(box, Held(box));
+                    return Dots.CheckNoti_MainScene_Shop_Gacha();
+            }
+        }
+    }
+
     [Fact]
     public void ALockedContentLightsNoDotWhateverIsWaitingThere()
     {

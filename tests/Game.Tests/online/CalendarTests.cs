@@ -53,16 +53,53 @@ public sealed class CalendarTests : PlayerStateTest
             Assert.All(counts, count => Assert.Equal(turned.Contains(period) ? 0 : 1, count));
     }
 
+    // Whichever way the clock goes, a date among the logins kept, or older than all of them, does not turn over again.
     [Fact]
-    public void MidnightInTheLobbyTurnsTheDayOnceAndSaves_AndTheRewardsStartANewCycleAfterDayEight()
+    public void ADateLoggedInOnNeverTurnsAgain()
+    {
+        var first = new DateTime(2030, 1, 7, 12, 0, 0, DateTimeKind.Utc);
+        var days = TimeManager.LoginDatesKept + 5;
+        for (var day = 0; day < days; day++)
+            LogInOn(first.AddDays(day));
+        var logins = User.AchievementData.LoginCount;
+
+        foreach (var date in new[] { first, first.AddDays(3), first.AddDays(days - 2) })
+        {
+            LogInOn(date.AddDays(-1));
+            LogInOn(date);
+        }
+        Assert.Equal((logins, TimeManager.LoginDatesKept), (User.AchievementData.LoginCount, User.UserData.LoginDates.Count));
+        LogInOn(first.AddDays(days));
+        Assert.Equal(logins + 1, User.AchievementData.LoginCount);
+
+        void LogInOn(DateTime date)
+        {
+            Rig.Clock.UtcNow = date;
+            TimeManager.Instance.CheckNewDayAndRefresh();
+        }
+    }
+
+    [Fact]
+    public void MidnightInTheLobbyTurnsTheDayOnceSavesAndRelightsTheDots_AndTheRewardsStartANewCycleAfterDayEight()
     {
         Rig.Relaunch();
         Rig.EnterLobby();
         var rewards = CommonClass.GetEventContentsData(EventContentsType.DailyReward)!;
         (rewards.Value1, rewards.Value2) = (7, 5);
+        // Today's free draws are used up, and the new day gives them back.
+        ResourceManager.Instance._isAllUnlock = true;
+        foreach (var (product, box) in new[] { (1401004, ResType.EquipmentBox), (1402004, ResType.ArtifactBox) })
+        {
+            User.PurchaseData_Daily[product] = Tables.ShopProductTableDic[product].Maxcount;
+            Rewards.ConsumeRes(box, Held(box));
+        }
+        NotiManager.Instance.CheckNoti_MainScene_All();
+        var shopDot = MainScene.Instance.MenuButton(ButtonType_Menu.Shop)._noti;
+        var isShopDotOnBefore = shopDot.Active;
 
         PassMidnight();
         Assert.Equal((2, 1, 8, 5), (User.AchievementData.LoginCount, rewards.Value0, rewards.Value1, rewards.Value2));
+        Assert.Equal((false, true), (isShopDotOnBefore, shopDot.Active));
         Assert.Empty(User.DataSaveList);
         PassMidnight();
         Assert.Equal((3, 2, 1, 0), (User.AchievementData.LoginCount, rewards.Value0, rewards.Value1, rewards.Value2));

@@ -13,6 +13,13 @@ public sealed class GiftTests : AccountScreenTest
         Assert.True(settings._slot_Mail._noti.Active);
         var box = Open<MailPopup>(settings._slot_Mail);
         var mail = Open<MailContentsPopup>(box.List.Rows.CellAt(0)!);
+        // One subject goes to every player, so it must sit on the ribbon in one line.
+        var (header, subject) = (mail.CommonFrame._label_Header, mail.CommonFrame._label_Header.Text);
+        var height = header.TextBounds.Height;
+        header.Text = "W";
+        Rig.Host.Step();
+        Assert.True(height <= header.TextBounds.Height * 1.2f, $"{subject} takes {height} where one line takes {header.TextBounds.Height}");
+        header.Text = subject;
         Rig.Faults.IsOffline = true;
         AssertAnswers(mail._button_Popup, "simplemessage_networkerror");
         Rig.Faults.IsOffline = false;
@@ -219,5 +226,29 @@ public sealed class GiftTests : AccountScreenTest
             foreach (var popup in Popups.OpenPopupStack.ToList())
                 popup.Close();
         }
+    }
+
+    // One read years ahead turns that date over; when the clock reads right again the days go on from today, and the
+    // date read ahead, once it comes, does not turn a second time.
+    [Fact]
+    public void AClockThatOnceReadYearsAheadStopsNoDailyReset()
+    {
+        Enter(GiftcodeStage);
+        var ahead = TimeSpan.FromDays(5 * 365);
+        Rig.Clock.Advance(ahead);
+        Reenter(GiftcodeStage);
+        Rig.Clock.Advance(-ahead);
+        Reenter(GiftcodeStage);
+        Assert.Equal(2, User.AchievementData.LoginCount);
+        User.PurchaseData_Daily = new() { [GameRule.ShopProductIndex_NicknameChanage] = 1 };
+
+        Rig.Clock.Advance(TimeSpan.FromDays(1));
+        Reenter(GiftcodeStage);
+        var rewards = CommonClass.GetEventContentsData(EventContentsType.DailyReward)!;
+        Assert.Equal((3, 3, 0), (User.AchievementData.LoginCount, rewards.Value1,
+            CommonClass.GetPurchaseCount_Daily(GameRule.ShopProductIndex_NicknameChanage)));
+        Rig.Clock.Advance(ahead - TimeSpan.FromDays(1));
+        Reenter(GiftcodeStage);
+        Assert.Equal((3, 3), (User.AchievementData.LoginCount, rewards.Value1));
     }
 }

@@ -43,6 +43,13 @@ public sealed class SettingsTests : AccountScreenTest
         Open<SettingsPopup>(settings._slot_Giftcode);
         Assert.Contains("1-14", SceneRoot.Current._simpleMessage.Text);
         Assert.False(settings.CommonFrame._button_Info.Active);
+        Assert.Equal(("icon_lock", "icon_lock"), Icons(settings));
+
+        Reenter(cleared: 14);
+        Assert.Equal(("icon_lock", "icon_giftcode"), Icons(OpenSettings()));
+
+        static (string?, string?) Icons(SettingsPopup popup) =>
+            (popup._slot_Language._image_Icon.Sprite?.Name, popup._slot_Giftcode._image_Icon.Sprite?.Name);
     }
 
     [Fact]

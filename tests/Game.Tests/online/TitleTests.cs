@@ -151,17 +151,7 @@ public sealed class TitleTests : LaunchTest
     [InlineData("Mon, 01 Jan 0001 00:00:00 GMT")]
     public void ATimeServerWithAnAbsurdDateNeitherStopsTheClockNorTheSaves(string date)
     {
-        using var server = new TcpListener(IPAddress.Loopback, 0);
-        server.Start();
-        _ = Task.Run(() =>
-        {
-            while (true)
-            {
-                using var client = server.AcceptTcpClient();
-                _ = new StreamReader(client.GetStream()).ReadLine();
-                client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nDate: {date}\r\nContent-Length: 0\r\n\r\n"));
-            }
-        });
+        using var server = ServeDate(date);
         RestartWith(new Settings { TimeServer = $"http://{server.LocalEndpoint}/" });
         Rig.Host.Expects = error => error.StartsWith("Error getting server time");
         Rig.EnterLobby();
@@ -173,6 +163,41 @@ public sealed class TitleTests : LaunchTest
         Assert.InRange(TimeManager.Instance.UtcTime - Rig.Clock.UtcNow, TimeSpan.FromSeconds(-1), TimeSpan.FromSeconds(1));
         Assert.Equal(Rig.Clock.UtcNow.Date, RecordDate.Parse(User.UserData.LoginLastDate).Date);
         Assert.Empty(User.DataSaveList);
+    }
+
+    // The server's time wins over this computer's, at launch and again on resume after the computer's clock was moved.
+    [Fact]
+    public void TheTimeServersDateWinsOverThisComputersClock()
+    {
+        var served = new DateTime(2030, 1, 10, 8, 0, 0, DateTimeKind.Utc);
+        using var server = ServeDate(served.ToString("R"));
+        RestartWith(new Settings { TimeServer = $"http://{server.LocalEndpoint}/" });
+        Rig.EnterLobby();
+
+        Assert.InRange(TimeManager.Instance.UtcTime - served, TimeSpan.Zero, TimeSpan.FromMinutes(1));
+        Assert.Equal(served.Date, RecordDate.Parse(User.UserData.LoginLastDate).Date);
+
+        Rig.Clock.UtcNow = served.AddDays(5);
+        Director.SetPaused(false);
+        Rig.Host.RunFor(0.5f);
+        Assert.InRange(TimeManager.Instance.UtcTime - served, TimeSpan.Zero, TimeSpan.FromMinutes(1));
+    }
+
+    // A web server on this machine whose every answer carries the date given.
+    static TcpListener ServeDate(string date)
+    {
+        var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        _ = Task.Run(() =>
+        {
+            while (true)
+            {
+                using var client = server.AcceptTcpClient();
+                _ = new StreamReader(client.GetStream()).ReadLine();
+                client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nDate: {date}\r\nContent-Length: 0\r\n\r\n"));
+            }
+        });
+        return server;
     }
 
     [Theory]

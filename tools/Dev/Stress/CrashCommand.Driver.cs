@@ -4,7 +4,7 @@ public sealed partial class CrashCommand
 {
     /// <summary>
     /// Plays inside the real game, through its input, as a player in a hurry: through the title, about the lobby and into
-    /// battles, claiming mail, gift codes and daily rewards, and turning the clock. In the lobby it counts the frames in a
+    /// battles, claiming mail, gift codes and daily rewards, drawing, and turning the clock. In the lobby it counts the frames in a
     /// resource, and has the server save every so often. After each frame's flush it says what the records hold.
     /// </summary>
     sealed class Driver(int seed) : Node
@@ -141,6 +141,10 @@ public sealed partial class CrashCommand
                 case 3:
                     TurnTheClock();
                     return null;
+                case 4:
+                    return lobby.FindAll<Button_Gacha>().Where(button => button.IsLive && button.IsAvailable)
+                        .OrderBy(_ => _random.Next()).FirstOrDefault() is { } draw
+                        ? Claim(draw, "a draw") : lobby.MenuButton(ButtonType_Menu.Shop);
             }
             if (_random.Next(3) == 0)
                 return home._button_StageEnter.IsLive ? home._button_StageEnter : lobby.MenuButton(ButtonType_Menu.Lobby);

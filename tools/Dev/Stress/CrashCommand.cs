@@ -67,7 +67,9 @@ public sealed partial class CrashCommand : DevCommand
             foreach (var (what, ledger) in victim.Ledgers)
             {
                 ledgers++;
-                problems.AddRange(audit.Check(ledger).Select(problem => $"Launch {launch + 1}, {what}: {problem}"));
+                // In the lobby the driver takes nothing but claims and draws, and a draw pays in no balance.
+                var isClaimOnly = audit.Last is { InLobby: true } && ledger.InLobby;
+                problems.AddRange(audit.Check(ledger, isClaimOnly: isClaimOnly).Select(problem => $"Launch {launch + 1}, {what}: {problem}"));
             }
             claims += victim.ClaimCount;
 

@@ -34,10 +34,17 @@ public sealed record Ledger
     /// <summary>What each claim that could come next would pay, as "Kind amount".</summary>
     public Dictionary<string, string> Waiting { get; init; } = [];
 
+    /// <summary>The latest login as the clock showed it.</summary>
     public string LastLogin { get; init; } = "";
+
+    /// <summary>How many times each draw was bought, over the account's life.</summary>
+    public Dictionary<int, int> Bought { get; init; } = [];
 
     /// <summary>The daily rewards' cycle, whose claims go when the next begins.</summary>
     public int Cycle { get; init; }
+
+    /// <summary>Whether the lobby was showing.</summary>
+    public bool InLobby { get; init; }
 
     /// <summary>The frames counted so far by a driver that counts them.</summary>
     public long Tally { get; init; }
@@ -63,11 +70,11 @@ public sealed record Ledger
         ];
         Dictionary<string, string> waiting = [];
         foreach (var mail in CommonClass.WaitingMail)
-            waiting[$"mail:{mail.Uid}"] = $"{CommonClass.SetResStringToEnum(mail.ResType)} {mail.ResValue}";
+            waiting[$"mail:{mail.Uid}"] = AsPaid(CommonClass.SetResStringToEnum(mail.ResType), mail.ResValue);
         foreach (var code in operation.GiftcodeList.Where(code => code.UseDate == ""))
         {
             if (tables.GiftcodeTableDic.TryGetValue(code.Uid, out var row))
-                waiting[$"code:{code.Uid}"] = $"{CommonClass.SetResStringToEnum(row.Rewardtype)} {(long)row.Rewardvalue}";
+                waiting[$"code:{code.Uid}"] = AsPaid(CommonClass.SetResStringToEnum(row.Rewardtype), (long)row.Rewardvalue);
         }
         if (CommonClass.GetEventContentsData(EventContentsType.DailyReward) is { } days)
         {
@@ -76,8 +83,8 @@ public sealed record Ledger
             for (var day = days.Value2 + 1; day <= days.Value1 && tables.DailyRewardTableDic.TryGetValue(day, out var row); day++)
             {
                 waiting[$"day:{days.Value0}.{day}"] = days.Value0 == 1
-                    ? $"{CommonClass.SetResStringToEnum(row.Rewardtype_New)} {row.Rewardvalue_New}"
-                    : $"{CommonClass.SetResStringToEnum(row.Rewardtype_Repeat)} {row.Rewardvalue_Repeat}";
+                    ? AsPaid(CommonClass.SetResStringToEnum(row.Rewardtype_New), (long)row.Rewardvalue_New)
+                    : AsPaid(CommonClass.SetResStringToEnum(row.Rewardtype_Repeat), (long)row.Rewardvalue_Repeat);
             }
         }
 
@@ -90,10 +97,28 @@ public sealed record Ledger
             Counts = counts,
             Claims = claims,
             Waiting = waiting,
-            LastLogin = user.UserData.LoginLastDate,
+            LastLogin = user.UserData.LoginDates.LastOrDefault() ?? user.UserData.LoginLastDate,
+            Bought = GachaKind.Equipment.Products.Concat(GachaKind.Artifact.Products)
+                .ToDictionary(product => product, CommonClass.GetPurchaseCount),
             Cycle = CommonClass.GetEventContentsData(EventContentsType.DailyReward)?.Value0 ?? 0,
+            InLobby = Director.Scene is MainScene,
             Tally = tally is { } kind ? user.ResBase.GetValueOrDefault(kind) : 0,
         };
+    }
+
+    /// <summary>A reward as it would be paid now: hours of patrol as gold, and so on.</summary>
+    static string AsPaid(ResType kind, long amount)
+    {
+        try
+        {
+            var (paidIn, paid) = RewardManager.Resolve(kind, amount);
+            return $"{paidIn} {paid}";
+        }
+        catch (KeyNotFoundException)
+        {
+            // Worth nothing yet, as patrol gold before the first stage.
+            return $"{kind} {amount}";
+        }
     }
 
     public string Write() => JsonSerializer.Serialize(this);
@@ -102,7 +127,8 @@ public sealed record Ledger
 
     /// <summary>What went wrong between an earlier ledger of the same account and this one.</summary>
     /// <param name="isKill">Only a kill came between, after a frame that flushed the earlier: nothing may differ.</param>
-    public IEnumerable<string> Since(Ledger earlier, bool isKill = false)
+    /// <param name="isClaimOnly">Nothing but a claim could pay in between: what is not owed by a claim was paid twice.</param>
+    public IEnumerable<string> Since(Ledger earlier, bool isKill = false, bool isClaimOnly = false)
     {
         if (Account != earlier.Account)
             yield break;
@@ -138,6 +164,21 @@ public sealed record Ledger
             if (paid < amount)
                 yield return $"A claim without its payment: {string.Join(", ", claimed)} owed {amount} {kind}, and {paid} came.";
         }
+        if (isClaimOnly)
+        {
+            foreach (var kind in Held.Keys.Where(kind => Enum.TryParse<ResType>(kind, out var type) && PaidAs(type) == kind))
+            {
+                var paid = Held.GetValueOrDefault(kind) - earlier.Held.GetValueOrDefault(kind);
+                if (paid > owed.GetValueOrDefault(kind))
+                {
+                    yield return claimed.Count > 0
+                        ? $"A claim paid twice: {string.Join(", ", claimed)} owed {owed.GetValueOrDefault(kind)} {kind}, and {paid} came."
+                        : $"{paid} {kind} came with no claim, where only a claim pays: one paid a second time.";
+                }
+            }
+        }
+        foreach (var problem in DrawsSince(earlier))
+            yield return problem;
         if (isKill)
         {
             foreach (var kind in Held.Keys.Union(earlier.Held.Keys))
@@ -152,6 +193,40 @@ public sealed record Ledger
         bool IsKept(string claim) => claim.StartsWith("code:", StringComparison.Ordinal)
             || claim.StartsWith($"mail:{MailData.ServerPrefix}", StringComparison.Ordinal)
             || (claim.StartsWith("day:", StringComparison.Ordinal) && claim.Split(':', '.')[1] == $"{Cycle}");
+    }
+
+    /// <summary>Each draw bought draws what it sold, and is charged once: by the gems it costs or the boxes it opens.</summary>
+    IEnumerable<string> DrawsSince(Ledger earlier)
+    {
+        var (tables, gems) = (DataTableManager.Instance, $"{ResType.Gem}");
+        var charged = new Dictionary<string, long>();
+        foreach (var kind in new[] { GachaKind.Equipment, GachaKind.Artifact })
+        {
+            var (sold, counted) = (0L, kind.IsEquipment
+                ? nameof(AchievementData.EquipmentGachaCount) : nameof(AchievementData.ArtifactGachaCount));
+            foreach (var product in kind.Products)
+            {
+                var bought = Bought.GetValueOrDefault(product) - earlier.Bought.GetValueOrDefault(product);
+                if (bought <= 0 || !tables.ShopProductTableDic.TryGetValue(product, out var row))
+                    continue;
+                // A box or a free draw counts one a draw; a draw paid in gems counts one a press.
+                var cost = CommonClass.SetResStringToEnum(row.Costtype);
+                sold += cost == ResType.Gem ? bought * row.Productvalue : bought;
+                if (cost == ResType.Gem || cost == kind.Box)
+                    charged[$"{cost}"] = charged.GetValueOrDefault($"{cost}") + (long)(bought * row.Costvalue);
+            }
+            var made = Counts.GetValueOrDefault(counted) - earlier.Counts.GetValueOrDefault(counted);
+            if (made != sold)
+                yield return $"{sold} {kind.Key} draws were bought, and {made} were made.";
+        }
+        foreach (var (kind, cost) in charged)
+        {
+            var spent = kind == gems
+                ? Counts.GetValueOrDefault(nameof(AchievementData.TotalGemUse)) - earlier.Counts.GetValueOrDefault(nameof(AchievementData.TotalGemUse))
+                : earlier.Held.GetValueOrDefault(kind) - Held.GetValueOrDefault(kind);
+            if (spent > cost)
+                yield return $"Draws that cost {cost} {kind} were charged {spent}.";
+        }
     }
 
     /// <summary>The dates whose day turned over between an earlier ledger and this one: none, or this one's last login.</summary>
@@ -178,12 +253,13 @@ public sealed class Audit
     public Ledger? Last { get; private set; }
 
     /// <summary>Takes the next ledger, and says what went wrong since the last one.</summary>
-    public List<string> Check(Ledger next, bool isKill = false)
+    /// <param name="isClaimOnly">Nothing but a claim could pay since the last.</param>
+    public List<string> Check(Ledger next, bool isKill = false, bool isClaimOnly = false)
     {
         List<string> problems = [];
         if (Last is { } last)
         {
-            problems.AddRange(next.Since(last, isKill));
+            problems.AddRange(next.Since(last, isKill, isClaimOnly));
             if (next.TurnedOver(last) is { } date && !_turned.Add((next.Account, date)))
                 problems.Add($"The day {date:yyyy-MM-dd} turned over a second time, and unlocked its daily reward again.");
         }

@@ -80,17 +80,23 @@ public sealed class Monkey(GameRig game, int seed)
             game.Relaunch();
         Host.Expects = CallFaults.IsInjected;
         var button = WaitForAButton();
-        Note(DoSomething(button));
+        CheckRecords();
+        var act = DoSomething(button);
+        Note(act);
         Host.Step(_random.Next(4) == 0 ? 40 : _random.Next(12));
         Count("expected error", Host.ExpectedErrors.Count);
         Host.ExpectedErrors.Clear();
         Seen.UnionWith(PopupManager.Instance.OpenPopupStack.Select(popup => popup.Name));
-        CheckRecords();
+        // Only a claim pays from the popup of a mail, a gift code or the daily reward.
+        var isClaimOnly = act.StartsWith("tap ", StringComparison.Ordinal) || act.StartsWith("double tap ", StringComparison.Ordinal)
+            ? button.FindAbove<CommonPopup>() is MailContentsPopup or GiftcodePopup or EventPopup_DailyReward
+            : false;
+        CheckRecords(isClaimOnly: isClaimOnly);
     }
 
-    void CheckRecords(bool isKill = false)
+    void CheckRecords(bool isKill = false, bool isClaimOnly = false)
     {
-        if (SoundRecords.Faults().Concat(_audit.Check(Ledger.Take(), isKill)).FirstOrDefault() is { } fault)
+        if (SoundRecords.Faults().Concat(_audit.Check(Ledger.Take(), isKill, isClaimOnly)).FirstOrDefault() is { } fault)
             throw new InvalidOperationException(fault);
     }
 

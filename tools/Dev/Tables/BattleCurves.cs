@@ -59,7 +59,7 @@ public static class BattleCurves
         var boss = isLong ? RegionBosses + element + chapter % 2 * Elements : StageBosses + element;
         var monsters = Monsters(element, visit, isLong ? 3 : 2);
         var weather = WeatherOf(stage);
-        var strength = MonsterStrength(stage) * (isLong ? LongStageEase : 1) * BossEase(boss, stage)
+        var strength = MonsterStrength(stage) * (isLong ? LongStageEase(stage) : 1) * BossEase(boss, stage)
             * monsters.Aggregate(1.0, (ease, monster) => ease * MonsterEase(monster, stage))
             * WeatherEase(element, weather, stage)
             / MonsterTableStrength;

@@ -4,63 +4,73 @@ namespace Ozmo.Dev.Tables;
 public static class Formulas
 {
     /// <summary>
-    /// How strong a stage's monsters are: the factor on their HP and damage, with <see cref="MonsterTableStrength"/>. The
-    /// stage card sets its square against the hero's power. The points are tuned with <c>./dev playthrough</c>, so that
-    /// its player wins about three runs in four from stage 11 to 40, and more than nine in ten later, where a break after a
-    /// defeat makes the hero little stronger. Up to stage 40 they go stage by stage: each stage's monsters, boss and
-    /// weather make it harder or easier than its neighbours, and a stage that stops many players makes the next ones
-    /// easier for the gold their breaks brought. Stages 22 to 29, the second chapter's fire and water, and the wind stages
-    /// 13, 14 and 31 to 34 lost a player three runs in ten and held some for three breaks, so they lie a little lower than
-    /// their neighbours would put them.
-    /// From stage 40 on a break after a defeat buys about six levels, a percent or two on the card, so a stage that the
-    /// hero loses one run in five can hold him for four breaks: past stage 40 the curve lies lower still, so that he loses
-    /// about one run in fourteen there, and a run of bad luck does not turn a stage into a wall. From stage 100 on a level
-    /// is a small share of the hero's power, and the monsters' dodge, defense and penetration, which the card does not
-    /// count, keep growing.
+    /// How strong a stage's monsters are: the factor on their HP and damage, with <see cref="MonsterTableStrength"/>.
+    /// The stage card sets its square against the hero's power. The points are tuned with <c>./dev playthrough</c>, so
+    /// that its player wins about three runs in four from stage 11 to 40, and more than nine in ten later, where a
+    /// break after a defeat makes the hero little stronger. Up to stage 40 they go stage by stage: each stage's
+    /// monsters, boss and weather make it harder or easier than its neighbours, and a stage that stops many players
+    /// makes the next ones easier for the gold their breaks brought. Stages 22 to 29, the second chapter's fire and
+    /// water, and the wind stages 13, 14 and 31 to 34 lost a player three runs in ten and held some for three breaks,
+    /// so they lie a little lower than their neighbours would put them. Stage 37 stood above both its neighbours and
+    /// held two players of twenty for five breaks, so it lies level with stage 38. From stage 40 on a break after a
+    /// defeat buys about six levels, a percent or two on the card, so a stage that the hero loses one run in five can
+    /// hold him for four breaks: past stage 40 the curve lies lower still, so that he loses about one run in twenty
+    /// there, and a run of bad luck does not turn a stage into a wall. From stage 215 on, where every stage boss lost
+    /// one run in ten, it lies a few percent lower again. From stage 100 on a level is a small share of the hero's
+    /// power, and the monsters' dodge, defense and penetration, which the card does not count, keep growing.
     /// </summary>
     public static double MonsterStrength(int stage) => Through(stage,
         (1, 0.85), (3, 1.4), (5, 2.3), (10, 9.5), (11, 20), (12, 28), (13, 34.5), (14, 44), (15, 50), (16, 57), (17, 55),
         (18, 58), (19, 66), (20, 67), (21, 90), (22, 124), (23, 132), (24, 143), (25, 152), (26, 180), (27, 178),
-        (28, 208), (29, 215), (30, 235), (31, 200), (32, 222), (33, 222), (34, 250), (35, 262), (36, 273), (37, 303),
+        (28, 208), (29, 215), (30, 235), (31, 200), (32, 222), (33, 222), (34, 250), (35, 262), (36, 273), (37, 288),
         (38, 288), (39, 277), (40, 350), (50, 346), (60, 454), (70, 480), (76, 562), (77, 509), (78, 590), (80, 634),
         (100, 734), (110, 797), (130, 898), (138, 975), (139, 936), (140, 996), (150, 1104), (170, 1214),
-        (200, 1330), (215, 1410), (230, 1550), (250, 1670), (263, 1700), (264, 1625), (265, 1705), (270, 1720),
-        (300, 1860), (400, 5530));
+        (200, 1330), (215, 1380), (230, 1490), (250, 1600), (263, 1630), (264, 1560), (265, 1635), (270, 1650),
+        (300, 1785), (400, 5530));
 
     /// <summary>
     /// The share of <see cref="MonsterStrength"/> that the monster table's HP and damage carry, each, rather than the
     /// stage's factors. The stage card counts only the factors, so this sets where its odds stand against the runs':
-    /// tuned with <c>./dev stage-card</c>. Change it together with the table's Damage and Hpmax columns.
+    /// tuned with <c>./dev stage-card</c>. Change it together with the table's Damage and Hpmax columns, each multiplied
+    /// by the same factor, and no fight changes while the card's odds grow by that factor cubed. At 1.55 the card said
+    /// 78 % where 83 % of the runs of stages 11 to 40 were won, and 80-86 % where 91-93 % were won later.
     /// </summary>
-    public const double MonsterTableStrength = 1.55;
+    public const double MonsterTableStrength = 1.86;
 
     /// <summary>
     /// A long stage's boss comes after five more waves, which grow faster than the hero does, so its monsters are weaker.
+    /// Up to stage 40 the hero grows least within a run, and long stages lost three runs in ten where the card said one
+    /// in eight, so there they are weaker still.
     /// </summary>
-    public static double LongStageEase => 0.85;
+    public static double LongStageEase(int stage) => Through(stage, (40, 0.78), (50, 0.85));
 
     /// <summary>
     /// Queen Ashwing heals on a dodge, Gale the Pilferer dodges too, Scorchfang wounds and Cinderhorn grows with every
-    /// strike that lands: their gifts grow with the monsters' dodge and with the length of the fight, which the stage card
-    /// does not see, so later stages of theirs bring weaker monsters. Captain Clobberclaw's knock-backs and Count
+    /// strike that lands: their gifts grow with the monsters' dodge and with the length of the fight, which the stage
+    /// card does not see, so later stages of theirs bring weaker monsters. Captain Clobberclaw's knock-backs and Count
     /// Nocturne's drain land more often once the stage's accuracy and penetration outgrow the hero's dodge and defense,
     /// and Elder Bramblewood's shield, Old Millback's cap on a hit and the Amethyst Colossus's guard against its own
     /// element cost more as fights lengthen: each eases where the playthrough's runs met it as a wall. The first fifty
-    /// stages keep them whole. Counted over many seeds, the stage bosses' short stages lost players about one run in ten
-    /// past stage 50, but Captain Clobberclaw's one in seven from stage 100 to 200, Count Nocturne's from 100 to 150 and
-    /// Cinderhorn's past 200 one in eight, and, once the others eased, Elder Bramblewood's one in nine from 50 to 100.
-    /// Those were the stages that held players for three breaks or more, and their eases come in there.
+    /// stages keep them whole. Counted over many seeds, the stage bosses' short stages lost players about one run in
+    /// ten past stage 50, but Captain Clobberclaw's one in seven from stage 100 to 200, Count Nocturne's from 100 to
+    /// 150 and Cinderhorn's past 200 one in eight, and, once the others eased, Elder Bramblewood's one in nine from 50
+    /// to 100. Those were the stages that held players for three breaks or more, and their eases come in there. Later
+    /// counts found Elder Bramblewood's short stages from 100 to 200 losing one run in five, where the other stage
+    /// bosses lost one in fifteen, and his stages 151 and 152 held two players of three for four breaks, at a card of
+    /// 71-79 %. Next came Count Nocturne's short stages past 120 and Cinderhorn's past 170, each losing one run in ten,
+    /// then Old Millback's long stages past 100 and the Dusk Reaper's past 200, whose strike grows with the hero's HP.
     /// </summary>
     public static double BossEase(int boss, int stage) => boss switch
     {
-        2008001 => Through(stage, (50, 1), (60, 0.92), (150, 0.93), (200, 0.9)),
+        2008001 => Through(stage, (50, 1), (60, 0.92), (150, 0.93), (170, 0.93), (200, 0.87)),
         2009001 => Through(stage, (50, 1), (150, 0.6)),
         2009005 => Through(stage, (50, 1), (65, 0.88), (150, 0.85)),
         2009007 => Through(stage, (50, 1), (150, 0.85)),
         2008002 => Through(stage, (90, 1), (110, 0.92), (200, 0.92), (300, 0.9)),
-        2008003 => Through(stage, (50, 1), (60, 0.95), (150, 0.95), (300, 0.92)),
-        2008004 => Through(stage, (100, 1), (120, 0.95), (200, 0.95), (250, 0.92), (300, 0.86)),
-        2009003 => Through(stage, (150, 1), (300, 0.9)),
+        2008003 => Through(stage, (50, 1), (60, 0.95), (100, 0.95), (140, 0.82), (200, 0.82), (300, 0.85)),
+        2008004 => Through(stage, (100, 1), (120, 0.92), (200, 0.92), (215, 0.88), (300, 0.86)),
+        2009003 => Through(stage, (100, 1), (175, 0.88), (300, 0.85)),
+        2009008 => Through(stage, (200, 1), (240, 0.92)),
         2009004 => Through(stage, (50, 1), (60, 0.88)),
         _ => 1,
     };
@@ -82,12 +92,14 @@ public static class Formulas
 
     /// <summary>
     /// Sun over a fire or wind stage, and rain over a water stage, help its monsters more than the card counts: past
-    /// stage 40 those stages bring weaker monsters.
+    /// stage 40 those stages bring weaker monsters. So do snow over a fire or neutral stage and sun over a water one, whose
+    /// short stages lost one run in seven past stage 40 where the others lost one in eighteen, and held players for four
+    /// breaks at stage 159.
     /// </summary>
     public static double WeatherEase(int element, int weather, int stage) => PastForty(stage, (element, weather) switch
     {
-        (1, 1) or (3, 1) => 0.93,
-        (2, 2) => 0.92,
+        (1, 1) or (3, 1) or (2, 1) => 0.93,
+        (2, 2) or (1, 3) or (4, 3) => 0.92,
         _ => 1,
     });
 

@@ -39,7 +39,7 @@ public sealed partial class BattleQuestSlot_Select
         _button_Reroll.Content.Add(_resourceSlot_Cost_Reroll);
     }
 
-    public BattleQuestSlot _battleQuestSlot { get; } = new(184);
+    public BattleQuestSlot _battleQuestSlot { get; } = new(184, isChoice: true);
     public UIEffect_Burst _uIEffect_Burst { get; } = new();
     public Label _label_Name { get; }
     public Label _label_Effect { get; }

@@ -11,7 +11,7 @@ public sealed class ReelSlot : Widget
     // More than the longest step's travel, or a slow frame could carry the target past the centre row.
     const float RowHeight = 216;
 
-    readonly BattleQuestSlot[] _cells = [.. Enumerable.Range(0, RowCount).Select(_ => new BattleQuestSlot(184))];
+    readonly BattleQuestSlot[] _cells = [.. Enumerable.Range(0, RowCount).Select(_ => new BattleQuestSlot(184, isChoice: true))];
     readonly Box _image_Frame;
     int[] _gachaIndexList = [];
     int _targetIndex;

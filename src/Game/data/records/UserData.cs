@@ -6,6 +6,15 @@ public sealed class UserData
     public int Lv = 1;
     public int Exp;
     public string LoginLastDate = "";
+
+    /// <summary>
+    /// The latest logins, at most one a date, in the order they came: the last is the latest as the clock showed it, which
+    /// may be earlier than <see cref="LoginLastDate"/> when the clock once read ahead.
+    /// </summary>
+    public List<string> LoginDates = [];
+
+    /// <summary>Every date up to this one counts as logged in: the logins that fell out of <see cref="LoginDates"/>.</summary>
+    public string LoginDatesUpTo = "";
     public string PatrolLastDate = "";
     public string MembershipExpiredDate = "";
     public int MembershipRewardClaim;

@@ -5,7 +5,7 @@ public sealed partial class MainScene
     readonly Widget _topUI;
     readonly Widget _bottomUI;
     readonly MenuSlider _slider_Menu = new();
-    readonly Gauge _image_Gauge_UserLevelExp = new(Theme.Blue, 36) { Margin = new(Left: 30) };
+    public Gauge _image_Gauge_UserLevelExp { get; } = new(Theme.Blue, 36) { Margin = new(Left: 30) };
 
     public MainScene() : base(SceneType.MainScene)
     {

@@ -80,6 +80,9 @@ public sealed partial class SettingsPopup : CommonPopup
         _slot_Language.Init(Localize.Get("settings_language"), ButtonLanguage);
         _slot_Mail.Init(Localize.Get("settings_mailbox"), PopupManager.Instance.ShowMailPopup);
         _slot_Giftcode.Init(Localize.Get("settings_giftcode"), ButtonGiftcode);
+        // Like the language row, a row that only refuses wears the padlock until its content opens.
+        _slot_Giftcode._image_Icon.Sprite = ResourceManager.GetSprite(
+            ContentLock.Of(TutorialType_MainScene.Event_Giftcode).IsOpen ? "icon_giftcode" : "icon_lock");
         _slot_ContactUs.Init(Localize.Get("settings_contactus"), ButtonContactUs);
         _slot_Withdrawal.Init(Localize.Get("settings_withdrawal"), ButtonWithdrawal);
         _slot_Terms.Init(Localize.Get("settings_terms"), ButtonTerms);

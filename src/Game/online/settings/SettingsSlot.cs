@@ -15,13 +15,14 @@ public class SettingsSlot : KitButton
                 Gap = 18,
                 Children =
                 [
-                    new Image(icon, 74) { Active = icon != null },
+                    _image_Icon = new Image(icon, 74) { Active = icon != null },
                     _label_Name = new Label(icon == null ? Theme.OnNight : Theme.OnNight.Left()) { Width = Length.Fill },
                 ],
             },
             _noti = new Noti());
     }
 
+    public Image _image_Icon { get; }
     public Label _label_Name { get; }
     public Noti _noti { get; }
     protected Row Line { get; }

@@ -1,18 +1,34 @@
 namespace Ozmo.Game.Online;
 
 // What a new day, week or month starts afresh. They turn at midnight UTC, and a week begins on Monday.
+//
+// A date turns over once at most, whatever the clock does: the game keeps the dates of its latest logins, and a date
+// among them, or older than all it keeps, never turns again. The latest login in time only ever moves forward, but the
+// days are counted from the latest login as the clock showed it, so that one read years ahead does not hold back every
+// reset until real time catches up.
 public sealed partial class TimeManager
 {
     public const int DailyLoginMission = 7001001;
     const int DaysInWeek = 7;
 
+    /// <summary>Enough for a month of daily play and a few clocks that read wrong.</summary>
+    public const int LoginDatesKept = 40;
+
     DateTime _lastCheckedDate;
 
     static DateTime? LastLogin => RecordDate.TryParse(User.UserData.LoginLastDate);
 
+    /// <summary>The latest login as the clock showed it; an older save knows only the latest in time.</summary>
+    static DateTime? ShownLogin =>
+        User.UserData.LoginDates.Select(RecordDate.TryParse).LastOrDefault(date => date != null) ?? LastLogin;
+
+    static bool HasLoggedInOn(DateTime date) =>
+        RecordDate.TryParse(User.UserData.LoginDatesUpTo)?.Date >= date
+        || User.UserData.LoginDates.Any(login => RecordDate.TryParse(login)?.Date == date);
+
     public void CheckNewDayAndRefresh()
     {
-        if (LastLogin is { } last)
+        if (LastLogin != null && ShownLogin is { } last)
         {
             CheckNewDay(last, UtcTime);
         }
@@ -23,8 +39,7 @@ public sealed partial class TimeManager
             ResetMonthContents();
         }
         UpdateLoginDate();
-        // After the clock went back, the day to wait for is the one after the last login, not after today.
-        _lastCheckedDate = LastLogin is { } login && login.Date > UtcTime.Date ? login.Date : UtcTime.Date;
+        _lastCheckedDate = UtcTime.Date;
     }
 
     public void ResetDayContents()
@@ -76,7 +91,7 @@ public sealed partial class TimeManager
     void CheckNewDay(DateTime last, DateTime now)
     {
         Log.Info("Checking New Day/Week/Month...");
-        if (now.Date <= last.Date)
+        if (now.Date <= last.Date || HasLoggedInOn(now.Date))
             return;
         ResetDayContents();
         var diffDays = (now - last).Days;
@@ -91,7 +106,7 @@ public sealed partial class TimeManager
 
     void CountLoginStreak(bool hasDiaryEntry)
     {
-        if (LastLogin is not { } last)
+        if (LastLogin == null || ShownLogin is not { } last)
             return;
         var gap = (UtcTime.Date - last.Date).Days;
         var streak = gap <= 1 ? User.AchievementData.ConsecutiveLoginDayCount + 1 : 0;
@@ -111,12 +126,13 @@ public sealed partial class TimeManager
     }
 
     /// <summary>
-    /// The last login only ever moves forward: were it to follow a clock that went back, the same dates would turn over
-    /// again, and pay their rewards and reset their limits twice.
+    /// Keeps today among the dates logged in on, and the last login only ever moves forward: were it to follow a clock
+    /// that went back, an older save, which keeps no dates, would turn the same dates over again.
     /// </summary>
     void UpdateLoginDate()
     {
         var (now, data, account) = (GetUtcTimeString(), User.UserData, User.AccountData);
+        KeepLoginDate(data, now);
         // A last login that no clock could show, as an absurd time server once left, holds nothing back.
         if (LastLogin is not { } last || last <= UtcTime || !IsPlausible(last))
             data.LoginLastDate = now;
@@ -125,5 +141,24 @@ public sealed partial class TimeManager
         if (RecordDate.TryParse(account.SignInDate) == null)
             account.SignInDate = now;
         (User.UserData, User.AccountData) = (data, account);
+    }
+
+    /// <summary>Adds today's login as the last of the dates kept, and lets the earliest go past what is kept.</summary>
+    static void KeepLoginDate(UserData data, string now)
+    {
+        var (logins, today) = (data.LoginDates, RecordDate.Parse(now).Date);
+        // An older save knows only its latest login, which was a login too.
+        if (logins.Count == 0 && RecordDate.TryParse(data.LoginLastDate) is { } latest)
+            logins.Add(RecordDate.Format(latest));
+        logins.RemoveAll(login => RecordDate.TryParse(login) is not { } date || date.Date == today);
+        logins.Add(now);
+        while (logins.Count > LoginDatesKept)
+        {
+            // The latest login stays the last, whatever its date.
+            var earliest = logins.SkipLast(1).MinBy(login => RecordDate.Parse(login))!;
+            logins.Remove(earliest);
+            if (RecordDate.TryParse(data.LoginDatesUpTo) is not { } upTo || upTo < RecordDate.Parse(earliest))
+                data.LoginDatesUpTo = earliest;
+        }
     }
 }

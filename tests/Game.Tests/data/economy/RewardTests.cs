@@ -1,3 +1,5 @@
+using Ozmo.Dev;
+
 namespace Ozmo.Game.Tests.Data;
 
 public class RewardTests : PlayerStateTest
@@ -145,5 +147,37 @@ public class RewardTests : PlayerStateTest
         Assert.Equal([3000005, 3001001], User.Book_Equipment.Keys.Order());
         Assert.Equal([6001001], User.Book_Artifact.Keys);
         Assert.Equal((3, 1), (CommonClass.GetPurchaseCount(1409002), CommonClass.GetPurchaseCount_Daily(1409002)));
+    }
+
+    // The lobby's gem and gold counters show a grant at once, in what it was paid in, and so does the level gauge.
+    [Fact]
+    public void TheLobbyShowsAGrantAtOnce()
+    {
+        using var lobby = new LobbyRig(Rig, cleared: 25);
+        var (gems, gold) = (lobby.Scene._resourceSlot_Info[0], lobby.Scene._resourceSlot_Info[1]);
+        (ResType Granted, ResourceSlot_Info Counter, ResType PaidIn)[] grants =
+        [
+            (ResType.Gem, gems, ResType.Gem),
+            (ResType.Gem_StageClear, gems, ResType.Gem),
+            (ResType.GoldHour, gold, ResType.Gold),
+            (ResType.Gold_StageClear, gold, ResType.Gold),
+        ];
+        foreach (var (granted, counter, paidIn) in grants)
+        {
+            var before = counter._label_Value.Text;
+            Rewards.GetRes(granted, 1);
+            Assert.Equal(
+                (granted, StringClass.SetResAmountString(paidIn, Held(paidIn))), (granted, counter._label_Value.Text));
+            Assert.NotEqual(before, counter._label_Value.Text);
+        }
+
+        var gauge = lobby.Scene._image_Gauge_UserLevelExp;
+        var perLevel = Tables.UserLevelTableDic[User.UserData.Lv + 1].Exp;
+        foreach (var granted in new[] { ResType.UserExp, ResType.UserExpHour })
+        {
+            Rewards.GetRes(granted, 1);
+            Assert.Equal((float)User.UserData.Exp / perLevel, gauge.FillAmount, 0.0001f);
+        }
+        Assert.True(User.UserData.Exp > 1);
     }
 }

@@ -102,7 +102,7 @@ public sealed class AccountExhibits : IExhibitSet
         return User.OperationData.MailList_Private =
         [
             Mail("Thank you for waiting", RecordDate.Format(GameRig.DefaultStart.AddHours(30))),
-            Mail("환영해요! Welcome! 欢迎！", GiftcodeData.NoExpiry),
+            Mail("Welcome!", GiftcodeData.NoExpiry),
             Mail("Last week's gift", RecordDate.Format(GameRig.DefaultStart.AddHours(-1))),
             Mail("A long subject line for the weekend festival of the ridge", GiftcodeData.NoExpiry),
         ];

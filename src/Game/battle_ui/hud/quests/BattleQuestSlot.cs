@@ -5,12 +5,14 @@ public sealed class BattleQuestSlot : Widget
 {
     readonly Image _image_Icon;
 
-    public BattleQuestSlot(float size = Theme.SlotSize)
+    /// <param name="isChoice">A card of the quest choice, whose reward must read at a glance: its badge is large and
+    /// stands on the card's lower edge, off the picture.</param>
+    public BattleQuestSlot(float size = Theme.SlotSize, bool isChoice = false)
     {
         (Size, Skin, Padding) = (new(size), Theme.Dusk.Flat, 16);
         Add(
             _image_Icon = new Image { Stretch = true },
-            _starLevel_BattleQuest = new() { Floats = true, Anchor = Anchors.Bottom, Y = -20 });
+            _starLevel_BattleQuest = new(isChoice) { Floats = true, Anchor = Anchors.Bottom, Y = isChoice ? -36 : -20 });
     }
 
     public int Index { get; private set; }

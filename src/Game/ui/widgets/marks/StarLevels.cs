@@ -34,10 +34,13 @@ public sealed class StarLevel_Ability : Widget
 /// <summary>What a battle quest pays.</summary>
 public sealed class StarLevel_BattleQuest : Row
 {
-    public StarLevel_BattleQuest()
+    /// <param name="isLarge">On a card that the player chooses by its reward: as big as the card's own words.</param>
+    public StarLevel_BattleQuest(bool isLarge = false)
     {
-        (Skin, Padding, Gap) = (Theme.Pill, Insets.Symmetric(18, 6), 4);
-        Add(_image_Icon = new Image(null, 44), _label_Value = new Label(Theme.Caption) { Wraps = false });
+        (Skin, Padding, Gap) = (Theme.Pill, isLarge ? Insets.Symmetric(20, 4) : Insets.Symmetric(18, 6), 4);
+        Add(
+            _image_Icon = new Image(null, isLarge ? 56 : 44),
+            _label_Value = new Label(isLarge ? Theme.Number : Theme.Caption) { Wraps = false });
     }
 
     public Image _image_Icon { get; }
