@@ -132,20 +132,21 @@ public sealed class HitOnMonsterTests : FightTest
     [Fact]
     public void EveryOutcomeOfAHitIsWrittenOverItsTarget()
     {
-        Hit(Summon(2002001), 100);
-        var nimble = Summon(Plain);
+        // Apart, so that no label makes room for another; and all there before the first hit, so that none fades meanwhile.
+        var (hermit, nimble, stoker, victim) = (Summon(2002001, 10), Summon(Plain, 20), Summon(2001004, 30), Summon(Plain, 40));
+        var numbered = Summon(Plain, 50);
+        Hit(hermit, 100);
         nimble.Dodge = Untouchable;
         Hit(nimble, 100);
-        Hit(Summon(2001004), new DamageParameter
+        Hit(numbered, new DamageParameter
         {
             SkillIndex = Blade,
             Damage = 100,
             HpBasedDamage_DamageRate = 0.5f,
             ElementStack_Fire_ChanceRate = 1,
-            Debuff_Wound_ChanceRate = 1,
-            Debuff_Stun_ChanceRate = 1,
         });
-        Hit(Summon(Plain), new DamageParameter { SkillIndex = Spell, Damage = 1, InstantDeath_ChanceRate = 1 });
+        Hit(stoker, new DamageParameter { SkillIndex = Blade, Damage = 1, Debuff_Wound_ChanceRate = 1, Debuff_Stun_ChanceRate = 1 });
+        Hit(victim, new DamageParameter { SkillIndex = Spell, Damage = 1, InstantDeath_ChanceRate = 1 });
 
         Assert.Equal(
             (1, 1, 1, 1, 1, 1),
