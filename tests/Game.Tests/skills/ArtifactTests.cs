@@ -294,6 +294,7 @@ public class ArtifactTests : BuildTest
         }
 
         Assert.Equal([20, 20, 20, 100, 20], heals);
+        Assert.Contains("HP +2% (1/4)", Notices);
         Assert.Contains("HP +10% (4/4)", Notices);
     }
 

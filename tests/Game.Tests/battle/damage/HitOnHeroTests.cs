@@ -92,6 +92,28 @@ public sealed class HitOnHeroTests : FightTest
         Assert.Equal(CharacterState.KnockBack, Hero.State);
     }
 
+    // Each outcome is written over the hero: a dodge, each block, the damage and the share of what is left, and a debuff.
+    [Fact]
+    public void EveryOutcomeOfABlowIsWrittenOverTheHero()
+    {
+        var attacker = Summon(Plain);
+        Hero.Dodge = Untouchable;
+        Strike(attacker, new() { Damage = 100 });
+        Hero.Dodge = 0;
+        Hero.GetBuff(BuffType.Invincibility, 1, 5);
+        Strike(attacker, new() { Damage = 100 });
+        Hero.RemoveBuff(BuffType.Invincibility, 1);
+        Hero.GetBuff(BuffType.Shield, 1, 0);
+        Strike(attacker, new() { Damage = 100 });
+        Strike(attacker, new() { Damage = 100, HpBasedDamage_DamageRate = 0.01f, Debuff_Wound_ChanceRate = 1 });
+
+        Assert.Equal(
+            (1, 1, 1, 1),
+            (Shown("word_miss"), Shown("word_invincibility"), Shown("word_shield"), Shown("debuff_wound")));
+        var written = DamageLabelManager.Instance.Shown.Select(label => label.Text).ToList();
+        Assert.Equal((1, 1), (written.Count(text => text == "100"), written.Count(text => text == "99")));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

@@ -127,6 +127,34 @@ public sealed class HitOnMonsterTests : FightTest
         Assert.Equal(quests.Select(_ => 1), quests.Select(quest => BattleQuestManager.Instance.BattleQuestListDic_Total[quest].Value));
     }
 
+    // Each outcome is written over the monster: a block, a miss, the damage and the extra damage, a stack won for the fox,
+    // a debuff, a refusal and a slaying.
+    [Fact]
+    public void EveryOutcomeOfAHitIsWrittenOverItsTarget()
+    {
+        // Apart, so that no label makes room for another; and all there before the first hit, so that none fades meanwhile.
+        var (hermit, nimble, stoker, victim) = (Summon(2002001, 10), Summon(Plain, 20), Summon(2001004, 30), Summon(Plain, 40));
+        var numbered = Summon(Plain, 50);
+        Hit(hermit, 100);
+        nimble.Dodge = Untouchable;
+        Hit(nimble, 100);
+        Hit(numbered, new DamageParameter
+        {
+            SkillIndex = Blade,
+            Damage = 100,
+            HpBasedDamage_DamageRate = 0.5f,
+            ElementStack_Fire_ChanceRate = 1,
+        });
+        Hit(stoker, new DamageParameter { SkillIndex = Blade, Damage = 1, Debuff_Wound_ChanceRate = 1, Debuff_Stun_ChanceRate = 1 });
+        Hit(victim, new DamageParameter { SkillIndex = Spell, Damage = 1, InstantDeath_ChanceRate = 1 });
+
+        Assert.Equal(
+            (1, 1, 1, 1, 1, 1),
+            (Shown("word_shield"), Shown("word_miss"), Shown("debuff_wound"), Shown("word_immune"), Shown("word_instantdeath"),
+                Written("<sprite name=\"fire\">+1")));
+        Assert.Equal((1, 1), (Written("100"), Written("450")));
+    }
+
     // A skill hears of the hits that it answers, and of no others.
     [Fact]
     public void EachReactingSkillHearsOnlyOfItsOwnEvents()
@@ -233,10 +261,5 @@ public sealed class HitOnMonsterTests : FightTest
         Assert.InRange(TotalExp, monster.Exp * 0.85f, monster.Exp * 1.1f);
     }
 
-    sealed class Listener : Skill
-    {
-        public List<SkillSpecialActionType> Heard { get; } = [];
-
-        public override void SetSpecialSkillAction(SkillSpecialActionType type, Monster? monster) => Heard.Add(type);
-    }
+    static int Written(string text) => DamageLabelManager.Instance.Shown.Count(label => label.Text == text);
 }

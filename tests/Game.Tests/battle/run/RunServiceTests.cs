@@ -26,6 +26,20 @@ public sealed class RunServiceTests : IDisposable
         Assert.Equal([b, c], Run.FindMonsterListInRange(2, FindMonsterSorting.Null, from));
         Assert.Equal(Run.MonsterList_Active, Run.FindMonsterListInRange(-1, FindMonsterSorting.Null));
         Assert.Equal([c, b, a], near);
+        var shuffles = Enumerable.Range(0, 12).Select(_ => Run.FindMonsterListInRange(3, FindMonsterSorting.Random, from)).ToList();
+        Assert.All(shuffles, shuffle => Assert.Equal([b, c, a], shuffle.OrderBy(monster => monster.X)));
+        Assert.True(shuffles.Select(shuffle => string.Join(",", shuffle.Select(monster => monster.X))).Distinct().Count() > 1);
+    }
+
+    [Fact]
+    public void TheHudsClockFollowsThePlayTime()
+    {
+        _battle.RunToWave(1);
+        _battle.RunFor(2.5f);
+
+        string[] lately = [StringClass.SecondToTimeMin(Run.PlayTime_Total), StringClass.SecondToTimeMin(Run.PlayTime_Total - 1)];
+        Assert.Contains(_battle.Scene.Hud._label_Time.Text, lately);
+        Assert.NotEqual(StringClass.SecondToTimeMin(0), _battle.Scene.Hud._label_Time.Text);
     }
 
     [Fact]
@@ -39,6 +53,64 @@ public sealed class RunServiceTests : IDisposable
 
         _battle.RunFor(0.3f);
         Assert.Equal((0, 2), (Run.ComboCount, Run.ComboCount_Max));
+    }
+
+    // From the second hit in a row, each hit speeds one skill and gives another a shot.
+    [Fact]
+    public void TheComboSpeaksToItsSkillsFromItsSecondHit()
+    {
+        var (cooldown, shot) = (new Listener(), new Listener());
+        (SkillManager.Instance.SkillList[5105], SkillManager.Instance.SkillList[5201]) = (cooldown, shot);
+
+        Run.ComboChecker();
+        Assert.Empty(cooldown.Heard);
+        Run.ComboChecker();
+        Run.ComboChecker();
+
+        Assert.Equal([SkillSpecialActionType.CooltimeReduce_Combo, SkillSpecialActionType.CooltimeReduce_Combo], cooldown.Heard);
+        Assert.Equal([SkillSpecialActionType.AddShot_Combo, SkillSpecialActionType.AddShot_Combo], shot.Heard);
+    }
+
+    [Fact]
+    public void CoinsWonMoveTheirQuestOnAndCoinsSpentDoNot()
+    {
+        BattleQuestManager.Instance.GetBattleQuest(8024002);
+        Run.GetLuckyCoin(2);
+        Run.GetLuckyCoin(-1);
+
+        var quest = BattleQuestManager.Instance.BattleQuestListDic_Total[8024002];
+        Assert.Equal((2, false), (quest.Value, quest.IsClear));
+    }
+
+    // The experience skill's first level adds 35 % to the roll of 0.9 to 1.1 of a kill's worth.
+    [Fact]
+    public void TheExperienceSkillRaisesWhatAKillIsWorth()
+    {
+        _battle.RunToWave(1);
+        SkillManager.Instance.GetSkillOption(5504000);
+        var (hero, monster) = (Run.Character, Run.MonsterList_Active[0]);
+        (hero.Level, hero.Exp) = (GameRule.CharacterMaxLevel, 0);
+        Rng.Seed(7);
+        var rolls = new RandomStream(7);
+
+        Run.SetMonsterKillReward(monster);
+
+        Assert.Equal((int)(monster.Exp * rolls.Range(0.9f, 1.1f) * 1.35f), hero.Exp);
+    }
+
+    [Fact]
+    public void AClearedWaveLiftsTheHerosDebuffsAndHealsHisShare()
+    {
+        _battle.RunToWave(1);
+        var hero = Run.Character;
+        hero.GetDebuff(DebuffType.Wound);
+        (hero.WaveClearHealRate, hero.Hp) = (0.1f, 100);
+
+        _battle.KillAll();
+        _battle.RunUntil(() => Run.GameState != GameState.Battle);
+
+        Assert.Empty(hero.DebuffList);
+        Assert.Equal(100 + 0.1f * hero.HpMax, hero.Hp, 0.01f);
     }
 
     [Fact]

@@ -44,6 +44,12 @@ public sealed class WaveTests
         battle.SkipToWave(11);
         battle.RunUntil(() => battle.Run.IsBossWave);
         Assert.Equal("x1.2", battle.Scene.Hud._label_GameSpeed.Text);
+        Assert.False(battle.Run.IsTimer);
+
+        // The final countdown shows once five seconds are left.
+        battle.Run.PlayTime_BossWave = 24.9f;
+        battle.RunFor(0.3f);
+        Assert.True(battle.Run.IsTimer && battle.Scene._splash_Timer.Active);
 
         battle.Run.PlayTime_BossWave = 29.9f;
         battle.RunFor(0.3f);
@@ -80,6 +86,29 @@ public sealed class WaveTests
         battle.Host.RunUntil(() => pools._isLoadComplete, limit: 2);
 
         Assert.NotNull(pools.MonsterPool[boss].PoolObject);
+    }
+
+    // Until its first clear a dungeon entered at level 7 counts level 6 as its best, and it fields the monsters of its element.
+    [Theory]
+    [InlineData(GameMode.Dungeon_Equipment)]
+    [InlineData(GameMode.Dungeon_Artifact)]
+    public void ADungeonCountsTheLevelBeforeItAsClearedAndFieldsItsElementsMonsters(GameMode mode)
+    {
+        using var battle = new BattleRig(7, mode);
+        var (run, tables) = (battle.Run, DataTableManager.Instance);
+        battle.RunToWave(1);
+
+        Assert.Equal(6, run.DungeonClearLevel);
+        int[][] byElement = mode == GameMode.Dungeon_Equipment
+            ? tables.DungeonEquipmentTableDic[7] switch
+            {
+                var row => [row.Monsterindexlist_1, row.Monsterindexlist_2, row.Monsterindexlist_3, row.Monsterindexlist_4],
+            }
+            : tables.DungeonArtifactTableDic[7] switch
+            {
+                var row => [[row.Bossindex_1], [row.Bossindex_2], [row.Bossindex_3], [row.Bossindex_4]],
+            };
+        Assert.Equal(byElement[run.Element - 1], mode == GameMode.Dungeon_Equipment ? run.MonsterList_Index : run.BossList_Index);
     }
 
     [Fact]
