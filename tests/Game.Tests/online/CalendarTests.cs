@@ -79,6 +79,33 @@ public sealed class CalendarTests : PlayerStateTest
         }
     }
 
+    // A clock that goes back and then forward again finds a new date, but not a new week or month when the one it comes
+    // back to had already turned over.
+    [Theory]
+    [InlineData("2030-01-14 10:00", "2030-01-12 10:00", "2030-01-15 10:00", "day")]
+    [InlineData("2030-02-03 10:00", "2030-01-31 10:00", "2030-02-04 10:00", "day week")]
+    [InlineData("2030-01-14 10:00", "2029-12-31 10:00", "2030-01-16 10:00", "day")]
+    [InlineData("2030-01-14 10:00", "2030-01-10 10:00", "2030-01-21 10:00", "day week")]
+    public void NoWeekOrMonthTurnsTwiceWhenTheClockGoesBackAndForth(string first, string back, string next, string turned)
+    {
+        LogInOn(first);
+        User.PurchaseData_Daily[Product] = User.PurchaseData_Weekly[Product] = User.PurchaseData_Monthly[Product] = 1;
+        LogInOn(back);
+        Assert.Equal((1, 1, 1), (CommonClass.GetPurchaseCount_Daily(Product), CommonClass.GetPurchaseCount_Weekly(Product),
+            CommonClass.GetPurchaseCount_Monthly(Product)));
+
+        LogInOn(next);
+        Assert.Equal((turned.Contains("day"), turned.Contains("week"), turned.Contains("month")),
+            (CommonClass.GetPurchaseCount_Daily(Product) == 0, CommonClass.GetPurchaseCount_Weekly(Product) == 0,
+                CommonClass.GetPurchaseCount_Monthly(Product) == 0));
+
+        void LogInOn(string date)
+        {
+            Rig.Clock.UtcNow = RecordDate.Parse(date);
+            TimeManager.Instance.CheckNewDayAndRefresh();
+        }
+    }
+
     [Fact]
     public void MidnightInTheLobbyTurnsTheDayOnceSavesAndRelightsTheDots_AndTheRewardsStartANewCycleAfterDayEight()
     {

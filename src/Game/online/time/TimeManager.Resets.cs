@@ -3,7 +3,7 @@ namespace Ozmo.Game.Online;
 // What a new day, week or month starts afresh. They turn at midnight UTC, and a week begins on Monday.
 //
 // A date turns over once at most, whatever the clock does: the game keeps the dates of its latest logins, and a date
-// among them, or older than all it keeps, never turns again. The latest login in time only ever moves forward, but the
+// among them, or older than all it keeps, never turns again; nor does a week or a month that holds one. The latest login in time only ever moves forward, but the
 // days are counted from the latest login as the clock showed it, so that one read years ahead does not hold back every
 // reset until real time catches up.
 public sealed partial class TimeManager
@@ -22,9 +22,19 @@ public sealed partial class TimeManager
     static DateTime? ShownLogin =>
         User.UserData.LoginDates.Select(RecordDate.TryParse).LastOrDefault(date => date != null) ?? LastLogin;
 
-    static bool HasLoggedInOn(DateTime date) =>
-        RecordDate.TryParse(User.UserData.LoginDatesUpTo)?.Date >= date
-        || User.UserData.LoginDates.Any(login => RecordDate.TryParse(login)?.Date == date);
+    /// <summary>
+    /// Whether a login fell on a date from <paramref name="from"/> to <paramref name="to"/>: a week or month that held one
+    /// has turned over already, even when the clock has since gone back before it.
+    /// </summary>
+    static bool HasLoggedInBetween(DateTime from, DateTime to)
+    {
+        var (data, logins) = (User.UserData, User.UserData.LoginDates.Select(RecordDate.TryParse));
+        // An older save knows only its latest login.
+        if (data.LoginDates.Count == 0)
+            logins = [LastLogin];
+        return RecordDate.TryParse(data.LoginDatesUpTo)?.Date >= from
+            || logins.Any(login => login?.Date >= from && login?.Date <= to);
+    }
 
     public void CheckNewDayAndRefresh()
     {
@@ -91,14 +101,16 @@ public sealed partial class TimeManager
     void CheckNewDay(DateTime last, DateTime now)
     {
         Log.Info("Checking New Day/Week/Month...");
-        if (now.Date <= last.Date || HasLoggedInOn(now.Date))
+        var today = now.Date;
+        if (today <= last.Date || HasLoggedInBetween(today, today))
             return;
         ResetDayContents();
         var diffDays = (now - last).Days;
         Log.Info($"diffDays:{diffDays}");
-        if (DaysSinceMonday(last) >= DaysSinceMonday(now) || diffDays >= DaysInWeek)
+        if ((DaysSinceMonday(last) >= DaysSinceMonday(now) || diffDays >= DaysInWeek)
+            && !HasLoggedInBetween(today.AddDays(-DaysSinceMonday(now)), today))
             ResetWeekContents();
-        if ((now.Year, now.Month) != (last.Year, last.Month))
+        if ((now.Year, now.Month) != (last.Year, last.Month) && !HasLoggedInBetween(today.AddDays(1 - now.Day), today))
             ResetMonthContents();
 
         static int DaysSinceMonday(DateTime date) => (date.DayOfWeek - DayOfWeek.Monday + DaysInWeek) % DaysInWeek;
