@@ -79,6 +79,21 @@ public sealed class CalendarTests : PlayerStateTest
         }
     }
 
+    // A kept login that no clock could show, as a damaged record may hold, holds back no reset.
+    [Fact]
+    public void AnAbsurdLoginAmongThoseKeptHoldsNothingBack()
+    {
+        User.UserData.LoginLastDate = "2030-01-08 10:00:00";
+        User.UserData.LoginDates = ["2030-01-08 10:00:00", "9999-12-31 00:00:00"];
+        User.PurchaseData_Daily[Product] = 1;
+        Rig.Clock.UtcNow = RecordDate.Parse("2030-01-09 10:00:00");
+
+        TimeManager.Instance.CheckNewDayAndRefresh();
+
+        Assert.Equal(0, CommonClass.GetPurchaseCount_Daily(Product));
+        Assert.Equal(["2030-01-08 10:00:00", "2030-01-09 10:00:00"], User.UserData.LoginDates);
+    }
+
     // A clock that goes back and then forward again finds a new date, but not a new week or month when the one it comes
     // back to had already turned over.
     [Theory]

@@ -19,8 +19,10 @@ public sealed partial class TimeManager
     static DateTime? LastLogin => RecordDate.TryParse(User.UserData.LoginLastDate);
 
     /// <summary>The latest login as the clock showed it; an older save knows only the latest in time.</summary>
-    static DateTime? ShownLogin =>
-        User.UserData.LoginDates.Select(RecordDate.TryParse).LastOrDefault(date => date != null) ?? LastLogin;
+    static DateTime? ShownLogin => User.UserData.LoginDates.Select(ReadLogin).LastOrDefault(date => date != null) ?? LastLogin;
+
+    /// <summary>A kept login, or null for one that no clock of this game could have shown.</summary>
+    static DateTime? ReadLogin(string? text) => RecordDate.TryParse(text) is { } date && IsPlausible(date) ? date : null;
 
     /// <summary>
     /// Whether a login fell on a date from <paramref name="from"/> to <paramref name="to"/>: a week or month that held one
@@ -28,7 +30,7 @@ public sealed partial class TimeManager
     /// </summary>
     static bool HasLoggedInBetween(DateTime from, DateTime to)
     {
-        var (data, logins) = (User.UserData, User.UserData.LoginDates.Select(RecordDate.TryParse));
+        var (data, logins) = (User.UserData, User.UserData.LoginDates.Select(ReadLogin));
         // An older save knows only its latest login.
         if (data.LoginDates.Count == 0)
             logins = [LastLogin];
@@ -160,9 +162,9 @@ public sealed partial class TimeManager
     {
         var (logins, today) = (data.LoginDates, RecordDate.Parse(now).Date);
         // An older save knows only its latest login, which was a login too.
-        if (logins.Count == 0 && RecordDate.TryParse(data.LoginLastDate) is { } latest)
+        if (logins.Count == 0 && ReadLogin(data.LoginLastDate) is { } latest)
             logins.Add(RecordDate.Format(latest));
-        logins.RemoveAll(login => RecordDate.TryParse(login) is not { } date || date.Date == today);
+        logins.RemoveAll(login => ReadLogin(login) is not { } date || date.Date == today);
         logins.Add(now);
         while (logins.Count > LoginDatesKept)
         {
