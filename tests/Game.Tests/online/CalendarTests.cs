@@ -79,6 +79,27 @@ public sealed class CalendarTests : PlayerStateTest
         }
     }
 
+    // A player who logs in day after day keeps the streak, and is not welcomed back, though the clock once read a date
+    // before both of the last logins.
+    [Fact]
+    public void AClockThatOnceReadBackBreaksNoLoginStreak()
+    {
+        foreach (var date in new[] { "2030-01-07 10:00", "2030-01-08 10:00", "2030-01-01 10:00" })
+            LogInOn(date);
+        var streak = User.AchievementData.ConsecutiveLoginDayCount;
+
+        LogInOn("2030-01-09 10:00");
+
+        Assert.Equal(streak + 1, User.AchievementData.ConsecutiveLoginDayCount);
+        Assert.DoesNotContain(User.DiaryData, entry => entry.Id == DiaryIndex.Comeback);
+
+        void LogInOn(string date)
+        {
+            Rig.Clock.UtcNow = RecordDate.Parse(date);
+            TimeManager.Instance.CheckNewDayAndRefresh();
+        }
+    }
+
     // A kept login that no clock could show, as a damaged record may hold, holds back no reset.
     [Fact]
     public void AnAbsurdLoginAmongThoseKeptHoldsNothingBack()

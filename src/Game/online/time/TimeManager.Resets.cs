@@ -24,19 +24,31 @@ public sealed partial class TimeManager
     /// <summary>A kept login, or null for one that no clock of this game could have shown.</summary>
     static DateTime? ReadLogin(string? text) => RecordDate.TryParse(text) is { } date && IsPlausible(date) ? date : null;
 
+    /// <summary>The logins kept, with the date up to which every date counts as one; an older save knows only its latest.</summary>
+    static IEnumerable<DateTime> KeptLogins
+    {
+        get
+        {
+            var data = User.UserData;
+            var logins = data.LoginDates.Count == 0 ? [LastLogin] : data.LoginDates.Select(ReadLogin);
+            return logins.Append(RecordDate.TryParse(data.LoginDatesUpTo)).OfType<DateTime>();
+        }
+    }
+
     /// <summary>
     /// Whether a login fell on a date from <paramref name="from"/> to <paramref name="to"/>: a week or month that held one
     /// has turned over already, even when the clock has since gone back before it.
     /// </summary>
-    static bool HasLoggedInBetween(DateTime from, DateTime to)
-    {
-        var (data, logins) = (User.UserData, User.UserData.LoginDates.Select(ReadLogin));
-        // An older save knows only its latest login.
-        if (data.LoginDates.Count == 0)
-            logins = [LastLogin];
-        return RecordDate.TryParse(data.LoginDatesUpTo)?.Date >= from
-            || logins.Any(login => login?.Date >= from && login?.Date <= to);
-    }
+    static bool HasLoggedInBetween(DateTime from, DateTime to) =>
+        RecordDate.TryParse(User.UserData.LoginDatesUpTo)?.Date >= from
+        || KeptLogins.Any(login => login.Date >= from && login.Date <= to);
+
+    /// <summary>
+    /// The login before today that a new day counts from: the latest kept, passing over dates that a clock once read
+    /// ahead of today. Were it one read back, a player who came every day would seem to have been away.
+    /// </summary>
+    static DateTime? LoginBefore(DateTime today) =>
+        KeptLogins.Where(login => login.Date < today).Select(login => (DateTime?)login).Max() ?? ShownLogin;
 
     public void CheckNewDayAndRefresh()
     {
@@ -107,6 +119,7 @@ public sealed partial class TimeManager
         if (today <= last.Date || HasLoggedInBetween(today, today))
             return;
         ResetDayContents();
+        last = LoginBefore(today) ?? last;
         var diffDays = (now - last).Days;
         Log.Info($"diffDays:{diffDays}");
         if ((DaysSinceMonday(last) >= DaysSinceMonday(now) || diffDays >= DaysInWeek)
@@ -120,7 +133,7 @@ public sealed partial class TimeManager
 
     void CountLoginStreak(bool hasDiaryEntry)
     {
-        if (LastLogin == null || ShownLogin is not { } last)
+        if (LastLogin == null || LoginBefore(UtcTime.Date) is not { } last)
             return;
         var gap = (UtcTime.Date - last.Date).Days;
         var streak = gap <= 1 ? User.AchievementData.ConsecutiveLoginDayCount + 1 : 0;
