@@ -11,17 +11,18 @@ public static class Formulas
     /// monsters, boss and weather make it harder or easier than its neighbours, and a stage that stops many players
     /// makes the next ones easier for the gold their breaks brought. Stages 22 to 29, the second chapter's fire and
     /// water, and the wind stages 13, 14 and 31 to 34 lost a player three runs in ten and held some for three breaks,
-    /// so they lie a little lower than their neighbours would put them. From stage 40 on a break after a defeat buys
-    /// about six levels, a percent or two on the card, so a stage that the hero loses one run in five can hold him for
-    /// four breaks: past stage 40 the curve lies lower still, so that he loses about one run in twenty there, and a run
-    /// of bad luck does not turn a stage into a wall. From stage 215 on, where every stage boss lost one run in ten, it
-    /// lies a few percent lower again. From stage 100 on a level is a small share of the hero's power, and the
-    /// monsters' dodge, defense and penetration, which the card does not count, keep growing.
+    /// so they lie a little lower than their neighbours would put them. Stage 37 stood above both its neighbours and
+    /// held two players of twenty for five breaks, so it lies level with stage 38. From stage 40 on a break after a
+    /// defeat buys about six levels, a percent or two on the card, so a stage that the hero loses one run in five can
+    /// hold him for four breaks: past stage 40 the curve lies lower still, so that he loses about one run in twenty
+    /// there, and a run of bad luck does not turn a stage into a wall. From stage 215 on, where every stage boss lost
+    /// one run in ten, it lies a few percent lower again. From stage 100 on a level is a small share of the hero's
+    /// power, and the monsters' dodge, defense and penetration, which the card does not count, keep growing.
     /// </summary>
     public static double MonsterStrength(int stage) => Through(stage,
         (1, 0.85), (3, 1.4), (5, 2.3), (10, 9.5), (11, 20), (12, 28), (13, 34.5), (14, 44), (15, 50), (16, 57), (17, 55),
         (18, 58), (19, 66), (20, 67), (21, 90), (22, 124), (23, 132), (24, 143), (25, 152), (26, 180), (27, 178),
-        (28, 208), (29, 215), (30, 235), (31, 200), (32, 222), (33, 222), (34, 250), (35, 262), (36, 273), (37, 303),
+        (28, 208), (29, 215), (30, 235), (31, 200), (32, 222), (33, 222), (34, 250), (35, 262), (36, 273), (37, 288),
         (38, 288), (39, 277), (40, 350), (50, 346), (60, 454), (70, 480), (76, 562), (77, 509), (78, 590), (80, 634),
         (100, 734), (110, 797), (130, 898), (138, 975), (139, 936), (140, 996), (150, 1104), (170, 1214),
         (200, 1330), (215, 1380), (230, 1490), (250, 1600), (263, 1630), (264, 1560), (265, 1635), (270, 1650),
