@@ -174,6 +174,22 @@ public sealed class CalendarTests : PlayerStateTest
         }
     }
 
+    // A clock that read years ahead while the lobby was open, and then right again, holds back no midnight of this session.
+    [Fact]
+    public void MidnightInTheLobbyTurnsTheDayAfterTheClockReadYearsAheadAndBack()
+    {
+        Rig.Relaunch();
+        Rig.EnterLobby();
+        var (today, logins) = (Rig.Clock.UtcNow, User.AchievementData.LoginCount);
+
+        Rig.Clock.UtcNow = today.AddYears(5);
+        Rig.Host.RunFor(2);
+        Rig.Clock.UtcNow = today.Date.AddDays(1).AddSeconds(-1);
+        Rig.Host.RunFor(4);
+
+        Assert.Equal(logins + 2, User.AchievementData.LoginCount);
+    }
+
     [Theory]
     [InlineData(-60, 0)]
     [InlineData(90, 90)]

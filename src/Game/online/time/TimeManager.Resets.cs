@@ -103,7 +103,9 @@ public sealed partial class TimeManager
 
     void CheckNewDay_InSession(MainScene lobby)
     {
-        if (UtcTime.Date <= _lastCheckedDate)
+        // Any other date, earlier too: after a read years ahead, the next midnight is later than today but not than that.
+        // The check itself turns no date over twice.
+        if (UtcTime.Date == _lastCheckedDate)
             return;
         CheckNewDayAndRefresh();
         lobby.UpdateView();
