@@ -79,6 +79,69 @@ public sealed class CalendarTests : PlayerStateTest
         }
     }
 
+    // A player who logs in day after day keeps the streak, and is not welcomed back, though the clock once read a date
+    // before both of the last logins.
+    [Fact]
+    public void AClockThatOnceReadBackBreaksNoLoginStreak()
+    {
+        foreach (var date in new[] { "2030-01-07 10:00", "2030-01-08 10:00", "2030-01-01 10:00" })
+            LogInOn(date);
+        var streak = User.AchievementData.ConsecutiveLoginDayCount;
+
+        LogInOn("2030-01-09 10:00");
+
+        Assert.Equal(streak + 1, User.AchievementData.ConsecutiveLoginDayCount);
+        Assert.DoesNotContain(User.DiaryData, entry => entry.Id == DiaryIndex.Comeback);
+
+        void LogInOn(string date)
+        {
+            Rig.Clock.UtcNow = RecordDate.Parse(date);
+            TimeManager.Instance.CheckNewDayAndRefresh();
+        }
+    }
+
+    // A kept login that no clock could show, as a damaged record may hold, holds back no reset.
+    [Fact]
+    public void AnAbsurdLoginAmongThoseKeptHoldsNothingBack()
+    {
+        User.UserData.LoginLastDate = "2030-01-08 10:00:00";
+        User.UserData.LoginDates = ["2030-01-08 10:00:00", "9999-12-31 00:00:00"];
+        User.PurchaseData_Daily[Product] = 1;
+        Rig.Clock.UtcNow = RecordDate.Parse("2030-01-09 10:00:00");
+
+        TimeManager.Instance.CheckNewDayAndRefresh();
+
+        Assert.Equal(0, CommonClass.GetPurchaseCount_Daily(Product));
+        Assert.Equal(["2030-01-08 10:00:00", "2030-01-09 10:00:00"], User.UserData.LoginDates);
+    }
+
+    // A clock that goes back and then forward again finds a new date, but not a new week or month when the one it comes
+    // back to had already turned over.
+    [Theory]
+    [InlineData("2030-01-14 10:00", "2030-01-12 10:00", "2030-01-15 10:00", "day")]
+    [InlineData("2030-02-03 10:00", "2030-01-31 10:00", "2030-02-04 10:00", "day week")]
+    [InlineData("2030-01-14 10:00", "2029-12-31 10:00", "2030-01-16 10:00", "day")]
+    [InlineData("2030-01-14 10:00", "2030-01-10 10:00", "2030-01-21 10:00", "day week")]
+    public void NoWeekOrMonthTurnsTwiceWhenTheClockGoesBackAndForth(string first, string back, string next, string turned)
+    {
+        LogInOn(first);
+        User.PurchaseData_Daily[Product] = User.PurchaseData_Weekly[Product] = User.PurchaseData_Monthly[Product] = 1;
+        LogInOn(back);
+        Assert.Equal((1, 1, 1), (CommonClass.GetPurchaseCount_Daily(Product), CommonClass.GetPurchaseCount_Weekly(Product),
+            CommonClass.GetPurchaseCount_Monthly(Product)));
+
+        LogInOn(next);
+        Assert.Equal((turned.Contains("day"), turned.Contains("week"), turned.Contains("month")),
+            (CommonClass.GetPurchaseCount_Daily(Product) == 0, CommonClass.GetPurchaseCount_Weekly(Product) == 0,
+                CommonClass.GetPurchaseCount_Monthly(Product) == 0));
+
+        void LogInOn(string date)
+        {
+            Rig.Clock.UtcNow = RecordDate.Parse(date);
+            TimeManager.Instance.CheckNewDayAndRefresh();
+        }
+    }
+
     [Fact]
     public void MidnightInTheLobbyTurnsTheDayOnceSavesAndRelightsTheDots_AndTheRewardsStartANewCycleAfterDayEight()
     {
@@ -109,6 +172,22 @@ public sealed class CalendarTests : PlayerStateTest
             Rig.Clock.UtcNow = Rig.Clock.UtcNow.Date.AddDays(1).AddSeconds(-1);
             Rig.Host.RunFor(4);
         }
+    }
+
+    // A clock that read years ahead while the lobby was open, and then right again, holds back no midnight of this session.
+    [Fact]
+    public void MidnightInTheLobbyTurnsTheDayAfterTheClockReadYearsAheadAndBack()
+    {
+        Rig.Relaunch();
+        Rig.EnterLobby();
+        var (today, logins) = (Rig.Clock.UtcNow, User.AchievementData.LoginCount);
+
+        Rig.Clock.UtcNow = today.AddYears(5);
+        Rig.Host.RunFor(2);
+        Rig.Clock.UtcNow = today.Date.AddDays(1).AddSeconds(-1);
+        Rig.Host.RunFor(4);
+
+        Assert.Equal(logins + 2, User.AchievementData.LoginCount);
     }
 
     [Theory]

@@ -28,6 +28,10 @@ static class RecordBounds
             "a count out of range",
         UserData { Lv: < 1 } or UserData { Exp: < 0 } => "a level below the first",
         UserData user when !Tables.UserLevelTableDic.ContainsKey(user.Lv) => "a level past the last",
+        // Every date up to this one counts as logged in, so a date that no clock could show would stop every new day.
+        UserData { LoginDatesUpTo: not "" and var upTo }
+            when RecordDate.TryParse(upTo) is not { } date || !TimeManager.IsPlausible(date) => "a login date that cannot be",
+        UserData { LoginDates.Count: > TimeManager.LoginDatesKept } => "more logins than are kept",
         CharData hero when hero.Lv < 1 || hero.EvLv < 0 || hero.PartLv.Any(level => level < 0) => "a level below the first",
         CharData { Lv: > GameRule.CharacterLevelUp_MaxLevel } or CharData { EvLv: > GameRule.CharacterPromotion_MaxLevel } =>
             "a level past the last",

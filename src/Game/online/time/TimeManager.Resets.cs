@@ -3,7 +3,7 @@ namespace Ozmo.Game.Online;
 // What a new day, week or month starts afresh. They turn at midnight UTC, and a week begins on Monday.
 //
 // A date turns over once at most, whatever the clock does: the game keeps the dates of its latest logins, and a date
-// among them, or older than all it keeps, never turns again. The latest login in time only ever moves forward, but the
+// among them, or older than all it keeps, never turns again; nor does a week or a month that holds one. The latest login in time only ever moves forward, but the
 // days are counted from the latest login as the clock showed it, so that one read years ahead does not hold back every
 // reset until real time catches up.
 public sealed partial class TimeManager
@@ -19,12 +19,36 @@ public sealed partial class TimeManager
     static DateTime? LastLogin => RecordDate.TryParse(User.UserData.LoginLastDate);
 
     /// <summary>The latest login as the clock showed it; an older save knows only the latest in time.</summary>
-    static DateTime? ShownLogin =>
-        User.UserData.LoginDates.Select(RecordDate.TryParse).LastOrDefault(date => date != null) ?? LastLogin;
+    static DateTime? ShownLogin => User.UserData.LoginDates.Select(ReadLogin).LastOrDefault(date => date != null) ?? LastLogin;
 
-    static bool HasLoggedInOn(DateTime date) =>
-        RecordDate.TryParse(User.UserData.LoginDatesUpTo)?.Date >= date
-        || User.UserData.LoginDates.Any(login => RecordDate.TryParse(login)?.Date == date);
+    /// <summary>A kept login, or null for one that no clock of this game could have shown.</summary>
+    static DateTime? ReadLogin(string? text) => RecordDate.TryParse(text) is { } date && IsPlausible(date) ? date : null;
+
+    /// <summary>The logins kept, with the date up to which every date counts as one; an older save knows only its latest.</summary>
+    static IEnumerable<DateTime> KeptLogins
+    {
+        get
+        {
+            var data = User.UserData;
+            var logins = data.LoginDates.Count == 0 ? [LastLogin] : data.LoginDates.Select(ReadLogin);
+            return logins.Append(RecordDate.TryParse(data.LoginDatesUpTo)).OfType<DateTime>();
+        }
+    }
+
+    /// <summary>
+    /// Whether a login fell on a date from <paramref name="from"/> to <paramref name="to"/>: a week or month that held one
+    /// has turned over already, even when the clock has since gone back before it.
+    /// </summary>
+    static bool HasLoggedInBetween(DateTime from, DateTime to) =>
+        RecordDate.TryParse(User.UserData.LoginDatesUpTo)?.Date >= from
+        || KeptLogins.Any(login => login.Date >= from && login.Date <= to);
+
+    /// <summary>
+    /// The login before today that a new day counts from: the latest kept, passing over dates that a clock once read
+    /// ahead of today. Were it one read back, a player who came every day would seem to have been away.
+    /// </summary>
+    static DateTime? LoginBefore(DateTime today) =>
+        KeptLogins.Where(login => login.Date < today).Select(login => (DateTime?)login).Max() ?? ShownLogin;
 
     public void CheckNewDayAndRefresh()
     {
@@ -79,7 +103,9 @@ public sealed partial class TimeManager
 
     void CheckNewDay_InSession(MainScene lobby)
     {
-        if (UtcTime.Date <= _lastCheckedDate)
+        // Any other date, earlier too: after a read years ahead, the next midnight is later than today but not than that.
+        // The check itself turns no date over twice.
+        if (UtcTime.Date == _lastCheckedDate)
             return;
         CheckNewDayAndRefresh();
         lobby.UpdateView();
@@ -91,14 +117,17 @@ public sealed partial class TimeManager
     void CheckNewDay(DateTime last, DateTime now)
     {
         Log.Info("Checking New Day/Week/Month...");
-        if (now.Date <= last.Date || HasLoggedInOn(now.Date))
+        var today = now.Date;
+        if (today <= last.Date || HasLoggedInBetween(today, today))
             return;
         ResetDayContents();
+        last = LoginBefore(today) ?? last;
         var diffDays = (now - last).Days;
         Log.Info($"diffDays:{diffDays}");
-        if (DaysSinceMonday(last) >= DaysSinceMonday(now) || diffDays >= DaysInWeek)
+        if ((DaysSinceMonday(last) >= DaysSinceMonday(now) || diffDays >= DaysInWeek)
+            && !HasLoggedInBetween(today.AddDays(-DaysSinceMonday(now)), today))
             ResetWeekContents();
-        if ((now.Year, now.Month) != (last.Year, last.Month))
+        if ((now.Year, now.Month) != (last.Year, last.Month) && !HasLoggedInBetween(today.AddDays(1 - now.Day), today))
             ResetMonthContents();
 
         static int DaysSinceMonday(DateTime date) => (date.DayOfWeek - DayOfWeek.Monday + DaysInWeek) % DaysInWeek;
@@ -106,7 +135,7 @@ public sealed partial class TimeManager
 
     void CountLoginStreak(bool hasDiaryEntry)
     {
-        if (LastLogin == null || ShownLogin is not { } last)
+        if (LastLogin == null || LoginBefore(UtcTime.Date) is not { } last)
             return;
         var gap = (UtcTime.Date - last.Date).Days;
         var streak = gap <= 1 ? User.AchievementData.ConsecutiveLoginDayCount + 1 : 0;
@@ -148,9 +177,9 @@ public sealed partial class TimeManager
     {
         var (logins, today) = (data.LoginDates, RecordDate.Parse(now).Date);
         // An older save knows only its latest login, which was a login too.
-        if (logins.Count == 0 && RecordDate.TryParse(data.LoginLastDate) is { } latest)
+        if (logins.Count == 0 && ReadLogin(data.LoginLastDate) is { } latest)
             logins.Add(RecordDate.Format(latest));
-        logins.RemoveAll(login => RecordDate.TryParse(login) is not { } date || date.Date == today);
+        logins.RemoveAll(login => ReadLogin(login) is not { } date || date.Date == today);
         logins.Add(now);
         while (logins.Count > LoginDatesKept)
         {

@@ -129,6 +129,8 @@ public class LocalStoreTests : SaveTest
     [InlineData("StageData", """{"NormalStage_Clear":100000}""")]
     [InlineData("EquipmentInventory", """[{"Uid":"e1","Id":987654321}]""")]
     [InlineData("ArtifactInventory", """[{"Id":987654321}]""")]
+    [InlineData("UserData", """{"Lv":1,"LoginDatesUpTo":"9999-12-31 00:00:00"}""")]
+    [MemberData(nameof(TooManyLogins))]
     public void ADamagedRecordIsSetAsideAndComesBackFromTheServer_WithoutCostingOtherProgress(string key, string damage)
     {
         SignIn();
@@ -155,6 +157,18 @@ public class LocalStoreTests : SaveTest
         Assert.Equal((key == "StageData" ? 0 : 7, 3), (OnServer<StageData>("StageData").NormalStage_Clear, User.AccountData.DataSaveCount));
         Assert.False(Rig.Host.HasQuit);
     }
+
+    // More logins than the game keeps, which the game would take ever longer to sort through.
+    public static TheoryData<string, string> TooManyLogins => new()
+    {
+        {
+            "UserData", RecordJson.Write(new UserData
+            {
+                LoginDates = [.. Enumerable.Range(0, TimeManager.LoginDatesKept + 1)
+                    .Select(day => RecordDate.Format(new DateTime(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddDays(day)))],
+            })
+        },
+    };
 
     [Theory]
     [InlineData("ResBase", false)]
