@@ -87,6 +87,63 @@ public sealed class ErrandTests : ItemScreenTest
         AssertKeptOverRestart();
     }
 
+    // A guide quest to clear stage 5, shown from stage 2: it opens at its stage, is complete at its target exactly, and
+    // pays nothing while it is short of it.
+    [Fact]
+    public void AGuideQuestOpensAtItsStageAndPaysOnlyAtItsTarget()
+    {
+        var quest = Rows.GuideQuestTableDic[1801004];
+        Assert.Equal(
+            [(false, false), (true, false), (true, false), (true, true)],
+            new[] { 1, 2, 4, 5 }.Select(stage =>
+            {
+                ClearStage(stage);
+                return (quest.IsUnlocked(), quest.IsComplete());
+            }));
+
+        ClearStage(4);
+        User.QuestData.Guide_Clear = [.. Rows.GuideQuestTableDic.Keys.Where(index => index != quest.Index)];
+        Tap(Home._questSlot_Lobby);
+        var row = Shown<QuestPopup>()._questTab_GuideQuest.List.CellAt(0)!;
+        Tap(row._rewardSlot);
+        while (Popups.OpenPopupStack[0] is not QuestPopup)
+            Popups.OpenPopupStack[0].Close();
+        Assert.DoesNotContain(quest.Index, User.QuestData.Guide_Clear);
+        ClearStage(5);
+        QuestPopup.ShowChange();
+        Tap(row._rewardSlot);
+        Assert.Contains(quest.Index, User.QuestData.Guide_Clear);
+    }
+
+    // A gold quest drawn at stage 30 pays an hour of that stage's patrol gold, and only once it is complete; the draw says
+    // so, and its dot goes out once the open slots are full.
+    [Fact]
+    public void ANormalQuestPaysOnlyOnceCompleteAndTheDrawDotWaitsForAFreeSlot()
+    {
+        ClearStage(15);
+        var quest = new QuestData_Active(1701001) { RewardTypeIndex = 1, RewardTypeValue = 30 };
+        quest.Value = quest.Target() - 1;
+        (User.QuestData.Guide_IsAllClear, User.QuestData.QuestList_Active) = (1, [quest]);
+        RewardManager.Instance.GetRes(ResType.QuestScroll, 1);
+        Tap(Home._questSlot_Lobby);
+        var tab = Shown<QuestPopup>()._questTab_NormalQuest;
+        Assert.False(tab._button_Popup_GetQuest._noti.Active);
+        var gold = Held(ResType.Gold);
+        Tap(tab._questSlot[0]._rewardSlot);
+        while (Popups.OpenPopupStack[0] is not QuestPopup)
+            Popups.OpenPopupStack[0].Close();
+        Assert.Equal((gold, 1), (Held(ResType.Gold), User.QuestData.QuestList_Active.Count));
+
+        quest.Value = quest.Target();
+        QuestPopup.ShowChange();
+        DoubleClick(tab._questSlot[0]._rewardSlot);
+        var hour = Rows.StageTableDic[30].Patrolrewardvalue_Gold * GameRule.NormalQuestRewardValue_1 * 6;
+        Assert.Equal((gold + (long)hour, 0), (Held(ResType.Gold), User.QuestData.QuestList_Active.Count));
+        Assert.True(tab._button_Popup_GetQuest._noti.Active);
+        Tap(tab._button_Popup_GetQuest);
+        Assert.Equal(Localize.Get("simplemessage_getnormalquest"), SceneRoot.Current._simpleMessage.Text);
+    }
+
     [Fact]
     public void ADrawThatFindsNoQuestKeepsTheScrollAndSaysSo()
     {
