@@ -87,6 +87,63 @@ public sealed class ErrandTests : ItemScreenTest
         AssertKeptOverRestart();
     }
 
+    // A guide quest to clear stage 5, shown from stage 2: it opens at its stage, is complete at its target exactly, and
+    // pays nothing while it is short of it.
+    [Fact]
+    public void AGuideQuestOpensAtItsStageAndPaysOnlyAtItsTarget()
+    {
+        var quest = Rows.GuideQuestTableDic[1801004];
+        Assert.Equal(
+            [(false, false), (true, false), (true, false), (true, true)],
+            new[] { 1, 2, 4, 5 }.Select(stage =>
+            {
+                ClearStage(stage);
+                return (quest.IsUnlocked(), quest.IsComplete());
+            }));
+
+        ClearStage(4);
+        User.QuestData.Guide_Clear = [.. Rows.GuideQuestTableDic.Keys.Where(index => index != quest.Index)];
+        Tap(Home._questSlot_Lobby);
+        var row = Shown<QuestPopup>()._questTab_GuideQuest.List.CellAt(0)!;
+        Tap(row._rewardSlot);
+        while (Popups.OpenPopupStack[0] is not QuestPopup)
+            Popups.OpenPopupStack[0].Close();
+        Assert.DoesNotContain(quest.Index, User.QuestData.Guide_Clear);
+        ClearStage(5);
+        QuestPopup.ShowChange();
+        Tap(row._rewardSlot);
+        Assert.Contains(quest.Index, User.QuestData.Guide_Clear);
+    }
+
+    // A gold quest drawn at stage 30 pays an hour of that stage's patrol gold, and only once it is complete; the draw says
+    // so, and its dot goes out once the open slots are full.
+    [Fact]
+    public void ANormalQuestPaysOnlyOnceCompleteAndTheDrawDotWaitsForAFreeSlot()
+    {
+        ClearStage(15);
+        var quest = new QuestData_Active(1701001) { RewardTypeIndex = 1, RewardTypeValue = 30 };
+        quest.Value = quest.Target() - 1;
+        (User.QuestData.Guide_IsAllClear, User.QuestData.QuestList_Active) = (1, [quest]);
+        RewardManager.Instance.GetRes(ResType.QuestScroll, 1);
+        Tap(Home._questSlot_Lobby);
+        var tab = Shown<QuestPopup>()._questTab_NormalQuest;
+        Assert.False(tab._button_Popup_GetQuest._noti.Active);
+        var gold = Held(ResType.Gold);
+        Tap(tab._questSlot[0]._rewardSlot);
+        while (Popups.OpenPopupStack[0] is not QuestPopup)
+            Popups.OpenPopupStack[0].Close();
+        Assert.Equal((gold, 1), (Held(ResType.Gold), User.QuestData.QuestList_Active.Count));
+
+        quest.Value = quest.Target();
+        QuestPopup.ShowChange();
+        DoubleClick(tab._questSlot[0]._rewardSlot);
+        var hour = Rows.StageTableDic[30].Patrolrewardvalue_Gold * GameRule.NormalQuestRewardValue_1 * 6;
+        Assert.Equal((gold + (long)hour, 0), (Held(ResType.Gold), User.QuestData.QuestList_Active.Count));
+        Assert.True(tab._button_Popup_GetQuest._noti.Active);
+        Tap(tab._button_Popup_GetQuest);
+        Assert.Equal(Localize.Get("simplemessage_getnormalquest"), SceneRoot.Current._simpleMessage.Text);
+    }
+
     [Fact]
     public void ADrawThatFindsNoQuestKeepsTheScrollAndSaysSo()
     {
@@ -125,6 +182,65 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.InRange(TimeManager.Instance.CalculatePatrolTimeSeconds(), 300, 305);
         AssertRefused(claim, "simplemessage_patrolfail");
         AssertKeptOverRestart();
+    }
+
+    // Below a unit nothing shows and nothing is paid; each whole unit pays all three rates; the header dims until the cap,
+    // and time beyond the cap is lost.
+    [Theory]
+    [InlineData(599, 0)]
+    [InlineData(600, 1)]
+    [InlineData(-1, -1)]
+    [InlineData(-2, -1)]
+    public void PatrolShowsAndPaysEveryRateForEachWholeUnitUpToTheCap(int seconds, int units)
+    {
+        var cap = Rows.UserLevelTableDic[User.UserData.Lv].Patrolmaxtime;
+        Rig.Host.RunUntil(() => Now.Millisecond < 100); // The start is kept to the second.
+        (seconds, units) = seconds switch { -1 => (cap, cap / 600), -2 => (cap + 3600, cap / 600), _ => (seconds, units) };
+        User.UserData.PatrolLastDate = RecordDate.Format(Now.AddSeconds(-seconds));
+        Tap(Home._button_Menu_Core_Patrol);
+        var popup = Shown<PatrolPopup>();
+        var rates = Rows.StageTableDic[30];
+        RewardData[] due =
+        [
+            new(ResType.Gold, units * rates.Patrolrewardvalue_Gold),
+            new(ResType.UserExp, units * rates.Patrolrewardvalue_Userexp),
+            new(ResType.Gem, units * rates.Patrolrewardvalue_Gem),
+        ];
+
+        Assert.Equal(
+            (units == 0, units > 0, seconds < cap),
+            (popup._label_Empty.Active, popup._button_Popup_Claim._noti.Active,
+                popup._popupIconFrame._label_Header.Color == Color.White with { A = 100 }));
+        Assert.All(popup._rewardSlot, slot => Assert.Equal(units > 0, slot.Active));
+        if (units == 0)
+        {
+            AssertRefused(popup._button_Popup_Claim, "simplemessage_patrolfail");
+            return;
+        }
+        Tap(popup._button_Popup_Claim);
+        Assert.Equal(
+            due.Select(reward => (reward.ResType, reward.Value)),
+            Shown<RewardGetPopup>()._rewardDataList.Select(reward => (reward.ResType, reward.Value)));
+    }
+
+    // The claim's dot follows the gems released, and the header names the stage that settles the tier, up to the top tier.
+    [Theory]
+    [InlineData(1, 0, "vault_nexttiercondition", 20)]
+    [InlineData(14, 100, "vault_nexttiercondition", 280)]
+    [InlineData(15, 300, "phrase_maxtier", 0)]
+    public void TheVaultShowsItsGemsItsDotAndTheStageOfItsNextTier(int tier, int released, string key, int stage)
+    {
+        ClearStage(tier * 20 - 1);
+        (User.UserData.VaultTier, User.UserData.VaultGem_Remain, User.UserData.VaultGem_Available) = (tier, 400, released);
+        Popups.ShowVaultPopup();
+        Rig.Host.Step(2);
+        var vault = Shown<VaultPopup>();
+        Assert.Equal(
+            (true, released > 0, key == "phrase_maxtier" ? Localize.Get(key) : Localize.Get(key, StringClass.SetStageString(stage))),
+            (vault._button_Popup_Claim.Active, vault._button_Popup_Claim._noti.Active, vault._popupIconFrame._label_SubHeader.Text));
+        Assert.Equal(
+            [(Localize.Get("vault_remaingem"), "400"), (Localize.Get("vault_availablegem"), $"{released}")],
+            vault._simplePopupInfoSlot.Select(row => (row._label_Name.Text, row._label_Value.Text)));
     }
 
     [Fact]
@@ -177,6 +293,37 @@ public sealed class ErrandTests : ItemScreenTest
         Rig.Host.RunFor(0.5f);
         Assert.Equal(Theme.Gold.Main, popup.Daily.Gauge.Color);
         AssertKeptOverRestart();
+    }
+
+    // One milestone claimed and the points of the second reached exactly: the first is ticked, the second takes a claim,
+    // the third waits; a mission short of its goal pays nothing, and a claim says what it paid.
+    [Fact]
+    public void AMilestoneIsDueAtItsPointsAndOnlyACompleteMissionPays()
+    {
+        var second = Rows.MissionProgressTable.Single(step => step is { Type: "Daily", Order: 2 });
+        var patrol = Rows.MissionTableDic[PatrolMission];
+        User.MissionData = new()
+        {
+            DailyExp = second.Conditionexp,
+            DailyRewardClaim = 1,
+            DailyMissionProgress = { [PatrolMission] = patrol.Missionvalue - 1 },
+        };
+        Popups.ShowMissionPopup();
+        Rig.Host.Step(2);
+        var popup = Shown<MissionPopup>();
+        Assert.Equal(
+            [(true, false), (false, true), (false, false)],
+            popup.Daily.Cells[1..4].Select(cell => (cell._tag_Claimed.Active, cell._noti.Active)));
+
+        var exp = User.MissionData.DailyExp;
+        Tap(popup.List.CellAt(0)!._rewardSlot);
+        Assert.Equal(exp, User.MissionData.DailyExp);
+
+        CommonClass.GetMissionDailyProgress(PatrolMission, 1);
+        popup.Init();
+        Tap(popup.List.CellAt(0)!._rewardSlot);
+        Assert.Equal(exp + patrol.Rewardexp, User.MissionData.DailyExp);
+        Assert.Equal(Localize.Get("simplemessage_getmissionexp", patrol.Rewardexp), SceneRoot.Current._simpleMessage.Text);
     }
 
     [Theory]
@@ -239,6 +386,47 @@ public sealed class ErrandTests : ItemScreenTest
         Tap(pass._button_Before, pass._button_Before);
         Assert.Equal(1, pass._targetTier);
         AssertKeptOverRestart();
+    }
+
+    // With the stage of the second rung cleared exactly, the normal track one rung in and the pass track none: only the
+    // next rung of each track takes a claim, a claimed rung is ticked, and every other cell pays nothing when tapped.
+    [Fact]
+    public void OnlyTheNextReachedRungOfEachTrackTakesAClaim()
+    {
+        ClearStage(Rows.PassTableDic[2].Passvalue);
+        (User.AchievementData.StageNormalRewardProgress, User.AchievementData.StagePassRewardProgress) = (1, 0);
+        Popups.ShowPassPopup();
+        Rig.Host.Step(2);
+        var rungs = Enumerable.Range(0, 3).Select(row => Shown<PassPopup>().List.CellAt(row)!).ToArray();
+        var cells = rungs.SelectMany(rung => new[] { rung._rewardSlot_Pass_Normal._rewardSlot, rung._rewardSlot_Pass_Pass._rewardSlot })
+            .ToArray();
+        var dimmed = Color.White with { A = 100 };
+        Assert.Equal(
+            [(true, false, false), (false, true, false), (false, true, false), (false, false, true), (false, false, true),
+                (false, false, true)],
+            cells.Select(cell => (cell._tag_Claimed_Small.Active, cell._noti.Active, cell._button_Slot._image_Icon.Color == dimmed)));
+
+        var (gems, progress) = (Gems, User.AchievementData);
+        foreach (var cell in new[] { cells[0], cells[3], cells[4], cells[5] })
+        {
+            Tap(cell);
+            while (Popups.OpenPopupStack[0] is not PassPopup)
+                Popups.OpenPopupStack[0].Close();
+        }
+        Assert.Equal((gems, 1, 0), (Gems, progress.StageNormalRewardProgress, progress.StagePassRewardProgress));
+        Tap(cells[2]);
+        Assert.Equal(2, User.AchievementData.StageNormalRewardProgress);
+    }
+
+    [Fact]
+    public void TheTopTierIsTheLastEvenForAPlayerFarPastIt()
+    {
+        ClearStage(300);
+        Popups.ShowPassPopup();
+        var pass = Shown<PassPopup>();
+        Tap(pass._button_Next, pass._button_Next, pass._button_Next);
+        Assert.Equal(GameRule.StagePass_MaxTier, pass._targetTier);
+        Assert.NotNull(pass.List.CellAt(0));
     }
 
     [Fact]

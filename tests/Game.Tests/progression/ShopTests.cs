@@ -18,8 +18,13 @@ public sealed class ShopTests : ItemScreenTest
         var price = Tables.StageTableDic[User.DailyShopData.TargetNormalStage].Patrolrewardvalue_Gold * hoursOfGold * 6;
         Rewards.GetRes(ResType.Gold, price);
         var (gems, gold) = (Held(ResType.Gem), Held(ResType.Gold));
+        var (heading, key) = product == AdGems
+            ? (Shop._label_Header_Count_Ad, "dailyshop_listcount_ad")
+            : (Shop._label_Header_Count_Normal, "dailyshop_listcount_normal");
+        Assert.Equal((false, Localize.Get(key, 0, 1)), (slot._tag_Purchased.Active, heading.Text));
         Tap(product == FreeGems ? [slot] : [slot, Question._button_Popup]);
         Assert.Equal((gems + gemsGained, gold - price), (Held(ResType.Gem), Held(ResType.Gold)));
+        Assert.Equal((true, Localize.Get(key, 1, 1)), (slot._tag_Purchased.Active, heading.Text));
         Assert.Equal(missionProgress, User.MissionData.DailyMissionProgress.GetValueOrDefault(7001009));
         Shown<RewardGetPopup>().Close();
         AssertRefused(slot, "simplemessage_alreadypurchased");
@@ -47,10 +52,15 @@ public sealed class ShopTests : ItemScreenTest
         Offer(FreeGems);
         AssertShortOf(ResType.Gem, Shop._button_Popup_Reset);
         Rewards.GetRes(ResType.Gem, 200);
-        for (var i = 0; i < 3; i++)
+        Shop.Init();
+        for (var left = 3; left > 0; left--)
+        {
+            Assert.Equal((true, $"{left}", true), (Shop._noti_Count.Active, Shop._noti_Count.Text, Shop._button_Popup_Reset.IsAvailable));
             Tap(Shop._button_Popup_Reset, Question._button_Popup_Small_Yes);
+            Assert.Equal(Localize.Get("simplemessage_dailyshopresetcomplete"), SceneRoot.Current._simpleMessage.Text);
+        }
         Assert.Equal((50, 6), (Held(ResType.Gem), Shop._dailyShopProductSlot_Normal.Shown.Count()));
-        Assert.False(Shop._button_Popup_Reset.IsAvailable);
+        Assert.Equal((false, false), (Shop._noti_Count.Active, Shop._button_Popup_Reset.IsAvailable));
         AssertRefused(Shop._button_Popup_Reset, "simplemessage_nomoredailypurchase");
     }
 
