@@ -29,6 +29,7 @@ public sealed class EquipmentTests : ItemScreenTest
     public void EquippingReplacesThePartsItemAndKeepsTheBestRecords()
     {
         EquipmentData[] swords = [GiveItem(RareSword), GiveItem(WoodenSword)];
+        var second = GiveItem(3001003);
         var view = Lobby.Open<InventoryView_Equipment>();
         foreach (var sword in swords)
         {
@@ -38,6 +39,10 @@ public sealed class EquipmentTests : ItemScreenTest
             Assert.Equal((sword.Uid, false), (view._equipmentSlot[0].Uid, Card.Active));
         }
         Assert.Equal((1, 3), (User.AchievementData.EquipmentDeckCount, User.AchievementData.EquipmentSumOfGrade));
+        // A rare second part beside the wooden sword: their grades add up past the best single piece.
+        Tap(view.FindAll<EquipmentSlot>().Single(slot => slot.IsLive && slot.Uid == second.Uid), Card._button_Popup_Small_Equip);
+        Assert.Equal((2, 4), (User.AchievementData.EquipmentDeckCount, User.AchievementData.EquipmentSumOfGrade));
+        Tap(view._equipmentSlot[1], Card._button_Popup_Small_Unequip);
         Tap(view._equipmentSlot[0], Card._button_Popup_Small_Unequip);
         Assert.Empty(CommonClass.EquippedItems);
         AssertKeptOverRestart();
