@@ -46,6 +46,16 @@ public sealed class WaveTests
         Assert.Equal("x1.2", battle.Scene.Hud._label_GameSpeed.Text);
         Assert.False(battle.Run.IsTimer);
 
+        // The clock stands still while the boss is broken.
+        var boss = battle.Run.Boss!;
+        battle.RunFor(0.5f);
+        boss.GetBreakCount(boss.BossBreakCount_Target);
+        var clock = battle.Run.PlayTime_BossWave;
+        battle.RunFor(1);
+        Assert.True(boss.isBreakTime);
+        Assert.Equal(clock, battle.Run.PlayTime_BossWave);
+        battle.RunUntil(() => !boss.isBreakTime);
+
         // The final countdown shows once five seconds are left.
         battle.Run.PlayTime_BossWave = 24.9f;
         battle.RunFor(0.3f);
