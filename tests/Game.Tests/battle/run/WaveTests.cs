@@ -121,6 +121,20 @@ public sealed class WaveTests
         Assert.Equal(byElement[run.Element - 1], mode == GameMode.Dungeon_Equipment ? run.MonsterList_Index : run.BossList_Index);
     }
 
+    // Every fifth level mixes the first two kinds of the element; the others field the first alone.
+    [Theory]
+    [InlineData(9, 1)]
+    [InlineData(10, 2)]
+    [InlineData(11, 1)]
+    public void EveryFifthDungeonLevelIsABigWave(int level, int kinds)
+    {
+        using var battle = new BattleRig(level, GameMode.Dungeon_Equipment);
+        battle.RunToWave(1);
+
+        var run = battle.Run;
+        Assert.Equal(run.MonsterList_Index.Take(kinds).Order(), run.MonsterList_Active.Select(monster => monster.Index).Distinct().Order());
+    }
+
     [Fact]
     public void TheLastDungeonLevelRepeatsWithoutEventObjects()
     {
