@@ -150,21 +150,40 @@ public sealed class WaveTests
         Assert.Equal((true, 1, 400, 1), (run.IsDungeonMaxLevel, run.Wave, run.DungeonClearLevel, run.Result_GetSkillCount));
     }
 
-    [Fact]
-    public void StageOneOffersItsQuestAfterWaveTwoAndTheShopAfterWaveFive()
+    // The first stages offer their quests where the tutorials expect them, and the shop comes after every fifth wave.
+    [Theory]
+    [InlineData(1, new[] { "-", "quest", "-", "-", "shop" })]
+    [InlineData(2, new[] { "quest", "-", "quest" })]
+    [InlineData(4, new[] { "-", "quest" })]
+    public void TheFirstStagesOfferTheirQuestsAfterSetWaves(int stage, string[] expected)
     {
-        using var battle = new BattleRig(stage: 1);
-        List<string> offers = [];
+        using var battle = new BattleRig(stage);
+        Assert.Equal(expected, Offers(battle, expected.Length));
+    }
 
-        for (var wave = 1; wave <= 5; wave++)
+    // With three quests held none is offered, and each wave without one makes the next likelier.
+    [Fact]
+    public void NoQuestIsOfferedPastThree_AndEachWaveWithoutOneRaisesTheChance()
+    {
+        using var battle = new BattleRig(stage: 3);
+        battle.RunToWave(1);
+        Array.ForEach([8001011, 8001002, 8002002], BattleQuestManager.Instance.GetBattleQuest);
+
+        Assert.Equal(["-", "-", "-", "-", "shop"], Offers(battle, 5));
+        Assert.Equal(5 * GameRule.BattleQuestSelect_GetChanceRate_Add, battle.Run.BattleQuestChanceRate_Add, 0.001);
+    }
+
+    static List<string> Offers(BattleRig battle, int waves)
+    {
+        List<string> offers = [];
+        for (var wave = 1; wave <= waves; wave++)
         {
             battle.RunToWave(wave);
             battle.KillAll();
             battle.RunUntil(() => battle.Run.GameState == GameState.ForceMove);
             offers.Add(battle.Run.IsBattleQuest ? "quest" : battle.Run.IsLuckyCoinShop ? "shop" : "-");
         }
-
-        Assert.Equal(["-", "quest", "-", "-", "shop"], offers);
+        return offers;
     }
 
     [Fact]
