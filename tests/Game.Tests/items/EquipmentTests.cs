@@ -2,7 +2,7 @@ namespace Ozmo.Game.Tests;
 
 public sealed class EquipmentTests : ItemScreenTest
 {
-    const int WoodenSword = 3000001, RareSword = 3000003, MythicSword = 3000010;
+    const int WoodenSword = 3000001, RareSword = 3000003, MythicSword = 3000010, TopRarityFour = 3000004;
     const ResType Stone = ResType.EquipmentUpgradeStone;
 
     static EquipmentUpgradePopup Upgrade => Popups._EquipmentUpgradePopup;
@@ -192,6 +192,20 @@ public sealed class EquipmentTests : ItemScreenTest
         Assert.Equal(0, item.RfCnt);
         Tap(Refinement._button_Popup_Refine, Question._button_Popup_Small_Yes);
         Assert.Equal((1, 8, false), (item.RfCnt, item.Drb, Question.Active));
+    }
+
+    // An ordinary option is worth asking about only at the item's top rarity, and only above the fourth.
+    [Theory]
+    [InlineData(3000005, 5, true)]
+    [InlineData(3000007, 5, false)]
+    [InlineData(TopRarityFour, 4, false)]
+    public void AnUnpinnedOptionOfTheItemsTopRarityAboveFourIsAskedAboutFirst(int index, int rarity, bool isAsked)
+    {
+        var item = GiveItem(index);
+        (item.Opt, item.Drb) = ([Tables.EquipmentOptionTable.First(row => row.Rarity == rarity).Index], 10);
+        OpenRefinement(item);
+        Tap(Refinement._button_Popup_Refine);
+        Assert.Equal((isAsked, isAsked ? 0 : 1), (Question.Active, item.RfCnt));
     }
 
     [Fact]
