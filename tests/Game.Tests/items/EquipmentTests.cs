@@ -2,7 +2,7 @@ namespace Ozmo.Game.Tests;
 
 public sealed class EquipmentTests : ItemScreenTest
 {
-    const int WoodenSword = 3000001, RareSword = 3000003, MythicSword = 3000010;
+    const int WoodenSword = 3000001, RareSword = 3000003, MythicSword = 3000010, TopRarityFour = 3000004;
     const ResType Stone = ResType.EquipmentUpgradeStone;
 
     static EquipmentUpgradePopup Upgrade => Popups._EquipmentUpgradePopup;
@@ -29,6 +29,7 @@ public sealed class EquipmentTests : ItemScreenTest
     public void EquippingReplacesThePartsItemAndKeepsTheBestRecords()
     {
         EquipmentData[] swords = [GiveItem(RareSword), GiveItem(WoodenSword)];
+        var second = GiveItem(3001003);
         var view = Lobby.Open<InventoryView_Equipment>();
         foreach (var sword in swords)
         {
@@ -38,6 +39,10 @@ public sealed class EquipmentTests : ItemScreenTest
             Assert.Equal((sword.Uid, false), (view._equipmentSlot[0].Uid, Card.Active));
         }
         Assert.Equal((1, 3), (User.AchievementData.EquipmentDeckCount, User.AchievementData.EquipmentSumOfGrade));
+        // A rare second part beside the wooden sword: their grades add up past the best single piece.
+        Tap(view.FindAll<EquipmentSlot>().Single(slot => slot.IsLive && slot.Uid == second.Uid), Card._button_Popup_Small_Equip);
+        Assert.Equal((2, 4), (User.AchievementData.EquipmentDeckCount, User.AchievementData.EquipmentSumOfGrade));
+        Tap(view._equipmentSlot[1], Card._button_Popup_Small_Unequip);
         Tap(view._equipmentSlot[0], Card._button_Popup_Small_Unequip);
         Assert.Empty(CommonClass.EquippedItems);
         AssertKeptOverRestart();
@@ -187,6 +192,20 @@ public sealed class EquipmentTests : ItemScreenTest
         Assert.Equal(0, item.RfCnt);
         Tap(Refinement._button_Popup_Refine, Question._button_Popup_Small_Yes);
         Assert.Equal((1, 8, false), (item.RfCnt, item.Drb, Question.Active));
+    }
+
+    // An ordinary option is worth asking about only at the item's top rarity, and only above the fourth.
+    [Theory]
+    [InlineData(3000005, 5, true)]
+    [InlineData(3000007, 5, false)]
+    [InlineData(TopRarityFour, 4, false)]
+    public void AnUnpinnedOptionOfTheItemsTopRarityAboveFourIsAskedAboutFirst(int index, int rarity, bool isAsked)
+    {
+        var item = GiveItem(index);
+        (item.Opt, item.Drb) = ([Tables.EquipmentOptionTable.First(row => row.Rarity == rarity).Index], 10);
+        OpenRefinement(item);
+        Tap(Refinement._button_Popup_Refine);
+        Assert.Equal((isAsked, isAsked ? 0 : 1), (Question.Active, item.RfCnt));
     }
 
     [Fact]

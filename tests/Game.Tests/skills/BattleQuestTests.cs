@@ -32,6 +32,15 @@ public class BattleQuestTests : BuildTest
     }
 
     [Fact]
+    public void LuckyCoinsArePaidFromTheRunAndNotFromTheStore()
+    {
+        Start();
+        Run.LuckyCoin = 30;
+
+        Assert.Equal((true, false), (CommonClass.CanPay(ResType.LuckyCoin, 30), CommonClass.CanPay(ResType.LuckyCoin, 31)));
+    }
+
+    [Fact]
     public void ACounterRunsFromAcceptanceAndPaysOnce()
     {
         Start();

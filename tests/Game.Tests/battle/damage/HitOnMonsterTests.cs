@@ -228,6 +228,23 @@ public sealed class HitOnMonsterTests : FightTest
         Assert.NotEqual(MonsterState.Stun, boss.State);
     }
 
+    // A knock-back that a boss shrugs off still calls down the bolt that a knock-back calls.
+    [Fact]
+    public void ABossThatShrugsOffAKnockBackStillCallsLightning()
+    {
+        var lightning = Give(5402);
+        Pick(5402003);
+        StatAttribute.StatsOf(lightning.GetType()).Single(stat => stat.Type == SkillStatsType.AddShot_ChanceRate).Set(lightning, 1);
+        var boss = Summon(2008002);
+        boss.ImmuneKnockBack = true;
+
+        Hit(boss, new DamageParameter { SkillIndex = Blade, Damage = 1, KnockBack_ChanceRate = 1, KnockBack_Strength = 10 });
+        var afterBlow = boss.Hp;
+        Battle.RunFor(1);
+
+        Assert.True(boss.Hp < afterBlow, $"{boss.Hp} after the bolt, {afterBlow} after the blow");
+    }
+
     [Theory]
     [InlineData(1, 0.5f, false, 1, 0)]
     [InlineData(0, 0.5f, false, 0, 1)]

@@ -46,6 +46,16 @@ public sealed class WaveTests
         Assert.Equal("x1.2", battle.Scene.Hud._label_GameSpeed.Text);
         Assert.False(battle.Run.IsTimer);
 
+        // The clock stands still while the boss is broken.
+        var boss = battle.Run.Boss!;
+        battle.RunFor(0.5f);
+        boss.GetBreakCount(boss.BossBreakCount_Target);
+        var clock = battle.Run.PlayTime_BossWave;
+        battle.RunFor(1);
+        Assert.True(boss.isBreakTime);
+        Assert.Equal(clock, battle.Run.PlayTime_BossWave);
+        battle.RunUntil(() => !boss.isBreakTime);
+
         // The final countdown shows once five seconds are left.
         battle.Run.PlayTime_BossWave = 24.9f;
         battle.RunFor(0.3f);
@@ -111,6 +121,20 @@ public sealed class WaveTests
         Assert.Equal(byElement[run.Element - 1], mode == GameMode.Dungeon_Equipment ? run.MonsterList_Index : run.BossList_Index);
     }
 
+    // Every fifth level mixes the first two kinds of the element; the others field the first alone.
+    [Theory]
+    [InlineData(9, 1)]
+    [InlineData(10, 2)]
+    [InlineData(11, 1)]
+    public void EveryFifthDungeonLevelIsABigWave(int level, int kinds)
+    {
+        using var battle = new BattleRig(level, GameMode.Dungeon_Equipment);
+        battle.RunToWave(1);
+
+        var run = battle.Run;
+        Assert.Equal(run.MonsterList_Index.Take(kinds).Order(), run.MonsterList_Active.Select(monster => monster.Index).Distinct().Order());
+    }
+
     [Fact]
     public void TheLastDungeonLevelRepeatsWithoutEventObjects()
     {
@@ -126,21 +150,40 @@ public sealed class WaveTests
         Assert.Equal((true, 1, 400, 1), (run.IsDungeonMaxLevel, run.Wave, run.DungeonClearLevel, run.Result_GetSkillCount));
     }
 
-    [Fact]
-    public void StageOneOffersItsQuestAfterWaveTwoAndTheShopAfterWaveFive()
+    // The first stages offer their quests where the tutorials expect them, and the shop comes after every fifth wave.
+    [Theory]
+    [InlineData(1, new[] { "-", "quest", "-", "-", "shop" })]
+    [InlineData(2, new[] { "quest", "-", "quest" })]
+    [InlineData(4, new[] { "-", "quest" })]
+    public void TheFirstStagesOfferTheirQuestsAfterSetWaves(int stage, string[] expected)
     {
-        using var battle = new BattleRig(stage: 1);
-        List<string> offers = [];
+        using var battle = new BattleRig(stage);
+        Assert.Equal(expected, Offers(battle, expected.Length));
+    }
 
-        for (var wave = 1; wave <= 5; wave++)
+    // With three quests held none is offered, and each wave without one makes the next likelier.
+    [Fact]
+    public void NoQuestIsOfferedPastThree_AndEachWaveWithoutOneRaisesTheChance()
+    {
+        using var battle = new BattleRig(stage: 3);
+        battle.RunToWave(1);
+        Array.ForEach([8001011, 8001002, 8002002], BattleQuestManager.Instance.GetBattleQuest);
+
+        Assert.Equal(["-", "-", "-", "-", "shop"], Offers(battle, 5));
+        Assert.Equal(5 * GameRule.BattleQuestSelect_GetChanceRate_Add, battle.Run.BattleQuestChanceRate_Add, 0.001);
+    }
+
+    static List<string> Offers(BattleRig battle, int waves)
+    {
+        List<string> offers = [];
+        for (var wave = 1; wave <= waves; wave++)
         {
             battle.RunToWave(wave);
             battle.KillAll();
             battle.RunUntil(() => battle.Run.GameState == GameState.ForceMove);
             offers.Add(battle.Run.IsBattleQuest ? "quest" : battle.Run.IsLuckyCoinShop ? "shop" : "-");
         }
-
-        Assert.Equal(["-", "quest", "-", "-", "shop"], offers);
+        return offers;
     }
 
     [Fact]

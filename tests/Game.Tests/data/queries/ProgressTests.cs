@@ -88,6 +88,11 @@ public class ProgressTests : PlayerStateTest
         ClearStage(staged.Conditionvalue);
         Assert.True(CommonClass.CheckGiftcodeUseCondition(staged.Giftcodeuid));
 
+        var named = Tables.GiftcodeTable.dataArray.First(row => row.Conditiontype == "SetNickname");
+        Assert.False(CommonClass.CheckGiftcodeUseCondition(named.Giftcodeuid));
+        CommonClass.SetPurchaseData(GameRule.ShopProductIndex_NicknameChanage, 1, isDaily: false);
+        Assert.True(CommonClass.CheckGiftcodeUseCondition(named.Giftcodeuid));
+
         Assert.All(User.OperationData.GiftcodeList, code => Assert.True(CommonClass.CheckGiftcodeExpiredDate(code)));
         Rig.Clock.Advance(TimeSpan.FromDays(timed.Expirationday));
         Assert.Equal([false, true], User.OperationData.GiftcodeList.Select(CommonClass.CheckGiftcodeExpiredDate));

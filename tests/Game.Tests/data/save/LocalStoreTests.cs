@@ -119,6 +119,7 @@ public class LocalStoreTests : SaveTest
     [InlineData("ArtifactInventory", """[{"Id":1},{"Id":1}]""")]
     [InlineData("DiaryData", """[{"Id":1,"Date":"someday"}]""")]
     [InlineData("UserData", """{"Lv":-1}""")]
+    [InlineData("UserData", """{"Lv":3,"Exp":-5}""")]
     [InlineData("CharData", """{"Lv":3,"EvLv":-2}""")]
     [InlineData("StageData", """{"NormalStage_Clear":-3}""")]
     [InlineData("ResBase", """{"Gem":9223372036854775000}""")]

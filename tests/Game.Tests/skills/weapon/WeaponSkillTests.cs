@@ -229,6 +229,25 @@ public sealed class WeaponSkillTests : PlayerStateTest
         Assert.Equal(9, hack._cooltime);
     }
 
+    // A blow to the hero hastens the strike, and a debuff landed by any swing hastens the dash.
+    [Theory]
+    [InlineData(Weapon.Strike, 9401004)]
+    [InlineData(Weapon.Dash, 9302004)]
+    public void ABattleEventCutsTheCountdownOfTheWeaponSkillThatWaitsForIt(int weapon, int option)
+    {
+        var battle = Start(weapon, option);
+        var skill = Weapons.CharacterSkillList[weapon];
+        skill._cooltime = 10;
+        var monster = battle.AddDummy(4.5f);
+
+        Hero.Dodge = Hero.Defense = 0;
+        DamageManager_MonsterToCharacter.Instance.SetDamageToCharacter(new() { Damage = 1 }, monster);
+        DamageManager_CharacterToMonster.Instance.SetDamageToMonster(
+            new() { TargetMonster = monster, Damage = 1, Accuracy = 100, Debuff_Wound_ChanceRate = 1 });
+
+        Assert.Equal(9.4, skill._cooltime, 0.001);
+    }
+
     [Theory]
     [InlineData(Weapon.AttackSpeedBuff, 1.3, 0)]
     [InlineData(Weapon.DrainBuff, 1, 0.2)]
