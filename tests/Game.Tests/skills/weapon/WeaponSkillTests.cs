@@ -197,12 +197,12 @@ public sealed class WeaponSkillTests : PlayerStateTest
         Assert.Equal(0, EffectManager.Instance.Pool_CharacterGhostEffect.InUse);
     }
 
-    // One dash in about twelve slays its target outright.
+    // One dash in about twelve slays its target outright: some 19 of 240, and neither none nor twice as many.
     [Fact]
     public void SomeDashesSlayTheirTargetOutright()
     {
         var battle = Start(Weapon.Dash);
-        for (var dash = 0; dash < 60; dash++)
+        for (var dash = 0; dash < 240; dash++)
         {
             battle.LineUp(4.5f, 40);
             battle.Cast(Weapon.Dash);
@@ -211,7 +211,7 @@ public sealed class WeaponSkillTests : PlayerStateTest
             Hero.SetCharacterState(CharacterState.Ready);
         }
 
-        Assert.InRange(battle.Run.Result_InstantDeathCount, 1, 12);
+        Assert.InRange(battle.Run.Result_InstantDeathCount, 8, 32);
     }
 
     [Fact]
