@@ -59,9 +59,9 @@ public sealed class MergeTests : ItemScreenTest
         Popups.ShowEquipmentMergePopup();
         Rig.Host.Step(2);
         Tap(Merge._loopGridView.CellAt(0)!._button_Slot, Card._button_Popup_Sub_Lock);
-        Assert.Equal(0, Merge._loopGridView.Count);
+        Assert.Equal((0, Localize.Get("simplemessage_equipmentlocked")), (Merge._loopGridView.Count, Lobby.Toast));
         Tap(Card._button_Popup_Sub_Unlock);
-        Assert.Equal(4, Merge._loopGridView.Count);
+        Assert.Equal((4, Localize.Get("simplemessage_equipmentunlocked")), (Merge._loopGridView.Count, Lobby.Toast));
         Tap(Card._button_Popup_Small_Equip);
         Assert.False(Merge._button_Popup_Merge.IsAvailable);
         AssertRefused(Merge._button_Popup_Merge, "simplemessage_notenoughmergematerials");

@@ -62,6 +62,16 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Equal((reached, reached), (banner._image_Complete.Active, banner._image_Complete.Parent!.Active));
     }
 
+    // After the guide, the banner follows the quest nearest its goal: 1 of 2 before 4 of 12.
+    [Fact]
+    public void TheBannerShowsTheNormalQuestNearestItsGoal()
+    {
+        var (far, near) = (new QuestData_Active(1701001) { Value = 4 }, new QuestData_Active(1701019) { Value = 1 });
+        (User.QuestData.Guide_IsAllClear, User.QuestData.QuestList_Active) = (1, [far, near]);
+        Home._questSlot_Lobby.Init();
+        Assert.StartsWith(Localize.Get(near.GoalKey(), near.Target()), Home._questSlot_Lobby._label_Description.Text);
+    }
+
     [Fact]
     public void AScrollDrawsAQuestWhoseClaimFreesItsSlot()
     {
