@@ -72,7 +72,7 @@ public static class BattleCurves
             Element = element,
             Weather = weather,
             Hpmaxmultiplier = Factor(strength * Gentleness(stage)),
-            Damagemultiplier = Factor(strength / Gentleness(stage)),
+            Damagemultiplier = Factor(strength / Gentleness(stage) * MonsterDamageEase(stage)),
             Monsterindexlist = monsters,
             Bossindex = boss,
             Rewardtype_0 = nameof(ResType.Gold),
