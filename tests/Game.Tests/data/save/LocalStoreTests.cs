@@ -159,6 +159,28 @@ public class LocalStoreTests : SaveTest
         Assert.False(Rig.Host.HasQuit);
     }
 
+    // The last value that a record may hold, on each side, and the first past it.
+    [Theory]
+    [InlineData("ResBase", """{"Gem":1000000000000000,"Gold":-1000000000000000}""", """{"Gem":1000000000000001}""")]
+    [InlineData("ResBase", """{"Gold":-1000000000000000}""", """{"Gold":-1000000000000001}""")]
+    [InlineData("ResItem", """{"SelectTicket_Equipment_3":1000000000,"SelectTicket_Equipment_4":-1000000000}""",
+        """{"SelectTicket_Equipment_3":1000000001}""")]
+    [InlineData("ResItem", """{"SelectTicket_Equipment_4":-1000000000}""", """{"SelectTicket_Equipment_4":-1000000001}""")]
+    [InlineData("CharData", """{"Lv":800,"EvLv":10,"PartLv":[0,0,0,0,0,0]}""", """{"Lv":801,"EvLv":10,"PartLv":[0,0,0,0,0,0]}""")]
+    [InlineData("CharData", """{"Lv":800,"EvLv":10,"PartLv":[0,0,0,0,0,0]}""", """{"Lv":800,"EvLv":11,"PartLv":[0,0,0,0,0,0]}""")]
+    public void ARecordAtTheEdgeOfWhatPlayReachesLoads_AndOnePastItIsDamage(string key, string edge, string past)
+    {
+        Platform.Store.SetString(key, edge);
+        Platform.Store.Flush();
+        Rig.Restart();
+        Assert.Equal((edge, 0), (Platform.Store.GetString(key), Platform.Store.ReadSetAside(key).Count));
+
+        Platform.Store.SetString(key, past);
+        Platform.Store.Flush();
+        Rig.Restart();
+        Assert.Equal([past], Platform.Store.ReadSetAside(key));
+    }
+
     // More logins than the game keeps, which the game would take ever longer to sort through.
     public static TheoryData<string, string> TooManyLogins => new()
     {
