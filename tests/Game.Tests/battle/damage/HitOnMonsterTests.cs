@@ -99,12 +99,18 @@ public sealed class HitOnMonsterTests : FightTest
         Assert.Equal(2, Run.Fox.ElementStackDic[ElementStackType.Wind].Count);
     }
 
-    // Every outcome that a battle quest counts moves that quest on by one, whichever side it falls to.
+    // Every outcome that a battle quest counts moves that quest on by one, whichever side it falls to, and the quest that
+    // it completes clears with that very outcome.
     [Fact]
     public void EachCountedOutcomeMovesItsBattleQuestOn()
     {
+        var manager = BattleQuestManager.Instance;
         int[] quests = [8013002, 8014002, 8015002, 8016002, 8017002, 8019011, 8020002, 8021002, 8022002, 8023002];
-        Array.ForEach(quests, BattleQuestManager.Instance.GetBattleQuest);
+        Array.ForEach(quests, manager.GetBattleQuest);
+        foreach (var quest in manager.BattleQuestListDic_Total.Values)
+            quest.Value = quest.Row.Questvalue - 1;
+        int[] Cleared() =>
+            [.. manager.BattleQuestListDic_Total.Values.Where(quest => quest.IsClear).Select(quest => quest.Index).Order()];
 
         Hit(Summon(Plain), new DamageParameter
         {
@@ -118,13 +124,17 @@ public sealed class HitOnMonsterTests : FightTest
             Debuff_Blind_ChanceRate = 1,
             Debuff_Stun_ChanceRate = 1,
         });
+        Assert.Equal([8015002, 8016002, 8019011, 8021002, 8022002, 8023002], Cleared());
         Hit(Summon(Plain), new DamageParameter { SkillIndex = Spell, Damage = 1, CriticalChanceRate = 1, CriticalDamageRate = 1 });
+        Assert.Contains(8020002, Cleared());
         Hit(Summon(Plain), new DamageParameter { SkillIndex = Spell, Damage = 1, InstantDeath_ChanceRate = 1 });
         Hit(Summon(Plain), new DamageParameter { SkillIndex = Spell, Damage = 1, Execution_ChanceRate = 1, Execution_TargetHpRate = 1 });
+        Assert.Equal(quests.Except([8017002]).Order(), Cleared());
         Hero.Dodge = Untouchable;
         DamageManager_MonsterToCharacter.Instance.SetDamageToCharacter(new() { Damage = 1 }, Summon(Plain));
 
-        Assert.Equal(quests.Select(_ => 1), quests.Select(quest => BattleQuestManager.Instance.BattleQuestListDic_Total[quest].Value));
+        Assert.Equal(quests.Order(), Cleared());
+        Assert.All(manager.BattleQuestListDic_Total.Values, quest => Assert.Equal(quest.Row.Questvalue, quest.Value));
     }
 
     // Each outcome is written over the monster: a block, a miss, the damage and the extra damage, a stack won for the fox,
