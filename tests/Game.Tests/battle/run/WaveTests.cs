@@ -121,6 +121,33 @@ public sealed class WaveTests
         Assert.Equal(byElement[run.Element - 1], mode == GameMode.Dungeon_Equipment ? run.MonsterList_Index : run.BossList_Index);
     }
 
+    // A boss leaves nothing in a stage; in a dungeon every kill leaves its stones, and a chance of an orb and a coin. Only
+    // the artifact dungeon pays experience for its boss.
+    [Theory]
+    [InlineData(GameMode.NormalStage, false, 1, 1, 0, 0, true)]
+    [InlineData(GameMode.NormalStage, true, 0, 0, 0, 0, false)]
+    [InlineData(GameMode.Dungeon_Equipment, false, 1, 1, 200, 0, true)]
+    [InlineData(GameMode.Dungeon_Equipment, true, 1, 1, 200, 0, false)]
+    [InlineData(GameMode.Dungeon_Artifact, true, 1, 1, 0, 200, true)]
+    public void WhatAKillLeavesFollowsTheModeAndWhetherItWasABoss(
+        GameMode mode, bool isBoss, int orbs, int coins, int equipmentStones, int artifactStones, bool paysExp)
+    {
+        using var battle = new BattleRig(mode == GameMode.NormalStage ? 3 : 7, mode);
+        battle.RunToWave(1);
+        var monster = battle.Summon(isBoss ? 2008001 : 2001001, 20);
+        var exp = (battle.Hero.Level, battle.Hero.Exp);
+
+        for (var kill = 0; kill < 200; kill++)
+            battle.Run.SetMonsterKillReward(monster);
+
+        var lying = DropObjectManager.Instance.FindAll<DropObject>().Where(drop => drop.IsLying).ToList();
+        Assert.Equal(
+            (orbs, coins, equipmentStones, artifactStones, paysExp),
+            (lying.OfType<HpObject>().Count(), lying.OfType<LuckyCoinObject>().Count(),
+                lying.OfType<EquipmentUpgradeStoneObject>().Count(), lying.OfType<ArtifactUpgradeStoneObject>().Count(),
+                exp != (battle.Hero.Level, battle.Hero.Exp)));
+    }
+
     // Every fifth level mixes the first two kinds of the element; the others field the first alone.
     [Theory]
     [InlineData(9, 1)]
