@@ -200,15 +200,29 @@ public sealed class WaveTests
         Assert.Equal(5 * GameRule.BattleQuestSelect_GetChanceRate_Add, battle.Run.BattleQuestChanceRate_Add, 0.001);
     }
 
+    // What each wave's clear offered, checked against the choices that opened on the way to the next wave.
     static List<string> Offers(BattleRig battle, int waves)
     {
+        var (run, popups) = (battle.Run, PopupManager.Instance);
         List<string> offers = [];
+        HashSet<string> visited = [];
+        battle.Stepped += () =>
+        {
+            if (popups.FindOpen<BattleQuestSelectPopup>() != null)
+                visited.Add("quest");
+            if (popups.FindOpen<LuckyCoinShopPopup>() != null)
+                visited.Add("shop");
+        };
         for (var wave = 1; wave <= waves; wave++)
         {
             battle.RunToWave(wave);
+            visited.Clear();
             battle.KillAll();
-            battle.RunUntil(() => battle.Run.GameState == GameState.ForceMove);
-            offers.Add(battle.Run.IsBattleQuest ? "quest" : battle.Run.IsLuckyCoinShop ? "shop" : "-");
+            battle.RunUntil(() => run.GameState == GameState.ForceMove);
+            var offer = run.IsBattleQuest ? "quest" : run.IsLuckyCoinShop ? "shop" : "-";
+            battle.RunUntil(() => run.Wave > wave);
+            Assert.Equal(offer == "-" ? [] : [offer], visited);
+            offers.Add(offer);
         }
         return offers;
     }
