@@ -162,10 +162,12 @@ public sealed class WaveTests
         Assert.Equal(run.MonsterList_Index.Take(kinds).Order(), run.MonsterList_Active.Select(monster => monster.Index).Distinct().Order());
     }
 
-    [Fact]
-    public void TheLastDungeonLevelRepeatsWithoutEventObjects()
+    [Theory]
+    [InlineData(GameMode.Dungeon_Equipment)]
+    [InlineData(GameMode.Dungeon_Artifact)]
+    public void TheLastDungeonLevelRepeatsWithoutEventObjects(GameMode mode)
     {
-        using var battle = new BattleRig(400, GameMode.Dungeon_Equipment);
+        using var battle = new BattleRig(400, mode);
         var run = battle.Run;
 
         for (var clear = 0; clear < 3; clear++)
