@@ -31,8 +31,11 @@ public sealed class WaveTests
 
         battle.KillAll();
         battle.RunToResult();
+        battle.RunFor(3);
 
+        // What was left of the entrance went with the run: the fight never starts after it.
         Assert.Equal((true, 11), (battle.Run.IsWin, battle.Run.Wave));
+        Assert.Equal((GameState.Over, false), (battle.Run.GameState, battle.Run.IsBossWave));
     }
 
     [Theory]
