@@ -12,23 +12,25 @@ public sealed class HitOnMonsterTests : FightTest
         CriticalDamageRate = 2,
         AddDamageRate_Wound_Per = 0.1f,
         AddDamageRate_Decay_Per = 0.5f,
-        AddDamageRate_Blind_Per = 9,
+        AddDamageRate_Blind_Per = 0.25f,
         HpDrainRate = 0.1f,
         MagicDrain_MagicDrainRate = 0.2f,
     };
 
-    // Blade: defence 100 x 0.7 - 20 halves it; critical x2; three of four wounds x1.3; one decay x1.5; bonus x1.1.
+    // Blade: defence 100 x 0.7 - 20 halves it; critical x2; three of four wounds x1.3; one decay x1.5; two blinds x1.5;
+    // bonus x1.1.
     // Spell: defence 160 - 10 leaves a quarter; the same; water on fire x1.2, resisted x0.5, amplified x1.5.
     // Both drain 0.3 of the damage; the spell's drain buff takes half of it as it stood before the bonus.
     [Theory]
-    [InlineData(Blade, 214.5f, 64.35f, 1, 0)]
-    [InlineData(Spell, 96.525f, 72.8325f, 0, 1)]
+    [InlineData(Blade, 321.75f, 96.525f, 1, 0)]
+    [InlineData(Spell, 144.7875f, 109.24875f, 0, 1)]
     public void EveryFactorOfItsBranchShapesAHit(int skill, float damage, float heal, int weaponCriticals, int skillCriticals)
     {
         var monster = Summon(Plain);
         (monster.Defense, monster.Defense_Skill, monster.SkillElementResistanceRate_2) = (100, 160, 0.5f);
         Stack(monster.GetDebuff, DebuffType.Wound, 4);
         Stack(monster.GetDebuff, DebuffType.Decay, 1);
+        Stack(monster.GetDebuff, DebuffType.Blind, 2);
         (Hero.MonsterElementAddDamageRate_1, Hero.Amplification_BuffRate, Hero.MagicDrain_BuffRate, Hero.Hp) = (0.1f, 1.5f, 0.5f, 100);
 
         Near(damage, Cost(monster, FullHit with { SkillIndex = skill }));
