@@ -16,8 +16,14 @@ public sealed class ErrandTests : ItemScreenTest
         var (quest, before) = (GuideQuests.Unclaimed()[0], Gems);
         Tap(Home._questSlot_Lobby);
         Rig.Host.Step(2);
-        DoubleClick(Shown<QuestPopup>()._questTab_GuideQuest.List.CellAt(0)!._rewardSlot);
+        var tab = Shown<QuestPopup>()._questTab_GuideQuest;
+        Tap(tab.List.CellAt(0)!._rewardSlot);
+        Assert.Equal(Localize.Get("phrase_questcomplete"), Shown<RewardGetPopup>()._frame_Header.Label.Text);
+        Popups._RewardGetPopup.Close();
         Assert.Equal([quest.Index], User.QuestData.Guide_Clear);
+        Assert.Equal(
+            Localize.Get("quest_guide_guidequest", 1, Rows.GuideQuestTable.dataArray.Length),
+            tab.FindAll<Label>().First(label => label.IsLive).Text);
         Assert.Equal(before + quest.Rewardvalue, Gems);
         AssertKeptOverRestart();
         Assert.DoesNotContain(GuideQuests.Unclaimed(), left => left.Index == quest.Index);
@@ -32,7 +38,18 @@ public sealed class ErrandTests : ItemScreenTest
         var before = Gems;
         Tap(Home._questSlot_Lobby);
         var popup = Shown<QuestPopup>();
-        DoubleClick(popup._questTab_GuideQuest._button_Popup_GuideQuestAllComplete);
+        var tab = popup._questTab_GuideQuest;
+        var claim = tab._button_Popup_GuideQuestAllComplete;
+        Assert.Equal(
+            (false, false, true, true, Localize.Get("guidequest_claim")),
+            (tab.List.IsLive, tab._button_Reward.IsLive, claim.IsLive, claim._noti.Active, claim._label_Name.Text));
+        Assert.Equal(
+            [ResourceManager.GetSprite_Res(ResType.SelectTicket_Artifact_5), ResourceManager.GetSprite_Res(ResType.Gem)],
+            tab.FindAll<RewardSlot>().Where(slot => slot.IsLive).Select(slot => slot._frame._image_Icon.Sprite));
+        Assert.Equal("1000", tab.FindAll<RewardSlot>().Last(slot => slot.IsLive)._frame._label_Count.Text);
+        Tap(claim);
+        Assert.Equal(Localize.Get("phrase_guidequestallclear"), Shown<RewardGetPopup>()._frame_Header.Label.Text);
+        Popups._RewardGetPopup.Close();
         Assert.Equal(before + 1000, Gems);
         Assert.Equal(
             (false, false, true), (popup.Tabs.Active, popup._questTab_GuideQuest.Active, popup._questTab_NormalQuest.Active));
@@ -40,26 +57,56 @@ public sealed class ErrandTests : ItemScreenTest
         AssertKeptOverRestart();
     }
 
-    // The banner's check and its socket show together, and only for a goal that is reached: a quest half done, one done,
-    // every guide quest claimed before the all-clear, and no quest at all.
+    // The banner names its phase, tells the goal with its progress in the colour of reaching it, and shows its check in its
+    // socket only for a goal reached: a normal quest half done and one done, every guide quest claimed before the
+    // all-clear, no normal quest at all, and a guide quest of ten minutes' patrol with five done.
     [Theory]
-    [InlineData(0.5f, false)]
-    [InlineData(1f, true)]
-    [InlineData(float.NaN, true)]
-    [InlineData(-1f, false)]
-    public void TheBannersCheckShowsInItsSocketOnlyOnceTheGoalIsReached(float done, bool reached)
+    [InlineData("half", false)]
+    [InlineData("done", true)]
+    [InlineData("guide claimed", true)]
+    [InlineData("none", false)]
+    [InlineData("guide half", false)]
+    public void TheBannerNamesItsPhaseAndShowsItsCheckInItsSocketOnlyOnceTheGoalIsReached(string state, bool reached)
     {
-        if (float.IsNaN(done))
-            User.QuestData.Guide_Clear = [.. Rows.GuideQuestTableDic.Keys];
-        else
+        var quest = new QuestData_Active(Rows.QuestTableDic.Keys.First());
+        quest.Value = state == "half" ? quest.Target() / 2 : quest.Target();
+        var isGuide = state.StartsWith("guide");
+        (User.QuestData.Guide_IsAllClear, User.QuestData.QuestList_Active) = (isGuide ? 0 : 1, state == "none" ? [] : [quest]);
+        User.QuestData.Guide_Clear = [.. Rows.GuideQuestTableDic.Keys.Where(index => state == "guide claimed" || index != 1801007)];
+        User.AchievementData.TotalPatrolTime = 300;
+        var progress = StringClass.FormatWithColor(
+            ColorManager.SetColorToString(reached ? ColorManager.Color_UI_Point_1 : ColorManager.Color_UI_Normal),
+            state == "guide half" ? "(300/600)" : $"({quest.Value}/{quest.Target()})");
+        var description = state switch
         {
-            var quest = new QuestData_Active(Rows.QuestTableDic.Keys.First());
-            quest.Value = (int)(quest.Target() * done);
-            (User.QuestData.Guide_IsAllClear, User.QuestData.QuestList_Active) = (1, done < 0 ? [] : [quest]);
-        }
+            "guide claimed" => Localize.Get("phrase_completeguidequest"),
+            "none" => Localize.Get("phrase_noproceedingquest"),
+            "guide half" => $"{Localize.Get("Quest/guidequest_totalpatroltime", 10)} {progress}",
+            _ => $"{Localize.Get(quest.GoalKey(), quest.Target())} {progress}",
+        };
+
         var banner = Home._questSlot_Lobby;
         banner.Init();
-        Assert.Equal((reached, reached), (banner._image_Complete.Active, banner._image_Complete.Parent!.Active));
+        Assert.Equal(
+            (Localize.Get(isGuide ? "Quest/guidequest_name" : "Quest/quest_name"), description, reached, reached),
+            (banner._label_Name.Text, banner._label_Description.Text, banner._image_Complete.Active,
+                banner._image_Complete.Parent!.Active));
+    }
+
+    // Each tab's dot follows its own board: a guide quest due and no draw to make, then only a locked guide quest left
+    // while a scroll waits for a free slot.
+    [Fact]
+    public void EachQuestTabsDotFollowsItsOwnBoard()
+    {
+        Popups.ShowQuestPopup();
+        Rig.Host.Step(2);
+        var tabs = Shown<QuestPopup>().Tabs;
+        Assert.Equal((true, false), (tabs[0]._noti.Active, tabs[1]._noti.Active));
+
+        User.QuestData.Guide_Clear = [.. Rows.GuideQuestTableDic.Keys.Where(index => index != 1801030)];
+        RewardManager.Instance.GetRes(ResType.QuestScroll, 1);
+        QuestPopup.ShowChange();
+        Assert.Equal((false, true), (tabs[0]._noti.Active, tabs[1]._noti.Active));
     }
 
     // After the guide, the banner follows the quest nearest its goal: 1 of 2 before 4 of 12.
@@ -78,6 +125,8 @@ public sealed class ErrandTests : ItemScreenTest
         (User.StageData.NormalStage_Clear, User.QuestData.Guide_IsAllClear) = (16, 1);
         Tap(Home._questSlot_Lobby);
         var tab = Shown<QuestPopup>()._questTab_NormalQuest;
+        var cost = tab.FindAll<ResourceSlot_Cost>().Single();
+        Assert.Equal(("0/1", ColorManager.Color_UI_Negative), (cost._label_Value.Text, cost._label_Value.Color));
         AssertShortOf(ResType.QuestScroll, tab._button_Popup_GetQuest);
         AssertRefused(tab._questSlot[2]._button_Slot_Lock, "phrase_lockguide", StringClass.SetStageString(26));
         RewardManager.Instance.GetRes(ResType.QuestScroll, 3);
@@ -85,6 +134,10 @@ public sealed class ErrandTests : ItemScreenTest
         AssertRefused(tab._button_Popup_GetQuest, "simplemessage_networkerror");
         Rig.Faults.IsOffline = false;
         Tap(tab._button_Popup_GetQuest, tab._button_Popup_GetQuest);
+        Assert.Equal(
+            User.QuestData.QuestList_Active.Select(quest => (true, OnPaper(quest))),
+            tab._questSlot[..2].Select(slot => (slot._frame.IsLive, slot._label_Name.Text)));
+        Assert.Equal(("1/1", ColorManager.Color_UI_Normal), (cost._label_Value.Text, cost._label_Value.Color));
         AssertRefused(tab._button_Popup_GetQuest, "simplemessage_normalquestslotfull");
 
         var (done, before) = (User.QuestData.QuestList_Active[1], Gems);
@@ -95,6 +148,55 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Equal((before + 100, 1), (Gems, User.QuestData.QuestList_Clear[done.Index]));
         Assert.True(tab._questSlot[1]._frame_Empty.Active);
         AssertKeptOverRestart();
+    }
+
+    // With stage 30 cleared: a stage goal long passed shows its stage label and stops at its target with a claim; ten
+    // minutes of patrol, five of them done, fill half the gauge and offer nothing; a goal that opens at stage 35 shows
+    // only its stage.
+    [Theory]
+    [InlineData(1801004, "5/5", 1f, true)]
+    [InlineData(1801007, "300/600", 0.5f, false)]
+    [InlineData(1801030, null, 0f, false)]
+    public void AGuideRowShowsItsGoalItsProgressUpToItsTargetAndItsClaim(int index, string? value, float fill, bool due)
+    {
+        var quest = Rows.GuideQuestTableDic[index];
+        User.AchievementData.TotalPatrolTime = 300;
+        User.QuestData.Guide_Clear = [.. Rows.GuideQuestTableDic.Keys.Where(other => other != index)];
+        Popups.ShowQuestPopup();
+        Rig.Host.Step(2);
+        var row = Shown<QuestPopup>()._questTab_GuideQuest.List.CellAt(0)!;
+
+        Assert.Equal((value != null, value == null), (row._frame.IsLive, row._frame_Lock.IsLive));
+        if (value == null)
+        {
+            Assert.Equal($"{Localize.Get("word_stage")} {StringClass.SetStageString(35)}", row._label_Stage.Text);
+            return;
+        }
+        var amount = quest.Questtype == "NormalStageClear" ? StringClass.SetStageString(quest.Questvalue) : $"{quest.Questvalue}";
+        var goal = string.Format(Localize.Get(quest.GoalKey()).Replace("#FFEBBA", "#3B4F5E"), amount);
+        Assert.Equal(
+            (goal, value, fill, due),
+            (row._label_Name.Text, row._image_Gauge.Label.Text, Math.Min(row._image_Gauge.FillAmount, 1), row._rewardSlot._noti.Active));
+    }
+
+    // A mission row: none done, one of three, both of two (its claim waits with a dot), and one claimed (full and ticked).
+    [Theory]
+    [InlineData(7001002, null, "0/2", 0f, false)]
+    [InlineData(7001003, 1, "1/3", 1 / 3f, false)]
+    [InlineData(7001007, 2, "2/2", 1f, true)]
+    [InlineData(7001001, -1, "1/1", 1f, false)]
+    public void AMissionRowShowsItsProgressItsClaimAndItsTick(int index, int? progress, string value, float fill, bool due)
+    {
+        var mission = Rows.MissionTableDic[index];
+        User.MissionData = new();
+        if (progress is { } done)
+            User.MissionData.DailyMissionProgress[index] = done;
+        var row = new MissionSlot();
+        row.Init(mission);
+        Assert.Equal(
+            (Localize.Get($"Mission/mission_name_{index}", mission.Missionvalue), value, fill, due, progress == -1),
+            (row._label_Name.Text, row._image_Gauge.Label.Text, row._image_Gauge.FillAmount, row._rewardSlot._noti.Active,
+                row._rewardSlot._tag_Claimed.Active));
     }
 
     // A guide quest to clear stage 5, shown from stage 2: it opens at its stage, is complete at its target exactly, and
@@ -137,7 +239,10 @@ public sealed class ErrandTests : ItemScreenTest
         RewardManager.Instance.GetRes(ResType.QuestScroll, 1);
         Tap(Home._questSlot_Lobby);
         var tab = Shown<QuestPopup>()._questTab_NormalQuest;
+        var row = tab._questSlot[0];
         Assert.False(tab._button_Popup_GetQuest._noti.Active);
+        Assert.Equal(
+            ("11/12", 11 / 12f, false), (row._image_Gauge.Label.Text, row._image_Gauge.FillAmount, row._rewardSlot._noti.Active));
         var gold = Held(ResType.Gold);
         Tap(tab._questSlot[0]._rewardSlot);
         while (Popups.OpenPopupStack[0] is not QuestPopup)
@@ -146,6 +251,7 @@ public sealed class ErrandTests : ItemScreenTest
 
         quest.Value = quest.Target();
         QuestPopup.ShowChange();
+        Assert.Equal(("12/12", 1f, true), (row._image_Gauge.Label.Text, row._image_Gauge.FillAmount, row._rewardSlot._noti.Active));
         DoubleClick(tab._questSlot[0]._rewardSlot);
         var hour = Rows.StageTableDic[30].Patrolrewardvalue_Gold * GameRule.NormalQuestRewardValue_1 * 6;
         Assert.Equal((gold + (long)hour, 0), (Held(ResType.Gold), User.QuestData.QuestList_Active.Count));
@@ -461,6 +567,10 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.All(User.DiaryData, entry => Assert.Equal(1, entry.Status));
         AssertRefused(diary._button_Popup_ReadAll, "simplemessage_diaryreadall");
     }
+
+    /// <summary>A drawn quest's goal as its row writes it, with the banner's highlight made to read on paper.</summary>
+    static string OnPaper(QuestData_Active quest) =>
+        string.Format(Localize.Get(quest.GoalKey()).Replace("#FFEBBA", "#3B4F5E"), quest.Target());
 
     /// <summary>Clicks twice on one spot, then dismisses the rewards.</summary>
     void DoubleClick(Widget target)
