@@ -125,6 +125,9 @@ public sealed class ErrandTests : ItemScreenTest
         (User.StageData.NormalStage_Clear, User.QuestData.Guide_IsAllClear) = (16, 1);
         Tap(Home._questSlot_Lobby);
         var tab = Shown<QuestPopup>()._questTab_NormalQuest;
+        Assert.Equal(
+            [(false, true, false), (false, true, false), (false, false, true), (false, false, true), (false, false, true)],
+            tab._questSlot.Select(slot => (slot._frame.IsLive, slot._frame_Empty.IsLive, slot._button_Slot_Lock.IsLive)));
         var cost = tab.FindAll<ResourceSlot_Cost>().Single();
         Assert.Equal(("0/1", ColorManager.Color_UI_Negative), (cost._label_Value.Text, cost._label_Value.Color));
         AssertShortOf(ResType.QuestScroll, tab._button_Popup_GetQuest);
