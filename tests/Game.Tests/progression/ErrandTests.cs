@@ -445,6 +445,29 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Equal(Localize.Get("simplemessage_getmissionexp", patrol.Rewardexp), SceneRoot.Current._simpleMessage.Text);
     }
 
+    // A mission due leads the list, the others follow by number, and a claimed one closes it; the heading counts only the
+    // claimed (two, beside one due), and the daily track is filled to its last milestone's points.
+    [Fact]
+    public void TheMissionListLeadsWithAClaimDueAndEndsWithTheClaimed()
+    {
+        User.MissionData = new() { DailyExp = 40, DailyMissionProgress = { [7001001] = -1, [7001003] = 1, [7001005] = -1, [7001007] = 2 } };
+        Popups.ShowMissionPopup();
+        Rig.Host.RunFor(0.5f);
+        var popup = Shown<MissionPopup>();
+        var names = new List<string>();
+        for (var row = 0; row < popup.List.Count; row++)
+        {
+            popup.List.ScrollTo(row);
+            Rig.Host.Step(2);
+            names.Add(popup.List.CellAt(row)!._label_Name.Text);
+        }
+
+        int[] order = [7001007, 7001002, 7001003, 7001004, 7001006, 7001008, 7001009, 7001001, 7001005];
+        Assert.Equal(order.Select(index => Localize.Get($"Mission/mission_name_{index}", Rows.MissionTableDic[index].Missionvalue)), names);
+        Assert.Contains(popup.FindAll<Label>(), label => label.IsLive && label.Text == Localize.Get("mission_listcount", 2, 9));
+        Assert.Equal(0.4f, popup.Daily.Gauge.FillAmount, 0.001f);
+    }
+
     [Theory]
     [InlineData(false, "phrase_missionexp_daily", 50)]
     [InlineData(true, "phrase_missionexp_weekly", 80)]
