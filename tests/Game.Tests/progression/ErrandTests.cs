@@ -330,6 +330,9 @@ public sealed class ErrandTests : ItemScreenTest
             (units == 0, units > 0, seconds < cap),
             (popup._label_Empty.Active, popup._button_Popup_Claim._noti.Active,
                 popup._popupIconFrame._label_Header.Color == Color.White with { A = 100 }));
+        Assert.Equal(
+            (StringClass.SecondToTimeHour(Math.Min(seconds, cap)), Localize.Get("patrol_patroltime_max", StringClass.SecondToTimeHour(cap))),
+            (popup._popupIconFrame._label_Header.Text, popup._popupIconFrame._label_SubHeader.Text));
         Assert.All(popup._rewardSlot, slot => Assert.Equal(units > 0, slot.Active));
         if (units == 0)
         {
@@ -340,6 +343,7 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Equal(
             due.Select(reward => (reward.ResType, reward.Value)),
             Shown<RewardGetPopup>()._rewardDataList.Select(reward => (reward.ResType, reward.Value)));
+        Assert.Equal(Localize.Get("phrase_patrolcomplete"), Shown<RewardGetPopup>()._frame_Header.Label.Text);
     }
 
     // The claim's dot follows the gems released, and the header names the stage that settles the tier, up to the top tier.
@@ -355,8 +359,10 @@ public sealed class ErrandTests : ItemScreenTest
         Rig.Host.Step(2);
         var vault = Shown<VaultPopup>();
         Assert.Equal(
-            (true, released > 0, key == "phrase_maxtier" ? Localize.Get(key) : Localize.Get(key, StringClass.SetStageString(stage))),
-            (vault._button_Popup_Claim.Active, vault._button_Popup_Claim._noti.Active, vault._popupIconFrame._label_SubHeader.Text));
+            (true, released > 0, Localize.Get("phrase_tier", tier),
+                key == "phrase_maxtier" ? Localize.Get(key) : Localize.Get(key, StringClass.SetStageString(stage))),
+            (vault._button_Popup_Claim.Active, vault._button_Popup_Claim._noti.Active, vault._popupIconFrame._label_Header.Text,
+                vault._popupIconFrame._label_SubHeader.Text));
         Assert.Equal(
             [(Localize.Get("vault_remaingem"), "400"), (Localize.Get("vault_availablegem"), $"{released}")],
             vault._simplePopupInfoSlot.Select(row => (row._label_Name.Text, row._label_Value.Text)));
@@ -525,6 +531,7 @@ public sealed class ErrandTests : ItemScreenTest
         User.StageData.NormalStage_Clear = 100;
         Tap(pass._button_Next);
         Assert.Equal(2, pass._targetTier);
+        Assert.Contains(pass.FindAll<Label>(), label => label.IsLive && label.Text == Localize.Get("phrase_tier", 2));
         Tap(pass._button_Before, pass._button_Before);
         Assert.Equal(1, pass._targetTier);
         AssertKeptOverRestart();
