@@ -474,6 +474,26 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Equal(0.4f, popup.Daily.Gauge.FillAmount, 0.001f);
     }
 
+    // Both the missions and the daily shop tell the time left to midnight, UTC.
+    [Theory]
+    [InlineData("mission_remaintime")]
+    [InlineData("dailyshop_remaintime")]
+    public void TheDaysOffersCountDownToMidnight(string key)
+    {
+        Rig.Clock.UtcNow = Now.Date.AddHours(23).AddMinutes(59).AddSeconds(30);
+        Rig.Host.RunUntil(() => Now.Hour == 23 && Now.Minute == 59);
+        if (key == "mission_remaintime")
+            Popups.ShowMissionPopup();
+        else
+            Popups.ShowDailyShopPopup();
+        Rig.Host.Step(2);
+        var left = (int)(Now.Date.AddDays(1) - Now).TotalSeconds;
+        var shown = Popups.OpenPopupStack[0].FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text);
+        Assert.Contains(
+            shown, text => new[] { left, left + 1 }.Any(seconds => text == Localize.Get(key, StringClass.SecondToTimeHour(seconds))));
+        Assert.InRange(left, 1, 31);
+    }
+
     [Theory]
     [InlineData(false, "phrase_missionexp_daily", 50)]
     [InlineData(true, "phrase_missionexp_weekly", 80)]
