@@ -558,7 +558,8 @@ public sealed class ErrandTests : ItemScreenTest
     }
 
     // With the stage of the second rung cleared exactly, the normal track one rung in and the pass track none: only the
-    // next rung of each track takes a claim, a claimed rung is ticked, and every other cell pays nothing when tapped.
+    // next rung of each track takes a claim, a claimed rung is ticked, and every other cell pays nothing when tapped. Each
+    // rung names its stage, and only a stage passed is marked so.
     [Fact]
     public void OnlyTheNextReachedRungOfEachTrackTakesAClaim()
     {
@@ -574,6 +575,11 @@ public sealed class ErrandTests : ItemScreenTest
             [(true, false, false), (false, true, false), (false, true, false), (false, false, true), (false, false, true),
                 (false, false, true)],
             cells.Select(cell => (cell._tag_Claimed_Small.Active, cell._noti.Active, cell._button_Slot._image_Icon.Color == dimmed)));
+
+        Assert.Equal(
+            [(StringClass.SetStageString(Rows.PassTableDic[1].Passvalue), true), (StringClass.SetStageString(Rows.PassTableDic[2].Passvalue), false),
+                (StringClass.SetStageString(Rows.PassTableDic[3].Passvalue), false)],
+            rungs.Select(rung => (rung._label_Stage.Text, rung._label_Stage.Color == ColorManager.Color_UI_Point_1)));
 
         var (gems, progress) = (Gems, User.AchievementData);
         foreach (var cell in new[] { cells[0], cells[3], cells[4], cells[5] })
