@@ -40,6 +40,7 @@ public sealed class ErrandTests : ItemScreenTest
         var popup = Shown<QuestPopup>();
         var tab = popup._questTab_GuideQuest;
         var claim = tab._button_Popup_GuideQuestAllComplete;
+        Assert.True(Home._questSlot_Lobby.noti.Active);
         Assert.Equal(
             (false, false, true, true, Localize.Get("guidequest_claim")),
             (tab.List.IsLive, tab._button_Reward.IsLive, claim.IsLive, claim._noti.Active, claim._label_Name.Text));
@@ -49,6 +50,7 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Equal("1000", tab.FindAll<RewardSlot>().Last(slot => slot.IsLive)._frame._label_Count.Text);
         Tap(claim);
         Assert.Equal(Localize.Get("phrase_guidequestallclear"), Shown<RewardGetPopup>()._frame_Header.Label.Text);
+        Assert.False(Home._questSlot_Lobby.noti.Active);
         Popups._RewardGetPopup.Close();
         Assert.Equal(before + 1000, Gems);
         Assert.Equal(
@@ -82,7 +84,7 @@ public sealed class ErrandTests : ItemScreenTest
             "guide claimed" => Localize.Get("phrase_completeguidequest"),
             "none" => Localize.Get("phrase_noproceedingquest"),
             "guide half" => $"{Localize.Get("Quest/guidequest_totalpatroltime", 10)} {progress}",
-            _ => $"{Localize.Get(quest.GoalKey(), quest.Target())} {progress}",
+            _ => $"{Localize.Get($"Quest/quest_{quest.Index}", quest.Target())} {progress}",
         };
 
         var banner = Home._questSlot_Lobby;
@@ -109,6 +111,56 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Equal((false, true), (tabs[0]._noti.Active, tabs[1]._noti.Active));
     }
 
+    // Unclaimed guide quests list those open before those still locked, and among the open ones those complete first, each
+    // group in its table order: two stage goals met, a level not reached, and a goal that opens at stage 35.
+    [Fact]
+    public void TheGuideListLeadsWithOpenQuestsCompleteFirstInTheirOrder()
+    {
+        User.CharData.Lv = 1;
+        int[] shown = [1801030, 1801002, 1801004, 1801001];
+        User.QuestData.Guide_Clear = [.. Rows.GuideQuestTableDic.Keys.Where(index => !shown.Contains(index))];
+        Popups.ShowQuestPopup();
+        Rig.Host.Step(2);
+        var list = Shown<QuestPopup>()._questTab_GuideQuest.List;
+        Assert.Equal(
+            new[] { 1801001, 1801004, 1801002 }.Select(index => Rows.GuideQuestTableDic[index])
+                .Select(quest => string.Format(
+                    Localize.Get($"Quest/guidequest_{quest.Questtype.ToLowerInvariant()}").Replace("#FFEBBA", "#3B4F5E"),
+                    quest.Questtype == "NormalStageClear" ? StringClass.SetStageString(quest.Questvalue) : $"{quest.Questvalue}")),
+            Enumerable.Range(0, 3).Select(row => list.CellAt(row)!._label_Name.Text));
+        Assert.True(list.CellAt(3)!._frame_Lock.IsLive);
+    }
+
+    // Each board's help sits on the popup's info button: the normal board's dot waits there until the help has been read,
+    // and the guide's gift button explains the last reward and then drops its dot for good.
+    [Fact]
+    public void EachBoardsHelpOpensFromItsButtonAndItsDotGoesOutOnceRead()
+    {
+        string[] unread = [$"{TutorialType_MainScene.GuideQuestReward}", $"{TutorialType_MainScene.QuestInfo}"];
+        User.TutorialData = [.. User.TutorialData.Except(unread)];
+        Popups.ShowQuestPopup();
+        Rig.Host.Step(2);
+        var popup = Shown<QuestPopup>();
+        var (guide, info) = (popup._questTab_GuideQuest, popup.CommonFrame._button_Info);
+        Assert.Equal((true, false), (guide._noti_GuideQuestReward.IsLive, info.IsLive));
+        Tap(guide._button_Reward);
+        Assert.IsType<InfoPopup_GuideQuestReward>(Popups.OpenPopupStack[0]).Close();
+        Rig.Host.Step(2);
+        Assert.False(guide._noti_GuideQuestReward.IsLive);
+        QuestPopup.ShowChange();
+        Assert.False(guide._noti_GuideQuestReward.IsLive);
+
+        Tap(popup.Tabs[1]);
+        var dot = popup._questTab_NormalQuest._noti_QuestInfo;
+        Assert.Equal((true, true), (info.IsLive, dot.IsLive));
+        Tap(info);
+        Assert.True(Shown<InfoPopup_Common>()._info_Quest.IsLive);
+        Shown<InfoPopup_Common>().Close();
+        Rig.Host.Step(2);
+        QuestPopup.ShowChange();
+        Assert.False(dot.IsLive);
+    }
+
     // After the guide, the banner follows the quest nearest its goal: 1 of 2 before 4 of 12.
     [Fact]
     public void TheBannerShowsTheNormalQuestNearestItsGoal()
@@ -116,7 +168,7 @@ public sealed class ErrandTests : ItemScreenTest
         var (far, near) = (new QuestData_Active(1701001) { Value = 4 }, new QuestData_Active(1701019) { Value = 1 });
         (User.QuestData.Guide_IsAllClear, User.QuestData.QuestList_Active) = (1, [far, near]);
         Home._questSlot_Lobby.Init();
-        Assert.StartsWith(Localize.Get(near.GoalKey(), near.Target()), Home._questSlot_Lobby._label_Description.Text);
+        Assert.StartsWith(Localize.Get("Quest/quest_1701019", near.Target()), Home._questSlot_Lobby._label_Description.Text);
     }
 
     [Fact]
@@ -255,7 +307,9 @@ public sealed class ErrandTests : ItemScreenTest
         quest.Value = quest.Target();
         QuestPopup.ShowChange();
         Assert.Equal(("12/12", 1f, true), (row._image_Gauge.Label.Text, row._image_Gauge.FillAmount, row._rewardSlot._noti.Active));
-        DoubleClick(tab._questSlot[0]._rewardSlot);
+        Tap(tab._questSlot[0]._rewardSlot);
+        Assert.Equal(Localize.Get("phrase_questcomplete"), Shown<RewardGetPopup>()._frame_Header.Label.Text);
+        Popups._RewardGetPopup.Close();
         var hour = Rows.StageTableDic[30].Patrolrewardvalue_Gold * GameRule.NormalQuestRewardValue_1 * 6;
         Assert.Equal((gold + (long)hour, 0), (Held(ResType.Gold), User.QuestData.QuestList_Active.Count));
         Assert.True(tab._button_Popup_GetQuest._noti.Active);
@@ -629,7 +683,7 @@ public sealed class ErrandTests : ItemScreenTest
 
     /// <summary>A drawn quest's goal as its row writes it, with the banner's highlight made to read on paper.</summary>
     static string OnPaper(QuestData_Active quest) =>
-        string.Format(Localize.Get(quest.GoalKey()).Replace("#FFEBBA", "#3B4F5E"), quest.Target());
+        string.Format(Localize.Get($"Quest/quest_{quest.Index}").Replace("#FFEBBA", "#3B4F5E"), quest.Target());
 
     /// <summary>Clicks twice on one spot, then dismisses the rewards.</summary>
     void DoubleClick(Widget target)
