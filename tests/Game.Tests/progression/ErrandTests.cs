@@ -348,6 +348,7 @@ public sealed class ErrandTests : ItemScreenTest
         Tap(Home._button_Menu_Core_Patrol);
         var claim = Shown<PatrolPopup>()._button_Popup_Claim;
         DoubleClick(claim);
+        Assert.True(Shown<PatrolPopup>()._label_Empty.Active);
         Assert.Equal(
             before + 2 * Rows.StageTableDic[30].Patrolrewardvalue_Gold, CommonClass.SetResTypeToUserResData(ResType.Gold));
         Assert.InRange(User.AchievementData.TotalPatrolTime, 1500, 1501);
@@ -393,6 +394,8 @@ public sealed class ErrandTests : ItemScreenTest
             AssertRefused(popup._button_Popup_Claim, "simplemessage_patrolfail");
             return;
         }
+        Assert.Equal(
+            due.Select(reward => ResourceManager.GetSprite_Res(reward.ResType)), popup._rewardSlot.Select(slot => slot._frame._image_Icon.Sprite));
         Tap(popup._button_Popup_Claim);
         Assert.Equal(
             due.Select(reward => (reward.ResType, reward.Value)),
@@ -493,6 +496,9 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Equal(
             [(true, false), (false, true), (false, false)],
             popup.Daily.Cells[1..4].Select(cell => (cell._tag_Claimed.Active, cell._noti.Active)));
+        Assert.Equal(
+            Rows.MissionProgressTable.Where(step => step.Type == "Daily").OrderBy(step => step.Order).Select(step => $"{step.Conditionexp}"),
+            popup.Daily.Cells[1..].Select(cell => cell.FindAll<Label>().Single().Text));
 
         var exp = User.MissionData.DailyExp;
         Tap(popup.List.CellAt(0)!._rewardSlot);
@@ -608,6 +614,7 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Contains(pass.FindAll<Label>(), label => label.IsLive && label.Text == Localize.Get("phrase_tier", 2));
         Tap(pass._button_Before, pass._button_Before);
         Assert.Equal(1, pass._targetTier);
+        Assert.Contains(pass.FindAll<Label>(), label => label.IsLive && label.Text == Localize.Get("phrase_tier", 1));
         AssertKeptOverRestart();
     }
 
