@@ -208,6 +208,19 @@ public sealed class NoticeDotTests : PlayerStateTest
             (Dots.CheckNoti_MainScene_Lobby_Bag(), Dots.CheckNoti_MainScene_Lobby_Vault(), Dots.CheckNoti_MainScene_Lobby_Diary()));
     }
 
+    [Fact]
+    public void ADiaryEntryWrittenInTheLobbyLightsItsDotThere()
+    {
+        using var lobby = new LobbyRig(Rig, cleared: 300);
+        User.DiaryData.Clear();
+        Dots.CheckNoti_MainScene_All();
+        var diary = lobby.Scene.View_Lobby._button_Menu_Sub_Diary._noti;
+        Assert.False(diary.Active);
+
+        Assert.True(CommonClass.GetDiary(DiaryIndex.FirstDefeat));
+        Assert.True(diary.Active);
+    }
+
     [Theory]
     [InlineData(599, false)]
     [InlineData(600, true)]

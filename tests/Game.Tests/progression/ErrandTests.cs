@@ -16,8 +16,14 @@ public sealed class ErrandTests : ItemScreenTest
         var (quest, before) = (GuideQuests.Unclaimed()[0], Gems);
         Tap(Home._questSlot_Lobby);
         Rig.Host.Step(2);
-        DoubleClick(Shown<QuestPopup>()._questTab_GuideQuest.List.CellAt(0)!._rewardSlot);
+        var tab = Shown<QuestPopup>()._questTab_GuideQuest;
+        Tap(tab.List.CellAt(0)!._rewardSlot);
+        Assert.Equal(Localize.Get("phrase_questcomplete"), Shown<RewardGetPopup>()._frame_Header.Label.Text);
+        Popups._RewardGetPopup.Close();
         Assert.Equal([quest.Index], User.QuestData.Guide_Clear);
+        Assert.Equal(
+            Localize.Get("quest_guide_guidequest", 1, Rows.GuideQuestTable.dataArray.Length),
+            tab.FindAll<Label>().First(label => label.IsLive).Text);
         Assert.Equal(before + quest.Rewardvalue, Gems);
         AssertKeptOverRestart();
         Assert.DoesNotContain(GuideQuests.Unclaimed(), left => left.Index == quest.Index);
@@ -32,7 +38,20 @@ public sealed class ErrandTests : ItemScreenTest
         var before = Gems;
         Tap(Home._questSlot_Lobby);
         var popup = Shown<QuestPopup>();
-        DoubleClick(popup._questTab_GuideQuest._button_Popup_GuideQuestAllComplete);
+        var tab = popup._questTab_GuideQuest;
+        var claim = tab._button_Popup_GuideQuestAllComplete;
+        Assert.True(Home._questSlot_Lobby.noti.Active);
+        Assert.Equal(
+            (false, false, true, true, Localize.Get("guidequest_claim")),
+            (tab.List.IsLive, tab._button_Reward.IsLive, claim.IsLive, claim._noti.Active, claim._label_Name.Text));
+        Assert.Equal(
+            [ResourceManager.GetSprite_Res(ResType.SelectTicket_Artifact_5), ResourceManager.GetSprite_Res(ResType.Gem)],
+            tab.FindAll<RewardSlot>().Where(slot => slot.IsLive).Select(slot => slot._frame._image_Icon.Sprite));
+        Assert.Equal("1000", tab.FindAll<RewardSlot>().Last(slot => slot.IsLive)._frame._label_Count.Text);
+        Tap(claim);
+        Assert.Equal(Localize.Get("phrase_guidequestallclear"), Shown<RewardGetPopup>()._frame_Header.Label.Text);
+        Assert.False(Home._questSlot_Lobby.noti.Active);
+        Popups._RewardGetPopup.Close();
         Assert.Equal(before + 1000, Gems);
         Assert.Equal(
             (false, false, true), (popup.Tabs.Active, popup._questTab_GuideQuest.Active, popup._questTab_NormalQuest.Active));
@@ -40,26 +59,106 @@ public sealed class ErrandTests : ItemScreenTest
         AssertKeptOverRestart();
     }
 
-    // The banner's check and its socket show together, and only for a goal that is reached: a quest half done, one done,
-    // every guide quest claimed before the all-clear, and no quest at all.
+    // The banner names its phase, tells the goal with its progress in the colour of reaching it, and shows its check in its
+    // socket only for a goal reached: a normal quest half done and one done, every guide quest claimed before the
+    // all-clear, no normal quest at all, and a guide quest of ten minutes' patrol with five done.
     [Theory]
-    [InlineData(0.5f, false)]
-    [InlineData(1f, true)]
-    [InlineData(float.NaN, true)]
-    [InlineData(-1f, false)]
-    public void TheBannersCheckShowsInItsSocketOnlyOnceTheGoalIsReached(float done, bool reached)
+    [InlineData("half", false)]
+    [InlineData("done", true)]
+    [InlineData("guide claimed", true)]
+    [InlineData("none", false)]
+    [InlineData("guide half", false)]
+    public void TheBannerNamesItsPhaseAndShowsItsCheckInItsSocketOnlyOnceTheGoalIsReached(string state, bool reached)
     {
-        if (float.IsNaN(done))
-            User.QuestData.Guide_Clear = [.. Rows.GuideQuestTableDic.Keys];
-        else
+        var quest = new QuestData_Active(Rows.QuestTableDic.Keys.First());
+        quest.Value = state == "half" ? quest.Target() / 2 : quest.Target();
+        var isGuide = state.StartsWith("guide");
+        (User.QuestData.Guide_IsAllClear, User.QuestData.QuestList_Active) = (isGuide ? 0 : 1, state == "none" ? [] : [quest]);
+        User.QuestData.Guide_Clear = [.. Rows.GuideQuestTableDic.Keys.Where(index => state == "guide claimed" || index != 1801007)];
+        User.AchievementData.TotalPatrolTime = 300;
+        var progress = StringClass.FormatWithColor(
+            ColorManager.SetColorToString(reached ? ColorManager.Color_UI_Point_1 : ColorManager.Color_UI_Normal),
+            state == "guide half" ? "(300/600)" : $"({quest.Value}/{quest.Target()})");
+        var description = state switch
         {
-            var quest = new QuestData_Active(Rows.QuestTableDic.Keys.First());
-            quest.Value = (int)(quest.Target() * done);
-            (User.QuestData.Guide_IsAllClear, User.QuestData.QuestList_Active) = (1, done < 0 ? [] : [quest]);
-        }
+            "guide claimed" => Localize.Get("phrase_completeguidequest"),
+            "none" => Localize.Get("phrase_noproceedingquest"),
+            "guide half" => $"{Localize.Get("Quest/guidequest_totalpatroltime", 10)} {progress}",
+            _ => $"{Localize.Get($"Quest/quest_{quest.Index}", quest.Target())} {progress}",
+        };
+
         var banner = Home._questSlot_Lobby;
         banner.Init();
-        Assert.Equal((reached, reached), (banner._image_Complete.Active, banner._image_Complete.Parent!.Active));
+        Assert.Equal(
+            (Localize.Get(isGuide ? "Quest/guidequest_name" : "Quest/quest_name"), description, reached, reached),
+            (banner._label_Name.Text, banner._label_Description.Text, banner._image_Complete.Active,
+                banner._image_Complete.Parent!.Active));
+    }
+
+    // Each tab's dot follows its own board: a guide quest due and no draw to make, then only a locked guide quest left
+    // while a scroll waits for a free slot.
+    [Fact]
+    public void EachQuestTabsDotFollowsItsOwnBoard()
+    {
+        Popups.ShowQuestPopup();
+        Rig.Host.Step(2);
+        var tabs = Shown<QuestPopup>().Tabs;
+        Assert.Equal((true, false), (tabs[0]._noti.Active, tabs[1]._noti.Active));
+
+        User.QuestData.Guide_Clear = [.. Rows.GuideQuestTableDic.Keys.Where(index => index != 1801030)];
+        RewardManager.Instance.GetRes(ResType.QuestScroll, 1);
+        QuestPopup.ShowChange();
+        Assert.Equal((false, true), (tabs[0]._noti.Active, tabs[1]._noti.Active));
+    }
+
+    // Unclaimed guide quests list those open before those still locked, and among the open ones those complete first, each
+    // group in its table order: two stage goals met, a level not reached, and a goal that opens at stage 35.
+    [Fact]
+    public void TheGuideListLeadsWithOpenQuestsCompleteFirstInTheirOrder()
+    {
+        User.CharData.Lv = 1;
+        int[] shown = [1801030, 1801002, 1801004, 1801001];
+        User.QuestData.Guide_Clear = [.. Rows.GuideQuestTableDic.Keys.Where(index => !shown.Contains(index))];
+        Popups.ShowQuestPopup();
+        Rig.Host.Step(2);
+        var list = Shown<QuestPopup>()._questTab_GuideQuest.List;
+        Assert.Equal(
+            new[] { 1801001, 1801004, 1801002 }.Select(index => Rows.GuideQuestTableDic[index])
+                .Select(quest => string.Format(
+                    Localize.Get($"Quest/guidequest_{quest.Questtype.ToLowerInvariant()}").Replace("#FFEBBA", "#3B4F5E"),
+                    quest.Questtype == "NormalStageClear" ? StringClass.SetStageString(quest.Questvalue) : $"{quest.Questvalue}")),
+            Enumerable.Range(0, 3).Select(row => list.CellAt(row)!._label_Name.Text));
+        Assert.True(list.CellAt(3)!._frame_Lock.IsLive);
+    }
+
+    // Each board's help sits on the popup's info button: the normal board's dot waits there until the help has been read,
+    // and the guide's gift button explains the last reward and then drops its dot for good.
+    [Fact]
+    public void EachBoardsHelpOpensFromItsButtonAndItsDotGoesOutOnceRead()
+    {
+        string[] unread = [$"{TutorialType_MainScene.GuideQuestReward}", $"{TutorialType_MainScene.QuestInfo}"];
+        User.TutorialData = [.. User.TutorialData.Except(unread)];
+        Popups.ShowQuestPopup();
+        Rig.Host.Step(2);
+        var popup = Shown<QuestPopup>();
+        var (guide, info) = (popup._questTab_GuideQuest, popup.CommonFrame._button_Info);
+        Assert.Equal((true, false), (guide._noti_GuideQuestReward.IsLive, info.IsLive));
+        Tap(guide._button_Reward);
+        Assert.IsType<InfoPopup_GuideQuestReward>(Popups.OpenPopupStack[0]).Close();
+        Rig.Host.Step(2);
+        Assert.False(guide._noti_GuideQuestReward.IsLive);
+        QuestPopup.ShowChange();
+        Assert.False(guide._noti_GuideQuestReward.IsLive);
+
+        Tap(popup.Tabs[1]);
+        var dot = popup._questTab_NormalQuest._noti_QuestInfo;
+        Assert.Equal((true, true), (info.IsLive, dot.IsLive));
+        Tap(info);
+        Assert.True(Shown<InfoPopup_Common>()._info_Quest.IsLive);
+        Shown<InfoPopup_Common>().Close();
+        Rig.Host.Step(2);
+        QuestPopup.ShowChange();
+        Assert.False(dot.IsLive);
     }
 
     // After the guide, the banner follows the quest nearest its goal: 1 of 2 before 4 of 12.
@@ -69,7 +168,7 @@ public sealed class ErrandTests : ItemScreenTest
         var (far, near) = (new QuestData_Active(1701001) { Value = 4 }, new QuestData_Active(1701019) { Value = 1 });
         (User.QuestData.Guide_IsAllClear, User.QuestData.QuestList_Active) = (1, [far, near]);
         Home._questSlot_Lobby.Init();
-        Assert.StartsWith(Localize.Get(near.GoalKey(), near.Target()), Home._questSlot_Lobby._label_Description.Text);
+        Assert.StartsWith(Localize.Get("Quest/quest_1701019", near.Target()), Home._questSlot_Lobby._label_Description.Text);
     }
 
     [Fact]
@@ -78,6 +177,11 @@ public sealed class ErrandTests : ItemScreenTest
         (User.StageData.NormalStage_Clear, User.QuestData.Guide_IsAllClear) = (16, 1);
         Tap(Home._questSlot_Lobby);
         var tab = Shown<QuestPopup>()._questTab_NormalQuest;
+        Assert.Equal(
+            [(false, true, false), (false, true, false), (false, false, true), (false, false, true), (false, false, true)],
+            tab._questSlot.Select(slot => (slot._frame.IsLive, slot._frame_Empty.IsLive, slot._button_Slot_Lock.IsLive)));
+        var cost = tab.FindAll<ResourceSlot_Cost>().Single();
+        Assert.Equal(("0/1", ColorManager.Color_UI_Negative), (cost._label_Value.Text, cost._label_Value.Color));
         AssertShortOf(ResType.QuestScroll, tab._button_Popup_GetQuest);
         AssertRefused(tab._questSlot[2]._button_Slot_Lock, "phrase_lockguide", StringClass.SetStageString(26));
         RewardManager.Instance.GetRes(ResType.QuestScroll, 3);
@@ -85,6 +189,10 @@ public sealed class ErrandTests : ItemScreenTest
         AssertRefused(tab._button_Popup_GetQuest, "simplemessage_networkerror");
         Rig.Faults.IsOffline = false;
         Tap(tab._button_Popup_GetQuest, tab._button_Popup_GetQuest);
+        Assert.Equal(
+            User.QuestData.QuestList_Active.Select(quest => (true, OnPaper(quest))),
+            tab._questSlot[..2].Select(slot => (slot._frame.IsLive, slot._label_Name.Text)));
+        Assert.Equal(("1/1", ColorManager.Color_UI_Normal), (cost._label_Value.Text, cost._label_Value.Color));
         AssertRefused(tab._button_Popup_GetQuest, "simplemessage_normalquestslotfull");
 
         var (done, before) = (User.QuestData.QuestList_Active[1], Gems);
@@ -95,6 +203,55 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Equal((before + 100, 1), (Gems, User.QuestData.QuestList_Clear[done.Index]));
         Assert.True(tab._questSlot[1]._frame_Empty.Active);
         AssertKeptOverRestart();
+    }
+
+    // With stage 30 cleared: a stage goal long passed shows its stage label and stops at its target with a claim; ten
+    // minutes of patrol, five of them done, fill half the gauge and offer nothing; a goal that opens at stage 35 shows
+    // only its stage.
+    [Theory]
+    [InlineData(1801004, "5/5", 1f, true)]
+    [InlineData(1801007, "300/600", 0.5f, false)]
+    [InlineData(1801030, null, 0f, false)]
+    public void AGuideRowShowsItsGoalItsProgressUpToItsTargetAndItsClaim(int index, string? value, float fill, bool due)
+    {
+        var quest = Rows.GuideQuestTableDic[index];
+        User.AchievementData.TotalPatrolTime = 300;
+        User.QuestData.Guide_Clear = [.. Rows.GuideQuestTableDic.Keys.Where(other => other != index)];
+        Popups.ShowQuestPopup();
+        Rig.Host.Step(2);
+        var row = Shown<QuestPopup>()._questTab_GuideQuest.List.CellAt(0)!;
+
+        Assert.Equal((value != null, value == null), (row._frame.IsLive, row._frame_Lock.IsLive));
+        if (value == null)
+        {
+            Assert.Equal($"{Localize.Get("word_stage")} {StringClass.SetStageString(35)}", row._label_Stage.Text);
+            return;
+        }
+        var amount = quest.Questtype == "NormalStageClear" ? StringClass.SetStageString(quest.Questvalue) : $"{quest.Questvalue}";
+        var goal = string.Format(Localize.Get(quest.GoalKey()).Replace("#FFEBBA", "#3B4F5E"), amount);
+        Assert.Equal(
+            (goal, value, fill, due),
+            (row._label_Name.Text, row._image_Gauge.Label.Text, Math.Min(row._image_Gauge.FillAmount, 1), row._rewardSlot._noti.Active));
+    }
+
+    // A mission row: none done, one of three, both of two (its claim waits with a dot), and one claimed (full and ticked).
+    [Theory]
+    [InlineData(7001002, null, "0/2", 0f, false)]
+    [InlineData(7001003, 1, "1/3", 1 / 3f, false)]
+    [InlineData(7001007, 2, "2/2", 1f, true)]
+    [InlineData(7001001, -1, "1/1", 1f, false)]
+    public void AMissionRowShowsItsProgressItsClaimAndItsTick(int index, int? progress, string value, float fill, bool due)
+    {
+        var mission = Rows.MissionTableDic[index];
+        User.MissionData = new();
+        if (progress is { } done)
+            User.MissionData.DailyMissionProgress[index] = done;
+        var row = new MissionSlot();
+        row.Init(mission);
+        Assert.Equal(
+            (Localize.Get($"Mission/mission_name_{index}", mission.Missionvalue), value, fill, due, progress == -1),
+            (row._label_Name.Text, row._image_Gauge.Label.Text, row._image_Gauge.FillAmount, row._rewardSlot._noti.Active,
+                row._rewardSlot._tag_Claimed.Active));
     }
 
     // A guide quest to clear stage 5, shown from stage 2: it opens at its stage, is complete at its target exactly, and
@@ -137,7 +294,10 @@ public sealed class ErrandTests : ItemScreenTest
         RewardManager.Instance.GetRes(ResType.QuestScroll, 1);
         Tap(Home._questSlot_Lobby);
         var tab = Shown<QuestPopup>()._questTab_NormalQuest;
+        var row = tab._questSlot[0];
         Assert.False(tab._button_Popup_GetQuest._noti.Active);
+        Assert.Equal(
+            ("11/12", 11 / 12f, false), (row._image_Gauge.Label.Text, row._image_Gauge.FillAmount, row._rewardSlot._noti.Active));
         var gold = Held(ResType.Gold);
         Tap(tab._questSlot[0]._rewardSlot);
         while (Popups.OpenPopupStack[0] is not QuestPopup)
@@ -146,7 +306,10 @@ public sealed class ErrandTests : ItemScreenTest
 
         quest.Value = quest.Target();
         QuestPopup.ShowChange();
-        DoubleClick(tab._questSlot[0]._rewardSlot);
+        Assert.Equal(("12/12", 1f, true), (row._image_Gauge.Label.Text, row._image_Gauge.FillAmount, row._rewardSlot._noti.Active));
+        Tap(tab._questSlot[0]._rewardSlot);
+        Assert.Equal(Localize.Get("phrase_questcomplete"), Shown<RewardGetPopup>()._frame_Header.Label.Text);
+        Popups._RewardGetPopup.Close();
         var hour = Rows.StageTableDic[30].Patrolrewardvalue_Gold * GameRule.NormalQuestRewardValue_1 * 6;
         Assert.Equal((gold + (long)hour, 0), (Held(ResType.Gold), User.QuestData.QuestList_Active.Count));
         Assert.True(tab._button_Popup_GetQuest._noti.Active);
@@ -185,6 +348,7 @@ public sealed class ErrandTests : ItemScreenTest
         Tap(Home._button_Menu_Core_Patrol);
         var claim = Shown<PatrolPopup>()._button_Popup_Claim;
         DoubleClick(claim);
+        Assert.True(Shown<PatrolPopup>()._label_Empty.Active);
         Assert.Equal(
             before + 2 * Rows.StageTableDic[30].Patrolrewardvalue_Gold, CommonClass.SetResTypeToUserResData(ResType.Gold));
         Assert.InRange(User.AchievementData.TotalPatrolTime, 1500, 1501);
@@ -221,16 +385,22 @@ public sealed class ErrandTests : ItemScreenTest
             (units == 0, units > 0, seconds < cap),
             (popup._label_Empty.Active, popup._button_Popup_Claim._noti.Active,
                 popup._popupIconFrame._label_Header.Color == Color.White with { A = 100 }));
+        Assert.Equal(
+            (StringClass.SecondToTimeHour(Math.Min(seconds, cap)), Localize.Get("patrol_patroltime_max", StringClass.SecondToTimeHour(cap))),
+            (popup._popupIconFrame._label_Header.Text, popup._popupIconFrame._label_SubHeader.Text));
         Assert.All(popup._rewardSlot, slot => Assert.Equal(units > 0, slot.Active));
         if (units == 0)
         {
             AssertRefused(popup._button_Popup_Claim, "simplemessage_patrolfail");
             return;
         }
+        Assert.Equal(
+            due.Select(reward => ResourceManager.GetSprite_Res(reward.ResType)), popup._rewardSlot.Select(slot => slot._frame._image_Icon.Sprite));
         Tap(popup._button_Popup_Claim);
         Assert.Equal(
             due.Select(reward => (reward.ResType, reward.Value)),
             Shown<RewardGetPopup>()._rewardDataList.Select(reward => (reward.ResType, reward.Value)));
+        Assert.Equal(Localize.Get("phrase_patrolcomplete"), Shown<RewardGetPopup>()._frame_Header.Label.Text);
     }
 
     // The claim's dot follows the gems released, and the header names the stage that settles the tier, up to the top tier.
@@ -246,8 +416,10 @@ public sealed class ErrandTests : ItemScreenTest
         Rig.Host.Step(2);
         var vault = Shown<VaultPopup>();
         Assert.Equal(
-            (true, released > 0, key == "phrase_maxtier" ? Localize.Get(key) : Localize.Get(key, StringClass.SetStageString(stage))),
-            (vault._button_Popup_Claim.Active, vault._button_Popup_Claim._noti.Active, vault._popupIconFrame._label_SubHeader.Text));
+            (true, released > 0, Localize.Get("phrase_tier", tier),
+                key == "phrase_maxtier" ? Localize.Get(key) : Localize.Get(key, StringClass.SetStageString(stage))),
+            (vault._button_Popup_Claim.Active, vault._button_Popup_Claim._noti.Active, vault._popupIconFrame._label_Header.Text,
+                vault._popupIconFrame._label_SubHeader.Text));
         Assert.Equal(
             [(Localize.Get("vault_remaingem"), "400"), (Localize.Get("vault_availablegem"), $"{released}")],
             vault._simplePopupInfoSlot.Select(row => (row._label_Name.Text, row._label_Value.Text)));
@@ -324,6 +496,9 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Equal(
             [(true, false), (false, true), (false, false)],
             popup.Daily.Cells[1..4].Select(cell => (cell._tag_Claimed.Active, cell._noti.Active)));
+        Assert.Equal(
+            Rows.MissionProgressTable.Where(step => step.Type == "Daily").OrderBy(step => step.Order).Select(step => $"{step.Conditionexp}"),
+            popup.Daily.Cells[1..].Select(cell => cell.FindAll<Label>().Single().Text));
 
         var exp = User.MissionData.DailyExp;
         Tap(popup.List.CellAt(0)!._rewardSlot);
@@ -334,6 +509,49 @@ public sealed class ErrandTests : ItemScreenTest
         Tap(popup.List.CellAt(0)!._rewardSlot);
         Assert.Equal(exp + patrol.Rewardexp, User.MissionData.DailyExp);
         Assert.Equal(Localize.Get("simplemessage_getmissionexp", patrol.Rewardexp), SceneRoot.Current._simpleMessage.Text);
+    }
+
+    // A mission due leads the list, the others follow by number, and a claimed one closes it; the heading counts only the
+    // claimed (two, beside one due), and the daily track is filled to its last milestone's points.
+    [Fact]
+    public void TheMissionListLeadsWithAClaimDueAndEndsWithTheClaimed()
+    {
+        User.MissionData = new() { DailyExp = 40, DailyMissionProgress = { [7001001] = -1, [7001003] = 1, [7001005] = -1, [7001007] = 2 } };
+        Popups.ShowMissionPopup();
+        Rig.Host.RunFor(0.5f);
+        var popup = Shown<MissionPopup>();
+        var names = new List<string>();
+        for (var row = 0; row < popup.List.Count; row++)
+        {
+            popup.List.ScrollTo(row);
+            Rig.Host.Step(2);
+            names.Add(popup.List.CellAt(row)!._label_Name.Text);
+        }
+
+        int[] order = [7001007, 7001002, 7001003, 7001004, 7001006, 7001008, 7001009, 7001001, 7001005];
+        Assert.Equal(order.Select(index => Localize.Get($"Mission/mission_name_{index}", Rows.MissionTableDic[index].Missionvalue)), names);
+        Assert.Contains(popup.FindAll<Label>(), label => label.IsLive && label.Text == Localize.Get("mission_listcount", 2, 9));
+        Assert.Equal(0.4f, popup.Daily.Gauge.FillAmount, 0.001f);
+    }
+
+    // Both the missions and the daily shop tell the time left to midnight, UTC.
+    [Theory]
+    [InlineData("mission_remaintime")]
+    [InlineData("dailyshop_remaintime")]
+    public void TheDaysOffersCountDownToMidnight(string key)
+    {
+        Rig.Clock.UtcNow = Now.Date.AddHours(23).AddMinutes(59).AddSeconds(30);
+        Rig.Host.RunUntil(() => Now.Hour == 23 && Now.Minute == 59);
+        if (key == "mission_remaintime")
+            Popups.ShowMissionPopup();
+        else
+            Popups.ShowDailyShopPopup();
+        Rig.Host.Step(2);
+        var left = (int)(Now.Date.AddDays(1) - Now).TotalSeconds;
+        var shown = Popups.OpenPopupStack[0].FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text);
+        Assert.Contains(
+            shown, text => new[] { left, left + 1 }.Any(seconds => text == Localize.Get(key, StringClass.SecondToTimeHour(seconds))));
+        Assert.InRange(left, 1, 31);
     }
 
     [Theory]
@@ -393,13 +611,16 @@ public sealed class ErrandTests : ItemScreenTest
         User.StageData.NormalStage_Clear = 100;
         Tap(pass._button_Next);
         Assert.Equal(2, pass._targetTier);
+        Assert.Contains(pass.FindAll<Label>(), label => label.IsLive && label.Text == Localize.Get("phrase_tier", 2));
         Tap(pass._button_Before, pass._button_Before);
         Assert.Equal(1, pass._targetTier);
+        Assert.Contains(pass.FindAll<Label>(), label => label.IsLive && label.Text == Localize.Get("phrase_tier", 1));
         AssertKeptOverRestart();
     }
 
     // With the stage of the second rung cleared exactly, the normal track one rung in and the pass track none: only the
-    // next rung of each track takes a claim, a claimed rung is ticked, and every other cell pays nothing when tapped.
+    // next rung of each track takes a claim, a claimed rung is ticked, and every other cell pays nothing when tapped. Each
+    // rung names its stage, and only a stage passed is marked so.
     [Fact]
     public void OnlyTheNextReachedRungOfEachTrackTakesAClaim()
     {
@@ -415,6 +636,11 @@ public sealed class ErrandTests : ItemScreenTest
             [(true, false, false), (false, true, false), (false, true, false), (false, false, true), (false, false, true),
                 (false, false, true)],
             cells.Select(cell => (cell._tag_Claimed_Small.Active, cell._noti.Active, cell._button_Slot._image_Icon.Color == dimmed)));
+
+        Assert.Equal(
+            [(StringClass.SetStageString(Rows.PassTableDic[1].Passvalue), true), (StringClass.SetStageString(Rows.PassTableDic[2].Passvalue), false),
+                (StringClass.SetStageString(Rows.PassTableDic[3].Passvalue), false)],
+            rungs.Select(rung => (rung._label_Stage.Text, rung._label_Stage.Color == ColorManager.Color_UI_Point_1)));
 
         var (gems, progress) = (Gems, User.AchievementData);
         foreach (var cell in new[] { cells[0], cells[3], cells[4], cells[5] })
@@ -461,6 +687,10 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.All(User.DiaryData, entry => Assert.Equal(1, entry.Status));
         AssertRefused(diary._button_Popup_ReadAll, "simplemessage_diaryreadall");
     }
+
+    /// <summary>A drawn quest's goal as its row writes it, with the banner's highlight made to read on paper.</summary>
+    static string OnPaper(QuestData_Active quest) =>
+        string.Format(Localize.Get($"Quest/quest_{quest.Index}").Replace("#FFEBBA", "#3B4F5E"), quest.Target());
 
     /// <summary>Clicks twice on one spot, then dismisses the rewards.</summary>
     void DoubleClick(Widget target)

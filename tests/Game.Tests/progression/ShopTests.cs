@@ -32,6 +32,32 @@ public sealed class ShopTests : ItemScreenTest
         Assert.Equal(1, User.DailyShopData.ProductList_Ad.Concat(User.DailyShopData.ProductList_Normal).Sum(offer => offer.Cnt));
     }
 
+    // An offer names its product (an artifact by its kind, marked new while the book lacks it), shows its discount and its
+    // price until it is bought, and then neither.
+    [Theory]
+    [InlineData(1602003, false, "30%")]
+    [InlineData(1602013, false, "40%")]
+    [InlineData(1602013, true, "40%")]
+    [InlineData(1602001, false, null)]
+    public void AnOfferNamesItsProductAndShowsItsDiscountAndPriceUntilBought(int product, bool isBought, string? rate)
+    {
+        var row = Tables.DailyShopProductTableDic[product];
+        var isArtifact = row.Producttype == nameof(ResType.TargetArtifactIndex);
+        if (isArtifact && isBought)
+            User.Book_Artifact[row.Productvalue] = 1;
+        var slot = Offer(product);
+        if (isBought)
+        {
+            User.DailyShopData.ProductList_Normal[0].Cnt = 1;
+            Shop.Init();
+        }
+        Assert.Equal(
+            (isArtifact ? StringClass.SetResString_Name(ResType.TargetArtifactIndex) : Localize.Get($"DailyShopProduct/dailyshopproduct_name_{product}"),
+                rate != null && !isBought, isBought ? null : rate, !isBought, isArtifact && !isBought),
+            (slot._label_Name.Text, slot._tag_Rate.Active, slot._tag_Rate.Active ? slot._tag_Rate.Text : null,
+                slot.FindAll<ResourceSlot_Cost>().Single().Active, slot.FindAll<ArtifactSlot>().Single()._tag_New.Active));
+    }
+
     [Fact]
     public void AnOfferOfYesterdayIsNotSold_AndTheShelfIsDrawnAgain()
     {

@@ -61,6 +61,23 @@ public class BattleQuestTests : BuildTest
         Assert.EndsWith("<color=#0FF5A0>(4/4)</color>", StringClass.SetBattleQuestDescription(FourDodges, isPlay: true));
     }
 
+    // A normal quest of an element counts the levels of the run's skills of it, and one more for each skill that has
+    // evolved it as its second element.
+    [Fact]
+    public void ARunCreditsEachElementsQuestWithItsSkillLevelsAndEachEvolvedSecondElement()
+    {
+        Start();
+        RaiseTo(Give(5101), 3);
+        var surge = Give(5103);
+        Pick(5103008);
+        User.QuestData.QuestList_Active = [.. Enumerable.Range(1701001, 5).Select(index => new QuestData_Active(index))];
+
+        CommonClass.GetNormalQuestProgress_All();
+
+        Assert.Equal((2, 2), (surge.Level, surge.Element_Sub));
+        Assert.Equal([5, 1, 0, 0, 0], User.QuestData.QuestList_Active.Select(quest => quest.Value));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 60)]

@@ -5,7 +5,6 @@ public sealed class PassSlot : Row
 {
     static readonly Surface Dark = Theme.Well with { Fill = Color.Black with { A = 100 } };
 
-    readonly Label _label_Stage = new(Theme.Heading);
     readonly Widget _frame_Stage;
     readonly Rays _highlight = new(230);
 
@@ -16,6 +15,7 @@ public sealed class PassSlot : Row
         Add(Third(_rewardSlot_Pass_Normal), Third(_highlight, _frame_Stage), Third(_rewardSlot_Pass_Pass));
     }
 
+    public Label _label_Stage { get; } = new(Theme.Heading);
     public RewardSlot_Pass _rewardSlot_Pass_Normal { get; } = new();
     public RewardSlot_Pass _rewardSlot_Pass_Pass { get; } = new();
 

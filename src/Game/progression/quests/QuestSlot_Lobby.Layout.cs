@@ -2,7 +2,6 @@ namespace Ozmo.Game.Progression;
 
 public sealed partial class QuestSlot_Lobby
 {
-    readonly Label _label_Name = new(Theme.Caption.In(Theme.Sun)) { Wraps = false };
     readonly Gauge _gauge = new(Theme.Gold, 32);
 
     // Shown only with its check, so that an unfinished quest leaves no empty box behind.
@@ -36,6 +35,7 @@ public sealed partial class QuestSlot_Lobby
             noti);
     }
 
+    public Label _label_Name { get; } = new(Theme.Caption.In(Theme.Sun)) { Wraps = false };
     public Label _label_Description { get; } =
         new((Theme.OnNight with { Size = 38 }).Left()) { Width = Length.Fill, Height = 72 };
     public Image _image_Complete { get; } = new("icon_check", 60) { Color = ColorManager.Color_UI_Point_1 };

@@ -114,6 +114,15 @@ public sealed class HitOnHeroTests : FightTest
         Assert.Equal((1, 1), (written.Count(text => text == "100"), written.Count(text => text == "99")));
     }
 
+    // The share of what is left is not taken from one whom the blow itself felled: no "0" floats over him.
+    [Fact]
+    public void ABlowThatFellsTheHeroWritesOnlyItsOwnDamage()
+    {
+        Assert.True(Strike(Summon(Plain), new() { Damage = 12_000, HpBasedDamage_DamageRate = 0.5f }));
+        Assert.Equal(CharacterState.Die, Hero.State);
+        Assert.Equal(["12K"], DamageLabelManager.Instance.Shown.Select(label => label.Text));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

@@ -12,23 +12,25 @@ public sealed class HitOnMonsterTests : FightTest
         CriticalDamageRate = 2,
         AddDamageRate_Wound_Per = 0.1f,
         AddDamageRate_Decay_Per = 0.5f,
-        AddDamageRate_Blind_Per = 9,
+        AddDamageRate_Blind_Per = 0.25f,
         HpDrainRate = 0.1f,
         MagicDrain_MagicDrainRate = 0.2f,
     };
 
-    // Blade: defence 100 x 0.7 - 20 halves it; critical x2; three of four wounds x1.3; one decay x1.5; bonus x1.1.
+    // Blade: defence 100 x 0.7 - 20 halves it; critical x2; three of four wounds x1.3; one decay x1.5; two blinds x1.5;
+    // bonus x1.1.
     // Spell: defence 160 - 10 leaves a quarter; the same; water on fire x1.2, resisted x0.5, amplified x1.5.
     // Both drain 0.3 of the damage; the spell's drain buff takes half of it as it stood before the bonus.
     [Theory]
-    [InlineData(Blade, 214.5f, 64.35f, 1, 0)]
-    [InlineData(Spell, 96.525f, 72.8325f, 0, 1)]
+    [InlineData(Blade, 321.75f, 96.525f, 1, 0)]
+    [InlineData(Spell, 144.7875f, 109.24875f, 0, 1)]
     public void EveryFactorOfItsBranchShapesAHit(int skill, float damage, float heal, int weaponCriticals, int skillCriticals)
     {
         var monster = Summon(Plain);
         (monster.Defense, monster.Defense_Skill, monster.SkillElementResistanceRate_2) = (100, 160, 0.5f);
         Stack(monster.GetDebuff, DebuffType.Wound, 4);
         Stack(monster.GetDebuff, DebuffType.Decay, 1);
+        Stack(monster.GetDebuff, DebuffType.Blind, 2);
         (Hero.MonsterElementAddDamageRate_1, Hero.Amplification_BuffRate, Hero.MagicDrain_BuffRate, Hero.Hp) = (0.1f, 1.5f, 0.5f, 100);
 
         Near(damage, Cost(monster, FullHit with { SkillIndex = skill }));
@@ -99,12 +101,18 @@ public sealed class HitOnMonsterTests : FightTest
         Assert.Equal(2, Run.Fox.ElementStackDic[ElementStackType.Wind].Count);
     }
 
-    // Every outcome that a battle quest counts moves that quest on by one, whichever side it falls to.
+    // Every outcome that a battle quest counts moves that quest on by one, whichever side it falls to, and the quest that
+    // it completes clears with that very outcome.
     [Fact]
     public void EachCountedOutcomeMovesItsBattleQuestOn()
     {
+        var manager = BattleQuestManager.Instance;
         int[] quests = [8013002, 8014002, 8015002, 8016002, 8017002, 8019011, 8020002, 8021002, 8022002, 8023002];
-        Array.ForEach(quests, BattleQuestManager.Instance.GetBattleQuest);
+        Array.ForEach(quests, manager.GetBattleQuest);
+        foreach (var quest in manager.BattleQuestListDic_Total.Values)
+            quest.Value = quest.Row.Questvalue - 1;
+        int[] Cleared() =>
+            [.. manager.BattleQuestListDic_Total.Values.Where(quest => quest.IsClear).Select(quest => quest.Index).Order()];
 
         Hit(Summon(Plain), new DamageParameter
         {
@@ -118,13 +126,17 @@ public sealed class HitOnMonsterTests : FightTest
             Debuff_Blind_ChanceRate = 1,
             Debuff_Stun_ChanceRate = 1,
         });
+        Assert.Equal([8015002, 8016002, 8019011, 8021002, 8022002, 8023002], Cleared());
         Hit(Summon(Plain), new DamageParameter { SkillIndex = Spell, Damage = 1, CriticalChanceRate = 1, CriticalDamageRate = 1 });
+        Assert.Contains(8020002, Cleared());
         Hit(Summon(Plain), new DamageParameter { SkillIndex = Spell, Damage = 1, InstantDeath_ChanceRate = 1 });
         Hit(Summon(Plain), new DamageParameter { SkillIndex = Spell, Damage = 1, Execution_ChanceRate = 1, Execution_TargetHpRate = 1 });
+        Assert.Equal(quests.Except([8017002]).Order(), Cleared());
         Hero.Dodge = Untouchable;
         DamageManager_MonsterToCharacter.Instance.SetDamageToCharacter(new() { Damage = 1 }, Summon(Plain));
 
-        Assert.Equal(quests.Select(_ => 1), quests.Select(quest => BattleQuestManager.Instance.BattleQuestListDic_Total[quest].Value));
+        Assert.Equal(quests.Order(), Cleared());
+        Assert.All(manager.BattleQuestListDic_Total.Values, quest => Assert.Equal(quest.Row.Questvalue, quest.Value));
     }
 
     // Each outcome is written over the monster: a block, a miss, the damage and the extra damage, a stack won for the fox,

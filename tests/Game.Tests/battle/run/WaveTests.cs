@@ -31,8 +31,11 @@ public sealed class WaveTests
 
         battle.KillAll();
         battle.RunToResult();
+        battle.RunFor(3);
 
+        // What was left of the entrance went with the run: the fight never starts after it.
         Assert.Equal((true, 11), (battle.Run.IsWin, battle.Run.Wave));
+        Assert.Equal((GameState.Over, false), (battle.Run.GameState, battle.Run.IsBossWave));
     }
 
     [Theory]
@@ -121,6 +124,33 @@ public sealed class WaveTests
         Assert.Equal(byElement[run.Element - 1], mode == GameMode.Dungeon_Equipment ? run.MonsterList_Index : run.BossList_Index);
     }
 
+    // A boss leaves nothing in a stage; in a dungeon every kill leaves its stones, and a chance of an orb and a coin. Only
+    // the artifact dungeon pays experience for its boss.
+    [Theory]
+    [InlineData(GameMode.NormalStage, false, 1, 1, 0, 0, true)]
+    [InlineData(GameMode.NormalStage, true, 0, 0, 0, 0, false)]
+    [InlineData(GameMode.Dungeon_Equipment, false, 1, 1, 200, 0, true)]
+    [InlineData(GameMode.Dungeon_Equipment, true, 1, 1, 200, 0, false)]
+    [InlineData(GameMode.Dungeon_Artifact, true, 1, 1, 0, 200, true)]
+    public void WhatAKillLeavesFollowsTheModeAndWhetherItWasABoss(
+        GameMode mode, bool isBoss, int orbs, int coins, int equipmentStones, int artifactStones, bool paysExp)
+    {
+        using var battle = new BattleRig(mode == GameMode.NormalStage ? 3 : 7, mode);
+        battle.RunToWave(1);
+        var monster = battle.Summon(isBoss ? 2008001 : 2001001, 20);
+        var exp = (battle.Hero.Level, battle.Hero.Exp);
+
+        for (var kill = 0; kill < 200; kill++)
+            battle.Run.SetMonsterKillReward(monster);
+
+        var lying = DropObjectManager.Instance.FindAll<DropObject>().Where(drop => drop.IsLying).ToList();
+        Assert.Equal(
+            (orbs, coins, equipmentStones, artifactStones, paysExp),
+            (lying.OfType<HpObject>().Count(), lying.OfType<LuckyCoinObject>().Count(),
+                lying.OfType<EquipmentUpgradeStoneObject>().Count(), lying.OfType<ArtifactUpgradeStoneObject>().Count(),
+                exp != (battle.Hero.Level, battle.Hero.Exp)));
+    }
+
     // Every fifth level mixes the first two kinds of the element; the others field the first alone.
     [Theory]
     [InlineData(9, 1)]
@@ -135,10 +165,12 @@ public sealed class WaveTests
         Assert.Equal(run.MonsterList_Index.Take(kinds).Order(), run.MonsterList_Active.Select(monster => monster.Index).Distinct().Order());
     }
 
-    [Fact]
-    public void TheLastDungeonLevelRepeatsWithoutEventObjects()
+    [Theory]
+    [InlineData(GameMode.Dungeon_Equipment)]
+    [InlineData(GameMode.Dungeon_Artifact)]
+    public void TheLastDungeonLevelRepeatsWithoutEventObjects(GameMode mode)
     {
-        using var battle = new BattleRig(400, GameMode.Dungeon_Equipment);
+        using var battle = new BattleRig(400, mode);
         var run = battle.Run;
 
         for (var clear = 0; clear < 3; clear++)
@@ -173,15 +205,29 @@ public sealed class WaveTests
         Assert.Equal(5 * GameRule.BattleQuestSelect_GetChanceRate_Add, battle.Run.BattleQuestChanceRate_Add, 0.001);
     }
 
+    // What each wave's clear offered, checked against the choices that opened on the way to the next wave.
     static List<string> Offers(BattleRig battle, int waves)
     {
+        var (run, popups) = (battle.Run, PopupManager.Instance);
         List<string> offers = [];
+        HashSet<string> visited = [];
+        battle.Stepped += () =>
+        {
+            if (popups.FindOpen<BattleQuestSelectPopup>() != null)
+                visited.Add("quest");
+            if (popups.FindOpen<LuckyCoinShopPopup>() != null)
+                visited.Add("shop");
+        };
         for (var wave = 1; wave <= waves; wave++)
         {
             battle.RunToWave(wave);
+            visited.Clear();
             battle.KillAll();
-            battle.RunUntil(() => battle.Run.GameState == GameState.ForceMove);
-            offers.Add(battle.Run.IsBattleQuest ? "quest" : battle.Run.IsLuckyCoinShop ? "shop" : "-");
+            battle.RunUntil(() => run.GameState == GameState.ForceMove);
+            var offer = run.IsBattleQuest ? "quest" : run.IsLuckyCoinShop ? "shop" : "-";
+            battle.RunUntil(() => run.Wave > wave);
+            Assert.Equal(offer == "-" ? [] : [offer], visited);
+            offers.Add(offer);
         }
         return offers;
     }

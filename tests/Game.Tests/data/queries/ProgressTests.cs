@@ -23,7 +23,7 @@ public class ProgressTests : PlayerStateTest
     {
         var mission = Tables.MissionTable.dataArray.First(row => row.Missionvalue > 1);
         var progress = User.MissionData.DailyMissionProgress;
-        foreach (var (before, after) in new (int?, int)[] { (null, 9999), (1, mission.Missionvalue), (-1, -1) })
+        foreach (var (before, after) in new (int?, int)[] { (null, 9999), (1, mission.Missionvalue), (0, 0), (-1, -1) })
         {
             if (before is { } value)
                 progress[mission.Index] = value;
@@ -60,16 +60,18 @@ public class ProgressTests : PlayerStateTest
     public void MailExpiresOnTheSecond_AndTheHistoryKeepsTheNewestTwenty()
     {
         var data = User.OperationData;
-        var now = Rig.Clock.UtcNow;
+        var now = GameRig.DefaultStart.AddHours(1);
+        Rig.Clock.UtcNow = now;
         data.MailList_Private = [Mail("p1", now), Mail("p2", now.AddSeconds(1))];
         for (var i = 0; i <= 20; i++)
             CommonClass.SetMailRemove(Mail($"a{i}", now), isClaimed: true);
-        ServerManager.Instance._serverMailData.Add(Mail("a7", now));
+        ServerManager.Instance._serverMailData.AddRange([Mail("a7", now), Mail("a30", now), Mail("a31", now.AddSeconds(1))]);
 
         CommonClass.ClearExpiredMail_Private();
         CommonClass.ClearExpiredMail_Server();
 
         Assert.Equal(("p2", "a7"), (data.MailList_Private.Single().Uid, data.MailList_ServerClaimed.Single()));
+        Assert.Equal(["p2", "a31"], CommonClass.WaitingMail.Select(mail => mail.Uid));
         Assert.Equal((20, "a1"), (data.MailHistoryList.Count, data.MailHistoryList[0].Uid));
 
         static MailData Mail(string uid, DateTime expiry) => new() { Uid = uid, ExpiredDate = RecordDate.Format(expiry) };
@@ -96,6 +98,13 @@ public class ProgressTests : PlayerStateTest
         Assert.All(User.OperationData.GiftcodeList, code => Assert.True(CommonClass.CheckGiftcodeExpiredDate(code)));
         Rig.Clock.Advance(TimeSpan.FromDays(timed.Expirationday));
         Assert.Equal([false, true], User.OperationData.GiftcodeList.Select(CommonClass.CheckGiftcodeExpiredDate));
+
+        // A code runs out on the second that it names.
+        var expiry = RecordDate.TryParse(User.OperationData.GiftcodeList[0].ExpiredDate)!.Value;
+        Rig.Clock.UtcNow = expiry.AddSeconds(-1);
+        Assert.True(CommonClass.CheckGiftcodeExpiredDate(User.OperationData.GiftcodeList[0]));
+        Rig.Clock.UtcNow = expiry;
+        Assert.False(CommonClass.CheckGiftcodeExpiredDate(User.OperationData.GiftcodeList[0]));
     }
 
     [Theory]

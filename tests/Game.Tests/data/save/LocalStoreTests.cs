@@ -159,6 +159,46 @@ public class LocalStoreTests : SaveTest
         Assert.False(Rig.Host.HasQuit);
     }
 
+    // The last value that a record may hold, on each side, and the first past it.
+    [Theory]
+    [InlineData("ResBase", """{"Gem":1000000000000000,"Gold":-1000000000000000}""", """{"Gem":1000000000000001}""")]
+    [InlineData("ResBase", """{"Gold":-1000000000000000}""", """{"Gold":-1000000000000001}""")]
+    [InlineData("ResItem", """{"SelectTicket_Equipment_3":1000000000,"SelectTicket_Equipment_4":-1000000000}""",
+        """{"SelectTicket_Equipment_3":1000000001}""")]
+    [InlineData("ResItem", """{"SelectTicket_Equipment_4":-1000000000}""", """{"SelectTicket_Equipment_4":-1000000001}""")]
+    [InlineData("CharData", """{"Lv":800,"EvLv":10,"PartLv":[0,0,0,0,0,0]}""", """{"Lv":801,"EvLv":10,"PartLv":[0,0,0,0,0,0]}""")]
+    [InlineData("CharData", """{"Lv":800,"EvLv":10,"PartLv":[0,0,0,0,0,0]}""", """{"Lv":800,"EvLv":11,"PartLv":[0,0,0,0,0,0]}""")]
+    [InlineData("CharData", """{"Lv":2,"EvLv":0,"PartLv":[3,0,0,0,0,0]}""", """{"Lv":2,"EvLv":0,"PartLv":[3,-1,0,0,0,0]}""")]
+    [InlineData("UserData", """{"Lv":100,"Exp":0}""", """{"Lv":101,"Exp":0}""")]
+    [InlineData("StageData", """{"NormalStage_Clear":0,"NormalStage_DefeatCount":0}""", """{"NormalStage_Clear":0,"NormalStage_DefeatCount":-1}""")]
+    [InlineData("StageData", """{"NormalStage_Clear":400,"NormalStage_DefeatCount":2}""", """{"NormalStage_Clear":401}""")]
+    [MemberData(nameof(LoginsAtTheEdge))]
+    public void ARecordAtTheEdgeOfWhatPlayReachesLoads_AndOnePastItIsDamage(string key, string edge, string past)
+    {
+        Platform.Store.SetString(key, edge);
+        Platform.Store.Flush();
+        Rig.Restart();
+        var record = typeof(UserDataManager).GetProperty(key)!;
+        Assert.Empty(Platform.Store.ReadSetAside(key));
+        Assert.Equal(RecordJson.Write(RecordJson.Read(edge, record.PropertyType)), RecordJson.Write(record.GetValue(User)!));
+
+        Platform.Store.SetString(key, past);
+        Platform.Store.Flush();
+        Rig.Restart();
+        Assert.Equal([past], Platform.Store.ReadSetAside(key));
+    }
+
+    public static TheoryData<string, string, string> LoginsAtTheEdge => new()
+    {
+        { "UserData", LoginsOn(TimeManager.LoginDatesKept), LoginsOn(TimeManager.LoginDatesKept + 1) },
+    };
+
+    static string LoginsOn(int days) => RecordJson.Write(new UserData
+    {
+        LoginDates = [.. Enumerable.Range(0, days)
+            .Select(day => RecordDate.Format(new DateTime(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddDays(day)))],
+    });
+
     // More logins than the game keeps, which the game would take ever longer to sort through.
     public static TheoryData<string, string> TooManyLogins => new()
     {

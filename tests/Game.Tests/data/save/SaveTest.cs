@@ -52,6 +52,7 @@ public abstract class SaveTest : PlayerStateTest
     protected void ConfirmMessage(string textKey)
     {
         Assert.Equal(Localize.Get(textKey), Message?.Data?.String_Description);
+        Assert.Equal((Localize.Get("word_alarm"), Localize.Get("word_confirm")), (Message!.Data!.String_Header, Message.Data.String_Yes));
         Assert.False(HeadlessHost.CanTap(Message!._dim) || HeadlessHost.CanTap(Message.CommonFrame._button_Close));
         Rig.Host.Tap(Message._button_Popup);
     }
