@@ -31,6 +31,61 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.Equal(1, card._targetStartLevel);
     }
 
+    [Fact]
+    public void ACardShowsTheEntriesLeft_AndItsPopupTheDaysElementWeatherAndTime()
+    {
+        (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount) = (0, 3);
+        var slots = Lobby.Open<ChallengeView_Dungeon>()._dungeonSlot;
+        Assert.Equal(
+            [(Localize.Get("dungeon_entercount", 3, 3), true, false), (Localize.Get("dungeon_entercount", 0, 3), false, true)],
+            slots.Take(2).Select(slot =>
+                (slot._label_Count.Text, slot._noti.Active, slot._label_Count.Color == ColorManager.Color_UI_Negative)));
+        Assert.Equal([false, false, true], slots.Select(slot => slot._frame_Lock.Active));
+
+        var (card, element) = (OpenDungeon(0), CommonClass.GetDungeonElement(Equipment));
+        var weather = Tables.DungeonEquipmentTableDic[1].Weather;
+        Assert.Equal(
+            (Localize.Get("dungeon_name_equipment"), "1", $"90{Localize.Get("word_sec")}", StringClass.SetElementString(element),
+                Localize.Get($"weather_name_{weather}")),
+            (card.CommonFrame._label_Header.Text, card._label_Stage.Text, card._infoSlot[0]._label_Value.Text,
+                card._infoSlot[1]._label_Value.Text, card._infoSlot[2]._label_Value.Text));
+        Assert.Equal(
+            (Localize.Get("dungeon_entercount", 3, 3), ColorManager.Color_Description_Point_1),
+            (card._frame_Guide._label_Guide.Text, card._frame_Guide._label_Guide.Color));
+        Assert.Equal(Dungeon.Of(Equipment).Roster.Order(), card._monsterSlot.Shown.Select(slot => slot.Index).Order());
+
+        card.Close();
+        var artifact = OpenDungeon(1);
+        Assert.Equal(
+            (Localize.Get("dungeon_name_artifact"), Localize.Get("dungeon_entercount", 0, 3), ColorManager.Color_UI_Negative),
+            (artifact.CommonFrame._label_Header.Text, artifact._frame_Guide._label_Guide.Text,
+                artifact._frame_Guide._label_Guide.Color));
+        Assert.Equal(
+            Dungeon.Of(ChallengeType.Dungeon_Artifact).Level(1).Monsters,
+            artifact._monsterSlot.Shown.Where(slot => slot._tag_Appear.Active).Select(slot => slot.Index));
+    }
+
+    [Fact]
+    public void TheHighestStartIsTwoHundredSixtyOne_AndARunKeepsItsLevelForTheDaysElementOnly()
+    {
+        var element = CommonClass.GetDungeonElement(Equipment);
+        Record.DungeonEquipment_LastEnterLevel = [0, 256, 256, 256, 256];
+        Record.DungeonEquipment_BestLevel[element] = 265;
+        var card = OpenDungeon(0);
+        Tap(card._button_Next);
+        Assert.Equal((261, "261"), (card._targetStartLevel, card._label_Stage.Text));
+        Record.DungeonEquipment_BestLevel[element] = 400;
+        var toast = SceneRoot.Current._simpleMessage.Text;
+        Tap(card._button_Next);
+        Assert.Equal((261, toast), (card._targetStartLevel, SceneRoot.Current._simpleMessage.Text));
+
+        Depart(card._button_Popup_Small_ChallengeStart, GameMode.Dungeon_Equipment);
+        Assert.Equal(
+            Enumerable.Range(0, 5).Select(cell => cell == 0 ? 0 : cell == element ? 261 : 256),
+            Record.DungeonEquipment_LastEnterLevel);
+        Assert.Equal(261, User.Local_EnterStage_Dungeon_Equipment);
+    }
+
     [Theory]
     [InlineData(0, GameMode.Dungeon_Equipment)]
     [InlineData(1, GameMode.Dungeon_Artifact)]
