@@ -148,15 +148,27 @@ public sealed class ChallengeTests : ItemScreenTest
         Shown<RewardGetPopup>().Close();
         AssertRefused(card._button_Popup_Small_ChallengeStart, "simplemessage_dungeonentercountmax");
         Tap(card._button_Popup_Small_QuickClear);
+        Assert.Equal(
+            (Localize.Get("dungeon_entercount", 0, 3), ColorManager.Color_UI_Negative),
+            (Question._frame_Guide._label_Guide.Text, Question._frame_Guide._label_Guide.Color));
         AssertRefused(Question._button_Popup, "simplemessage_dungeonentercountmax");
         Tap(Question.CommonFrame._button_Close);
 
         Rewards.ConsumeRes(ResType.Gem, gems);
         Tap(card.CommonFrame._button_Reset);
+        Assert.Equal((true, "2"), (Question._noti_Count.Active, Question._noti_Count.Text));
         AssertShortOf(ResType.Gem, Question._button_Popup);
         Rewards.GetRes(ResType.Gem, gems);
         Tap(Question._button_Popup);
         Assert.Equal((0, gems - 200), (Record.DungeonEquipment_EnterCount, Held(ResType.Gem)));
+        Assert.Equal(Localize.Get("simplemessage_dungeonentercountresetcomplete"), Lobby.Toast);
+        Assert.DoesNotContain(Question, Popups.OpenPopupStack);
+        Assert.Equal(Localize.Get("dungeon_entercount", 3, 3), card._frame_Guide._label_Guide.Text);
+        Record.DungeonEquipment_EnterCount = 3;
+        User.ChallengeData = Record;
+        Tap(card.CommonFrame._button_Reset);
+        Assert.Equal("1", Question._noti_Count.Text);
+        Tap(Question.CommonFrame._button_Close);
         AssertKeptOverRestart();
     }
 
