@@ -40,7 +40,7 @@ public sealed class ChallengeTests : ItemScreenTest
             [(Localize.Get("dungeon_entercount", 3, 3), true, false), (Localize.Get("dungeon_entercount", 0, 3), false, true)],
             slots.Take(2).Select(slot =>
                 (slot._label_Count.Text, slot._noti.Active, slot._label_Count.Color == ColorManager.Color_UI_Negative)));
-        Assert.Equal([false, false, true], slots.Select(slot => slot._frame_Lock.Active));
+        Assert.Equal([(false, true), (false, false), (true, false)], slots.Select(slot => (slot._frame_Lock.Active, slot._noti.Active)));
 
         var (card, element) = (OpenDungeon(0), CommonClass.GetDungeonElement(Equipment));
         var weather = Tables.DungeonEquipmentTableDic[1].Weather;
@@ -92,10 +92,20 @@ public sealed class ChallengeTests : ItemScreenTest
     public void ADungeonRunTakesOneEntry_NonePastTheDaysLastUntilMidnight_AndTheBackKeyCannotStopIt(int slot, GameMode mode)
     {
         (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount) = (1, 1);
-        var card = OpenDungeon(slot);
-        Tap(card._button_Popup_Small_QuickClear, Question._button_Popup);
+        var dungeon = Dungeon.Of(mode == GameMode.Dungeon_Artifact ? ChallengeType.Dungeon_Artifact : Equipment);
+        (slot == 0 ? Record.DungeonEquipment_LastEnterLevel : Record.DungeonArtifact_LastEnterLevel)[dungeon.Element] = 6;
+        var stone = slot == 0 ? ResType.EquipmentUpgradeStone : ResType.ArtifactUpgradeStone;
+        var (card, stones) = (OpenDungeon(slot), Held(stone));
+        Assert.Equal(6, card._targetStartLevel);
+        Tap(card._button_Popup_Small_QuickClear);
+        Assert.Equal(
+            (Localize.Get("quickclear_header"), Localize.Get("quickclear_guide", dungeon.Name)),
+            (Question.CommonFrame._label_Header.Text, Question._label_Description.Text));
+        Tap(Question._button_Popup);
+        Assert.Equal(Localize.Get("phrase_quickclearcomplete"), Shown<RewardGetPopup>()._frame_Header.Label.Text);
         Shown<RewardGetPopup>().Close();
         Assert.Equal((1 + 1 - slot, 1 + slot), (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount));
+        Assert.Equal((stones + 50, Localize.Get("dungeon_entercount", 1, 3)), (Held(stone), card._frame_Guide._label_Guide.Text));
         Tap(card._button_Popup_Small_QuickClear, Question._button_Popup);
         Shown<RewardGetPopup>().Close();
         AssertRefused(card._button_Popup_Small_ChallengeStart, "simplemessage_dungeonentercountmax");
@@ -156,6 +166,9 @@ public sealed class ChallengeTests : ItemScreenTest
 
         Rewards.ConsumeRes(ResType.Gem, gems);
         Tap(card.CommonFrame._button_Reset);
+        Assert.Equal(
+            (Localize.Get("dungeonentercountreset_header"), Localize.Get("dungeonentercountreset_guide", Dungeon.Of(Equipment).Name)),
+            (Question.CommonFrame._label_Header.Text, Question._label_Description.Text));
         Assert.Equal((true, "2"), (Question._noti_Count.Active, Question._noti_Count.Text));
         AssertShortOf(ResType.Gem, Question._button_Popup);
         Rewards.GetRes(ResType.Gem, gems);

@@ -128,6 +128,9 @@ public sealed class ShopTests : ItemScreenTest
             (Localize.Get("ShopProduct/shopproduct_name_1404001", 2), "80", Face(ResType.GoldHour, 2)),
             (slot._label_Name.Text, slot._resourceSlot_Cost._label_Value.Text, Face(slot._rewardSlot)));
         Tap(slot);
+        Assert.Equal(
+            (Localize.Get("phrase_purchaseconfirm"), Localize.Get("phrase_purchaseguide", slot._label_Name.Text)),
+            (Question.CommonFrame._label_Header.Text, Question._label_Description.Text));
         AssertShortOf(ResType.Gem, Question._button_Popup);
         Rewards.GetRes(ResType.Gem, 160);
         for (var bought = 1; bought <= 2; bought++)
@@ -182,6 +185,7 @@ public sealed class ShopTests : ItemScreenTest
         AssertPackage(period._packageSlot_Period_Weekly, Localize.Get("phrase_iapproduct_xvalue", 4),
             ("Gem", 800), ("EquipmentBox", 8), ("GoldHour", 8));
         var monthly = period._packageSlot_Period_Monthly;
+        AssertPackage(monthly, Localize.Get("phrase_iapproduct_recommend"), ("Gem", 2400), ("EquipmentBox", 24), ("GoldHour", 24));
         Tap(monthly._button_Next, monthly._button_Next);
         AssertPackage(monthly, Localize.Get("phrase_iapproduct_recommend"), ("Gem", 9600), ("AbilityStone", 24), ("GoldHour", 96));
 
