@@ -94,9 +94,13 @@ public sealed class ChallengeTests : ItemScreenTest
         (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount) = (1, 1);
         var dungeon = Dungeon.Of(mode == GameMode.Dungeon_Artifact ? ChallengeType.Dungeon_Artifact : Equipment);
         (slot == 0 ? Record.DungeonEquipment_LastEnterLevel : Record.DungeonArtifact_LastEnterLevel)[dungeon.Element] = 6;
+        (slot == 0 ? Record.DungeonEquipment_BestLevel : Record.DungeonArtifact_BestLevel)[dungeon.Element] = 15;
         var stone = slot == 0 ? ResType.EquipmentUpgradeStone : ResType.ArtifactUpgradeStone;
         var (card, stones) = (OpenDungeon(slot), Held(stone));
         Assert.Equal(6, card._targetStartLevel);
+        // Only this dungeon's best level lets the start go higher.
+        Tap(card._button_Next);
+        Assert.Equal(11, card._targetStartLevel);
         Tap(card._button_Popup_Small_QuickClear);
         Assert.Equal(
             (Localize.Get("quickclear_header"), Localize.Get("quickclear_guide", dungeon.Name)),
