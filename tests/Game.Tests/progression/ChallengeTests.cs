@@ -49,6 +49,7 @@ public sealed class ChallengeTests : ItemScreenTest
                 Localize.Get($"weather_name_{weather}")),
             (card.CommonFrame._label_Header.Text, card._label_Stage.Text, card._infoSlot[0]._label_Value.Text,
                 card._infoSlot[1]._label_Value.Text, card._infoSlot[2]._label_Value.Text));
+        Assert.Equal(Localize.Get("word_time"), card._infoSlot[0]._label_Name.Text);
         Assert.Equal(
             (Localize.Get("dungeon_entercount", 3, 3), ColorManager.Color_Description_Point_1),
             (card._frame_Guide._label_Guide.Text, card._frame_Guide._label_Guide.Color));
