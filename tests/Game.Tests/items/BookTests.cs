@@ -11,18 +11,25 @@ public sealed class BookTests : ItemScreenTest
         User.Book_Skill = new() { [5101] = 10, [5102] = 10 };
         Tap(Lobby.Scene.View_Lobby._button_Menu_Core_Book);
         var book = Shown<BookPopup>();
-        var first = book.ChosenTab.CellAt(0)!.Cells.Shown.First();
-        Tap(first._button_Slot);
+        var cells = book.ChosenTab.CellAt(0)!.Cells.Shown.ToList();
+        // A dot on each entry with gems waiting, and on no other.
+        bool[] Dots() => [.. cells.Take(3).Select(cell => ((IconSlot)cell._button_Slot)._noti.Active)];
+        Assert.Equal([true, true, false], Dots());
+        Tap(cells[0]._button_Slot);
         Shown<RewardGetPopup>().Close();
-        Tap(first._button_Slot);
+        Assert.Equal([false, true, false], Dots());
+        Tap(cells[0]._button_Slot);
         Shown<SkillPopup>().Close();
         Assert.Equal(50, Held(ResType.Gem));
         Assert.All(book.Tabs._button_Menu_Tab, tab => Assert.True(tab._noti.Active));
+        Assert.True(book._button_Popup_ClaimAll._noti.Active);
 
         Tap(book._button_Popup_ClaimAll);
         Shown<RewardGetPopup>().Close();
         Assert.Equal(400, Held(ResType.Gem));
         Assert.All(book.Tabs._button_Menu_Tab, tab => Assert.False(tab._noti.Active));
+        Assert.False(book._button_Popup_ClaimAll._noti.Active);
+        Assert.Equal([false, false, false], Dots());
         AssertRefused(book._button_Popup_ClaimAll, "simplemessage_bookclaimallfail");
         AssertKeptOverRestart();
     }
