@@ -188,7 +188,14 @@ public sealed class ArtifactTests : ItemScreenTest
         var register = popup._artifactCollectionTab_List._button_Popup_Register;
         AssertRefused(register, "simplemessage_notenoughartifactcollectioncondition");
         GiveArtifact(6001002);
+        Popups.ShowArtifactCollectionPopup();
+        Rig.Host.Step(2);
+        var row = popup._artifactCollectionTab_List._artifactCollectionSlot.Shown.First();
+        Assert.True(popup.Tabs[0]._noti.Active && row._noti.Active);
         Tap(register);
+        Assert.Equal(
+            (Localize.Get("simplemessage_artifactcollectionregistercompleted"), false, false),
+            (Lobby.Toast, popup.Tabs[0]._noti.Active, row._noti.Active));
         AssertRefused(register, "simplemessage_notenoughartifactcollectioncondition");
         Assert.True(popup.Tabs[1]._noti.Active);
 
@@ -210,6 +217,33 @@ public sealed class ArtifactTests : ItemScreenTest
         Assert.Equal((0, power, false), (Held(ResType.Gem), StatsManager_MainScene.Instance._lastPower, Question.Active));
         Assert.Equal(1, User.ArtifactCollectionData.Collection[6100001]);
         AssertKeptOverRestart();
+    }
+
+    // The first collection's levels earn 10, then 15; level -1 stands for every collection at its top.
+    [Theory]
+    [InlineData(0, 0, 0, 10)]
+    [InlineData(1, 1, 10, 23)]
+    [InlineData(2, 2, 25, 39)]
+    [InlineData(-1, 40, 0, 0)]
+    public void TheEffectTabHeadsWithTheTierThatRegisteredLevelsReach(int level, int tier, int exp, int next)
+    {
+        User.StageData.NormalStage_Clear = AllOpen;
+        foreach (var collection in Tables.ArtifactCollectionTable.dataArray.Take(level < 0 ? int.MaxValue : 1))
+            User.ArtifactCollectionData.Collection[collection.Index] = level < 0 ? collection.Maxlevel : level;
+        Popups.ShowArtifactCollectionPopup();
+        var popup = Shown<ArtifactCollectionPopup>();
+        Tap(popup.Tabs[1]);
+
+        var effects = popup._artifactCollectionTab_Effect;
+        var head = effects._popupIconFrame;
+        Assert.Equal(
+            (tier == 0 ? Localize.Get("phrase_tierzero") : Localize.Get("phrase_tier", tier),
+                tier == 40 ? Localize.Get("phrase_maxtier") : Localize.Get("artifactcollection_nexttiercondition", exp, next),
+                tier == 0),
+            (head._label_Header.Text, head._label_SubHeader.Text, head._label_Header.Color != head._label_Header.Style.Color));
+        var chosen = Localize.Get("artifactcollection_artifactcollectioneffect_header", 0, tier);
+        Assert.Contains(effects.FindAll<Label>(), label => label.IsLive && label.Text == chosen);
+        Assert.Equal(tier > 0, popup.Tabs[1]._noti.Active);
     }
 
     [Fact]
