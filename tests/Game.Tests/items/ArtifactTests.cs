@@ -141,6 +141,9 @@ public sealed class ArtifactTests : ItemScreenTest
         Tap(Lobby.Open<InventoryView_Artifact>()._frame_Preset);
         var rows = Shown<ArtifactPresetPopup>()._artifactPresetSlot;
         Tap(rows[2]._button_Popup_Sub_Wide_Reset, Question._button_Popup_Small_Yes);
+        // The preset in use is another, so no stat moves and the reset is told in words.
+        Assert.Equal(Localize.Get("simplemessage_artifactpresetresetcomplete", 3), Lobby.Toast);
+        Assert.Empty(User.DeckData.ArtifactDeck_3);
         AssertRefused(rows[2]._button_Popup_Sub_Wide_Reset, "simplemessage_artifactpresetresetfail");
 
         Tap(rows[1]._button_Popup_Sub_Wide_Use);
