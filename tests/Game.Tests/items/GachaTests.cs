@@ -86,6 +86,19 @@ public sealed class GachaTests : ItemScreenTest
         Assert.True(Director.Scene.InputEnabled);
     }
 
+    [Fact]
+    public void TheArtifactBannerIsLockedUntilArtifactsOpen_AndSaysWhereTheyDo()
+    {
+        var banner = _shop._gachaSlot_Artifact;
+        Assert.True(banner._button_Gacha[Single].IsLive && !banner._button_Lock.IsLive);
+        User.StageData.NormalStage_Clear = 3;
+        Lobby.Open<ShopView_Gacha>();
+        Assert.True(banner._button_Lock.IsLive && !banner._button_Gacha[Single].IsLive);
+        AssertRefused(
+            banner._button_Lock, "lobby_contentsunlockguide", StringClass.SetStageString(11),
+            Localize.Get("contents_inventory_artifact"));
+    }
+
     [Theory]
     [InlineData(3, 3)]
     [InlineData(25, 10)]
