@@ -116,6 +116,7 @@ public sealed class EquipmentTests : ItemScreenTest
         Rewards.GetRes(ResType.Gold, gold + 5);
         Tap(Upgrade._button_Popup_Small_Upgrade);
         Assert.Equal("1/10", Card._infoSlot[1]._label_Value.Text);
+        Assert.Equal([MainStat(1, 2), SecondStat(1, 2)], Deltas(Upgrade));
         // The price shown is the next level's, against what is held.
         Assert.Equal(
             [$"{stones - rows[0].Costvalue_0}/{rows[1].Costvalue_0}", $"{gold + 5 - rows[0].Costvalue_1}/{rows[1].Costvalue_1}"],
@@ -124,6 +125,8 @@ public sealed class EquipmentTests : ItemScreenTest
         Assert.Equal(Localize.Get("phrase_equipmentupgradeallalarm", 1, 4), Question._label_Description.Text);
         Tap(Question._button_Popup_Small_Yes);
         Assert.Equal(("4/10", 0, 5), (Card._infoSlot[1]._label_Value.Text, Held(Stone), Held(ResType.Gold)));
+        // The second stat grows at every fifth level: the next one.
+        Assert.Equal([MainStat(4, 5), SecondStat(4, 5)], Deltas(Upgrade));
 
         Tap(Upgrade.CommonFrame._button_Reset);
         AssertShortOf(ResType.Gem, Question._button_Popup);
@@ -146,6 +149,7 @@ public sealed class EquipmentTests : ItemScreenTest
         OpenCard(GiveItem(WoodenSword));
         Tap(Card._button_Popup_Small_Upgrade, Upgrade._button_Popup_Small_UpgradeAll, Question._button_Popup_Small_Yes);
         Assert.Equal(10, User.CharData.PartLv[0]);
+        Assert.Equal([MainStat(10, null), SecondStat(10, null)], Deltas(Upgrade));
         Assert.DoesNotContain(Upgrade.FindAll<ResourceSlot_Cost>(), slot => slot.IsLive);
         Assert.Equal(
             [Localize.Get("phrase_maxlevel")], Upgrade.FindAll<Frame_Guide>().Where(guide => guide.IsLive).Select(guide => guide._label_Guide.Text));
@@ -166,10 +170,12 @@ public sealed class EquipmentTests : ItemScreenTest
 
         Tap(Refinement.CommonFrame._button_Close, Card._button_Popup_Sub_Durability);
         var repair = Shown<EquipmentDurabilityPopup>();
+        Assert.Equal([Delta(StatsType_Character.EquipmentDurability, 2, 7)], Deltas(repair));
         AssertShortOf(ResType.EquipmentRefinementStone, repair._button_Popup_Durability);
         Rewards.GetRes(ResType.EquipmentRefinementStone, 1);
         Tap(repair._button_Popup_Durability);
         Assert.Equal(Localize.Get("simplemessage_adddurabilitycomplete"), Lobby.Toast);
+        Assert.Equal([Delta(StatsType_Character.EquipmentDurability, 7, 12)], Deltas(repair));
         Tap(repair.CommonFrame._button_Close, Card._button_Popup_Sub_Refinement);
         Tap(Pin(0), Refinement._button_Popup_Refine);
         Assert.Equal(
@@ -270,6 +276,22 @@ public sealed class EquipmentTests : ItemScreenTest
             Localize.SetLanguageChange(SystemLanguage.English, isFirstInit: false);
         }
         Assert.Equal((0, 3, 0), (User.EquipmentInventory.Count, Held(Shard), Popups.OpenPopupStack.Count));
+    }
+
+    /// <summary>The wooden sword's main stat, which grows every level, from one level to the next.</summary>
+    static (string, string, string) MainStat(int level, int? next)
+    {
+        var row = Tables.EquipmentTableDic[WoodenSword];
+        return Delta(
+            row.MainStat, row.Effectvalue_0 + row.Effectvalue_Upgrade_0 * level, row.Effectvalue_0 + row.Effectvalue_Upgrade_0 * next);
+    }
+
+    static (string, string, string) SecondStat(int level, int? next)
+    {
+        var row = Tables.EquipmentTableDic[WoodenSword];
+        return Delta(
+            row.SecondStat, row.Effectvalue_1 + row.Effectvalue_Upgrade_1 * (level / 5),
+            row.Effectvalue_1 + row.Effectvalue_Upgrade_1 * (next / 5));
     }
 
     static Widget Pin(int row) => Refinement._simpleEffectSlot_EquipmentRefine.Shown.ElementAt(row)._button_Pin;

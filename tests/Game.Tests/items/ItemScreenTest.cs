@@ -80,6 +80,16 @@ public abstract class ItemScreenTest : PlayerStateTest
             (midnight, days + 1), (RecordDate.TryParse(User.UserData.LoginLastDate)?.Date, User.AchievementData.LoginCount));
     }
 
+    /// <summary>Each stat row in sight, as the player reads it: its name, the value now and the value after.</summary>
+    protected static (string Name, string Before, string After)[] Deltas(Widget popup) =>
+        [.. popup.FindAll<EffectSlot_Delta>().Where(row => row.IsLive)
+            .Select(row => (row._label_Name.Text, row._label_Value_0.Text, row._label_Value_1.Text))];
+
+    /// <param name="after">None at the top level, where the row shows a dash.</param>
+    protected static (string Name, string Before, string After) Delta(StatsType_Character stat, float before, float? after) =>
+        (StringClass.SetStatsString_Name($"{stat}", "Stats"), StringClass.SetStatsValueByStatsType(stat, before),
+            after is { } value ? StringClass.SetStatsValueByStatsType(stat, value) : "-");
+
     protected void AssertKeptOverRestart()
     {
         var before = Belongings();
