@@ -20,6 +20,10 @@ public abstract class ItemScreenTest : PlayerStateTest
     protected static EquipmentPopup Card => Popups._EquipmentPopup;
     protected static SimpleYesOrNoPopup Question => Popups._SimpleYesOrNoPopup;
 
+    /// <summary>Every text and picture that the item screens showed was found: none stood in for a missing one.</summary>
+    protected override void AfterEach() =>
+        Assert.Empty(Rig.Host.Warnings.Where(warning => warning.StartsWith("Missing", StringComparison.Ordinal)).Distinct());
+
     protected static T Shown<T>() where T : CommonPopup => Assert.IsType<T>(Popups.OpenPopupStack[0]);
 
     protected void Tap(params Widget[] targets)
