@@ -92,10 +92,17 @@ public sealed class ArtifactTests : ItemScreenTest
         Tap(popup._button_Popup_Small_Upgrade, popup._button_Popup_Small_UpgradeAll, Question._button_Popup_Small_Yes);
         Assert.Equal((3, 0), (artifact.Lv, Held(ResType.Gold)));
         Assert.Equal(Localize.Get("simplemessage_artifactupgradecomplete"), Lobby.Toast);
+        // A common's damage: 2 at its grade, and 1 more a level.
+        Assert.Equal([Delta(StatsType_Character.Damage, 5, 6)], Deltas(popup));
+        Assert.Equal(("Lv.3 Lv.4", false), Ladder(popup));
+        Assert.EndsWith("+5", BaseStatOnTheCard);
 
         Rewards.GetRes(ResType.Gold, gold * 9);
         Tap(popup._button_Popup_Small_UpgradeAll, Question._button_Popup_Small_Yes);
         Assert.Equal(("10/10", stones * 8), (ArtifactCard._infoSlot[1]._label_Value.Text, Held(Stone)));
+        Assert.Equal([Delta(StatsType_Character.Damage, 12, null)], Deltas(popup));
+        Assert.Equal(("Lv.10 M", true), Ladder(popup));
+        Assert.EndsWith("+12", BaseStatOnTheCard);
         AssertRefused(popup._button_Popup_Small_Upgrade, "simplemessage_maxupgradelevel");
 
         Tap(popup.CommonFrame._button_Reset);
@@ -130,6 +137,37 @@ public sealed class ArtifactTests : ItemScreenTest
         Assert.Equal((2, 0, 100), (artifact.EvLv, artifact.Cnt, Held(ResType.Gem)));
         AssertRefused(Shown<ArtifactPopup>()._button_Menu_View_Sub_Evolution, "simplemessage_maxevolutionlevel");
         AssertKeptOverRestart();
+    }
+
+    [Fact]
+    public void TheEvolutionScreenShowsEachStatAtThisGradeAndTheNext_AndMovesOnAfterEachStep()
+    {
+        User.StageData.NormalStage_Clear = AllOpen;
+        var artifact = GiveArtifact(Common);
+        (artifact.Lv, artifact.Cnt) = (5, 19);
+        Rewards.GetRes(ResType.Gem, 800);
+        Popups.ShowArtifactPopup(Common, isBook: false);
+        Rig.Host.Step(2);
+        Assert.True(ArtifactCard._button_Menu_View_Sub_Evolution._noti.Active);
+        Tap(ArtifactCard._button_Menu_View_Sub_Evolution);
+        var popup = Shown<ArtifactEvolutionPopup>();
+        // Damage at grades 1 and 2 is 2 and 4, and 1 more a level at both; the special effect is a stat below rarity 5.
+        Assert.Equal(
+            [Delta(StatsType_Character.Damage, 7, 9), Delta(StatsType_Character.DamageRate, 0.2f, 0.32f)], Deltas(popup));
+        Assert.Equal(["4", "100"], popup.FindAll<ResourceSlot_Cost>().Select(cost => cost._label_Value.Text.Split('/')[^1]));
+        Assert.True(popup._button_Popup_Evolve._noti.Active);
+
+        Tap(popup._button_Popup_Evolve);
+        Assert.Equal(
+            [Delta(StatsType_Character.Damage, 9, 12), Delta(StatsType_Character.DamageRate, 0.32f, 0.48f)], Deltas(popup));
+        Assert.Equal(["15", "300"], popup.FindAll<ResourceSlot_Cost>().Select(cost => cost._label_Value.Text.Split('/')[^1]));
+        Assert.EndsWith("+9", BaseStatOnTheCard);
+        // The dot follows what the next step asks: 15 copies are held, and 700 gems of the 300, until 500 are spent.
+        Assert.Equal((15, 700), (artifact.Cnt, Held(ResType.Gem)));
+        Assert.True(popup._button_Popup_Evolve._noti.Active);
+        Rewards.GetRes(ResType.Gem, -500);
+        popup.Init(Common);
+        Assert.False(popup._button_Popup_Evolve._noti.Active);
     }
 
     [Fact]
@@ -262,6 +300,8 @@ public sealed class ArtifactTests : ItemScreenTest
         AssertRefused(Shown<ArtifactCollectionPopup>()._artifactCollectionTab_List._button_Popup_Register, "simplemessage_maxlevel");
         Assert.Equal(top, User.ArtifactCollectionData.Collection[6100001]);
     }
+
+    static string BaseStatOnTheCard => ArtifactCard.FindAll<EffectSlot_Artifact>().First(row => row.IsLive)._label_Effect.ShownText;
 
     ArtifactData OpenCard(int artifactIndex)
     {

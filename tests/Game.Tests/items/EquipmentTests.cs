@@ -117,6 +117,7 @@ public sealed class EquipmentTests : ItemScreenTest
         Tap(Upgrade._button_Popup_Small_Upgrade);
         Assert.Equal("1/10", Card._infoSlot[1]._label_Value.Text);
         Assert.Equal([MainStat(1, 2), SecondStat(1, 2)], Deltas(Upgrade));
+        Assert.Equal(("Lv.1 Lv.2", false), Ladder(Upgrade));
         // The price shown is the next level's, against what is held.
         Assert.Equal(
             [$"{stones - rows[0].Costvalue_0}/{rows[1].Costvalue_0}", $"{gold + 5 - rows[0].Costvalue_1}/{rows[1].Costvalue_1}"],
@@ -150,6 +151,7 @@ public sealed class EquipmentTests : ItemScreenTest
         Tap(Card._button_Popup_Small_Upgrade, Upgrade._button_Popup_Small_UpgradeAll, Question._button_Popup_Small_Yes);
         Assert.Equal(10, User.CharData.PartLv[0]);
         Assert.Equal([MainStat(10, null), SecondStat(10, null)], Deltas(Upgrade));
+        Assert.Equal(("Lv.10 M", true), Ladder(Upgrade));
         Assert.DoesNotContain(Upgrade.FindAll<ResourceSlot_Cost>(), slot => slot.IsLive);
         Assert.Equal(
             [Localize.Get("phrase_maxlevel")], Upgrade.FindAll<Frame_Guide>().Where(guide => guide.IsLive).Select(guide => guide._label_Guide.Text));

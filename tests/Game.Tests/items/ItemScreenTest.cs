@@ -89,6 +89,11 @@ public abstract class ItemScreenTest : PlayerStateTest
         [.. popup.FindAll<EffectSlot_Delta>().Where(row => row.IsLive)
             .Select(row => (row._label_Name.Text, row._label_Value_0.Text, row._label_Value_1.Text))];
 
+    /// <summary>The levels on the icons in sight, and whether a guide line is shown under them.</summary>
+    protected static (string Levels, bool HasGuide) Ladder(Widget popup) =>
+        (string.Join(" ", popup.FindAll<GFont_Level>().Where(font => font.IsLive).Select(font => font.Glyphs)),
+            popup.FindAll<Frame_Guide>().Any(guide => guide.IsLive));
+
     /// <param name="after">None at the top level, where the row shows a dash.</param>
     protected static (string Name, string Before, string After) Delta(StatsType_Character stat, float before, float? after) =>
         (StringClass.SetStatsString_Name($"{stat}", "Stats"), StringClass.SetStatsValueByStatsType(stat, before),
