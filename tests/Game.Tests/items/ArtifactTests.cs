@@ -41,6 +41,55 @@ public sealed class ArtifactTests : ItemScreenTest
     }
 
     [Fact]
+    public void AnArtifactWearsADotWhileTheDeckHasRoomForIt_OrWhileItCanBeEvolvedOrUpgraded()
+    {
+        int[] owned = [Common, 6001002, Uncommon];
+        foreach (var index in owned)
+            GiveArtifact(index);
+        // Two places open, and neither upgrades nor evolutions yet.
+        User.StageData.NormalStage_Clear = 12;
+        var view = Lobby.Open<InventoryView_Artifact>();
+        ArtifactSlot Icon(int index) => view._grid.ShownCells.Single(cell => cell.Index == index)._artifactSlot;
+        bool[] Dots()
+        {
+            Lobby.Open<InventoryView_Artifact>();
+            return [.. owned.Select(index => Icon(index)._noti.Active)];
+        }
+
+        Assert.Equal([true, true, true], Dots());
+        Tap(Icon(Common), ArtifactCard._button_Popup_Small_Equip);
+        Assert.Equal([false, true, true], Dots());
+        Tap(Icon(6001002), ArtifactCard._button_Popup_Small_Equip);
+        Assert.Equal([false, false, false], Dots());
+
+        // Copies and gems for the uncommon's evolution count only once evolutions open.
+        (User.ArtifactInventoryDic[Uncommon].Cnt, User.StageData.NormalStage_Clear) = (4, 36);
+        Rewards.GetRes(ResType.Gem, 300);
+        Assert.Equal([false, false, true], Dots());
+        Tap(Icon(Uncommon), ArtifactCard._button_Popup_Small_Equip);
+        Assert.Equal([false, false, true], Dots());
+        Tap(Icon(Uncommon));
+        Assert.Equal(
+            (true, false, false),
+            (ArtifactCard._button_Menu_View_Sub_Evolution._noti.Active, ArtifactCard._button_Popup_Small_Upgrade._noti.Active,
+                ArtifactCard._artifactSlot._noti.Active));
+
+        // The price of a first level lights every one that is still at level 0, and the upgrade screen's button.
+        var first = Tables.ArtifactUpgradeTable.dataArray[0];
+        Rewards.GetRes(Stone, first.Costvalue_0);
+        Rewards.GetRes(ResType.Gold, first.Costvalue_1);
+        Tap(ArtifactCard.CommonFrame._button_Close);
+        Assert.Equal([true, true, true], Dots());
+        Tap(Icon(Common));
+        Assert.Equal(
+            (false, true, false),
+            (ArtifactCard._button_Menu_View_Sub_Evolution._noti.Active, ArtifactCard._button_Popup_Small_Upgrade._noti.Active,
+                ArtifactCard._artifactSlot._noti.Active));
+        Tap(ArtifactCard._button_Popup_Small_Upgrade);
+        Assert.True(Shown<ArtifactUpgradePopup>()._button_Popup_Small_Upgrade._noti.Active);
+    }
+
+    [Fact]
     public void TheFirstPlaceNamesTheStageThatOpensArtifacts()
     {
         User.StageData.NormalStage_Clear = 3;

@@ -101,6 +101,29 @@ public sealed class EquipmentTests : ItemScreenTest
         Assert.False(Card._button_Popup_Small_Unequip.IsLive);
     }
 
+    // Upgrades open at stage 21 and repairs at 25.
+    [Theory]
+    [InlineData(30, true, true)]
+    [InlineData(30, false, false)]
+    [InlineData(20, true, false)]
+    public void TheUpgradeAndRepairButtonsWearADotWhileTheyCanBeUsed(int cleared, bool isPaid, bool hasUpgradeDot)
+    {
+        User.StageData.NormalStage_Clear = cleared;
+        if (isPaid)
+        {
+            var first = Tables.EquipmentUpgradeTable.First();
+            Rewards.GetRes(Stone, first.Costvalue_0);
+            Rewards.GetRes(ResType.Gold, first.Costvalue_1);
+            Rewards.GetRes(ResType.EquipmentRefinementStone, 1);
+        }
+        var item = OpenCard(GiveItem(RareSword));
+        Assert.Equal((hasUpgradeDot, false), (Card._button_Popup_Small_Upgrade._noti.Active, Card.FindAll<EquipmentSlot>().First()._noti.Active));
+        Popups.ShowEquipmentUpgradePopup(item.Uid);
+        Assert.Equal(isPaid, Upgrade._button_Popup_Small_Upgrade._noti.Active);
+        Popups.ShowEquipmentDurabilityPopup(item.Uid);
+        Assert.Equal(isPaid, Shown<EquipmentDurabilityPopup>()._button_Popup_Durability._noti.Active);
+    }
+
     [Fact]
     public void UpgradesCostTheirRowsAndAResetRefundsThem()
     {
