@@ -215,6 +215,23 @@ public sealed class EquipmentTests : ItemScreenTest
     }
 
     [Fact]
+    public void ARefinementDrawsFromTheItemsLeastCountOfOptionsUpToItsMost()
+    {
+        // Rarity 5 has two to three options.
+        HashSet<int> counts = [];
+        for (var item = 0; item < 20; item++)
+        {
+            var bare = GiveItem(3000005);
+            (bare.Opt, bare.Drb) = ([], 2);
+            OpenRefinement(bare);
+            Tap(Refinement._button_Popup_Refine, Refinement.CommonFrame._button_Close, Card.CommonFrame._button_Close);
+            counts.Add(bare.Opt.Count);
+        }
+
+        Assert.Equal([2, 3], counts.Order());
+    }
+
+    [Fact]
     public void AnUnpinnedSpecialOptionIsAskedAboutFirst()
     {
         var item = OpenRefinement(GiveItem(RareSword));
