@@ -3,13 +3,15 @@ namespace Ozmo.Game.Tests;
 public sealed class BagTests : ItemScreenTest
 {
     [Theory]
-    [InlineData(ResType.SelectTicket_Equipment_7, 3, 6, 3001007)]
-    [InlineData(ResType.SelectTicket_Artifact_5, 1, 20, 6005002)]
+    [InlineData(ResType.SelectTicket_Equipment_3, 3, 6, 3001003)]
+    [InlineData(ResType.SelectTicket_Equipment_7, 2, 6, 3001007)]
+    [InlineData(ResType.SelectTicket_Artifact_4, 1, 5, 6004002)]
+    [InlineData(ResType.SelectTicket_Artifact_5, 2, 20, 6005002)]
     public void ATicketBuysTheOneItemThatIsTicked(ResType ticket, int held, int candidates, int second)
     {
         Rewards.GetRes(ticket, held);
         // A kind that was held once and is all spent shows nothing.
-        User.ResItem[ResType.SelectTicket_Equipment_3] = 0;
+        User.ResItem[ResType.SelectTicket_Equipment_10] = 0;
         Tap(Lobby.Scene.View_Lobby._button_Menu_Sub_Bag);
         var bag = Shown<BagPopup>();
         Assert.True(bag.Tabs[1]._noti.Active);
@@ -21,17 +23,24 @@ public sealed class BagTests : ItemScreenTest
         var cells = select._rewardSlot_ItemSelect.Shown.ToList();
         Assert.Equal((candidates, Localize.Get("itemselect_selectguide", 0, 1)), (cells.Count, Guide()));
         Tap(cells[0]);
-        Assert.Equal(Localize.Get("itemselect_selectguide", 1, 1), Guide());
+        Assert.Equal((Localize.Get("itemselect_selectguide", 1, 1), true), (Guide(), cells[0].IsSelected));
         AssertRefused(cells[1], "simplemessage_itemselectmaxcount");
+        Assert.False(cells[1].IsSelected);
         Tap(cells[0]);
-        Assert.Equal(Localize.Get("itemselect_selectguide", 0, 1), Guide());
+        Assert.Equal((Localize.Get("itemselect_selectguide", 0, 1), false), (Guide(), cells[0].IsSelected));
         AssertRefused(select._button_Popup_Select, "simplemessage_itemselectpleaseselect");
+        var inventory = Lobby.Scene.MenuButton(ButtonType_Menu.Inventory)._noti;
+        Assert.False(inventory.Active);
         Tap(cells[1], select._button_Popup_Select);
 
         Shown<RewardGetPopup>();
         Assert.False(select.Active);
         // The last ticket spent takes the tab's dot with it.
-        Assert.Equal((held - 1, held > 1), (bag._loopGridView.Count, bag.Tabs[1]._noti.Active));
+        // The piece picked is one to wear, and the lobby says so at once.
+        Assert.True(inventory.Active);
+        Assert.Equal(
+            (held - 1, held > 1, held > 1),
+            (bag._loopGridView.Count, bag.Tabs[1]._noti.Active, Lobby.Scene.View_Lobby._button_Menu_Sub_Bag._noti.Active));
         Assert.Equal(
             [second], User.EquipmentInventory.Select(item => item.Id).Concat(User.ArtifactInventory.Select(item => item.Id)));
         AssertKeptOverRestart();
