@@ -227,7 +227,12 @@ public sealed class ArtifactTests : ItemScreenTest
         var power = StatsManager_MainScene.Instance._lastPower;
         Tap(Lobby.Open<InventoryView_Artifact>()._frame_Preset);
         var rows = Shown<ArtifactPresetPopup>()._artifactPresetSlot;
+        // Each row shows its own deck, without the marks of the inventory.
+        int[] Icons(ArtifactPresetSlot row) =>
+            [.. row.FindAll<ArtifactSlot>().Where(icon => icon.IsLive && !icon._noti.Active && !icon._tag_Equipped.Active).Select(icon => icon.Index)];
+        Assert.Equal([[], [Common], [Common], []], rows.Select(Icons));
         Tap(rows[2]._button_Popup_Sub_Wide_Reset, Question._button_Popup_Small_Yes);
+        Assert.Empty(Icons(rows[2]));
         // The preset in use is another, so no stat moves and the reset is told in words.
         Assert.Equal(Localize.Get("simplemessage_artifactpresetresetcomplete", 3), Lobby.Toast);
         Assert.Empty(User.DeckData.ArtifactDeck_3);
@@ -235,6 +240,7 @@ public sealed class ArtifactTests : ItemScreenTest
 
         Tap(rows[1]._button_Popup_Sub_Wide_Use);
         Assert.Equal([Common], Deck);
+        Assert.Empty(Popups.OpenPopupStack);
         Assert.True(StatsManager_MainScene.Instance._lastPower > power);
         AssertKeptOverRestart();
     }
@@ -282,10 +288,26 @@ public sealed class ArtifactTests : ItemScreenTest
         Rig.Host.Step(2);
         var row = popup._artifactCollectionTab_List._artifactCollectionSlot.Shown.First();
         Assert.True(popup.Tabs[0]._noti.Active && row._noti.Active);
+        // The first level asks for both pieces as they are, and earns 10.
+        var list = popup._artifactCollectionTab_List;
+        Assert.Equal(
+            ("0/6", Localize.Get("artifactcollection_getxp", 10), 2),
+            (row._label_Level.Text, list.FindAll<Frame_Guide>().Single()._label_Guide.Text,
+                list._artifactSlot.Shown.Count(icon => icon._tag_Claimed_Small.Active)));
         Tap(register);
         Assert.Equal(
-            (Localize.Get("simplemessage_artifactcollectionregistercompleted"), false, false),
-            (Lobby.Toast, popup.Tabs[0]._noti.Active, row._noti.Active));
+            (Localize.Get("simplemessage_artifactcollectionregistercompleted"), false, false, "1/6"),
+            (Lobby.Toast, popup.Tabs[0]._noti.Active, row._noti.Active, row._label_Level.Text));
+        // The next level asks for upgrades that neither piece has.
+        Assert.Equal(
+            (Localize.Get("artifactcollection_getxp", 15), 0),
+            (list.FindAll<Frame_Guide>().Single()._label_Guide.Text, list._artifactSlot.Shown.Count(icon => icon._tag_Claimed_Small.Active)));
+        // A tap on another collection shows its pieces.
+        var second = list._artifactCollectionSlot.Shown.ElementAt(1);
+        Tap(second);
+        Assert.Equal(
+            Tables.ArtifactCollectionTableDic[second.Index].Materialindex, list._artifactSlot.Shown.Select(icon => icon.Index));
+        Tap(row);
         AssertRefused(register, "simplemessage_notenoughartifactcollectioncondition");
         Assert.True(popup.Tabs[1]._noti.Active);
 
@@ -295,7 +317,15 @@ public sealed class ArtifactTests : ItemScreenTest
         var tiers = popup._artifactCollectionTab_Effect._loopListView;
         var power = StatsManager_MainScene.Instance._lastPower;
         AssertRefused(tiers.CellAt(1)!._button_Slot[0], "simplemessage_notenoughartifactcollectiontier", 2);
-        Tap(tiers.CellAt(0)!._button_Slot[1], Question._button_Popup_Small_Yes);
+        var first = tiers.CellAt(0)!;
+        string Effect(string stat, float value) =>
+            $"{StringClass.SetStatsString_Effect(stat, "Stats")} +{StringClass.SetStatsValueByStatsType(CommonClass.SetStatsStringToEnum(stat), value)}";
+        var level = Tables.ArtifactCollectionLevelTableDic[1];
+        Assert.Equal(
+            ("1", Effect(level.Effecttype_0, level.Effectvalue_0), Effect(level.Effecttype_1, level.Effectvalue_1)),
+            (first._image_Frame_Tier.FindAll<Label>().Single().Text, first._button_Slot[0]._label_Effect.Text, first._button_Slot[1]._label_Effect.Text));
+        Tap(first._button_Slot[1], Question._button_Popup_Small_Yes);
+        Assert.Equal([false, true], first._button_Slot.Select(choice => choice.FindAll<Badge>().Any(mark => mark.IsLive)));
         Assert.Equal((40, 1, false), (tiers.Count, User.ArtifactCollectionData.Effect[1], popup.Tabs[1]._noti.Active));
         Assert.True(StatsManager_MainScene.Instance._lastPower > power);
         AssertRefused(tiers.CellAt(0)!._button_Slot[0], "simplemessage_artifactcollectionalreadyselected");
