@@ -376,7 +376,11 @@ public sealed class ArtifactTests : ItemScreenTest
         User.ArtifactCollectionData.Collection[6100001] = top;
         Tap(Lobby.Open<InventoryView_Artifact>()._button_Menu_View_Sub_ArtifactCollection);
 
-        AssertRefused(Shown<ArtifactCollectionPopup>()._artifactCollectionTab_List._button_Popup_Register, "simplemessage_maxlevel");
+        var list = Shown<ArtifactCollectionPopup>()._artifactCollectionTab_List;
+        Assert.Equal(
+            (Localize.Get("phrase_maxlevel"), true),
+            (list.FindAll<Frame_Guide>().Single()._label_Guide.Text, list._artifactSlot.Shown.All(icon => icon._tag_Claimed_Small.Active)));
+        AssertRefused(list._button_Popup_Register, "simplemessage_maxlevel");
         Assert.Equal(top, User.ArtifactCollectionData.Collection[6100001]);
     }
 
