@@ -90,6 +90,38 @@ public sealed class ArtifactTests : ItemScreenTest
     }
 
     [Fact]
+    public void AnOwnedArtifactShowsItsLevelEvolutionAndCopies_AndItsCardLightsWhatIsFull()
+    {
+        var raised = GiveArtifact(Common);
+        (raised.Lv, raised.EvLv, raised.Cnt) = (3, 1, 7);
+        GiveArtifact(6001002);
+        var view = Lobby.Open<InventoryView_Artifact>();
+        string Marks(int index)
+        {
+            var cell = view._grid.ShownCells.Single(cell => cell.Index == index);
+            return string.Join(
+                " ", cell.FindAll<GFont>().Where(font => font.IsLive).Select(font => font.Glyphs).Append($"{cell._image_Gauge.FillAmount:0.00}"));
+        }
+
+        // A new one shows no level and no evolution, only its copies against the four of the first evolution.
+        Assert.Equal(["+1 Lv.3 7/15 0.47", "0/4 0.00"], new[] { Marks(Common), Marks(6001002) });
+
+        Popups.ShowArtifactPopup(Common, isBook: false);
+        Rig.Host.Step(2);
+        Assert.Equal(
+            ("3/20", false, "1/6", false),
+            (ArtifactCard._infoSlot[1]._label_Value.Text, ArtifactCard._infoSlot[1]._label_Value.Color == Color.Green,
+                ArtifactCard._infoSlot[2]._label_Value.Text, ArtifactCard._infoSlot[2]._label_Value.Color == Color.Green));
+        (raised.Lv, raised.EvLv) = (70, 6);
+        Popups.ShowArtifactPopup(Common, isBook: false);
+        Rig.Host.Step(2);
+        Assert.Equal(
+            ("70/70", true, "6/6", true),
+            (ArtifactCard._infoSlot[1]._label_Value.Text, ArtifactCard._infoSlot[1]._label_Value.Color == Color.Green,
+                ArtifactCard._infoSlot[2]._label_Value.Text, ArtifactCard._infoSlot[2]._label_Value.Color == Color.Green));
+    }
+
+    [Fact]
     public void TheFirstPlaceNamesTheStageThatOpensArtifacts()
     {
         User.StageData.NormalStage_Clear = 3;

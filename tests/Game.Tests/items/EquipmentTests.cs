@@ -26,6 +26,27 @@ public sealed class EquipmentTests : ItemScreenTest
     }
 
     [Fact]
+    public void TheCardListsTheItemsOptions_AndTheBookViewWhatTheKindCanRoll()
+    {
+        var item = WithOrdinaryOptions(2, durability: 2);
+        OpenCard(item);
+        string[] Rows() => [.. Card._effectSlot_Option.Shown.Where(row => row.IsLive).Select(row => row._label_Effect.Text)];
+        Assert.Equal(item.Opt.Select(option => EffectLine.OfEquipmentOption(option).Text), Rows());
+
+        Tap(Card.CommonFrame._button_Close);
+        Popups.ShowEquipmentPopup(DeckData.EmptySlot, isBook: true, MythicSword);
+        Rig.Host.Step(2);
+        var row = Tables.EquipmentTableDic[MythicSword];
+        string Name(int rarity) => StringClass.SetRarityString(rarity, isSetColor: false, isEquipment: false, isShort: false);
+        Assert.Equal(
+            [
+                Localize.Get("equipment_equipmentoptioncount", row.Equipmentoptioncount_Min, row.Equipmentoptioncount_Max),
+                Localize.Get("equipment_equipmentoptionrarity", Name(row.Equipmentoptionrarity_Min), Name(row.Equipmentoptionrarity_Max)),
+            ],
+            Rows());
+    }
+
+    [Fact]
     public void EquippingReplacesThePartsItemAndKeepsTheBestRecords()
     {
         EquipmentData[] swords = [GiveItem(RareSword), GiveItem(WoodenSword)];
@@ -186,11 +207,15 @@ public sealed class EquipmentTests : ItemScreenTest
     {
         var item = OpenRefinement(WithOrdinaryOptions(2, durability: 2));
         var (kept, lost) = (item.Opt[0], item.Opt[1]);
+        string Cost() => Refinement.FindAll<Frame_Guide>().Single(guide => guide.IsLive)._label_Guide.Text;
+        Assert.Equal(Localize.Get("equipmentrefinement_durability", 2, 2), Cost());
         Tap(Pin(0), Pin(1));
         Assert.Equal(Localize.Get("simplemessage_equipmentrefinementpincomplete"), Lobby.Toast);
+        Assert.Equal(Localize.Get("equipmentrefinement_durability", 2, 5), Cost());
         AssertRefused(Refinement._button_Popup_Refine, "simplemessage_equipmentrefinementpincondition");
         Tap(Pin(1));
         Assert.Equal(Localize.Get("simplemessage_equipmentrefinementpincancel"), Lobby.Toast);
+        Assert.Equal(Localize.Get("equipmentrefinement_durability", 2, 3), Cost());
         AssertRefused(Refinement._button_Popup_Refine, "simplemessage_notenoughdurability");
 
         Tap(Refinement.CommonFrame._button_Close, Card._button_Popup_Sub_Durability);
