@@ -174,6 +174,9 @@ public sealed class EquipmentTests : ItemScreenTest
         Assert.Equal([MainStat(4, 5), SecondStat(4, 5)], Deltas(Upgrade));
 
         Tap(Upgrade.CommonFrame._button_Reset);
+        Assert.Equal(
+            (Localize.Get("equipmentupgradereset_header"), Localize.Get("equipmentupgradereset_reset")),
+            (Question.CommonFrame._label_Header.Text, Question._button_Popup._label_Name.Text));
         AssertShortOf(ResType.Gem, Question._button_Popup);
         Rewards.GetRes(ResType.Gem, Question.Data!.CostValue);
         Tap(Question._button_Popup);
@@ -183,6 +186,21 @@ public sealed class EquipmentTests : ItemScreenTest
         Assert.Equal((false, Localize.Get("simplemessage_upgraderesetcomplete")), (Question.Active, Lobby.Toast));
         Assert.Equal(1, CommonClass.GetPurchaseCount(1409011));
         AssertKeptOverRestart();
+    }
+
+    [Fact]
+    public void AnUpgradeThatSpendsTheLastOfThePriceTakesTheInventorysDotWithIt()
+    {
+        var first = Tables.EquipmentUpgradeTable.First();
+        Rewards.GetRes(Stone, first.Costvalue_0);
+        Rewards.GetRes(ResType.Gold, first.Costvalue_1);
+        OpenCard(GiveItem(WoodenSword));
+        Tap(Card._button_Popup_Small_Equip);
+        var inventory = Lobby.Scene.MenuButton(ButtonType_Menu.Inventory)._noti;
+        Assert.True(inventory.Active);
+        OpenCard(User.EquipmentInventory[0]);
+        Tap(Card._button_Popup_Small_Upgrade, Upgrade._button_Popup_Small_Upgrade);
+        Assert.Equal((1, false), (User.CharData.PartLv[0], inventory.Active));
     }
 
     [Fact]
