@@ -6,8 +6,12 @@ namespace Ozmo.Game.Tests;
 /// <summary>A player for whom every item screen is open, and the taps that work them.</summary>
 public abstract class ItemScreenTest : PlayerStateTest
 {
+    // Gathered here rather than from the host, which a restart replaces.
+    readonly List<string> _missing = [];
+
     protected ItemScreenTest()
     {
+        Log.Missed += _missing.Add;
         Rig.Host.RunUntil(() => Popups._isLoadCompleted);
         Lobby = new(Rig, cleared: 30);
     }
@@ -21,8 +25,11 @@ public abstract class ItemScreenTest : PlayerStateTest
     protected static SimpleYesOrNoPopup Question => Popups._SimpleYesOrNoPopup;
 
     /// <summary>Every text and picture that the item screens showed was found: none stood in for a missing one.</summary>
-    protected override void AfterEach() =>
-        Assert.Empty(Rig.Host.Warnings.Where(warning => warning.StartsWith("Missing", StringComparison.Ordinal)).Distinct());
+    protected override void AfterEach()
+    {
+        Log.Missed -= _missing.Add;
+        Assert.Empty(_missing.Distinct());
+    }
 
     protected static T Shown<T>() where T : CommonPopup => Assert.IsType<T>(Popups.OpenPopupStack[0]);
 
