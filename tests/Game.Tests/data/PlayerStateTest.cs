@@ -15,9 +15,19 @@ public abstract class PlayerStateTest : IDisposable
 
     public void Dispose()
     {
-        Rig.Dispose();
-        GC.SuppressFinalize(this);
+        try
+        {
+            AfterEach();
+        }
+        finally
+        {
+            Rig.Dispose();
+            GC.SuppressFinalize(this);
+        }
     }
+
+    /// <summary>What every test of the kind must also hold when it ends.</summary>
+    protected virtual void AfterEach() { }
 
     protected static long Held(ResType type) => User.ResBase.GetValueOrDefault(type);
 

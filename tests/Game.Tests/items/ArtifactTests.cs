@@ -41,6 +41,87 @@ public sealed class ArtifactTests : ItemScreenTest
     }
 
     [Fact]
+    public void AnArtifactWearsADotWhileTheDeckHasRoomForIt_OrWhileItCanBeEvolvedOrUpgraded()
+    {
+        int[] owned = [Common, 6001002, Uncommon];
+        foreach (var index in owned)
+            GiveArtifact(index);
+        // Two places open, and neither upgrades nor evolutions yet.
+        User.StageData.NormalStage_Clear = 12;
+        var view = Lobby.Open<InventoryView_Artifact>();
+        ArtifactSlot Icon(int index) => view._grid.ShownCells.Single(cell => cell.Index == index)._artifactSlot;
+        bool[] Dots()
+        {
+            Lobby.Open<InventoryView_Artifact>();
+            return [.. owned.Select(index => Icon(index)._noti.Active)];
+        }
+
+        Assert.Equal([true, true, true], Dots());
+        Tap(Icon(Common), ArtifactCard._button_Popup_Small_Equip);
+        Assert.Equal([false, true, true], Dots());
+        Tap(Icon(6001002), ArtifactCard._button_Popup_Small_Equip);
+        Assert.Equal([false, false, false], Dots());
+
+        // Copies and gems for the uncommon's evolution count only once evolutions open.
+        (User.ArtifactInventoryDic[Uncommon].Cnt, User.StageData.NormalStage_Clear) = (4, 36);
+        Rewards.GetRes(ResType.Gem, 300);
+        Assert.Equal([false, false, true], Dots());
+        Tap(Icon(Uncommon), ArtifactCard._button_Popup_Small_Equip);
+        Assert.Equal([false, false, true], Dots());
+        Tap(Icon(Uncommon));
+        Assert.Equal(
+            (true, false, false),
+            (ArtifactCard._button_Menu_View_Sub_Evolution._noti.Active, ArtifactCard._button_Popup_Small_Upgrade._noti.Active,
+                ArtifactCard._artifactSlot._noti.Active));
+
+        // The price of a first level lights every one that is still at level 0, and the upgrade screen's button.
+        var first = Tables.ArtifactUpgradeTable.dataArray[0];
+        Rewards.GetRes(Stone, first.Costvalue_0);
+        Rewards.GetRes(ResType.Gold, first.Costvalue_1);
+        Tap(ArtifactCard.CommonFrame._button_Close);
+        Assert.Equal([true, true, true], Dots());
+        Tap(Icon(Common));
+        Assert.Equal(
+            (false, true, false),
+            (ArtifactCard._button_Menu_View_Sub_Evolution._noti.Active, ArtifactCard._button_Popup_Small_Upgrade._noti.Active,
+                ArtifactCard._artifactSlot._noti.Active));
+        Tap(ArtifactCard._button_Popup_Small_Upgrade);
+        Assert.True(Shown<ArtifactUpgradePopup>()._button_Popup_Small_Upgrade._noti.Active);
+    }
+
+    [Fact]
+    public void AnOwnedArtifactShowsItsLevelEvolutionAndCopies_AndItsCardLightsWhatIsFull()
+    {
+        var raised = GiveArtifact(Common);
+        (raised.Lv, raised.EvLv, raised.Cnt) = (3, 1, 7);
+        GiveArtifact(6001002);
+        var view = Lobby.Open<InventoryView_Artifact>();
+        string Marks(int index)
+        {
+            var cell = view._grid.ShownCells.Single(cell => cell.Index == index);
+            return string.Join(
+                " ", cell.FindAll<GFont>().Where(font => font.IsLive).Select(font => font.Glyphs).Append($"{cell._image_Gauge.FillAmount:0.00}"));
+        }
+
+        // A new one shows no level and no evolution, only its copies against the four of the first evolution.
+        Assert.Equal(["+1 Lv.3 7/15 0.47", "0/4 0.00"], new[] { Marks(Common), Marks(6001002) });
+
+        Popups.ShowArtifactPopup(Common, isBook: false);
+        Rig.Host.Step(2);
+        Assert.Equal(
+            ("3/20", false, "1/6", false),
+            (ArtifactCard._infoSlot[1]._label_Value.Text, ArtifactCard._infoSlot[1]._label_Value.Color == Color.Green,
+                ArtifactCard._infoSlot[2]._label_Value.Text, ArtifactCard._infoSlot[2]._label_Value.Color == Color.Green));
+        (raised.Lv, raised.EvLv) = (70, 6);
+        Popups.ShowArtifactPopup(Common, isBook: false);
+        Rig.Host.Step(2);
+        Assert.Equal(
+            ("70/70", true, "6/6", true),
+            (ArtifactCard._infoSlot[1]._label_Value.Text, ArtifactCard._infoSlot[1]._label_Value.Color == Color.Green,
+                ArtifactCard._infoSlot[2]._label_Value.Text, ArtifactCard._infoSlot[2]._label_Value.Color == Color.Green));
+    }
+
+    [Fact]
     public void TheFirstPlaceNamesTheStageThatOpensArtifacts()
     {
         User.StageData.NormalStage_Clear = 3;
@@ -92,10 +173,17 @@ public sealed class ArtifactTests : ItemScreenTest
         Tap(popup._button_Popup_Small_Upgrade, popup._button_Popup_Small_UpgradeAll, Question._button_Popup_Small_Yes);
         Assert.Equal((3, 0), (artifact.Lv, Held(ResType.Gold)));
         Assert.Equal(Localize.Get("simplemessage_artifactupgradecomplete"), Lobby.Toast);
+        // A common's damage: 2 at its grade, and 1 more a level.
+        Assert.Equal([Delta(StatsType_Character.Damage, 5, 6)], Deltas(popup));
+        Assert.Equal(("Lv.3 Lv.4", false), Ladder(popup));
+        Assert.EndsWith("+5", BaseStatOnTheCard);
 
         Rewards.GetRes(ResType.Gold, gold * 9);
         Tap(popup._button_Popup_Small_UpgradeAll, Question._button_Popup_Small_Yes);
         Assert.Equal(("10/10", stones * 8), (ArtifactCard._infoSlot[1]._label_Value.Text, Held(Stone)));
+        Assert.Equal([Delta(StatsType_Character.Damage, 12, null)], Deltas(popup));
+        Assert.Equal(("Lv.10 M", true), Ladder(popup));
+        Assert.EndsWith("+12", BaseStatOnTheCard);
         AssertRefused(popup._button_Popup_Small_Upgrade, "simplemessage_maxupgradelevel");
 
         Tap(popup.CommonFrame._button_Reset);
@@ -133,6 +221,37 @@ public sealed class ArtifactTests : ItemScreenTest
     }
 
     [Fact]
+    public void TheEvolutionScreenShowsEachStatAtThisGradeAndTheNext_AndMovesOnAfterEachStep()
+    {
+        User.StageData.NormalStage_Clear = AllOpen;
+        var artifact = GiveArtifact(Common);
+        (artifact.Lv, artifact.Cnt) = (5, 19);
+        Rewards.GetRes(ResType.Gem, 800);
+        Popups.ShowArtifactPopup(Common, isBook: false);
+        Rig.Host.Step(2);
+        Assert.True(ArtifactCard._button_Menu_View_Sub_Evolution._noti.Active);
+        Tap(ArtifactCard._button_Menu_View_Sub_Evolution);
+        var popup = Shown<ArtifactEvolutionPopup>();
+        // Damage at grades 1 and 2 is 2 and 4, and 1 more a level at both; the special effect is a stat below rarity 5.
+        Assert.Equal(
+            [Delta(StatsType_Character.Damage, 7, 9), Delta(StatsType_Character.DamageRate, 0.2f, 0.32f)], Deltas(popup));
+        Assert.Equal(["4", "100"], popup.FindAll<ResourceSlot_Cost>().Select(cost => cost._label_Value.Text.Split('/')[^1]));
+        Assert.True(popup._button_Popup_Evolve._noti.Active);
+
+        Tap(popup._button_Popup_Evolve);
+        Assert.Equal(
+            [Delta(StatsType_Character.Damage, 9, 12), Delta(StatsType_Character.DamageRate, 0.32f, 0.48f)], Deltas(popup));
+        Assert.Equal(["15", "300"], popup.FindAll<ResourceSlot_Cost>().Select(cost => cost._label_Value.Text.Split('/')[^1]));
+        Assert.EndsWith("+9", BaseStatOnTheCard);
+        // The dot follows what the next step asks: 15 copies are held, and 700 gems of the 300, until 500 are spent.
+        Assert.Equal((15, 700), (artifact.Cnt, Held(ResType.Gem)));
+        Assert.True(popup._button_Popup_Evolve._noti.Active);
+        Rewards.GetRes(ResType.Gem, -500);
+        popup.Init(Common);
+        Assert.False(popup._button_Popup_Evolve._noti.Active);
+    }
+
+    [Fact]
     public void APresetChangesTheHeroAndIsEmptiedOnItsOwn()
     {
         GiveArtifact(Common);
@@ -140,11 +259,20 @@ public sealed class ArtifactTests : ItemScreenTest
         var power = StatsManager_MainScene.Instance._lastPower;
         Tap(Lobby.Open<InventoryView_Artifact>()._frame_Preset);
         var rows = Shown<ArtifactPresetPopup>()._artifactPresetSlot;
+        // Each row shows its own deck, without the marks of the inventory.
+        int[] Icons(ArtifactPresetSlot row) =>
+            [.. row.FindAll<ArtifactSlot>().Where(icon => icon.IsLive && !icon._noti.Active && !icon._tag_Equipped.Active).Select(icon => icon.Index)];
+        Assert.Equal([[], [Common], [Common], []], rows.Select(Icons));
         Tap(rows[2]._button_Popup_Sub_Wide_Reset, Question._button_Popup_Small_Yes);
+        Assert.Empty(Icons(rows[2]));
+        // The preset in use is another, so no stat moves and the reset is told in words.
+        Assert.Equal(Localize.Get("simplemessage_artifactpresetresetcomplete", 3), Lobby.Toast);
+        Assert.Empty(User.DeckData.ArtifactDeck_3);
         AssertRefused(rows[2]._button_Popup_Sub_Wide_Reset, "simplemessage_artifactpresetresetfail");
 
         Tap(rows[1]._button_Popup_Sub_Wide_Use);
         Assert.Equal([Common], Deck);
+        Assert.Empty(Popups.OpenPopupStack);
         Assert.True(StatsManager_MainScene.Instance._lastPower > power);
         AssertKeptOverRestart();
     }
@@ -188,7 +316,30 @@ public sealed class ArtifactTests : ItemScreenTest
         var register = popup._artifactCollectionTab_List._button_Popup_Register;
         AssertRefused(register, "simplemessage_notenoughartifactcollectioncondition");
         GiveArtifact(6001002);
+        Popups.ShowArtifactCollectionPopup();
+        Rig.Host.Step(2);
+        var row = popup._artifactCollectionTab_List._artifactCollectionSlot.Shown.First();
+        Assert.True(popup.Tabs[0]._noti.Active && row._noti.Active);
+        // The first level asks for both pieces as they are, and earns 10.
+        var list = popup._artifactCollectionTab_List;
+        Assert.Equal(
+            ("0/6", Localize.Get("artifactcollection_getxp", 10), 2),
+            (row._label_Level.Text, list.FindAll<Frame_Guide>().Single()._label_Guide.Text,
+                list._artifactSlot.Shown.Count(icon => icon._tag_Claimed_Small.Active)));
         Tap(register);
+        Assert.Equal(
+            (Localize.Get("simplemessage_artifactcollectionregistercompleted"), false, false, "1/6"),
+            (Lobby.Toast, popup.Tabs[0]._noti.Active, row._noti.Active, row._label_Level.Text));
+        // The next level asks for upgrades that neither piece has.
+        Assert.Equal(
+            (Localize.Get("artifactcollection_getxp", 15), 0),
+            (list.FindAll<Frame_Guide>().Single()._label_Guide.Text, list._artifactSlot.Shown.Count(icon => icon._tag_Claimed_Small.Active)));
+        // A tap on another collection shows its pieces.
+        var second = list._artifactCollectionSlot.Shown.ElementAt(1);
+        Tap(second);
+        Assert.Equal(
+            Tables.ArtifactCollectionTableDic[second.Index].Materialindex, list._artifactSlot.Shown.Select(icon => icon.Index));
+        Tap(row);
         AssertRefused(register, "simplemessage_notenoughartifactcollectioncondition");
         Assert.True(popup.Tabs[1]._noti.Active);
 
@@ -198,7 +349,15 @@ public sealed class ArtifactTests : ItemScreenTest
         var tiers = popup._artifactCollectionTab_Effect._loopListView;
         var power = StatsManager_MainScene.Instance._lastPower;
         AssertRefused(tiers.CellAt(1)!._button_Slot[0], "simplemessage_notenoughartifactcollectiontier", 2);
-        Tap(tiers.CellAt(0)!._button_Slot[1], Question._button_Popup_Small_Yes);
+        var first = tiers.CellAt(0)!;
+        string Effect(string stat, float value) =>
+            $"{StringClass.SetStatsString_Effect(stat, "Stats")} +{StringClass.SetStatsValueByStatsType(CommonClass.SetStatsStringToEnum(stat), value)}";
+        var level = Tables.ArtifactCollectionLevelTableDic[1];
+        Assert.Equal(
+            ("1", Effect(level.Effecttype_0, level.Effectvalue_0), Effect(level.Effecttype_1, level.Effectvalue_1)),
+            (first._image_Frame_Tier.FindAll<Label>().Single().Text, first._button_Slot[0]._label_Effect.Text, first._button_Slot[1]._label_Effect.Text));
+        Tap(first._button_Slot[1], Question._button_Popup_Small_Yes);
+        Assert.Equal([false, true], first._button_Slot.Select(choice => choice.FindAll<Badge>().Any(mark => mark.IsLive)));
         Assert.Equal((40, 1, false), (tiers.Count, User.ArtifactCollectionData.Effect[1], popup.Tabs[1]._noti.Active));
         Assert.True(StatsManager_MainScene.Instance._lastPower > power);
         AssertRefused(tiers.CellAt(0)!._button_Slot[0], "simplemessage_artifactcollectionalreadyselected");
@@ -212,6 +371,33 @@ public sealed class ArtifactTests : ItemScreenTest
         AssertKeptOverRestart();
     }
 
+    // The first collection's levels earn 10, then 15; level -1 stands for every collection at its top.
+    [Theory]
+    [InlineData(0, 0, 0, 10)]
+    [InlineData(1, 1, 10, 23)]
+    [InlineData(2, 2, 25, 39)]
+    [InlineData(-1, 40, 0, 0)]
+    public void TheEffectTabHeadsWithTheTierThatRegisteredLevelsReach(int level, int tier, int exp, int next)
+    {
+        User.StageData.NormalStage_Clear = AllOpen;
+        foreach (var collection in Tables.ArtifactCollectionTable.dataArray.Take(level < 0 ? int.MaxValue : 1))
+            User.ArtifactCollectionData.Collection[collection.Index] = level < 0 ? collection.Maxlevel : level;
+        Popups.ShowArtifactCollectionPopup();
+        var popup = Shown<ArtifactCollectionPopup>();
+        Tap(popup.Tabs[1]);
+
+        var effects = popup._artifactCollectionTab_Effect;
+        var head = effects._popupIconFrame;
+        Assert.Equal(
+            (tier == 0 ? Localize.Get("phrase_tierzero") : Localize.Get("phrase_tier", tier),
+                tier == 40 ? Localize.Get("phrase_maxtier") : Localize.Get("artifactcollection_nexttiercondition", exp, next),
+                tier == 0),
+            (head._label_Header.Text, head._label_SubHeader.Text, head._label_Header.Color != head._label_Header.Style.Color));
+        var chosen = Localize.Get("artifactcollection_artifactcollectioneffect_header", 0, tier);
+        Assert.Contains(effects.FindAll<Label>(), label => label.IsLive && label.Text == chosen);
+        Assert.Equal(tier > 0, popup.Tabs[1]._noti.Active);
+    }
+
     [Fact]
     public void ACollectionAtItsTopLevelRefusesAnotherRegistration()
     {
@@ -222,9 +408,15 @@ public sealed class ArtifactTests : ItemScreenTest
         User.ArtifactCollectionData.Collection[6100001] = top;
         Tap(Lobby.Open<InventoryView_Artifact>()._button_Menu_View_Sub_ArtifactCollection);
 
-        AssertRefused(Shown<ArtifactCollectionPopup>()._artifactCollectionTab_List._button_Popup_Register, "simplemessage_maxlevel");
+        var list = Shown<ArtifactCollectionPopup>()._artifactCollectionTab_List;
+        Assert.Equal(
+            (Localize.Get("phrase_maxlevel"), true),
+            (list.FindAll<Frame_Guide>().Single()._label_Guide.Text, list._artifactSlot.Shown.All(icon => icon._tag_Claimed_Small.Active)));
+        AssertRefused(list._button_Popup_Register, "simplemessage_maxlevel");
         Assert.Equal(top, User.ArtifactCollectionData.Collection[6100001]);
     }
+
+    static string BaseStatOnTheCard => ArtifactCard.FindAll<EffectSlot_Artifact>().First(row => row.IsLive)._label_Effect.ShownText;
 
     ArtifactData OpenCard(int artifactIndex)
     {

@@ -11,19 +11,29 @@ public sealed class BookTests : ItemScreenTest
         User.Book_Skill = new() { [5101] = 10, [5102] = 10 };
         Tap(Lobby.Scene.View_Lobby._button_Menu_Core_Book);
         var book = Shown<BookPopup>();
-        var first = book.ChosenTab.CellAt(0)!.Cells.Shown.First();
-        Tap(first._button_Slot);
+        var cells = book.ChosenTab.CellAt(0)!.Cells.Shown.ToList();
+        // A dot on each entry with gems waiting (o), a tick on each that has paid (v), and neither on the rest.
+        string Marks() => string.Concat(cells.Take(3).Select(cell =>
+            $"{(((IconSlot)cell._button_Slot)._noti.Active ? "o" : "")}{(cell._tag_Checked.Active ? "v" : "")}".PadRight(1, '-')));
+        Assert.Equal("oo-", Marks());
+        Assert.All(book.Tabs._button_Menu_Tab, tab => Assert.True(tab._noti.Active));
+        Tap(cells[0]._button_Slot);
         Shown<RewardGetPopup>().Close();
-        Tap(first._button_Slot);
+        Assert.Equal("vo-", Marks());
+        Tap(cells[0]._button_Slot);
         Shown<SkillPopup>().Close();
         Assert.Equal(50, Held(ResType.Gem));
         Assert.All(book.Tabs._button_Menu_Tab, tab => Assert.True(tab._noti.Active));
+        Assert.True(book._button_Popup_ClaimAll._noti.Active);
 
         Tap(book._button_Popup_ClaimAll);
         Shown<RewardGetPopup>().Close();
         Assert.Equal(400, Held(ResType.Gem));
         Assert.All(book.Tabs._button_Menu_Tab, tab => Assert.False(tab._noti.Active));
+        Assert.False(book._button_Popup_ClaimAll._noti.Active || Lobby.Scene.View_Lobby._button_Menu_Core_Book._noti.Active);
+        Assert.Equal("vv-", Marks());
         AssertRefused(book._button_Popup_ClaimAll, "simplemessage_bookclaimallfail");
+        Assert.Same(book, Popups.OpenPopupStack[0]);
         AssertKeptOverRestart();
     }
 
@@ -81,7 +91,15 @@ public sealed class BookTests : ItemScreenTest
         {
             book.ChosenTab.ScrollTo(row);
             Rig.Host.Step(2);
-            seen.UnionWith(book.ChosenTab.CellAt(row)!.Cells.Shown.Select(cell => cell.Index));
+            var shown = book.ChosenTab.CellAt(row)!;
+            int[] inRow = [.. shown.Cells.Shown.Select(cell => cell.Index)];
+            // Each row is headed by its element or rarity, and lists its entries in order.
+            var header = tab == 0
+                ? $"{StringClass.SetElementString(row + 1)} {Localize.Get("word_element")}"
+                : $"{StringClass.SetRarityString(row + 1, isSetColor: false, isEquipment: tab == 1, isShort: false)} {Localize.Get("word_rarity")}";
+            Assert.Contains(shown.FindAll<Label>(), label => label.IsLive && label.Text == header);
+            Assert.Equal(inRow.Order(), inRow);
+            seen.UnionWith(inRow);
         }
 
         Assert.Equal(entries, seen.Count);

@@ -26,6 +26,27 @@ public sealed class EquipmentTests : ItemScreenTest
     }
 
     [Fact]
+    public void TheCardListsTheItemsOptions_AndTheBookViewWhatTheKindCanRoll()
+    {
+        var item = WithOrdinaryOptions(2, durability: 2);
+        OpenCard(item);
+        string[] Rows() => [.. Card._effectSlot_Option.Shown.Where(row => row.IsLive).Select(row => row._label_Effect.Text)];
+        Assert.Equal(item.Opt.Select(option => EffectLine.OfEquipmentOption(option).Text), Rows());
+
+        Tap(Card.CommonFrame._button_Close);
+        Popups.ShowEquipmentPopup(DeckData.EmptySlot, isBook: true, MythicSword);
+        Rig.Host.Step(2);
+        var row = Tables.EquipmentTableDic[MythicSword];
+        string Name(int rarity) => StringClass.SetRarityString(rarity, isSetColor: false, isEquipment: false, isShort: false);
+        Assert.Equal(
+            [
+                Localize.Get("equipment_equipmentoptioncount", row.Equipmentoptioncount_Min, row.Equipmentoptioncount_Max),
+                Localize.Get("equipment_equipmentoptionrarity", Name(row.Equipmentoptionrarity_Min), Name(row.Equipmentoptionrarity_Max)),
+            ],
+            Rows());
+    }
+
+    [Fact]
     public void EquippingReplacesThePartsItemAndKeepsTheBestRecords()
     {
         EquipmentData[] swords = [GiveItem(RareSword), GiveItem(WoodenSword)];
@@ -101,6 +122,29 @@ public sealed class EquipmentTests : ItemScreenTest
         Assert.False(Card._button_Popup_Small_Unequip.IsLive);
     }
 
+    // Upgrades open at stage 21 and repairs at 25.
+    [Theory]
+    [InlineData(30, true, true)]
+    [InlineData(30, false, false)]
+    [InlineData(20, true, false)]
+    public void TheUpgradeAndRepairButtonsWearADotWhileTheyCanBeUsed(int cleared, bool isPaid, bool hasUpgradeDot)
+    {
+        User.StageData.NormalStage_Clear = cleared;
+        if (isPaid)
+        {
+            var first = Tables.EquipmentUpgradeTable.First();
+            Rewards.GetRes(Stone, first.Costvalue_0);
+            Rewards.GetRes(ResType.Gold, first.Costvalue_1);
+            Rewards.GetRes(ResType.EquipmentRefinementStone, 1);
+        }
+        var item = OpenCard(GiveItem(RareSword));
+        Assert.Equal((hasUpgradeDot, false), (Card._button_Popup_Small_Upgrade._noti.Active, Card.FindAll<EquipmentSlot>().First()._noti.Active));
+        Popups.ShowEquipmentUpgradePopup(item.Uid);
+        Assert.Equal(isPaid, Upgrade._button_Popup_Small_Upgrade._noti.Active);
+        Popups.ShowEquipmentDurabilityPopup(item.Uid);
+        Assert.Equal(isPaid, Shown<EquipmentDurabilityPopup>()._button_Popup_Durability._noti.Active);
+    }
+
     [Fact]
     public void UpgradesCostTheirRowsAndAResetRefundsThem()
     {
@@ -116,6 +160,8 @@ public sealed class EquipmentTests : ItemScreenTest
         Rewards.GetRes(ResType.Gold, gold + 5);
         Tap(Upgrade._button_Popup_Small_Upgrade);
         Assert.Equal("1/10", Card._infoSlot[1]._label_Value.Text);
+        Assert.Equal([MainStat(1, 2), SecondStat(1, 2)], Deltas(Upgrade));
+        Assert.Equal(("Lv.1 Lv.2", false), Ladder(Upgrade));
         // The price shown is the next level's, against what is held.
         Assert.Equal(
             [$"{stones - rows[0].Costvalue_0}/{rows[1].Costvalue_0}", $"{gold + 5 - rows[0].Costvalue_1}/{rows[1].Costvalue_1}"],
@@ -124,8 +170,13 @@ public sealed class EquipmentTests : ItemScreenTest
         Assert.Equal(Localize.Get("phrase_equipmentupgradeallalarm", 1, 4), Question._label_Description.Text);
         Tap(Question._button_Popup_Small_Yes);
         Assert.Equal(("4/10", 0, 5), (Card._infoSlot[1]._label_Value.Text, Held(Stone), Held(ResType.Gold)));
+        // The second stat grows at every fifth level: the next one.
+        Assert.Equal([MainStat(4, 5), SecondStat(4, 5)], Deltas(Upgrade));
 
         Tap(Upgrade.CommonFrame._button_Reset);
+        Assert.Equal(
+            (Localize.Get("equipmentupgradereset_header"), Localize.Get("equipmentupgradereset_reset")),
+            (Question.CommonFrame._label_Header.Text, Question._button_Popup._label_Name.Text));
         AssertShortOf(ResType.Gem, Question._button_Popup);
         Rewards.GetRes(ResType.Gem, Question.Data!.CostValue);
         Tap(Question._button_Popup);
@@ -138,6 +189,21 @@ public sealed class EquipmentTests : ItemScreenTest
     }
 
     [Fact]
+    public void AnUpgradeThatSpendsTheLastOfThePriceTakesTheInventorysDotWithIt()
+    {
+        var first = Tables.EquipmentUpgradeTable.First();
+        Rewards.GetRes(Stone, first.Costvalue_0);
+        Rewards.GetRes(ResType.Gold, first.Costvalue_1);
+        OpenCard(GiveItem(WoodenSword));
+        Tap(Card._button_Popup_Small_Equip);
+        var inventory = Lobby.Scene.MenuButton(ButtonType_Menu.Inventory)._noti;
+        Assert.True(inventory.Active);
+        OpenCard(User.EquipmentInventory[0]);
+        Tap(Card._button_Popup_Small_Upgrade, Upgrade._button_Popup_Small_Upgrade);
+        Assert.Equal((1, false), (User.CharData.PartLv[0], inventory.Active));
+    }
+
+    [Fact]
     public void UpgradingStopsAtTheCapAndAtACostJustOverAHugeBalance()
     {
         Rewards.GetRes(Stone, 1_000_000);
@@ -146,6 +212,8 @@ public sealed class EquipmentTests : ItemScreenTest
         OpenCard(GiveItem(WoodenSword));
         Tap(Card._button_Popup_Small_Upgrade, Upgrade._button_Popup_Small_UpgradeAll, Question._button_Popup_Small_Yes);
         Assert.Equal(10, User.CharData.PartLv[0]);
+        Assert.Equal([MainStat(10, null), SecondStat(10, null)], Deltas(Upgrade));
+        Assert.Equal(("Lv.10 M", true), Ladder(Upgrade));
         Assert.DoesNotContain(Upgrade.FindAll<ResourceSlot_Cost>(), slot => slot.IsLive);
         Assert.Equal(
             [Localize.Get("phrase_maxlevel")], Upgrade.FindAll<Frame_Guide>().Where(guide => guide.IsLive).Select(guide => guide._label_Guide.Text));
@@ -157,19 +225,25 @@ public sealed class EquipmentTests : ItemScreenTest
     {
         var item = OpenRefinement(WithOrdinaryOptions(2, durability: 2));
         var (kept, lost) = (item.Opt[0], item.Opt[1]);
+        string Cost() => Refinement.FindAll<Frame_Guide>().Single(guide => guide.IsLive)._label_Guide.Text;
+        Assert.Equal(Localize.Get("equipmentrefinement_durability", 2, 2), Cost());
         Tap(Pin(0), Pin(1));
         Assert.Equal(Localize.Get("simplemessage_equipmentrefinementpincomplete"), Lobby.Toast);
+        Assert.Equal(Localize.Get("equipmentrefinement_durability", 2, 5), Cost());
         AssertRefused(Refinement._button_Popup_Refine, "simplemessage_equipmentrefinementpincondition");
         Tap(Pin(1));
         Assert.Equal(Localize.Get("simplemessage_equipmentrefinementpincancel"), Lobby.Toast);
+        Assert.Equal(Localize.Get("equipmentrefinement_durability", 2, 3), Cost());
         AssertRefused(Refinement._button_Popup_Refine, "simplemessage_notenoughdurability");
 
         Tap(Refinement.CommonFrame._button_Close, Card._button_Popup_Sub_Durability);
         var repair = Shown<EquipmentDurabilityPopup>();
+        Assert.Equal([Delta(StatsType_Character.EquipmentDurability, 2, 7)], Deltas(repair));
         AssertShortOf(ResType.EquipmentRefinementStone, repair._button_Popup_Durability);
         Rewards.GetRes(ResType.EquipmentRefinementStone, 1);
         Tap(repair._button_Popup_Durability);
         Assert.Equal(Localize.Get("simplemessage_adddurabilitycomplete"), Lobby.Toast);
+        Assert.Equal([Delta(StatsType_Character.EquipmentDurability, 7, 12)], Deltas(repair));
         Tap(repair.CommonFrame._button_Close, Card._button_Popup_Sub_Refinement);
         Tap(Pin(0), Refinement._button_Popup_Refine);
         Assert.Equal(
@@ -181,6 +255,23 @@ public sealed class EquipmentTests : ItemScreenTest
         Assert.InRange(item.Opt.Count, item.Row.Equipmentoptioncount_Min, item.Row.Equipmentoptioncount_Max);
         Assert.Single(Refinement.PinSlotList);
         AssertKeptOverRestart();
+    }
+
+    [Fact]
+    public void ARefinementDrawsFromTheItemsLeastCountOfOptionsUpToItsMost()
+    {
+        // Rarity 5 has two to three options.
+        HashSet<int> counts = [];
+        for (var item = 0; item < 20; item++)
+        {
+            var bare = GiveItem(3000005);
+            (bare.Opt, bare.Drb) = ([], 2);
+            OpenRefinement(bare);
+            Tap(Refinement._button_Popup_Refine, Refinement.CommonFrame._button_Close, Card.CommonFrame._button_Close);
+            counts.Add(bare.Opt.Count);
+        }
+
+        Assert.Equal([2, 3], counts.Order());
     }
 
     [Fact]
@@ -270,6 +361,22 @@ public sealed class EquipmentTests : ItemScreenTest
             Localize.SetLanguageChange(SystemLanguage.English, isFirstInit: false);
         }
         Assert.Equal((0, 3, 0), (User.EquipmentInventory.Count, Held(Shard), Popups.OpenPopupStack.Count));
+    }
+
+    /// <summary>The wooden sword's main stat, which grows every level, from one level to the next.</summary>
+    static (string, string, string) MainStat(int level, int? next)
+    {
+        var row = Tables.EquipmentTableDic[WoodenSword];
+        return Delta(
+            row.MainStat, row.Effectvalue_0 + row.Effectvalue_Upgrade_0 * level, row.Effectvalue_0 + row.Effectvalue_Upgrade_0 * next);
+    }
+
+    static (string, string, string) SecondStat(int level, int? next)
+    {
+        var row = Tables.EquipmentTableDic[WoodenSword];
+        return Delta(
+            row.SecondStat, row.Effectvalue_1 + row.Effectvalue_Upgrade_1 * (level / 5),
+            row.Effectvalue_1 + row.Effectvalue_Upgrade_1 * (next / 5));
     }
 
     static Widget Pin(int row) => Refinement._simpleEffectSlot_EquipmentRefine.Shown.ElementAt(row)._button_Pin;

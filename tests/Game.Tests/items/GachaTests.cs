@@ -47,6 +47,8 @@ public sealed class GachaTests : ItemScreenTest
             User.EquipmentInventory[199..].Select(item => item.Uid),
             reveal._rewardSlot.Shown.Select(card => card.Slot._equipmentSlot.Uid));
         Assert.Equal(
+            (true, Localize.Get("gacharesult_equipment")), (reveal._frame_Header.IsLive, reveal._frame_Header.Label.Text));
+        Assert.Equal(
             (100, 1, 10),
             (Held(ResType.Gem), CommonClass.GetPurchaseCount(button.Index), User.AchievementData.EquipmentGachaCount));
         Shown<NewItemGetPopup>();
@@ -84,6 +86,21 @@ public sealed class GachaTests : ItemScreenTest
         Assert.Equal(header, reveal._frame_Header.Label.Text);
         Assert.Empty(reveal._rewardSlot.Shown);
         Assert.True(Director.Scene.InputEnabled);
+        // The first draw's new pieces were announced once; nothing is new here.
+        Assert.Same(reveal, Popups.OpenPopupStack[0]);
+    }
+
+    [Fact]
+    public void TheArtifactBannerIsLockedUntilArtifactsOpen_AndSaysWhereTheyDo()
+    {
+        var banner = _shop._gachaSlot_Artifact;
+        Assert.True(banner._button_Gacha[Single].IsLive && !banner._button_Lock.IsLive);
+        User.StageData.NormalStage_Clear = 3;
+        Lobby.Open<ShopView_Gacha>();
+        Assert.True(banner._button_Lock.IsLive && !banner._button_Gacha[Single].IsLive);
+        AssertRefused(
+            banner._button_Lock, "lobby_contentsunlockguide", StringClass.SetStageString(11),
+            Localize.Get("contents_inventory_artifact"));
     }
 
     [Theory]
@@ -103,7 +120,7 @@ public sealed class GachaTests : ItemScreenTest
     public void OnePressTakesAllOfTodaysFreeDrawsAndOnlyGemsAdvanceTheMission()
     {
         Assert.True(ButtonOf(GachaKind.Equipment, Free).IsAvailable);
-        Assert.Equal((true, "3"), (ButtonOf(GachaKind.Equipment, Free)._noti_Count.Active, ButtonOf(GachaKind.Equipment, Free)._noti_Count.Text));
+        Assert.Equal((true, "3"), (ButtonOf(GachaKind.Equipment, Free)._noti_Count.IsLive, ButtonOf(GachaKind.Equipment, Free)._noti_Count.Text));
         Assert.False(ButtonOf(GachaKind.Equipment, Single)._noti_Count.Active);
         Tap(ButtonOf(GachaKind.Equipment, Free));
         CloseAll();
@@ -121,10 +138,13 @@ public sealed class GachaTests : ItemScreenTest
     [Fact]
     public void TheCardFlipsThroughWhatCanBeDrawnAndOpensTheOddsWhoseLinesOpenTheirCards()
     {
+        var artifacts = _shop._gachaSlot_Artifact._reel;
         for (var flip = 0; flip < 5; flip++)
         {
             var shown = Reel._lastIndex;
             Assert.Equal((1, "16.667%"), (Tables.EquipmentTableDic[shown].Rarity, Reel._label_Probability.Text));
+            Assert.Equal(shown, Reel.FindAll<EquipmentSlot>().Single(slot => slot.IsLive).Index);
+            Assert.Equal(artifacts._lastIndex, artifacts.FindAll<ArtifactSlot>().Single(slot => slot.IsLive).Index);
             Rig.Host.RunUntil(() => Reel._lastIndex != shown, limit: 2.1f);
         }
         Tap(Reel);

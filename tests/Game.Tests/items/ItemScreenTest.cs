@@ -6,8 +6,12 @@ namespace Ozmo.Game.Tests;
 /// <summary>A player for whom every item screen is open, and the taps that work them.</summary>
 public abstract class ItemScreenTest : PlayerStateTest
 {
+    // Gathered here rather than from the host, which a restart replaces.
+    readonly List<string> _missing = [];
+
     protected ItemScreenTest()
     {
+        Log.Missed += _missing.Add;
         Rig.Host.RunUntil(() => Popups._isLoadCompleted);
         Lobby = new(Rig, cleared: 30);
     }
@@ -19,6 +23,13 @@ public abstract class ItemScreenTest : PlayerStateTest
     protected static PopupManager Popups => PopupManager.Instance;
     protected static EquipmentPopup Card => Popups._EquipmentPopup;
     protected static SimpleYesOrNoPopup Question => Popups._SimpleYesOrNoPopup;
+
+    /// <summary>Every text and picture that the item screens showed was found: none stood in for a missing one.</summary>
+    protected override void AfterEach()
+    {
+        Log.Missed -= _missing.Add;
+        Assert.Empty(_missing.Distinct());
+    }
 
     protected static T Shown<T>() where T : CommonPopup => Assert.IsType<T>(Popups.OpenPopupStack[0]);
 
@@ -79,6 +90,21 @@ public abstract class ItemScreenTest : PlayerStateTest
         Assert.Equal(
             (midnight, days + 1), (RecordDate.TryParse(User.UserData.LoginLastDate)?.Date, User.AchievementData.LoginCount));
     }
+
+    /// <summary>Each stat row in sight, as the player reads it: its name, the value now and the value after.</summary>
+    protected static (string Name, string Before, string After)[] Deltas(Widget popup) =>
+        [.. popup.FindAll<EffectSlot_Delta>().Where(row => row.IsLive)
+            .Select(row => (row._label_Name.Text, row._label_Value_0.Text, row._label_Value_1.Text))];
+
+    /// <summary>The levels on the icons in sight, and whether a guide line is shown under them.</summary>
+    protected static (string Levels, bool HasGuide) Ladder(Widget popup) =>
+        (string.Join(" ", popup.FindAll<GFont_Level>().Where(font => font.IsLive).Select(font => font.Glyphs)),
+            popup.FindAll<Frame_Guide>().Any(guide => guide.IsLive));
+
+    /// <param name="after">None at the top level, where the row shows a dash.</param>
+    protected static (string Name, string Before, string After) Delta(StatsType_Character stat, float before, float? after) =>
+        (StringClass.SetStatsString_Name($"{stat}", "Stats"), StringClass.SetStatsValueByStatsType(stat, before),
+            after is { } value ? StringClass.SetStatsValueByStatsType(stat, value) : "-");
 
     protected void AssertKeptOverRestart()
     {

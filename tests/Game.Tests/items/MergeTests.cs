@@ -63,13 +63,38 @@ public sealed class MergeTests : ItemScreenTest
         Tap(Card._button_Popup_Sub_Unlock);
         Assert.Equal((4, Localize.Get("simplemessage_equipmentunlocked")), (Merge._loopGridView.Count, Lobby.Toast));
         Tap(Card._button_Popup_Small_Equip);
-        Assert.False(Merge._button_Popup_Merge.IsAvailable);
+        Assert.False(Merge._button_Popup_Merge.IsAvailable || Merge._button_Popup_Merge._noti.Active);
         AssertRefused(Merge._button_Popup_Merge, "simplemessage_notenoughmergematerials");
+    }
+
+    [Fact]
+    public void ARarityMadeOfStonesAloneComesAfterThoseWithItems()
+    {
+        Give(rarity: 1, 4);
+        Rewards.GetRes(ResType.EquipmentMergeStone_7, 2);
+        User.LocalSettingData.EquipmentMergeRarity = 7;
+        Popups.ShowEquipmentMergePopup();
+        Rig.Host.Step(2);
+        Assert.Equal(
+            [(ResultOf(rarity: 2), "x1"), (ResultOf(rarity: 8), "x1")],
+            Merge._simplePopupInfoSlot_EquipmentMergeResult.Shown.Select(row => (row._label_Name.Text, row._label_Value.Text)));
+        // Four pieces and two stones, which show as one icon.
+        Assert.Equal(5, Merge._loopGridView.Count);
+        var header = $"{Localize.Get("equipmentmerge_materials")} (6)";
+        Assert.Contains(Merge.FindAll<Label>(), label => label.IsLive && label.Text == header);
+
+        Tap(Merge._button_Popup_Merge);
+        Assert.Equal([2, 8], User.EquipmentInventory.Select(item => item.Row.Rarity));
+        Assert.Equal(
+            [2, 8],
+            Shown<EquipmentMergeResultPopup>()._rewardDataList.Select(result => User.EquipmentInventoryDic[result.Uid].Row.Rarity));
     }
 
     [Theory]
     [InlineData(5, ResType.EquipmentMergeStone_5, 3, 2)]
+    [InlineData(5, ResType.EquipmentMergeStone_5, 3, 3)]
     [InlineData(5, ResType.EquipmentMergeStone_5, 3, 4)]
+    [InlineData(5, ResType.EquipmentMergeStone_5, 3, 5)]
     [InlineData(5, ResType.EquipmentMergeStone_5, 3, 120)]
     [InlineData(7, ResType.EquipmentMergeStone_7, 2, 3)]
     public void StonesStandInForItemsAndEachNewKindIsTaggedOnceThenAnnounced(int rarity, ResType stone, int group, int results)
@@ -83,8 +108,19 @@ public sealed class MergeTests : ItemScreenTest
         Tap(Merge._button_Popup_Merge);
         var reveal = Shown<EquipmentMergeResultPopup>();
         Assert.False(Director.Scene.InputEnabled);
-        Rig.Host.RunUntil(() => reveal.IsRevealed);
+        // From three results on, each first passes alone on the large card.
+        var large = reveal.FindAll<PrizeCard>().MaxBy(card => card.Size.X)!;
+        var paraded = false;
+        Rig.Host.RunUntil(() =>
+        {
+            paraded |= large.IsLive;
+            return reveal.IsRevealed;
+        });
         Rig.Host.Step(2);
+        Assert.Equal(results >= 3, paraded);
+        // Up to five lie in a row; more go into a grid.
+        Assert.Equal(results > 5, reveal.FindAll<RewardSlot>().Any(slot => slot.IsLive && slot.Parent is not PrizeCard));
+        Assert.DoesNotContain(reveal.FindAll<Frame_Guide>(), guide => guide.IsLive);
 
         Assert.Equal((results, 0), (User.EquipmentInventoryDic.Count, Held(stone)));
         Assert.All(User.EquipmentInventory, item => Assert.Equal(rarity + 1, item.Row.Rarity));

@@ -31,16 +31,86 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.Equal(1, card._targetStartLevel);
     }
 
+    [Fact]
+    public void ACardShowsTheEntriesLeft_AndItsPopupTheDaysElementWeatherAndTime()
+    {
+        (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount) = (0, 3);
+        var slots = Lobby.Open<ChallengeView_Dungeon>()._dungeonSlot;
+        Assert.Equal(
+            [(Localize.Get("dungeon_entercount", 3, 3), true, false), (Localize.Get("dungeon_entercount", 0, 3), false, true)],
+            slots.Take(2).Select(slot =>
+                (slot._label_Count.Text, slot._noti.Active, slot._label_Count.Color == ColorManager.Color_UI_Negative)));
+        Assert.Equal([(false, true), (false, false), (true, false)], slots.Select(slot => (slot._frame_Lock.Active, slot._noti.Active)));
+
+        var (card, element) = (OpenDungeon(0), CommonClass.GetDungeonElement(Equipment));
+        var weather = Tables.DungeonEquipmentTableDic[1].Weather;
+        Assert.Equal(
+            (Localize.Get("dungeon_name_equipment"), "1", $"90{Localize.Get("word_sec")}", StringClass.SetElementString(element),
+                Localize.Get($"weather_name_{weather}")),
+            (card.CommonFrame._label_Header.Text, card._label_Stage.Text, card._infoSlot[0]._label_Value.Text,
+                card._infoSlot[1]._label_Value.Text, card._infoSlot[2]._label_Value.Text));
+        Assert.Equal(Localize.Get("word_time"), card._infoSlot[0]._label_Name.Text);
+        Assert.Equal(
+            (Localize.Get("dungeon_entercount", 3, 3), ColorManager.Color_Description_Point_1),
+            (card._frame_Guide._label_Guide.Text, card._frame_Guide._label_Guide.Color));
+        Assert.Equal(Dungeon.Of(Equipment).Roster.Order(), card._monsterSlot.Shown.Select(slot => slot.Index).Order());
+
+        card.Close();
+        var artifact = OpenDungeon(1);
+        Assert.Equal(
+            (Localize.Get("dungeon_name_artifact"), Localize.Get("dungeon_entercount", 0, 3), ColorManager.Color_UI_Negative),
+            (artifact.CommonFrame._label_Header.Text, artifact._frame_Guide._label_Guide.Text,
+                artifact._frame_Guide._label_Guide.Color));
+        Assert.Equal(
+            Dungeon.Of(ChallengeType.Dungeon_Artifact).Level(1).Monsters,
+            artifact._monsterSlot.Shown.Where(slot => slot._tag_Appear.Active).Select(slot => slot.Index));
+    }
+
+    [Fact]
+    public void TheHighestStartIsTwoHundredSixtyOne_AndARunKeepsItsLevelForTheDaysElementOnly()
+    {
+        var element = CommonClass.GetDungeonElement(Equipment);
+        Record.DungeonEquipment_LastEnterLevel = [0, 256, 256, 256, 256];
+        Record.DungeonEquipment_BestLevel[element] = 265;
+        var card = OpenDungeon(0);
+        Tap(card._button_Next);
+        Assert.Equal((261, "261"), (card._targetStartLevel, card._label_Stage.Text));
+        Record.DungeonEquipment_BestLevel[element] = 400;
+        var toast = SceneRoot.Current._simpleMessage.Text;
+        Tap(card._button_Next);
+        Assert.Equal((261, toast), (card._targetStartLevel, SceneRoot.Current._simpleMessage.Text));
+
+        Depart(card._button_Popup_Small_ChallengeStart, GameMode.Dungeon_Equipment);
+        Assert.Equal(
+            Enumerable.Range(0, 5).Select(cell => cell == 0 ? 0 : cell == element ? 261 : 256),
+            Record.DungeonEquipment_LastEnterLevel);
+        Assert.Equal(261, User.Local_EnterStage_Dungeon_Equipment);
+    }
+
     [Theory]
     [InlineData(0, GameMode.Dungeon_Equipment)]
     [InlineData(1, GameMode.Dungeon_Artifact)]
     public void ADungeonRunTakesOneEntry_NonePastTheDaysLastUntilMidnight_AndTheBackKeyCannotStopIt(int slot, GameMode mode)
     {
         (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount) = (1, 1);
-        var card = OpenDungeon(slot);
-        Tap(card._button_Popup_Small_QuickClear, Question._button_Popup);
+        var dungeon = Dungeon.Of(mode == GameMode.Dungeon_Artifact ? ChallengeType.Dungeon_Artifact : Equipment);
+        (slot == 0 ? Record.DungeonEquipment_LastEnterLevel : Record.DungeonArtifact_LastEnterLevel)[dungeon.Element] = 6;
+        (slot == 0 ? Record.DungeonEquipment_BestLevel : Record.DungeonArtifact_BestLevel)[dungeon.Element] = 15;
+        var stone = slot == 0 ? ResType.EquipmentUpgradeStone : ResType.ArtifactUpgradeStone;
+        var (card, stones) = (OpenDungeon(slot), Held(stone));
+        Assert.Equal(6, card._targetStartLevel);
+        // Only this dungeon's best level lets the start go higher.
+        Tap(card._button_Next);
+        Assert.Equal(11, card._targetStartLevel);
+        Tap(card._button_Popup_Small_QuickClear);
+        Assert.Equal(
+            (Localize.Get("quickclear_header"), Localize.Get("quickclear_guide", dungeon.Name)),
+            (Question.CommonFrame._label_Header.Text, Question._label_Description.Text));
+        Tap(Question._button_Popup);
+        Assert.Equal(Localize.Get("phrase_quickclearcomplete"), Shown<RewardGetPopup>()._frame_Header.Label.Text);
         Shown<RewardGetPopup>().Close();
         Assert.Equal((1 + 1 - slot, 1 + slot), (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount));
+        Assert.Equal((stones + 50, Localize.Get("dungeon_entercount", 1, 3)), (Held(stone), card._frame_Guide._label_Guide.Text));
         Tap(card._button_Popup_Small_QuickClear, Question._button_Popup);
         Shown<RewardGetPopup>().Close();
         AssertRefused(card._button_Popup_Small_ChallengeStart, "simplemessage_dungeonentercountmax");
@@ -93,15 +163,30 @@ public sealed class ChallengeTests : ItemScreenTest
         Shown<RewardGetPopup>().Close();
         AssertRefused(card._button_Popup_Small_ChallengeStart, "simplemessage_dungeonentercountmax");
         Tap(card._button_Popup_Small_QuickClear);
+        Assert.Equal(
+            (Localize.Get("dungeon_entercount", 0, 3), ColorManager.Color_UI_Negative),
+            (Question._frame_Guide._label_Guide.Text, Question._frame_Guide._label_Guide.Color));
         AssertRefused(Question._button_Popup, "simplemessage_dungeonentercountmax");
         Tap(Question.CommonFrame._button_Close);
 
         Rewards.ConsumeRes(ResType.Gem, gems);
         Tap(card.CommonFrame._button_Reset);
+        Assert.Equal(
+            (Localize.Get("dungeonentercountreset_header"), Localize.Get("dungeonentercountreset_guide", Dungeon.Of(Equipment).Name)),
+            (Question.CommonFrame._label_Header.Text, Question._label_Description.Text));
+        Assert.Equal((true, "2"), (Question._noti_Count.Active, Question._noti_Count.Text));
         AssertShortOf(ResType.Gem, Question._button_Popup);
         Rewards.GetRes(ResType.Gem, gems);
         Tap(Question._button_Popup);
         Assert.Equal((0, gems - 200), (Record.DungeonEquipment_EnterCount, Held(ResType.Gem)));
+        Assert.Equal(Localize.Get("simplemessage_dungeonentercountresetcomplete"), Lobby.Toast);
+        Assert.DoesNotContain(Question, Popups.OpenPopupStack);
+        Assert.Equal(Localize.Get("dungeon_entercount", 3, 3), card._frame_Guide._label_Guide.Text);
+        Record.DungeonEquipment_EnterCount = 3;
+        User.ChallengeData = Record;
+        Tap(card.CommonFrame._button_Reset);
+        Assert.Equal("1", Question._noti_Count.Text);
+        Tap(Question.CommonFrame._button_Close);
         AssertKeptOverRestart();
     }
 

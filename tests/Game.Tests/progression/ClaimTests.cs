@@ -12,25 +12,25 @@ public sealed class ClaimTests : ItemScreenTest
     View_Lobby Home => Lobby.Scene.View_Lobby;
 
     [Theory]
-    [InlineData("GuideQuest")]
-    [InlineData("GuideAllClear")]
-    [InlineData("NormalQuest")]
-    [InlineData("Mission")]
-    [InlineData("MissionMilestone")]
-    [InlineData("WeeklyMilestone")]
-    [InlineData("Pass")]
-    [InlineData("PassTrack")]
-    [InlineData("Patrol")]
-    [InlineData("VaultClaim")]
-    [InlineData("VaultSettle")]
-    [InlineData("DailyShop")]
-    [InlineData("DailyShopRedraw")]
-    [InlineData("MembershipGems")]
-    [InlineData("StarQuestTier")]
-    [InlineData("DungeonQuickClear")]
-    [InlineData("DungeonEntryReset")]
-    [InlineData("StarQuestEntryReset")]
-    public void AClaimStruckTwiceInOneFramePaysOnce(string claim)
+    [InlineData("GuideQuest", "phrase_questcomplete")]
+    [InlineData("GuideAllClear", "phrase_guidequestallclear")]
+    [InlineData("NormalQuest", "phrase_questcomplete")]
+    [InlineData("Mission", null)]
+    [InlineData("MissionMilestone", "phrase_rewardclaim")]
+    [InlineData("WeeklyMilestone", "phrase_rewardclaim")]
+    [InlineData("Pass", "phrase_rewardclaim")]
+    [InlineData("PassTrack", "phrase_rewardclaim")]
+    [InlineData("Patrol", "phrase_patrolcomplete")]
+    [InlineData("VaultClaim", "phrase_rewardclaim")]
+    [InlineData("VaultSettle", "phrase_rewardclaim")]
+    [InlineData("DailyShop", "phrase_purchasecomplete")]
+    [InlineData("DailyShopRedraw", null)]
+    [InlineData("MembershipGems", "phrase_rewardclaim")]
+    [InlineData("StarQuestTier", "phrase_rewardclaim")]
+    [InlineData("DungeonQuickClear", "phrase_quickclearcomplete")]
+    [InlineData("DungeonEntryReset", null)]
+    [InlineData("StarQuestEntryReset", null)]
+    public void AClaimStruckTwiceInOneFramePaysOnce_UnderItsOwnHeading(string claim, string? heading)
     {
         var (button, costs) = Open(claim);
         var before = Ledger();
@@ -38,8 +38,9 @@ public sealed class ClaimTests : ItemScreenTest
         Rig.Host.DoubleTap(button);
         Rig.Host.Step(2);
 
-        var paid = Popups.FindOpen<RewardGetPopup>()?._rewardDataList
-            .Select(reward => RewardManager.Resolve(reward.ResType, reward.Value));
+        var shown = Popups.FindOpen<RewardGetPopup>();
+        Assert.Equal(heading == null ? null : Localize.Get(heading), shown?._frame_Header.Label.Text);
+        var paid = shown?._rewardDataList.Select(reward => RewardManager.Resolve(reward.ResType, reward.Value));
         var expected = (paid ?? []).Concat(costs).GroupBy(change => change.Type)
             .ToDictionary(kind => kind.Key, kind => kind.Sum(change => change.Amount));
         Assert.NotEmpty(expected);

@@ -145,16 +145,103 @@ public sealed class ShopTests : ItemScreenTest
     }
 
     [Fact]
-    public void GoldIsSoldForGems()
+    public void GoldIsSoldForGems_AsOftenAsTheyArePaid()
     {
         Rewards.ConsumeRes(ResType.Gem, Held(ResType.Gem));
-        var gold = Held(ResType.Gold);
-        Tap(Lobby.Open<ShopView_Resources>()._shopProductSlot_Gold[0]);
+        var (gold, hours) = (Held(ResType.Gold), Tables.StageTableDic[30].Patrolrewardvalue_Gold * 6);
+        var slot = Lobby.Open<ShopView_Resources>()._shopProductSlot_Gold[0];
+        Assert.Equal(
+            (Localize.Get("ShopProduct/shopproduct_name_1404001", 2), "80", Face(ResType.GoldHour, 2)),
+            (slot._label_Name.Text, slot._resourceSlot_Cost._label_Value.Text, Face(slot._rewardSlot)));
+        Tap(slot);
+        Assert.Equal(
+            (Localize.Get("phrase_purchaseconfirm"), Localize.Get("phrase_purchaseguide", slot._label_Name.Text)),
+            (Question.CommonFrame._label_Header.Text, Question._label_Description.Text));
         AssertShortOf(ResType.Gem, Question._button_Popup);
-        Rewards.GetRes(ResType.Gem, 80);
-        Tap(Question._button_Popup);
-        Assert.Equal((0, gold + Tables.StageTableDic[30].Patrolrewardvalue_Gold * 12), (Held(ResType.Gem), Held(ResType.Gold)));
-        Assert.Equal(1, CommonClass.GetPurchaseCount(1404001));
+        Rewards.GetRes(ResType.Gem, 160);
+        for (var bought = 1; bought <= 2; bought++)
+        {
+            Tap(Question._button_Popup);
+            Assert.DoesNotContain(Question, Popups.OpenPopupStack);
+            Assert.Equal(Localize.Get("phrase_purchasecomplete"), Shown<RewardGetPopup>()._frame_Header.Label.Text);
+            Assert.Equal((160 - 80 * bought, gold + hours * 2 * bought), (Held(ResType.Gem), Held(ResType.Gold)));
+            Assert.Equal(bought, CommonClass.GetPurchaseCount(1404001));
+            Shown<RewardGetPopup>().Close();
+            Tap(slot);
+        }
+    }
+
+    [Fact]
+    public void EachProductShowsItsName_WhatItHolds_AndItsTag()
+    {
+        ClearStage(40);
+        var view = Lobby.Open<ShopView_Package>();
+        var special = view._packageTab_Special;
+        var chapter = special._packageSlot_Chapter;
+        AssertPackage(chapter, Localize.Get("phrase_iapproduct_recommend"), ("Gem", 1500), ("SelectTicket_Equipment_4", 1), ("GoldHour", 14));
+        // The third package opens with the fortieth stage.
+        Tap(chapter._button_Next, chapter._button_Next);
+        AssertPackage(chapter, Localize.Get("phrase_iapproduct_recommend"), ("Gem", 2500), ("SelectTicket_Equipment_4", 1), ("GoldHour", 18));
+        Assert.Equal(1408003, chapter._index);
+        AssertRefused(chapter._button_Next, "phrase_lockguide", StringClass.SetStageString(60));
+
+        var ads = special._packageSlot_AdRemoval;
+        Assert.Equal(
+            (Localize.Get("ShopProduct/shopproduct_name_1407001"), Localize.Get("ShopProduct/shopproduct_description_1407001"),
+                Localize.Get("phrase_iapproduct_best")),
+            (ads._label_Name.Text, ads._label_Description.Text, ads._label_Tag_IAPProduct.Text));
+
+        var membership = special._packageSlot_Membership;
+        Assert.Equal(
+            (Localize.Get("ShopProduct/shopproduct_description_1406001", 0f, 1f, 100f), Localize.Get("phrase_iapproduct_xvalue", 10)),
+            (membership._label_Description.Text, membership._label_Tag_IAPProduct.Text));
+        var gift = membership._rewardSlot;
+        Assert.Equal((Face(ResType.Gem, 100), true, false), (Face(gift), gift._noti.Active, gift._tag_Claimed_Small.Active));
+        Tap(gift._button_Slot);
+        Assert.Equal(Localize.Get("phrase_rewardclaim"), Shown<RewardGetPopup>()._frame_Header.Label.Text);
+        Shown<RewardGetPopup>().Close();
+        Assert.Equal((false, true), (gift._noti.Active, gift._tag_Claimed_Small.Active));
+
+        Tap(view._button_Menu_Tab_MainScene[1]);
+        var period = view._packageTab_Period;
+        var daily = period._packageSlot_Period_Daily;
+        AssertPackage(daily, Localize.Get("phrase_iapproduct_xvalue", 3), ("Gem", 200), ("EquipmentBox", 2), ("GoldHour", 2));
+        Tap(daily._button_Next);
+        AssertPackage(daily, Localize.Get("phrase_iapproduct_xvalue", 4), ("Gem", 400), ("ArtifactBox", 4), ("GoldHour", 4));
+        AssertPackage(period._packageSlot_Period_Weekly, Localize.Get("phrase_iapproduct_xvalue", 4),
+            ("Gem", 800), ("EquipmentBox", 8), ("GoldHour", 8));
+        var monthly = period._packageSlot_Period_Monthly;
+        AssertPackage(monthly, Localize.Get("phrase_iapproduct_recommend"), ("Gem", 2400), ("EquipmentBox", 24), ("GoldHour", 24));
+        Tap(monthly._button_Next, monthly._button_Next);
+        AssertPackage(monthly, Localize.Get("phrase_iapproduct_recommend"), ("Gem", 9600), ("AbilityStone", 24), ("GoldHour", 96));
+
+        var gems = Lobby.Open<ShopView_Resources>()._shopProductSlot_Gem;
+        Assert.Equal(
+            [("300", false, ""), ("1050", true, "+5%"), ("2200", true, "+10%"), ("26000", true, "+30%")],
+            new[] { gems[0], gems[1], gems[2], gems[5] }.Select(gem =>
+                (gem._label_Value.Text, gem._tag_Rate.Active, gem._tag_Rate.Active ? gem._tag_Rate.Text : "")));
+        Assert.Equal(Localize.Get("ShopProduct/shopproduct_name_1403006"), gems[5]._label_Name.Text);
+    }
+
+    /// <summary>The package on show has its own name, its tag and these rewards, each in its own place.</summary>
+    static void AssertPackage(PagedPackageSlot slot, string tag, params (string Type, int Value)[] rewards)
+    {
+        Assert.Equal(
+            (Localize.Get($"ShopProduct/shopproduct_name_{slot._index}"), tag),
+            (slot._label_Name.Text, slot._label_Tag_IAPProduct.Text));
+        Assert.Equal(
+            rewards.Select(reward => Face(CommonClass.SetResStringToEnum(reward.Type), reward.Value)),
+            slot._rewardSlot.Select(Face));
+    }
+
+    /// <summary>What an icon shows: whether it is there, its picture and its amount.</summary>
+    static (bool, Sprite?, string) Face(RewardSlot slot) => (slot.Active, slot._frame._image_Icon.Sprite, slot._frame._label_Count.Text);
+
+    static (bool, Sprite?, string) Face(ResType kind, int value)
+    {
+        var slot = new RewardSlot();
+        slot.Init(kind, value);
+        return Face(slot);
     }
 
     void AssertNotForSale(params Widget[] cards)

@@ -8,14 +8,6 @@ public abstract class PackageSlot : KitButton
 {
     static readonly Surface Rose = Theme.Red.Tag with { Fill = Color.Rgb(0xB93556) };
 
-    readonly Tag _label_Tag_IAPProduct = new(Theme.Green)
-    {
-        Floats = true,
-        Anchor = Anchors.TopLeft,
-        Position = new(-10, 6),
-        Rotation = 6,
-    };
-
     protected PackageSlot(Tone tone, string? icon = null)
     {
         (Stretch, Skin) = (true, new Surface(Brush.Vertical(tone.Main, tone.Dark.Darker(0.35f))));
@@ -38,8 +30,16 @@ public abstract class PackageSlot : KitButton
 
     public int _index { get; private set; }
 
+    public Tag _label_Tag_IAPProduct { get; } = new(Theme.Green)
+    {
+        Floats = true,
+        Anchor = Anchors.TopLeft,
+        Position = new(-10, 6),
+        Rotation = 6,
+    };
+    public Label _label_Name { get; } = new(Theme.Heading) { Width = Length.Fill };
+
     protected Image _image_Icon { get; }
-    protected Label _label_Name { get; } = new(Theme.Heading) { Width = Length.Fill };
     protected Column Contents { get; }
     protected ShopProductTableData Product => DataTableManager.Instance.ShopProductTableDic[_index];
 

@@ -5,9 +5,9 @@ public sealed class PackageSlot_AdRemoval : PackageSlot
 {
     const int AdRemoval = 1407001;
 
-    readonly Label _label_Description = new(Theme.OnNight.In(Theme.Cream));
-
     public PackageSlot_AdRemoval() : base(Theme.Wind, "package_adremoval") => Contents.Add(_label_Description);
+
+    public Label _label_Description { get; } = new(Theme.OnNight.In(Theme.Cream));
 
     public void Init()
     {

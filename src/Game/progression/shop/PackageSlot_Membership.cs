@@ -5,12 +5,11 @@ public sealed class PackageSlot_Membership : PackageSlot
 {
     const int Membership = 1406001;
 
-    readonly Label _label_Description = new(Theme.OnNight.Left().In(Theme.Cream)) { Width = Length.Fill };
-
     public PackageSlot_Membership() : base(Theme.Violet, "package_membership") =>
         Contents.Add(new Row { Width = Length.Fill, Gap = Theme.Gap, Children = [_label_Description, _rewardSlot] });
 
     public RewardSlot _rewardSlot { get; } = new();
+    public Label _label_Description { get; } = new(Theme.OnNight.Left().In(Theme.Cream)) { Width = Length.Fill };
 
     static UserDataManager User => UserDataManager.Instance;
     static bool IsClaimed => User.UserData.MembershipRewardClaim != 0;

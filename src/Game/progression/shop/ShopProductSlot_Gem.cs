@@ -4,7 +4,6 @@ namespace Ozmo.Game.Progression;
 public sealed class ShopProductSlot_Gem : ProductCard
 {
     readonly Image _image_Icon = new(null, 210);
-    readonly Label _label_Value = new(Theme.Number);
 
     public ShopProductSlot_Gem() : base(new(330, 420))
     {
@@ -13,6 +12,8 @@ public sealed class ShopProductSlot_Gem : ProductCard
         Foot.Add(new Row { Gap = 8, Children = [new Image("res_gem", 56), _label_Value] });
         OnClick.Add(PackageSlot.RefuseSale);
     }
+
+    public Label _label_Value { get; } = new(Theme.Number);
 
     public void Init(int shopProductIndex)
     {

@@ -4,8 +4,6 @@ namespace Ozmo.Game.Progression;
 public sealed class ShopProductSlot_Gold : ProductCard
 {
     readonly Image _image_Icon = new(null, 196) { Anchor = Anchors.TopLeft };
-    readonly RewardSlot _rewardSlot = new(140) { Anchor = Anchors.BottomRight, Y = 6, PassesTouches = true };
-    readonly ResourceSlot_Cost _resourceSlot_Cost = new();
 
     public ShopProductSlot_Gold() : base(new(330, 420))
     {
@@ -15,6 +13,8 @@ public sealed class ShopProductSlot_Gold : ProductCard
     }
 
     public int Index { get; private set; }
+    public RewardSlot _rewardSlot { get; } = new(140) { Anchor = Anchors.BottomRight, Y = 6, PassesTouches = true };
+    public ResourceSlot_Cost _resourceSlot_Cost { get; } = new();
 
     ShopProductTableData Row => DataTableManager.Instance.ShopProductTableDic[Index];
     RewardData Product => new(CommonClass.SetResStringToEnum(Row.Producttype), Row.Productvalue);

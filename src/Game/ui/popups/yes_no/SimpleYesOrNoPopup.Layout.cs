@@ -2,8 +2,6 @@ namespace Ozmo.Game.UI;
 
 public sealed partial class SimpleYesOrNoPopup
 {
-    readonly Frame_Guide _frame_Guide;
-    readonly Noti_Count _noti_Count;
     readonly Row _frame_Button_Popup_Small;
     readonly Spinner _image_Loading;
 
@@ -28,6 +26,8 @@ public sealed partial class SimpleYesOrNoPopup
     public Label _label_Description { get; }
     public ResourceSlot_Cost _resourceSlot_Cost { get; }
     public Button_Popup _button_Popup { get; }
+    public Frame_Guide _frame_Guide { get; }
+    public Noti_Count _noti_Count { get; }
     public Button_Popup_Small _button_Popup_Small_Yes { get; }
     public Button_Popup_Small _button_Popup_Small_No { get; }
 }
