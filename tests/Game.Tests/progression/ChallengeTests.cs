@@ -120,6 +120,72 @@ public sealed class ChallengeTests : ItemScreenTest
     }
 
     [Fact]
+    public void AStarQuestsCardShowsItsFifthStage_AndABoughtResetRefillsItsEntries()
+    {
+        var field = Tables.StageTableDic[15];
+        Record.StarQuestEnterCount = 10;
+        Rewards.GetRes(ResType.Gem, 1000);
+        Popups.ShowChallengeEnterPopup_StarQuest(3);
+        var card = Shown<ChallengeEnterPopup_StarQuest>();
+
+        Assert.Equal("3", card._label_Stage.Text);
+        Assert.Equal(
+            ["15", StringClass.SetElementString(field.Element), Localize.Get($"weather_name_{field.Weather}")],
+            card._infoSlot.Select(slot => slot._label_Value.Text));
+        Assert.Equal([.. field.Monsterindexlist, field.Bossindex], card._monsterSlot.Shown.Select(slot => slot.Index));
+        var entries = card._frame_Guide._label_Guide;
+        Assert.Equal((Localize.Get("dungeon_entercount", 0, 10), ColorManager.Color_UI_Negative), (entries.Text, entries.Color));
+
+        Tap(card.CommonFrame._button_Reset);
+        Assert.Equal(Localize.Get("dungeonentercountreset_guide_starquest"), Question._label_Description.Text);
+        Tap(Question._button_Popup);
+        Assert.Equal((Localize.Get("dungeon_entercount", 10, 10), ColorManager.Color_Description_Point_1), (entries.Text, entries.Color));
+    }
+
+    [Fact]
+    public void AStarQuestsRowsLightOnlyTheStarsItsRecordHolds()
+    {
+        Record.StarQuestProgress[2] = 21121;
+        var view = Lobby.Open<ChallengeView_StarQuest>();
+        Assert.Equal([false, false, false, false, false], Lit());
+        Tap(view._button_Next);
+        Assert.Equal([true, false, false, true, false], Lit());
+
+        bool[] Lit() => [.. view.FindAll<StarQuestSlot>().Select(slot =>
+        {
+            var (check, star) = slot._isClaimed ? (ColorManager.Color_UI_Point_1, 1f) : (Color.Clear, 0.15f);
+            Assert.Equal((check, star), (slot._image_Complete.Color, slot._image_Reward.Alpha));
+            return slot._isClaimed;
+        })];
+    }
+
+    [Theory]
+    [InlineData(0, 0, "phrase_tierzero", 3, false)]
+    [InlineData(0, 3, "phrase_tierzero", 3, true)]
+    [InlineData(1, 5, "phrase_tier", 6, false)]
+    [InlineData(40, 300, "phrase_tier", 0, false)]
+    public void TheStarTrackShowsItsNextTier_AndItsDotOnlyWhenItCanBeClaimed(
+        int claimed, int stars, string header, int need, bool isDue)
+    {
+        (Record.StarQuestRewardClaim, Record.StarQuestExp) = (claimed, stars);
+        Popups.ShowStarQuestRewardPopup();
+        var track = Shown<StarQuestRewardPopup>();
+        var (head, tier) = (track._popupIconFrame, Tables.StarQuestRewardProgressTableDic[Math.Min(claimed + 1, 40)]);
+
+        Assert.Equal(
+            (Localize.Get("contents_starquestreward"), Localize.Get("starquest_claim")),
+            (track.CommonFrame._label_Header.Text, track._button_Popup_Claim._label_Name.Text));
+        Assert.Equal(Localize.Get(header, claimed), head._label_Header.Text);
+        Assert.Equal(claimed == 0 ? 100 : 255, head._label_Header.Color.A);
+        var next = need > 0 ? Localize.Get("starquest_nexttiercondition", stars, need) : Localize.Get("phrase_maxtier");
+        Assert.Equal(next, head._label_SubHeader.Text);
+        var rewards = track._rewardSlot.Shown.ToList();
+        Assert.Equal(StringClass.SetResAmountString(ResType.Gem, tier.Rewardvalue_1), rewards[1]._frame._label_Count.Text);
+        Assert.Equal([claimed == 40, claimed == 40, claimed == 40], rewards.Select(slot => slot._tag_Claimed_Small.Active));
+        Assert.Equal(isDue, track._button_Popup_Claim._noti.Active);
+    }
+
+    [Fact]
     public void TheGoldDungeonStaysLocked()
     {
         ResourceManager.Instance._isAllUnlock = true;
@@ -131,12 +197,16 @@ public sealed class ChallengeTests : ItemScreenTest
     {
         var tier = Tables.StarQuestRewardProgressTableDic[40];
         (Record.StarQuestRewardClaim, Record.StarQuestExp) = (39, tier.Conditionstar - 1);
-        Tap(Lobby.Open<ChallengeView_StarQuest>()._button_Menu_View_Sub_StarQuestReward);
+        var button = Lobby.Open<ChallengeView_StarQuest>()._button_Menu_View_Sub_StarQuestReward;
+        Tap(button);
         var (claim, gems) = (Shown<StarQuestRewardPopup>()._button_Popup_Claim, Held(ResType.Gem));
         AssertRefused(claim, "simplemessage_notenoughstars");
         Record.StarQuestExp++;
+        NotiManager.Instance.CheckNoti_MainScene_All();
+        Assert.True(button._noti.Active);
         Tap(claim);
         Assert.Equal(gems + tier.Rewardvalue_1, Held(ResType.Gem));
+        Assert.False(button._noti.Active);
         Shown<RewardGetPopup>().Close();
         AssertRefused(claim, "simplemessage_maxtier");
         AssertKeptOverRestart();
@@ -169,9 +239,10 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.Equal(stars, view.FindAll<StarQuestSlot>().Count(slot => slot._isClaimed));
         Assert.True(view._button_Menu_View_Sub_StarQuestReward._noti.Active);
         Tap(view._button_Menu_View_Sub_StarQuestReward);
-        var gems = Held(ResType.Gem);
-        Tap(Shown<StarQuestRewardPopup>()._button_Popup_Claim);
+        var (gems, track) = (Held(ResType.Gem), Shown<StarQuestRewardPopup>());
+        Tap(track._button_Popup_Claim);
         Assert.Equal((1, gems + tier.Rewardvalue_1), (Record.StarQuestRewardClaim, Held(ResType.Gem)));
+        Assert.Equal(Localize.Get("phrase_tier", 1), track._popupIconFrame._label_Header.Text);
     }
 
     [Fact]
