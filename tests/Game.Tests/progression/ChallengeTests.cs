@@ -23,6 +23,8 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.Equal(
             Dungeon.Of(Equipment).Level(6).Monsters.Distinct().Order(),
             card._monsterSlot.Shown.Where(slot => slot._tag_Appear.Active).Select(slot => slot.Index).Order());
+        Assert.All(card._monsterSlot.Shown.Where(slot => slot._tag_Appear.Active),
+            slot => Assert.Equal(Localize.Get("monsterslot_appear"), Assert.IsType<LocalizedLabel>(slot._tag_Appear).Text));
         Tap(card._button_Before);
         Assert.Equal(1, card._targetStartLevel);
         Tap(card._button_Next);
@@ -140,6 +142,27 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.Equal(Localize.Get("dungeonentercountreset_guide_starquest"), Question._label_Description.Text);
         Tap(Question._button_Popup);
         Assert.Equal((Localize.Get("dungeon_entercount", 10, 10), ColorManager.Color_Description_Point_1), (entries.Text, entries.Color));
+    }
+
+    [Fact]
+    public void AMonsterCardMarksAMonsterNotYetLookedAt_AndATapShowsIt()
+    {
+        var field = Tables.StageTableDic[15];
+        User.Book_Monster = new() { [field.Monsterindexlist[0]] = BookValue.Obtained };
+        Popups.ShowChallengeEnterPopup_StarQuest(3);
+        var cards = Shown<ChallengeEnterPopup_StarQuest>()._monsterSlot.Shown.ToList();
+        Assert.Equal([false, true, true, true], cards.Select(card => card._tag_New.Active));
+        Assert.All(cards, card => Assert.True(card._image_Icon.Animates));
+
+        Tap(cards[1]);
+        var sheet = Shown<MonsterPopup>();
+        Assert.Equal(Localize.Get($"Monster/monster_name_{field.Monsterindexlist[1]}"), sheet.CommonFrame._label_Header.Text);
+        Tap(sheet._button_Popup_Claim);
+        Assert.Equal([false, false, true, true], cards.Select(card => card._tag_New.Active));
+
+        User.StageData.NormalStage_Clear = 0;
+        Popups.ShowChallengeEnterPopup_StarQuest(3);
+        Assert.All(cards, card => Assert.False(card._tag_New.Active));
     }
 
     [Fact]
