@@ -284,6 +284,40 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.Empty(Popups.OpenPopupStack);
     }
 
+    [Theory]
+    [InlineData(TutorialType_MainScene.LevelUp, "contents_levelup contents_quest_guide contents_diary")]
+    [InlineData(TutorialType_MainScene.Inventory_Equipment, "contents_inventory_equipment contents_shop_gacha")]
+    [InlineData(TutorialType_MainScene.Vault, "contents_vault")]
+    public void AContentsNoticeNamesWhatOpensWithIt_AndShowsItsHeaderOnlyOnceItTakesTaps(
+        TutorialType_MainScene content, string names)
+    {
+        Popups.ShowContentsUnlockPopup(content);
+        var notice = Shown<ContentsUnlockPopup>();
+        Assert.Equal(names.Split(' ').Select(key => Localize.Get(key)), notice._contentsUnlockSlot.Shown.Select(slot => slot._image_Name.Text));
+        Assert.Equal((0f, 0f, false), (notice._frame_Header.Alpha, notice._frame_TouchToClose.Alpha, Lobby.Scene.InputEnabled));
+        Rig.Host.RunFor(0.4f);
+        Assert.Equal(
+            (Localize.Get("contentsunlock_header"), 1f, 1f, true),
+            (notice._frame_Header.Label.Text, notice._frame_Header.Alpha, notice._frame_TouchToClose.Alpha, Lobby.Scene.InputEnabled));
+    }
+
+    [Theory]
+    [InlineData(44, 3)]
+    [InlineData(299, 15)]
+    [InlineData(300, 15)]
+    public void AChapterNoticeNamesTheChapterOfTheNextStage(int cleared, int chapter)
+    {
+        User.StageData.NormalStage_Clear = cleared;
+        Popups.ShowChapterPopup();
+        var notice = Shown<ChapterPopup>();
+        Assert.Equal((0f, false), (notice._frame_Header.Alpha, Lobby.Scene.InputEnabled));
+        Rig.Host.RunFor(0.4f);
+        Assert.Equal(
+            (Localize.Get("phrase_newchapter"), $"{chapter}", Localize.Get($"Chapter/chapter_{chapter}"), 1f, true),
+            (notice._frame_Header.Label.Text, notice._label_Chapter.Text, notice._label_Name.Text, notice._frame_Header.Alpha,
+                Lobby.Scene.InputEnabled));
+    }
+
     [Fact]
     public void TheUnreachableInventoryScreensShowWhatTheyHold()
     {
