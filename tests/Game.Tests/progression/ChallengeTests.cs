@@ -316,6 +316,7 @@ public sealed class ChallengeTests : ItemScreenTest
             (Localize.Get("phrase_newchapter"), $"{chapter}", Localize.Get($"Chapter/chapter_{chapter}"), 1f, true),
             (notice._frame_Header.Label.Text, notice._label_Chapter.Text, notice._label_Name.Text, notice._frame_Header.Alpha,
                 Lobby.Scene.InputEnabled));
+        Assert.Contains(Localize.Get("chapter_notice"), notice.FindAll<LocalizedLabel>().Select(label => label.Text));
     }
 
     [Fact]
