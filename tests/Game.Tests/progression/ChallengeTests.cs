@@ -152,6 +152,8 @@ public sealed class ChallengeTests : ItemScreenTest
         Popups.ShowChallengeEnterPopup_StarQuest(3);
         var cards = Shown<ChallengeEnterPopup_StarQuest>()._monsterSlot.Shown.ToList();
         Assert.Equal([false, true, true, true], cards.Select(card => card._tag_New.Active));
+        Assert.Equal(Localize.Get("monsterslot_new"), Assert.IsType<LocalizedLabel>(cards[1]._tag_New).Text);
+        Assert.All(cards, card => Assert.False(card._tag_Appear.Active)); // Only the dungeons mark who is met.
         Assert.All(cards, card => Assert.True(card._image_Icon.Animates));
 
         Tap(cards[1]);

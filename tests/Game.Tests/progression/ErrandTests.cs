@@ -476,6 +476,10 @@ public sealed class ErrandTests : ItemScreenTest
         Popups.ShowDiaryPopup();
         var diary = Shown<DiaryPopup>();
         Assert.Equal(
+            (Localize.Get("contents_diary_ozmo"), Localize.Get("diary_readall"), true, true),
+            (diary.CommonFrame._label_Header.Text, diary._button_Popup_ReadAll._label_Name.Text,
+                diary._button_Popup_ReadAll._noti.Active, Home._button_Menu_Sub_Diary._noti.Active));
+        Assert.Equal(
             (Localize.Get("diary_page", 1, 2), Localize.Get("diary_day", 11), "2030-01-11"),
             (diary._popupIconFrame._label_Header.Text, diary._popupIconFrame._label_SubHeader.Text, diary._label_Date.Text));
         var (growth, normal) = (Tag("diary_tagtype_growth", new Tag_DiaryType().Color), Tag("diary_tagtype_normal", ColorManager.Color_UI_Point_2));
@@ -498,9 +502,17 @@ public sealed class ErrandTests : ItemScreenTest
             Entries());
         Tap(diary.List.CellAt(0)!);
         Assert.Equal([1, 0, 1, 0], User.DiaryData.Select(entry => entry.Status));
+        var page = Shown<DiaryContentsPopup>();
         Assert.Equal(
-            (true, false),
-            (Shown<DiaryContentsPopup>()._image_Illust.Sprite != null, diary.List.CellAt(0)!._noti.Active));
+            (Localize.Get("App_Name"), Localize.Get("Diary/diary_signup", -1), true, false),
+            (page.CommonFrame._label_Header.Text, page.FindAll<DiarySlot_Contents>().Single()._label_Contents.Text,
+                page._image_Illust.Sprite != null, diary.List.CellAt(0)!._noti.Active));
+        page.Close();
+        Tap(diary._button_Before);
+        Assert.Equal("2030-01-11", diary._label_Date.Text);
+
+        Rig.Restart(kill: true);
+        Assert.Equal([1, 0, 1, 0], User.DiaryData.Select(entry => entry.Status));
 
         static (string, Color) Tag(string key, Color color) => (Localize.Get(key), color);
 
@@ -511,6 +523,18 @@ public sealed class ErrandTests : ItemScreenTest
             return (contents._label_Time.Text, (contents._tag_DiaryType.Text, contents._tag_DiaryType.Color),
                 contents._label_Contents.Text, slot._noti.Active);
         });
+    }
+
+    [Theory]
+    [InlineData(1310001, 1, "Diary/diary_weather_1_1")]
+    [InlineData(1310003, 2, "Diary/diary_weather_3_2")]
+    [InlineData(1311001, 3, "Diary/diary_consecutivelogindaycount_3")]
+    [InlineData(1312001, 2, "Diary/diary_nologindaycount_2")]
+    public void AnEntryOfWeatherOrLoginDaysHasATextForEachValue(int milestone, int value, string key)
+    {
+        User.DiaryData = [new() { Id = milestone, Value = value, Date = "2030-01-05 10:00:00" }];
+        Popups.ShowDiaryPopup();
+        Assert.Equal(Localize.Get(key), Shown<DiaryPopup>().List.CellAt(0)!.Contents._label_Contents.Text);
     }
 
     /// <summary>Clicks twice on one spot, then dismisses the rewards.</summary>
