@@ -520,6 +520,7 @@ public sealed class ErrandTests : ItemScreenTest
         {
             var (slot, contents) = (diary.List.CellAt(row)!, diary.List.CellAt(row)!.Contents);
             Assert.NotEqual(slot._noti.Active, slot._image_Check.Active);
+            Assert.True(slot._image_Check.Sprite != null && contents._tag_DiaryType.Active);
             return (contents._label_Time.Text, (contents._tag_DiaryType.Text, contents._tag_DiaryType.Color),
                 contents._label_Contents.Text, slot._noti.Active);
         });
