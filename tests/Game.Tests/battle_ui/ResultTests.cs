@@ -131,6 +131,25 @@ public sealed class ResultTests : PlayerStateTest
         Assert.False(StarConditions.IsMetByRun(("RemainHpRate", 0.49f)));
     }
 
+    [Theory]
+    [InlineData("ClearTime", 90, 90.9f, true)]
+    [InlineData("ClearTime", 90, 91f, false)]
+    [InlineData("SkillLevel_Max", 4, 4, true)]
+    [InlineData("SkillLevel_Max", 4, 3, false)]
+    [InlineData("SkillLevel_Max", 1, 0, true)]
+    [InlineData("Unknown", 0, 0, false)]
+    public void AStarConditionsThresholdHoldsUpToItsValue(string token, float value, float reached, bool isMet)
+    {
+        Enter(1, GameMode.StarQuest);
+        if (token == "ClearTime")
+            Run.PlayTime_Total = reached;
+        for (var level = 0; level < reached && token == "SkillLevel_Max"; level++)
+            SkillManager.Instance.GetSkillOption(level == 0 ? 5101000 : 5101001 + level % 2);
+        Assert.Equal(token == "SkillLevel_Max" ? (int)reached : 0, SkillManager.Instance.HighestLevel);
+
+        Assert.Equal(isMet, StarConditions.IsMetByRun((token, value)));
+    }
+
     [Fact]
     public void TheResultsStatisticsButtonOpensTheRunsDamageAboveIt()
     {

@@ -30,6 +30,10 @@ public sealed class StageInfoTests
         Assert.Equal(
             [.. row.Monsterindexlist, row.Bossindex],
             page._monsterSlot.Where(card => card.Active).Select(card => card.Index));
+        Assert.Equal(
+            [.. row.Monsterindexlist.Select(monster => $"monster_{monster}"), $"boss_{row.Bossindex}"],
+            page._monsterSlot.Where(card => card.Active).Select(card => card._image_Icon.Animator?.Figure.Name));
+        Assert.All(page._monsterSlot.Where(card => card.Active), card => Assert.False(card._image_Icon.Animates)); // Still in battle.
     }
 
     [Fact]
@@ -52,6 +56,8 @@ public sealed class StageInfoTests
         };
         Assert.Equal(monsters.Take(page._monsterSlot.Length), page._monsterSlot.Where(card => card.Index > 0).Select(card => card.Index));
         Assert.All(page._monsterSlot, card => Assert.True(card.Active)); // Those left over are shown empty.
+        Assert.Equal(
+            page._monsterSlot.Select((_, i) => i < monsters.Count()), page._monsterSlot.Select(card => card._frame.Active));
     }
 
     [Theory]

@@ -23,6 +23,8 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.Equal(
             Dungeon.Of(Equipment).Level(6).Monsters.Distinct().Order(),
             card._monsterSlot.Shown.Where(slot => slot._tag_Appear.Active).Select(slot => slot.Index).Order());
+        Assert.All(card._monsterSlot.Shown.Where(slot => slot._tag_Appear.Active),
+            slot => Assert.Equal(Localize.Get("monsterslot_appear"), Assert.IsType<LocalizedLabel>(slot._tag_Appear).Text));
         Tap(card._button_Before);
         Assert.Equal(1, card._targetStartLevel);
         Tap(card._button_Next);
@@ -205,6 +207,95 @@ public sealed class ChallengeTests : ItemScreenTest
     }
 
     [Fact]
+    public void AStarQuestsCardShowsItsFifthStage_AndABoughtResetRefillsItsEntries()
+    {
+        var field = Tables.StageTableDic[15];
+        Record.StarQuestEnterCount = 10;
+        Rewards.GetRes(ResType.Gem, 1000);
+        Popups.ShowChallengeEnterPopup_StarQuest(3);
+        var card = Shown<ChallengeEnterPopup_StarQuest>();
+
+        Assert.Equal("3", card._label_Stage.Text);
+        Assert.Equal(
+            ["15", StringClass.SetElementString(field.Element), Localize.Get($"weather_name_{field.Weather}")],
+            card._infoSlot.Select(slot => slot._label_Value.Text));
+        Assert.Equal([.. field.Monsterindexlist, field.Bossindex], card._monsterSlot.Shown.Select(slot => slot.Index));
+        var entries = card._frame_Guide._label_Guide;
+        Assert.Equal((Localize.Get("dungeon_entercount", 0, 10), ColorManager.Color_UI_Negative), (entries.Text, entries.Color));
+
+        Tap(card.CommonFrame._button_Reset);
+        Assert.Equal(Localize.Get("dungeonentercountreset_guide_starquest"), Question._label_Description.Text);
+        Tap(Question._button_Popup);
+        Assert.Equal((Localize.Get("dungeon_entercount", 10, 10), ColorManager.Color_Description_Point_1), (entries.Text, entries.Color));
+    }
+
+    [Fact]
+    public void AMonsterCardMarksAMonsterNotYetLookedAt_AndATapShowsIt()
+    {
+        var field = Tables.StageTableDic[15];
+        User.Book_Monster = new() { [field.Monsterindexlist[0]] = BookValue.Obtained };
+        Popups.ShowChallengeEnterPopup_StarQuest(3);
+        var cards = Shown<ChallengeEnterPopup_StarQuest>()._monsterSlot.Shown.ToList();
+        Assert.Equal([false, true, true, true], cards.Select(card => card._tag_New.Active));
+        Assert.Equal(Localize.Get("monsterslot_new"), Assert.IsType<LocalizedLabel>(cards[1]._tag_New).Text);
+        Assert.All(cards, card => Assert.False(card._tag_Appear.Active)); // Only the dungeons mark who is met.
+        Assert.All(cards, card => Assert.True(card._image_Icon.Animates));
+
+        Tap(cards[1]);
+        var sheet = Shown<MonsterPopup>();
+        Assert.Equal(Localize.Get($"Monster/monster_name_{field.Monsterindexlist[1]}"), sheet.CommonFrame._label_Header.Text);
+        Tap(sheet._button_Popup_Claim);
+        Assert.Equal([false, false, true, true], cards.Select(card => card._tag_New.Active));
+
+        User.StageData.NormalStage_Clear = 0;
+        Popups.ShowChallengeEnterPopup_StarQuest(3);
+        Assert.All(cards, card => Assert.False(card._tag_New.Active));
+    }
+
+    [Fact]
+    public void AStarQuestsRowsLightOnlyTheStarsItsRecordHolds()
+    {
+        Record.StarQuestProgress[2] = 21121;
+        var view = Lobby.Open<ChallengeView_StarQuest>();
+        Assert.Equal([false, false, false, false, false], Lit());
+        Tap(view._button_Next);
+        Assert.Equal([true, false, false, true, false], Lit());
+
+        bool[] Lit() => [.. view.FindAll<StarQuestSlot>().Select(slot =>
+        {
+            var (check, star) = slot._isClaimed ? (ColorManager.Color_UI_Point_1, 1f) : (Color.Clear, 0.15f);
+            Assert.Equal((check, star), (slot._image_Complete.Color, slot._image_Reward.Alpha));
+            return slot._isClaimed;
+        })];
+    }
+
+    [Theory]
+    [InlineData(0, 0, "phrase_tierzero", 3, false)]
+    [InlineData(0, 3, "phrase_tierzero", 3, true)]
+    [InlineData(1, 5, "phrase_tier", 6, false)]
+    [InlineData(40, 300, "phrase_tier", 0, false)]
+    public void TheStarTrackShowsItsNextTier_AndItsDotOnlyWhenItCanBeClaimed(
+        int claimed, int stars, string header, int need, bool isDue)
+    {
+        (Record.StarQuestRewardClaim, Record.StarQuestExp) = (claimed, stars);
+        Popups.ShowStarQuestRewardPopup();
+        var track = Shown<StarQuestRewardPopup>();
+        var (head, tier) = (track._popupIconFrame, Tables.StarQuestRewardProgressTableDic[Math.Min(claimed + 1, 40)]);
+
+        Assert.Equal(
+            (Localize.Get("contents_starquestreward"), Localize.Get("starquest_claim")),
+            (track.CommonFrame._label_Header.Text, track._button_Popup_Claim._label_Name.Text));
+        Assert.Equal(Localize.Get(header, claimed), head._label_Header.Text);
+        Assert.Equal(claimed == 0 ? 100 : 255, head._label_Header.Color.A);
+        var next = need > 0 ? Localize.Get("starquest_nexttiercondition", stars, need) : Localize.Get("phrase_maxtier");
+        Assert.Equal(next, head._label_SubHeader.Text);
+        var rewards = track._rewardSlot.Shown.ToList();
+        Assert.Equal(StringClass.SetResAmountString(ResType.Gem, tier.Rewardvalue_1), rewards[1]._frame._label_Count.Text);
+        Assert.Equal([claimed == 40, claimed == 40, claimed == 40], rewards.Select(slot => slot._tag_Claimed_Small.Active));
+        Assert.Equal(isDue, track._button_Popup_Claim._noti.Active);
+    }
+
+    [Fact]
     public void TheGoldDungeonStaysLocked()
     {
         ResourceManager.Instance._isAllUnlock = true;
@@ -216,12 +307,16 @@ public sealed class ChallengeTests : ItemScreenTest
     {
         var tier = Tables.StarQuestRewardProgressTableDic[40];
         (Record.StarQuestRewardClaim, Record.StarQuestExp) = (39, tier.Conditionstar - 1);
-        Tap(Lobby.Open<ChallengeView_StarQuest>()._button_Menu_View_Sub_StarQuestReward);
+        var button = Lobby.Open<ChallengeView_StarQuest>()._button_Menu_View_Sub_StarQuestReward;
+        Tap(button);
         var (claim, gems) = (Shown<StarQuestRewardPopup>()._button_Popup_Claim, Held(ResType.Gem));
         AssertRefused(claim, "simplemessage_notenoughstars");
         Record.StarQuestExp++;
+        NotiManager.Instance.CheckNoti_MainScene_All();
+        Assert.True(button._noti.Active);
         Tap(claim);
         Assert.Equal(gems + tier.Rewardvalue_1, Held(ResType.Gem));
+        Assert.False(button._noti.Active);
         Shown<RewardGetPopup>().Close();
         AssertRefused(claim, "simplemessage_maxtier");
         AssertKeptOverRestart();
@@ -254,9 +349,10 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.Equal(stars, view.FindAll<StarQuestSlot>().Count(slot => slot._isClaimed));
         Assert.True(view._button_Menu_View_Sub_StarQuestReward._noti.Active);
         Tap(view._button_Menu_View_Sub_StarQuestReward);
-        var gems = Held(ResType.Gem);
-        Tap(Shown<StarQuestRewardPopup>()._button_Popup_Claim);
+        var (gems, track) = (Held(ResType.Gem), Shown<StarQuestRewardPopup>());
+        Tap(track._button_Popup_Claim);
         Assert.Equal((1, gems + tier.Rewardvalue_1), (Record.StarQuestRewardClaim, Held(ResType.Gem)));
+        Assert.Equal(Localize.Get("phrase_tier", 1), track._popupIconFrame._label_Header.Text);
     }
 
     [Fact]
@@ -273,6 +369,41 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.Equal("3", Shown<ChapterPopup>()._label_Chapter.Text);
         Tap(Shown<ChapterPopup>()._dim);
         Assert.Empty(Popups.OpenPopupStack);
+    }
+
+    [Theory]
+    [InlineData(TutorialType_MainScene.LevelUp, "contents_levelup contents_quest_guide contents_diary")]
+    [InlineData(TutorialType_MainScene.Inventory_Equipment, "contents_inventory_equipment contents_shop_gacha")]
+    [InlineData(TutorialType_MainScene.Vault, "contents_vault")]
+    public void AContentsNoticeNamesWhatOpensWithIt_AndShowsItsHeaderOnlyOnceItTakesTaps(
+        TutorialType_MainScene content, string names)
+    {
+        Popups.ShowContentsUnlockPopup(content);
+        var notice = Shown<ContentsUnlockPopup>();
+        Assert.Equal(names.Split(' ').Select(key => Localize.Get(key)), notice._contentsUnlockSlot.Shown.Select(slot => slot._image_Name.Text));
+        Assert.Equal((0f, 0f, false), (notice._frame_Header.Alpha, notice._frame_TouchToClose.Alpha, Lobby.Scene.InputEnabled));
+        Rig.Host.RunFor(0.4f);
+        Assert.Equal(
+            (Localize.Get("contentsunlock_header"), 1f, 1f, true),
+            (notice._frame_Header.Label.Text, notice._frame_Header.Alpha, notice._frame_TouchToClose.Alpha, Lobby.Scene.InputEnabled));
+    }
+
+    [Theory]
+    [InlineData(44, 3)]
+    [InlineData(299, 15)]
+    [InlineData(300, 15)]
+    public void AChapterNoticeNamesTheChapterOfTheNextStage(int cleared, int chapter)
+    {
+        User.StageData.NormalStage_Clear = cleared;
+        Popups.ShowChapterPopup();
+        var notice = Shown<ChapterPopup>();
+        Assert.Equal((0f, false), (notice._frame_Header.Alpha, Lobby.Scene.InputEnabled));
+        Rig.Host.RunFor(0.4f);
+        Assert.Equal(
+            (Localize.Get("phrase_newchapter"), $"{chapter}", Localize.Get($"Chapter/chapter_{chapter}"), 1f, true),
+            (notice._frame_Header.Label.Text, notice._label_Chapter.Text, notice._label_Name.Text, notice._frame_Header.Alpha,
+                Lobby.Scene.InputEnabled));
+        Assert.Contains(Localize.Get("chapter_notice"), notice.FindAll<LocalizedLabel>().Select(label => label.Text));
     }
 
     [Fact]

@@ -692,6 +692,82 @@ public sealed class ErrandTests : ItemScreenTest
     static string OnPaper(QuestData_Active quest) =>
         string.Format(Localize.Get($"Quest/quest_{quest.Index}").Replace("#FFEBBA", "#3B4F5E"), quest.Target());
 
+    [Fact]
+    public void ADiaryPageCountsItsDayFromSignUp_AndWritesEachEntrysTimeTagAndText()
+    {
+        User.AccountData.SignInDate = "2030-01-01 09:00:00";
+        User.DiaryData =
+        [
+            new() { Id = 1301001, Value = -1, Date = "2030-01-01 09:00:00" },
+            new() { Id = 1304001, Value = 6, Date = "2030-01-11 10:00:00" },
+            new() { Id = 1308001, Value = 10, Date = "2030-01-11 08:30:05", Status = 1 },
+            new() { Id = 1303001, Value = 5, Date = "2030-01-11 12:00:00" },
+        ];
+        Popups.ShowDiaryPopup();
+        var diary = Shown<DiaryPopup>();
+        Assert.Equal(
+            (Localize.Get("contents_diary_ozmo"), Localize.Get("diary_readall"), true, true),
+            (diary.CommonFrame._label_Header.Text, diary._button_Popup_ReadAll._label_Name.Text,
+                diary._button_Popup_ReadAll._noti.Active, Home._button_Menu_Sub_Diary._noti.Active));
+        Assert.Equal(
+            (Localize.Get("diary_page", 1, 2), Localize.Get("diary_day", 11), "2030-01-11"),
+            (diary._popupIconFrame._label_Header.Text, diary._popupIconFrame._label_SubHeader.Text, diary._label_Date.Text));
+        var (growth, normal) = (Tag("diary_tagtype_growth", new Tag_DiaryType().Color), Tag("diary_tagtype_normal", ColorManager.Color_UI_Point_2));
+        Assert.Equal(
+        [
+            ("12:00:00", growth, Localize.Get("Diary/diary_book_equipment_rarity", StringClass.SetRarityString(5, false, true, false)), true),
+            ("10:00:00", growth, Localize.Get("Diary/diary_book_artifact_rarity", StringClass.SetRarityString(6, false, false, false)), true),
+            ("08:30:05", normal, Localize.Get("Diary/diary_logincount", 10), false),
+        ],
+            Entries());
+        Tap(diary.List.CellAt(2)!);
+        Assert.Equal(diary, Popups.OpenPopupStack[0]);
+
+        Tap(diary._button_Next, diary._button_Next);
+        Assert.Equal(
+            (Localize.Get("diary_page", 2, 2), Localize.Get("diary_day", 1), "2030-01-01"),
+            (diary._popupIconFrame._label_Header.Text, diary._popupIconFrame._label_SubHeader.Text, diary._label_Date.Text));
+        Assert.Equal(
+            [("09:00:00", Tag("diary_tagtype_illust", ColorManager.Color_UI_Point_1), Localize.Get("Diary/diary_signup", -1), true)],
+            Entries());
+        Tap(diary.List.CellAt(0)!);
+        Assert.Equal([1, 0, 1, 0], User.DiaryData.Select(entry => entry.Status));
+        var page = Shown<DiaryContentsPopup>();
+        Assert.Equal(
+            (Localize.Get("App_Name"), Localize.Get("Diary/diary_signup", -1), true, false),
+            (page.CommonFrame._label_Header.Text, page.FindAll<DiarySlot_Contents>().Single()._label_Contents.Text,
+                page._image_Illust.Sprite != null, diary.List.CellAt(0)!._noti.Active));
+        page.Close();
+        Tap(diary._button_Before);
+        Assert.Equal("2030-01-11", diary._label_Date.Text);
+
+        Rig.Restart(kill: true);
+        Assert.Equal([1, 0, 1, 0], User.DiaryData.Select(entry => entry.Status));
+
+        static (string, Color) Tag(string key, Color color) => (Localize.Get(key), color);
+
+        IEnumerable<(string, (string, Color), string, bool)> Entries() => Enumerable.Range(0, diary.List.Count).Select(row =>
+        {
+            var (slot, contents) = (diary.List.CellAt(row)!, diary.List.CellAt(row)!.Contents);
+            Assert.NotEqual(slot._noti.Active, slot._image_Check.Active);
+            Assert.True(slot._image_Check.Sprite != null && contents._tag_DiaryType.Active);
+            return (contents._label_Time.Text, (contents._tag_DiaryType.Text, contents._tag_DiaryType.Color),
+                contents._label_Contents.Text, slot._noti.Active);
+        });
+    }
+
+    [Theory]
+    [InlineData(1310001, 1, "Diary/diary_weather_1_1")]
+    [InlineData(1310003, 2, "Diary/diary_weather_3_2")]
+    [InlineData(1311001, 3, "Diary/diary_consecutivelogindaycount_3")]
+    [InlineData(1312001, 2, "Diary/diary_nologindaycount_2")]
+    public void AnEntryOfWeatherOrLoginDaysHasATextForEachValue(int milestone, int value, string key)
+    {
+        User.DiaryData = [new() { Id = milestone, Value = value, Date = "2030-01-05 10:00:00" }];
+        Popups.ShowDiaryPopup();
+        Assert.Equal(Localize.Get(key), Shown<DiaryPopup>().List.CellAt(0)!.Contents._label_Contents.Text);
+    }
+
     /// <summary>Clicks twice on one spot, then dismisses the rewards.</summary>
     void DoubleClick(Widget target)
     {

@@ -3,15 +3,14 @@ namespace Ozmo.Game.Progression;
 /// <summary>A diary entry as it is written: its tag, its time and its text.</summary>
 public sealed class DiarySlot_Contents : Column
 {
-    readonly Tag_DiaryType _tag_DiaryType = new();
-    readonly Label _label_Time = new(Theme.NoteOnPaper.Left()) { Width = Length.Fill };
-
     public DiarySlot_Contents()
     {
         (Width, Gap, Skin, Padding) = (Length.Fill, Theme.GapSmall, Theme.PaperCard, Insets.Symmetric(30, 24));
         Add(new Row { Width = Length.Fill, Gap = Theme.Gap, Children = [_tag_DiaryType, _label_Time] }, _label_Contents);
     }
 
+    public Tag_DiaryType _tag_DiaryType { get; } = new();
+    public Label _label_Time { get; } = new(Theme.NoteOnPaper.Left()) { Width = Length.Fill };
     public Label _label_Contents { get; } = new((Theme.OnPaper with { Size = 40 }).Left()) { Width = Length.Fill };
 
     public void Init(DiaryData entry)

@@ -4,8 +4,6 @@ namespace Ozmo.Game.Progression;
 public sealed class StarQuestSlot : Row
 {
     readonly Label _label_Name;
-    readonly Image _image_Complete;
-    readonly Image _image_Reward;
 
     public StarQuestSlot()
     {
@@ -20,6 +18,11 @@ public sealed class StarQuestSlot : Row
             _label_Name = new Label(Theme.OnNight.Left() with { LineHeight = 1.1f }) { Stretch = true },
             _image_Reward = new Image("icon_star", 72));
     }
+
+    public Image _image_Complete { get; }
+
+    /// <summary>The star, lit once the condition is met.</summary>
+    public Image _image_Reward { get; }
 
     public bool _isClaimed { get; private set; }
 
