@@ -6,28 +6,29 @@ public static class Formulas
     /// <summary>
     /// How strong a stage's monsters are: the factor on their HP and damage, with <see cref="MonsterTableStrength"/>.
     /// The stage card sets its square against the hero's power. The points are tuned with <c>./dev playthrough</c>, so
-    /// that its player wins about four runs in five from stage 11 to 40, and more than nine in ten later, where a
-    /// break after a defeat makes the hero little stronger. Up to stage 40 they go stage by stage: each stage's
-    /// monsters, boss and weather make it harder or easier than its neighbours, and a stage that stops many players
-    /// makes the next ones easier for the gold their breaks brought. Stages 22 to 29, the second chapter's fire and
-    /// water, and the wind stages 13, 14 and 31 to 34 lost a player three runs in ten and held some for three breaks,
-    /// so they lie a little lower than their neighbours would put them. Stage 37 stood above both its neighbours and
-    /// held two players of twenty for five breaks, so it lies level with stage 38. Once the second chapter's bosses
-    /// stood less long against the clock (see <see cref="Gentleness"/>), the player won nine runs in ten there and
-    /// came to stage 40 with too few breaks behind him: stages 11 to 39 lie 5 % higher for it, and 40 to 50 lie 4 %
-    /// lower. From stage 40 on a break after a defeat buys about six levels, a percent or two on the card, so a stage
-    /// that the hero loses one run in five can hold him for four breaks: past stage 40 the curve lies lower still, so
-    /// that he loses about one run in twenty there, and a run of bad luck does not turn a stage into a wall. From stage
-    /// 215 on, where every stage boss lost one run in ten, it lies a few percent lower again. From stage 100 on a level
-    /// is a small share of the hero's power, and the monsters' dodge, defense and penetration, which the card does not
-    /// count, keep growing.
+    /// that its player wins about four runs in five from stage 11 to 40, and more than nine in ten later, where a break
+    /// after a defeat makes the hero little stronger. Up to stage 40 they go stage by stage: each stage's monsters,
+    /// boss and weather make it harder or easier than its neighbours, and a stage that stops many players makes the
+    /// next ones easier for the gold their breaks brought. Stages 22 to 29, the second chapter's fire and water, and
+    /// the wind stages 13, 14 and 31 to 34 lost a player three runs in ten and held some for three breaks, so they lie
+    /// a little lower than their neighbours would put them. Stage 37 stood above both its neighbours and held two
+    /// players of twenty for five breaks, so it lies level with stage 38. Stage 76, Count Nocturne's first, lost four
+    /// runs in ten where the card promised more than eight in ten, so it lies level with stage 77. Once the second
+    /// chapter's bosses stood less long against the clock (see <see cref="Gentleness"/>), the player won nine runs in
+    /// ten there and came to stage 40 with too few breaks behind him: stages 11 to 39 lie 5 % higher for it, and 40 to
+    /// 50 lie 4 % lower. From stage 40 on a break after a defeat buys about six levels, a percent or two on the card,
+    /// so a stage that the hero loses one run in five can hold him for four breaks: past stage 40 the curve lies lower
+    /// still, so that he loses about one run in twenty there, and a run of bad luck does not turn a stage into a wall.
+    /// From stage 215 on, where every stage boss lost one run in ten, it lies a few percent lower again. From stage 100
+    /// on a level is a small share of the hero's power, and the monsters' dodge, defense and penetration, which the
+    /// card does not count, keep growing.
     /// </summary>
     public static double MonsterStrength(int stage) => Through(stage,
         (1, 0.85), (3, 1.4), (5, 2.3), (10, 9.5), (11, 21), (12, 29.4), (13, 36.2), (14, 46.2), (15, 52.5), (16, 59.9),
         (17, 57.8), (18, 60.9), (19, 69.3), (20, 70.4), (21, 94.5), (22, 130.2), (23, 138.6), (24, 150.2), (25, 159.6),
         (26, 189), (27, 186.9), (28, 218.4), (29, 225.8), (30, 246.8), (31, 210), (32, 233.1), (33, 233.1), (34, 262.5),
         (35, 275.1), (36, 286.7), (37, 302.4), (38, 302.4), (39, 290.9), (40, 336), (50, 332), (60, 454), (70, 480),
-        (76, 562), (77, 509), (78, 590), (80, 634), (100, 734), (110, 797), (130, 898), (138, 975), (139, 936),
+        (76, 509), (77, 509), (78, 590), (80, 634), (100, 734), (110, 797), (130, 898), (138, 975), (139, 936),
         (140, 996), (150, 1104), (170, 1214), (200, 1330), (215, 1380), (230, 1490), (250, 1600), (263, 1630),
         (264, 1560), (265, 1635), (270, 1650), (300, 1785), (400, 5530));
 
