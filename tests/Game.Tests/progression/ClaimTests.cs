@@ -48,6 +48,20 @@ public sealed class ClaimTests : ItemScreenTest
         AssertKeptOverRestart();
     }
 
+    // Each errand's "i" button opens its own help, under that help's own heading.
+    [Theory]
+    [InlineData("Mission", nameof(InfoPopup_Common), "info_mission_header")]
+    [InlineData("VaultClaim", nameof(InfoPopup_Common), "info_vault_header")]
+    [InlineData("Patrol", nameof(InfoPopup_Patrol), "contents_patrolinfo")]
+    [InlineData("DailyShop", nameof(ProbabilityPopup), "probability_dailyshop")]
+    public void EachErrandsInfoButtonOpensItsOwnHelp(string errand, string popup, string headingKey)
+    {
+        Open(errand);
+        Tap(Popups.OpenPopupStack[0].CommonFrame._button_Info);
+        var help = Popups.OpenPopupStack[0];
+        Assert.Equal((popup, Localize.Get(headingKey)), (help.GetType().Name, help.CommonFrame._label_Header.Text));
+    }
+
     /// <summary>Opens a claim ready to pay: its button, and what it pays or costs outside a reward popup.</summary>
     (Widget Button, (ResType Type, long Amount)[] Costs) Open(string claim)
     {
