@@ -82,7 +82,12 @@ public sealed class ShopTests : ItemScreenTest
         for (var left = 3; left > 0; left--)
         {
             Assert.Equal((true, $"{left}", true), (Shop._noti_Count.Active, Shop._noti_Count.Text, Shop._button_Popup_Reset.IsAvailable));
-            Tap(Shop._button_Popup_Reset, Question._button_Popup_Small_Yes);
+            Assert.Equal($"{Held(ResType.Gem)}/50", Shop._resourceSlot_Cost._label_Value.Text);
+            Tap(Shop._button_Popup_Reset);
+            Assert.Equal(
+                (Localize.Get("word_alarm"), Localize.Get("dailyshop_guide_reset")),
+                (Question.CommonFrame._label_Header.Text, Question._label_Description.Text));
+            Tap(Question._button_Popup_Small_Yes);
             Assert.Equal(Localize.Get("simplemessage_dailyshopresetcomplete"), SceneRoot.Current._simpleMessage.Text);
         }
         Assert.Equal((50, 6), (Held(ResType.Gem), Shop._dailyShopProductSlot_Normal.Shown.Count()));
