@@ -56,6 +56,12 @@ public sealed class ShopTests : ItemScreenTest
                 rate != null && !isBought, isBought ? null : rate, !isBought, isArtifact && !isBought),
             (slot._label_Name.Text, slot._tag_Rate.Active, slot._tag_Rate.Active ? slot._tag_Rate.Text : null,
                 slot.FindAll<ResourceSlot_Cost>().Single().Active, slot.FindAll<ArtifactSlot>().Single()._tag_New.Active));
+        if (isBought || row.Costtype == nameof(ResType.Free))
+            return;
+        // The question names the very artifact, where the card names only its kind.
+        Tap(slot);
+        var name = Localize.Get(isArtifact ? $"Artifact/artifact_name_{row.Productvalue}" : $"DailyShopProduct/dailyshopproduct_name_{product}");
+        Assert.Equal(Localize.Get("phrase_purchaseguide", name), Shown<SimpleYesOrNoPopup>()._label_Description.Text);
     }
 
     [Fact]
