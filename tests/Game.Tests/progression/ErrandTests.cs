@@ -611,11 +611,18 @@ public sealed class ErrandTests : ItemScreenTest
         User.StageData.NormalStage_Clear = 100;
         Tap(pass._button_Next);
         Assert.Equal(2, pass._targetTier);
-        Assert.Contains(pass.FindAll<Label>(), label => label.IsLive && label.Text == Localize.Get("phrase_tier", 2));
+        Assert.Equal((Localize.Get("phrase_tier", 2), ""), TierHeading(pass));
         Tap(pass._button_Before, pass._button_Before);
         Assert.Equal(1, pass._targetTier);
-        Assert.Contains(pass.FindAll<Label>(), label => label.IsLive && label.Text == Localize.Get("phrase_tier", 1));
+        Assert.Equal((Localize.Get("phrase_tier", 1), ""), TierHeading(pass));
         AssertKeptOverRestart();
+    }
+
+    /// <summary>The pass names its tier and has nothing under it.</summary>
+    static (string, string) TierHeading(PassPopup pass)
+    {
+        var head = pass.FindAll<PopupIconFrame>().Single();
+        return (head._label_Header.Text, head._label_SubHeader.Text);
     }
 
     // With the stage of the second rung cleared exactly, the normal track one rung in and the pass track none: only the
