@@ -695,6 +695,24 @@ public sealed class ErrandTests : ItemScreenTest
         AssertRefused(diary._button_Popup_ReadAll, "simplemessage_diaryreadall");
     }
 
+    // Reading one entry leaves the list where the player had scrolled it; reading them all brings it back to the top.
+    [Fact]
+    public void ReadingOneEntryKeepsTheDiaryScrolled_ReadingAllReturnsItToTheTop()
+    {
+        User.DiaryData = [.. Enumerable.Range(0, 12).Select(hour => new DiaryData { Id = 1301001, Date = $"2030-01-05 {hour:00}:00:00" })];
+        Popups.ShowDiaryPopup();
+        var diary = Shown<DiaryPopup>();
+        diary.List.ScrollTo(8);
+        Rig.Host.Step(2);
+        var scrolled = diary.List.Offset;
+        Assert.True(scrolled > 0);
+        Tap(diary.List.CellAt(8)!);
+        Assert.Equal((1, scrolled), (User.DiaryData.Count(entry => entry.Status == 1), diary.List.Offset));
+        Shown<DiaryContentsPopup>().Close();
+        Tap(diary._button_Popup_ReadAll);
+        Assert.Equal((12, 0f), (User.DiaryData.Count(entry => entry.Status == 1), diary.List.Offset));
+    }
+
     /// <summary>A drawn quest's goal as its row writes it, with the banner's highlight made to read on paper.</summary>
     static string OnPaper(QuestData_Active quest) =>
         string.Format(Localize.Get($"Quest/quest_{quest.Index}").Replace("#FFEBBA", "#3B4F5E"), quest.Target());
