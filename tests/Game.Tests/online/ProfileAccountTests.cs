@@ -39,6 +39,27 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.True(IsReadyToStart);
     }
 
+    // The rankings kept from the last look are only a cache: a damaged one is set aside and read as no ranking at all.
+    [Theory]
+    [InlineData("TopRankingData", "[{")]
+    [InlineData("NewbieRankingData", "{}")]
+    [InlineData("TopRankingData_Me", "[]")]
+    [InlineData("NewbieRankingData_Me", "nul")]
+    public void ADamagedRankingCacheIsReadAsNoRanking(string key, string damage)
+    {
+        Rig.SignIn();
+        var store = Rig.Services.StorePath;
+        Rig.Restart(whileClosed: () => Rewrite(store, key, damage));
+        ExpectErrors();
+        Rig.RunToPrompt();
+
+        Assert.Equal([damage], Platform.Store.ReadSetAside(key));
+        Assert.Equal((0, 0), (User.TopRankingData.Count, User.NewbieRankingData.Count));
+        var none = RecordJson.Write(new LeaderboardEntry());
+        Assert.Equal((none, none), (RecordJson.Write(User.TopRankingData_Me), RecordJson.Write(User.NewbieRankingData_Me)));
+        Assert.True(IsReadyToStart);
+    }
+
     [Fact]
     public void ALostAccountRecordKeepsTheRest_EvenWhenTheServerNeverHadTheSave()
     {
