@@ -142,6 +142,29 @@ public sealed class ProfileAccountTests : LaunchTest
         AssertSecretIsInNoRecord(secret);
     }
 
+    // An older version kept only the hash of the device id, and no copy of the id: the copy is made at the next launch,
+    // so that losing the device id later still leads back to the account.
+    [Fact]
+    public void AnOlderSaveThatKeptNoCopyOfTheDeviceIdMakesOne()
+    {
+        Rig.SignIn();
+        SaveProgress(500);
+        var (player, secret) = (User.AccountData.Id_Backend, Platform.DeviceId);
+        var credentials = Path.Combine(Rig.Services.ProfileFolder, "credentials.json");
+        Rig.Restart(whileClosed: () => File.Delete(credentials));
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart);
+        Assert.Contains(secret, File.ReadAllText(credentials));
+
+        Rig.Restart(whileClosed: () => File.Delete(Path.Combine(Rig.Services.ProfileFolder, "device-id")));
+        Rig.RunToPrompt();
+        AssertDialog("simplemessage_disconnectotherconnection");
+        Rig.Answer();
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart);
+        Assert.Equal((player, 500L), (User.AccountData.Id_Backend, Gold));
+    }
+
     [Fact]
     public void TheGuestsSecretIsInNoRecord_AndAnOlderSaveThatHeldItStillSignsIn()
     {
