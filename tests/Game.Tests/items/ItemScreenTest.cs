@@ -54,7 +54,10 @@ public abstract class ItemScreenTest : PlayerStateTest
     protected void AssertRefused(Widget button, string key, params object[] arguments)
     {
         var before = Belongings();
+        // A toast left over from an earlier tap would otherwise pass for the answer.
+        Rig.Host.RunUntil(() => !SceneRoot.Current._simpleMessage.Active);
         Tap(button);
+        Assert.True(SceneRoot.Current._simpleMessage.Active, $"{button.Name} was not answered");
         Assert.Equal(Localize.Get(key, arguments), SceneRoot.Current._simpleMessage.Text);
         Assert.Equal(before, Belongings());
     }

@@ -39,6 +39,27 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.True(IsReadyToStart);
     }
 
+    // The rankings kept from the last look are only a cache: a damaged one is set aside and read as no ranking at all.
+    [Theory]
+    [InlineData("TopRankingData", "[{")]
+    [InlineData("NewbieRankingData", "{}")]
+    [InlineData("TopRankingData_Me", "[]")]
+    [InlineData("NewbieRankingData_Me", "nul")]
+    public void ADamagedRankingCacheIsReadAsNoRanking(string key, string damage)
+    {
+        Rig.SignIn();
+        var store = Rig.Services.StorePath;
+        Rig.Restart(whileClosed: () => Rewrite(store, key, damage));
+        ExpectErrors();
+        Rig.RunToPrompt();
+
+        Assert.Equal([damage], Platform.Store.ReadSetAside(key));
+        Assert.Equal((0, 0), (User.TopRankingData.Count, User.NewbieRankingData.Count));
+        var none = RecordJson.Write(new LeaderboardEntry());
+        Assert.Equal((none, none), (RecordJson.Write(User.TopRankingData_Me), RecordJson.Write(User.NewbieRankingData_Me)));
+        Assert.True(IsReadyToStart);
+    }
+
     [Fact]
     public void ALostAccountRecordKeepsTheRest_EvenWhenTheServerNeverHadTheSave()
     {
@@ -119,6 +140,29 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.Equal((player, 500L), (User.AccountData.Id_Backend, Gold));
         Save();
         AssertSecretIsInNoRecord(secret);
+    }
+
+    // An older version kept only the hash of the device id, and no copy of the id: the copy is made at the next launch,
+    // so that losing the device id later still leads back to the account.
+    [Fact]
+    public void AnOlderSaveThatKeptNoCopyOfTheDeviceIdMakesOne()
+    {
+        Rig.SignIn();
+        SaveProgress(500);
+        var (player, secret) = (User.AccountData.Id_Backend, Platform.DeviceId);
+        var credentials = Path.Combine(Rig.Services.ProfileFolder, "credentials.json");
+        Rig.Restart(whileClosed: () => File.Delete(credentials));
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart);
+        Assert.Contains(secret, File.ReadAllText(credentials));
+
+        Rig.Restart(whileClosed: () => File.Delete(Path.Combine(Rig.Services.ProfileFolder, "device-id")));
+        Rig.RunToPrompt();
+        AssertDialog("simplemessage_disconnectotherconnection");
+        Rig.Answer();
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart);
+        Assert.Equal((player, 500L), (User.AccountData.Id_Backend, Gold));
     }
 
     [Fact]

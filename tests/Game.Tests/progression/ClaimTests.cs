@@ -48,6 +48,64 @@ public sealed class ClaimTests : ItemScreenTest
         AssertKeptOverRestart();
     }
 
+    // A claim moves what the lobby shows behind its popup: the patrol's pays toward a mission and a guide quest, the
+    // others spend their own dot. Behind the popups it must read as it would when drawn afresh.
+    [Theory]
+    [InlineData("Patrol")]
+    [InlineData("Mission")]
+    [InlineData("Pass")]
+    [InlineData("VaultClaim")]
+    public void AfterAClaimTheLobbyShowsItsDotsAndCountersAsDrawnAfresh(string claim)
+    {
+        ResourceManager.Instance._isAllUnlock = true;
+        if (claim == "Patrol")
+        {
+            User.QuestData.Guide_Clear = [.. Tables.GuideQuestTableDic.Keys.Where(quest => quest != 1801007)];
+            User.AchievementData.TotalPatrolTime = 0;
+        }
+        if (claim == "Pass")
+            (User.StageData.NormalStage_Clear, User.AchievementData.StageNormalRewardProgress, User.AchievementData.StagePassRewardProgress) =
+                (2, 0, 80);
+        var (button, _) = Open(claim);
+        if (claim == "Patrol")
+            User.MissionData = new() { DailyMissionProgress = { [PatrolMission] = 1 } };
+        Redraw();
+        var before = LobbyFace();
+        Tap(button);
+        var shown = LobbyFace();
+        Redraw();
+        Assert.NotEqual(before, LobbyFace());
+        Assert.Equal(LobbyFace(), shown);
+    }
+
+    void Redraw()
+    {
+        Lobby.Scene.UpdateView();
+        NotiManager.Instance.CheckNoti_MainScene_All();
+    }
+
+    /// <summary>Which dots of the lobby are lit, its counters, and its quest banner.</summary>
+    string LobbyFace() => string.Join(" ",
+        [
+            .. Lobby.Scene.FindAll<Noti>().Select(dot => dot.Active ? "1" : "0"),
+            .. Lobby.Scene._resourceSlot_Info.Select(counter => counter._label_Value.Text),
+            Home._questSlot_Lobby._label_Description.Text,
+        ]);
+
+    // Each errand's "i" button opens its own help, under that help's own heading.
+    [Theory]
+    [InlineData("Mission", nameof(InfoPopup_Common), "info_mission_header")]
+    [InlineData("VaultClaim", nameof(InfoPopup_Common), "info_vault_header")]
+    [InlineData("Patrol", nameof(InfoPopup_Patrol), "contents_patrolinfo")]
+    [InlineData("DailyShop", nameof(ProbabilityPopup), "probability_dailyshop")]
+    public void EachErrandsInfoButtonOpensItsOwnHelp(string errand, string popup, string headingKey)
+    {
+        Open(errand);
+        Tap(Popups.OpenPopupStack[0].CommonFrame._button_Info);
+        var help = Popups.OpenPopupStack[0];
+        Assert.Equal((popup, Localize.Get(headingKey)), (help.GetType().Name, help.CommonFrame._label_Header.Text));
+    }
+
     /// <summary>Opens a claim ready to pay: its button, and what it pays or costs outside a reward popup.</summary>
     (Widget Button, (ResType Type, long Amount)[] Costs) Open(string claim)
     {

@@ -611,11 +611,18 @@ public sealed class ErrandTests : ItemScreenTest
         User.StageData.NormalStage_Clear = 100;
         Tap(pass._button_Next);
         Assert.Equal(2, pass._targetTier);
-        Assert.Contains(pass.FindAll<Label>(), label => label.IsLive && label.Text == Localize.Get("phrase_tier", 2));
+        Assert.Equal((Localize.Get("phrase_tier", 2), ""), TierHeading(pass));
         Tap(pass._button_Before, pass._button_Before);
         Assert.Equal(1, pass._targetTier);
-        Assert.Contains(pass.FindAll<Label>(), label => label.IsLive && label.Text == Localize.Get("phrase_tier", 1));
+        Assert.Equal((Localize.Get("phrase_tier", 1), ""), TierHeading(pass));
         AssertKeptOverRestart();
+    }
+
+    /// <summary>The pass names its tier and has nothing under it.</summary>
+    static (string, string) TierHeading(PassPopup pass)
+    {
+        var head = pass.FindAll<PopupIconFrame>().Single();
+        return (head._label_Header.Text, head._label_SubHeader.Text);
     }
 
     // With the stage of the second rung cleared exactly, the normal track one rung in and the pass track none: only the
@@ -686,6 +693,24 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Equal("2030-01-05", diary._label_Date.Text);
         Assert.All(User.DiaryData, entry => Assert.Equal(1, entry.Status));
         AssertRefused(diary._button_Popup_ReadAll, "simplemessage_diaryreadall");
+    }
+
+    // Reading one entry leaves the list where the player had scrolled it; reading them all brings it back to the top.
+    [Fact]
+    public void ReadingOneEntryKeepsTheDiaryScrolled_ReadingAllReturnsItToTheTop()
+    {
+        User.DiaryData = [.. Enumerable.Range(0, 12).Select(hour => new DiaryData { Id = 1301001, Date = $"2030-01-05 {hour:00}:00:00" })];
+        Popups.ShowDiaryPopup();
+        var diary = Shown<DiaryPopup>();
+        diary.List.ScrollTo(8);
+        Rig.Host.Step(2);
+        var scrolled = diary.List.Offset;
+        Assert.True(scrolled > 0);
+        Tap(diary.List.CellAt(8)!);
+        Assert.Equal((1, scrolled), (User.DiaryData.Count(entry => entry.Status == 1), diary.List.Offset));
+        Shown<DiaryContentsPopup>().Close();
+        Tap(diary._button_Popup_ReadAll);
+        Assert.Equal((12, 0f), (User.DiaryData.Count(entry => entry.Status == 1), diary.List.Offset));
     }
 
     /// <summary>A drawn quest's goal as its row writes it, with the banner's highlight made to read on paper.</summary>

@@ -56,6 +56,12 @@ public sealed class ShopTests : ItemScreenTest
                 rate != null && !isBought, isBought ? null : rate, !isBought, isArtifact && !isBought),
             (slot._label_Name.Text, slot._tag_Rate.Active, slot._tag_Rate.Active ? slot._tag_Rate.Text : null,
                 slot.FindAll<ResourceSlot_Cost>().Single().Active, slot.FindAll<ArtifactSlot>().Single()._tag_New.Active));
+        if (isBought || row.Costtype == nameof(ResType.Free))
+            return;
+        // The question names the very artifact, where the card names only its kind.
+        Tap(slot);
+        var name = Localize.Get(isArtifact ? $"Artifact/artifact_name_{row.Productvalue}" : $"DailyShopProduct/dailyshopproduct_name_{product}");
+        Assert.Equal(Localize.Get("phrase_purchaseguide", name), Shown<SimpleYesOrNoPopup>()._label_Description.Text);
     }
 
     [Fact]
@@ -82,7 +88,12 @@ public sealed class ShopTests : ItemScreenTest
         for (var left = 3; left > 0; left--)
         {
             Assert.Equal((true, $"{left}", true), (Shop._noti_Count.Active, Shop._noti_Count.Text, Shop._button_Popup_Reset.IsAvailable));
-            Tap(Shop._button_Popup_Reset, Question._button_Popup_Small_Yes);
+            Assert.Equal($"{Held(ResType.Gem)}/50", Shop._resourceSlot_Cost._label_Value.Text);
+            Tap(Shop._button_Popup_Reset);
+            Assert.Equal(
+                (Localize.Get("word_alarm"), Localize.Get("dailyshop_guide_reset")),
+                (Question.CommonFrame._label_Header.Text, Question._label_Description.Text));
+            Tap(Question._button_Popup_Small_Yes);
             Assert.Equal(Localize.Get("simplemessage_dailyshopresetcomplete"), SceneRoot.Current._simpleMessage.Text);
         }
         Assert.Equal((50, 6), (Held(ResType.Gem), Shop._dailyShopProductSlot_Normal.Shown.Count()));

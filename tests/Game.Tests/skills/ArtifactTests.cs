@@ -55,6 +55,8 @@ public class ArtifactTests : BuildTest
 
         Assert.Equal([DebuffType.Wound, DebuffType.Blind], Dummy.DebuffList.Select(debuff => debuff.DebuffType));
         Assert.Equal(0, Hero.CalculateDebuffCount(DebuffType.Wound));
+        // The hero resisted the wound, so its one label is the one over the attacker.
+        Assert.Single(DamageLabelManager.Instance.Shown, label => label.Text == Localize.Get("debuff_wound"));
         Assert.Contains("Debuff reflected!", Notices);
     }
 

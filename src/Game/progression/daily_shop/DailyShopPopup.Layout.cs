@@ -3,7 +3,6 @@ namespace Ozmo.Game.Progression;
 public sealed partial class DailyShopPopup
 {
     readonly Label _label_Time = new(Theme.NoteOnNight) { Wraps = false };
-    readonly ResourceSlot_Cost _resourceSlot_Cost = ResourceSlot_Cost.OnPill();
 
     public DailyShopPopup()
     {
@@ -38,6 +37,7 @@ public sealed partial class DailyShopPopup
     public Label _label_Header_Count_Normal { get; } = new(Theme.HeadingOnPaper);
     public SlotGrid<DailyShopProductSlot> _dailyShopProductSlot_Ad { get; } = new(() => new(), columns: 3) { Gap = new(18) };
     public SlotGrid<DailyShopProductSlot> _dailyShopProductSlot_Normal { get; } = new(() => new(), columns: 3) { Gap = new(18) };
+    public ResourceSlot_Cost _resourceSlot_Cost { get; } = ResourceSlot_Cost.OnPill();
     public Button_Popup _button_Popup_Reset { get; } = new();
     public Noti_Count _noti_Count { get; }
 }

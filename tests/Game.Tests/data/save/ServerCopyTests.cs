@@ -73,12 +73,15 @@ public class ServerCopyTests : SaveTest
     [InlineData("nothing", true)]
     [InlineData("a batch", false)]
     [InlineData("the connection", false)]
+    [InlineData("their copy", false)]
     public void CopyingAnotherAccountKeepsThisOnesIdentity_AndReportsOnlyARealSuccess(string failing, bool isSuccess)
     {
         SignIn();
         ExpectErrors();
-        var me = User.AccountData.Id_Backend;
+        var (me, myName) = (User.AccountData.Id_Backend, User.AccountData.Nickname);
         var theirs = new Dictionary<string, string> { ["AccountData"] = """{"Nickname":"Them","Id_Backend":"them"}""" };
+        if (failing == "their copy")
+            theirs["UserData"] = """{"Lv":-1}""";
         Rig.Faults.IsOffline = failing == "the connection";
         if (failing == "a batch")
             Rig.Faults.Fail(Update, skip: 1);
@@ -87,7 +90,8 @@ public class ServerCopyTests : SaveTest
         Run(User.LoadAndSaveUserDataFromServer(theirs, isDataOverride: true, result => reported = result));
 
         Assert.Equal((isSuccess, false), (reported, User.IsSaving));
-        Assert.Equal(("Them", me), (User.AccountData.Nickname, User.AccountData.Id_Backend));
+        // A copy that cannot be read is not taken at all.
+        Assert.Equal((failing == "their copy" ? myName : "Them", me), (User.AccountData.Nickname, User.AccountData.Id_Backend));
         if (isSuccess)
             Assert.Equal(30, ServerCopy().Count);
     }
