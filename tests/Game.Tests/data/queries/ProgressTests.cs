@@ -182,12 +182,13 @@ public class ProgressTests : PlayerStateTest
         Assert.Equal(day, CommonClass.PlayDay);
     }
 
-    // Sunny, rain and snow are the three weathers, and one of them a day is all.
+    // Sunny, rain and snow are the three weathers, and one of them a day is all; other entries of the day don't count.
     [Theory]
     [InlineData(DiaryIndex.Sunny)]
     [InlineData(DiaryIndex.Snow)]
     public void AnyWeatherWrittenTodayKeepsOutTheOthers(int weather)
     {
+        Assert.True(CommonClass.GetDiary(DiaryIndex.FirstDefeat));
         Assert.Contains(Enumerable.Range(0, 300), _ => CommonClass.GetDiary(weather));
         Assert.DoesNotContain(
             Enumerable.Range(0, 300),
