@@ -90,6 +90,9 @@ public class ProgressTests : PlayerStateTest
         ClearStage(staged.Conditionvalue);
         Assert.True(CommonClass.CheckGiftcodeUseCondition(staged.Giftcodeuid));
 
+        var free = Tables.GiftcodeTable.dataArray.First(row => row.Conditiontype == "Null");
+        Assert.True(CommonClass.CheckGiftcodeUseCondition(free.Giftcodeuid));
+
         var named = Tables.GiftcodeTable.dataArray.First(row => row.Conditiontype == "SetNickname");
         Assert.False(CommonClass.CheckGiftcodeUseCondition(named.Giftcodeuid));
         CommonClass.SetPurchaseData(GameRule.ShopProductIndex_NicknameChanage, 1, isDaily: false);
