@@ -165,12 +165,22 @@ public class ProgressTests : PlayerStateTest
         User.Book_Equipment[3000002] = BookValue.Obtained;
         Assert.False(CommonClass.GetDiary(DiaryIndex.EquipmentBook, 2));
 
+        // The artifact book is done by rarity and the skill book by element, each group on its own.
+        User.Book_Artifact = Tables.ArtifactTable.dataArray.Where(row => row.Rarity == 2)
+            .ToDictionary(row => row.Index, _ => 11);
+        Assert.True(CommonClass.GetDiary(DiaryIndex.ArtifactBook, 2));
+        Assert.False(CommonClass.GetDiary(DiaryIndex.ArtifactBook, 3));
+        User.Book_Skill = Tables.SkillTable.dataArray.Where(row => row.Element == 2)
+            .ToDictionary(row => row.Index, _ => 11);
+        Assert.True(CommonClass.GetDiary(DiaryIndex.SkillBook, 2));
+        Assert.False(CommonClass.GetDiary(DiaryIndex.SkillBook, 3));
+
         // A chapter cleared, a promotion and a ranking tier are written with the value they are about.
         Assert.True(CommonClass.GetDiary(DiaryIndex.ChapterClear, 4));
         Assert.True(CommonClass.GetDiary(DiaryIndex.Promotion, 5));
         Assert.True(CommonClass.GetDiary(DiaryIndex.RankingTier, 6));
 
-        Assert.Equal([3 * every, 2, 4, 5, 6], User.DiaryDataDic[Rig.Clock.UtcNow.Date].Select(entry => entry.Value));
+        Assert.Equal([3 * every, 2, 2, 2, 4, 5, 6], User.DiaryDataDic[Rig.Clock.UtcNow.Date].Select(entry => entry.Value));
     }
 
     // The sign-up day is the first, and the count goes by calendar days, not by 24 hours.
