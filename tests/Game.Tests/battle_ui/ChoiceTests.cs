@@ -48,6 +48,17 @@ public sealed class ChoiceTests : BuildTest
         Assert.Equal(WorldLayer.All, Director.Camera.VisibleLayers);
     }
 
+    // Bonuses ride on skill cards from the fifth stage on.
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void ABonusRidesOnACardOnlyFromTheFifthStage(int stage, bool isOffered)
+    {
+        Start(stage);
+        Assert.Equal(isOffered, Enumerable.Range(0, 300)
+            .Any(_ => CommonClass.SetSkillOptionSelectBuff(5101) != SkillOptionSelectBuffType.Null));
+    }
+
     [Fact]
     public void AnOptionTakenInAnEarlierDrawCanBeTakenAgain()
     {

@@ -78,6 +78,22 @@ public class BattleQuestTests : BuildTest
         Assert.Equal([5, 1, 0, 0, 0], User.QuestData.QuestList_Active.Select(quest => quest.Value));
     }
 
+    // Three battle quests cleared in one run make an all-clear; two do not.
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 1)]
+    public void ARunCountsAnAllClearOnlyWhenAllThreeOfItsBattleQuestsAreCleared(int cleared, int allClears)
+    {
+        const int AllClearQuest = 1701020;
+        Start();
+        Run.Result_BattleQuest_ClearCount = cleared;
+        User.QuestData.QuestList_Active = [new QuestData_Active(AllClearQuest)];
+
+        CommonClass.GetNormalQuestProgress_All();
+
+        Assert.Equal(allClears, User.QuestData.QuestList_Active.Single().Value);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 60)]

@@ -57,6 +57,19 @@ public sealed class BossTests : FightTest
         Assert.Equal(0.8f, TakeBlows(1)[0].Time, 0.1f);
     }
 
+    // A break lasts three seconds, and three more with the special skill that lengthens it.
+    [Theory]
+    [InlineData(false, 3f)]
+    [InlineData(true, 6f)]
+    public void ABreakLastsItsTimeAndTheBreakSkillLengthensIt(bool hasSkill, float seconds)
+    {
+        if (hasSkill)
+            Give(5522);
+        var boss = SummonBoss(2009005);
+        boss.GetBreakCount(99);
+        Assert.Equal(seconds, boss.remainBreakTime, 0.05f);
+    }
+
     [Fact]
     public void KilledInItsBreakItStaysWhereItFell()
     {

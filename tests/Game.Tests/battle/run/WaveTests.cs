@@ -205,6 +205,15 @@ public sealed class WaveTests
         Assert.Equal(5 * GameRule.BattleQuestSelect_GetChanceRate_Add, battle.Run.BattleQuestChanceRate_Add, 0.001);
     }
 
+    // Past the first stages, with no quest held, the growing chance makes a quest certain by the fourth wave.
+    [Fact]
+    public void WithFewerThanThreeQuestsHeldTheGrowingChanceOffersOne()
+    {
+        using var battle = new BattleRig(stage: 3);
+
+        Assert.Contains("quest", Offers(battle, 4));
+    }
+
     // What each wave's clear offered, checked against the choices that opened on the way to the next wave.
     static List<string> Offers(BattleRig battle, int waves)
     {

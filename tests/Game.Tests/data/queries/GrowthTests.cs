@@ -46,8 +46,13 @@ public class GrowthTests : PlayerStateTest
         Rewards.GetRes(ResType.Gold, int.MaxValue);
         Assert.Equal((false, false), Available());
 
-        Rewards.GetRes(ResType.EquipmentUpgradeStone, Tables.EquipmentUpgradeTableDic[30].Costvalue_0);
-        Rewards.GetRes(ResType.ArtifactUpgradeStone, Tables.ArtifactUpgradeTableDic[30].Costvalue_0);
+        // One stone short of the next level's price is not enough, whatever a lower level cost.
+        Rewards.GetRes(ResType.EquipmentUpgradeStone, Tables.EquipmentUpgradeTableDic[30].Costvalue_0 - 1);
+        Rewards.GetRes(ResType.ArtifactUpgradeStone, Tables.ArtifactUpgradeTableDic[30].Costvalue_0 - 1);
+        Assert.Equal((false, false), Available());
+
+        Rewards.GetRes(ResType.EquipmentUpgradeStone, 1);
+        Rewards.GetRes(ResType.ArtifactUpgradeStone, 1);
         Assert.Equal((true, true), Available());
 
         Rewards.GetRes(ResType.EquipmentUpgradeStone, int.MaxValue);

@@ -90,6 +90,9 @@ public class ProgressTests : PlayerStateTest
         ClearStage(staged.Conditionvalue);
         Assert.True(CommonClass.CheckGiftcodeUseCondition(staged.Giftcodeuid));
 
+        var free = Tables.GiftcodeTable.dataArray.First(row => row.Conditiontype == "Null");
+        Assert.True(CommonClass.CheckGiftcodeUseCondition(free.Giftcodeuid));
+
         var named = Tables.GiftcodeTable.dataArray.First(row => row.Conditiontype == "SetNickname");
         Assert.False(CommonClass.CheckGiftcodeUseCondition(named.Giftcodeuid));
         CommonClass.SetPurchaseData(GameRule.ShopProductIndex_NicknameChanage, 1, isDaily: false);
@@ -162,12 +165,22 @@ public class ProgressTests : PlayerStateTest
         User.Book_Equipment[3000002] = BookValue.Obtained;
         Assert.False(CommonClass.GetDiary(DiaryIndex.EquipmentBook, 2));
 
+        // The artifact book is done by rarity and the skill book by element, each group on its own.
+        User.Book_Artifact = Tables.ArtifactTable.dataArray.Where(row => row.Rarity == 2)
+            .ToDictionary(row => row.Index, _ => 11);
+        Assert.True(CommonClass.GetDiary(DiaryIndex.ArtifactBook, 2));
+        Assert.False(CommonClass.GetDiary(DiaryIndex.ArtifactBook, 3));
+        User.Book_Skill = Tables.SkillTable.dataArray.Where(row => row.Element == 2)
+            .ToDictionary(row => row.Index, _ => 11);
+        Assert.True(CommonClass.GetDiary(DiaryIndex.SkillBook, 2));
+        Assert.False(CommonClass.GetDiary(DiaryIndex.SkillBook, 3));
+
         // A chapter cleared, a promotion and a ranking tier are written with the value they are about.
         Assert.True(CommonClass.GetDiary(DiaryIndex.ChapterClear, 4));
         Assert.True(CommonClass.GetDiary(DiaryIndex.Promotion, 5));
         Assert.True(CommonClass.GetDiary(DiaryIndex.RankingTier, 6));
 
-        Assert.Equal([3 * every, 2, 4, 5, 6], User.DiaryDataDic[Rig.Clock.UtcNow.Date].Select(entry => entry.Value));
+        Assert.Equal([3 * every, 2, 2, 2, 4, 5, 6], User.DiaryDataDic[Rig.Clock.UtcNow.Date].Select(entry => entry.Value));
     }
 
     // The sign-up day is the first, and the count goes by calendar days, not by 24 hours.
@@ -182,12 +195,13 @@ public class ProgressTests : PlayerStateTest
         Assert.Equal(day, CommonClass.PlayDay);
     }
 
-    // Sunny, rain and snow are the three weathers, and one of them a day is all.
+    // Sunny, rain and snow are the three weathers, and one of them a day is all; other entries of the day don't count.
     [Theory]
     [InlineData(DiaryIndex.Sunny)]
     [InlineData(DiaryIndex.Snow)]
     public void AnyWeatherWrittenTodayKeepsOutTheOthers(int weather)
     {
+        Assert.True(CommonClass.GetDiary(DiaryIndex.FirstDefeat));
         Assert.Contains(Enumerable.Range(0, 300), _ => CommonClass.GetDiary(weather));
         Assert.DoesNotContain(
             Enumerable.Range(0, 300),

@@ -25,10 +25,13 @@ public class RuleTests : PlayerStateTest
         var option = Tables.EquipmentOptionTableDic[item.Opt.Single()];
         var rule = Enum.Parse<GameRuleValue>(option.Effecttype);
         var unworn = CommonClass.CalculateGameRuleValue(rule);
+        var other = Enum.GetValues<GameRuleValue>().First(value => value != rule && value != GameRuleValue.Null);
+        var otherUnworn = CommonClass.CalculateGameRuleValue(other);
 
         User.DeckData.EquipmentDeck[0] = item.Uid;
 
         Assert.Equal(unworn + option.Effectvalue, CommonClass.CalculateGameRuleValue(rule));
+        Assert.Equal(otherUnworn, CommonClass.CalculateGameRuleValue(other));
     }
 
     [Fact]

@@ -94,6 +94,18 @@ public class SkillStatTests : BuildTest
     }
 
     [Fact]
+    public void TheCounterSkillSharpensEachCounterAndLeavesTheRestAlone()
+    {
+        Start();
+        var before = CommonClass.CalculateElementCounterDamageRate(1, 3);
+
+        Give(5511);
+
+        Near(before + 0.4f, CommonClass.CalculateElementCounterDamageRate(1, 3));
+        Near(1, CommonClass.CalculateElementCounterDamageRate(1, 4));
+    }
+
+    [Fact]
     public void ASkillsOwnCooldownCutsAddUpAndThenMultiplyWithItsElements()
     {
         Start();
