@@ -194,10 +194,13 @@ public sealed class WaveTests
     }
 
     // With three quests held none is offered, and each wave without one makes the next likelier.
-    [Fact]
-    public void NoQuestIsOfferedPastThree_AndEachWaveWithoutOneRaisesTheChance()
+    // A dungeon's first levels keep to their own chance, not to the first stages' set waves.
+    [Theory]
+    [InlineData(GameMode.NormalStage, 3)]
+    [InlineData(GameMode.Dungeon_Equipment, 1)]
+    public void NoQuestIsOfferedPastThree_AndEachWaveWithoutOneRaisesTheChance(GameMode mode, int stage)
     {
-        using var battle = new BattleRig(stage: 3);
+        using var battle = new BattleRig(stage, mode);
         battle.RunToWave(1);
         Array.ForEach([8001011, 8001002, 8002002], BattleQuestManager.Instance.GetBattleQuest);
 
