@@ -59,6 +59,11 @@ public sealed class WaveTests
         Assert.Equal(clock, battle.Run.PlayTime_BossWave);
         battle.RunUntil(() => !boss.isBreakTime);
 
+        // Otherwise it runs at the battle's speed: a second at x1.2 takes 1.2 s off it.
+        clock = battle.Run.PlayTime_BossWave;
+        battle.RunFor(1);
+        Assert.Equal(clock + 1.2f, battle.Run.PlayTime_BossWave, 0.05f);
+
         // The final countdown shows once five seconds are left.
         battle.Run.PlayTime_BossWave = 24.9f;
         battle.RunFor(0.3f);
