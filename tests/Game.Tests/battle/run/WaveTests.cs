@@ -106,6 +106,19 @@ public sealed class WaveTests
         Assert.NotNull(pools.MonsterPool[boss].PoolObject);
     }
 
+    // Star quests and dungeons run fast from their first wave; a normal stage only speeds up for its boss.
+    [Theory]
+    [InlineData(GameMode.NormalStage, "x1.0")]
+    [InlineData(GameMode.StarQuest, "x1.2")]
+    [InlineData(GameMode.Dungeon_Equipment, "x1.2")]
+    public void OnlyAChallengeOpensAtTheFastSpeed(GameMode mode, string speed)
+    {
+        using var battle = new BattleRig(3, mode);
+        battle.RunToWave(1);
+
+        Assert.Equal(speed, battle.Scene.Hud._label_GameSpeed.Text);
+    }
+
     // Until its first clear a dungeon entered at level 7 counts level 6 as its best, and it fields the monsters of its element.
     [Theory]
     [InlineData(GameMode.Dungeon_Equipment)]
