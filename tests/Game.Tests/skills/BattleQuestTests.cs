@@ -31,6 +31,21 @@ public class BattleQuestTests : BuildTest
         Assert.Equal(expected, expected.Select(row => (row.Quest, Quests.CalculateBattleQuestProgress(row.Quest))));
     }
 
+    // A goal the run reaches by earning coins clears there and then, not at some later check.
+    [Fact]
+    public void EarningCoinsClearsTheQuestToHoldThem()
+    {
+        Start();
+        Run.LuckyCoin = 0;
+        Quests.GetBattleQuest(HoldFiveCoins);
+        var quest = Quests.BattleQuestListDic_Total[HoldFiveCoins];
+
+        Run.GetLuckyCoin(4);
+        Assert.False(quest.IsClear);
+        Run.GetLuckyCoin(1);
+        Assert.True(quest.IsClear);
+    }
+
     [Fact]
     public void LuckyCoinsArePaidFromTheRunAndNotFromTheStore()
     {
