@@ -19,6 +19,7 @@ public sealed class WaveTests
         Assert.Equal(
             (rows[0].Spawnxgap + rows[1].Spawnxgap) * 0.65, run.MonsterList_Active[1].X - run.MonsterList_Active[0].X, 0.01);
         Assert.EndsWith(" 1-5 (10/15)", battle.Scene.Hud._label_Stage.Text);
+        Assert.Equal(Localize.Get("Talk/talk_bigwave"), battle.Scene._talkBalloon_Character._label_Talk.Text);
     }
 
     [Fact]
