@@ -190,7 +190,7 @@ public sealed class ArtifactTests : ItemScreenTest
         AssertShortOf(ResType.Gem, Question._button_Popup);
         var goldBefore = Held(ResType.Gold);
         Rewards.GetRes(ResType.Gem, Tables.ShopProductTableDic[1409012].Costvalue);
-        Tap(Question._button_Popup);
+        TapAndAssertDotsRelit(Question._button_Popup);
         Assert.Equal(
             (0, 0, stones * 8 + (long)(stones * 0.8f), goldBefore + gold),
             (artifact.Lv, Held(ResType.Gem), Held(Stone), Held(ResType.Gold)));
@@ -210,7 +210,7 @@ public sealed class ArtifactTests : ItemScreenTest
         AssertShortOf(ResType.Gem, evolve);
 
         Rewards.GetRes(ResType.Gem, 2600);
-        Tap(evolve);
+        TapAndAssertDotsRelit(evolve);
         Assert.Equal((1, 15, 1600), (artifact.EvLv, artifact.Cnt, Held(ResType.Gem)));
         // It is not worn, so no stat moves and the evolution is told in words.
         Assert.Equal(Localize.Get("simplemessage_artifactevolutioncompleted"), Lobby.Toast);

@@ -27,7 +27,7 @@ public sealed class MergeTests : ItemScreenTest
         Assert.Equal(
             [(ResultOf(rarity: 4), "x1"), (ResultOf(rarity: 2), "x1")],
             Merge._simplePopupInfoSlot_EquipmentMergeResult.Shown.Select(row => (row._label_Name.Text, row._label_Value.Text)));
-        Tap(Merge._button_Popup_Merge);
+        TapAndAssertDotsRelit(Merge._button_Popup_Merge);
 
         Assert.Equal([1, 1, 1, 2, 2, 2, 4, 4, 4, 4, 4, 2], User.EquipmentInventory.Select(item => item.Row.Rarity));
         Assert.Equal(commons[4..], User.EquipmentInventory[..3]);
