@@ -150,8 +150,19 @@ public sealed class ArtifactTests : ItemScreenTest
         Popups.ShowArtifactPopup(Legend, isBook: true);
         Tap(ArtifactCard._button_Before);
         Assert.Equal("0/50", ArtifactCard._infoSlot[1]._label_Value.Text);
-        Tap(ArtifactCard._button_Next, ArtifactCard._button_Next, ArtifactCard._button_Next);
+        // The icon wears the evolution looked at from +1 on, and an arrow that leads nowhere is grey.
+        Assert.Equal((false, true, false), Selector());
+        Tap(ArtifactCard._button_Next);
+        Assert.Equal((true, false, false), Selector());
+        Assert.Equal("+1", ArtifactCard._artifactSlot._starLevel_EvLevel.Glyphs);
+        Tap(ArtifactCard._button_Next, ArtifactCard._button_Next);
         Assert.Equal(["0/70", "2/2"], ArtifactCard._infoSlot[1..].Select(row => row._label_Value.Text));
+        Assert.Equal((true, false, true), Selector());
+        Assert.Equal("+2", ArtifactCard._artifactSlot._starLevel_EvLevel.Glyphs);
+
+        static (bool Mark, bool BeforeGrey, bool NextGrey) Selector() => (
+            ArtifactCard._artifactSlot._starLevel_EvLevel.IsLive,
+            ArtifactCard._button_Before.Tone == Theme.Grey, ArtifactCard._button_Next.Tone == Theme.Grey);
     }
 
     [Fact]
