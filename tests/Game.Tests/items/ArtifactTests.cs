@@ -25,6 +25,12 @@ public sealed class ArtifactTests : ItemScreenTest
         // Each piece counted as it went in: four places filled, grades 1 + 1 + 2 + 2.
         Assert.Equal((4, 6), (User.AchievementData.ArtifactDeckCount, User.AchievementData.ArtifactSumOfGrade));
         var replace = Shown<ArtifactReplacePopup>();
+        // The newcomer stands bare above the deck, which has no tap; each piece of the deck wears the Replace tag.
+        var target = replace.FindAll<ArtifactSlot>().Except(replace.Deck.FindAll<ArtifactSlot>()).Single();
+        Assert.Equal((Legend, false), (target.Index, HeadlessHost.CanTap(target)));
+        Assert.All(
+            replace.Deck._artifactSlot.Where(slot => slot.IsLive),
+            slot => Assert.True(slot._tag_Replace.IsLive && slot._tag_Equipped.IsLive));
         AssertRefused(replace.Deck._artifactSlot_Empty[4]._button_Frame_Lock, "phrase_lockguide", StringClass.SetStageString(42));
 
         Tap(replace.Deck._artifactSlot[1]);
