@@ -254,8 +254,11 @@ public sealed class ArtifactTests : ItemScreenTest
             [Delta(StatsType_Character.Damage, 7, 9), Delta(StatsType_Character.DamageRate, 0.2f, 0.32f)], Deltas(popup));
         Assert.Equal(["4", "100"], popup.FindAll<ResourceSlot_Cost>().Select(cost => cost._label_Value.Text.Split('/')[^1]));
         Assert.True(popup._button_Popup_Evolve._noti.Active);
+        // The icons are marked with this evolution and, in the point colour, the next.
+        Assert.Equal([("+0", false), ("+1", true)], Marks());
 
         Tap(popup._button_Popup_Evolve);
+        Assert.Equal([("+1", false), ("+2", true)], Marks());
         Assert.Equal(
             [Delta(StatsType_Character.Damage, 9, 12), Delta(StatsType_Character.DamageRate, 0.32f, 0.48f)], Deltas(popup));
         Assert.Equal(["15", "300"], popup.FindAll<ResourceSlot_Cost>().Select(cost => cost._label_Value.Text.Split('/')[^1]));
@@ -266,6 +269,9 @@ public sealed class ArtifactTests : ItemScreenTest
         Rewards.GetRes(ResType.Gem, -500);
         popup.Init(Common);
         Assert.False(popup._button_Popup_Evolve._noti.Active);
+
+        (string, bool)[] Marks() => [.. popup.FindAll<ArtifactSlot>().Select(slot => (
+            slot._starLevel_EvLevel.Glyphs, slot._starLevel_EvLevel.Color == ColorManager.Color_UI_Point_1))];
     }
 
     [Fact]
