@@ -221,6 +221,11 @@ public sealed class ArtifactTests : ItemScreenTest
         var artifact = OpenCard(Legend);
         Tap(ArtifactCard._button_Menu_View_Sub_Evolution);
         var evolve = Shown<ArtifactEvolutionPopup>()._button_Popup_Evolve;
+        // From rarity 5 on the special effect is told in words, for this grade and the next.
+        Assert.Equal(
+            [StringClass.SetArtifactDescription(Legend, isDelta: true)],
+            Shown<ArtifactEvolutionPopup>().FindAll<CardText>().Where(text => text.IsLive).Select(text => text.Text));
+        Assert.Single(Deltas(Shown<ArtifactEvolutionPopup>()));
         AssertRefused(evolve, "simplemessage_notenoughartifactcount");
         // Exactly the copies of both steps: 4, then 15.
         artifact.Cnt = 19;
