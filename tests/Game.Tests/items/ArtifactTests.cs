@@ -384,8 +384,15 @@ public sealed class ArtifactTests : ItemScreenTest
         Assert.Equal(
             ("1", Effect(level.Effecttype_0, level.Effectvalue_0), Effect(level.Effecttype_1, level.Effectvalue_1)),
             (first._image_Frame_Tier.FindAll<Label>().Single().Text, first._button_Slot[0]._label_Effect.Text, first._button_Slot[1]._label_Effect.Text));
+        // The tier reached shines in full and offers both effects; the next one is dim and closed.
+        Assert.Equal(
+            [(true, true, Theme.Blue.Raised, Theme.Blue.Raised), (false, false, Theme.Card, Theme.Card)],
+            new[] { first, tiers.CellAt(1)! }.Select(cell => (
+                cell._image_Frame_Tier.Shines, cell._image_Frame_Tier.Color == Color.White,
+                cell._button_Slot[0].Skin, cell._button_Slot[1].Skin)));
         Tap(first._button_Slot[1], Question._button_Popup_Small_Yes);
         Assert.Equal([false, true], first._button_Slot.Select(choice => choice.FindAll<Badge>().Any(mark => mark.IsLive)));
+        Assert.Equal(Theme.Card, first._button_Slot[0].Skin);
         Assert.Equal((40, 1, false), (tiers.Count, User.ArtifactCollectionData.Effect[1], popup.Tabs[1]._noti.Active));
         Assert.True(StatsManager_MainScene.Instance._lastPower > power);
         AssertRefused(tiers.CellAt(0)!._button_Slot[0], "simplemessage_artifactcollectionalreadyselected");
