@@ -160,7 +160,9 @@ public sealed class ChallengeTests : ItemScreenTest
         var (card, gems, stones) = (OpenDungeon(0), Held(ResType.Gem), Held(ResType.EquipmentUpgradeStone));
         Tap(card.CommonFrame._button_Reset);
         AssertRefused(Question._button_Popup, "simplemessage_dungeonentercountremained");
-        Tap(Question.CommonFrame._button_Close, card._button_Popup_Small_QuickClear, Question._button_Popup);
+        Tap(Question.CommonFrame._button_Close, card._button_Popup_Small_QuickClear);
+        Assert.Equal(Localize.Get("quickclear_quickclear"), Question._button_Popup._label_Name.Text);
+        TapAndAssertDotsRelit(Question._button_Popup);
         Assert.Equal(stones + 50, Held(ResType.EquipmentUpgradeStone));
         Shown<RewardGetPopup>().Close();
         AssertRefused(card._button_Popup_Small_ChallengeStart, "simplemessage_dungeonentercountmax");
@@ -174,12 +176,13 @@ public sealed class ChallengeTests : ItemScreenTest
         Rewards.ConsumeRes(ResType.Gem, gems);
         Tap(card.CommonFrame._button_Reset);
         Assert.Equal(
-            (Localize.Get("dungeonentercountreset_header"), Localize.Get("dungeonentercountreset_guide", Dungeon.Of(Equipment).Name)),
-            (Question.CommonFrame._label_Header.Text, Question._label_Description.Text));
+            (Localize.Get("dungeonentercountreset_header"), Localize.Get("dungeonentercountreset_guide", Dungeon.Of(Equipment).Name),
+                Localize.Get("dungeonentercountreset_reset")),
+            (Question.CommonFrame._label_Header.Text, Question._label_Description.Text, Question._button_Popup._label_Name.Text));
         Assert.Equal((true, "2"), (Question._noti_Count.Active, Question._noti_Count.Text));
         AssertShortOf(ResType.Gem, Question._button_Popup);
         Rewards.GetRes(ResType.Gem, gems);
-        Tap(Question._button_Popup);
+        TapAndAssertDotsRelit(Question._button_Popup);
         Assert.Equal((0, gems - 200), (Record.DungeonEquipment_EnterCount, Held(ResType.Gem)));
         Assert.Equal(Localize.Get("simplemessage_dungeonentercountresetcomplete"), Lobby.Toast);
         Assert.DoesNotContain(Question, Popups.OpenPopupStack);
