@@ -43,6 +43,12 @@ public sealed class ChallengeTests : ItemScreenTest
             slots.Take(2).Select(slot =>
                 (slot._label_Count.Text, slot._noti.Active, slot._label_Count.Color == ColorManager.Color_UI_Negative)));
         Assert.Equal([(false, true), (false, false), (true, false)], slots.Select(slot => (slot._frame_Lock.Active, slot._noti.Active)));
+        // Each open card tells its dungeon in a line that names the day's element.
+        foreach (var (slot, type, key) in new[] { (slots[0], Equipment, "equipment"), (slots[1], ChallengeType.Dungeon_Artifact, "artifact") })
+        {
+            var line = Localize.Get($"dungeon_simpledescription_{key}", StringClass.SetElementString(CommonClass.GetDungeonElement(type)));
+            Assert.Contains(slot.FindAll<Label>(), label => label.IsLive && label.Text == line);
+        }
 
         var (card, element) = (OpenDungeon(0), CommonClass.GetDungeonElement(Equipment));
         var weather = Tables.DungeonEquipmentTableDic[1].Weather;
