@@ -25,6 +25,12 @@ public sealed class ArtifactTests : ItemScreenTest
         // Each piece counted as it went in: four places filled, grades 1 + 1 + 2 + 2.
         Assert.Equal((4, 6), (User.AchievementData.ArtifactDeckCount, User.AchievementData.ArtifactSumOfGrade));
         var replace = Shown<ArtifactReplacePopup>();
+        // The newcomer stands bare above the deck, which has no tap; each piece of the deck wears the Replace tag.
+        var target = replace.FindAll<ArtifactSlot>().Except(replace.Deck.FindAll<ArtifactSlot>()).Single();
+        Assert.Equal((Legend, false), (target.Index, HeadlessHost.CanTap(target)));
+        Assert.All(
+            replace.Deck._artifactSlot.Where(slot => slot.IsLive),
+            slot => Assert.True(slot._tag_Replace.IsLive && slot._tag_Equipped.IsLive));
         AssertRefused(replace.Deck._artifactSlot_Empty[4]._button_Frame_Lock, "phrase_lockguide", StringClass.SetStageString(42));
 
         Tap(replace.Deck._artifactSlot[1]);
@@ -150,8 +156,19 @@ public sealed class ArtifactTests : ItemScreenTest
         Popups.ShowArtifactPopup(Legend, isBook: true);
         Tap(ArtifactCard._button_Before);
         Assert.Equal("0/50", ArtifactCard._infoSlot[1]._label_Value.Text);
-        Tap(ArtifactCard._button_Next, ArtifactCard._button_Next, ArtifactCard._button_Next);
+        // The icon wears the evolution looked at from +1 on, and an arrow that leads nowhere is grey.
+        Assert.Equal((false, true, false), Selector());
+        Tap(ArtifactCard._button_Next);
+        Assert.Equal((true, false, false), Selector());
+        Assert.Equal("+1", ArtifactCard._artifactSlot._starLevel_EvLevel.Glyphs);
+        Tap(ArtifactCard._button_Next, ArtifactCard._button_Next);
         Assert.Equal(["0/70", "2/2"], ArtifactCard._infoSlot[1..].Select(row => row._label_Value.Text));
+        Assert.Equal((true, false, true), Selector());
+        Assert.Equal("+2", ArtifactCard._artifactSlot._starLevel_EvLevel.Glyphs);
+
+        static (bool Mark, bool BeforeGrey, bool NextGrey) Selector() => (
+            ArtifactCard._artifactSlot._starLevel_EvLevel.IsLive,
+            ArtifactCard._button_Before.Tone == Theme.Grey, ArtifactCard._button_Next.Tone == Theme.Grey);
     }
 
     [Fact]
@@ -190,7 +207,7 @@ public sealed class ArtifactTests : ItemScreenTest
         AssertShortOf(ResType.Gem, Question._button_Popup);
         var goldBefore = Held(ResType.Gold);
         Rewards.GetRes(ResType.Gem, Tables.ShopProductTableDic[1409012].Costvalue);
-        Tap(Question._button_Popup);
+        TapAndAssertDotsRelit(Question._button_Popup);
         Assert.Equal(
             (0, 0, stones * 8 + (long)(stones * 0.8f), goldBefore + gold),
             (artifact.Lv, Held(ResType.Gem), Held(Stone), Held(ResType.Gold)));
@@ -204,13 +221,18 @@ public sealed class ArtifactTests : ItemScreenTest
         var artifact = OpenCard(Legend);
         Tap(ArtifactCard._button_Menu_View_Sub_Evolution);
         var evolve = Shown<ArtifactEvolutionPopup>()._button_Popup_Evolve;
+        // From rarity 5 on the special effect is told in words, for this grade and the next.
+        Assert.Equal(
+            [StringClass.SetArtifactDescription(Legend, isDelta: true)],
+            Shown<ArtifactEvolutionPopup>().FindAll<CardText>().Where(text => text.IsLive).Select(text => text.Text));
+        Assert.Single(Deltas(Shown<ArtifactEvolutionPopup>()));
         AssertRefused(evolve, "simplemessage_notenoughartifactcount");
         // Exactly the copies of both steps: 4, then 15.
         artifact.Cnt = 19;
         AssertShortOf(ResType.Gem, evolve);
 
         Rewards.GetRes(ResType.Gem, 2600);
-        Tap(evolve);
+        TapAndAssertDotsRelit(evolve);
         Assert.Equal((1, 15, 1600), (artifact.EvLv, artifact.Cnt, Held(ResType.Gem)));
         // It is not worn, so no stat moves and the evolution is told in words.
         Assert.Equal(Localize.Get("simplemessage_artifactevolutioncompleted"), Lobby.Toast);
@@ -237,8 +259,11 @@ public sealed class ArtifactTests : ItemScreenTest
             [Delta(StatsType_Character.Damage, 7, 9), Delta(StatsType_Character.DamageRate, 0.2f, 0.32f)], Deltas(popup));
         Assert.Equal(["4", "100"], popup.FindAll<ResourceSlot_Cost>().Select(cost => cost._label_Value.Text.Split('/')[^1]));
         Assert.True(popup._button_Popup_Evolve._noti.Active);
+        // The icons are marked with this evolution and, in the point colour, the next.
+        Assert.Equal([("+0", false), ("+1", true)], Marks());
 
         Tap(popup._button_Popup_Evolve);
+        Assert.Equal([("+1", false), ("+2", true)], Marks());
         Assert.Equal(
             [Delta(StatsType_Character.Damage, 9, 12), Delta(StatsType_Character.DamageRate, 0.32f, 0.48f)], Deltas(popup));
         Assert.Equal(["15", "300"], popup.FindAll<ResourceSlot_Cost>().Select(cost => cost._label_Value.Text.Split('/')[^1]));
@@ -249,6 +274,9 @@ public sealed class ArtifactTests : ItemScreenTest
         Rewards.GetRes(ResType.Gem, -500);
         popup.Init(Common);
         Assert.False(popup._button_Popup_Evolve._noti.Active);
+
+        (string, bool)[] Marks() => [.. popup.FindAll<ArtifactSlot>().Select(slot => (
+            slot._starLevel_EvLevel.Glyphs, slot._starLevel_EvLevel.Color == ColorManager.Color_UI_Point_1))];
     }
 
     [Fact]
@@ -356,8 +384,15 @@ public sealed class ArtifactTests : ItemScreenTest
         Assert.Equal(
             ("1", Effect(level.Effecttype_0, level.Effectvalue_0), Effect(level.Effecttype_1, level.Effectvalue_1)),
             (first._image_Frame_Tier.FindAll<Label>().Single().Text, first._button_Slot[0]._label_Effect.Text, first._button_Slot[1]._label_Effect.Text));
+        // The tier reached shines in full and offers both effects; the next one is dim and closed.
+        Assert.Equal(
+            [(true, true, Theme.Blue.Raised, Theme.Blue.Raised), (false, false, Theme.Card, Theme.Card)],
+            new[] { first, tiers.CellAt(1)! }.Select(cell => (
+                cell._image_Frame_Tier.Shines, cell._image_Frame_Tier.Color == Color.White,
+                cell._button_Slot[0].Skin, cell._button_Slot[1].Skin)));
         Tap(first._button_Slot[1], Question._button_Popup_Small_Yes);
         Assert.Equal([false, true], first._button_Slot.Select(choice => choice.FindAll<Badge>().Any(mark => mark.IsLive)));
+        Assert.Equal(Theme.Card, first._button_Slot[0].Skin);
         Assert.Equal((40, 1, false), (tiers.Count, User.ArtifactCollectionData.Effect[1], popup.Tabs[1]._noti.Active));
         Assert.True(StatsManager_MainScene.Instance._lastPower > power);
         AssertRefused(tiers.CellAt(0)!._button_Slot[0], "simplemessage_artifactcollectionalreadyselected");

@@ -15,11 +15,13 @@ public sealed class BookTests : ItemScreenTest
         // A dot on each entry with gems waiting (o), a tick on each that has paid (v), and neither on the rest.
         string Marks() => string.Concat(cells.Take(3).Select(cell =>
             $"{(((IconSlot)cell._button_Slot)._noti.Active ? "o" : "")}{(cell._tag_Checked.Active ? "v" : "")}".PadRight(1, '-')));
-        Assert.Equal("oo-", Marks());
+        // Until an entry has paid, its icon stays dark.
+        string Dark() => string.Concat(cells.Take(3).Select(cell => ((IconSlot)cell._button_Slot)._image_Icon.Color != Color.White ? "x" : "-"));
+        Assert.Equal(("oo-", "xxx"), (Marks(), Dark()));
         Assert.All(book.Tabs._button_Menu_Tab, tab => Assert.True(tab._noti.Active));
         Tap(cells[0]._button_Slot);
         Shown<RewardGetPopup>().Close();
-        Assert.Equal("vo-", Marks());
+        Assert.Equal(("vo-", "-xx"), (Marks(), Dark()));
         Tap(cells[0]._button_Slot);
         Shown<SkillPopup>().Close();
         Assert.Equal(50, Held(ResType.Gem));
@@ -31,7 +33,7 @@ public sealed class BookTests : ItemScreenTest
         Assert.Equal(400, Held(ResType.Gem));
         Assert.All(book.Tabs._button_Menu_Tab, tab => Assert.False(tab._noti.Active));
         Assert.False(book._button_Popup_ClaimAll._noti.Active || Lobby.Scene.View_Lobby._button_Menu_Core_Book._noti.Active);
-        Assert.Equal("vv-", Marks());
+        Assert.Equal(("vv-", "--x"), (Marks(), Dark()));
         AssertRefused(book._button_Popup_ClaimAll, "simplemessage_bookclaimallfail");
         Assert.Same(book, Popups.OpenPopupStack[0]);
         AssertKeptOverRestart();

@@ -9,14 +9,17 @@ public sealed class EquipmentTests : ItemScreenTest
     static EquipmentRefinementPopup Refinement => Popups._EquipmentRefinementPopup;
 
     [Theory]
-    [InlineData(WoodenSword, 50, "10/10", 10)]
-    [InlineData(RareSword, 9, "9/30", 9)]
-    [InlineData(MythicSword, 99, "99/99", 99)]
-    public void TheCardCapsThePartsLevelByRarity(int index, int partLevel, string shown, int level)
+    [InlineData(WoodenSword, 50, "10/10", 10, true)]
+    [InlineData(RareSword, 9, "9/30", 9, false)]
+    [InlineData(MythicSword, 99, "99/99", 99, true)]
+    public void TheCardCapsThePartsLevelByRarity(int index, int partLevel, string shown, int level, bool isAtCap)
     {
         User.CharData.PartLv[0] = partLevel;
         var row = OpenCard(GiveItem(index)).Row;
-        Assert.Equal(shown, Card._infoSlot[1]._label_Value.Text);
+        // The rarity is named short and in its colour; a level at the cap is drawn green.
+        Assert.Equal(
+            (StringClass.SetRarityString(row.Rarity, isSetColor: true, isEquipment: true, isShort: true), shown, isAtCap),
+            (Card._infoSlot[0]._label_Value.Text, Card._infoSlot[1]._label_Value.Text, Card._infoSlot[1]._label_Value.Color == Color.Green));
         var main = row.Effectvalue_0 + row.Effectvalue_Upgrade_0 * level;
         Assert.EndsWith(
             $"+{StringClass.SetStatsValueByStatsType(row.MainStat, main)}", Card._effectSlot[0]._label_Effect.ShownText);

@@ -38,7 +38,7 @@ public sealed class GachaTests : ItemScreenTest
         Rig.Faults.IsOffline = true;
         AssertRefused(button, "simplemessage_networkerror");
         Rig.Faults.IsOffline = false;
-        Tap(button);
+        TapAndAssertDotsRelit(button);
 
         var reveal = Shown<GachaResultPopup>();
         Assert.False(Director.Scene.InputEnabled);

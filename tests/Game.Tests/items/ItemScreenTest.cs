@@ -50,6 +50,21 @@ public abstract class ItemScreenTest : PlayerStateTest
         return item;
     }
 
+    /// <summary>The taps relight the lobby's menu dots, each of which is set the wrong way round beforehand.</summary>
+    protected void TapAndAssertDotsRelit(params Widget[] targets)
+    {
+        var dots = Lobby.Scene._button_Menu.Select(button => button._noti).ToList();
+        NotiManager.Instance.CheckNoti_MainScene_All();
+        bool[] stale = [.. dots.Select(dot => !dot.Active)];
+        foreach (var (i, dot) in dots.Index())
+            dot.Init(stale[i]);
+        Tap(targets);
+        bool[] shown = [.. dots.Select(dot => dot.Active)];
+        NotiManager.Instance.CheckNoti_MainScene_All();
+        Assert.Equal(dots.Select(dot => dot.Active), shown);
+        Assert.NotEqual(stale, shown);
+    }
+
     /// <summary>The tap is answered by this toast, and changes nothing that the player owns.</summary>
     protected void AssertRefused(Widget button, string key, params object[] arguments)
     {

@@ -27,7 +27,7 @@ public sealed class MergeTests : ItemScreenTest
         Assert.Equal(
             [(ResultOf(rarity: 4), "x1"), (ResultOf(rarity: 2), "x1")],
             Merge._simplePopupInfoSlot_EquipmentMergeResult.Shown.Select(row => (row._label_Name.Text, row._label_Value.Text)));
-        Tap(Merge._button_Popup_Merge);
+        TapAndAssertDotsRelit(Merge._button_Popup_Merge);
 
         Assert.Equal([1, 1, 1, 2, 2, 2, 4, 4, 4, 4, 4, 2], User.EquipmentInventory.Select(item => item.Row.Rarity));
         Assert.Equal(commons[4..], User.EquipmentInventory[..3]);
@@ -132,8 +132,46 @@ public sealed class MergeTests : ItemScreenTest
         Assert.Equal(
             icons.Select(slot => slot.Index).Distinct(),
             icons.Where(slot => slot._tag_New.Active).Select(slot => slot.Index));
+        if (results > 5)
+        {
+            // An icon scrolled away and back keeps its tag.
+            var grid = reveal.FindAll<RecyclingList<RewardSlot>>().Single();
+            int[] tagged = [.. Tagged()];
+            Assert.NotEmpty(tagged);
+            grid.ScrollTo(results - 1);
+            Rig.Host.Step(2);
+            grid.ScrollTo(0);
+            Rig.Host.Step(2);
+            Assert.Equal(tagged, Tagged());
+
+            IEnumerable<int> Tagged() =>
+                grid.ShownCells.Where(cell => cell._equipmentSlot._tag_New.Active).Select(cell => cell._equipmentSlot.Index).Order();
+        }
         Shown<NewItemGetPopup>();
         Assert.True(Director.Scene.InputEnabled);
+    }
+
+    [Fact]
+    public void TheNextRevealTagsOnlyItsOwnNewItems()
+    {
+        int[] kinds = [3000001, 3000002, 3000003];
+        var first = Reveal([.. kinds.Select(GiveItem)]);
+        Assert.Equal(3, Tagged(first));
+        first.Close();
+        // The same kinds again are no longer new.
+        Assert.Equal(0, Tagged(Reveal([.. kinds.Select(GiveItem)])));
+
+        EquipmentMergeResultPopup Reveal(List<EquipmentData> items)
+        {
+            Popups.ShowEquipmentMergeResultPopup([.. items.Select(item => new RewardData(ResType.TargetEquipmentUid, 0, item.Uid))]);
+            var reveal = Shown<EquipmentMergeResultPopup>();
+            Rig.Host.RunUntil(() => reveal.IsRevealed);
+            Rig.Host.Step(2);
+            return reveal;
+        }
+
+        static int Tagged(EquipmentMergeResultPopup reveal) =>
+            reveal.FindAll<EquipmentSlot>().Count(slot => slot.IsLive && slot._tag_New.Active);
     }
 
     static string ResultOf(int rarity) => Localize.Get(

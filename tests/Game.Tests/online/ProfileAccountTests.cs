@@ -129,15 +129,7 @@ public sealed class ProfileAccountTests : LaunchTest
         SaveProgress(500);
         var (player, secret) = (User.AccountData.Id_Backend, Platform.DeviceId);
 
-        Rig.Restart(whileClosed: () => File.Delete(Path.Combine(Rig.Services.ProfileFolder, "device-id")));
-        Rig.RunToPrompt();
-        // To the server this profile is a new device now.
-        AssertDialog("simplemessage_disconnectotherconnection");
-        Rig.Answer();
-        Rig.RunToPrompt();
-
-        Assert.True(IsReadyToStart);
-        Assert.Equal((player, 500L), (User.AccountData.Id_Backend, Gold));
+        LoseTheDeviceIdAndSignInTo(player);
         Save();
         AssertSecretIsInNoRecord(secret);
     }
@@ -156,8 +148,15 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.True(IsReadyToStart);
         Assert.Contains(secret, File.ReadAllText(credentials));
 
+        LoseTheDeviceIdAndSignInTo(player);
+    }
+
+    /// <summary>Deletes the device id while the game is closed: the next launch still reaches the account.</summary>
+    void LoseTheDeviceIdAndSignInTo(string player)
+    {
         Rig.Restart(whileClosed: () => File.Delete(Path.Combine(Rig.Services.ProfileFolder, "device-id")));
         Rig.RunToPrompt();
+        // To the server this profile is a new device now.
         AssertDialog("simplemessage_disconnectotherconnection");
         Rig.Answer();
         Rig.RunToPrompt();

@@ -43,6 +43,12 @@ public sealed class ChallengeTests : ItemScreenTest
             slots.Take(2).Select(slot =>
                 (slot._label_Count.Text, slot._noti.Active, slot._label_Count.Color == ColorManager.Color_UI_Negative)));
         Assert.Equal([(false, true), (false, false), (true, false)], slots.Select(slot => (slot._frame_Lock.Active, slot._noti.Active)));
+        // Each open card tells its dungeon in a line that names the day's element.
+        foreach (var (slot, type, key) in new[] { (slots[0], Equipment, "equipment"), (slots[1], ChallengeType.Dungeon_Artifact, "artifact") })
+        {
+            var line = Localize.Get($"dungeon_simpledescription_{key}", StringClass.SetElementString(CommonClass.GetDungeonElement(type)));
+            Assert.Contains(slot.FindAll<Label>(), label => label.IsLive && label.Text == line);
+        }
 
         var (card, element) = (OpenDungeon(0), CommonClass.GetDungeonElement(Equipment));
         var weather = Tables.DungeonEquipmentTableDic[1].Weather;
@@ -160,7 +166,9 @@ public sealed class ChallengeTests : ItemScreenTest
         var (card, gems, stones) = (OpenDungeon(0), Held(ResType.Gem), Held(ResType.EquipmentUpgradeStone));
         Tap(card.CommonFrame._button_Reset);
         AssertRefused(Question._button_Popup, "simplemessage_dungeonentercountremained");
-        Tap(Question.CommonFrame._button_Close, card._button_Popup_Small_QuickClear, Question._button_Popup);
+        Tap(Question.CommonFrame._button_Close, card._button_Popup_Small_QuickClear);
+        Assert.Equal(Localize.Get("quickclear_quickclear"), Question._button_Popup._label_Name.Text);
+        TapAndAssertDotsRelit(Question._button_Popup);
         Assert.Equal(stones + 50, Held(ResType.EquipmentUpgradeStone));
         Shown<RewardGetPopup>().Close();
         AssertRefused(card._button_Popup_Small_ChallengeStart, "simplemessage_dungeonentercountmax");
@@ -174,12 +182,13 @@ public sealed class ChallengeTests : ItemScreenTest
         Rewards.ConsumeRes(ResType.Gem, gems);
         Tap(card.CommonFrame._button_Reset);
         Assert.Equal(
-            (Localize.Get("dungeonentercountreset_header"), Localize.Get("dungeonentercountreset_guide", Dungeon.Of(Equipment).Name)),
-            (Question.CommonFrame._label_Header.Text, Question._label_Description.Text));
+            (Localize.Get("dungeonentercountreset_header"), Localize.Get("dungeonentercountreset_guide", Dungeon.Of(Equipment).Name),
+                Localize.Get("dungeonentercountreset_reset")),
+            (Question.CommonFrame._label_Header.Text, Question._label_Description.Text, Question._button_Popup._label_Name.Text));
         Assert.Equal((true, "2"), (Question._noti_Count.Active, Question._noti_Count.Text));
         AssertShortOf(ResType.Gem, Question._button_Popup);
         Rewards.GetRes(ResType.Gem, gems);
-        Tap(Question._button_Popup);
+        TapAndAssertDotsRelit(Question._button_Popup);
         Assert.Equal((0, gems - 200), (Record.DungeonEquipment_EnterCount, Held(ResType.Gem)));
         Assert.Equal(Localize.Get("simplemessage_dungeonentercountresetcomplete"), Lobby.Toast);
         Assert.DoesNotContain(Question, Popups.OpenPopupStack);

@@ -317,6 +317,23 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Equal(Localize.Get("simplemessage_getnormalquest"), SceneRoot.Current._simpleMessage.Text);
     }
 
+    // The other two kinds of normal quest pay gems or a refinement stone, whatever stage they were drawn at.
+    [Theory]
+    [InlineData(0, ResType.Gem, 100)]
+    [InlineData(2, ResType.EquipmentRefinementStone, 1)]
+    public void ANormalQuestPaysTheRewardOfItsKind(int kind, ResType paid, int amount)
+    {
+        var quest = new QuestData_Active(1701001) { RewardTypeIndex = kind, RewardTypeValue = 30 };
+        quest.Value = quest.Target();
+        (User.QuestData.Guide_IsAllClear, User.QuestData.QuestList_Active) = (1, [quest]);
+        Tap(Home._questSlot_Lobby);
+        var held = Held(paid);
+        Tap(Shown<QuestPopup>()._questTab_NormalQuest._questSlot[0]._rewardSlot);
+        Assert.Equal(held + amount, Held(paid));
+        Assert.Equal(
+            (paid, amount), Shown<RewardGetPopup>()._rewardDataList.Select(reward => (reward.ResType, (int)reward.Value)).Single());
+    }
+
     [Fact]
     public void ADrawThatFindsNoQuestKeepsTheScrollAndSaysSo()
     {
@@ -644,10 +661,13 @@ public sealed class ErrandTests : ItemScreenTest
                 (false, false, true)],
             cells.Select(cell => (cell._tag_Claimed_Small.Active, cell._noti.Active, cell._button_Slot._image_Icon.Color == dimmed)));
 
+        // A stage passed is green; the highest stage cleared keeps its own colour and stands out in its rays.
         Assert.Equal(
-            [(StringClass.SetStageString(Rows.PassTableDic[1].Passvalue), true), (StringClass.SetStageString(Rows.PassTableDic[2].Passvalue), false),
-                (StringClass.SetStageString(Rows.PassTableDic[3].Passvalue), false)],
-            rungs.Select(rung => (rung._label_Stage.Text, rung._label_Stage.Color == ColorManager.Color_UI_Point_1)));
+            [(StringClass.SetStageString(Rows.PassTableDic[1].Passvalue), true, false),
+                (StringClass.SetStageString(Rows.PassTableDic[2].Passvalue), false, true),
+                (StringClass.SetStageString(Rows.PassTableDic[3].Passvalue), false, false)],
+            rungs.Select(rung =>
+                (rung._label_Stage.Text, rung._label_Stage.Color == ColorManager.Color_UI_Point_1, rung.FindAll<Rays>().Single().Active)));
 
         var (gems, progress) = (Gems, User.AchievementData);
         foreach (var cell in new[] { cells[0], cells[3], cells[4], cells[5] })

@@ -105,7 +105,7 @@ public sealed class ShopTests : ItemScreenTest
     public void TheMembershipPaysOnceADay_AndChapterPackagesOpenWithTheChapters()
     {
         var (tab, gems) = (Lobby.Open<ShopView_Package>()._packageTab_Special, Held(ResType.Gem));
-        Tap(tab._packageSlot_Membership._rewardSlot._button_Slot);
+        TapAndAssertDotsRelit(tab._packageSlot_Membership._rewardSlot._button_Slot);
         Assert.Equal(gems + 100, Held(ResType.Gem));
         Shown<RewardGetPopup>().Close();
         AssertRefused(tab._packageSlot_Membership._rewardSlot._button_Slot, "simplemessage_alreadyclaimed");
@@ -166,13 +166,13 @@ public sealed class ShopTests : ItemScreenTest
             (slot._label_Name.Text, slot._resourceSlot_Cost._label_Value.Text, Face(slot._rewardSlot)));
         Tap(slot);
         Assert.Equal(
-            (Localize.Get("phrase_purchaseconfirm"), Localize.Get("phrase_purchaseguide", slot._label_Name.Text)),
-            (Question.CommonFrame._label_Header.Text, Question._label_Description.Text));
+            (Localize.Get("phrase_purchaseconfirm"), Localize.Get("phrase_purchaseguide", slot._label_Name.Text), Localize.Get("phrase_purchase")),
+            (Question.CommonFrame._label_Header.Text, Question._label_Description.Text, Question._button_Popup._label_Name.Text));
         AssertShortOf(ResType.Gem, Question._button_Popup);
         Rewards.GetRes(ResType.Gem, 160);
         for (var bought = 1; bought <= 2; bought++)
         {
-            Tap(Question._button_Popup);
+            TapAndAssertDotsRelit(Question._button_Popup);
             Assert.DoesNotContain(Question, Popups.OpenPopupStack);
             Assert.Equal(Localize.Get("phrase_purchasecomplete"), Shown<RewardGetPopup>()._frame_Header.Label.Text);
             Assert.Equal((160 - 80 * bought, gold + hours * 2 * bought), (Held(ResType.Gem), Held(ResType.Gold)));
