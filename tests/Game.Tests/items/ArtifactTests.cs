@@ -61,6 +61,10 @@ public sealed class ArtifactTests : ItemScreenTest
             Lobby.Open<InventoryView_Artifact>();
             return [.. owned.Select(index => Icon(index)._noti.Active)];
         }
+        // The open card's dots: its evolution tab, its upgrade button and its own icon.
+        (bool, bool, bool) CardDots() =>
+            (ArtifactCard._button_Menu_View_Sub_Evolution._noti.Active, ArtifactCard._button_Popup_Small_Upgrade._noti.Active,
+                ArtifactCard._artifactSlot._noti.Active);
 
         Assert.Equal([true, true, true], Dots());
         Tap(Icon(Common), ArtifactCard._button_Popup_Small_Equip);
@@ -75,10 +79,7 @@ public sealed class ArtifactTests : ItemScreenTest
         Tap(Icon(Uncommon), ArtifactCard._button_Popup_Small_Equip);
         Assert.Equal([false, false, true], Dots());
         Tap(Icon(Uncommon));
-        Assert.Equal(
-            (true, false, false),
-            (ArtifactCard._button_Menu_View_Sub_Evolution._noti.Active, ArtifactCard._button_Popup_Small_Upgrade._noti.Active,
-                ArtifactCard._artifactSlot._noti.Active));
+        Assert.Equal((true, false, false), CardDots());
 
         // The price of a first level lights every one that is still at level 0, and the upgrade screen's button.
         var first = Tables.ArtifactUpgradeTable.dataArray[0];
@@ -87,10 +88,7 @@ public sealed class ArtifactTests : ItemScreenTest
         Tap(ArtifactCard.CommonFrame._button_Close);
         Assert.Equal([true, true, true], Dots());
         Tap(Icon(Common));
-        Assert.Equal(
-            (false, true, false),
-            (ArtifactCard._button_Menu_View_Sub_Evolution._noti.Active, ArtifactCard._button_Popup_Small_Upgrade._noti.Active,
-                ArtifactCard._artifactSlot._noti.Active));
+        Assert.Equal((false, true, false), CardDots());
         Tap(ArtifactCard._button_Popup_Small_Upgrade);
         Assert.True(Shown<ArtifactUpgradePopup>()._button_Popup_Small_Upgrade._noti.Active);
     }
