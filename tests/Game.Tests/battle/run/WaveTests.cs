@@ -170,6 +170,35 @@ public sealed class WaveTests
                 exp != (battle.Hero.Level, battle.Hero.Exp)));
     }
 
+    // A stage names each ordinary wave in its banner and keeps the dungeon panel hidden, its boss included; a dungeon
+    // names no wave, and shows its panel at the level just reached, whether that level fields monsters or a boss.
+    [Theory]
+    [InlineData(GameMode.NormalStage, 2, null, 2)]
+    [InlineData(GameMode.NormalStage, 11, null, null)]
+    [InlineData(GameMode.Dungeon_Equipment, 2, 8, null)]
+    [InlineData(GameMode.Dungeon_Artifact, 2, 8, null)]
+    public void AStageBannersItsWavesAndADungeonShowsItsLevelInItsPanel(GameMode mode, int wave, int? level, int? banner)
+    {
+        using var battle = new BattleRig(mode == GameMode.NormalStage ? 3 : 7, mode);
+        var (run, panel, splash) = (battle.Run, battle.Scene._stageInfo_Dungeon, battle.Scene.Hud._splash_Wave);
+        if (run.GameMode == GameMode.NormalStage && wave > run.Wave_Max)
+        {
+            battle.SkipToWave(wave);
+            battle.RunUntil(() => run.IsBossWave);
+        }
+        else
+        {
+            battle.RunToWave(wave - 1);
+            battle.KillAll();
+            battle.RunToWave(wave);
+        }
+
+        Assert.Equal(
+            (level != null, level == null ? null : $"{Localize.Get("word_level")} {level}",
+                banner == null ? null : $"{Localize.Get("word_wave")} {banner}"),
+            (panel.Active, panel.Active ? panel._label_StageLevel.Text : null, splash.Active ? splash._label_Wave.Text : null));
+    }
+
     // Every fifth level mixes the first two kinds of the element; the others field the first alone.
     [Theory]
     [InlineData(9, 1)]
