@@ -121,10 +121,12 @@ public class ArtifactTests : BuildTest
     public void TheComboRaisesAttackUntilItEnds(int combo, float factor, string notice)
     {
         StartWith(ComboDamage);
+        Hero.Hp = Hero.HpMax / 2;
 
         for (var hit = 0; hit < combo; hit++)
             Run.ComboChecker();
         Near(factor, DamageFactor);
+        Near(Hero.HpMax / 2, Hero.Hp);
         Assert.Single(Notices, notice);
 
         Battle.RunUntil(() => Run.ComboCount == 0);

@@ -24,6 +24,7 @@ public sealed class RunServiceTests : IDisposable
         Assert.Equal([c, b, a], Run.FindMonsterListInRange(3, FindMonsterSorting.HpHigh, from));
         Assert.Equal([a, c, b], Run.FindMonsterListInRange(3, FindMonsterSorting.HpLow, from));
         Assert.Equal([b, c], Run.FindMonsterListInRange(2, FindMonsterSorting.Null, from));
+        Assert.Equal([b], Run.FindMonsterListInRange(0, FindMonsterSorting.Null, new(498, 0)));
         Assert.Equal(Run.MonsterList_Active, Run.FindMonsterListInRange(-1, FindMonsterSorting.Null));
         Assert.Equal([c, b, a], near);
         var shuffles = Enumerable.Range(0, 12).Select(_ => Run.FindMonsterListInRange(3, FindMonsterSorting.Random, from)).ToList();
@@ -45,14 +46,17 @@ public sealed class RunServiceTests : IDisposable
     [Fact]
     public void AComboLastsASecondFromItsLastHit()
     {
+        var banner = _battle.Scene._splash_Combo;
         Run.ComboChecker();
         _battle.RunFor(0.8f);
         Run.ComboChecker();
         _battle.RunFor(0.8f);
         Assert.Equal(2, Run.ComboCount);
+        Assert.Equal((true, Localize.Get("word_combo", 2)), (banner.Active, banner._label_Combo.Text));
 
         _battle.RunFor(0.3f);
         Assert.Equal((0, 2), (Run.ComboCount, Run.ComboCount_Max));
+        Assert.False(banner.Active);
     }
 
     // From the second hit in a row, each hit speeds one skill and gives another a shot. The hit that makes the best
@@ -127,16 +131,19 @@ public sealed class RunServiceTests : IDisposable
         Run.LuckyCoin = 0;
         BattleQuestManager.Instance.GetBattleQuest(HoldSixCoins);
         var row = _battle.Scene._gFrame_BattleInfo._battleFrame_BattleQuest._battleQuestSlot_Play[0];
+        var held = _battle.Scene.Hud._resourceSlot_Info_LuckyCoin._label_Value;
         Run.GetLuckyCoin(5);
         Run.GetLuckyCoin(-2);
         _battle.Step();
         Assert.EndsWith("(3/6)</color>", row._label_Name.Text);
+        Assert.Equal("3", held.Text);
 
         Run.GetLuckyCoin_StealCoin(9);
         _battle.Step();
 
         Assert.Equal((0, 5, 2), (Run.LuckyCoin, Run.Result_GetLuckyCoinCount, Run.Result_ConsumeLuckyCoinCount));
         Assert.EndsWith("(0/6)</color>", row._label_Name.Text);
+        Assert.Equal("0", held.Text);
     }
 
     [Fact]

@@ -21,6 +21,9 @@ public sealed class WaveTests
         var expected = new[] { first, second }.Select(kind => tables[run.MonsterList_Index[kind]])
             .SelectMany(kind => Enumerable.Repeat(kind.Index, kind.Monsterspawngrid.Sum()));
         Assert.Equal(expected.Order(), rows.Select(row => row.Index).Order());
+        Assert.DoesNotContain(run.MonsterList_Active, monster => monster.IsBoss);
+        var changes = rows.Zip(rows.Skip(1)).Count(pair => pair.First != pair.Second);
+        Assert.Equal(first != second, changes > 1);
         Assert.Equal(battle.Hero.X + 15, run.MonsterList_Active[0].X, 0.01);
         Assert.Equal(
             (rows[0].Spawnxgap + rows[1].Spawnxgap) * 0.65, run.MonsterList_Active[1].X - run.MonsterList_Active[0].X, 0.01);
@@ -94,7 +97,8 @@ public sealed class WaveTests
 
         battle.RunToResult();
 
-        Assert.False(battle.Run.IsWin);
+        Assert.Equal((false, GameState.Over, CharacterState.Idle), (battle.Run.IsWin, battle.Run.GameState, battle.Hero.State));
+        Assert.Equal(Localize.Get("gamescene_spawnfailed"), SceneRoot.Current._simpleMessage.Find<Label>()!.Text);
         Assert.Single(battle.Host.ExpectedErrors);
     }
 
@@ -111,6 +115,33 @@ public sealed class WaveTests
         battle.Host.RunUntil(() => pools._isLoadComplete, limit: 2);
 
         Assert.NotNull(pools.MonsterPool[boss].PoolObject);
+    }
+
+    // The counter counts what is left of the wave on the field, out of that wave alone. At the boss it gives way to the
+    // boss's banner, the hero calls the boss out, and he strikes from the boss's reach.
+    [Fact]
+    public void TheCounterCountsEachWaveAloneAndGivesWayToTheBoss()
+    {
+        using var battle = new BattleRig(stage: 3);
+        var (run, counter, bossBanner) = (battle.Run, battle.Scene._waveInfo, battle.Scene.Hud._splash_Boss);
+        battle.RunToWave(1);
+        battle.KillAll();
+        battle.RunToWave(2);
+        var count = run.MonsterList_Active.Count;
+        Assert.Equal($"{count}/{count}", counter._label_MonsterCount.Text);
+        run.MonsterList_Active[0].SetMonsterState(MonsterState.Die);
+        battle.RunUntil(() => run.MonsterList_Active.Count < count);
+        Assert.Equal($"{count - 1}/{count}", counter._label_MonsterCount.Text);
+
+        var isBannered = false;
+        battle.Stepped += () => isBannered |= bossBanner.Active;
+        battle.SkipToWave(11);
+        battle.RunUntil(() => run.IsBossWave);
+
+        Assert.True(isBannered);
+        Assert.False(counter._frame_MonsterCount.Active);
+        Assert.Equal(Localize.Get("Talk/talk_bosswave"), battle.Scene._talkBalloon_Character._label_Talk.Text);
+        Assert.Equal(GameRule.CharacterAttackRange_Boss, battle.Hero.AttackRange);
     }
 
     // Star quests and dungeons run fast from their first wave; a normal stage only speeds up for its boss.
@@ -177,27 +208,25 @@ public sealed class WaveTests
     }
 
     // A stage names each ordinary wave in its banner and keeps the dungeon panel hidden, its boss included; a dungeon
-    // names no wave, and shows its panel at the level just reached, whether that level fields monsters or a boss.
+    // names no wave, and shows its panel at the level just reached, whether that level fields monsters or a boss. The
+    // hero cheers every cleared wave but an artifact dungeon's boss level.
     [Theory]
-    [InlineData(GameMode.NormalStage, 2, null, 2)]
-    [InlineData(GameMode.NormalStage, 11, null, null)]
-    [InlineData(GameMode.Dungeon_Equipment, 2, 8, null)]
-    [InlineData(GameMode.Dungeon_Artifact, 2, 8, null)]
-    public void AStageBannersItsWavesAndADungeonShowsItsLevelInItsPanel(GameMode mode, int wave, int? level, int? banner)
+    [InlineData(GameMode.NormalStage, 2, null, 2, true)]
+    [InlineData(GameMode.NormalStage, 11, null, null, true)]
+    [InlineData(GameMode.Dungeon_Equipment, 2, 8, null, true)]
+    [InlineData(GameMode.Dungeon_Artifact, 2, 8, null, false)]
+    public void AStageBannersItsWavesAndADungeonShowsItsLevelInItsPanel(
+        GameMode mode, int wave, int? level, int? banner, bool cheers)
     {
         using var battle = new BattleRig(mode == GameMode.NormalStage ? 3 : 7, mode);
         var (run, panel, splash) = (battle.Run, battle.Scene._stageInfo_Dungeon, battle.Scene.Hud._splash_Wave);
-        if (run.GameMode == GameMode.NormalStage && wave > run.Wave_Max)
-        {
-            battle.SkipToWave(wave);
-            battle.RunUntil(() => run.IsBossWave);
-        }
-        else
-        {
-            battle.RunToWave(wave - 1);
-            battle.KillAll();
-            battle.RunToWave(wave);
-        }
+        battle.RunToWave(1);
+        battle.KillAll();
+        battle.RunUntil(() => run.GameState != GameState.Battle);
+        Assert.Equal(cheers, battle.Scene._talkBalloon_Character._label_Talk.Text == Localize.Get("Talk/talk_waveclear"));
+        battle.RunUntil(() => run.GameState == GameState.ForceMove);
+        run.Wave = wave - 1;
+        battle.RunUntil(() => run.Wave == wave && (run.IsBossWave || run.GameState == GameState.Battle));
 
         Assert.Equal(
             (level != null, level == null ? null : $"{Localize.Get("word_level")} {level}",
@@ -217,6 +246,13 @@ public sealed class WaveTests
 
         var run = battle.Run;
         Assert.Equal(run.MonsterList_Index.Take(kinds).Order(), run.MonsterList_Active.Select(monster => monster.Index).Distinct().Order());
+        // The first comes 9 ahead of the hero, and a lone group stands in its grid.
+        var ahead = run.MonsterList_Active.Select(monster => monster.X - battle.Hero.X).ToList();
+        Assert.Equal(9, ahead[0], 0.2);
+        var kind = DataTableManager.Instance.MonsterTableDic[run.MonsterList_Index[0]];
+        var cells = kind.Monsterspawngrid.Index().Where(cell => cell.Item == 1).Select(cell => cell.Index * kind.Spawnxgap);
+        if (kinds == 1)
+            Assert.Equal(cells, ahead.Select(x => x - ahead[0]), (a, b) => Math.Abs(a - b) < 0.01);
     }
 
     [Theory]

@@ -229,11 +229,12 @@ public sealed class WeaponSkillTests : PlayerStateTest
         Assert.Equal(9, hack._cooltime);
     }
 
-    // A blow to the hero hastens the strike, and a debuff landed by any swing hastens the dash.
+    // A blow to the hero hastens the strike, a debuff landed by any swing hastens the dash, and a combo the slash.
     [Theory]
-    [InlineData(Weapon.Strike, 9401004)]
-    [InlineData(Weapon.Dash, 9302004)]
-    public void ABattleEventCutsTheCountdownOfTheWeaponSkillThatWaitsForIt(int weapon, int option)
+    [InlineData(Weapon.Strike, 9401004, 9.4)]
+    [InlineData(Weapon.Dash, 9302004, 9.4)]
+    [InlineData(Weapon.Slash, 9301004, 9.5)]
+    public void ABattleEventCutsTheCountdownOfTheWeaponSkillThatWaitsForIt(int weapon, int option, double left)
     {
         var battle = Start(weapon, option);
         var skill = Weapons.CharacterSkillList[weapon];
@@ -244,8 +245,10 @@ public sealed class WeaponSkillTests : PlayerStateTest
         DamageManager_MonsterToCharacter.Instance.SetDamageToCharacter(new() { Damage = 1 }, monster);
         DamageManager_CharacterToMonster.Instance.SetDamageToMonster(
             new() { TargetMonster = monster, Damage = 1, Accuracy = 100, Debuff_Wound_ChanceRate = 1 });
+        battle.Run.ComboChecker();
+        battle.Run.ComboChecker();
 
-        Assert.Equal(9.4, skill._cooltime, 0.001);
+        Assert.Equal(left, skill._cooltime, 0.001);
     }
 
     [Theory]
