@@ -93,7 +93,10 @@ public sealed class WaveTests
         using var battle = new BattleRig(stage: 3);
         battle.Host.Expects = error => error.Contains("spawned nothing");
         battle.RunUntil(() => PoolManager_Monster.Instance._isLoadComplete);
-        PoolManager_Monster.Instance.MonsterPool[battle.Run.MonsterList_Index[0]].PoolObject = null;
+        // The second wave's kind, met after the hero has run on from the first, has lost its template.
+        PoolManager_Monster.Instance.MonsterPool[battle.Run.MonsterList_Index[1]].PoolObject = null;
+        battle.RunToWave(1);
+        battle.KillAll();
 
         battle.RunToResult();
 
