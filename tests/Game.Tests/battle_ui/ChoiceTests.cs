@@ -222,9 +222,13 @@ public sealed class ChoiceTests : BuildTest
         Tap(Cards[0]._button_Slot);
         Assert.False(Run.IsEventObjectComplete);
 
-        Run.LuckyCoin = 1;
+        // The shop's own bar shows each coin as it comes and goes.
+        var held = Shop._battleInfo._resourceSlot_Info_LuckyCoin._label_Value;
+        Run.GetLuckyCoin(1);
+        Assert.Equal("1", held.Text);
         Tap(Grid[1]._button_Slot_Open);
         Assert.Equal((1, 2), (Run.Result_LuckyCoinShop_WinCount_Skill, Run.Result_LuckyCoinShop_FlipCount));
+        Assert.Equal("0", held.Text);
         Tap(Shop._button_Complete);
         Assert.True(Run.IsEventObjectComplete);
     }
