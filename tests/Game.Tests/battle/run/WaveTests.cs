@@ -31,6 +31,20 @@ public sealed class WaveTests
         Assert.Equal(Localize.Get("Talk/talk_bigwave"), battle.Scene._talkBalloon_Character._label_Talk.Text);
     }
 
+    // The opening announces the battle, and grants the coins that the starting-coin ability gives.
+    [Fact]
+    public void TheOpeningAnnouncesTheBattleAndGrantsTheCoinsOfTheStartingCoinAbility()
+    {
+        const int StartingCoins = 1102002;
+        using var battle = new BattleRig(stage: 3, prepare: () => UserDataManager.Instance.AbilityData.Ability_Normal[StartingCoins] = 3);
+        var (banner, isBannered) = (battle.Scene.Hud._splash_BattleStart, false);
+        battle.Stepped += () => isBannered |= banner.Active;
+
+        battle.RunToWave(1);
+
+        Assert.Equal((true, 3, "3"), (isBannered, battle.Run.LuckyCoin, battle.Scene.Hud._resourceSlot_Info_LuckyCoin._label_Value.Text));
+    }
+
     [Fact]
     public void ABossKilledInItsEntranceWinsTheRun()
     {
@@ -41,10 +55,12 @@ public sealed class WaveTests
 
         battle.KillAll();
         battle.RunToResult();
+        var played = battle.Run.PlayTime_Total;
         battle.RunFor(3);
 
-        // What was left of the entrance went with the run: the fight never starts after it.
+        // What was left of the entrance went with the run: the fight never starts after it, and its clock stands.
         Assert.Equal((true, 11), (battle.Run.IsWin, battle.Run.Wave));
+        Assert.Equal(played, battle.Run.PlayTime_Total);
         Assert.Equal((GameState.Over, false), (battle.Run.GameState, battle.Run.IsBossWave));
     }
 
@@ -73,6 +89,7 @@ public sealed class WaveTests
         clock = battle.Run.PlayTime_BossWave;
         battle.RunFor(1);
         Assert.Equal(clock + 1.2f, battle.Run.PlayTime_BossWave, 0.05f);
+        Assert.False(battle.Run.IsTimer || battle.Scene._splash_Timer.Active);
 
         // The final countdown shows once five seconds are left.
         battle.Run.PlayTime_BossWave = 24.9f;
@@ -85,6 +102,10 @@ public sealed class WaveTests
         Assert.Equal(isLost ? false : null, battle.Run.IsWin);
         Assert.Equal(isLost, battle.Hero.State == CharacterState.Die);
         Assert.Equal(!isLost, battle.Run._isNewbieProtectionActive);
+        // A loss stops the countdown; a beginner is told that he is spared.
+        Assert.Equal(!isLost, battle.Run.IsTimer && battle.Scene._splash_Timer.Active);
+        var banner = battle.Scene.Hud._splash_Top;
+        Assert.Equal(!isLost, banner.Active && banner._label_Name.Text == Localize.Get("splash_top_name_newbieprotection"));
     }
 
     [Fact]
@@ -160,7 +181,8 @@ public sealed class WaveTests
         Assert.Equal(speed, battle.Scene.Hud._label_GameSpeed.Text);
     }
 
-    // Until its first clear a dungeon entered at level 7 counts level 6 as its best, and it fields the monsters of its element.
+    // Until its first clear a dungeon entered at level 7 counts level 6 as its best, and it fields the monsters of its
+    // element; the next level fields those of its own row.
     [Theory]
     [InlineData(GameMode.Dungeon_Equipment)]
     [InlineData(GameMode.Dungeon_Artifact)]
@@ -171,16 +193,28 @@ public sealed class WaveTests
         battle.RunToWave(1);
 
         Assert.Equal(6, run.DungeonClearLevel);
-        int[][] byElement = mode == GameMode.Dungeon_Equipment
-            ? tables.DungeonEquipmentTableDic[7] switch
-            {
-                var row => [row.Monsterindexlist_1, row.Monsterindexlist_2, row.Monsterindexlist_3, row.Monsterindexlist_4],
-            }
-            : tables.DungeonArtifactTableDic[7] switch
-            {
-                var row => [[row.Bossindex_1], [row.Bossindex_2], [row.Bossindex_3], [row.Bossindex_4]],
-            };
-        Assert.Equal(byElement[run.Element - 1], mode == GameMode.Dungeon_Equipment ? run.MonsterList_Index : run.BossList_Index);
+        Assert.Equal(OfLevel(7), Fielded());
+
+        battle.KillAll();
+        battle.RunToWave(2);
+        Assert.Equal(7, run.DungeonClearLevel);
+        Assert.Equal(OfLevel(8), Fielded());
+
+        List<int> Fielded() => mode == GameMode.Dungeon_Equipment ? run.MonsterList_Index : run.BossList_Index;
+
+        int[] OfLevel(int level)
+        {
+            int[][] byElement = mode == GameMode.Dungeon_Equipment
+                ? tables.DungeonEquipmentTableDic[level] switch
+                {
+                    var row => [row.Monsterindexlist_1, row.Monsterindexlist_2, row.Monsterindexlist_3, row.Monsterindexlist_4],
+                }
+                : tables.DungeonArtifactTableDic[level] switch
+                {
+                    var row => [[row.Bossindex_1], [row.Bossindex_2], [row.Bossindex_3], [row.Bossindex_4]],
+                };
+            return byElement[run.Element - 1];
+        }
     }
 
     // A boss leaves nothing in a stage; in a dungeon every kill leaves its stones, and a chance of an orb and a coin. Only
@@ -227,6 +261,7 @@ public sealed class WaveTests
         battle.KillAll();
         battle.RunUntil(() => run.GameState != GameState.Battle);
         Assert.Equal(cheers, battle.Scene._talkBalloon_Character._label_Talk.Text == Localize.Get("Talk/talk_waveclear"));
+        Assert.Equal(mode == GameMode.NormalStage, battle.Scene._waveInfo._splash_WaveClear.Active);
         battle.RunUntil(() => run.GameState == GameState.ForceMove);
         run.Wave = wave - 1;
         battle.RunUntil(() => run.Wave == wave && (run.IsBossWave || run.GameState == GameState.Battle));
@@ -235,6 +270,27 @@ public sealed class WaveTests
             (level != null, level == null ? null : $"{Localize.Get("word_level")} {level}",
                 banner == null ? null : $"{Localize.Get("word_wave")} {banner}"),
             (panel.Active, panel.Active ? panel._label_StageLevel.Text : null, splash.Active ? splash._label_Wave.Text : null));
+    }
+
+    // A dungeon's clock runs down on its panel and counts down its last five seconds; its end wins the run.
+    [Fact]
+    public void ADungeonsClockRunsDownOnItsPanelAndItsEndWinsTheRun()
+    {
+        using var battle = new BattleRig(7, GameMode.Dungeon_Equipment);
+        var (run, clock) = (battle.Run, battle.Scene._stageInfo_Dungeon.Clock);
+        battle.RunToWave(1);
+        var full = clock.FillAmount;
+        battle.RunFor(1);
+        Assert.InRange(clock.FillAmount, 0.01f, full - 0.01f);
+
+        run.PlayTime_Total = run.DungeonStageClearTime - 5.5f;
+        battle.RunFor(0.3f);
+        Assert.False(run.IsTimer || battle.Scene._splash_Timer.Active);
+        battle.RunFor(0.4f);
+        Assert.True(run.IsTimer && battle.Scene._splash_Timer.Active);
+
+        battle.RunToResult();
+        Assert.True(run.IsWin);
     }
 
     // Every fifth level mixes the first two kinds of the element; the others field the first alone.
