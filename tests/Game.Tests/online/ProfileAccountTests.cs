@@ -300,6 +300,7 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.True(IsReadyToStart);
         Assert.NotEqual(secret, Platform.DeviceId);
         Assert.Equal((player, 500L), (User.AccountData.Id_Backend, Gold));
+        Assert.Equal(canKeepIt ? Secrets.Hash(secret) : secret, User.AccountData.Id_Guest);
         if (canKeepIt)
             Assert.Contains(secret, File.ReadAllText(credentials));
         Rig.Restart();
