@@ -19,15 +19,21 @@ public sealed class ArtifactTests : ItemScreenTest
         int[] owned = [Common, 6001002, Uncommon, 6002002, Legend];
         foreach (var index in owned)
             GiveArtifact(index);
+        // Evolutions are open, and the newcomer has the copies and gems for its first.
+        foreach (var _ in Enumerable.Range(0, 4))
+            GiveArtifact(Legend);
+        User.StageData.NormalStage_Clear = 36;
+        Rewards.GetRes(ResType.Gem, 10_000);
+        Assert.True(User.ArtifactInventoryDic[Legend].CanEvolve);
         var view = Lobby.Open<InventoryView_Artifact>();
         foreach (var index in owned)
             Tap(view._grid.ShownCells.Single(cell => cell.Index == index)._artifactSlot, ArtifactCard._button_Popup_Small_Equip);
         // Each piece counted as it went in: four places filled, grades 1 + 1 + 2 + 2.
         Assert.Equal((4, 6), (User.AchievementData.ArtifactDeckCount, User.AchievementData.ArtifactSumOfGrade));
         var replace = Shown<ArtifactReplacePopup>();
-        // The newcomer stands bare above the deck, which has no tap; each piece of the deck wears the Replace tag.
+        // The newcomer stands bare above the deck, with no dot and no tap; each piece of the deck wears the Replace tag.
         var target = replace.FindAll<ArtifactSlot>().Except(replace.Deck.FindAll<ArtifactSlot>()).Single();
-        Assert.Equal((Legend, false), (target.Index, HeadlessHost.CanTap(target)));
+        Assert.Equal((Legend, false, false), (target.Index, target._noti.Active, HeadlessHost.CanTap(target)));
         Assert.All(
             replace.Deck._artifactSlot.Where(slot => slot.IsLive),
             slot => Assert.True(slot._tag_Replace.IsLive && slot._tag_Equipped.IsLive));
