@@ -435,6 +435,13 @@ public sealed class ArtifactTests : ItemScreenTest
         var chosen = Localize.Get("artifactcollection_artifactcollectioneffect_header", 0, tier);
         Assert.Contains(effects.FindAll<Label>(), label => label.IsLive && label.Text == chosen);
         Assert.Equal(tier > 0, popup.Tabs[1]._noti.Active);
+
+        // Only the tier reached shines in a full frame; those below it stay dim and show their number in the point colour.
+        ArtifactCollectionEffectSlot[] rows = [.. Enumerable.Range(0, 3).Select(i => effects._loopListView.CellAt(i)!)];
+        Assert.Equal(
+            rows.Select(row => (row.Index == tier, row.Index == tier, row.Index < tier)),
+            rows.Select(row => (row._image_Frame_Tier.Shines, row._image_Frame_Tier.Color == Color.White,
+                row._image_Frame_Tier.FindAll<Label>().Single().Color == ColorManager.Color_UI_Point_1)));
     }
 
     [Fact]
