@@ -366,6 +366,46 @@ public sealed class WaveTests
         Assert.Contains("quest", Offers(battle, 4));
     }
 
+    // After each object the hero says what came of it: the skill he took, the quest taken or let go, the shop left.
+    [Theory]
+    [InlineData(true, "talk_battlequest_get")]
+    [InlineData(false, "talk_battlequest_deny")]
+    public void AfterEachObjectTheHeroSaysWhatCameOfIt(bool takesQuest, string quest)
+    {
+        using var battle = new BattleRig(stage: 2);
+        var balloon = battle.Scene._talkBalloon_Character._label_Talk;
+        battle.Answer = (rig, popup) =>
+        {
+            if (!takesQuest && popup is BattleQuestSelectPopup choice && HeadlessHost.CanTap(choice._button_Cancel))
+                rig.Host.Tap(choice._button_Cancel);
+            else
+                BattleRig.AnswerAsAPlayer(rig, popup);
+        };
+        List<string> said = [];
+        battle.Stepped += () =>
+        {
+            if (said.Count == 0 || said[^1] != balloon.Text)
+                said.Add(balloon.Text);
+        };
+
+        List<string[]> lines = [];
+        foreach (var wave in (int[])[1, 5])
+        {
+            battle.RunToWave(wave);
+            said.Clear();
+            battle.KillAll();
+            battle.RunToWave(wave + 1);
+            lines.Add([.. said]);
+        }
+
+        string[][] expected =
+        [
+            ["talk_waveclear", "talk_skillselect", quest],
+            ["talk_waveclear", "talk_skillselect", "talk_luckycoinshop"],
+        ];
+        Assert.Equal(expected.Select(keys => keys.Select(key => Localize.Get($"Talk/{key}"))), lines);
+    }
+
     // What each wave's clear offered, checked against the choices that opened on the way to the next wave.
     static List<string> Offers(BattleRig battle, int waves)
     {
