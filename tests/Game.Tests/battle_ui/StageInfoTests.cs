@@ -60,6 +60,21 @@ public sealed class StageInfoTests
             page._monsterSlot.Select((_, i) => i < monsters.Count()), page._monsterSlot.Select(card => card._frame.Active));
     }
 
+    // The page shown on the HUD follows the run to each next level.
+    [Fact]
+    public void TheDungeonPageOnTheHudFollowsTheRunToItsNextLevel()
+    {
+        using var battle = new BattleRig(stage: 12, GameMode.Dungeon_Equipment);
+        var page = battle.Scene.Hud._gFrame_StageInfo_Dungeon_Equipment;
+        battle.RunToWave(1);
+        page.Init();
+
+        battle.KillAll();
+        battle.RunToWave(2);
+
+        Assert.Equal($"{Localize.Get("dungeon_name_equipment")} 13 (2)", page._label_Stage.Text);
+    }
+
     [Theory]
     [InlineData(0, 0, "phrase_tierzero", 1)]
     [InlineData(39, 0, "phrase_tier", 40)]
