@@ -473,6 +473,9 @@ public sealed class WaveTests
         Assert.False(battle.IsShowingResult);
         popups._PausePopup.Close();
         Assert.True(skillBus.IsMuted);
+        // No tap reaches the field while the ending plays.
+        battle.Host.RunFor(0.5f);
+        Assert.False(battle.Scene.InputEnabled);
         battle.RunToResult();
         Assert.False(battle.Run.IsWin);
     }
