@@ -29,6 +29,8 @@ public sealed partial class TextCheck : IContentCheck
                 yield return $"{place} has a stray brace";
             if (entry.Texts.Values.Any(text => text.AsSpan().Count("<color=") != text.AsSpan().Count("</color>")))
                 yield return $"{place} has an unclosed colour";
+            foreach (var language in StageWordDropped(entry))
+                yield return $"{place} leaves out the word for stage in {language.Code}";
         }
         foreach (var clash in FindClashes(entries))
             yield return clash;
@@ -58,6 +60,23 @@ public sealed partial class TextCheck : IContentCheck
             }
     }
 
+    /// <summary>
+    /// Where the Korean names a stage by its number, the other languages say "stage" too: the guide banner shows
+    /// a bare number, and "通关2" reads as "clear two", not "clear stage 2".
+    /// </summary>
+    static IEnumerable<Language> StageWordDropped(TextEntry entry)
+    {
+        if (!entry.Texts.TryGetValue(Language.Korean, out var korean))
+            yield break;
+        var numbers = KoreanStageNumber().Matches(korean).Select(match => Regex.Escape(match.Groups["number"].Value));
+        foreach (var (language, word) in StageWords)
+            if (entry.Texts.TryGetValue(language, out var text) &&
+                numbers.Any(number => !Regex.IsMatch(text, $"{word}(<color=[^>]+>)?{number}", RegexOptions.IgnoreCase)))
+                yield return language;
+    }
+
+    static readonly (Language Language, string Word)[] StageWords = [(Language.English, "stage "), (Language.Chinese, "关卡")];
+
     static string PlaceholdersOf(string text) =>
         string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
 
@@ -80,6 +99,10 @@ public sealed partial class TextCheck : IContentCheck
 
     [GeneratedRegex(@"\{\d+(:[^{}]+)?\}")]
     private static partial Regex Placeholder();
+
+    // A stage's number, not a count of stages ("스테이지 {0}회").
+    [GeneratedRegex(@"스테이지 (<color=[^>]+>)?(?<number>\{\d+(:[^{}]+)?\})(</color>)?(?!회)")]
+    private static partial Regex KoreanStageNumber();
 
     // A whole key handed to Localize.Get, or one that is known anywhere by its folder or its shared family.
     [GeneratedRegex("""

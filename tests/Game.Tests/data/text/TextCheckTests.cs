@@ -22,6 +22,9 @@ public class TextCheckTests
     [InlineData("Skill/skill_name_5314,a,Tailwind,c\nSkillOption/skilloption_name_5314000,a,Tailwind,c\n"
         + "SkillOption/skilloption_name_5301005,b,Tailwind,d", "more than one skill \"Tailwind\" in en")]
     [InlineData("word_element_5,a,Common,c\nword_rarity_1,b,Common,d", "more than one element or rarity")]
+    [InlineData("a,스테이지 <color=#FFEBBA>{0}</color> 클리어,Clear stage <color=#FFEBBA>{0}</color>,通关<color=#FFEBBA>{0}</color>",
+        "word for stage in zh-Hans")]
+    [InlineData("a,스테이지 {0} 클리어 시 {1} 해금,Clear {0} to unlock {1},通关关卡{0}后解锁{1}", "word for stage in en")]
     public void A_faulty_text_is_reported(string rows, string fault) =>
         Assert.Contains(fault, Assert.Single(TextCheck.FindFaults(TextFile.Parse("test.csv", Header + rows))));
 
