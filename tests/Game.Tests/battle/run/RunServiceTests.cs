@@ -119,7 +119,7 @@ public sealed class RunServiceTests : IDisposable
         Assert.Equal(100 + 0.1f * hero.HpMax, hero.Hp, 0.01f);
     }
 
-    // A theft also shows at once on the row of the quest to hold coins.
+    // A theft also shows at once on the coin count and on the row of the quest to hold coins.
     [Fact]
     public void StolenCoinsStopAtZeroAreNotCountedAsSpentAndLowerTheQuestToHoldCoins()
     {
@@ -137,6 +137,7 @@ public sealed class RunServiceTests : IDisposable
 
         Assert.Equal((0, 5, 2), (Run.LuckyCoin, Run.Result_GetLuckyCoinCount, Run.Result_ConsumeLuckyCoinCount));
         Assert.EndsWith("(0/6)</color>", row._label_Name.Text);
+        Assert.Equal("0", _battle.Scene.Hud._resourceSlot_Info_LuckyCoin._label_Value.Text);
     }
 
     [Fact]
