@@ -48,8 +48,9 @@ public sealed class ChoiceTests : BuildTest
         Assert.Equal(WorldLayer.All, Director.Camera.VisibleLayers);
     }
 
-    // Bonuses ride on skill cards from the fifth stage on. With no ability learnt, only the extra pick has a chance, and it
-    // needs room for one more normal and one more special skill besides the card's own; three passives never bring it.
+    // Bonuses ride on skill cards from the fifth normal stage on; a dungeon's levels are not stages, and its first has
+    // them too. With no ability learnt, only the extra pick has a chance, and it needs room for one more normal and one
+    // more special skill besides the card's own; three passives never bring it.
     [Theory]
     [InlineData(4, new int[0], 5101, false)]
     [InlineData(5, new int[0], 5101, true)]
@@ -60,10 +61,11 @@ public sealed class ChoiceTests : BuildTest
     [InlineData(5, new int[0], 5106, false)]
     [InlineData(5, new int[0], 5206, false)]
     [InlineData(5, new int[0], 5304, false)]
+    [InlineData(1, new int[0], 5101, true, GameMode.Dungeon_Equipment)]
     public void AnExtraPickRidesOnACardFromTheFifthStageWhileASkillOfEachKindStillFits(
-        int stage, int[] held, int skill, bool isOffered)
+        int stage, int[] held, int skill, bool isOffered, GameMode mode = GameMode.NormalStage)
     {
-        Start(stage, () => User.AbilityData.Ability_Normal.Clear());
+        Start(stage, () => User.AbilityData.Ability_Normal.Clear(), mode);
         if (held.Length > 0)
             Give(held);
         SkillOptionSelectBuffType[] dealt = isOffered

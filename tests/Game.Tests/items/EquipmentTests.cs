@@ -9,12 +9,12 @@ public sealed class EquipmentTests : ItemScreenTest
     static EquipmentRefinementPopup Refinement => Popups._EquipmentRefinementPopup;
 
     [Theory]
-    [InlineData(WoodenSword, 50, "10/10", 10, true)]
-    [InlineData(3000002, 20, "20/20", 20, true)]
-    [InlineData(RareSword, 9, "9/30", 9, false)]
-    [InlineData(3000007, 69, "69/70", 69, false)]
-    [InlineData(MythicSword, 99, "99/99", 99, true)]
-    public void TheCardCapsThePartsLevelByRarity(int index, int partLevel, string shown, int level, bool isAtCap)
+    [InlineData(WoodenSword, 50, "10/10", 10, true, "Common")]
+    [InlineData(3000002, 20, "20/20", 20, true, "Uncom.")]
+    [InlineData(RareSword, 9, "9/30", 9, false, "Rare")]
+    [InlineData(3000007, 69, "69/70", 69, false, "Legend")]
+    [InlineData(MythicSword, 99, "99/99", 99, true, "Mythic")]
+    public void TheCardCapsThePartsLevelByRarity(int index, int partLevel, string shown, int level, bool isAtCap, string rarity)
     {
         // In English the short names of the uncommon and the legendary differ from the long ones.
         Localize.SetLanguageChange(SystemLanguage.English, isFirstInit: true);
@@ -24,6 +24,7 @@ public sealed class EquipmentTests : ItemScreenTest
         Assert.Equal(
             (StringClass.SetRarityString(row.Rarity, isSetColor: true, isEquipment: true, isShort: true), shown, isAtCap),
             (Card._infoSlot[0]._label_Value.Text, Card._infoSlot[1]._label_Value.Text, Card._infoSlot[1]._label_Value.Color == Color.Green));
+        Assert.EndsWith($">{rarity}</color>", Card._infoSlot[0]._label_Value.Text);
         var main = row.Effectvalue_0 + row.Effectvalue_Upgrade_0 * level;
         Assert.EndsWith(
             $"+{StringClass.SetStatsValueByStatsType(row.MainStat, main)}", Card._effectSlot[0]._label_Effect.ShownText);

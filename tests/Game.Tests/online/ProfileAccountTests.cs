@@ -164,9 +164,15 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.Equal((player, 500L), (User.AccountData.Id_Backend, Gold));
     }
 
-    [Fact]
-    public void TheGuestsSecretIsInNoRecord_AndAnOlderSaveThatHeldItStillSignsIn()
+    // The device id is the guest's secret, and the file beside the store keeps it, even where the protected store
+    // cannot be written.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheGuestsSecretIsInNoRecord_AndAnOlderSaveThatHeldItStillSignsIn(bool canKeepIt)
     {
+        if (!canKeepIt)
+            Directory.CreateDirectory(Path.Combine(Rig.Services.ProfileFolder, "credentials.json"));
         Rig.SignIn();
         SaveProgress(500);
         AssertSecretIsInNoRecord();

@@ -63,9 +63,9 @@ public abstract class BuildTest : IDisposable
         Assert.Equal(expected, actual, Math.Max(0.0001f, expected * 0.0001f));
 
     /// <summary>Stage 3 is the first without a beginner's protection.</summary>
-    protected void Start(int stage = 3, Action? prepare = null)
+    protected void Start(int stage = 3, Action? prepare = null, GameMode mode = GameMode.NormalStage)
     {
-        _battle = new BattleRig(stage, prepare: () =>
+        _battle = new BattleRig(stage, mode, prepare: () =>
         {
             Localize.SetLanguageChange(Language.English.SystemLanguage, isFirstInit: true);
             prepare?.Invoke();

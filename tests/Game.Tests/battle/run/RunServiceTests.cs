@@ -123,7 +123,7 @@ public sealed class RunServiceTests : IDisposable
         Assert.Equal(100 + 0.1f * hero.HpMax, hero.Hp, 0.01f);
     }
 
-    // A theft also shows at once on the row of the quest to hold coins.
+    // A theft also shows at once on the coin count and on the row of the quest to hold coins.
     [Fact]
     public void StolenCoinsStopAtZeroAreNotCountedAsSpentAndLowerTheQuestToHoldCoins()
     {

@@ -270,6 +270,8 @@ public sealed class WaveTests
             (level != null, level == null ? null : $"{Localize.Get("word_level")} {level}",
                 banner == null ? null : $"{Localize.Get("word_wave")} {banner}"),
             (panel.Active, panel.Active ? panel._label_StageLevel.Text : null, splash.Active ? splash._label_Wave.Text : null));
+        // None of these is a big wave, and the hero does not call one out.
+        Assert.NotEqual(Localize.Get("Talk/talk_bigwave"), battle.Scene._talkBalloon_Character._label_Talk.Text);
     }
 
     // A dungeon's clock runs down on its panel and counts down its last five seconds; its end wins the run.
