@@ -129,11 +129,15 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.Equal((1 - slot, slot), (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount));
     }
 
+    // Only the entry that the run took comes back, whether or not others were spent earlier in the day.
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void ADungeonRunThatFailsToLoadGivesItsEntryBack(int slot)
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 2)]
+    [InlineData(1, 2)]
+    public void ADungeonRunThatFailsToLoadGivesItsEntryBack(int slot, int spent)
     {
+        (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount) = (spent, spent);
         var card = OpenDungeon(slot);
         Templates.Register(nameof(GameScene), () => throw new IOException("gone"));
         Rig.Host.Expects = _ => true;
@@ -142,7 +146,7 @@ public sealed class ChallengeTests : ItemScreenTest
         Rig.Host.RunFor(2);
 
         Assert.Equal(Localize.Get("simplemessage_battleloadfailed"), Lobby.Toast);
-        Assert.Equal((0, 0), (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount));
+        Assert.Equal((spent, spent), (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount));
         Assert.DoesNotContain(card, Popups.OpenPopupStack);
         Assert.True(Lobby.Scene.InputEnabled);
     }
