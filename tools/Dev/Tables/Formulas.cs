@@ -63,10 +63,15 @@ public static class Formulas
     /// bosses lost one in fifteen, and his stages 151 and 152 held two players of three for four breaks, at a card of
     /// 71-79 %. Next came Count Nocturne's short stages past 120 and Cinderhorn's past 170, each losing one run in ten,
     /// then Old Millback's long stages past 100 and the Dusk Reaper's past 200, whose strike grows with the hero's HP.
+    /// Cinderhorn is the one stage boss that the first forty stages ease too: on his stages 21 to 24, the first where his
+    /// growing strike meets a hero who cannot end the fight quickly, a first try won four in seven where the card said
+    /// three in four, and held players for three breaks. His stages 81 to 84 lost one run in four at a card of nine in
+    /// ten and held a player for four breaks at stage 84.
     /// </summary>
     public static double BossEase(int boss, int stage) => boss switch
     {
-        2008001 => Through(stage, (50, 1), (60, 0.92), (150, 0.93), (170, 0.93), (200, 0.87)),
+        2008001 => Through(stage, (4, 1), (21, 0.92), (24, 0.92), (41, 1), (50, 1), (60, 0.92), (80, 0.92), (81, 0.88), (84, 0.88),
+            (101, 0.92), (150, 0.93), (170, 0.93), (200, 0.87)),
         2009001 => Through(stage, (50, 1), (150, 0.6)),
         2009005 => Through(stage, (50, 1), (65, 0.88), (150, 0.85)),
         2009007 => Through(stage, (50, 1), (150, 0.85)),
