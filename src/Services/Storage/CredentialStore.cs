@@ -13,8 +13,10 @@ public sealed class CredentialStore(string path)
     {
         if (Get(name) == value)
             return;
+        // Only what reached the file is held: a write that failed is made again by the next call, not taken as done.
+        var changed = new Dictionary<string, string>(_credentials) { [name] = value };
+        PrivateFiles.WriteAllText(path, JsonSerializer.Serialize(changed));
         _credentials[name] = value;
-        PrivateFiles.WriteAllText(path, JsonSerializer.Serialize(_credentials));
     }
 
     static Dictionary<string, string> Read(string path)

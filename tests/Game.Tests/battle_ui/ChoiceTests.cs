@@ -48,15 +48,35 @@ public sealed class ChoiceTests : BuildTest
         Assert.Equal(WorldLayer.All, Director.Camera.VisibleLayers);
     }
 
-    // Bonuses ride on skill cards from the fifth stage on.
+    // Bonuses ride on skill cards from the fifth stage on. With no ability learnt, only the extra pick has a chance, and it
+    // needs room for one more normal and one more special skill besides the card's own; three passives never bring it.
     [Theory]
-    [InlineData(4, false)]
-    [InlineData(5, true)]
-    public void ABonusRidesOnACardOnlyFromTheFifthStage(int stage, bool isOffered)
+    [InlineData(4, new int[0], 5101, false)]
+    [InlineData(5, new int[0], 5101, true)]
+    [InlineData(5, new[] { 5102, 5103, 5104 }, 5101, true)]
+    [InlineData(5, new[] { 5102, 5103, 5104, 5105 }, 5101, false)]
+    [InlineData(5, new[] { 5111 }, 5101, true)]
+    [InlineData(5, new[] { 5111, 5112 }, 5101, false)]
+    [InlineData(5, new int[0], 5106, false)]
+    [InlineData(5, new int[0], 5206, false)]
+    [InlineData(5, new int[0], 5304, false)]
+    public void AnExtraPickRidesOnACardFromTheFifthStageWhileASkillOfEachKindStillFits(
+        int stage, int[] held, int skill, bool isOffered)
     {
-        Start(stage);
-        Assert.Equal(isOffered, Enumerable.Range(0, 300)
-            .Any(_ => CommonClass.SetSkillOptionSelectBuff(5101) != SkillOptionSelectBuffType.Null));
+        Start(stage, () => User.AbilityData.Ability_Normal.Clear());
+        if (held.Length > 0)
+            Give(held);
+        SkillOptionSelectBuffType[] dealt = isOffered
+            ? [SkillOptionSelectBuffType.Null, SkillOptionSelectBuffType.AddSkill]
+            : [SkillOptionSelectBuffType.Null];
+        Assert.Equal(dealt, Draw().Distinct().Order());
+
+        // A bonus already dealt in this choice is not dealt again.
+        Skills._skillOptionSelectBuffTypeList_Temp.Add(SkillOptionSelectBuffType.AddSkill);
+        Assert.All(Draw(), bonus => Assert.Equal(SkillOptionSelectBuffType.Null, bonus));
+
+        List<SkillOptionSelectBuffType> Draw() =>
+            [.. Enumerable.Range(0, 400).Select(_ => CommonClass.SetSkillOptionSelectBuff(skill))];
     }
 
     [Fact]

@@ -19,15 +19,21 @@ public sealed class ArtifactTests : ItemScreenTest
         int[] owned = [Common, 6001002, Uncommon, 6002002, Legend];
         foreach (var index in owned)
             GiveArtifact(index);
+        // Evolutions are open, and the newcomer has the copies and gems for its first.
+        foreach (var _ in Enumerable.Range(0, 4))
+            GiveArtifact(Legend);
+        User.StageData.NormalStage_Clear = 36;
+        Rewards.GetRes(ResType.Gem, 10_000);
+        Assert.True(User.ArtifactInventoryDic[Legend].CanEvolve);
         var view = Lobby.Open<InventoryView_Artifact>();
         foreach (var index in owned)
             Tap(view._grid.ShownCells.Single(cell => cell.Index == index)._artifactSlot, ArtifactCard._button_Popup_Small_Equip);
         // Each piece counted as it went in: four places filled, grades 1 + 1 + 2 + 2.
         Assert.Equal((4, 6), (User.AchievementData.ArtifactDeckCount, User.AchievementData.ArtifactSumOfGrade));
         var replace = Shown<ArtifactReplacePopup>();
-        // The newcomer stands bare above the deck, which has no tap; each piece of the deck wears the Replace tag.
+        // The newcomer stands bare above the deck, with no dot and no tap; each piece of the deck wears the Replace tag.
         var target = replace.FindAll<ArtifactSlot>().Except(replace.Deck.FindAll<ArtifactSlot>()).Single();
-        Assert.Equal((Legend, false), (target.Index, HeadlessHost.CanTap(target)));
+        Assert.Equal((Legend, false, false), (target.Index, target._noti.Active, HeadlessHost.CanTap(target)));
         Assert.All(
             replace.Deck._artifactSlot.Where(slot => slot.IsLive),
             slot => Assert.True(slot._tag_Replace.IsLive && slot._tag_Equipped.IsLive));
@@ -429,6 +435,13 @@ public sealed class ArtifactTests : ItemScreenTest
         var chosen = Localize.Get("artifactcollection_artifactcollectioneffect_header", 0, tier);
         Assert.Contains(effects.FindAll<Label>(), label => label.IsLive && label.Text == chosen);
         Assert.Equal(tier > 0, popup.Tabs[1]._noti.Active);
+
+        // Only the tier reached shines in a full frame; those below it stay dim and show their number in the point colour.
+        ArtifactCollectionEffectSlot[] rows = [.. Enumerable.Range(0, 3).Select(i => effects._loopListView.CellAt(i)!)];
+        Assert.Equal(
+            rows.Select(row => (row.Index == tier, row.Index == tier, row.Index < tier)),
+            rows.Select(row => (row._image_Frame_Tier.Shines, row._image_Frame_Tier.Color == Color.White,
+                row._image_Frame_Tier.FindAll<Label>().Single().Color == ColorManager.Color_UI_Point_1)));
     }
 
     [Fact]

@@ -10,10 +10,14 @@ public sealed class EquipmentTests : ItemScreenTest
 
     [Theory]
     [InlineData(WoodenSword, 50, "10/10", 10, true)]
+    [InlineData(3000002, 20, "20/20", 20, true)]
     [InlineData(RareSword, 9, "9/30", 9, false)]
+    [InlineData(3000007, 69, "69/70", 69, false)]
     [InlineData(MythicSword, 99, "99/99", 99, true)]
     public void TheCardCapsThePartsLevelByRarity(int index, int partLevel, string shown, int level, bool isAtCap)
     {
+        // In English the short names of the uncommon and the legendary differ from the long ones.
+        Localize.SetLanguageChange(SystemLanguage.English, isFirstInit: true);
         User.CharData.PartLv[0] = partLevel;
         var row = OpenCard(GiveItem(index)).Row;
         // The rarity is named short and in its colour; a level at the cap is drawn green.

@@ -268,8 +268,12 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.Contains("\"Gold\":900", ServerRecords()["ResBase"]);
     }
 
-    [Fact]
-    public void AnOlderSaveWhoseGuestIdIsAnotherDevicesStillSignsInWithIt()
+    // An older save whose guest id is not this device's: the id moves to the protected store, or, where that cannot be
+    // written, stays in the record as it is, for a record that kept only its hash would lock the guest out.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOlderSaveWhoseGuestIdIsAnotherDevicesStillSignsInWithIt(bool canKeepIt)
     {
         Rig.SignIn();
         SaveProgress(500);
@@ -277,13 +281,16 @@ public sealed class ProfileAccountTests : LaunchTest
         var old = User.AccountData;
         (old.Id_Guest, old.LastDeviceId) = (secret, secret);
         var oldText = RecordJson.Write(old);
+        var credentials = Path.Combine(Rig.Services.ProfileFolder, "credentials.json");
 
         // As when the saved game of an older version is copied into a profile of its own.
         Rig.Restart(whileClosed: () =>
         {
             Rewrite(Rig.Services.StorePath, "AccountData", oldText);
             File.Delete(Path.Combine(Rig.Services.ProfileFolder, "device-id"));
-            File.Delete(Path.Combine(Rig.Services.ProfileFolder, "credentials.json"));
+            File.Delete(credentials);
+            if (!canKeepIt)
+                Directory.CreateDirectory(credentials);
         });
         Rig.RunToPrompt();
         AssertDialog("simplemessage_disconnectotherconnection");
@@ -293,11 +300,13 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.True(IsReadyToStart);
         Assert.NotEqual(secret, Platform.DeviceId);
         Assert.Equal((player, 500L), (User.AccountData.Id_Backend, Gold));
-        Assert.Equal(Secrets.Hash(secret), User.AccountData.Id_Guest);
-        Assert.Contains(secret, File.ReadAllText(Path.Combine(Rig.Services.ProfileFolder, "credentials.json")));
+        Assert.Equal(canKeepIt ? Secrets.Hash(secret) : secret, User.AccountData.Id_Guest);
+        if (canKeepIt)
+            Assert.Contains(secret, File.ReadAllText(credentials));
         Rig.Restart();
         Rig.RunToPrompt();
         Assert.True(IsReadyToStart);
+        Assert.Equal((player, 500L), (User.AccountData.Id_Backend, Gold));
     }
 
     void AssertSecretIsInNoRecord(string? secret = null)

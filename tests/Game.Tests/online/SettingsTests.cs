@@ -151,6 +151,10 @@ public sealed class SettingsTests : AccountScreenTest
 
         Tap(yes);
         Rig.Host.RunUntil(() => Rig.Host.HasQuit);
+        // The protected store forgets the account and the guest's id with the rest.
+        var kept = File.ReadAllText(Path.Combine(Rig.Services.ProfileFolder, "credentials.json"));
+        Assert.DoesNotContain(oldId, kept);
+        Assert.DoesNotContain(Platform.DeviceId, kept);
         Reenter();
         Assert.NotEqual(oldId, User.AccountData.Id_Backend);
     }

@@ -126,6 +126,37 @@ public sealed class SignInTests : LaunchTest
         Assert.True(Rig.Title._buttons.Active && Gold == 500);
     }
 
+    // A test client is let past the check of which account the saved game is. An account that is new to the server is
+    // still a new one there: it starts afresh, and the saved game of the other account stays that account's alone.
+    [Fact]
+    public void OnATestClientAnotherAccountStartsAfresh_AndTakesNothingOfTheSavedGame()
+    {
+        Rig.SignIn(asGuest: false);
+        SaveProgress(500);
+        var first = User.AccountData.Id_Backend;
+        WriteConfig($$"""{"Version_aOS_Test":{{Server._clientVersion}}}""");
+
+        // This computer's account is now another person's.
+        Rig.Restart(whileClosed: () => File.WriteAllText(Path.Combine(Rig.DataFolder, "computer-account"), Secrets.New()));
+        Rig.RunToPrompt();
+
+        Assert.True(IsReadyToStart);
+        Assert.NotEqual(first, User.AccountData.Id_Backend);
+        Assert.Equal((true, 0L, 0), (Server._isNewUser, Gold, User.StageData.NormalStage_Clear));
+        Save();
+        var server = ServerRecords();
+        Assert.Equal((0, 0L), (RecordJson.Read<StageData>(server.GetValueOrDefault("StageData", "{}")).NormalStage_Clear,
+            RecordJson.Read<Dictionary<ResType, long>>(server.GetValueOrDefault("ResBase", "{}")).GetValueOrDefault(ResType.Gold)));
+    }
+
+    IReadOnlyDictionary<string, string> ServerRecords()
+    {
+        CombinedInfo? info = null;
+        Platform.Backend.GetCombinedInfo(User.AccountData.Id_Backend, null, answer => info = answer, error => Assert.Fail(error.Report));
+        Rig.Host.RunUntil(() => info != null);
+        return info!.PlayerData;
+    }
+
     [Theory]
     [InlineData(TitleDataFolder.ConfigKey, "{oops")]
     [InlineData(TitleDataFolder.MailKey, "{}")]

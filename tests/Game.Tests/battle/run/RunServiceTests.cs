@@ -55,20 +55,26 @@ public sealed class RunServiceTests : IDisposable
         Assert.Equal((0, 2), (Run.ComboCount, Run.ComboCount_Max));
     }
 
-    // From the second hit in a row, each hit speeds one skill and gives another a shot.
+    // From the second hit in a row, each hit speeds one skill and gives another a shot. The hit that makes the best
+    // combo clears the quest asking for it there and then.
     [Fact]
-    public void TheComboSpeaksToItsSkillsFromItsSecondHit()
+    public void TheComboSpeaksToItsSkillsFromItsSecondHitAndClearsItsQuestOnTheHitThatMeetsIt()
     {
+        const int ComboOfThree = 8009001;
         var (cooldown, shot) = (new Listener(), new Listener());
         (SkillManager.Instance.SkillList[5105], SkillManager.Instance.SkillList[5201]) = (cooldown, shot);
+        BattleQuestManager.Instance.GetBattleQuest(ComboOfThree);
+        var quest = BattleQuestManager.Instance.BattleQuestListDic_Total[ComboOfThree];
 
         Run.ComboChecker();
         Assert.Empty(cooldown.Heard);
         Run.ComboChecker();
+        Assert.Equal((false, 2), (quest.IsClear, quest.Result.Current));
         Run.ComboChecker();
 
         Assert.Equal([SkillSpecialActionType.CooltimeReduce_Combo, SkillSpecialActionType.CooltimeReduce_Combo], cooldown.Heard);
         Assert.Equal([SkillSpecialActionType.AddShot_Combo, SkillSpecialActionType.AddShot_Combo], shot.Heard);
+        Assert.True(quest.IsClear);
     }
 
     [Fact]
@@ -113,14 +119,24 @@ public sealed class RunServiceTests : IDisposable
         Assert.Equal(100 + 0.1f * hero.HpMax, hero.Hp, 0.01f);
     }
 
+    // A theft also shows at once on the row of the quest to hold coins.
     [Fact]
-    public void StolenCoinsStopAtZeroAndAreNotCountedAsSpent()
+    public void StolenCoinsStopAtZeroAreNotCountedAsSpentAndLowerTheQuestToHoldCoins()
     {
+        const int HoldSixCoins = 8025002;
+        Run.LuckyCoin = 0;
+        BattleQuestManager.Instance.GetBattleQuest(HoldSixCoins);
+        var row = _battle.Scene._gFrame_BattleInfo._battleFrame_BattleQuest._battleQuestSlot_Play[0];
         Run.GetLuckyCoin(5);
         Run.GetLuckyCoin(-2);
+        _battle.Step();
+        Assert.EndsWith("(3/6)</color>", row._label_Name.Text);
+
         Run.GetLuckyCoin_StealCoin(9);
+        _battle.Step();
 
         Assert.Equal((0, 5, 2), (Run.LuckyCoin, Run.Result_GetLuckyCoinCount, Run.Result_ConsumeLuckyCoinCount));
+        Assert.EndsWith("(0/6)</color>", row._label_Name.Text);
     }
 
     [Fact]

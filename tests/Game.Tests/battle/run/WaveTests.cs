@@ -4,21 +4,27 @@ namespace Ozmo.Game.Tests.Battle;
 
 public sealed class WaveTests
 {
-    [Fact]
-    public void ABigWaveMixesTwoGroupsAtTheirSharedGaps()
+    // A spawn code of 900 or more is a big wave: its second and third digits name two of the stage's kinds, each
+    // bringing its whole group, mixed at their shared gaps. No stage lists a code of exactly 900, so one is put in.
+    [Theory]
+    [InlineData(5, 10, 9121, 1, 2, " 1-5 (10/15)")]
+    [InlineData(3, 2, 900, 0, 0, " 1-3 (2/10)")]
+    public void ABigWaveMixesTwoGroupsAtTheirSharedGaps(int stage, int wave, int code, int first, int second, string label)
     {
-        using var battle = new BattleRig(stage: 5);
-        var run = battle.Run;
+        using var battle = new BattleRig(stage);
+        var (run, tables) = (battle.Run, DataTableManager.Instance.MonsterTableDic);
+        run.MonsterSpawnList[wave - 1] = code;
 
-        battle.SkipToWave(10);
+        battle.SkipToWave(wave);
 
-        var rows = run.MonsterList_Active.Select(monster => DataTableManager.Instance.MonsterTableDic[monster.Index]).ToList();
-        Assert.Equal(run.MonsterList_Index[1..3].Order(), rows.Select(row => row.Index).Distinct().Order());
-        Assert.All(rows.CountBy(row => row), kind => Assert.Equal(kind.Key.Monsterspawngrid.Sum(), kind.Value));
+        var rows = run.MonsterList_Active.Select(monster => tables[monster.Index]).ToList();
+        var expected = new[] { first, second }.Select(kind => tables[run.MonsterList_Index[kind]])
+            .SelectMany(kind => Enumerable.Repeat(kind.Index, kind.Monsterspawngrid.Sum()));
+        Assert.Equal(expected.Order(), rows.Select(row => row.Index).Order());
         Assert.Equal(battle.Hero.X + 15, run.MonsterList_Active[0].X, 0.01);
         Assert.Equal(
             (rows[0].Spawnxgap + rows[1].Spawnxgap) * 0.65, run.MonsterList_Active[1].X - run.MonsterList_Active[0].X, 0.01);
-        Assert.EndsWith(" 1-5 (10/15)", battle.Scene.Hud._label_Stage.Text);
+        Assert.EndsWith(label, battle.Scene.Hud._label_Stage.Text);
         Assert.Equal(Localize.Get("Talk/talk_bigwave"), battle.Scene._talkBalloon_Character._label_Talk.Text);
     }
 
@@ -168,6 +174,35 @@ public sealed class WaveTests
             (lying.OfType<HpObject>().Count(), lying.OfType<LuckyCoinObject>().Count(),
                 lying.OfType<EquipmentUpgradeStoneObject>().Count(), lying.OfType<ArtifactUpgradeStoneObject>().Count(),
                 exp != (battle.Hero.Level, battle.Hero.Exp)));
+    }
+
+    // A stage names each ordinary wave in its banner and keeps the dungeon panel hidden, its boss included; a dungeon
+    // names no wave, and shows its panel at the level just reached, whether that level fields monsters or a boss.
+    [Theory]
+    [InlineData(GameMode.NormalStage, 2, null, 2)]
+    [InlineData(GameMode.NormalStage, 11, null, null)]
+    [InlineData(GameMode.Dungeon_Equipment, 2, 8, null)]
+    [InlineData(GameMode.Dungeon_Artifact, 2, 8, null)]
+    public void AStageBannersItsWavesAndADungeonShowsItsLevelInItsPanel(GameMode mode, int wave, int? level, int? banner)
+    {
+        using var battle = new BattleRig(mode == GameMode.NormalStage ? 3 : 7, mode);
+        var (run, panel, splash) = (battle.Run, battle.Scene._stageInfo_Dungeon, battle.Scene.Hud._splash_Wave);
+        if (run.GameMode == GameMode.NormalStage && wave > run.Wave_Max)
+        {
+            battle.SkipToWave(wave);
+            battle.RunUntil(() => run.IsBossWave);
+        }
+        else
+        {
+            battle.RunToWave(wave - 1);
+            battle.KillAll();
+            battle.RunToWave(wave);
+        }
+
+        Assert.Equal(
+            (level != null, level == null ? null : $"{Localize.Get("word_level")} {level}",
+                banner == null ? null : $"{Localize.Get("word_wave")} {banner}"),
+            (panel.Active, panel.Active ? panel._label_StageLevel.Text : null, splash.Active ? splash._label_Wave.Text : null));
     }
 
     // Every fifth level mixes the first two kinds of the element; the others field the first alone.

@@ -245,6 +245,41 @@ public class LocalStoreTests : SaveTest
         Assert.Equal(restored.Item2, RecordJson.Read<List<EquipmentData>>(ServerCopy().GetValueOrDefault("EquipmentInventory", "[]")).Count);
     }
 
+    // The server's deck can be older than the inventory that was sent after it, as when its own batch failed: a deck
+    // restored from it must not wear what the player has since given up, at once and after the next launch.
+    [Fact]
+    public void ARestoredDeckWearsNothingThatThePlayerNoLongerHas()
+    {
+        SignIn();
+        var worn = GiveItem(3000001).Uid;
+        User.DeckData.EquipmentDeck[0] = worn;
+        User.DeckData.ArtifactDeck.Add(GiveArtifact(6001001).Id);
+        User.DeckData = User.DeckData;
+        Save();
+        var older = RecordJson.Read<DeckData>(RecordJson.Write(User.DeckData));
+        older.EquipmentDeck[1] = "merged-away";
+        older.ArtifactDeck.Add(6001002);
+        older.ArtifactDeck_3.Add(6001002);
+        PutOnServer("DeckData", older);
+        Platform.Store.SetString("DeckData", "{oops");
+        Platform.Store.Flush();
+
+        Rig.Restart(kill: true);
+        SignIn();
+        ConfirmMessage(SaveMessages.LocalDamage);
+        AssertWornIsOwned();
+        Rig.Host.Step();
+        Rig.Restart(kill: true);
+        AssertWornIsOwned();
+
+        void AssertWornIsOwned()
+        {
+            Assert.Equal([worn, DeckData.EmptySlot], User.DeckData.EquipmentDeck[..2]);
+            Assert.Equal([6001001], User.DeckData.ArtifactDeck);
+            Assert.Empty(User.DeckData.ArtifactDeck_3);
+        }
+    }
+
     [Fact]
     public void ADamagedSaveListQueuesEverything()
     {
