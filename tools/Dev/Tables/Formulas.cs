@@ -16,18 +16,20 @@ public static class Formulas
     /// runs in ten where the card promised more than eight in ten, so it lies level with stage 77. Once the second
     /// chapter's bosses stood less long against the clock (see <see cref="Gentleness"/>), the player won nine runs in
     /// ten there and came to stage 40 with too few breaks behind him: stages 11 to 39 lie 5 % higher for it, and 40 to
-    /// 50 lie 4 % lower. From stage 40 on a break after a defeat buys about six levels, a percent or two on the card,
-    /// so a stage that the hero loses one run in five can hold him for four breaks: past stage 40 the curve lies lower
-    /// still, so that he loses about one run in twenty there, and a run of bad luck does not turn a stage into a wall.
-    /// From stage 215 on, where every stage boss lost one run in ten, it lies a few percent lower again. From stage 100
-    /// on a level is a small share of the hero's power, and the monsters' dodge, defense and penetration, which the
-    /// card does not count, keep growing.
+    /// 50 lie 4 % lower. Once the card was set right near 80 %, stages 31 to 39 won nine runs in ten where it said
+    /// eight in ten, and a player in eight won more than nine in ten of stages 11 to 40: they lie 3 % higher again.
+    /// From stage 40 on a break after a defeat buys about six levels, a percent or two on the card, so a stage that the
+    /// hero loses one run in five can hold him for four breaks: past stage 40 the curve lies lower still, so that he
+    /// loses about one run in twenty there, and a run of bad luck does not turn a stage into a wall. From stage 215 on,
+    /// where every stage boss lost one run in ten, it lies a few percent lower again. From stage 100 on a level is a
+    /// small share of the hero's power, and the monsters' dodge, defense and penetration, which the card does not
+    /// count, keep growing.
     /// </summary>
     public static double MonsterStrength(int stage) => Through(stage,
         (1, 0.85), (3, 1.4), (5, 2.3), (10, 9.5), (11, 21), (12, 29.4), (13, 36.2), (14, 46.2), (15, 52.5), (16, 59.9),
         (17, 57.8), (18, 60.9), (19, 69.3), (20, 70.4), (21, 94.5), (22, 130.2), (23, 138.6), (24, 150.2), (25, 159.6),
-        (26, 189), (27, 186.9), (28, 218.4), (29, 225.8), (30, 246.8), (31, 210), (32, 233.1), (33, 233.1), (34, 262.5),
-        (35, 275.1), (36, 286.7), (37, 302.4), (38, 302.4), (39, 290.9), (40, 336), (50, 332), (60, 454), (70, 480),
+        (26, 189), (27, 186.9), (28, 218.4), (29, 225.8), (30, 246.8), (31, 216.3), (32, 240.1), (33, 240.1), (34, 270.4),
+        (35, 283.4), (36, 295.3), (37, 311.5), (38, 311.5), (39, 299.6), (40, 336), (50, 332), (60, 454), (70, 480),
         (76, 509), (77, 509), (78, 590), (80, 634), (100, 734), (110, 797), (130, 898), (138, 975), (139, 936),
         (140, 996), (150, 1104), (170, 1214), (200, 1330), (215, 1380), (230, 1490), (250, 1600), (263, 1630),
         (264, 1560), (265, 1635), (270, 1650), (300, 1785), (400, 5530));
@@ -37,9 +39,13 @@ public static class Formulas
     /// stage's factors. The stage card counts only the factors, so this sets where its odds stand against the runs':
     /// tuned with <c>./dev stage-card</c>. Change it together with the table's Damage and Hpmax columns, each multiplied
     /// by the same factor, and no fight changes while the card's odds grow by that factor cubed. At 1.55 the card said
-    /// 78 % where 83 % of the runs of stages 11 to 40 were won, and 80-86 % where 91-93 % were won later.
+    /// 78 % where 83 % of the runs of stages 11 to 40 were won, and 80-86 % where 91-93 % were won later. A run's odds
+    /// grow about five times as steeply with the hero's power as the card's do, so the card is right only near one
+    /// figure: at 1.86 that was about 85 %, and where it said under 80 % it said 76 % of runs that won 61 %, the first
+    /// tries as much as the later ones. At 1.73 it is right near 80 %, where the runs that hold a player are decided,
+    /// and says two or three points less than is won where it says 90 % or more.
     /// </summary>
-    public const double MonsterTableStrength = 1.86;
+    public const double MonsterTableStrength = 1.73;
 
     /// <summary>
     /// A long stage's boss comes after five more waves, which grow faster than the hero does, so its monsters are weaker.
@@ -63,14 +69,20 @@ public static class Formulas
     /// bosses lost one in fifteen, and his stages 151 and 152 held two players of three for four breaks, at a card of
     /// 71-79 %. Next came Count Nocturne's short stages past 120 and Cinderhorn's past 170, each losing one run in ten,
     /// then Old Millback's long stages past 100 and the Dusk Reaper's past 200, whose strike grows with the hero's HP.
+    /// Cinderhorn is the one stage boss that the first forty stages ease too: on his stages 21 to 24, the first where his
+    /// growing strike meets a hero who cannot end the fight quickly, a first try won four in seven where the card said
+    /// three in four, and held players for three breaks. His stages 81 to 84 lost one run in four at a card of nine in
+    /// ten and held a player for four breaks at stage 84. Captain Clobberclaw's stages 86 to 87 then lost a third of
+    /// their runs at a card of nine in ten, and held players for 16 and 25 hours.
     /// </summary>
     public static double BossEase(int boss, int stage) => boss switch
     {
-        2008001 => Through(stage, (50, 1), (60, 0.92), (150, 0.93), (170, 0.93), (200, 0.87)),
+        2008001 => Through(stage, (4, 1), (21, 0.92), (24, 0.92), (41, 1), (50, 1), (60, 0.92), (80, 0.92), (81, 0.88), (84, 0.88),
+            (101, 0.92), (150, 0.93), (170, 0.93), (200, 0.87)),
         2009001 => Through(stage, (50, 1), (150, 0.6)),
         2009005 => Through(stage, (50, 1), (65, 0.88), (150, 0.85)),
         2009007 => Through(stage, (50, 1), (150, 0.85)),
-        2008002 => Through(stage, (90, 1), (110, 0.92), (200, 0.92), (300, 0.9)),
+        2008002 => Through(stage, (70, 1), (86, 0.9), (89, 0.9), (110, 0.92), (200, 0.92), (300, 0.9)),
         2008003 => Through(stage, (50, 1), (60, 0.95), (100, 0.95), (140, 0.82), (200, 0.82), (300, 0.85)),
         2008004 => Through(stage, (100, 1), (120, 0.92), (200, 0.92), (215, 0.88), (300, 0.86)),
         2009003 => Through(stage, (100, 1), (175, 0.88), (300, 0.85)),
@@ -126,8 +138,11 @@ public static class Formulas
     /// From stage 40 on the monsters strike softer than their strength says, a fifth by stage 45 and three tenths by
     /// stage 60, and nothing else of them changes. There too the boss's clock decides the runs that are lost, so their
     /// strike costs the hero few of them; but the stage card counts it in full, and so promised less than the runs won.
+    /// When <see cref="MonsterTableStrength"/> fell from 1.86 to 1.73, stages 41 to 60, which the hero nearly always
+    /// wins, kept the card they had: their strike is softer by as much again, which comes back by stage 70.
     /// </summary>
-    public static double MonsterDamageEase(int stage) => Through(stage, (40, 1), (45, 0.8), (60, 0.7));
+    public static double MonsterDamageEase(int stage) =>
+        Through(stage, (40, 1), (41, 0.828), (45, 0.692), (60, 0.606), (70, 0.7));
 
     public static double MonsterPenetration(int stage) => 0.25 * stage;
     public static double MonsterAccuracy(int stage) => 0.2 * stage;
