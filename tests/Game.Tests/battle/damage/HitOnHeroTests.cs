@@ -151,6 +151,18 @@ public sealed class HitOnHeroTests : FightTest
         Near(100, HeroLoss);
     }
 
+    // A hit that takes no share of his hit points floats its own number alone, with no 0 beside it.
+    [Fact]
+    public void APlainHitFloatsOneNumberOverTheHero()
+    {
+        var attacker = Summon(Plain);
+
+        Assert.True(Strike(attacker, new() { Damage = 100 }));
+
+        Near(100, HeroLoss);
+        Assert.NotEqual("0", Assert.Single(DamageLabelManager.Instance.Shown).Text);
+    }
+
     static bool Strike(Monster attacker, DamageParameter hit) =>
         DamageManager_MonsterToCharacter.Instance.SetDamageToCharacter(hit, attacker);
 }
