@@ -27,6 +27,8 @@ public sealed class SignInTests : LaunchTest
         var name = User.AccountData.Nickname;
 
         Rig.Restart(whileClosed: () => Directory.Delete(Path.Combine(Rig.DataFolder, "backend"), recursive: true));
+        // Each start draws from the same seed, where a fresh guest name would come out as the old one.
+        Rng.Seed(2);
         Rig.SignIn();
         Save();
         Assert.Empty(User.DataSaveList);
@@ -34,7 +36,7 @@ public sealed class SignInTests : LaunchTest
         Server.GetRankingData();
         Rig.Host.Step(2);
 
-        Assert.Equal((name, 500L), (User.TopRankingData_Me.DisplayName, Gold));
+        Assert.Equal((name, name, 500L), (User.AccountData.Nickname, User.TopRankingData_Me.DisplayName, Gold));
     }
 
     [Fact]
