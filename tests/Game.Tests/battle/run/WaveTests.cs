@@ -436,6 +436,28 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void AClearSendsTheHeroRunningMidSwing_AndTheFieldTakesNoTapWhileTheChoiceSlowsIn()
+    {
+        using var battle = new BattleRig(stage: 3);
+        var hero = battle.Hero;
+        battle.RunToWave(1);
+        battle.RunUntil(() => hero.State == CharacterState.Attack);
+        battle.KillAll();
+        battle.RunUntil(() => battle.Run.GameState == GameState.ForceMove);
+        Assert.Equal((CharacterState.Run, "run"), (hero.State, hero.Figure.Animator.Clip.Name));
+
+        var (slowFrames, tappable) = (0, 0);
+        battle.Stepped += () =>
+        {
+            if (Time.Scale is > 0 and < 1 && PopupManager.Instance.FindOpen<SkillSelectPopup>() == null)
+                (slowFrames, tappable) = (slowFrames + 1, tappable + (battle.Scene.InputEnabled ? 1 : 0));
+        };
+        battle.RunUntil(() => PopupManager.Instance.FindOpen<SkillSelectPopup>() != null);
+        Assert.True(slowFrames > 3, $"{slowFrames} frames of slow motion");
+        Assert.Equal(0, tappable);
+    }
+
+    [Fact]
     public void OnlyTheHeroTakesTheScrollAndOnlyOnce()
     {
         using var battle = new BattleRig(stage: 1);
