@@ -15,7 +15,7 @@ public sealed partial class Character
     /// <param name="value">The strength of a knock-back.</param>
     public void SetCharacterState(CharacterState state, float value = 0)
     {
-        if (state == State || IsFinished && !IsDungeonTimeOut(state))
+        if (state == State || IsFinished)
             return;
         _attackLoop?.Stop();
         State = state;
@@ -54,9 +54,6 @@ public sealed partial class Character
                 break;
         }
     }
-
-    // A dungeon's clock first fells him, and then counts the run as won.
-    bool IsDungeonTimeOut(CharacterState next) => next == CharacterState.Win && Run.IsDungeon;
 
     IEnumerator Sequence_Entry()
     {

@@ -166,17 +166,19 @@ public sealed class HeroLifeTests : PlayerStateTest
     }
 
     [Fact]
-    public void ADungeonsTimeOutIsAWinThatNoBlowUndoes()
+    public void ADungeonsTimeOutFellsHimForAWonRunThatNoBlowUndoes()
     {
         var battle = Sparring.Start(Rig, stage: 1, mode: GameMode.Dungeon_Equipment);
         Run.PlayTime_Total = Run.DungeonStageClearTime;
-        battle.RunUntil(() => Hero.State == CharacterState.Win);
+        battle.RunUntil(() => Run.GameState == GameState.Over);
+        battle.RunFor(2);
         var hp = Hero.Hp;
 
         var blow = new DamageParameter { Damage = 99999, Accuracy = 9999, KnockBack_ChanceRate = 1 };
         DamageManager_MonsterToCharacter.Instance.SetDamageToCharacter(blow, Run.MonsterList_Active[0]);
 
-        Assert.Equal((CharacterState.Win, hp), (Hero.State, Hero.Hp));
+        // The clock's fall stands: the win is the run's, and the hero never gets up to pose for it.
+        Assert.Equal((CharacterState.Die, "die", hp, true), (Hero.State, Hero.Figure.Animator.Clip.Name, Hero.Hp, Run.IsWin));
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public sealed class WholeRunTests
         Assert.True(run.IsWin);
         Assert.True(battle.Scene.InputEnabled);
         Assert.Equal(1, GameManager.PlayTimeScale);
-        Assert.Equal(CharacterState.Win, battle.Hero.State);
+        // A dungeon ends on its clock, which fells the hero though the run counts as won.
+        Assert.Equal(bossWave == null ? CharacterState.Die : CharacterState.Win, battle.Hero.State);
         Assert.Empty(battle.Host.Warnings);
         if (bossWave != null)
             Assert.Equal(bossWave, run.Wave);
