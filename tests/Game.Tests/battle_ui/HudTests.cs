@@ -106,6 +106,23 @@ public sealed class HudTests : IDisposable
         Assert.Equal("3", Assert.Single(Hud._hpBar_Character.FindAll<DebuffSlot_Play>(), slot => slot.Active)._label_Count.Text);
     }
 
+    // A wave's meter starts with the sources of the wave before at 0, so a skill that has not struck yet keeps its row.
+    [Fact]
+    public void TheMeterCarriesTheLastWavesSourcesIntoTheNextAtZero()
+    {
+        const int NoSkill = 7777;
+        _battle.Host.Tap(Hud.Tabs.TabBar[1]);
+        Run.AddToStatistics_Damage(NoSkill, 100);
+        _battle.Step();
+        Assert.Contains(_battle.Scene.DealMeter._sortedList, row => row.Key == NoSkill);
+
+        _battle.KillAll();
+        _battle.RunToWave(2);
+
+        Assert.Equal(0, Run.Statistics_Damage[2][NoSkill].Value);
+        Assert.Equal(100, Run.Statistics_Damage[0][NoSkill].Value);
+    }
+
     [Fact]
     public void TheMeterRanksThisWaveAndThePopupPagesNoFurtherThanTheRecord()
     {
