@@ -139,6 +139,37 @@ public sealed class NeutralSkillTests : ElementSkillTest
         AssertDamage(20);
     }
 
+    // The cooldown starts over as soon as the last blow has landed and its effects have done their work, not when the
+    // look of them has faded, which takes the better part of a second more.
+    [Theory]
+    [InlineData(Judgement)]
+    [InlineData(Lightning)]
+    [InlineData(Destruction)]
+    [InlineData(Sacrifice)]
+    [InlineData(Shockwave)]
+    [InlineData(5303)] // WindCutter
+    [InlineData(5104, 0.9f)] // Bonfire, whose fire sweeps on past him
+    [InlineData(5103)] // Flame
+    [InlineData(5105)] // Meteor
+    public void ACastEndsWithItsLastBlow(int index, float sweepsOn = 0)
+    {
+        var row = LineUp(1.1f);
+        var skill = Take(index, null, (DamageRate, 1));
+        var (hp, lastBlow) = (row[0].Hp, 0.0);
+        Battle.Stepped += Watch;
+        Battle.Cast(skill);
+        Battle.RunUntil(() => !skill.IsRun);
+        Battle.Stepped -= Watch;
+        Assert.True(hp < Sparring.DummyHp);
+        Assert.InRange(Time.Now - lastBlow, 0, sweepsOn + 0.4f);
+
+        void Watch()
+        {
+            if (row[0].Hp != hp)
+                (hp, lastBlow) = (row[0].Hp, Time.Now);
+        }
+    }
+
     [Fact]
     public void AShockwaveSpendsNoShotOnOneWhoDiedDuringTheChain()
     {
