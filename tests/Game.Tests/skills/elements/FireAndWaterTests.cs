@@ -11,18 +11,20 @@ public sealed class FireAndWaterTests : ElementSkillTest
 
     [Theory]
     [InlineData(Ignition, new[] { 120, 0, 0, 0f })]
+    [InlineData(Ignition, new[] { 180, 0, 0, 0f }, 1.5f)] // Each tick is worked out afresh at the skill's rate.
     [InlineData(Flame, new[] { 20, 20, 0, 0f })]
     [InlineData(Bonfire, new[] { 20, 20, 20, 0f })]
     [InlineData(Meteor, new[] { 20, 20, 0, 0f })]
     [InlineData(WaterShot, new[] { 20, 20, 0, 0f })]
     [InlineData(Wave, new[] { 20, 20, 20, 20f })]
     [InlineData(Waterfall, new[] { 120, 120, 0, 0f })]
-    public void EachCastReachesItsOwnShareOfARowAndThenCoolsDown(int index, float[] damage)
+    public void EachCastReachesItsOwnShareOfARowAndThenCoolsDown(int index, float[] damage, float rate = 1)
     {
         Array.ForEach(LineUp(1.4f, 2.2f, 4.6f, 7.5f), dummy => dummy.FarmCount = dummy.FarmCount_Max);
-        var skill = CastToItsEnd(Take(index, null, (DamageRate, 1)));
+        var skill = CastToItsEnd(Take(index, null, (DamageRate, rate)));
         AssertDamage(damage);
         Assert.Equal(skill.Cooltime, skill._cooltime, 0.05f);
+        Assert.Equal(0, skill.Element_Sub); // Unevolved, each has its one element.
     }
 
     [Theory]

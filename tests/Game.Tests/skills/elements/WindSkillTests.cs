@@ -10,13 +10,14 @@ public sealed class WindSkillTests : ElementSkillTest
     [Theory]
     [InlineData(Whirlwind, new[] { 50, 120, 0, 0f })]
     [InlineData(WindCharging, new[] { 50, 100, 120, 0f })] // Six ticks in three seconds.
+    [InlineData(WindCharging, new[] { 50, 100, 180, 0f }, 1.5f)]
     [InlineData(WindCutter, new[] { 50, 100, 20, 20f })]
-    public void EachPicksItsOwnTarget(int index, float[] damage)
+    public void EachPicksItsOwnTarget(int index, float[] damage, float rate = 1)
     {
         var row = LineUp(1, 1.6f, 3.6f, 4);
         row[0].Hp -= 50;
         row[1].Hp -= 100;
-        Play(Take(index, null, (DamageRate, 1)));
+        Play(Take(index, null, (DamageRate, rate)));
         AssertDamage(damage);
     }
 
@@ -87,12 +88,18 @@ public sealed class WindSkillTests : ElementSkillTest
     {
         var row = LineUp(2, 2.3f);
         var skill = Take(WindCutter, null, (Execution_IsUnlock, 1), (Execution_ChanceRate, 1), (Execution_TargetHpRate, 0.3f),
-            (GetExp_IsUnlock, 1), (GetExp_AmountRate_Hit, 0));
+            (GetExp_IsUnlock, 1), (GetExp_AmountRate_Hit, 0), (GetExp_AmountRate_Kill, 2));
         Play(skill);
         Assert.Equal(2, Battle.Hero.Exp);
         row[0].Hp = 300;
+        // A kill is worth its share of the monster's experience, a hit at least a point. Far from a level-up, none is spent.
+        Battle.Hero.Exp = -1000;
         Play(skill);
         Assert.Equal([false, true], row.Select(dummy => dummy.IsAlive));
+        // Besides, the kill brings the experience that any kill does, within its random range.
+        var harvest = (int)(row[0].Exp * 2) + 1;
+        Assert.InRange(Battle.Hero.Exp + 1000, harvest + (int)(row[0].Exp * GameRule.MonsterExpRateRange_Min),
+            harvest + row[0].Exp * GameRule.MonsterExpRateRange_Max);
     }
 
     [Fact]
@@ -127,10 +134,12 @@ public sealed class WindSkillTests : ElementSkillTest
     [InlineData(0, 1, 1, 120)]
     [InlineData(1, 1, 0, 160)] // Six pulses: (1), 1.5, 2, 1, 1.5, 2.
     [InlineData(1, 1.5f, 1, 360)] // Seven under the curse, each of two hits.
-    public void ATornadoLastsLongerForStacksAndHitsTwiceWhenEvolved(int stacks, float curse, int isEvolved, float damage)
+    [InlineData(0, 1, 1, 180, 1.5f)]
+    public void ATornadoLastsLongerForStacksAndHitsTwiceWhenEvolved(
+        int stacks, float curse, int isEvolved, float damage, float rate = 1)
     {
         LineUp(2)[0].FarmCount = int.MaxValue;
-        var skill = Take(Tornado, null, (DamageRate, 1), (Dot_Duration, 2), (Dot_Interval, 0.5f), (MoveSpeed, 8),
+        var skill = Take(Tornado, isEvolved > 0 ? [8] : null, (DamageRate, rate), (Dot_Duration, 2), (Dot_Interval, 0.5f), (MoveSpeed, 8),
             (AddDuration_IsUnlock, 1), (AddDuration_Duration, 1), (AddDuration_DamageRate_Per, 0.5f),
             (AddDuration_DamageRate_MaxCount, 2), (ElementEvolution_IsUnlock, isEvolved), (ElementStack_Wind_ChanceRate, 1));
         Fox.GetElementStack(ElementStackType.Wind, stacks);
@@ -138,6 +147,7 @@ public sealed class WindSkillTests : ElementSkillTest
         Play(skill);
         AssertDamage(damage);
         Assert.Equal((0, 3 * isEvolved), (Fox.CountOf(ElementStackType.Wind), Fox.CountOf(ElementStackType.Fire)));
+        Assert.Equal(isEvolved, skill.Element_Sub);
     }
 
     [Fact]
