@@ -86,6 +86,38 @@ public sealed class FireAndWaterTests : ElementSkillTest
         Assert.Equal((false, 32), (row[0].IsAlive, skill._addDamageCount));
     }
 
+    // Each kind of monster feeds a growing skill through the hits it lives through only so many times.
+    [Fact]
+    public void AMonsterThatLivesFeedsAGrowingSkillOnlyAsOftenAsItsKindAllows()
+    {
+        var dummy = LineUp(1.4f)[0];
+        var skill = (Skill_Wave)Take(Wave);
+        var chance = StatAttribute.StatsOf(skill.GetType()).Single(stat => stat.Type == AddDamage_ChanceRate);
+        for (var hit = 0; hit < dummy.FarmCount_Max + 3; hit++)
+        {
+            chance.Set(skill, 1); // Each growth works the stats out afresh.
+            skill.CountHit(dummy, MonsterState.Idle);
+        }
+        Assert.True(dummy.FarmCount_Max > 0);
+        Assert.Equal((dummy.FarmCount_Max, dummy.FarmCount_Max * skill.AddDamage_Count), (dummy.FarmCount, skill._addDamageCount));
+    }
+
+    // Were the extra ones to earn stacks too, they would pay for each other.
+    [Theory]
+    [InlineData(Flame, ElementStackType.Fire, ElementStack_Fire_IsUnlock, ElementStack_Fire_ChanceRate, CostElementStack_Fire)]
+    [InlineData(Wave, ElementStackType.Water, ElementStack_Water_IsUnlock, ElementStack_Water_ChanceRate,
+        CostElementStack_Water)]
+    public void OnlyTheFirstSurgeOfACastEarnsStacks(
+        int index, ElementStackType stack, SkillStatsType unlock, SkillStatsType chance, SkillStatsType cost)
+    {
+        LineUp(1.4f);
+        var skill = Take(index, null, (DamageRate, 1), (AddShot_IsUnlock, 1), (AddShot_MaxCount, 2), (cost, 1),
+            (unlock, 1), (chance, 1), (AddDamage_ChanceRate, 0));
+        Fox.GetElementStack(stack, 2);
+        CastToItsEnd(skill);
+        Assert.Equal(2 + 1 - 2, Fox.CountOf(stack));
+    }
+
     [Theory]
     [InlineData(0, 0.5f, 24, 0)]
     [InlineData(1, 0.5f, 26, 1)]
