@@ -33,6 +33,8 @@ public sealed class WindSkillTests : ElementSkillTest
         row[1].Active = !isGone;
         Battle.RunFor(0.5f);
         AssertDamage(0, damage);
+        // Its add shot counts in the combo, and one that has nobody to strike is not made at all.
+        Assert.Equal(isGone ? 0 : 1, Battle.Run.ComboCount_Max);
     }
 
     [Theory]
