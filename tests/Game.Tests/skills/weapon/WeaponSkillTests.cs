@@ -23,9 +23,11 @@ public sealed class WeaponSkillTests : PlayerStateTest
         var row = battle.LineUp(1.2f, 1.7f, 2.2f, 2.7f, 3.1f, 14);
         Array.ForEach(row, dummy => dummy.ImmuneKnockBack = true);
 
-        var skill = battle.Cast(weapon);
+        var (skill, start) = (battle.Cast(weapon), Time.Now);
         battle.RunUntil(() => !skill.IsReady);
         Assert.Equal(skill.Cooltime, skill._cooltime, 0.02);
+        // Its countdown starts after the follow-through; the slash, whose blade flies on alone, has none.
+        Assert.Equal(weapon == Weapon.Slash ? skill.AnimationDelay : skill.AnimationTime, Time.Now - start, 0.05);
         skill._cooltime = float.MaxValue;
         battle.RunFor(2.1f);
 
@@ -59,6 +61,17 @@ public sealed class WeaponSkillTests : PlayerStateTest
     }
 
     [Fact]
+    public void TheStabGoesNoFurtherThanItsReach()
+    {
+        var battle = Start(Weapon.Stab);
+        var row = battle.LineUp(1.2f, 3.6f);
+        Array.ForEach(row, dummy => dummy.ImmuneKnockBack = true);
+        battle.Cast(Weapon.Stab);
+        battle.RunFor(2.1f);
+        Assert.Equal([36, 0], row.Select(dummy => Sparring.DummyHp - dummy.Hp), (a, b) => Math.Abs(a - b) < 0.01);
+    }
+
+    [Fact]
     public void TheHackSparesWhatArrivesDuringItsWindUp()
     {
         var battle = Start(Weapon.Hack);
@@ -76,15 +89,15 @@ public sealed class WeaponSkillTests : PlayerStateTest
     {
         var battle = Start(Weapon.Horizontal, 9201003);
         var pack = battle.LineUp(1.2f, 1.6f, 2, 9);
-        Array.ForEach(pack, dummy => dummy.Hp = 1);
+        Array.ForEach(pack[..2], dummy => dummy.Hp = 1); // The third lives through the swing, and pays nothing.
         Hero.Level = GameRule.CharacterMaxLevel;
 
         battle.Cast(Weapon.Horizontal);
         battle.RunFor(0.5f);
 
         var notices = GameScene.Instance._leftSplash.FindAll<Label>().Where(label => label.IsLive);
-        Assert.Equal(3, notices.Count(label => label.Text == Localize.Get("splash_left_getexp", 8)));
-        Assert.InRange(Hero.Exp - 3 * 8, 3 * pack[0].Exp * 0.9 - 3, 3 * pack[0].Exp * 1.1);
+        Assert.Equal(2, notices.Count(label => label.Text == Localize.Get("splash_left_getexp", 8)));
+        Assert.InRange(Hero.Exp - 2 * 8, 2 * pack[0].Exp * 0.9 - 2, 2 * pack[0].Exp * 1.1);
     }
 
     [Theory]
