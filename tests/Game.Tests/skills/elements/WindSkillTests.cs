@@ -55,6 +55,7 @@ public sealed class WindSkillTests : ElementSkillTest
 
     [Theory]
     [InlineData(0, 0, 2)]
+    [InlineData(0, 0.5f, 2)] // Without its option, the time to add is not added.
     [InlineData(1, 0.5f, 3)]
     public void OtherWindHitsBrandAMonsterOnceAndCanProlongTheBrand(int prolongs, float seconds, int ticks)
     {
