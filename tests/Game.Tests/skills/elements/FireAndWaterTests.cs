@@ -64,6 +64,7 @@ public sealed class FireAndWaterTests : ElementSkillTest
         Battle.Hero.Curse_BuffRate = curse;
         CastToItsEnd(skill);
         AssertDamage(flames * 40);
+        Assert.Equal(flames * 40, Battle.Run.Statistics_Damage[^1][Flame].Value, 0.05); // Both hits are the flame's.
         Assert.Equal((stacksLeft, 2), (Fox.CountOf(ElementStackType.Fire), skill.Element_Sub));
     }
 
@@ -116,6 +117,21 @@ public sealed class FireAndWaterTests : ElementSkillTest
         Fox.GetElementStack(stack, 2);
         CastToItsEnd(skill);
         Assert.Equal(2 + 1 - 2, Fox.CountOf(stack));
+    }
+
+    // Another fire hit on a monster that burns nowhere yet may set a burn of its own, by chance and up to a cap.
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(1, 3, 3)]
+    [InlineData(0, 3, 0)]
+    public void OtherFireHitsSetBurnsByChanceUpToTheirCap(float chance, int cap, int burnt)
+    {
+        var row = LineUp(1.4f, 1.8f, 2.2f);
+        Take(Ignition, null, (DamageRate, 1), (AddShot_IsUnlock, 1), (AddShot_ChanceRate, chance), (AddShot_MaxCount, cap));
+        foreach (var dummy in row)
+            SkillManager.Instance.Raise(Ignition, SkillSpecialActionType.AddShot_SkillElement, dummy);
+        Battle.RunFor(0.5f);
+        Assert.Equal(burnt, row.Count(dummy => dummy.Hp < Sparring.DummyHp));
     }
 
     [Theory]

@@ -149,6 +149,7 @@ public sealed class WindSkillTests : ElementSkillTest
         Battle.Hero.Curse_BuffRate = curse;
         Play(skill);
         AssertDamage(damage);
+        Assert.Equal(damage, Battle.Run.Statistics_Damage[^1][Tornado].Value, 0.05);
         Assert.Equal((0, 3 * isEvolved), (Fox.CountOf(ElementStackType.Wind), Fox.CountOf(ElementStackType.Fire)));
         Assert.Equal(isEvolved, skill.Element_Sub);
     }
