@@ -303,6 +303,33 @@ public sealed class WeaponSkillTests : PlayerStateTest
         Assert.InRange(target.X - Hero.X, 3.3, 3.5);
     }
 
+    // He charges only while he stands ready or runs; a fight within his reach holds the charge back.
+    [Fact]
+    public void NoDashStartsWhileTheHeroFights()
+    {
+        var battle = Start(Weapon.Dash);
+        battle.LineUp(1, 3);
+        battle.RunUntil(() => Hero.State == CharacterState.Attack);
+        var dash = Weapons.CharacterSkillList[Weapon.Dash];
+        dash._cooltime = 0;
+        var started = false;
+        battle.Stepped += () => started |= Weapons.CharacterSkillList_Run.ContainsKey(Weapon.Dash);
+        battle.RunFor(1.5f);
+        Assert.False(started);
+    }
+
+    // In a boss wave every attack but the dash reaches as far as the boss's reach calls for.
+    [Fact]
+    public void InABossWaveTheAttacksButTheDashReachFurther()
+    {
+        var battle = Sparring.Start(Rig, () => Array.ForEach([Weapon.Dash, Weapon.Horizontal], weapon => Sparring.Learn(weapon)));
+        var dashReach = Weapons.CharacterSkillList[Weapon.Dash].Range;
+        battle.SkipToWave(battle.Run.Wave_Max + 1);
+        battle.RunUntil(() => battle.Run.IsBossWave);
+        Assert.Equal((GameRule.CharacterAttackRange_Boss, dashReach),
+            (Weapons.CharacterSkillList[Weapon.Horizontal].Range, Weapons.CharacterSkillList[Weapon.Dash].Range));
+    }
+
     [Fact]
     public void ADashEndsWhenAnotherMonsterBlocksTheWay()
     {
