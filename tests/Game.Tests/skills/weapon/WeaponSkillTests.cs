@@ -303,6 +303,17 @@ public sealed class WeaponSkillTests : PlayerStateTest
         Assert.InRange(target.X - Hero.X, 3.3, 3.5);
     }
 
+    // The damage meter lists every attack the hero has learnt from the start, and no buff, which deals nothing.
+    [Fact]
+    public void TheDamageMeterListsTheAttacksFromTheStart()
+    {
+        var battle = Sparring.Start(Rig, () =>
+            Array.ForEach([Weapon.Horizontal, Weapon.AttackSpeedBuff], weapon => Sparring.Learn(weapon)));
+        var sources = battle.Run.Statistics_Damage[0];
+        Assert.Equal((true, true, false), (sources.ContainsKey(Weapon.BaseAttack), sources.ContainsKey(Weapon.Horizontal),
+            sources.ContainsKey(Weapon.AttackSpeedBuff)));
+    }
+
     // He charges only while he stands ready or runs; a fight within his reach holds the charge back.
     [Fact]
     public void NoDashStartsWhileTheHeroFights()
