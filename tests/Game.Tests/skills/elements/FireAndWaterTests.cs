@@ -183,9 +183,14 @@ public sealed class FireAndWaterTests : ElementSkillTest
     public void ADropOfFireRainIsSpentOnOneMonsterUnlessItPierces(int pierces, int hit)
     {
         LineUp(20);
-        Take(FireRain, null, (Interval, 3), (SkillStatsType.Range, 1), (Penetration_IsUnlock, pierces), (Penetration_Count, 2));
+        var skill = Take(FireRain, null, (Interval, 3), (SkillStatsType.Range, 1), (Penetration_IsUnlock, pierces),
+            (Penetration_Count, 2));
         Battle.RunFor(2);
         var row = LineUp(0.8f, 0.85f, 0.9f, 0.95f);
+        Battle.RunUntil(() => row.Any(dummy => dummy.Hp < Sparring.DummyHp));
+        // A spent drop is gone at once, and no other falls before the next interval.
+        Battle.Step();
+        Assert.Empty(skill.ActiveEffectList);
         Battle.RunFor(2.5f);
         Assert.Equal(hit, row.Count(dummy => dummy.Hp < Sparring.DummyHp));
     }
