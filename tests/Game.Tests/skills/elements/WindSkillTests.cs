@@ -53,6 +53,17 @@ public sealed class WindSkillTests : ElementSkillTest
         Assert.False(SoundManager.Instance.Mixer.IsPlaying("Skill_5302"));
     }
 
+    [Fact]
+    public void ABrandEndsWithItsTargetAndTheCooldownStartsOver()
+    {
+        LineUp(2)[0].Hp = 1;
+        var skill = Take(WindCharging, null, (DamageRate, 1), (Dot_Duration, 3), (Dot_Interval, 0.5f));
+        Battle.Cast(skill);
+        var start = Time.Now;
+        Battle.RunUntil(() => !skill.IsRun);
+        Assert.InRange(Time.Now - start, 0, 0.2);
+    }
+
     [Theory]
     [InlineData(0, 0, 2)]
     [InlineData(0, 0.5f, 2)] // Without its option, the time to add is not added.
