@@ -136,6 +136,9 @@ public sealed class WindSkillTests : ElementSkillTest
         Battle.RunUntil(() => skill.ActiveEffectList.Count > 0);
         var zone = skill.ActiveEffectList.Single();
         Assert.Equal(1, zone.Scale.X);
+        Battle.Hero.X += 3; // It goes where he goes.
+        Battle.Step();
+        Assert.Equal(Battle.Hero.X, zone.X, 0.5);
         Battle.SkipToWave(Battle.Run.Wave_Max + 1);
         Battle.RunUntil(() => Battle.Run.IsBossWave);
         Assert.Equal((skill.Range_RangeRate, 0.9f), (zone.Scale.X, zone.Scale.Y));
