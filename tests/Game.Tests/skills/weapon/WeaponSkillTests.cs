@@ -43,13 +43,17 @@ public sealed class WeaponSkillTests : PlayerStateTest
     public void EachAttackLandsItsOwnEffectOnSomeOfWhatItHits(int weapon, int fewest, int most)
     {
         var battle = Start(weapon);
+        var pushed = 0;
         for (var cast = 0; cast < 5; cast++)
         {
             var row = battle.LineUp([.. Enumerable.Range(0, 8).Select(i => 1.2f + 0.1f * i)]);
             Array.ForEach(row, dummy => dummy.Hp = 200);
+            var places = row.Select(dummy => dummy.X).ToArray();
             battle.Cast(weapon);
             battle.RunFor(2.1f);
+            pushed += row.Where((dummy, i) => dummy.X > places[i] + 0.2f).Count();
         }
+        Assert.Equal(weapon == Weapon.Strike, pushed > 0); // A knock-back sends them back some way.
 
         var landed = weapon switch
         {
@@ -177,7 +181,7 @@ public sealed class WeaponSkillTests : PlayerStateTest
     public void ADashWithTheStackOptionMayGiveTheFoxAStackOfEachElement(int option, bool isStacking)
     {
         var battle = Start(Weapon.Dash, option);
-        for (var dash = 0; dash < 4; dash++)
+        for (var dash = 0; dash < 8; dash++)
         {
             battle.LineUp(4.5f, 40)[0].Hp = 1;
             battle.Cast(Weapon.Dash);
@@ -185,11 +189,16 @@ public sealed class WeaponSkillTests : PlayerStateTest
         }
 
         var fox = battle.Run.Fox;
-        var stacks = new[] { ElementStackType.Fire, ElementStackType.Water, ElementStackType.Wind }.Sum(fox.CountOf);
+        var stacks = new[] { ElementStackType.Fire, ElementStackType.Water, ElementStackType.Wind }.Select(fox.CountOf).ToArray();
         if (isStacking)
-            Assert.InRange(stacks, 2, 10);
+        {
+            Assert.InRange(stacks.Sum(), 4, 20);
+            Assert.All(stacks, count => Assert.InRange(count, 1, 8)); // Each element has its own draw.
+        }
         else
-            Assert.Equal(0, stacks);
+        {
+            Assert.Equal(0, stacks.Sum());
+        }
     }
 
     [Theory]
