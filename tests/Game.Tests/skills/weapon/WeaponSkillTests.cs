@@ -132,7 +132,9 @@ public sealed class WeaponSkillTests : PlayerStateTest
     [InlineData(Weapon.Slash, 9301002, DebuffType.Wound)]
     [InlineData(Weapon.Strike, 9401002, DebuffType.Blind)]
     [InlineData(Weapon.Hack, 9402002, DebuffType.Decay)]
-    [InlineData(Weapon.Hack, 9402003, null)]
+    [InlineData(Weapon.Hack, 9402003, null)] // Their values are there from the start; only the option lets them work.
+    [InlineData(Weapon.Slash, 9301003, null)]
+    [InlineData(Weapon.Strike, 9401003, null)]
     public void AnUnlockedDebuffOptionAfflictsAboutHalfOfWhatTheSwingHits(int weapon, int option, DebuffType? debuff)
     {
         var battle = Start(weapon, option);
@@ -150,15 +152,19 @@ public sealed class WeaponSkillTests : PlayerStateTest
             Assert.Equal(afflicted, battle.Run.Result_DebuffCount_Wound + battle.Run.Result_DebuffCount_Blind
                 + battle.Run.Result_DebuffCount_Decay);
         }
-        else
-            Assert.Equal(0, afflicted);
+        else // The slash's own stun aside.
+            Assert.DoesNotContain(row, dummy => dummy.DebuffList.Any(taken => taken.DebuffType != DebuffType.Stun));
     }
 
     [Theory]
     [InlineData(Weapon.Slash, 9301003, DebuffType.Wound, 40)]
     [InlineData(Weapon.Strike, 9401003, DebuffType.Blind, 60)]
     [InlineData(Weapon.Hack, 9402003, DebuffType.Decay, 80)]
-    public void AnUnlockedBonusOptionHitsHarderForEachStackOfItsDebuff(int weapon, int option, DebuffType debuff, double damage)
+    [InlineData(Weapon.Slash, 9301002, DebuffType.Wound, 40, 0)] // The debuff's own option brings no bonus.
+    [InlineData(Weapon.Strike, 9401002, DebuffType.Blind, 60, 0)]
+    [InlineData(Weapon.Hack, 9402002, DebuffType.Decay, 80, 0)]
+    public void AnUnlockedBonusOptionHitsHarderForEachStackOfItsDebuff(
+        int weapon, int option, DebuffType debuff, double damage, double perStack = 0.25)
     {
         var battle = Start(weapon, option);
         var (clean, once, twice) = battle.LineUp(1.2f, 1.3f, 1.4f) switch { var row => (row[0], row[1], row[2]) };
@@ -170,7 +176,7 @@ public sealed class WeaponSkillTests : PlayerStateTest
         battle.RunFor(2.1f);
 
         Assert.Equal(
-            [damage, damage * 1.25, damage * 1.5],
+            [damage, damage * (1 + perStack), damage * (1 + 2 * perStack)],
             new[] { clean, once, twice }.Select(dummy => (double)(Sparring.DummyHp - dummy.Hp)),
             (a, b) => Math.Abs(a - b) < 0.01);
     }
