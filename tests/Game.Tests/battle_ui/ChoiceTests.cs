@@ -81,6 +81,35 @@ public sealed class ChoiceTests : BuildTest
             [.. Enumerable.Range(0, 400).Select(_ => CommonClass.SetSkillOptionSelectBuff(skill))];
     }
 
+    // Abilities learnt far enough make every bonus certain; then the card's bonus is a fair pick among those still
+    // unshown, so none is held back by its place in the list.
+    [Fact]
+    public void BonusesThatAllPassTheirDrawShareTheCardsAlike()
+    {
+        Start(5, () => User.AbilityData.Ability_Normal = new()
+        {
+            [1102001] = 100, // Hp
+            [1102003] = 100, // Exp
+            [1102005] = 100, // lucky coin
+            [1102015] = 100, // extra pick
+        });
+        Rng.Seed(11);
+        Assert.All(Shares(), share => Assert.InRange(share, 0.19, 0.31));
+
+        Skills._skillOptionSelectBuffTypeList_Temp.Add(SkillOptionSelectBuffType.LuckyCoin);
+        var rest = Shares();
+        Assert.Equal(0, rest[0]);
+        Assert.All(rest[1..], share => Assert.InRange(share, 0.26, 0.41));
+
+        // Each bonus's share of 400 draws, in the order lucky coin, HP, experience, extra pick.
+        static double[] Shares()
+        {
+            var dealt = Enumerable.Range(0, 400).Select(_ => CommonClass.SetSkillOptionSelectBuff(5101)).ToList();
+            Assert.DoesNotContain(SkillOptionSelectBuffType.Null, dealt);
+            return [.. Enum.GetValues<SkillOptionSelectBuffType>().Skip(1).Select(buff => dealt.Count(b => b == buff) / 400.0)];
+        }
+    }
+
     [Fact]
     public void AnOptionTakenInAnEarlierDrawCanBeTakenAgain()
     {
