@@ -43,7 +43,8 @@ public static class Formulas
     /// grow about five times as steeply with the hero's power as the card's do, so the card is right only near one
     /// figure: at 1.86 that was about 85 %, and where it said under 80 % it said 76 % of runs that won 61 %, the first
     /// tries as much as the later ones. At 1.73 it is right near 80 %, where the runs that hold a player are decided,
-    /// and says two or three points less than is won where it says 90 % or more.
+    /// and says two or three points less than is won where it says 90 % or more, unless the monsters strike softer there
+    /// (see <see cref="MonsterDamageEase"/>).
     /// </summary>
     public const double MonsterTableStrength = 1.73;
 
@@ -145,10 +146,12 @@ public static class Formulas
     /// From stage 40 on the monsters strike softer than their strength says, and nothing else of them changes. There too
     /// the boss's clock decides the runs that are lost, so their strike costs the hero few of them; but the stage card
     /// counts it in full, and so promised less than the runs won. On stages 41 to 60 the card said nine in ten where the
-    /// hero won nearly every run, so there they strike at half their strength, coming back to seven tenths by stage 70.
+    /// hero won nearly every run, so there they strike at half their strength. From stage 70 to 200 it said 92 % where
+    /// 93-95 % were won, so there they strike at 55 %; from stage 200 on the monsters' strike costs the hero more of his
+    /// runs (at 55 % the card said 96 % where 94 % were won), and by stage 230 they strike at seven tenths.
     /// </summary>
     public static double MonsterDamageEase(int stage) =>
-        Through(stage, (40, 1), (41, 0.62), (45, 0.5), (60, 0.5), (70, 0.7));
+        Through(stage, (40, 1), (41, 0.62), (45, 0.5), (60, 0.5), (70, 0.55), (200, 0.55), (230, 0.7));
 
     public static double MonsterPenetration(int stage) => 0.25 * stage;
     public static double MonsterAccuracy(int stage) => 0.2 * stage;
