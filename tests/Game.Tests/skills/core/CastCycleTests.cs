@@ -65,8 +65,10 @@ public class CastCycleTests : BuildTest
     public void TheClocksStopForARemovedSkillAndAtGameOver()
     {
         var (removed, kept) = (Give(5311), Give(5212));
+        removed.AddToSkillList_Ready();
 
         Build.RemoveSkillOption(5311001);
+        Assert.DoesNotContain(removed, Build.SkillList_Ready); // A removed skill that was ready is cast no more.
         Battle.RunFor(1);
         Assert.Equal([5212], Build.SkillList_Index);
         Assert.Equal(1, Build.DistinctElementCount);

@@ -182,12 +182,13 @@ public class SkillOptionTests : BuildTest
     [Theory]
     [InlineData(LootSkill.SameElementCoins, new[] { 0, 1, 1, 2, 2, 2 })]
     [InlineData(LootSkill.OtherElementCoins, new[] { 0, 0, 0, 0, 1, 2 })]
-    public void TheElementStreakSkipsPicksOutsideTheFamilies(int payer, int[] coinsAfterEachPick)
+    [InlineData(LootSkill.SameElementCoins, new[] { 0, 1, 1 }, new[] { 5413, 5414, 5113 })] // The neutral family counts.
+    public void TheElementStreakSkipsPicksOutsideTheFamilies(int payer, int[] coinsAfterEachPick, int[]? picks = null)
     {
         Give(payer);
         Run.LuckyCoin = 0;
 
-        var coins = new[] { 5113, 5114, 5501, 5115, 5213, 5116 }.Select(skill => (Give(skill), Run.LuckyCoin).LuckyCoin);
+        var coins = (picks ?? [5113, 5114, 5501, 5115, 5213, 5116]).Select(skill => (Give(skill), Run.LuckyCoin).LuckyCoin);
 
         Assert.Equal(coinsAfterEachPick, coins.ToArray());
     }
@@ -201,13 +202,33 @@ public class SkillOptionTests : BuildTest
         RaiseTo(Give(Amplify), level);
         var late = Give(WaterBomb);
         RaiseTo(late, level - 1);
+        Give(5202); // Below the level, it is not paid for.
         Run.LuckyCoin = 0;
 
         Give(payer);
         Assert.Contains($"Lucky Coin +{2 * coins}", Notices);
-        RaiseTo(late, level + 1);
+        RaiseTo(late, level);
+        Assert.Equal(3 * coins, Run.LuckyCoin);
+        RaiseTo(late, level + 2);
 
         Assert.Equal(3 * coins, Run.LuckyCoin);
+    }
+
+    [Fact]
+    public void ASkillTakenForTheFirstTimeIsWrittenInTheBook()
+    {
+        Assert.False(UserDataManager.Instance.Book_Skill.ContainsKey(WaterBomb));
+        Give(WaterBomb);
+        Assert.Equal(BookValue.Obtained, UserDataManager.Instance.Book_Skill[WaterBomb]);
+    }
+
+    [Fact]
+    public void APickHealsNobody()
+    {
+        Hero.Hp = 10;
+        Give(FireBall);
+        Pick(Tables.SkillOptionTable.First(row => row.Skillindex == FireBall && row.Type != SkillOptionType.Unlock).Index);
+        Assert.Equal(10, Hero.Hp);
     }
 
     [Fact]

@@ -93,6 +93,45 @@ public class SkillStatTests : BuildTest
         Assert.Equal(3, Build.DistinctElementCount);
     }
 
+    // Each of these raises the skills of one tag, or of one element, and leaves the others alone.
+    [Theory]
+    [InlineData(5517, 5101, 5102, 1.4f)] // Single
+    [InlineData(5518, 5102, 5101, 1.4f)] // Dot
+    [InlineData(5519, 5104, 5101, 1.4f)] // AOE
+    [InlineData(5520, 5103, 5101, 1.4f)] // Growth
+    [InlineData(5521, 5105, 5101, 1.4f)] // Multiple
+    [InlineData(5415, 5401, 5101, 1.3f)] // the neutral element
+    public void ASpecialSkillRaisesTheDamageOfItsOwnKindOnly(int special, int raised, int other, float factor)
+    {
+        Start();
+        var (mine, theirs) = (Give(raised), Give(other));
+        var (damage, untouched) = (mine.DamageRate, theirs.DamageRate);
+        Give(special);
+        Build.UpdateAllSkillData(isWaveClear: true);
+        Near(damage * factor, mine.DamageRate);
+        Near(untouched, theirs.DamageRate);
+    }
+
+    // The first and the last family's bonuses, each kept to its own skills.
+    [Fact]
+    public void TheNeutralElementsSpecialsShortenItsCooldownsAndLetItsSkillsDrain()
+    {
+        Start();
+        var (neutral, fire) = (Give(5401), Give(5101));
+        var (cooltime, drain, fireCooltime, fireDrain) = (neutral.Cooltime, neutral.HpDrainRate, fire.Cooltime, fire.HpDrainRate);
+        Give(5414, 5416);
+        Build.UpdateAllSkillData(isWaveClear: true);
+        Near(cooltime * 0.8f, neutral.Cooltime);
+        Near(drain + 0.15f, neutral.HpDrainRate);
+        Near(fireCooltime, fire.Cooltime);
+        Near(fireDrain, fire.HpDrainRate);
+
+        Give(5116);
+        Build.UpdateAllSkillData(isWaveClear: true);
+        Near(fireDrain + 0.15f, fire.HpDrainRate);
+        Near(drain + 0.15f, neutral.HpDrainRate);
+    }
+
     [Fact]
     public void TheCounterSkillSharpensEachCounterAndLeavesTheRestAlone()
     {

@@ -57,6 +57,27 @@ public sealed class BoltSkillTests : ElementSkillTest
         Assert.Equal(left, Fox.CountOf(ElementStackType.Fire));
     }
 
+    [Fact]
+    public void StacksSpentSetOffAFireBallThatCountsInTheCombo()
+    {
+        LineUp(2);
+        Take(FireBall, null, (DamageRate, 3), (AddShot_IsUnlock, 1), (AddShot_ChanceRate, 1), (AddShot_MaxCount, 1));
+        SkillManager.Instance.Raise(FireBall, SkillSpecialActionType.AddShot_ElementStackConsume);
+        Battle.RunFor(0.5f);
+        AssertDamage(60);
+        Assert.Equal(1, Battle.Run.ComboCount_Max);
+    }
+
+    [Fact]
+    public void StacksSpentWithNobodyInRangeSetOffNothing()
+    {
+        LineUp(9);
+        Take(FireBall, null, (DamageRate, 3), (AddShot_IsUnlock, 1), (AddShot_ChanceRate, 1), (AddShot_MaxCount, 1));
+        SkillManager.Instance.Raise(FireBall, SkillSpecialActionType.AddShot_ElementStackConsume);
+        Battle.RunFor(0.5f);
+        AssertDamage(0);
+    }
+
     [Theory]
     [InlineData(new[] { StrongerBolt, AddShots }, 60, 1)]
     [InlineData(new[] { StrongerBolt, AddShots, PayingAddShots }, 120, 0)]

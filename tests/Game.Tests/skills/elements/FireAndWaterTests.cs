@@ -11,18 +11,20 @@ public sealed class FireAndWaterTests : ElementSkillTest
 
     [Theory]
     [InlineData(Ignition, new[] { 120, 0, 0, 0f })]
+    [InlineData(Ignition, new[] { 180, 0, 0, 0f }, 1.5f)] // Each tick is worked out afresh at the skill's rate.
     [InlineData(Flame, new[] { 20, 20, 0, 0f })]
     [InlineData(Bonfire, new[] { 20, 20, 20, 0f })]
     [InlineData(Meteor, new[] { 20, 20, 0, 0f })]
     [InlineData(WaterShot, new[] { 20, 20, 0, 0f })]
     [InlineData(Wave, new[] { 20, 20, 20, 20f })]
     [InlineData(Waterfall, new[] { 120, 120, 0, 0f })]
-    public void EachCastReachesItsOwnShareOfARowAndThenCoolsDown(int index, float[] damage)
+    public void EachCastReachesItsOwnShareOfARowAndThenCoolsDown(int index, float[] damage, float rate = 1)
     {
         Array.ForEach(LineUp(1.4f, 2.2f, 4.6f, 7.5f), dummy => dummy.FarmCount = dummy.FarmCount_Max);
-        var skill = CastToItsEnd(Take(index, null, (DamageRate, 1)));
+        var skill = CastToItsEnd(Take(index, null, (DamageRate, rate)));
         AssertDamage(damage);
         Assert.Equal(skill.Cooltime, skill._cooltime, 0.05f);
+        Assert.Equal(0, skill.Element_Sub); // Unevolved, each has its one element.
     }
 
     [Theory]
@@ -62,6 +64,7 @@ public sealed class FireAndWaterTests : ElementSkillTest
         Battle.Hero.Curse_BuffRate = curse;
         CastToItsEnd(skill);
         AssertDamage(flames * 40);
+        Assert.Equal(flames * 40, Battle.Run.Statistics_Damage[^1][Flame].Value, 0.05); // Both hits are the flame's.
         Assert.Equal((stacksLeft, 2), (Fox.CountOf(ElementStackType.Fire), skill.Element_Sub));
     }
 
@@ -82,6 +85,53 @@ public sealed class FireAndWaterTests : ElementSkillTest
         row[0].Hp = 1;
         CastToItsEnd(skill);
         Assert.Equal((false, 32), (row[0].IsAlive, skill._addDamageCount));
+    }
+
+    // Each kind of monster feeds a growing skill through the hits it lives through only so many times.
+    [Fact]
+    public void AMonsterThatLivesFeedsAGrowingSkillOnlyAsOftenAsItsKindAllows()
+    {
+        var dummy = LineUp(1.4f)[0];
+        var skill = (Skill_Wave)Take(Wave);
+        var chance = StatAttribute.StatsOf(skill.GetType()).Single(stat => stat.Type == AddDamage_ChanceRate);
+        for (var hit = 0; hit < dummy.FarmCount_Max + 3; hit++)
+        {
+            chance.Set(skill, 1); // Each growth works the stats out afresh.
+            skill.CountHit(dummy, MonsterState.Idle);
+        }
+        Assert.True(dummy.FarmCount_Max > 0);
+        Assert.Equal((dummy.FarmCount_Max, dummy.FarmCount_Max * skill.AddDamage_Count), (dummy.FarmCount, skill._addDamageCount));
+    }
+
+    // Were the extra ones to earn stacks too, they would pay for each other.
+    [Theory]
+    [InlineData(Flame, ElementStackType.Fire, ElementStack_Fire_IsUnlock, ElementStack_Fire_ChanceRate, CostElementStack_Fire)]
+    [InlineData(Wave, ElementStackType.Water, ElementStack_Water_IsUnlock, ElementStack_Water_ChanceRate,
+        CostElementStack_Water)]
+    public void OnlyTheFirstSurgeOfACastEarnsStacks(
+        int index, ElementStackType stack, SkillStatsType unlock, SkillStatsType chance, SkillStatsType cost)
+    {
+        LineUp(1.4f);
+        var skill = Take(index, null, (DamageRate, 1), (AddShot_IsUnlock, 1), (AddShot_MaxCount, 2), (cost, 1),
+            (unlock, 1), (chance, 1), (AddDamage_ChanceRate, 0));
+        Fox.GetElementStack(stack, 2);
+        CastToItsEnd(skill);
+        Assert.Equal(2 + 1 - 2, Fox.CountOf(stack));
+    }
+
+    // Another fire hit on a monster that burns nowhere yet may set a burn of its own, by chance and up to a cap.
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(1, 3, 3)]
+    [InlineData(0, 3, 0)]
+    public void OtherFireHitsSetBurnsByChanceUpToTheirCap(float chance, int cap, int burnt)
+    {
+        var row = LineUp(1.4f, 1.8f, 2.2f);
+        Take(Ignition, null, (DamageRate, 1), (AddShot_IsUnlock, 1), (AddShot_ChanceRate, chance), (AddShot_MaxCount, cap));
+        foreach (var dummy in row)
+            SkillManager.Instance.Raise(Ignition, SkillSpecialActionType.AddShot_SkillElement, dummy);
+        Battle.RunFor(0.5f);
+        Assert.Equal(burnt, row.Count(dummy => dummy.Hp < Sparring.DummyHp));
     }
 
     [Theory]
@@ -133,9 +183,14 @@ public sealed class FireAndWaterTests : ElementSkillTest
     public void ADropOfFireRainIsSpentOnOneMonsterUnlessItPierces(int pierces, int hit)
     {
         LineUp(20);
-        Take(FireRain, null, (Interval, 3), (SkillStatsType.Range, 1), (Penetration_IsUnlock, pierces), (Penetration_Count, 2));
+        var skill = Take(FireRain, null, (Interval, 3), (SkillStatsType.Range, 1), (Penetration_IsUnlock, pierces),
+            (Penetration_Count, 2));
         Battle.RunFor(2);
         var row = LineUp(0.8f, 0.85f, 0.9f, 0.95f);
+        Battle.RunUntil(() => row.Any(dummy => dummy.Hp < Sparring.DummyHp));
+        // A spent drop is gone at once, and no other falls before the next interval.
+        Battle.Step();
+        Assert.Empty(skill.ActiveEffectList);
         Battle.RunFor(2.5f);
         Assert.Equal(hit, row.Count(dummy => dummy.Hp < Sparring.DummyHp));
     }

@@ -139,6 +139,72 @@ public sealed class NeutralSkillTests : ElementSkillTest
         AssertDamage(20);
     }
 
+    // The cooldown starts over as soon as the last blow has landed and its effects have done their work, not when the
+    // look of them has faded, which takes the better part of a second more.
+    [Theory]
+    [InlineData(Judgement)]
+    [InlineData(Lightning)]
+    [InlineData(Destruction)]
+    [InlineData(Sacrifice)]
+    [InlineData(Shockwave)]
+    [InlineData(5303)] // WindCutter
+    [InlineData(5104, 0.9f)] // Bonfire, whose fire sweeps on past him
+    [InlineData(5103)] // Flame
+    [InlineData(5105)] // Meteor
+    public void ACastEndsWithItsLastBlow(int index, float sweepsOn = 0)
+    {
+        var row = LineUp(1.1f);
+        var skill = Take(index, null, (DamageRate, 1));
+        var (hp, lastBlow) = (row[0].Hp, 0.0);
+        Battle.Stepped += Watch;
+        Battle.Cast(skill);
+        Battle.RunUntil(() => !skill.IsRun);
+        Battle.Stepped -= Watch;
+        Assert.True(hp < Sparring.DummyHp);
+        Assert.InRange(Time.Now - lastBlow, 0, sweepsOn + 0.4f);
+
+        void Watch()
+        {
+            if (row[0].Hp != hp)
+                (hp, lastBlow) = (row[0].Hp, Time.Now);
+        }
+    }
+
+    // The cap on add shots counts only those still at work, not all that were ever made.
+    [Theory]
+    [InlineData(Lightning, SkillSpecialActionType.AddShot_Lightning)]
+    [InlineData(5101, SkillSpecialActionType.AddShot_ElementStackConsume)] // FireBall
+    public void AnAddShotMakesRoomForTheNextOnceItHasStruck(int index, SkillSpecialActionType cause)
+    {
+        var row = LineUp(1);
+        Take(index, null, (DamageRate, 1), (AddShot_IsUnlock, 1), (AddShot_ChanceRate, 1), (AddShot_MaxCount, 1));
+        for (var round = 0; round < 2; round++)
+        {
+            SkillManager.Instance.Raise(index, cause, row[0]);
+            Battle.RunFor(2);
+        }
+        AssertDamage(40);
+    }
+
+    // Skills whose hits are worked out afresh at each tick still carry the rest of what the skill gives them.
+    [Theory]
+    [InlineData(5102, false)] // Ignition
+    [InlineData(5302, false)] // WindCharging
+    [InlineData(5305, false)] // Tornado
+    [InlineData(5305, true)] // and its fire
+    public void TickingHitsDrainForTheHero(int index, bool isEvolved)
+    {
+        var row = LineUp(1.4f);
+        row[0].FarmCount = int.MaxValue;
+        var skill = Take(index, isEvolved ? [8] : null, (DamageRate, 1), (HpDrainRate, 0.5f), (Dot_Duration, 2),
+            (Dot_Interval, 0.5f));
+        Battle.Hero.Hp = 1;
+        Play(skill);
+        var dealt = Sparring.DummyHp - row[0].Hp;
+        Assert.True(dealt > 0);
+        Assert.Equal(1 + dealt / 2, Battle.Hero.Hp, 0.5);
+    }
+
     [Fact]
     public void AShockwaveSpendsNoShotOnOneWhoDiedDuringTheChain()
     {
@@ -207,6 +273,17 @@ public sealed class NeutralSkillTests : ElementSkillTest
         Assert.Equal(100 - payments * ((Skill_Leaves)leaves).CooltimeReduce_ReduceTime, leaves._cooltime, 0.01);
         Battle.RunUntil(() => !skill.IsRun);
         AssertDamage(damage, damage, 0);
+    }
+
+    [Fact]
+    public void TheOrbGrowsWithWhatItKillsOnItsWay()
+    {
+        var row = LineUp(1, 8);
+        row[0].Hp = row[1].Hp = 1;
+        var skill = (Skill_Darkness)Take(Darkness, null, (AddDamage_ChanceRate, 0));
+        Play(skill);
+        Assert.Equal([false, false], row.Select(dummy => dummy.IsAlive));
+        Assert.Equal(2 * skill.AddDamage_Count, skill._addDamageCount);
     }
 
     [Theory]

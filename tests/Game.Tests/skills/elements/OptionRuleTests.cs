@@ -1,4 +1,5 @@
 using Ozmo.Dev;
+using static Ozmo.Game.Skills.SkillStatsType;
 
 namespace Ozmo.Game.Tests.Skills;
 
@@ -44,6 +45,70 @@ public sealed class OptionRuleTests : ElementSkillTest
         Assert.Equal(
             (Fox.MaxCountOf(ElementStackType.Fire), Fox.MaxCountOf(ElementStackType.Water), Fox.MaxCountOf(ElementStackType.Wind)),
             (Fox.CountOf(ElementStackType.Fire), Fox.CountOf(ElementStackType.Water), Fox.CountOf(ElementStackType.Wind)));
+    }
+
+    // Many skills carry a feature's values from the start, and only its option switches it on. Here each value is
+    // made certain, so that only the switch can keep the feature off.
+    [Theory]
+    [InlineData("Meteor's cooldown cut by a combo")]
+    [InlineData("WaterShot's cooldown cut by a blow to the hero")]
+    [InlineData("Meteor's extra shots")]
+    [InlineData("Judgement's price in health")]
+    [InlineData("a burn's jump from the dead")]
+    [InlineData("a burn set by another fire hit")]
+    public void AFeatureWaitsForItsOption(string feature)
+    {
+        var row = LineUp(1.4f, 2.2f);
+        var (expected, actual) = feature switch
+        {
+            "Meteor's cooldown cut by a combo" => CooldownAfter(5105, SkillSpecialActionType.CooltimeReduce_Combo),
+            "WaterShot's cooldown cut by a blow to the hero" => CooldownAfter(5202, SkillSpecialActionType.CooltimeReduce_Hit),
+            "Meteor's extra shots" => DamageOf(Take(5105, null, (DamageRate, 1), (AddShot_MinCount, 2), (AddShot_ChanceRate, 1))),
+            "Judgement's price in health" => HealthAfter(Take(5401, null, (Penalty_ConsumeHpRate_Value, 0.5f))),
+            "a burn's jump from the dead" => BurnsAfterAKill(),
+            _ => BurnsAfterAnotherHit(),
+        };
+        Assert.Equal(expected, actual, 0.01);
+
+        (double, double) CooldownAfter(int index, SkillSpecialActionType cause)
+        {
+            var skill = Take(index, null, (CooltimeReduce_ReduceTime, 1));
+            skill._cooltime = 5;
+            SkillManager.Instance.Raise(index, cause);
+            return (5, skill._cooltime);
+        }
+
+        (double, double) DamageOf(ElementSkill skill)
+        {
+            Battle.Cast(skill);
+            Battle.RunUntil(() => !skill.IsRun);
+            return (20, Sparring.DummyHp - row[0].Hp);
+        }
+
+        (double, double) HealthAfter(ElementSkill skill)
+        {
+            Battle.Hero.Hp = 100;
+            Battle.Cast(skill);
+            Battle.RunUntil(() => !skill.IsRun);
+            return (100, Battle.Hero.Hp);
+        }
+
+        (double, double) BurnsAfterAKill()
+        {
+            row[0].Hp = 1;
+            var skill = Take(5102, null, (Transfer_Range, 5), (Transfer_Duration, 3));
+            Battle.Cast(skill);
+            Battle.RunFor(2);
+            return (Sparring.DummyHp, row[1].Hp);
+        }
+
+        (double, double) BurnsAfterAnotherHit()
+        {
+            Take(5102, null, (AddShot_ChanceRate, 1), (AddShot_MaxCount, 2));
+            SkillManager.Instance.Raise(5102, SkillSpecialActionType.AddShot_SkillElement, row[1]);
+            Battle.RunFor(1);
+            return (Sparring.DummyHp, row[1].Hp);
+        }
     }
 
     [Theory]

@@ -10,13 +10,14 @@ public sealed class WindSkillTests : ElementSkillTest
     [Theory]
     [InlineData(Whirlwind, new[] { 50, 120, 0, 0f })]
     [InlineData(WindCharging, new[] { 50, 100, 120, 0f })] // Six ticks in three seconds.
+    [InlineData(WindCharging, new[] { 50, 100, 180, 0f }, 1.5f)]
     [InlineData(WindCutter, new[] { 50, 100, 20, 20f })]
-    public void EachPicksItsOwnTarget(int index, float[] damage)
+    public void EachPicksItsOwnTarget(int index, float[] damage, float rate = 1)
     {
         var row = LineUp(1, 1.6f, 3.6f, 4);
         row[0].Hp -= 50;
         row[1].Hp -= 100;
-        Play(Take(index, null, (DamageRate, 1)));
+        Play(Take(index, null, (DamageRate, rate)));
         AssertDamage(damage);
     }
 
@@ -32,6 +33,8 @@ public sealed class WindSkillTests : ElementSkillTest
         row[1].Active = !isGone;
         Battle.RunFor(0.5f);
         AssertDamage(0, damage);
+        // Its add shot counts in the combo, and one that has nobody to strike is not made at all.
+        Assert.Equal(isGone ? 0 : 1, Battle.Run.ComboCount_Max);
     }
 
     [Theory]
@@ -50,8 +53,20 @@ public sealed class WindSkillTests : ElementSkillTest
         Assert.False(SoundManager.Instance.Mixer.IsPlaying("Skill_5302"));
     }
 
+    [Fact]
+    public void ABrandEndsWithItsTargetAndTheCooldownStartsOver()
+    {
+        LineUp(2)[0].Hp = 1;
+        var skill = Take(WindCharging, null, (DamageRate, 1), (Dot_Duration, 3), (Dot_Interval, 0.5f));
+        Battle.Cast(skill);
+        var start = Time.Now;
+        Battle.RunUntil(() => !skill.IsRun);
+        Assert.InRange(Time.Now - start, 0, 0.2);
+    }
+
     [Theory]
     [InlineData(0, 0, 2)]
+    [InlineData(0, 0.5f, 2)] // Without its option, the time to add is not added.
     [InlineData(1, 0.5f, 3)]
     public void OtherWindHitsBrandAMonsterOnceAndCanProlongTheBrand(int prolongs, float seconds, int ticks)
     {
@@ -87,12 +102,18 @@ public sealed class WindSkillTests : ElementSkillTest
     {
         var row = LineUp(2, 2.3f);
         var skill = Take(WindCutter, null, (Execution_IsUnlock, 1), (Execution_ChanceRate, 1), (Execution_TargetHpRate, 0.3f),
-            (GetExp_IsUnlock, 1), (GetExp_AmountRate_Hit, 0));
+            (GetExp_IsUnlock, 1), (GetExp_AmountRate_Hit, 0), (GetExp_AmountRate_Kill, 2));
         Play(skill);
         Assert.Equal(2, Battle.Hero.Exp);
         row[0].Hp = 300;
+        // A kill is worth its share of the monster's experience, a hit at least a point. Far from a level-up, none is spent.
+        Battle.Hero.Exp = -1000;
         Play(skill);
         Assert.Equal([false, true], row.Select(dummy => dummy.IsAlive));
+        // Besides, the kill brings the experience that any kill does, within its random range.
+        var harvest = (int)(row[0].Exp * 2) + 1;
+        Assert.InRange(Battle.Hero.Exp + 1000, harvest + (int)(row[0].Exp * GameRule.MonsterExpRateRange_Min),
+            harvest + row[0].Exp * GameRule.MonsterExpRateRange_Max);
     }
 
     [Fact]
@@ -115,6 +136,9 @@ public sealed class WindSkillTests : ElementSkillTest
         Battle.RunUntil(() => skill.ActiveEffectList.Count > 0);
         var zone = skill.ActiveEffectList.Single();
         Assert.Equal(1, zone.Scale.X);
+        Battle.Hero.X += 3; // It goes where he goes.
+        Battle.Step();
+        Assert.Equal(Battle.Hero.X, zone.X, 0.5);
         Battle.SkipToWave(Battle.Run.Wave_Max + 1);
         Battle.RunUntil(() => Battle.Run.IsBossWave);
         Assert.Equal((skill.Range_RangeRate, 0.9f), (zone.Scale.X, zone.Scale.Y));
@@ -127,17 +151,21 @@ public sealed class WindSkillTests : ElementSkillTest
     [InlineData(0, 1, 1, 120)]
     [InlineData(1, 1, 0, 160)] // Six pulses: (1), 1.5, 2, 1, 1.5, 2.
     [InlineData(1, 1.5f, 1, 360)] // Seven under the curse, each of two hits.
-    public void ATornadoLastsLongerForStacksAndHitsTwiceWhenEvolved(int stacks, float curse, int isEvolved, float damage)
+    [InlineData(0, 1, 1, 180, 1.5f)]
+    public void ATornadoLastsLongerForStacksAndHitsTwiceWhenEvolved(
+        int stacks, float curse, int isEvolved, float damage, float rate = 1)
     {
         LineUp(2)[0].FarmCount = int.MaxValue;
-        var skill = Take(Tornado, null, (DamageRate, 1), (Dot_Duration, 2), (Dot_Interval, 0.5f), (MoveSpeed, 8),
+        var skill = Take(Tornado, isEvolved > 0 ? [8] : null, (DamageRate, rate), (Dot_Duration, 2), (Dot_Interval, 0.5f), (MoveSpeed, 8),
             (AddDuration_IsUnlock, 1), (AddDuration_Duration, 1), (AddDuration_DamageRate_Per, 0.5f),
             (AddDuration_DamageRate_MaxCount, 2), (ElementEvolution_IsUnlock, isEvolved), (ElementStack_Wind_ChanceRate, 1));
         Fox.GetElementStack(ElementStackType.Wind, stacks);
         Battle.Hero.Curse_BuffRate = curse;
         Play(skill);
         AssertDamage(damage);
+        Assert.Equal(damage, Battle.Run.Statistics_Damage[^1][Tornado].Value, 0.05);
         Assert.Equal((0, 3 * isEvolved), (Fox.CountOf(ElementStackType.Wind), Fox.CountOf(ElementStackType.Fire)));
+        Assert.Equal(isEvolved, skill.Element_Sub);
     }
 
     [Fact]

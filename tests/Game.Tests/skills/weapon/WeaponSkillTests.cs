@@ -23,9 +23,11 @@ public sealed class WeaponSkillTests : PlayerStateTest
         var row = battle.LineUp(1.2f, 1.7f, 2.2f, 2.7f, 3.1f, 14);
         Array.ForEach(row, dummy => dummy.ImmuneKnockBack = true);
 
-        var skill = battle.Cast(weapon);
+        var (skill, start) = (battle.Cast(weapon), Time.Now);
         battle.RunUntil(() => !skill.IsReady);
         Assert.Equal(skill.Cooltime, skill._cooltime, 0.02);
+        // Its countdown starts after the follow-through; the slash, whose blade flies on alone, has none.
+        Assert.Equal(weapon == Weapon.Slash ? skill.AnimationDelay : skill.AnimationTime, Time.Now - start, 0.05);
         skill._cooltime = float.MaxValue;
         battle.RunFor(2.1f);
 
@@ -41,13 +43,17 @@ public sealed class WeaponSkillTests : PlayerStateTest
     public void EachAttackLandsItsOwnEffectOnSomeOfWhatItHits(int weapon, int fewest, int most)
     {
         var battle = Start(weapon);
+        var pushed = 0;
         for (var cast = 0; cast < 5; cast++)
         {
             var row = battle.LineUp([.. Enumerable.Range(0, 8).Select(i => 1.2f + 0.1f * i)]);
             Array.ForEach(row, dummy => dummy.Hp = 200);
+            var places = row.Select(dummy => dummy.X).ToArray();
             battle.Cast(weapon);
             battle.RunFor(2.1f);
+            pushed += row.Where((dummy, i) => dummy.X > places[i] + 0.2f).Count();
         }
+        Assert.Equal(weapon == Weapon.Strike, pushed > 0); // A knock-back sends them back some way.
 
         var landed = weapon switch
         {
@@ -56,6 +62,17 @@ public sealed class WeaponSkillTests : PlayerStateTest
             _ => battle.Run.Result_ExecutionCount,
         };
         Assert.InRange(landed, fewest, most);
+    }
+
+    [Fact]
+    public void TheStabGoesNoFurtherThanItsReach()
+    {
+        var battle = Start(Weapon.Stab);
+        var row = battle.LineUp(1.2f, 3.6f);
+        Array.ForEach(row, dummy => dummy.ImmuneKnockBack = true);
+        battle.Cast(Weapon.Stab);
+        battle.RunFor(2.1f);
+        Assert.Equal([36, 0], row.Select(dummy => Sparring.DummyHp - dummy.Hp), (a, b) => Math.Abs(a - b) < 0.01);
     }
 
     [Fact]
@@ -76,15 +93,15 @@ public sealed class WeaponSkillTests : PlayerStateTest
     {
         var battle = Start(Weapon.Horizontal, 9201003);
         var pack = battle.LineUp(1.2f, 1.6f, 2, 9);
-        Array.ForEach(pack, dummy => dummy.Hp = 1);
+        Array.ForEach(pack[..2], dummy => dummy.Hp = 1); // The third lives through the swing, and pays nothing.
         Hero.Level = GameRule.CharacterMaxLevel;
 
         battle.Cast(Weapon.Horizontal);
         battle.RunFor(0.5f);
 
         var notices = GameScene.Instance._leftSplash.FindAll<Label>().Where(label => label.IsLive);
-        Assert.Equal(3, notices.Count(label => label.Text == Localize.Get("splash_left_getexp", 8)));
-        Assert.InRange(Hero.Exp - 3 * 8, 3 * pack[0].Exp * 0.9 - 3, 3 * pack[0].Exp * 1.1);
+        Assert.Equal(2, notices.Count(label => label.Text == Localize.Get("splash_left_getexp", 8)));
+        Assert.InRange(Hero.Exp - 2 * 8, 2 * pack[0].Exp * 0.9 - 2, 2 * pack[0].Exp * 1.1);
     }
 
     [Theory]
@@ -115,7 +132,9 @@ public sealed class WeaponSkillTests : PlayerStateTest
     [InlineData(Weapon.Slash, 9301002, DebuffType.Wound)]
     [InlineData(Weapon.Strike, 9401002, DebuffType.Blind)]
     [InlineData(Weapon.Hack, 9402002, DebuffType.Decay)]
-    [InlineData(Weapon.Hack, 9402003, null)]
+    [InlineData(Weapon.Hack, 9402003, null)] // Their values are there from the start; only the option lets them work.
+    [InlineData(Weapon.Slash, 9301003, null)]
+    [InlineData(Weapon.Strike, 9401003, null)]
     public void AnUnlockedDebuffOptionAfflictsAboutHalfOfWhatTheSwingHits(int weapon, int option, DebuffType? debuff)
     {
         var battle = Start(weapon, option);
@@ -133,15 +152,19 @@ public sealed class WeaponSkillTests : PlayerStateTest
             Assert.Equal(afflicted, battle.Run.Result_DebuffCount_Wound + battle.Run.Result_DebuffCount_Blind
                 + battle.Run.Result_DebuffCount_Decay);
         }
-        else
-            Assert.Equal(0, afflicted);
+        else // The slash's own stun aside.
+            Assert.DoesNotContain(row, dummy => dummy.DebuffList.Any(taken => taken.DebuffType != DebuffType.Stun));
     }
 
     [Theory]
     [InlineData(Weapon.Slash, 9301003, DebuffType.Wound, 40)]
     [InlineData(Weapon.Strike, 9401003, DebuffType.Blind, 60)]
     [InlineData(Weapon.Hack, 9402003, DebuffType.Decay, 80)]
-    public void AnUnlockedBonusOptionHitsHarderForEachStackOfItsDebuff(int weapon, int option, DebuffType debuff, double damage)
+    [InlineData(Weapon.Slash, 9301002, DebuffType.Wound, 40, 0)] // The debuff's own option brings no bonus.
+    [InlineData(Weapon.Strike, 9401002, DebuffType.Blind, 60, 0)]
+    [InlineData(Weapon.Hack, 9402002, DebuffType.Decay, 80, 0)]
+    public void AnUnlockedBonusOptionHitsHarderForEachStackOfItsDebuff(
+        int weapon, int option, DebuffType debuff, double damage, double perStack = 0.25)
     {
         var battle = Start(weapon, option);
         var (clean, once, twice) = battle.LineUp(1.2f, 1.3f, 1.4f) switch { var row => (row[0], row[1], row[2]) };
@@ -153,7 +176,7 @@ public sealed class WeaponSkillTests : PlayerStateTest
         battle.RunFor(2.1f);
 
         Assert.Equal(
-            [damage, damage * 1.25, damage * 1.5],
+            [damage, damage * (1 + perStack), damage * (1 + 2 * perStack)],
             new[] { clean, once, twice }.Select(dummy => (double)(Sparring.DummyHp - dummy.Hp)),
             (a, b) => Math.Abs(a - b) < 0.01);
     }
@@ -164,7 +187,7 @@ public sealed class WeaponSkillTests : PlayerStateTest
     public void ADashWithTheStackOptionMayGiveTheFoxAStackOfEachElement(int option, bool isStacking)
     {
         var battle = Start(Weapon.Dash, option);
-        for (var dash = 0; dash < 4; dash++)
+        for (var dash = 0; dash < 8; dash++)
         {
             battle.LineUp(4.5f, 40)[0].Hp = 1;
             battle.Cast(Weapon.Dash);
@@ -172,11 +195,16 @@ public sealed class WeaponSkillTests : PlayerStateTest
         }
 
         var fox = battle.Run.Fox;
-        var stacks = new[] { ElementStackType.Fire, ElementStackType.Water, ElementStackType.Wind }.Sum(fox.CountOf);
+        var stacks = new[] { ElementStackType.Fire, ElementStackType.Water, ElementStackType.Wind }.Select(fox.CountOf).ToArray();
         if (isStacking)
-            Assert.InRange(stacks, 2, 10);
+        {
+            Assert.InRange(stacks.Sum(), 4, 20);
+            Assert.All(stacks, count => Assert.InRange(count, 1, 8)); // Each element has its own draw.
+        }
         else
-            Assert.Equal(0, stacks);
+        {
+            Assert.Equal(0, stacks.Sum());
+        }
     }
 
     [Theory]
@@ -288,6 +316,44 @@ public sealed class WeaponSkillTests : PlayerStateTest
         target = battle.LineUp(8)[0];
         battle.RunUntil(() => Weapons.CharacterSkillList_Run.ContainsKey(Weapon.Slash));
         Assert.InRange(target.X - Hero.X, 3.3, 3.5);
+    }
+
+    // The damage meter lists every attack the hero has learnt from the start, and no buff, which deals nothing.
+    [Fact]
+    public void TheDamageMeterListsTheAttacksFromTheStart()
+    {
+        var battle = Sparring.Start(Rig, () =>
+            Array.ForEach([Weapon.Horizontal, Weapon.AttackSpeedBuff], weapon => Sparring.Learn(weapon)));
+        var sources = battle.Run.Statistics_Damage[0];
+        Assert.Equal((true, true, false), (sources.ContainsKey(Weapon.BaseAttack), sources.ContainsKey(Weapon.Horizontal),
+            sources.ContainsKey(Weapon.AttackSpeedBuff)));
+    }
+
+    // He charges only while he stands ready or runs; a fight within his reach holds the charge back.
+    [Fact]
+    public void NoDashStartsWhileTheHeroFights()
+    {
+        var battle = Start(Weapon.Dash);
+        battle.LineUp(1, 3);
+        battle.RunUntil(() => Hero.State == CharacterState.Attack);
+        var dash = Weapons.CharacterSkillList[Weapon.Dash];
+        dash._cooltime = 0;
+        var started = false;
+        battle.Stepped += () => started |= Weapons.CharacterSkillList_Run.ContainsKey(Weapon.Dash);
+        battle.RunFor(1.5f);
+        Assert.False(started);
+    }
+
+    // In a boss wave every attack but the dash reaches as far as the boss's reach calls for.
+    [Fact]
+    public void InABossWaveTheAttacksButTheDashReachFurther()
+    {
+        var battle = Sparring.Start(Rig, () => Array.ForEach([Weapon.Dash, Weapon.Horizontal], weapon => Sparring.Learn(weapon)));
+        var dashReach = Weapons.CharacterSkillList[Weapon.Dash].Range;
+        battle.SkipToWave(battle.Run.Wave_Max + 1);
+        battle.RunUntil(() => battle.Run.IsBossWave);
+        Assert.Equal((GameRule.CharacterAttackRange_Boss, dashReach),
+            (Weapons.CharacterSkillList[Weapon.Horizontal].Range, Weapons.CharacterSkillList[Weapon.Dash].Range));
     }
 
     [Fact]
