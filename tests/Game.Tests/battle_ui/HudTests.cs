@@ -106,6 +106,20 @@ public sealed class HudTests : IDisposable
         Assert.Equal("3", Assert.Single(Hud._hpBar_Character.FindAll<DebuffSlot_Play>(), slot => slot.Active)._label_Count.Text);
     }
 
+    // The lucky-coin shop's prices in HP are paid straight from the hero.
+    [Fact]
+    public void AnHpPriceShowsAtOnceOnTheHerosBar()
+    {
+        var hero = _battle.Hero;
+        hero.Hp = hero.HpMax;
+        Hud._hpBar_Character.SetDataUpdate();
+
+        RewardManager.Instance.ConsumeRes(ResType.Hp, (long)(hero.HpMax / 2));
+
+        Assert.Equal(0.5f, Hud._hpBar_Character.Gauge.FillAmount, 0.01f);
+        Assert.Equal(StringClass.SetBigIntToString(hero.Hp), Hud._hpBar_Character.Gauge.Label.Text);
+    }
+
     // A wave's meter starts with the sources of the wave before at 0, so a skill that has not struck yet keeps its row.
     [Fact]
     public void TheMeterCarriesTheLastWavesSourcesIntoTheNextAtZero()
