@@ -114,10 +114,13 @@ public sealed class HudTests : IDisposable
         hero.Hp = hero.HpMax;
         Hud._hpBar_Character.SetDataUpdate();
 
-        RewardManager.Instance.ConsumeRes(ResType.Hp, (long)(hero.HpMax / 2));
+        var shownBefore = DamageLabelManager.Instance.Shown.Count();
+        RewardManager.Instance.ConsumeRes(ResType.Hp, 1000);
 
-        Assert.Equal(0.5f, Hud._hpBar_Character.Gauge.FillAmount, 0.01f);
+        Assert.Equal(1 - 1000 / hero.HpMax, Hud._hpBar_Character.Gauge.FillAmount, 0.001f);
         Assert.Equal(StringClass.SetBigIntToString(hero.Hp), Hud._hpBar_Character.Gauge.Label.Text);
+        // And the price floats over him as one plain number.
+        Assert.Equal(["1K"], DamageLabelManager.Instance.Shown.Skip(shownBefore).Select(label => label.Text));
     }
 
     // A wave's meter starts with the sources of the wave before at 0, so a skill that has not struck yet keeps its row.
