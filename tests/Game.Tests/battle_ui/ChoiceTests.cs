@@ -202,9 +202,10 @@ public sealed class ChoiceTests : BuildTest
         Tap(Skills._button_Shuffle);
         Tap(Skills._button_Shuffle);
         Assert.Equal((1, "Not enough Lucky Coin."), (Run.Result_SkillSelect_ShuffleCount, ToastText));
-        // Coins that come in while the cards are up turn the price from red to payable at once.
-        var price = Skills._resourceSlot_Cost_Shuffle._label_Value;
-        Assert.Equal(("0/1", ColorManager.Color_UI_Negative), (price.Text, price.Color));
+        // The badge counts the shuffles left, and coins that come in while the cards are up turn the price from red to
+        // payable at once.
+        var (price, left) = (Skills._resourceSlot_Cost_Shuffle._label_Value, Skills._noti_Count_Shuffle);
+        Assert.Equal(("0/1", ColorManager.Color_UI_Negative, true, "3"), (price.Text, price.Color, left.Active, left.Text));
         Run.GetLuckyCoin(5);
         Assert.Equal(("5/1", ColorManager.Color_UI_Normal), (price.Text, price.Color));
         while (Skills._button_Shuffle.Active)
@@ -229,8 +230,9 @@ public sealed class ChoiceTests : BuildTest
         Assert.False(Quests._button_Cancel.Active);
         int[] first = [.. Quests._gachaResultIndexList];
         Assert.Equal(first, Quests._reelSlot.Select(reel => reel.CenterCell.Index));
+        var coins = Run.LuckyCoin;
         Run.GetLuckyCoin(3);
-        Assert.Equal($"{Run.LuckyCoin}", Quests._battleInfo._resourceSlot_Info_LuckyCoin._label_Value.Text);
+        Assert.Equal($"{coins + 3}", Quests._battleInfo._resourceSlot_Info_LuckyCoin._label_Value.Text);
         Run.LuckyCoin = 0;
         Tap(Quests._battleQuestSlot_Select[1]._button_Reroll);
         Tap(Quests._battleQuestSlot_Select[0]._button_Reroll);
