@@ -106,6 +106,23 @@ public sealed class HudTests : IDisposable
         Assert.Equal("3", Assert.Single(Hud._hpBar_Character.FindAll<DebuffSlot_Play>(), slot => slot.Active)._label_Count.Text);
     }
 
+    // The lucky-coin shop's prices in HP are paid straight from the hero.
+    [Fact]
+    public void AnHpPriceShowsAtOnceOnTheHerosBar()
+    {
+        var hero = _battle.Hero;
+        hero.Hp = hero.HpMax;
+        Hud._hpBar_Character.SetDataUpdate();
+
+        var shownBefore = DamageLabelManager.Instance.Shown.Count();
+        RewardManager.Instance.ConsumeRes(ResType.Hp, 1000);
+
+        Assert.Equal(1 - 1000 / hero.HpMax, Hud._hpBar_Character.Gauge.FillAmount, 0.001f);
+        Assert.Equal(StringClass.SetBigIntToString(hero.Hp), Hud._hpBar_Character.Gauge.Label.Text);
+        // And the price floats over him as one plain number.
+        Assert.Equal(["1K"], DamageLabelManager.Instance.Shown.Skip(shownBefore).Select(label => label.Text));
+    }
+
     // A wave's meter starts with the sources of the wave before at 0, so a skill that has not struck yet keeps its row.
     [Fact]
     public void TheMeterCarriesTheLastWavesSourcesIntoTheNextAtZero()

@@ -157,6 +157,7 @@ public sealed class NoticeDotTests : PlayerStateTest
     [InlineData(1, true, true, false)]
     [InlineData(0, false, false, true)]
     [InlineData(1, false, true, true)]
+    [InlineData(100_000, true, true, false)] // No stones buy an awakening past the cap.
     public void TheAbilityTabLightsForATreeAbilityOrAnAwakeningThatCanBeTakenNow(
         int stones, bool isAwakeningCapped, bool isTreeDue, bool isAwakeningDue)
     {
@@ -207,11 +208,13 @@ public sealed class NoticeDotTests : PlayerStateTest
     [InlineData(15, 0, true)]
     [InlineData(15, 1, false)]
     [InlineData(16, 1, true)]
-    public void AQuestScrollLightsTheQuestDotOnlyWhileASlotIsFree(int cleared, int active, bool isOn)
+    [InlineData(16, 1, false, 0)] // A free slot without a scroll to fill it.
+    public void AQuestScrollLightsTheQuestDotOnlyWhileASlotIsFree(int cleared, int active, bool isOn, int scrolls = 1)
     {
         ResourceManager.Instance._isAllUnlock = false;
         ClearStage(cleared);
-        Rewards.GetRes(ResType.QuestScroll, 1);
+        Rewards.ConsumeRes(ResType.QuestScroll, Held(ResType.QuestScroll));
+        Rewards.GetRes(ResType.QuestScroll, scrolls);
         User.QuestData.QuestList_Active =
             [.. Tables.QuestTableDic.Keys.Take(active).Select(index => new QuestData_Active(index))];
         Assert.Equal(isOn, Dots.CheckSubNoti_MainScene_Lobby_Quest_NormalQuest());

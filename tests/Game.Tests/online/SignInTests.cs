@@ -255,10 +255,14 @@ public sealed class SignInTests : LaunchTest
     {
         Rig.SignIn();
         (User.AccountData.Nickname, User.AccountData.ServerType) = (nickname, serverType);
+        var code = DataTableManager.Instance.GiftcodeTable.dataArray[0].Giftcodeuid;
+        CommonClass.CheckAndGetGiftcode(code);
         SaveProgress(500);
         Rig.Restart();
         Rig.SignIn();
 
         Assert.Equal((true, 0L, "Test001"), (Server._isNewUser, Gold, User.AccountData.ServerType));
+        // The mail and codes that the server holds for the account stay, though every other record starts over.
+        Assert.False(CommonClass.CheckAndGetGiftcode(code));
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class UserDataManager
     bool _hasUntoldDamage;
     bool _isServerCopyUnread;
     bool _hadUnsentChangesAtLaunch;
+    bool _isStartedOver;
 
     /// <summary>
     /// Records whose stored text was unreadable. Defaults stand in for them until a sign-in brings the server's.
@@ -31,6 +32,9 @@ public sealed partial class UserDataManager
     public void AdoptServerOperationData(IReadOnlyDictionary<string, string> playerData)
     {
         RestoreDamagedRecords(playerData);
+        // Records made anew wait to be sent too, but hold no claim of the player's: the server's stand.
+        var hasUnsentClaims = DataSaveList.Contains(nameof(OperationData)) && !_isStartedOver;
+        _isStartedOver = false;
         if (RecordJson.TryRead<OperationData>(playerData.GetValueOrDefault(nameof(OperationData))) is not { } server)
         {
             OperationData = OperationData;
@@ -39,7 +43,7 @@ public sealed partial class UserDataManager
 
         // Claims not yet sent stay claimed, also where a newer server copy comes next: if that copy is taken, it brings
         // its own record; if it cannot be read or written, the local copy stays, and its mail must not come back.
-        if (DataSaveList.Contains(nameof(OperationData)))
+        if (hasUnsentClaims)
         {
             var local = OperationData;
             server.MailList_Private.RemoveAll(mail => local.MailHistoryList.Exists(claimed => claimed.Uid == mail?.Uid));

@@ -58,6 +58,7 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
         foreach (var (key, text) in kept)
             Store.SetString(key, text);
         Reload(isQueueAll);
+        _isStartedOver = true;
     }
 
     /// <summary>Queues a record for the next save, and the account record with it.</summary>

@@ -9,6 +9,8 @@ public class RewardTests : PlayerStateTest
     {
         ClearStage(25);
         var (cleared, shop) = (Tables.StageTableDic[25], Tables.StageTableDic[19]);
+        // Each kind of stone has a value of its own for the day.
+        (User.DailyShopData.TargetEquipmentUpgradeStoneValue, User.DailyShopData.TargetArtifactUpgradeStoneValue) = (30, 50);
         (ResType Granted, Func<long> Read, long Gain)[] routes =
         [
             (ResType.AbilityStone, () => Held(ResType.AbilityStone), 2),
@@ -19,6 +21,7 @@ public class RewardTests : PlayerStateTest
             (ResType.UserExpHour, () => User.UserData.Exp, 12 * cleared.Patrolrewardvalue_Userexp),
             (ResType.UserExpHour_TargetNormalStage, () => User.UserData.Exp, 12 * shop.Patrolrewardvalue_Userexp),
             (ResType.ArtifactUpgradeStone_TargetValue, () => Held(ResType.ArtifactUpgradeStone), 100),
+            (ResType.EquipmentUpgradeStone_TargetValue, () => Held(ResType.EquipmentUpgradeStone), 60),
             (ResType.MissionExp, () => User.MissionData.DailyExp + User.MissionData.WeeklyExp, 4),
             (ResType.SelectTicket_Equipment_3, () => User.ResItem.GetValueOrDefault(ResType.SelectTicket_Equipment_3), 2),
             (ResType.SelectTicket_Artifact_5, () => User.ResItem.GetValueOrDefault(ResType.SelectTicket_Artifact_5), 2),
@@ -34,7 +37,9 @@ public class RewardTests : PlayerStateTest
 
         Rig.Restart();
         Assert.Equal((-50, 450), (Held(ResType.Gem), User.AchievementData.TotalGemUse));
-        Assert.Equal([ResType.AbilityStone, ResType.Gold, ResType.Gem, ResType.ArtifactUpgradeStone], User.ResBase.Keys);
+        Assert.Equal(
+            [ResType.AbilityStone, ResType.Gold, ResType.Gem, ResType.ArtifactUpgradeStone, ResType.EquipmentUpgradeStone],
+            User.ResBase.Keys);
     }
 
     [Fact]

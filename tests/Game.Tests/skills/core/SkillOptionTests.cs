@@ -220,6 +220,8 @@ public class SkillOptionTests : BuildTest
         Assert.False(UserDataManager.Instance.Book_Skill.ContainsKey(WaterBomb));
         Give(WaterBomb);
         Assert.Equal(BookValue.Obtained, UserDataManager.Instance.Book_Skill[WaterBomb]);
+        // Stored at once, so that it outlives the run.
+        Assert.Contains($"\"{WaterBomb}\"", Platform.Store.GetString(nameof(UserDataManager.Book_Skill)));
     }
 
     [Fact]

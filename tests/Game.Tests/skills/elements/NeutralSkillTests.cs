@@ -283,6 +283,7 @@ public sealed class NeutralSkillTests : ElementSkillTest
         var skill = (Skill_Darkness)Take(Darkness, null, (AddDamage_ChanceRate, 0));
         Play(skill);
         Assert.Equal([false, false], row.Select(dummy => dummy.IsAlive));
+        Assert.True(skill.AddDamage_Count > 0); // Else no growth at all would pass too.
         Assert.Equal(2 * skill.AddDamage_Count, skill._addDamageCount);
     }
 

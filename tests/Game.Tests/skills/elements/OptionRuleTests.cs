@@ -56,6 +56,7 @@ public sealed class OptionRuleTests : ElementSkillTest
     [InlineData("Judgement's price in health")]
     [InlineData("a burn's jump from the dead")]
     [InlineData("a burn set by another fire hit")]
+    [InlineData("FireBall's shot set off by stacks spent")]
     public void AFeatureWaitsForItsOption(string feature)
     {
         var row = LineUp(1.4f, 2.2f);
@@ -66,6 +67,7 @@ public sealed class OptionRuleTests : ElementSkillTest
             "Meteor's extra shots" => DamageOf(Take(5105, null, (DamageRate, 1), (AddShot_MinCount, 2), (AddShot_ChanceRate, 1))),
             "Judgement's price in health" => HealthAfter(Take(5401, null, (Penalty_ConsumeHpRate_Value, 0.5f))),
             "a burn's jump from the dead" => BurnsAfterAKill(),
+            "FireBall's shot set off by stacks spent" => ShotsAfterStacksSpent(),
             _ => BurnsAfterAnotherHit(),
         };
         Assert.Equal(expected, actual, 0.01);
@@ -100,6 +102,14 @@ public sealed class OptionRuleTests : ElementSkillTest
             Battle.Cast(skill);
             Battle.RunFor(2);
             return (Sparring.DummyHp, row[1].Hp);
+        }
+
+        (double, double) ShotsAfterStacksSpent()
+        {
+            Take(5101, null, (DamageRate, 1), (AddShot_ChanceRate, 1), (AddShot_MaxCount, 1));
+            SkillManager.Instance.Raise(5101, SkillSpecialActionType.AddShot_ElementStackConsume);
+            Battle.RunFor(0.5f);
+            return (Sparring.DummyHp, row[0].Hp);
         }
 
         (double, double) BurnsAfterAnotherHit()

@@ -62,6 +62,7 @@ public sealed class WindSkillTests : ElementSkillTest
         var start = Time.Now;
         Battle.RunUntil(() => !skill.IsRun);
         Assert.InRange(Time.Now - start, 0, 0.2);
+        Assert.Equal(skill.Cooltime, skill._cooltime, 0.05f);
     }
 
     [Theory]

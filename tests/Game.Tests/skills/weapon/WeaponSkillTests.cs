@@ -329,19 +329,24 @@ public sealed class WeaponSkillTests : PlayerStateTest
             sources.ContainsKey(Weapon.AttackSpeedBuff)));
     }
 
-    // He charges only while he stands ready or runs; a fight within his reach holds the charge back.
-    [Fact]
-    public void NoDashStartsWhileTheHeroFights()
+    // He charges only while he stands ready or runs; a fight within his reach, or a blow that throws him back, holds
+    // the charge back.
+    [Theory]
+    [InlineData(CharacterState.Attack, 1.5f)]
+    [InlineData(CharacterState.KnockBack, 0.1f)]
+    public void NoDashStartsWhileTheHeroFightsOrIsThrownBack(CharacterState state, float seconds)
     {
         var battle = Start(Weapon.Dash);
         battle.LineUp(1, 3);
         battle.RunUntil(() => Hero.State == CharacterState.Attack);
+        if (state == CharacterState.KnockBack)
+            Hero.SetCharacterState(CharacterState.KnockBack, 0);
         var dash = Weapons.CharacterSkillList[Weapon.Dash];
         dash._cooltime = 0;
         var started = false;
         battle.Stepped += () => started |= Weapons.CharacterSkillList_Run.ContainsKey(Weapon.Dash);
-        battle.RunFor(1.5f);
-        Assert.False(started);
+        battle.RunFor(seconds);
+        Assert.Equal((false, state), (started, Hero.State));
     }
 
     // In a boss wave every attack but the dash reaches as far as the boss's reach calls for.
