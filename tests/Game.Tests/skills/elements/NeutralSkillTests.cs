@@ -44,6 +44,21 @@ public sealed class NeutralSkillTests : ElementSkillTest
         AssertDamage(damage);
     }
 
+    [Fact]
+    public void StrikesBeforeTheRepeatOptionIsPickedAreNotTallied()
+    {
+        var dummy = LineUp(2)[0];
+        var skill = Take(Lightning, null, (DamageRate, 1), (Count, 2), (DuplicatedDamage_IsUnlock, 0),
+            (DuplicatedDamage_DamageRate, 0.5f), (DuplicatedDamage_MaxCount, 5));
+        Play(skill);
+        AssertDamage(40);
+        Take(Lightning, null, (DuplicatedDamage_IsUnlock, 1));
+        dummy.Hp = Sparring.DummyHp;
+        Battle.Cast(skill);
+        Battle.RunUntil(() => dummy.Hp < Sparring.DummyHp);
+        AssertDamage(20);
+    }
+
     [Theory]
     [InlineData(Lightning, 1, 20)] // A bolt that kills leaves no tally,
     [InlineData(Lightning, 2, 20)] // nor where it had struck before.
