@@ -209,6 +209,10 @@ public sealed class FireAndWaterTests : ElementSkillTest
         (dummy.Hp, Battle.Hero.Damage) = (Sparring.DummyHp, 500);
         Battle.RunUntil(() => dummy.Hp < Sparring.DummyHp);
         AssertDamage(20 * skill.DamageRate);
+        // Between waves it holds its petals, whoever stands in range.
+        (Battle.Run.GameState, dummy.Hp) = (GameState.Wait, Sparring.DummyHp);
+        Battle.RunFor(3 * ((Skill_IceFlower)skill).Interval);
+        AssertDamage(0);
 
         Fox.GetElementStack(ElementStackType.Fire, 1);
         Assert.False(ElementSkill.CanPay(ElementStackType.Fire));
