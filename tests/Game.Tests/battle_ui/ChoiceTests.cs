@@ -81,6 +81,35 @@ public sealed class ChoiceTests : BuildTest
             [.. Enumerable.Range(0, 400).Select(_ => CommonClass.SetSkillOptionSelectBuff(skill))];
     }
 
+    // Abilities learnt far enough make every bonus certain; then the card's bonus is a fair pick among those still
+    // unshown, so none is held back by its place in the list.
+    [Fact]
+    public void BonusesThatAllPassTheirDrawShareTheCardsAlike()
+    {
+        Start(5, () => User.AbilityData.Ability_Normal = new()
+        {
+            [1102001] = 100, // Hp
+            [1102003] = 100, // Exp
+            [1102005] = 100, // lucky coin
+            [1102015] = 100, // extra pick
+        });
+        Rng.Seed(11);
+        Assert.All(Shares(), share => Assert.InRange(share, 0.19, 0.31));
+
+        Skills._skillOptionSelectBuffTypeList_Temp.Add(SkillOptionSelectBuffType.LuckyCoin);
+        var rest = Shares();
+        Assert.Equal(0, rest[0]);
+        Assert.All(rest[1..], share => Assert.InRange(share, 0.26, 0.41));
+
+        // Each bonus's share of 400 draws, in the order lucky coin, HP, experience, extra pick.
+        static double[] Shares()
+        {
+            var dealt = Enumerable.Range(0, 400).Select(_ => CommonClass.SetSkillOptionSelectBuff(5101)).ToList();
+            Assert.DoesNotContain(SkillOptionSelectBuffType.Null, dealt);
+            return [.. Enum.GetValues<SkillOptionSelectBuffType>().Skip(1).Select(buff => dealt.Count(b => b == buff) / 400.0)];
+        }
+    }
+
     [Fact]
     public void AnOptionTakenInAnEarlierDrawCanBeTakenAgain()
     {
@@ -173,9 +202,10 @@ public sealed class ChoiceTests : BuildTest
         Tap(Skills._button_Shuffle);
         Tap(Skills._button_Shuffle);
         Assert.Equal((1, "Not enough Lucky Coin."), (Run.Result_SkillSelect_ShuffleCount, ToastText));
-        // Coins that come in while the cards are up turn the price from red to payable at once.
-        var price = Skills._resourceSlot_Cost_Shuffle._label_Value;
-        Assert.Equal(("0/1", ColorManager.Color_UI_Negative), (price.Text, price.Color));
+        // The badge counts the shuffles left, and coins that come in while the cards are up turn the price from red to
+        // payable at once.
+        var (price, left) = (Skills._resourceSlot_Cost_Shuffle._label_Value, Skills._noti_Count_Shuffle);
+        Assert.Equal(("0/1", ColorManager.Color_UI_Negative, true, "3"), (price.Text, price.Color, left.Active, left.Text));
         Run.GetLuckyCoin(5);
         Assert.Equal(("5/1", ColorManager.Color_UI_Normal), (price.Text, price.Color));
         while (Skills._button_Shuffle.Active)
@@ -200,8 +230,9 @@ public sealed class ChoiceTests : BuildTest
         Assert.False(Quests._button_Cancel.Active);
         int[] first = [.. Quests._gachaResultIndexList];
         Assert.Equal(first, Quests._reelSlot.Select(reel => reel.CenterCell.Index));
+        var coins = Run.LuckyCoin;
         Run.GetLuckyCoin(3);
-        Assert.Equal($"{Run.LuckyCoin}", Quests._battleInfo._resourceSlot_Info_LuckyCoin._label_Value.Text);
+        Assert.Equal($"{coins + 3}", Quests._battleInfo._resourceSlot_Info_LuckyCoin._label_Value.Text);
         Run.LuckyCoin = 0;
         Tap(Quests._battleQuestSlot_Select[1]._button_Reroll);
         Tap(Quests._battleQuestSlot_Select[0]._button_Reroll);

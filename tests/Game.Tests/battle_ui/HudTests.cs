@@ -121,6 +121,9 @@ public sealed class HudTests : IDisposable
 
         Assert.Equal(0, Run.Statistics_Damage[2][NoSkill].Value);
         Assert.Equal(100, Run.Statistics_Damage[0][NoSkill].Value);
+        // On screen the row reads as this wave's, not as the run's.
+        var row = Assert.Single(_battle.Scene.DealMeter._dealMeterSlot, slot => slot._frame.IsLive && slot.Index == NoSkill);
+        Assert.Equal(("0", "-"), (row._label_Value.Text, row._label_Rate.Text));
     }
 
     [Fact]

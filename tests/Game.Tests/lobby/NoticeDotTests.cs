@@ -151,6 +151,83 @@ public sealed class NoticeDotTests : PlayerStateTest
         Assert.Equal(isOn, Dots.CheckSubNoti_MainScene_Character_Ability_Random());
     }
 
+    // The first tree ability asks for 1 stone; the first awakening is free, and tier 0 allows six.
+    [Theory]
+    [InlineData(0, true, false, false)]
+    [InlineData(1, true, true, false)]
+    [InlineData(0, false, false, true)]
+    [InlineData(1, false, true, true)]
+    public void TheAbilityTabLightsForATreeAbilityOrAnAwakeningThatCanBeTakenNow(
+        int stones, bool isAwakeningCapped, bool isTreeDue, bool isAwakeningDue)
+    {
+        Rewards.ConsumeRes(ResType.AbilityStone, Held(ResType.AbilityStone));
+        Rewards.GetRes(ResType.AbilityStone, stones);
+        User.AbilityData.AbilityRandomAwakeningCount =
+            isAwakeningCapped ? CommonClass.CalculateAbilityRandomAwakeningMaxCount() : 0;
+        Assert.Equal(
+            (isTreeDue || isAwakeningDue, isTreeDue, isAwakeningDue),
+            (Dots.CheckNoti_MainScene_Character_Ability(), Dots.CheckSubNoti_MainScene_Character_Ability_Normal(),
+                Dots.CheckSubNoti_MainScene_Character_Ability_Random()));
+    }
+
+    // The first promotion asks for stage 9 and 2,000 gold.
+    [Theory]
+    [InlineData(9, 2000, 0, true)]
+    [InlineData(9, 1999, 0, false)]
+    [InlineData(8, 2000, 0, false)]
+    [InlineData(300, 100_000_000, GameRule.CharacterPromotion_MaxLevel, false)]
+    public void ThePromotionTabAsksForTheNextPromotionsStageAndPrice(int cleared, int gold, int promotions, bool isOn)
+    {
+        ClearStage(cleared);
+        User.CharData.EvLv = promotions;
+        Rewards.ConsumeRes(ResType.Gold, Held(ResType.Gold));
+        Rewards.GetRes(ResType.Gold, gold);
+        Assert.Equal(isOn, Dots.CheckNoti_MainScene_Character_Promotion());
+    }
+
+    // Guide quest 1801001 asks for stage 2 from the start; 1801002 asks for hero level 5 once stage 1 is cleared.
+    [Theory]
+    [InlineData(1801001, 1, 1, false)]
+    [InlineData(1801001, 2, 1, true)]
+    [InlineData(1801002, 1, 5, true)]
+    [InlineData(1801002, 1, 4, false)]
+    [InlineData(1801002, 0, 5, false)]
+    public void AGuideQuestLightsTheQuestDotOnceItIsOpenAndItsTargetIsMet(int quest, int cleared, int heroLevel, bool isOn)
+    {
+        ResourceManager.Instance._isAllUnlock = false;
+        ClearStage(cleared);
+        User.CharData.Lv = heroLevel;
+        User.QuestData.Guide_Clear = [.. Tables.GuideQuestTable.dataArray.Select(row => row.Index).Where(row => row != quest)];
+        User.QuestData.Guide_IsAllClear = 0;
+        Assert.Equal(isOn, Dots.CheckSubNoti_MainScene_Lobby_Quest_GuideQuest());
+    }
+
+    // Stage 13 opens one quest slot, stage 16 a second.
+    [Theory]
+    [InlineData(15, 0, true)]
+    [InlineData(15, 1, false)]
+    [InlineData(16, 1, true)]
+    public void AQuestScrollLightsTheQuestDotOnlyWhileASlotIsFree(int cleared, int active, bool isOn)
+    {
+        ResourceManager.Instance._isAllUnlock = false;
+        ClearStage(cleared);
+        Rewards.GetRes(ResType.QuestScroll, 1);
+        User.QuestData.QuestList_Active =
+            [.. Tables.QuestTableDic.Keys.Take(active).Select(index => new QuestData_Active(index))];
+        Assert.Equal(isOn, Dots.CheckSubNoti_MainScene_Lobby_Quest_NormalQuest());
+    }
+
+    [Theory]
+    [InlineData(ResType.EquipmentMergeStone_5, 3)]
+    [InlineData(ResType.EquipmentMergeStone_7, 2)]
+    public void MergeStonesEnoughForAMergeOfTheirOwnLightTheMergeDot(ResType stone, int count)
+    {
+        User.EquipmentInventory.Clear();
+        var isOnBefore = Dots.CheckNoti_MainScene_Inventory_Equipment_Merge();
+        Rewards.GetRes(stone, count);
+        Assert.Equal((false, true), (isOnBefore, Dots.CheckNoti_MainScene_Inventory_Equipment_Merge()));
+    }
+
     [Theory]
     [InlineData(0, true)] // Every guide quest is done, and the last reward waits.
     [InlineData(1, false)]

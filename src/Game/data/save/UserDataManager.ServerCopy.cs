@@ -37,7 +37,9 @@ public sealed partial class UserDataManager
             return;
         }
 
-        if (DataSaveList.Contains(nameof(OperationData)) && AccountData.DataSaveCount >= SaveCountOf(playerData))
+        // Claims not yet sent stay claimed, also where a newer server copy comes next: if that copy is taken, it brings
+        // its own record; if it cannot be read or written, the local copy stays, and its mail must not come back.
+        if (DataSaveList.Contains(nameof(OperationData)))
         {
             var local = OperationData;
             server.MailList_Private.RemoveAll(mail => local.MailHistoryList.Exists(claimed => claimed.Uid == mail?.Uid));

@@ -31,8 +31,13 @@ public class ServerCopyTests : SaveTest
     [InlineData("ResBase", null)]
     public void ACopyThatCannotBeReadOrWrittenLeavesBothSidesAsTheyWere(string key, string? badText)
     {
+        // The server still offers a mail that was claimed here and not yet sent: it must not come back to claim again.
+        MailData mail = new() { Uid = "p1", ExpiredDate = GiftcodeData.NoExpiry };
         SignIn();
         ExpectErrors();
+        PutOnServer("OperationData", new OperationData { MailList_Private = [mail] });
+        User.OperationData.MailList_Private.Add(mail);
+        CommonClass.SetMailRemove(mail, isClaimed: true);
         ClearStage(5);
         PutOnServer("AccountData", new AccountData { DataSaveCount = 99 });
         PutOnServer(key, badText ?? "{}");
@@ -44,8 +49,12 @@ public class ServerCopyTests : SaveTest
 
         ConfirmMessage(SaveMessages.ServerCopyFailed);
         Assert.Equal(server, ServerCopy());
+        AssertLocalCopy();
         Rig.Restart(kill: true);
-        Assert.Equal(5, User.StageData.NormalStage_Clear);
+        AssertLocalCopy();
+
+        static void AssertLocalCopy() => Assert.Equal((5, 0, "p1"), (User.StageData.NormalStage_Clear,
+            User.OperationData.MailList_Private.Count, string.Join(' ', User.OperationData.MailHistoryList.Select(claim => claim.Uid))));
     }
 
     [Fact]
