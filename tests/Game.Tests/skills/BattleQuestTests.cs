@@ -63,6 +63,8 @@ public class BattleQuestTests : BuildTest
         Count("DodgeCount", 20);
         Quests.GetBattleQuest(FourDodges);
         Assert.EndsWith("<color=#565C8A>(0/4)</color>", StringClass.SetBattleQuestDescription(FourDodges, isPlay: true));
+        // It shows at once, though the choice has held the battle still.
+        Assert.Equal(FourDodges, GameScene.Instance._gFrame_BattleInfo._battleFrame_BattleQuest._battleQuestSlot_Play[0].Index);
 
         Count("DodgeCount", 3);
         Count("CriticalCount", 3);

@@ -217,9 +217,12 @@ public class SkillOptionTests : BuildTest
     [Fact]
     public void ASkillTakenForTheFirstTimeIsWrittenInTheBook()
     {
-        Assert.False(UserDataManager.Instance.Book_Skill.ContainsKey(WaterBomb));
+        var user = UserDataManager.Instance;
+        Assert.False(user.Book_Skill.ContainsKey(WaterBomb));
+        user.DataSaveList = [];
         Give(WaterBomb);
-        Assert.Equal(BookValue.Obtained, UserDataManager.Instance.Book_Skill[WaterBomb]);
+        Assert.Equal(BookValue.Obtained, user.Book_Skill[WaterBomb]);
+        Assert.Contains(nameof(user.Book_Skill), user.DataSaveList); // and it goes out with the next save
         // Stored at once, so that it outlives the run.
         Assert.Contains($"\"{WaterBomb}\"", Platform.Store.GetString(nameof(UserDataManager.Book_Skill)));
     }

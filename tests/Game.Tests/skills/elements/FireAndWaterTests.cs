@@ -178,21 +178,26 @@ public sealed class FireAndWaterTests : ElementSkillTest
     }
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 3)]
-    public void ADropOfFireRainIsSpentOnOneMonsterUnlessItPierces(int pierces, int hit)
+    [InlineData(0, new[] { 0, 0, 0, 1 })]
+    [InlineData(1, new[] { 0, 1, 1, 1 })]
+    public void ADropOfFireRainIsSpentOnTheNearestMonsterUnlessItPierces(int pierces, int[] hits)
     {
         LineUp(20);
         var skill = Take(FireRain, null, (Interval, 3), (SkillStatsType.Range, 1), (Penetration_IsUnlock, pierces),
             (Penetration_Count, 2));
         Battle.RunFor(2);
-        var row = LineUp(0.8f, 0.85f, 0.9f, 0.95f);
+        // A drop slants in from behind, so the nearest to where it comes in is the last here, then the one before it.
+        var row = LineUp(0.95f, 0.9f, 0.85f, 0.8f);
         Battle.RunUntil(() => row.Any(dummy => dummy.Hp < Sparring.DummyHp));
         // A spent drop is gone at once, and no other falls before the next interval.
         Battle.Step();
         Assert.Empty(skill.ActiveEffectList);
+        var one = row.Max(dummy => Sparring.DummyHp - dummy.Hp);
         Battle.RunFor(2.5f);
-        Assert.Equal(hit, row.Count(dummy => dummy.Hp < Sparring.DummyHp));
+        Assert.Equal(hits, row.Select(dummy => (int)MathF.Round((Sparring.DummyHp - dummy.Hp) / one)));
+        // Later drops come back from the pool, and none of them knows whom it hit in its last fall.
+        Battle.RunFor(6);
+        Assert.Equal(hits.Select(hit => 3 * hit), row.Select(dummy => (int)MathF.Round((Sparring.DummyHp - dummy.Hp) / one)));
     }
 
     [Fact]
@@ -204,6 +209,10 @@ public sealed class FireAndWaterTests : ElementSkillTest
         (dummy.Hp, Battle.Hero.Damage) = (Sparring.DummyHp, 500);
         Battle.RunUntil(() => dummy.Hp < Sparring.DummyHp);
         AssertDamage(20 * skill.DamageRate);
+        // Between waves it holds its petals, whoever stands in range.
+        (Battle.Run.GameState, dummy.Hp) = (GameState.Wait, Sparring.DummyHp);
+        Battle.RunFor(3 * ((Skill_IceFlower)skill).Interval);
+        AssertDamage(0);
 
         Fox.GetElementStack(ElementStackType.Fire, 1);
         Assert.False(ElementSkill.CanPay(ElementStackType.Fire));

@@ -5,7 +5,7 @@ namespace Ozmo.Game.Tests.Skills;
 
 public sealed class NeutralSkillTests : ElementSkillTest
 {
-    const int Whirlwind = 5301, Leaves = 5306;
+    const int JetWater = 5204, Whirlwind = 5301, Leaves = 5306;
     const int Judgement = 5401, Lightning = 5402, Destruction = 5403, Sacrifice = 5404, Shockwave = 5405, Darkness = 5406;
 
     [Theory]
@@ -42,6 +42,45 @@ public sealed class NeutralSkillTests : ElementSkillTest
         Play(Take(Lightning, null, (DamageRate, 1), (Count, 3), (DuplicatedDamage_IsUnlock, 1),
             (DuplicatedDamage_DamageRate, 0.5f), (DuplicatedDamage_MaxCount, cap)));
         AssertDamage(damage);
+    }
+
+    [Fact]
+    public void StrikesBeforeTheRepeatOptionIsPickedAreNotTallied()
+    {
+        var dummy = LineUp(2)[0];
+        var skill = Take(Lightning, null, (DamageRate, 1), (Count, 2), (DuplicatedDamage_IsUnlock, 0),
+            (DuplicatedDamage_DamageRate, 0.5f), (DuplicatedDamage_MaxCount, 5));
+        Play(skill);
+        AssertDamage(40);
+        Take(Lightning, null, (DuplicatedDamage_IsUnlock, 1));
+        dummy.Hp = Sparring.DummyHp;
+        Battle.Cast(skill);
+        Battle.RunUntil(() => dummy.Hp < Sparring.DummyHp);
+        AssertDamage(20);
+    }
+
+    [Theory]
+    [InlineData(Lightning, 1, 20)] // A bolt that kills leaves no tally,
+    [InlineData(Lightning, 2, 20)] // nor where it had struck before.
+    [InlineData(JetWater, 1, 30)] // A jet tallies even a first hit that kills,
+    [InlineData(JetWater, 2, 20)] // but a later kill ends the tally.
+    public void AKillEndsTheTallyThatAPooledMonsterWouldTakeOver(int index, int strikes, float next)
+    {
+        var dummy = LineUp(2)[0];
+        dummy.Hp = strikes == 1 ? 1 : 21;
+        var skill = Take(index, null, (DamageRate, 1), (Count, strikes), (DuplicatedDamage_IsUnlock, 1),
+            (DuplicatedDamage_DamageRate, 0.5f), (DuplicatedDamage_MaxCount, 5));
+        Play(skill);
+        Assert.False(dummy.IsAlive);
+
+        // The pool sets the same monster up again for the rest of the wave.
+        dummy.Init(isBoss: false);
+        (dummy.Enabled, dummy.HpMax, dummy.Hp, dummy.Element) = (false, Sparring.DummyHp, Sparring.DummyHp, 4);
+        dummy.Defense = dummy.Defense_Skill = dummy.Dodge = dummy.Dodge_Skill = 0;
+        Battle.Run.AddToMonsterList(dummy);
+        Battle.Cast(skill);
+        Battle.RunUntil(() => dummy.Hp < Sparring.DummyHp);
+        AssertDamage(next);
     }
 
     [Fact]

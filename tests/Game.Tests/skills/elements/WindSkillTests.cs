@@ -146,6 +146,16 @@ public sealed class WindSkillTests : ElementSkillTest
         Assert.True(Battle.Hero is { PenaltyEffect_ElementStackLock_Fire: true, PenaltyEffect_ElementStackLock_Water: true });
     }
 
+    [Fact]
+    public void AZonePickedInTheBossWaveIsWideFromTheStart()
+    {
+        Battle.SkipToWave(Battle.Run.Wave_Max + 1);
+        Battle.RunUntil(() => Battle.Run.IsBossWave);
+        var skill = (Skill_WindZone)Take(WindZone);
+        Battle.RunUntil(() => skill.ActiveEffectList.Count > 0);
+        Assert.Equal((skill.Range_RangeRate, 0.9f), (skill.ActiveEffectList.Single().Scale.X, skill.ActiveEffectList.Single().Scale.Y));
+    }
+
     // At this speed it is on its target before the second pulse; the first is spent behind the hero.
     [Theory]
     [InlineData(0, 1, 0, 60)]

@@ -225,6 +225,22 @@ public sealed class WeaponSkillTests : PlayerStateTest
         Assert.Equal(0, EffectManager.Instance.Pool_CharacterGhostEffect.InUse);
     }
 
+    [Fact]
+    public void ADashWhoseTargetVanishesWithoutDyingEndsThere()
+    {
+        var battle = Start(Weapon.Dash);
+        var target = battle.LineUp(4.5f)[0];
+        battle.Cast(Weapon.Dash);
+        battle.RunUntil(() => Weapons.CharacterSkillList_Run.ContainsKey(Weapon.Dash));
+        battle.Step();
+        battle.Run.RemoveFromMonsterList(target);
+        target.Active = false;
+        battle.RunFor(1);
+
+        Assert.False(Weapons.CharacterSkillList_Run.ContainsKey(Weapon.Dash));
+        Assert.Equal(Sparring.DummyHp, target.Hp);
+    }
+
     // One dash in about twelve slays its target outright: some 19 of 240, and neither none nor twice as many.
     [Fact]
     public void SomeDashesSlayTheirTargetOutright()
