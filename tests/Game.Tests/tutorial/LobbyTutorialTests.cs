@@ -275,6 +275,75 @@ public sealed class LobbyTutorialTests
         Assert.Equal([Popups._TalkPopup], Popups.OpenPopupStack);
     }
 
+    // The opening, the review and every other tutorial each keep input off for their own pause before anything shows.
+    [Theory]
+    [InlineData(Start, 2, "TalkPopup")]
+    [InlineData(Review, 0.5, "TalkPopup")]
+    [InlineData(Patrol, 0.2, "ContentsUnlockPopup")]
+    public void ATutorialHoldsInputForItsPauseBeforeItsFirstPopup(TutorialType_MainScene type, double pause, string first)
+    {
+        using var lobby = new LobbyRig(TutorialManager_MainScene.GetStageClearCondition(type));
+        var started = Time.RealNow;
+        Tutorials.SetTargetTutorial(type);
+
+        while (Popups.OpenPopupStack.Count == 0)
+        {
+            Assert.False(lobby.Scene.InputEnabled);
+            Assert.True(Time.RealNow - started < pause + 1, "Nothing showed.");
+            lobby.Host.Step();
+        }
+
+        Assert.InRange(Time.RealNow - started, pause, pause + 0.1);
+        Assert.Equal(first, Popups.OpenPopupStack.Single().Name);
+    }
+
+    [Fact]
+    public void TheOpeningTalkIsTheHerosTwoLinesAndTheFoxsAnswer()
+    {
+        using var lobby = Enter(Start);
+        List<(string, Speaker?)> lines = [];
+        lobby.Host.Stepped += () =>
+        {
+            var talk = Popups._TalkPopup;
+            if (talk.IsTyping && (lines.Count == 0 || lines[^1].Item1 != talk._label_Talk.Text))
+                lines.Add((talk._label_Talk.Text, SpeakerShown(talk)));
+        };
+
+        Follow(lobby, until: _ => Tutorials._targetTutorialButton != null);
+
+        Assert.Equal(
+            [(Line(1), Speaker.Hero), (Line(2), Speaker.Hero), (Line(3), Speaker.Cheer)],
+            lines);
+        Assert.Equal(lobby.Scene.View_Lobby._button_StageEnter, Tutorials._targetTutorialButton);
+    }
+
+    // A draw's reveal has to be closed before the talk about what was drawn.
+    [Theory]
+    [InlineData(Inventory_Equipment)]
+    [InlineData(Inventory_Artifact)]
+    public void TheTalkAfterADrawWaitsForTheRevealToClose(TutorialType_MainScene type)
+    {
+        using var lobby = Enter(type, () => Stock(type, gems: 1000));
+        List<string> under = [];
+        var talking = false;
+        lobby.Host.Stepped += () =>
+        {
+            if (Popups._TalkPopup.Active && !talking)
+                under.Add(string.Join(" ", Popups.OpenPopupStack.Select(popup => popup.Name)));
+            talking = Popups._TalkPopup.Active;
+        };
+
+        Follow(lobby);
+
+        Assert.Equal(3, under.Count);
+        Assert.All(under, stack => Assert.Equal("TalkPopup", stack));
+    }
+
+    static string Line(int n) => Localize.Get($"Tutorial/tutorial_start_{n}");
+
+    static Speaker? SpeakerShown(TalkPopup talk) => talk._frame_Portrait_Tutorial.Count(frame => frame.Active) == 1
+        ? (Speaker)talk._frame_Portrait_Tutorial.ToList().FindIndex(frame => frame.Active) : null;
+
     [Fact]
     public void EveryAffordableLevelIsAskedFor()
     {
