@@ -239,6 +239,24 @@ public sealed class LobbyTutorialTests
         Assert.Equal(before + amount, CommonClass.SetResTypeToUserResData(gift));
     }
 
+    // The stone given makes the first ability affordable, and the menu and the tab say so at once, not at the next visit.
+    [Fact]
+    public void TheAbilityTutorialsStoneLightsTheDotsOfWhatItPaysFor()
+    {
+        using var lobby = Enter(Ability_Normal);
+        var dots = new[]
+        {
+            lobby.Scene.MenuButton(ButtonType_Menu.Character)._noti,
+            lobby.Scene.View_Character.TabOf(ButtonType_Menu_View.Character_Ability)._noti,
+        };
+        Follow(lobby, until: pressed => pressed == 2 && Popups._TalkPopup.Active);
+        Assert.All(dots, dot => Assert.False(dot.Active));
+
+        Follow(lobby);
+
+        Assert.All(dots, dot => Assert.True(dot.Active));
+    }
+
     [Fact]
     public void TheWelcomeCodesAreRegisteredOnceAndARepeatPassesOverTheHiddenBanner()
     {
