@@ -257,6 +257,23 @@ public sealed class LobbyTutorialTests
         Assert.All(dots, dot => Assert.True(dot.Active));
     }
 
+    // With no artifact worn there is no card to open: the tutorial talks on the artifact view and ends there.
+    [Theory]
+    [InlineData(Artifact_Upgrade, 50)]
+    [InlineData(Artifact_Evolution, 0)]
+    public void AnArtifactToolTutorialWithAnEmptyDeckPointsAtNoSlot(TutorialType_MainScene type, int stones)
+    {
+        using var lobby = Enter(type, () => CommonClass.GetArtifactDeckFromPresetIndex().Clear());
+        List<Button> pointed = [];
+
+        Assert.Equal(2, Follow(lobby, beforePress: pointed.Add));
+
+        Assert.DoesNotContain(pointed, button => button.FindAbove<ArtifactSlot>() != null || button is ArtifactSlot);
+        Assert.Equal(stones, CommonClass.SetResTypeToUserResData(ResType.ArtifactUpgradeStone));
+        Assert.Empty(Popups.OpenPopupStack);
+        Assert.Contains($"{type}", User.TutorialData);
+    }
+
     [Fact]
     public void TheWelcomeCodesAreRegisteredOnceAndARepeatPassesOverTheHiddenBanner()
     {
