@@ -274,6 +274,35 @@ public sealed class LobbyTutorialTests
         Assert.Contains($"{type}", User.TutorialData);
     }
 
+    // A player with a long inventory may have left it scrolled: the first item is brought back whole under the ring.
+    [Fact]
+    public void TheFirstItemIsScrolledIntoViewWhenTheListWasLeftPartWayDown()
+    {
+        var row = DataTableManager.Instance.EquipmentTable.dataArray[0].Index;
+        using var lobby = Enter(Inventory_Equipment, () =>
+        {
+            Stock(Inventory_Equipment, gems: 1000);
+            for (var i = 0; i < 40; i++)
+                RewardManager.Instance.GetTargetIndexEquipment(row);
+        });
+        var grid = lobby.Scene.View_Inventory._inventoryView_Equipment._grid;
+        Follow(lobby, until: pressed => pressed == 3 && Popups._TalkPopup.Active);
+        grid.Offset = 120;
+        Assert.Equal(120, grid.Offset);
+
+        var (first, cellFirst, underRing) = ((Button?)null, (Button?)null, (Button?)null);
+        var (view, cell) = (default(Rect), default(Rect));
+        Follow(lobby, until: _ => first != null, beforePress: button =>
+        {
+            (first, cellFirst, view, cell) = (button, grid.CellAt(0), grid.CanvasBounds, button.CanvasBounds);
+            underRing = Input.ButtonAt(lobby.Scene._tutorialFocusObject._image_Focus.CanvasPosition);
+        });
+
+        Assert.Equal(cellFirst, first);
+        Assert.True(view.Contains(cell.Min) && view.Contains(cell.Max), $"{cell} is cut off by {view}");
+        Assert.Equal(first, underRing);
+    }
+
     [Fact]
     public void TheWelcomeCodesAreRegisteredOnceAndARepeatPassesOverTheHiddenBanner()
     {
