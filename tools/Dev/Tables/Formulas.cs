@@ -43,16 +43,18 @@ public static class Formulas
     /// grow about five times as steeply with the hero's power as the card's do, so the card is right only near one
     /// figure: at 1.86 that was about 85 %, and where it said under 80 % it said 76 % of runs that won 61 %, the first
     /// tries as much as the later ones. At 1.73 it is right near 80 %, where the runs that hold a player are decided,
-    /// and says two or three points less than is won where it says 90 % or more.
+    /// and says two or three points less than is won where it says 90 % or more, unless the monsters strike softer there
+    /// (see <see cref="MonsterDamageEase"/>).
     /// </summary>
     public const double MonsterTableStrength = 1.73;
 
     /// <summary>
     /// A long stage's boss comes after five more waves, which grow faster than the hero does, so its monsters are weaker.
     /// Up to stage 40 the hero grows least within a run, and long stages lost three runs in ten where the card said one
-    /// in eight, so there they are weaker still.
+    /// in eight, so there they are weaker still. Once stages 41 to 60 traded some strike for HP, their long stages lost
+    /// about one run in ten at a card of nineteen in twenty, so they come back to the later ease only by stage 70.
     /// </summary>
-    public static double LongStageEase(int stage) => Through(stage, (40, 0.78), (50, 0.85));
+    public static double LongStageEase(int stage) => Through(stage, (40, 0.78), (45, 0.8), (60, 0.82), (70, 0.85));
 
     /// <summary>
     /// Queen Ashwing heals on a dodge, Gale the Pilferer dodges too, Scorchfang wounds and Cinderhorn grows with every
@@ -73,7 +75,9 @@ public static class Formulas
     /// growing strike meets a hero who cannot end the fight quickly, a first try won four in seven where the card said
     /// three in four, and held players for three breaks. His stages 81 to 84 lost one run in four at a card of nine in
     /// ten and held a player for four breaks at stage 84. Captain Clobberclaw's stages 86 to 87 then lost a third of
-    /// their runs at a card of nine in ten, and held players for 16 and 25 hours.
+    /// their runs at a card of nine in ten, and held players for 16 and 25 hours. Count Nocturne's stages 36 to 39 and
+    /// Gale the Pilferer's stage 35 lost about twice the runs that the card expected, and held players there for 12 and
+    /// 16 hours, so they are eased a little too.
     /// </summary>
     public static double BossEase(int boss, int stage) => boss switch
     {
@@ -81,10 +85,10 @@ public static class Formulas
             (101, 0.92), (150, 0.93), (170, 0.93), (200, 0.87)),
         2009001 => Through(stage, (50, 1), (150, 0.6)),
         2009005 => Through(stage, (50, 1), (65, 0.88), (150, 0.85)),
-        2009007 => Through(stage, (50, 1), (150, 0.85)),
+        2009007 => Through(stage, (35, 0.96), (50, 1), (150, 0.85)),
         2008002 => Through(stage, (70, 1), (86, 0.9), (89, 0.9), (110, 0.92), (200, 0.92), (300, 0.9)),
         2008003 => Through(stage, (50, 1), (60, 0.95), (100, 0.95), (140, 0.82), (200, 0.82), (300, 0.85)),
-        2008004 => Through(stage, (100, 1), (120, 0.92), (200, 0.92), (215, 0.88), (300, 0.86)),
+        2008004 => Through(stage, (35, 1), (36, 0.97), (39, 0.97), (40, 1), (100, 1), (120, 0.92), (200, 0.92), (215, 0.88), (300, 0.86)),
         2009003 => Through(stage, (100, 1), (175, 0.88), (300, 0.85)),
         2009008 => Through(stage, (200, 1), (240, 0.92)),
         2009004 => Through(stage, (50, 1), (60, 0.88)),
@@ -125,24 +129,29 @@ public static class Formulas
 
     /// <summary>
     /// The first stages trade damage for HP: fights are safe, yet long enough to teach. From stage 21 to 40 the trade
-    /// goes the other way a little, and it is even again by stage 50. Nearly every run lost there is lost to the boss's
-    /// clock, with the hero alive and the boss a sliver from death, and the stage card, which weighs HP and damage only
-    /// together, cannot see it: a boss with less HP and a harder strike is the same to the card and takes fewer runs from
-    /// the hero. When stages 31 to 40 traded damage for HP instead, they lost half their runs where the card said one in
-    /// seven.
+    /// goes the other way a little. Nearly every run lost there is lost to the boss's clock, with the hero alive and the
+    /// boss a sliver from death, and the stage card, which weighs HP and damage only together, cannot see it: a boss with
+    /// less HP and a harder strike is the same to the card and takes fewer runs from the hero. When stages 31 to 40
+    /// traded damage for HP instead, they lost half their runs where the card said one in seven; once Count Nocturne's
+    /// stages 36 to 39 were eased, they won five runs in a hundred more than the card said, so they lean to damage by
+    /// half as much as stages 21 to 30 (leaning as little as 1 % held a player for 20 hours at stage 38). Stages 11 to
+    /// 20, and 41 to 60, where the hero nearly always won while the card said nine in ten, trade 2 % of their strike for
+    /// HP: they lose a few more runs to the clock, and the card says what they win. It is even again by stage 70.
     /// </summary>
     public static double Gentleness(int stage) =>
-        Through(stage, (1, 1.8), (8, 1), (20, 1), (21, 0.95), (40, 0.95), (50, 1));
+        Through(stage, (1, 1.8), (8, 1), (10, 1), (11, 1.02), (20, 1.02), (21, 0.95), (30, 0.95), (31, 0.975), (40, 0.975),
+            (41, 1.02), (60, 1.02), (70, 1));
 
     /// <summary>
-    /// From stage 40 on the monsters strike softer than their strength says, a fifth by stage 45 and three tenths by
-    /// stage 60, and nothing else of them changes. There too the boss's clock decides the runs that are lost, so their
-    /// strike costs the hero few of them; but the stage card counts it in full, and so promised less than the runs won.
-    /// When <see cref="MonsterTableStrength"/> fell from 1.86 to 1.73, stages 41 to 60, which the hero nearly always
-    /// wins, kept the card they had: their strike is softer by as much again, which comes back by stage 70.
+    /// From stage 40 on the monsters strike softer than their strength says, and nothing else of them changes. There too
+    /// the boss's clock decides the runs that are lost, so their strike costs the hero few of them; but the stage card
+    /// counts it in full, and so promised less than the runs won. On stages 41 to 60 the card said nine in ten where the
+    /// hero won nearly every run, so there they strike at half their strength. From stage 70 to 200 it said 92 % where
+    /// 93-95 % were won, so there they strike at 55 %; from stage 200 on the monsters' strike costs the hero more of his
+    /// runs (at 55 % the card said 96 % where 94 % were won), and by stage 230 they strike at seven tenths.
     /// </summary>
     public static double MonsterDamageEase(int stage) =>
-        Through(stage, (40, 1), (41, 0.828), (45, 0.692), (60, 0.606), (70, 0.7));
+        Through(stage, (40, 1), (41, 0.62), (45, 0.5), (60, 0.5), (70, 0.55), (200, 0.55), (230, 0.7));
 
     public static double MonsterPenetration(int stage) => 0.25 * stage;
     public static double MonsterAccuracy(int stage) => 0.2 * stage;

@@ -112,17 +112,24 @@ public class SkillStatTests : BuildTest
         Near(untouched, theirs.DamageRate);
     }
 
+    // The first and the last family's bonuses, each kept to its own skills.
     [Fact]
     public void TheNeutralElementsSpecialsShortenItsCooldownsAndLetItsSkillsDrain()
     {
         Start();
         var (neutral, fire) = (Give(5401), Give(5101));
-        var (cooltime, drain, fireCooltime) = (neutral.Cooltime, neutral.HpDrainRate, fire.Cooltime);
+        var (cooltime, drain, fireCooltime, fireDrain) = (neutral.Cooltime, neutral.HpDrainRate, fire.Cooltime, fire.HpDrainRate);
         Give(5414, 5416);
         Build.UpdateAllSkillData(isWaveClear: true);
         Near(cooltime * 0.8f, neutral.Cooltime);
         Near(drain + 0.15f, neutral.HpDrainRate);
         Near(fireCooltime, fire.Cooltime);
+        Near(fireDrain, fire.HpDrainRate);
+
+        Give(5116);
+        Build.UpdateAllSkillData(isWaveClear: true);
+        Near(fireDrain + 0.15f, fire.HpDrainRate);
+        Near(drain + 0.15f, neutral.HpDrainRate);
     }
 
     [Fact]
