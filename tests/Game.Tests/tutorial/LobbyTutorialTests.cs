@@ -317,6 +317,18 @@ public sealed class LobbyTutorialTests
     }
 
     [Fact]
+    public void TheWelcomeCodesLightTheEventButtonsDotBeforeItIsPointedAt()
+    {
+        using var lobby = Enter(Event_Giftcode);
+        var dot = lobby.Scene.View_Lobby._button_Menu_Sub_Event._noti;
+        Assert.False(dot.Active);
+
+        Follow(lobby, until: _ => Popups._TalkPopup.Active);
+
+        Assert.True(dot.Active);
+    }
+
+    [Fact]
     public void TheQuestTabIsPassedOverOnceTheGuideIsDoneAndTheTabsAreGone()
     {
         using var lobby = Enter(Quest_Normal, () => User.QuestData.Guide_IsAllClear = 1);
