@@ -152,6 +152,28 @@ public sealed class BattleTutorialTests
         battle.RunToWave(6);
     }
 
+    // The run's opening and a boss wave wait longer, with input off, before their talk than a lesson on a card does.
+    [Theory]
+    [InlineData(G_Start, 0.2)]
+    [InlineData(G_RegionBoss, 0.2)]
+    [InlineData(G_Shuffle, 0.1)]
+    public void ALessonHoldsInputForItsLeadInBeforeItTalks(TutorialType_GameScene type, double leadIn)
+    {
+        using var battle = new BattleRig(1);
+        battle.Host.RunUntil(() => !Tutorials.IsRunning);
+        var started = Time.RealNow;
+        Tutorials.SetTargetTutorial(type);
+
+        while (!Popups._TalkPopup.Active)
+        {
+            Assert.False(Director.Scene.InputEnabled);
+            Assert.True(Time.RealNow - started < 2, "No talk showed.");
+            battle.Host.Step();
+        }
+
+        Assert.InRange(Time.RealNow - started, leadIn, leadIn + 0.05);
+    }
+
     static BattleRig Untaught(int stage) => new(stage, prepare: () => Stored.Clear());
 
     /// <summary>Each button that a lesson points at, by what it is; a card also by its option, and whether that is held.</summary>

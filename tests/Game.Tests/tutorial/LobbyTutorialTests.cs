@@ -239,6 +239,70 @@ public sealed class LobbyTutorialTests
         Assert.Equal(before + amount, CommonClass.SetResTypeToUserResData(gift));
     }
 
+    // The stone given makes the first ability affordable, and the menu and the tab say so at once, not at the next visit.
+    [Fact]
+    public void TheAbilityTutorialsStoneLightsTheDotsOfWhatItPaysFor()
+    {
+        using var lobby = Enter(Ability_Normal);
+        var dots = new[]
+        {
+            lobby.Scene.MenuButton(ButtonType_Menu.Character)._noti,
+            lobby.Scene.View_Character.TabOf(ButtonType_Menu_View.Character_Ability)._noti,
+        };
+        Follow(lobby, until: pressed => pressed == 2 && Popups._TalkPopup.Active);
+        Assert.All(dots, dot => Assert.False(dot.Active));
+
+        Follow(lobby);
+
+        Assert.All(dots, dot => Assert.True(dot.Active));
+    }
+
+    // With no artifact worn there is no card to open: the tutorial talks on the artifact view and ends there.
+    [Theory]
+    [InlineData(Artifact_Upgrade, 50)]
+    [InlineData(Artifact_Evolution, 0)]
+    public void AnArtifactToolTutorialWithAnEmptyDeckPointsAtNoSlot(TutorialType_MainScene type, int stones)
+    {
+        using var lobby = Enter(type, () => CommonClass.GetArtifactDeckFromPresetIndex().Clear());
+        List<Button> pointed = [];
+
+        Assert.Equal(2, Follow(lobby, beforePress: pointed.Add));
+
+        Assert.DoesNotContain(pointed, button => button.FindAbove<ArtifactSlot>() != null || button is ArtifactSlot);
+        Assert.Equal(stones, CommonClass.SetResTypeToUserResData(ResType.ArtifactUpgradeStone));
+        Assert.Empty(Popups.OpenPopupStack);
+        Assert.Contains($"{type}", User.TutorialData);
+    }
+
+    // A player with a long inventory may have left it scrolled: the first item is brought back whole under the ring.
+    [Fact]
+    public void TheFirstItemIsScrolledIntoViewWhenTheListWasLeftPartWayDown()
+    {
+        var row = DataTableManager.Instance.EquipmentTable.dataArray[0].Index;
+        using var lobby = Enter(Inventory_Equipment, () =>
+        {
+            Stock(Inventory_Equipment, gems: 1000);
+            for (var i = 0; i < 40; i++)
+                RewardManager.Instance.GetTargetIndexEquipment(row);
+        });
+        var grid = lobby.Scene.View_Inventory._inventoryView_Equipment._grid;
+        Follow(lobby, until: pressed => pressed == 3 && Popups._TalkPopup.Active);
+        grid.Offset = 120;
+        Assert.Equal(120, grid.Offset);
+
+        var (first, cellFirst, underRing) = ((Button?)null, (Button?)null, (Button?)null);
+        var (view, cell) = (default(Rect), default(Rect));
+        Follow(lobby, until: _ => first != null, beforePress: button =>
+        {
+            (first, cellFirst, view, cell) = (button, grid.CellAt(0), grid.CanvasBounds, button.CanvasBounds);
+            underRing = Input.ButtonAt(lobby.Scene._tutorialFocusObject._image_Focus.CanvasPosition);
+        });
+
+        Assert.Equal(cellFirst, first);
+        Assert.True(view.Contains(cell.Min) && view.Contains(cell.Max), $"{cell} is cut off by {view}");
+        Assert.Equal(first, underRing);
+    }
+
     [Fact]
     public void TheWelcomeCodesAreRegisteredOnceAndARepeatPassesOverTheHiddenBanner()
     {
@@ -250,6 +314,18 @@ public sealed class LobbyTutorialTests
 
         Assert.Equal(1, Follow(lobby));
         Assert.Equal(["plomkaz1", "plomkaz2", "plomkaz3"], User.OperationData.GiftcodeList.Select(code => code.Uid));
+    }
+
+    [Fact]
+    public void TheWelcomeCodesLightTheEventButtonsDotBeforeItIsPointedAt()
+    {
+        using var lobby = Enter(Event_Giftcode);
+        var dot = lobby.Scene.View_Lobby._button_Menu_Sub_Event._noti;
+        Assert.False(dot.Active);
+
+        Follow(lobby, until: _ => Popups._TalkPopup.Active);
+
+        Assert.True(dot.Active);
     }
 
     [Fact]
@@ -274,6 +350,75 @@ public sealed class LobbyTutorialTests
 
         Assert.Equal([Popups._TalkPopup], Popups.OpenPopupStack);
     }
+
+    // The opening, the review and every other tutorial each keep input off for their own pause before anything shows.
+    [Theory]
+    [InlineData(Start, 2, "TalkPopup")]
+    [InlineData(Review, 0.5, "TalkPopup")]
+    [InlineData(Patrol, 0.2, "ContentsUnlockPopup")]
+    public void ATutorialHoldsInputForItsPauseBeforeItsFirstPopup(TutorialType_MainScene type, double pause, string first)
+    {
+        using var lobby = new LobbyRig(TutorialManager_MainScene.GetStageClearCondition(type));
+        var started = Time.RealNow;
+        Tutorials.SetTargetTutorial(type);
+
+        while (Popups.OpenPopupStack.Count == 0)
+        {
+            Assert.False(lobby.Scene.InputEnabled);
+            Assert.True(Time.RealNow - started < pause + 1, "Nothing showed.");
+            lobby.Host.Step();
+        }
+
+        Assert.InRange(Time.RealNow - started, pause, pause + 0.1);
+        Assert.Equal(first, Popups.OpenPopupStack.Single().Name);
+    }
+
+    [Fact]
+    public void TheOpeningTalkIsTheHerosTwoLinesAndTheFoxsAnswer()
+    {
+        using var lobby = Enter(Start);
+        List<(string, Speaker?)> lines = [];
+        lobby.Host.Stepped += () =>
+        {
+            var talk = Popups._TalkPopup;
+            if (talk.IsTyping && (lines.Count == 0 || lines[^1].Item1 != talk._label_Talk.Text))
+                lines.Add((talk._label_Talk.Text, SpeakerShown(talk)));
+        };
+
+        Follow(lobby, until: _ => Tutorials._targetTutorialButton != null);
+
+        Assert.Equal(
+            [(Line(1), Speaker.Hero), (Line(2), Speaker.Hero), (Line(3), Speaker.Cheer)],
+            lines);
+        Assert.Equal(lobby.Scene.View_Lobby._button_StageEnter, Tutorials._targetTutorialButton);
+    }
+
+    // A draw's reveal has to be closed before the talk about what was drawn.
+    [Theory]
+    [InlineData(Inventory_Equipment)]
+    [InlineData(Inventory_Artifact)]
+    public void TheTalkAfterADrawWaitsForTheRevealToClose(TutorialType_MainScene type)
+    {
+        using var lobby = Enter(type, () => Stock(type, gems: 1000));
+        List<string> under = [];
+        var talking = false;
+        lobby.Host.Stepped += () =>
+        {
+            if (Popups._TalkPopup.Active && !talking)
+                under.Add(string.Join(" ", Popups.OpenPopupStack.Select(popup => popup.Name)));
+            talking = Popups._TalkPopup.Active;
+        };
+
+        Follow(lobby);
+
+        Assert.Equal(3, under.Count);
+        Assert.All(under, stack => Assert.Equal("TalkPopup", stack));
+    }
+
+    static string Line(int n) => Localize.Get($"Tutorial/tutorial_start_{n}");
+
+    static Speaker? SpeakerShown(TalkPopup talk) => talk._frame_Portrait_Tutorial.Count(frame => frame.Active) == 1
+        ? (Speaker)talk._frame_Portrait_Tutorial.ToList().FindIndex(frame => frame.Active) : null;
 
     [Fact]
     public void EveryAffordableLevelIsAskedFor()
