@@ -18,6 +18,7 @@ public class UploadTests : SaveTest
 
         Rig.Clock.Advance(TimeSpan.FromSeconds(1));
         User.RequestSave();
+        Assert.True(User.IsSaving);
         User.RequestSave(isForce: true);
         Rig.Host.RunUntil(() => !User.IsSaving);
         Assert.Equal((2, 2),
