@@ -136,6 +136,8 @@ public sealed class MergeTests : ItemScreenTest
         Assert.Equal(
             icons.Select(slot => slot.Index).Distinct(),
             icons.Where(slot => slot._tag_New.Active).Select(slot => slot.Index));
+        // A result is shown as drawn: without the inventory's dot, whether it lies in the row or the grid.
+        Assert.DoesNotContain(icons, slot => slot._noti.Active);
         if (results > 5)
         {
             // An icon scrolled away and back keeps its tag.
