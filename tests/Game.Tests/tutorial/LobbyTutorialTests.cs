@@ -73,7 +73,14 @@ public sealed class LobbyTutorialTests
             game, TutorialManager_MainScene.GetStageClearCondition(Review), () => User.TutorialData.Remove($"{Review}"));
         Follow(lobby);
 
-        lobby.Tap(Assert.IsType<SimpleYesOrNoPopup>(Popups.OpenPopupStack.Single())._button_Popup);
+        // The prompt stays over a tap beside it; only its close button or its answer ends it.
+        var prompt = Assert.IsType<SimpleYesOrNoPopup>(Popups.OpenPopupStack.Single());
+        lobby.Host.TapAt(new Vector2(0, Screen.CanvasSize.Y * 0.45f));
+        lobby.Host.Step(3);
+        Assert.Same(prompt, Popups.OpenPopupStack.Single());
+        Assert.True(HeadlessHost.CanTap(prompt.CommonFrame._button_Close));
+
+        lobby.Tap(prompt._button_Popup);
         lobby.Host.Step(3);
 
         Assert.Equal(refusal == null ? [new Uri(page)] : [], lobby.Host.OpenedLinks);
