@@ -200,6 +200,39 @@ public sealed class FireAndWaterTests : ElementSkillTest
         Assert.Equal(hits.Select(hit => 3 * hit), row.Select(dummy => (int)MathF.Round((Sparring.DummyHp - dummy.Hp) / one)));
     }
 
+    // The drop comes in over the back one's front edge, splashing both, then is in neither for a frame before it falls
+    // into the front one: that second entry finds no one new.
+    [Fact]
+    public void APiercingDropThatPassesFromOneMonsterIntoAnotherHitsEachOnce()
+    {
+        LineUp(20);
+        var skill = Take(FireRain, null, (Interval, 3), (SkillStatsType.Range, 1), (DamageRate, 1), (Penetration_IsUnlock, 1),
+            (Penetration_Count, 5));
+        Battle.RunFor(2);
+        var row = LineUp(0, 0);
+        // The drop lands 1 ahead of where the hero stood as the frame began; each box is 0.75 wide.
+        var fall = Battle.Hero.pos_Update.X + 1;
+        foreach (var (dummy, x) in row.Zip([fall - 0.785f, fall + 0.055f]))
+            dummy.Position = dummy.Pos_Update = new(x, 0);
+        List<int> boxes = [];
+        Battle.Stepped += () =>
+        {
+            if (DropAt() is { } at && Array.FindIndex(row, dummy => dummy.Collider.Bounds.Contains(at)) is var box
+                && (boxes.Count == 0 || boxes[^1] != box))
+                boxes.Add(box);
+        };
+        Battle.RunUntil(() => row.Any(dummy => dummy.Hp < Sparring.DummyHp));
+        Battle.RunFor(1);
+
+        Assert.Equal([-1, 0, -1, 1], boxes);
+        AssertDamage(20, 20);
+
+        Vector2? DropAt() => skill.ActiveEffectList.SelectMany(drop => drop.FindAll<Particles>())
+            .FirstOrDefault(system => system.Sprite?.Name == "skill_firerain" && system.Live.Count > 0) is { } system
+            ? system.WorldPositionOf(system.Live[0])
+            : null;
+    }
+
     [Fact]
     public void TheIceFlowerKeepsTheDamageItBloomedWithLocksStacksAndGoesWithTheRun()
     {
