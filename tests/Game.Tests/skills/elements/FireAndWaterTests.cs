@@ -52,6 +52,19 @@ public sealed class FireAndWaterTests : ElementSkillTest
         Assert.Equal(40 + 20 + 30, Sparring.DummyHp - row[1].Hp, 0.05f);
     }
 
+    // With no one left in reach to jump to, the burn goes out with its target, and the cooldown starts.
+    [Fact]
+    public void ABurnWithNoOneToJumpToEndsWithItsTarget()
+    {
+        var row = LineUp(1.4f);
+        row[0].Hp = 30;
+        var skill = Take(Ignition, null, (DamageRate, 1), (Transfer_IsUnlock, 1), (Dot_Duration, 6));
+        Battle.Cast(skill);
+        Battle.RunUntil(() => !row[0].IsAlive);
+        Battle.RunFor(0.2f);
+        Assert.Equal((false, 0), (skill.IsRun, skill.ActiveEffectList.Count));
+    }
+
     [Theory]
     [InlineData(0, 1, 1, 0)]
     [InlineData(2, 1, 3, 0)]
