@@ -164,6 +164,18 @@ public sealed class FireAndWaterTests : ElementSkillTest
         Assert.Equal((stacksLeft, 1), (Fox.CountOf(ElementStackType.Wind), Battle.Hero.Exp));
     }
 
+    // Its wall of fire hits only while it runs out: one who steps where it ended, while the flames die down, is spared.
+    [Fact]
+    public void ABonfiresWallHitsNothingOnceItHasRunItsCourse()
+    {
+        LineUp(2);
+        CastToItsEnd(Take(Bonfire, null, (DamageRate, 1)));
+        Assert.Contains(Director.FindAll<SkillEffect_Bonfire>(), bonfire => bonfire.Active); // Its flames are still seen.
+        LineUp(5);
+        Battle.RunFor(0.5f);
+        AssertDamage(0);
+    }
+
     [Fact]
     public void AVolleyIsSureOfItsFirstShotsAndItsEventCutsOnlyAWaitingCooldown()
     {
