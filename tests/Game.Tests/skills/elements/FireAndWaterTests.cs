@@ -116,6 +116,16 @@ public sealed class FireAndWaterTests : ElementSkillTest
         Assert.Equal((dummy.FarmCount_Max, dummy.FarmCount_Max * skill.AddDamage_Count), (dummy.FarmCount, skill._addDamageCount));
     }
 
+    // A skill at its cap takes nothing more from what it hits: all that a monster can give is left for the others.
+    [Fact]
+    public void ASkillAtItsCapLeavesAMonstersGiftsToTheOthers()
+    {
+        var dummy = LineUp(1.4f)[0];
+        var skill = (Skill_Wave)Take(Wave, null, (AddDamage_ChanceRate, 1), (AddDamage_MaxCount, 0));
+        skill.CountHit(dummy, MonsterState.Idle);
+        Assert.Equal((0, 0), (skill._addDamageCount, dummy.FarmCount));
+    }
+
     // Were the extra ones to earn stacks too, they would pay for each other.
     [Theory]
     [InlineData(Flame, ElementStackType.Fire, ElementStack_Fire_IsUnlock, ElementStack_Fire_ChanceRate, CostElementStack_Fire)]
