@@ -312,7 +312,7 @@ public sealed class NeutralSkillTests : ElementSkillTest
     [InlineData(1, false, 20, 0)]
     public void TheOrbHitsEachOnItsWayOnceAndSwallowsUnlockedStacks(int cost, bool isFireLocked, float damage, int payments)
     {
-        LineUp(1, 8, 12);
+        LineUp(1, 8, 10.5f); // The last stands just past where the orb ends its flight.
         var leaves = Take(Leaves, [6]);
         var skill = Take(Darkness, null, (DamageRate, 1), (AddDamage_ChanceRate, 0), (BlackHole_IsUnlock, 1),
             (BlackHole_DamageRate_Per, 0.5f), (CostElementStack_All, cost));
