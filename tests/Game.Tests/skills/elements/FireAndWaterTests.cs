@@ -81,6 +81,20 @@ public sealed class FireAndWaterTests : ElementSkillTest
         Assert.Equal((stacksLeft, 2), (Fox.CountOf(ElementStackType.Fire), skill.Element_Sub));
     }
 
+    // Each flame looks for the nearest monster only once the one before has erupted. (The kill grows it no stronger, so
+    // that its pinned stats hold.)
+    [Fact]
+    public void AFlameThatFellsTheNearestSendsTheNextToWhoeverIsNearestThen()
+    {
+        var row = LineUp(1.4f, 4.6f);
+        row[0].Hp = 20;
+        var skill = Take(Flame, null, (DamageRate, 1), (SkillStatsType.Range, 10), (AddShot_IsUnlock, 1), (AddShot_MaxCount, 2),
+            (Penalty_GetAddDamageCount_IsUnlock, 1));
+        Fox.GetElementStack(ElementStackType.Fire, 2);
+        CastToItsEnd(skill);
+        Assert.Equal((false, 40), (row[0].IsAlive, Sparring.DummyHp - row[1].Hp));
+    }
+
     [Fact]
     public void KillsGrowAWaveUntilItsShortcutEndsThat()
     {
