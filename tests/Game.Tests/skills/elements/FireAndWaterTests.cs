@@ -213,6 +213,17 @@ public sealed class FireAndWaterTests : ElementSkillTest
         Assert.Equal(skill.Cooltime - 1, skill._cooltime, 0.05f);
     }
 
+    // Each rock of a volley is aimed as it is dropped: the third, dropped after the first has felled the farthest, comes
+    // down on the one who is farthest then. (The second is on its way before the first lands.)
+    [Fact]
+    public void EachRockOfAVolleyIsAimedAsItIsDropped()
+    {
+        var row = LineUp(0.5f, 3);
+        row[1].Hp = 20;
+        CastToItsEnd(Take(Meteor, null, (DamageRate, 1), (AddShot_IsUnlock, 1), (AddShot_MinCount, 2), (AddShot_ChanceRate, 0)));
+        Assert.Equal((20, false), (Sparring.DummyHp - row[0].Hp, row[1].IsAlive));
+    }
+
     [Fact]
     public void JetsHitHarderInACycleAndAnswerOtherWaterHits()
     {
