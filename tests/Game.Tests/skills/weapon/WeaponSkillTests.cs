@@ -241,6 +241,25 @@ public sealed class WeaponSkillTests : PlayerStateTest
         Assert.Equal(Sparring.DummyHp, target.Hp);
     }
 
+    // The quick check goes by where the monsters stood as the frame began, the search by where they are: while the two
+    // disagree the dash waits, and it still sets out once its target is back in reach.
+    [Fact]
+    public void ADashWaitsOutFramesInWhichItsSearchFindsNobody()
+    {
+        var battle = Start(Weapon.Dash);
+        var target = battle.LineUp(4.5f)[0];
+        target.ImmuneInstantDeathRate = true;
+        var stood = target.Position;
+        target.Position = stood + new Vector2(40, 0);
+        Weapons.CharacterSkillList[Weapon.Dash]._cooltime = 0;
+        battle.RunFor(0.2f);
+        Assert.Equal((stood, false), (target.Pos_Update, Weapons.CharacterSkillList_Run.ContainsKey(Weapon.Dash)));
+
+        target.Position = stood;
+        battle.RunFor(1);
+        Assert.Equal(60, Sparring.DummyHp - target.Hp, 0.01);
+    }
+
     // One dash in about twelve slays its target outright: some 19 of 240, and neither none nor twice as many.
     [Fact]
     public void SomeDashesSlayTheirTargetOutright()
