@@ -18,6 +18,10 @@ public class LocalStoreTests : SaveTest
         SignIn();
         Assert.Equal("""{"Gold":500}""", ServerCopy()["ResBase"]);
         Assert.Empty(User.DataSaveList);
+        // What went up is not sent again after the next launch.
+        Rig.Host.Step();
+        Rig.Restart(kill: true);
+        Assert.Empty(User.DataSaveList);
     }
 
     [Fact]
