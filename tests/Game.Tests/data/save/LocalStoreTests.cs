@@ -288,11 +288,13 @@ public class LocalStoreTests : SaveTest
     public void ADamagedSaveListQueuesEverything()
     {
         Platform.Store.SetString("DataSaveList", "[oops");
+        Platform.Store.SetString("DamagedRecordList", "[oops");
         Platform.Store.Flush();
 
         Rig.Restart();
 
         Assert.Equal(30, User.DataSaveList.Count);
+        Assert.Equal(["[oops"], Platform.Store.ReadSetAside("DamagedRecordList"));
     }
 
     [Theory]
