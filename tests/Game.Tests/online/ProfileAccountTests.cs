@@ -193,15 +193,25 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.Equal(500, Gold);
     }
 
-    [Fact]
-    public void AProfileWhoseUnsentChangeWasOvertakenOnAnotherIsToldOnce()
+    // The account record alone holds nothing that the player did, so it gives way without a word.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AProfileWhoseUnsentChangeWasOvertakenOnAnotherIsToldOnce(bool isOnlyTheAccountUnsent)
     {
         Rig.SignIn(asGuest: false);
         SaveProgress(500);
         // A draw that never reached the server, before this profile learns that another has taken the account over.
         Rig.Faults.IsOffline = true;
-        User.ResBase[ResType.Gold] = 400;
-        User.ResBase = User.ResBase;
+        if (isOnlyTheAccountUnsent)
+        {
+            User.AccountData = User.AccountData;
+        }
+        else
+        {
+            User.ResBase[ResType.Gold] = 400;
+            User.ResBase = User.ResBase;
+        }
         Save();
 
         SwitchTo("second");
@@ -211,7 +221,19 @@ public sealed class ProfileAccountTests : LaunchTest
         SaveProgress(900);
 
         SwitchTo(PlatformServices.DefaultProfile);
-        AssertTheOtherCopyWinsAndIsTold(gold: 900);
+        if (isOnlyTheAccountUnsent)
+        {
+            Rig.RunToPrompt();
+            AssertDialog("simplemessage_disconnectotherconnection");
+            Rig.Answer();
+            Rig.RunToPrompt();
+            Assert.True(IsReadyToStart);
+            Assert.Equal(900, Gold);
+        }
+        else
+        {
+            AssertTheOtherCopyWinsAndIsTold(gold: 900);
+        }
 
         Rig.Restart();
         Rig.RunToPrompt();

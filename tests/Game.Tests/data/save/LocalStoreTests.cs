@@ -18,6 +18,10 @@ public class LocalStoreTests : SaveTest
         SignIn();
         Assert.Equal("""{"Gold":500}""", ServerCopy()["ResBase"]);
         Assert.Empty(User.DataSaveList);
+        // What went up is not sent again after the next launch.
+        Rig.Host.Step();
+        Rig.Restart(kill: true);
+        Assert.Empty(User.DataSaveList);
     }
 
     [Fact]
@@ -284,11 +288,13 @@ public class LocalStoreTests : SaveTest
     public void ADamagedSaveListQueuesEverything()
     {
         Platform.Store.SetString("DataSaveList", "[oops");
+        Platform.Store.SetString("DamagedRecordList", "[oops");
         Platform.Store.Flush();
 
         Rig.Restart();
 
         Assert.Equal(30, User.DataSaveList.Count);
+        Assert.Equal(["[oops"], Platform.Store.ReadSetAside("DamagedRecordList"));
     }
 
     [Theory]
