@@ -345,6 +345,25 @@ public sealed class WeaponSkillTests : PlayerStateTest
             sources.ContainsKey(Weapon.AttackSpeedBuff)));
     }
 
+    // The hero's quick look for a monster in reach can disagree with the swing's own search for a frame: a swing that finds
+    // nobody does not swing at the air, and keeps its turn for the next pass.
+    [Theory]
+    [InlineData(Weapon.BaseAttack)]
+    [InlineData(Weapon.Strike)]
+    public void ASwingThatFindsNobodyStaysReadyAndSpendsNoCountdown(int weapon)
+    {
+        var battle = Start(weapon);
+        var skill = Weapons.CharacterSkillList[weapon];
+        skill._cooltime = 0;
+        battle.RunUntil(() => Weapons.CharacterSkillList_Ready.Contains(skill));
+
+        Hero.StartRoutine(skill.Sequence_CharacterSkillAction());
+        battle.RunFor(1);
+
+        Assert.Equal((true, 0f, true), (skill.IsReady, skill._cooltime, Weapons.CharacterSkillList_Ready.Contains(skill)));
+        Assert.DoesNotContain(weapon, Weapons.CharacterSkillList_Run.Keys);
+    }
+
     // He charges only while he stands ready or runs; a fight within his reach, or a blow that throws him back, holds
     // the charge back.
     [Theory]
