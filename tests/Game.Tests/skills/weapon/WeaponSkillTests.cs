@@ -271,6 +271,10 @@ public sealed class WeaponSkillTests : PlayerStateTest
         fox.RemoveElementStack(ElementStackType.Water, 1, isStolen: false);
 
         Assert.Equal(9, hack._cooltime);
+        // The cut, and it alone, is told on the left.
+        var cut = Localize.Get("splash_left_cooltimereduce_elementstackconsume", 1f);
+        var notices = GameScene.Instance._leftSplash.FindAll<Label>().Where(label => label.IsLive && label.Text != "").ToList();
+        Assert.Equal([cut], notices.Select(label => label.Text));
     }
 
     // A blow to the hero hastens the strike, a debuff landed by any swing hastens the dash, and a combo the slash.
