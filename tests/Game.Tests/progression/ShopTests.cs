@@ -23,6 +23,7 @@ public sealed class ShopTests : ItemScreenTest
             : (Shop._label_Header_Count_Normal, "dailyshop_listcount_normal");
         Assert.Equal((false, Localize.Get(key, 0, 1)), (slot._tag_Purchased.Active, heading.Text));
         Tap(product == FreeGems ? [slot] : [slot, Question._button_Popup]);
+        Assert.False(SceneRoot.Current._simpleMessage.Active, "an offer on sale was answered as if bought");
         Assert.Equal((gems + gemsGained, gold - price), (Held(ResType.Gem), Held(ResType.Gold)));
         Assert.Equal((true, Localize.Get(key, 1, 1)), (slot._tag_Purchased.Active, heading.Text));
         Assert.Equal(missionProgress, User.MissionData.DailyMissionProgress.GetValueOrDefault(7001009));
@@ -64,6 +65,30 @@ public sealed class ShopTests : ItemScreenTest
         Assert.Equal(Localize.Get("phrase_purchaseguide", name), Shown<SimpleYesOrNoPopup>()._label_Description.Text);
     }
 
+    // An offer shows what it sells and what it costs, each counted at the shelf's stage where it goes by hours of gold:
+    // free gems, gems for an ad, gems for two hours of gold, six hours of gold for gems.
+    [Theory]
+    [InlineData(FreeGems, ResType.Gem, 50, ResType.Free, 0)]
+    [InlineData(AdGems, ResType.Gem, 100, ResType.Ad, 0)]
+    [InlineData(GemsForGold, ResType.Gem, 150, ResType.Gold, 2)]
+    [InlineData(1602003, ResType.Gold, 6, ResType.Gem, 150)]
+    public void AnOfferShowsWhatItSellsAndWhatItCosts(int product, ResType sold, int amount, ResType paid, int price)
+    {
+        var hour = Tables.StageTableDic[User.DailyShopData.TargetNormalStage].Patrolrewardvalue_Gold * 6;
+        (amount, price) = (sold == ResType.Gold ? amount * hour : amount, paid == ResType.Gold ? price * hour : price);
+        var slot = Offer(product);
+        var (picture, cost) = (slot.FindAll<RewardSlot>().Single()._frame, slot.FindAll<ResourceSlot_Cost>().Single());
+        var priceText = paid switch
+        {
+            ResType.Free => Localize.Get("word_free"),
+            ResType.Ad => Localize.Get("word_ad"),
+            _ => StringClass.SetResAmountString(paid, price),
+        };
+        Assert.Equal(
+            (ResourceManager.GetSprite_Res(sold), StringClass.SetResAmountString(sold, amount), priceText),
+            (picture._image_Icon.Sprite, picture._label_Count.Text, cost._label_Value.Text));
+    }
+
     [Fact]
     public void AnOfferOfYesterdayIsNotSold_AndTheShelfIsDrawnAgain()
     {
@@ -93,7 +118,7 @@ public sealed class ShopTests : ItemScreenTest
             Assert.Equal(
                 (Localize.Get("word_alarm"), Localize.Get("dailyshop_guide_reset")),
                 (Question.CommonFrame._label_Header.Text, Question._label_Description.Text));
-            Tap(Question._button_Popup_Small_Yes);
+            TapAndAssertDotsRelit(Question._button_Popup_Small_Yes);
             Assert.Equal(Localize.Get("simplemessage_dailyshopresetcomplete"), SceneRoot.Current._simpleMessage.Text);
         }
         Assert.Equal((50, 6), (Held(ResType.Gem), Shop._dailyShopProductSlot_Normal.Shown.Count()));
