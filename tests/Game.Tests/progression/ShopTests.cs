@@ -189,6 +189,9 @@ public sealed class ShopTests : ItemScreenTest
         Assert.Equal(
             (Localize.Get("ShopProduct/shopproduct_name_1404001", 2), "80", Face(ResType.GoldHour, 2)),
             (slot._label_Name.Text, slot._resourceSlot_Cost._label_Value.Text, Face(slot._rewardSlot)));
+        Assert.Equal(
+            (true, true, true),
+            (slot._resourceSlot_Cost.IsLive, slot._rewardSlot.IsLive, HasPicture(slot, $"shop_gold_{slot.Index % 10}")));
         Tap(slot);
         Assert.Equal(
             (Localize.Get("phrase_purchaseconfirm"), Localize.Get("phrase_purchaseguide", slot._label_Name.Text), Localize.Get("phrase_purchase")),
@@ -257,7 +260,12 @@ public sealed class ShopTests : ItemScreenTest
             new[] { gems[0], gems[1], gems[2], gems[5] }.Select(gem =>
                 (gem._label_Value.Text, gem._tag_Rate.Active, gem._tag_Rate.Active ? gem._tag_Rate.Text : "")));
         Assert.Equal(Localize.Get("ShopProduct/shopproduct_name_1403006"), gems[5]._label_Name.Text);
+        Assert.True(HasPicture(gems[5], "shop_gem_6"));
     }
+
+    /// <summary>The card shows this picture.</summary>
+    static bool HasPicture(Widget card, string sprite) =>
+        card.FindAll<Image>().Any(image => image.IsLive && image.Sprite == Sprites.Get(sprite));
 
     /// <summary>The package on show has its own name, its tag and these rewards, each in its own place.</summary>
     static void AssertPackage(PagedPackageSlot slot, string tag, params (string Type, int Value)[] rewards)
