@@ -405,7 +405,8 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Equal(
             (StringClass.SecondToTimeHour(Math.Min(seconds, cap)), Localize.Get("patrol_patroltime_max", StringClass.SecondToTimeHour(cap))),
             (popup._popupIconFrame._label_Header.Text, popup._popupIconFrame._label_SubHeader.Text));
-        Assert.All(popup._rewardSlot, slot => Assert.Equal(units > 0, slot.Active));
+        Assert.All(popup._rewardSlot, slot => Assert.Equal(units > 0, slot.IsLive));
+        Assert.Equal(units == 0, popup._label_Empty.IsLive);
         if (units == 0)
         {
             AssertRefused(popup._button_Popup_Claim, "simplemessage_patrolfail");
@@ -470,7 +471,7 @@ public sealed class ErrandTests : ItemScreenTest
             (vault._popupIconFrame._label_Header.Text, vault._popupIconFrame._label_SubHeader.Text));
         Assert.Equal(
             [(Localize.Get("vault_remaingem"), "400"), (Localize.Get("vault_availablegem"), $"{released}")],
-            vault._simplePopupInfoSlot.Select(row => (row._label_Name.Text, row._label_Value.Text)));
+            vault._simplePopupInfoSlot.Select(row => (row._label_Name.Text, row._label_Value.IsLive ? row._label_Value.Text : "")));
     }
 
     [Fact]
@@ -648,6 +649,8 @@ public sealed class ErrandTests : ItemScreenTest
         var before = Gems;
         Popups.ShowPassPopup();
         var pass = Shown<PassPopup>();
+        string[] tracks = [Localize.Get("pass_track_normal"), Localize.Get("word_stage"), Localize.Get("pass_track_pass")];
+        Assert.All(tracks, heading => Assert.Contains(pass.FindAll<Label>(), label => label.IsLive && label.Text == heading));
         AssertRefused(pass._button_Next, "phrase_lockguide", StringClass.SetStageString(100));
         var (first, second) = (pass.List.CellAt(0)!, pass.List.CellAt(1)!);
         Assert.False(second._rewardSlot_Pass_Normal._rewardSlot._noti.Active);

@@ -229,6 +229,7 @@ public sealed class ShopTests : ItemScreenTest
             (Localize.Get("ShopProduct/shopproduct_name_1407001"), Localize.Get("ShopProduct/shopproduct_description_1407001"),
                 Localize.Get("phrase_iapproduct_best")),
             (ads._label_Name.Text, ads._label_Description.Text, ads._label_Tag_IAPProduct.Text));
+        Assert.True(ads._label_Name.IsLive && ads._label_Description.IsLive && HasPicture(ads, "package_adremoval"));
 
         var membership = special._packageSlot_Membership;
         Assert.Equal(
@@ -276,6 +277,7 @@ public sealed class ShopTests : ItemScreenTest
         Assert.Equal(
             rewards.Select(reward => Face(CommonClass.SetResStringToEnum(reward.Type), reward.Value)),
             slot._rewardSlot.Select(Face));
+        Assert.True(slot._label_Name.IsLive && slot._rewardSlot.All(reward => reward.IsLive == reward.Active));
     }
 
     /// <summary>What an icon shows: whether it is there, its picture and its amount.</summary>
