@@ -190,8 +190,9 @@ public sealed class ShopTests : ItemScreenTest
             (Localize.Get("ShopProduct/shopproduct_name_1404001", 2), "80", Face(ResType.GoldHour, 2)),
             (slot._label_Name.Text, slot._resourceSlot_Cost._label_Value.Text, Face(slot._rewardSlot)));
         Assert.Equal(
-            (true, true, true),
-            (slot._resourceSlot_Cost.IsLive, slot._rewardSlot.IsLive, HasPicture(slot, $"shop_gold_{slot.Index % 10}")));
+            (true, true, true, false),
+            (slot._resourceSlot_Cost.IsLive, slot._rewardSlot.IsLive, HasPicture(slot, $"shop_gold_{slot.Index % 10}"),
+                slot._tag_Rate.IsLive));
         Tap(slot);
         Assert.Equal(
             (Localize.Get("phrase_purchaseconfirm"), Localize.Get("phrase_purchaseguide", slot._label_Name.Text), Localize.Get("phrase_purchase")),
@@ -259,7 +260,7 @@ public sealed class ShopTests : ItemScreenTest
         Assert.Equal(
             [("300", false, ""), ("1050", true, "+5%"), ("2200", true, "+10%"), ("26000", true, "+30%")],
             new[] { gems[0], gems[1], gems[2], gems[5] }.Select(gem =>
-                (gem._label_Value.Text, gem._tag_Rate.Active, gem._tag_Rate.Active ? gem._tag_Rate.Text : "")));
+                (gem._label_Value.IsLive ? gem._label_Value.Text : "", gem._tag_Rate.IsLive, gem._tag_Rate.Active ? gem._tag_Rate.Text : "")));
         Assert.Equal(Localize.Get("ShopProduct/shopproduct_name_1403006"), gems[5]._label_Name.Text);
         Assert.True(HasPicture(gems[5], "shop_gem_6"));
     }
