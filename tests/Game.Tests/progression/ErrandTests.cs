@@ -405,7 +405,8 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Equal(
             (StringClass.SecondToTimeHour(Math.Min(seconds, cap)), Localize.Get("patrol_patroltime_max", StringClass.SecondToTimeHour(cap))),
             (popup._popupIconFrame._label_Header.Text, popup._popupIconFrame._label_SubHeader.Text));
-        Assert.All(popup._rewardSlot, slot => Assert.Equal(units > 0, slot.Active));
+        Assert.All(popup._rewardSlot, slot => Assert.Equal(units > 0, slot.IsLive));
+        Assert.Equal(units == 0, popup._label_Empty.IsLive);
         if (units == 0)
         {
             AssertRefused(popup._button_Popup_Claim, "simplemessage_patrolfail");
@@ -446,26 +447,31 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.InRange(full.FireTime, here.AddSeconds(cap - 2), here.AddSeconds(cap + 2));
     }
 
-    // The claim's dot follows the gems released, and the header names the stage that settles the tier, up to the top tier.
+    // The claim's dot follows the gems released, and the header names the stage that settles the tier, up to the top tier;
+    // once that stage is cleared the settle stands in for the claim, with its own dot.
     [Theory]
-    [InlineData(1, 0, "vault_nexttiercondition", 20)]
-    [InlineData(14, 100, "vault_nexttiercondition", 280)]
-    [InlineData(15, 300, "phrase_maxtier", 0)]
-    public void TheVaultShowsItsGemsItsDotAndTheStageOfItsNextTier(int tier, int released, string key, int stage)
+    [InlineData(1, 0, "vault_nexttiercondition", 20, false)]
+    [InlineData(14, 100, "vault_nexttiercondition", 280, false)]
+    [InlineData(15, 300, "phrase_maxtier", 0, false)]
+    [InlineData(1, 100, "vault_nexttiercondition", 20, true)]
+    public void TheVaultShowsItsGemsItsDotAndTheStageOfItsNextTier(int tier, int released, string key, int stage, bool settles)
     {
-        ClearStage(tier * 20 - 1);
+        ClearStage(tier * 20 - (settles ? 0 : 1));
         (User.UserData.VaultTier, User.UserData.VaultGem_Remain, User.UserData.VaultGem_Available) = (tier, 400, released);
         Popups.ShowVaultPopup();
         Rig.Host.Step(2);
         var vault = Shown<VaultPopup>();
+        var (claim, settle) = (vault._button_Popup_Claim, vault._button_Popup_Settle);
         Assert.Equal(
-            (true, released > 0, Localize.Get("phrase_tier", tier),
+            (!settles, !settles && released > 0, settles, settles),
+            (claim.Active, claim.Active && claim._noti.Active, settle.Active, settle._noti.Active));
+        Assert.Equal(
+            (Localize.Get("phrase_tier", tier),
                 key == "phrase_maxtier" ? Localize.Get(key) : Localize.Get(key, StringClass.SetStageString(stage))),
-            (vault._button_Popup_Claim.Active, vault._button_Popup_Claim._noti.Active, vault._popupIconFrame._label_Header.Text,
-                vault._popupIconFrame._label_SubHeader.Text));
+            (vault._popupIconFrame._label_Header.Text, vault._popupIconFrame._label_SubHeader.Text));
         Assert.Equal(
             [(Localize.Get("vault_remaingem"), "400"), (Localize.Get("vault_availablegem"), $"{released}")],
-            vault._simplePopupInfoSlot.Select(row => (row._label_Name.Text, row._label_Value.Text)));
+            vault._simplePopupInfoSlot.Select(row => (row._label_Name.Text, row._label_Value.IsLive ? row._label_Value.Text : "")));
     }
 
     [Fact]
@@ -643,6 +649,8 @@ public sealed class ErrandTests : ItemScreenTest
         var before = Gems;
         Popups.ShowPassPopup();
         var pass = Shown<PassPopup>();
+        string[] tracks = [Localize.Get("pass_track_normal"), Localize.Get("word_stage"), Localize.Get("pass_track_pass")];
+        Assert.All(tracks, heading => Assert.Contains(pass.FindAll<Label>(), label => label.IsLive && label.Text == heading));
         AssertRefused(pass._button_Next, "phrase_lockguide", StringClass.SetStageString(100));
         var (first, second) = (pass.List.CellAt(0)!, pass.List.CellAt(1)!);
         Assert.False(second._rewardSlot_Pass_Normal._rewardSlot._noti.Active);
