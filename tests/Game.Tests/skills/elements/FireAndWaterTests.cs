@@ -27,6 +27,30 @@ public sealed class FireAndWaterTests : ElementSkillTest
         Assert.Equal(0, skill.Element_Sub); // Unevolved, each has its one element.
     }
 
+    // Aimed at the farthest monster, each reaches back towards the hero: one who stands just before its target is hit too.
+    [Theory]
+    [InlineData(Meteor)]
+    [InlineData(5303)] // WindCutter
+    public void AStrikeOnTheFarthestReachesBackTowardsTheHero(int index)
+    {
+        LineUp(1.75f, 3);
+        CastToItsEnd(Take(index, null, (DamageRate, 1)));
+        AssertDamage(20, 20);
+    }
+
+    // It pours where its target stood as it began: a target that is thrown out of it is no longer hit.
+    [Fact]
+    public void AWaterfallStaysWhereItBegan()
+    {
+        var dummy = LineUp(2)[0];
+        var skill = Take(Waterfall, null, (DamageRate, 1));
+        Battle.Cast(skill);
+        Battle.RunUntil(() => dummy.Hp < Sparring.DummyHp);
+        dummy.Position = dummy.Pos_Update = dummy.Position + new Vector2(4, 0);
+        Battle.RunUntil(() => !skill.IsRun);
+        AssertDamage(20);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 4)]

@@ -213,6 +213,15 @@ public sealed class WindSkillTests : ElementSkillTest
         Assert.Equal((true, 1), (skill.IsRun, skill._addDamageCount));
     }
 
+    // The bud opens towards the hero, where its target will have walked: one who stands just behind the target is spared.
+    [Fact]
+    public void LeavesBurstTowardsTheHero()
+    {
+        LineUp(1.75f, 2.85f);
+        Play(Take(Leaves, null, (DamageRate, 1), (SkillStatsType.Range, 2), (AddShot_IsUnlock, 0)));
+        AssertDamage(20, 0);
+    }
+
     [Fact]
     public void EachLeafOfAVolleyLandsLateAndDigsIntoTheWoundsOfTheLast()
     {
