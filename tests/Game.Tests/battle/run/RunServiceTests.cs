@@ -141,7 +141,8 @@ public sealed class RunServiceTests : IDisposable
 
         Assert.Empty(hero.DebuffList);
         Assert.Equal(100 + share * hero.HpMax, hero.Hp, 0.01f);
-        Assert.Equal(share > 0, DamageLabelManager.Instance.Shown.Any(label => label.Color == ColorManager.Color_DamageLabel_Heal));
+        var isHealShown = DamageLabelManager.Instance.Shown.Any(label => label.Color == ColorManager.Color_DamageLabel_Heal);
+        Assert.Equal(share > 0, isHealShown);
     }
 
     // A theft also shows at once on the coin count and on the row of the quest to hold coins.
