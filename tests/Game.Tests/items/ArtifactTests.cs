@@ -118,6 +118,10 @@ public sealed class ArtifactTests : ItemScreenTest
 
         Popups.ShowArtifactPopup(Common, isBook: false);
         Rig.Host.Step(2);
+        // The copies are told in words and on the gauge.
+        var copies = $"{Localize.Get("word_own")}: 7/15";
+        Assert.Contains(ArtifactCard.FindAll<Label>(), label => label.IsLive && label.Text == copies);
+        Assert.Equal(7 / 15f, ArtifactCard.FindAll<Gauge>().Single(gauge => gauge.IsLive).FillAmount, 3);
         Assert.Equal(
             ("3/20", false, "1/6", false),
             (ArtifactCard._infoSlot[1]._label_Value.Text, ArtifactCard._infoSlot[1]._label_Value.Color == Color.Green,
@@ -169,6 +173,12 @@ public sealed class ArtifactTests : ItemScreenTest
         Assert.Equal(["0/70", "2/2"], ArtifactCard._infoSlot[1..].Select(row => row._label_Value.Text));
         Assert.Equal((true, false, true), Selector());
         Assert.Equal("+2", ArtifactCard._artifactSlot._starLevel_EvLevel.Glyphs);
+        // And back down to the artifact as it is drawn, each step named.
+        Tap(ArtifactCard._button_Before);
+        Assert.Contains(ArtifactCard.FindAll<Label>(), label => label.IsLive && label.Text == $"{Localize.Get("word_evolution")} +1");
+        Tap(ArtifactCard._button_Before);
+        Assert.Equal((false, true, false), Selector());
+        Assert.Contains(ArtifactCard.FindAll<Label>(), label => label.IsLive && label.Text == $"{Localize.Get("word_evolution")} +0");
 
         static (bool Mark, bool BeforeGrey, bool NextGrey) Selector() => (
             ArtifactCard._artifactSlot._starLevel_EvLevel.IsLive,
@@ -460,6 +470,94 @@ public sealed class ArtifactTests : ItemScreenTest
             (list.FindAll<Frame_Guide>().Single()._label_Guide.Text, list._artifactSlot.Shown.All(icon => icon._tag_Claimed_Small.Active)));
         AssertRefused(list._button_Popup_Register, "simplemessage_maxlevel");
         Assert.Equal(top, User.ArtifactCollectionData.Collection[6100001]);
+    }
+
+    [Theory]
+    [InlineData("Card")]
+    [InlineData("Book")]
+    [InlineData("Upgrade")]
+    [InlineData("Evolution")]
+    public void EachScreenShowsTheArtifactItIsAbout_HoweverItWasReached(string screen)
+    {
+        // In English the uncommon's short name, which the card uses, differs from its long one.
+        Localize.SetLanguageChange(SystemLanguage.English, isFirstInit: true);
+        User.StageData.NormalStage_Clear = AllOpen;
+        GiveArtifact(Common);
+        GiveArtifact(Uncommon);
+        var fresh = Open(Uncommon);
+        Open(Common);
+        Assert.Equal(fresh, Open(Uncommon));
+        Assert.All(
+            Popups.OpenPopupStack[0].FindAll<ArtifactSlot>().Where(slot => slot.IsLive), slot => Assert.Equal(Uncommon, slot.Index));
+        if (screen is "Card" or "Book")
+        {
+            Assert.EndsWith(">Uncom.</color>", ArtifactCard._infoSlot[0]._label_Value.Text);
+            // Its base stat, then its special effect.
+            Assert.Equal(
+                StringClass.SetArtifactDescription(Uncommon, isDelta: false, screen == "Book", 0),
+                ArtifactCard.FindAll<EffectSlot_Artifact>().Where(row => row.IsLive).ElementAt(1)._label_Effect.Text);
+        }
+        else
+        {
+            // The artifact stands bare, without the inventory's dot.
+            Assert.All(
+                Popups.OpenPopupStack[0].FindAll<ArtifactSlot>().Where(slot => slot.IsLive),
+                slot => Assert.False(slot._noti.Active || slot._tag_Equipped.Active));
+        }
+        if (screen == "Upgrade")
+            Assert.Equal(("Lv.0 Lv.1", false), Ladder(Popups.OpenPopupStack[0]));
+        if (screen == "Evolution")
+        {
+            // The price against what is held: copies, then gems.
+            var owned = User.ArtifactInventoryDic[Uncommon];
+            Assert.Equal(
+                [
+                    $"{Localize.Get("word_own")}: {owned.Cnt}/{owned.CopiesToEvolve}",
+                    $"{StringClass.SetResAmountString(ResType.Gem, Held(ResType.Gem))}/{StringClass.SetResAmountString(ResType.Gem, owned.GemsToEvolve)}",
+                ],
+                Popups.OpenPopupStack[0].FindAll<ResourceSlot_Cost>().Where(slot => slot.IsLive).Select(slot => slot._label_Value.Text));
+        }
+
+        // Every text in sight, and each icon with its marks.
+        string[] Open(int index)
+        {
+            switch (screen)
+            {
+                case "Upgrade":
+                    Popups.ShowArtifactUpgradePopup(index);
+                    break;
+                case "Evolution":
+                    Popups.ShowArtifactEvolutionPopup(index);
+                    break;
+                default:
+                    Popups.ShowArtifactPopup(index, isBook: screen == "Book");
+                    break;
+            }
+            Rig.Host.Step(2);
+            var popup = Popups.OpenPopupStack[0];
+            return
+            [
+                .. popup.FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text),
+                .. popup.FindAll<ArtifactSlot>().Where(slot => slot.IsLive).Select(slot => string.Join(
+                    " ",
+                    [slot.Index, slot._tag_Equipped.Active, slot._noti.Active, .. slot.FindAll<GFont>().Where(font => font.IsLive).Select(font => font.Glyphs)])),
+            ];
+        }
+    }
+
+    [Fact]
+    public void EquippingAndUnequippingAreToldByTheStatSplash_AndKept()
+    {
+        OpenCard(Common);
+        var stat = StringClass.SetStatsString_Name($"{Tables.ArtifactTableDic[Common].BaseStat}", "Stats");
+        Tap(ArtifactCard._button_Popup_Small_Equip);
+        Assert.Contains(Lobby.Scene.Splash_Stats.Lines, line => line.StartsWith(stat + " +"));
+        Rig.Host.RunUntil(() => !Lobby.Scene.Splash_Stats.Lines.Any());
+        OpenCard(Common);
+        Tap(ArtifactCard._button_Popup_Small_Unequip);
+        Assert.Contains(Lobby.Scene.Splash_Stats.Lines, line => line.StartsWith(stat + " -"));
+        Assert.Empty(Deck);
+        AssertKeptOverRestart();
     }
 
     static string BaseStatOnTheCard => ArtifactCard.FindAll<EffectSlot_Artifact>().First(row => row.IsLive)._label_Effect.ShownText;

@@ -36,15 +36,23 @@ public sealed class EquipmentTests : ItemScreenTest
     [Fact]
     public void TheCardListsTheItemsOptions_AndTheBookViewWhatTheKindCanRoll()
     {
+        // In English the rarities' short names differ from the long ones that these lines use.
+        Localize.SetLanguageChange(SystemLanguage.English, isFirstInit: true);
         var item = WithOrdinaryOptions(2, durability: 2);
         OpenCard(item);
         string[] Rows() => [.. Card._effectSlot_Option.Shown.Where(row => row.IsLive).Select(row => row._label_Effect.Text)];
         Assert.Equal(item.Opt.Select(option => EffectLine.OfEquipmentOption(option).Text), Rows());
 
         Tap(Card.CommonFrame._button_Close);
-        Popups.ShowEquipmentPopup(DeckData.EmptySlot, isBook: true, MythicSword);
+        // Its options run from the uncommon up, which the short names would call otherwise.
+        const int EpicPlusOne = 3000006;
+        Popups.ShowEquipmentPopup(DeckData.EmptySlot, isBook: true, EpicPlusOne);
         Rig.Host.Step(2);
-        var row = Tables.EquipmentTableDic[MythicSword];
+        var row = Tables.EquipmentTableDic[EpicPlusOne];
+        // A kind, not a piece, has no durability, and shows its stats at level 0.
+        Assert.Equal("-", Card._infoSlot[2]._label_Value.Text);
+        Assert.EndsWith(
+            $"+{StringClass.SetStatsValueByStatsType(row.MainStat, row.Effectvalue_0)}", Card._effectSlot[0]._label_Effect.ShownText);
         string Name(int rarity) => StringClass.SetRarityString(rarity, isSetColor: false, isEquipment: false, isShort: false);
         Assert.Equal(
             [
@@ -197,7 +205,7 @@ public sealed class EquipmentTests : ItemScreenTest
     }
 
     [Fact]
-    public void AnUpgradeThatSpendsTheLastOfThePriceTakesTheInventorysDotWithIt()
+    public void AWornItemsUpgradeAndResetAreToldByTheStatSplash_AndTheLastOfThePriceTakesTheDot()
     {
         var first = Tables.EquipmentUpgradeTable.First();
         Rewards.GetRes(Stone, first.Costvalue_0);
@@ -207,8 +215,20 @@ public sealed class EquipmentTests : ItemScreenTest
         var inventory = Lobby.Scene.MenuButton(ButtonType_Menu.Inventory)._noti;
         Assert.True(inventory.Active);
         OpenCard(User.EquipmentInventory[0]);
+        Settle();
         Tap(Card._button_Popup_Small_Upgrade, Upgrade._button_Popup_Small_Upgrade);
         Assert.Equal((1, false), (User.CharData.PartLv[0], inventory.Active));
+        var stat = StringClass.SetStatsString_Name($"{Tables.EquipmentTableDic[WoodenSword].MainStat}", "Stats");
+        Assert.Equal((stat + " +", false), (Lobby.Scene.Splash_Stats.Lines.Single()[..(stat.Length + 2)], Lobby.Scene._simpleMessage.Active));
+
+        Tap(Upgrade.CommonFrame._button_Reset);
+        Rewards.GetRes(ResType.Gem, Question.Data!.CostValue);
+        Settle();
+        Tap(Question._button_Popup);
+        Assert.Equal((stat + " -", false), (Lobby.Scene.Splash_Stats.Lines.Single()[..(stat.Length + 2)], Lobby.Scene._simpleMessage.Active));
+
+        // What the last change told has faded.
+        void Settle() => Rig.Host.RunUntil(() => !Lobby.Scene._simpleMessage.Active && !Lobby.Scene.Splash_Stats.Lines.Any());
     }
 
     [Fact]
@@ -233,15 +253,19 @@ public sealed class EquipmentTests : ItemScreenTest
     {
         var item = OpenRefinement(WithOrdinaryOptions(2, durability: 2));
         var (kept, lost) = (item.Opt[0], item.Opt[1]);
+        var pins = item.Row.Equipmentoptionpincount;
         string Cost() => Refinement.FindAll<Frame_Guide>().Single(guide => guide.IsLive)._label_Guide.Text;
         Assert.Equal(Localize.Get("equipmentrefinement_durability", 2, 2), Cost());
+        Assert.Equal(Expected(item, pins), RefinementShows());
         Tap(Pin(0), Pin(1));
         Assert.Equal(Localize.Get("simplemessage_equipmentrefinementpincomplete"), Lobby.Toast);
         Assert.Equal(Localize.Get("equipmentrefinement_durability", 2, 5), Cost());
+        Assert.Equal(Expected(item, pins - 2, 0, 1), RefinementShows());
         AssertRefused(Refinement._button_Popup_Refine, "simplemessage_equipmentrefinementpincondition");
         Tap(Pin(1));
         Assert.Equal(Localize.Get("simplemessage_equipmentrefinementpincancel"), Lobby.Toast);
         Assert.Equal(Localize.Get("equipmentrefinement_durability", 2, 3), Cost());
+        Assert.Equal(Expected(item, pins - 1, 0), RefinementShows());
         AssertRefused(Refinement._button_Popup_Refine, "simplemessage_notenoughdurability");
 
         Tap(Refinement.CommonFrame._button_Close, Card._button_Popup_Sub_Durability);
@@ -251,6 +275,8 @@ public sealed class EquipmentTests : ItemScreenTest
         Rewards.GetRes(ResType.EquipmentRefinementStone, 1);
         Tap(repair._button_Popup_Durability);
         Assert.Equal(Localize.Get("simplemessage_adddurabilitycomplete"), Lobby.Toast);
+        // Its price against what is held.
+        Assert.Equal("0/1", repair.FindAll<ResourceSlot_Cost>().Single(slot => slot.IsLive)._label_Value.Text);
         Assert.Equal([Delta(StatsType_Character.EquipmentDurability, 7, 12)], Deltas(repair));
         Tap(repair.CommonFrame._button_Close, Card._button_Popup_Sub_Refinement);
         Tap(Pin(0), Refinement._button_Popup_Refine);
@@ -262,6 +288,7 @@ public sealed class EquipmentTests : ItemScreenTest
         Assert.NotEqual(lost, item.Opt[1]);
         Assert.InRange(item.Opt.Count, item.Row.Equipmentoptioncount_Min, item.Row.Equipmentoptioncount_Max);
         Assert.Single(Refinement.PinSlotList);
+        Assert.Equal(Expected(item, pins - 1, 0), RefinementShows());
         AssertKeptOverRestart();
     }
 
@@ -318,6 +345,7 @@ public sealed class EquipmentTests : ItemScreenTest
         Tap(Refinement.CommonFrame._button_Close);
         OpenRefinement(first);
         Assert.Empty(Refinement.PinSlotList);
+        Assert.Equal(Expected(first, first.Row.Equipmentoptionpincount), RefinementShows());
     }
 
     [Fact]
@@ -371,6 +399,66 @@ public sealed class EquipmentTests : ItemScreenTest
         Assert.Equal((0, 3, 0), (User.EquipmentInventory.Count, Held(Shard), Popups.OpenPopupStack.Count));
     }
 
+    [Theory]
+    [InlineData("Card")]
+    [InlineData("Book")]
+    [InlineData("Upgrade")]
+    [InlineData("Refinement")]
+    [InlineData("Repair")]
+    public void EachScreenShowsTheItemItIsAbout_HoweverItWasReached(string screen)
+    {
+        var (shown, other) = (WithOrdinaryOptions(2, durability: 3), GiveItem(WoodenSword));
+        User.CharData.PartLv[0] = 7;
+        // Worn and locked, which its card says and the screens that work on it do not.
+        (User.DeckData.EquipmentDeck[shown.Row.Part], User.LockData.EquipmentLock) = (shown.Uid, [shown.Uid]);
+        var fresh = Open(shown);
+        Open(other);
+        Assert.Equal(fresh, Open(shown));
+        var icons = Popups.OpenPopupStack[0].FindAll<EquipmentSlot>().Where(slot => slot.IsLive).ToList();
+        Assert.NotEmpty(icons);
+        Assert.All(icons, icon => Assert.Equal(MythicSword, icon.Index));
+        if (screen is "Upgrade" or "Refinement" or "Repair")
+            Assert.Equal((false, false, false), (icons[0]._tag_Equipped.Active, icons[0]._tag_Locked.Active, icons[0]._noti.Active));
+        if (screen is "Upgrade" or "Repair")
+            Assert.False(icons[0]._tag_EquipmentOptionRarity.Active);
+
+        // Every text in sight, and each icon with its marks.
+        string[] Open(EquipmentData item)
+        {
+            switch (screen)
+            {
+                case "Card":
+                    Popups.ShowEquipmentPopup(item.Uid, isBook: false, 0);
+                    break;
+                case "Book":
+                    Popups.ShowEquipmentPopup(DeckData.EmptySlot, isBook: true, item.Id);
+                    break;
+                case "Upgrade":
+                    Popups.ShowEquipmentUpgradePopup(item.Uid);
+                    break;
+                case "Refinement":
+                    Popups.ShowEquipmentRefinementPopup(item.Uid);
+                    break;
+                default:
+                    Popups.ShowEquipmentDurabilityPopup(item.Uid);
+                    break;
+            }
+            Rig.Host.Step(2);
+            var popup = Popups.OpenPopupStack[0];
+            return
+            [
+                .. popup.FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text),
+                .. popup.FindAll<EquipmentSlot>().Where(slot => slot.IsLive).Select(slot => string.Join(
+                    " ",
+                    [
+                        slot.Index, slot._tag_Equipped.Active, slot._tag_Locked.Active, slot._noti.Active,
+                        slot._tag_EquipmentOptionRarity.Active,
+                        .. slot.FindAll<GFont>().Where(font => font.IsLive).Select(font => font.Glyphs),
+                    ])),
+            ];
+        }
+    }
+
     /// <summary>The wooden sword's main stat, which grows every level, from one level to the next.</summary>
     static (string, string, string) MainStat(int level, int? next)
     {
@@ -386,6 +474,27 @@ public sealed class EquipmentTests : ItemScreenTest
             row.SecondStat, row.Effectvalue_1 + row.Effectvalue_Upgrade_1 * (level / 5),
             row.Effectvalue_1 + row.Effectvalue_Upgrade_1 * (next / 5));
     }
+
+    /// <summary>The pins left, then each row as the player reads it: its option and whether it is pinned, or an empty place.</summary>
+    static string[] RefinementShows() =>
+    [
+        Refinement._label_Pin.Text,
+        .. Refinement._simpleEffectSlot_EquipmentRefine.Shown.Select(row => string.Join(
+            " ",
+            [
+                .. row.FindAll<EffectSlot>().Where(option => option.IsLive).Select(option => option._label_Effect.Text),
+                .. row.FindAll<LocalizedLabel>().Where(label => label.IsLive).Select(label => label.Text),
+                .. row._button_Pin.IsLive ? [row._button_Pin.Tone == Theme.Green ? "pinned" : "free"] : Array.Empty<string>(),
+            ])),
+    ];
+
+    static string[] Expected(EquipmentData item, int pinsLeft, params int[] pinned) =>
+    [
+        $"{pinsLeft}",
+        .. Enumerable.Range(0, Math.Max(item.Opt.Count, item.Row.Equipmentoptioncount_Max)).Select(place => place < item.Opt.Count
+            ? $"{EffectLine.OfEquipmentOption(item.Opt[place]).Text} {(pinned.Contains(place) ? "pinned" : "free")}"
+            : Localize.Get("equipmentrefinement_emptyslot")),
+    ];
 
     static Widget Pin(int row) => Refinement._simpleEffectSlot_EquipmentRefine.Shown.ElementAt(row)._button_Pin;
 

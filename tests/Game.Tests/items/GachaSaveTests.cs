@@ -2,7 +2,7 @@ using Ozmo.Game.Tests.Online;
 
 namespace Ozmo.Game.Tests;
 
-/// <summary>Which draws reach the server at once, so that restoring an older copy cannot undo them.</summary>
+/// <summary>Which draws, merges and resets reach the server at once, so that restoring an older copy cannot undo them.</summary>
 public sealed class GachaSaveTests : AccountScreenTest
 {
     const int Single = 2, Ten = 3;
@@ -25,5 +25,57 @@ public sealed class GachaSaveTests : AccountScreenTest
 
         Assert.NotNull(Popups.FindOpen<GachaResultPopup>());
         Assert.Equal(isForced, !User.DataSaveList.Contains(nameof(User.AchievementData)));
+    }
+
+    [Fact]
+    public void TenPiecesOfEquipmentAlwaysForceASave_OnePieceOnlySometimes()
+    {
+        Enter(cleared: 30);
+        RewardManager.Instance.GetRes(ResType.Gem, 100_000);
+        Tap(MainScene.Instance.MenuButton(ButtonType_Menu.Shop));
+        var shop = MainScene.Instance.Find<ShopView_Gacha>()!;
+        Tap(shop.FindAbove<TabbedView>()!.TabOf(shop.Kind));
+
+        Assert.Equal(5, Forced(Ten, presses: 5));
+        // About three in ten.
+        Assert.InRange(Forced(Single, presses: 20), 1, 19);
+
+        int Forced(int position, int presses) => Enumerable.Range(0, presses).Count(_ =>
+        {
+            Tap(shop._gachaSlot_Equipment._button_Gacha[position]);
+            var reveal = Shown<GachaResultPopup>();
+            var isForced = !User.DataSaveList.Contains(nameof(User.AchievementData));
+            Rig.Host.RunUntil(() => reveal.IsRevealed);
+            while (Popups.OpenPopupStack.Count > 0)
+                Rig.Host.Press(Key.Back);
+            Rig.Host.Step(2);
+            return isForced;
+        });
+    }
+
+    [Fact]
+    public void AMergeAndAPaidUpgradeResetForceASave()
+    {
+        Enter(cleared: 30);
+        for (var piece = 0; piece < 4; piece++)
+            RewardManager.Instance.GetTargetIndexEquipment(3000001);
+        Popups.ShowEquipmentMergePopup();
+        Tap(Popups._EquipmentMergePopup._button_Popup_Merge);
+        Assert.DoesNotContain(nameof(User.EquipmentInventory), User.DataSaveList);
+
+        var reveal = Shown<EquipmentMergeResultPopup>();
+        Rig.Host.RunUntil(() => reveal.IsRevealed);
+        while (Popups.OpenPopupStack.Count > 0)
+            Rig.Host.Press(Key.Back);
+        var item = User.EquipmentInventory[0];
+        User.CharData.PartLv[item.Row.Part] = 3;
+        User.CharData = User.CharData;
+        RewardManager.Instance.GetRes(ResType.Gem, 10_000);
+        Popups.ShowEquipmentPopup(item.Uid, isBook: false, 0);
+        Popups.ShowEquipmentUpgradePopup(item.Uid);
+        Tap(Popups._EquipmentUpgradePopup.CommonFrame._button_Reset);
+        Tap(Popups._SimpleYesOrNoPopup._button_Popup);
+        Assert.Equal(0, User.CharData.PartLv[item.Row.Part]);
+        Assert.DoesNotContain(nameof(User.CharData), User.DataSaveList);
     }
 }

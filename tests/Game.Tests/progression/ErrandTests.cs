@@ -405,7 +405,8 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Equal(
             (StringClass.SecondToTimeHour(Math.Min(seconds, cap)), Localize.Get("patrol_patroltime_max", StringClass.SecondToTimeHour(cap))),
             (popup._popupIconFrame._label_Header.Text, popup._popupIconFrame._label_SubHeader.Text));
-        Assert.All(popup._rewardSlot, slot => Assert.Equal(units > 0, slot.Active));
+        Assert.All(popup._rewardSlot, slot => Assert.Equal(units > 0, slot.IsLive));
+        Assert.Equal(units == 0, popup._label_Empty.IsLive);
         if (units == 0)
         {
             AssertRefused(popup._button_Popup_Claim, "simplemessage_patrolfail");
@@ -420,26 +421,57 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Equal(Localize.Get("phrase_patrolcomplete"), Shown<RewardGetPopup>()._frame_Header.Label.Text);
     }
 
-    // The claim's dot follows the gems released, and the header names the stage that settles the tier, up to the top tier.
-    [Theory]
-    [InlineData(1, 0, "vault_nexttiercondition", 20)]
-    [InlineData(14, 100, "vault_nexttiercondition", 280)]
-    [InlineData(15, 300, "phrase_maxtier", 0)]
-    public void TheVaultShowsItsGemsItsDotAndTheStageOfItsNextTier(int tier, int released, string key, int stage)
+    // Opened three seconds short of a unit, the clock counts up by the second and lights the claim's dot at ten minutes,
+    // while the rewards wait for the next opening; the claim moves the reminder that the patrol is full to the new end.
+    [Fact]
+    public void AnOpenPatrolCountsUpToItsClaim_AndTheClaimMovesItsReminder()
     {
-        ClearStage(tier * 20 - 1);
+        WatchTheClock();
+        User.LocalSettingData.Settings_LocalPush_Night = 1;
+        Rig.Host.RunUntil(() => Now.Millisecond < 100);
+        User.UserData.PatrolLastDate = RecordDate.Format(Now.AddSeconds(-597));
+        Tap(Home._button_Menu_Core_Patrol);
+        var popup = Shown<PatrolPopup>();
+        var (header, dot) = (popup._popupIconFrame._label_Header, popup._button_Popup_Claim._noti);
+        Assert.Equal((StringClass.SecondToTimeHour(597), false, true), (header.Text, dot.Active, popup._label_Empty.Active));
+
+        Rig.Host.RunFor(4);
+        Assert.Contains(header.Text, new[] { 600, 601 }.Select(seconds => StringClass.SecondToTimeHour(seconds)));
+        Assert.Equal((true, true), (dot.Active, popup._label_Empty.Active));
+
+        Tap(popup._button_Popup_Claim);
+        Popups._RewardGetPopup.Close();
+        var cap = Rows.UserLevelTableDic[User.UserData.Lv].Patrolmaxtime - TimeManager.Instance.CalculatePatrolTimeSeconds();
+        var here = TimeZoneInfo.ConvertTimeFromUtc(Now, Rig.Clock.LocalZone);
+        var full = Platform.Notifications.Scheduled.Single(reminder => reminder.Title == Localize.Get("localpush_patrol_title"));
+        Assert.InRange(full.FireTime, here.AddSeconds(cap - 2), here.AddSeconds(cap + 2));
+    }
+
+    // The claim's dot follows the gems released, and the header names the stage that settles the tier, up to the top tier;
+    // once that stage is cleared the settle stands in for the claim, with its own dot.
+    [Theory]
+    [InlineData(1, 0, "vault_nexttiercondition", 20, false)]
+    [InlineData(14, 100, "vault_nexttiercondition", 280, false)]
+    [InlineData(15, 300, "phrase_maxtier", 0, false)]
+    [InlineData(1, 100, "vault_nexttiercondition", 20, true)]
+    public void TheVaultShowsItsGemsItsDotAndTheStageOfItsNextTier(int tier, int released, string key, int stage, bool settles)
+    {
+        ClearStage(tier * 20 - (settles ? 0 : 1));
         (User.UserData.VaultTier, User.UserData.VaultGem_Remain, User.UserData.VaultGem_Available) = (tier, 400, released);
         Popups.ShowVaultPopup();
         Rig.Host.Step(2);
         var vault = Shown<VaultPopup>();
+        var (claim, settle) = (vault._button_Popup_Claim, vault._button_Popup_Settle);
         Assert.Equal(
-            (true, released > 0, Localize.Get("phrase_tier", tier),
+            (!settles, !settles && released > 0, settles, settles),
+            (claim.Active, claim.Active && claim._noti.Active, settle.Active, settle._noti.Active));
+        Assert.Equal(
+            (Localize.Get("phrase_tier", tier),
                 key == "phrase_maxtier" ? Localize.Get(key) : Localize.Get(key, StringClass.SetStageString(stage))),
-            (vault._button_Popup_Claim.Active, vault._button_Popup_Claim._noti.Active, vault._popupIconFrame._label_Header.Text,
-                vault._popupIconFrame._label_SubHeader.Text));
+            (vault._popupIconFrame._label_Header.Text, vault._popupIconFrame._label_SubHeader.Text));
         Assert.Equal(
             [(Localize.Get("vault_remaingem"), "400"), (Localize.Get("vault_availablegem"), $"{released}")],
-            vault._simplePopupInfoSlot.Select(row => (row._label_Name.Text, row._label_Value.Text)));
+            vault._simplePopupInfoSlot.Select(row => (row._label_Name.Text, row._label_Value.IsLive ? row._label_Value.Text : "")));
     }
 
     [Fact]
@@ -617,6 +649,8 @@ public sealed class ErrandTests : ItemScreenTest
         var before = Gems;
         Popups.ShowPassPopup();
         var pass = Shown<PassPopup>();
+        string[] tracks = [Localize.Get("pass_track_normal"), Localize.Get("word_stage"), Localize.Get("pass_track_pass")];
+        Assert.All(tracks, heading => Assert.Contains(pass.FindAll<Label>(), label => label.IsLive && label.Text == heading));
         AssertRefused(pass._button_Next, "phrase_lockguide", StringClass.SetStageString(100));
         var (first, second) = (pass.List.CellAt(0)!, pass.List.CellAt(1)!);
         Assert.False(second._rewardSlot_Pass_Normal._rewardSlot._noti.Active);

@@ -23,6 +23,7 @@ public sealed class ShopTests : ItemScreenTest
             : (Shop._label_Header_Count_Normal, "dailyshop_listcount_normal");
         Assert.Equal((false, Localize.Get(key, 0, 1)), (slot._tag_Purchased.Active, heading.Text));
         Tap(product == FreeGems ? [slot] : [slot, Question._button_Popup]);
+        Assert.False(SceneRoot.Current._simpleMessage.Active, "an offer on sale was answered as if bought");
         Assert.Equal((gems + gemsGained, gold - price), (Held(ResType.Gem), Held(ResType.Gold)));
         Assert.Equal((true, Localize.Get(key, 1, 1)), (slot._tag_Purchased.Active, heading.Text));
         Assert.Equal(missionProgress, User.MissionData.DailyMissionProgress.GetValueOrDefault(7001009));
@@ -64,6 +65,30 @@ public sealed class ShopTests : ItemScreenTest
         Assert.Equal(Localize.Get("phrase_purchaseguide", name), Shown<SimpleYesOrNoPopup>()._label_Description.Text);
     }
 
+    // An offer shows what it sells and what it costs, each counted at the shelf's stage where it goes by hours of gold:
+    // free gems, gems for an ad, gems for two hours of gold, six hours of gold for gems.
+    [Theory]
+    [InlineData(FreeGems, ResType.Gem, 50, ResType.Free, 0)]
+    [InlineData(AdGems, ResType.Gem, 100, ResType.Ad, 0)]
+    [InlineData(GemsForGold, ResType.Gem, 150, ResType.Gold, 2)]
+    [InlineData(1602003, ResType.Gold, 6, ResType.Gem, 150)]
+    public void AnOfferShowsWhatItSellsAndWhatItCosts(int product, ResType sold, int amount, ResType paid, int price)
+    {
+        var hour = Tables.StageTableDic[User.DailyShopData.TargetNormalStage].Patrolrewardvalue_Gold * 6;
+        (amount, price) = (sold == ResType.Gold ? amount * hour : amount, paid == ResType.Gold ? price * hour : price);
+        var slot = Offer(product);
+        var (picture, cost) = (slot.FindAll<RewardSlot>().Single()._frame, slot.FindAll<ResourceSlot_Cost>().Single());
+        var priceText = paid switch
+        {
+            ResType.Free => Localize.Get("word_free"),
+            ResType.Ad => Localize.Get("word_ad"),
+            _ => StringClass.SetResAmountString(paid, price),
+        };
+        Assert.Equal(
+            (ResourceManager.GetSprite_Res(sold), StringClass.SetResAmountString(sold, amount), priceText),
+            (picture._image_Icon.Sprite, picture._label_Count.Text, cost._label_Value.Text));
+    }
+
     [Fact]
     public void AnOfferOfYesterdayIsNotSold_AndTheShelfIsDrawnAgain()
     {
@@ -93,7 +118,7 @@ public sealed class ShopTests : ItemScreenTest
             Assert.Equal(
                 (Localize.Get("word_alarm"), Localize.Get("dailyshop_guide_reset")),
                 (Question.CommonFrame._label_Header.Text, Question._label_Description.Text));
-            Tap(Question._button_Popup_Small_Yes);
+            TapAndAssertDotsRelit(Question._button_Popup_Small_Yes);
             Assert.Equal(Localize.Get("simplemessage_dailyshopresetcomplete"), SceneRoot.Current._simpleMessage.Text);
         }
         Assert.Equal((50, 6), (Held(ResType.Gem), Shop._dailyShopProductSlot_Normal.Shown.Count()));
@@ -164,6 +189,10 @@ public sealed class ShopTests : ItemScreenTest
         Assert.Equal(
             (Localize.Get("ShopProduct/shopproduct_name_1404001", 2), "80", Face(ResType.GoldHour, 2)),
             (slot._label_Name.Text, slot._resourceSlot_Cost._label_Value.Text, Face(slot._rewardSlot)));
+        Assert.Equal(
+            (true, true, true, false),
+            (slot._resourceSlot_Cost.IsLive, slot._rewardSlot.IsLive, HasPicture(slot, $"shop_gold_{slot.Index % 10}"),
+                slot._tag_Rate.IsLive));
         Tap(slot);
         Assert.Equal(
             (Localize.Get("phrase_purchaseconfirm"), Localize.Get("phrase_purchaseguide", slot._label_Name.Text), Localize.Get("phrase_purchase")),
@@ -201,6 +230,7 @@ public sealed class ShopTests : ItemScreenTest
             (Localize.Get("ShopProduct/shopproduct_name_1407001"), Localize.Get("ShopProduct/shopproduct_description_1407001"),
                 Localize.Get("phrase_iapproduct_best")),
             (ads._label_Name.Text, ads._label_Description.Text, ads._label_Tag_IAPProduct.Text));
+        Assert.True(ads._label_Name.IsLive && ads._label_Description.IsLive && HasPicture(ads, "package_adremoval"));
 
         var membership = special._packageSlot_Membership;
         Assert.Equal(
@@ -230,9 +260,14 @@ public sealed class ShopTests : ItemScreenTest
         Assert.Equal(
             [("300", false, ""), ("1050", true, "+5%"), ("2200", true, "+10%"), ("26000", true, "+30%")],
             new[] { gems[0], gems[1], gems[2], gems[5] }.Select(gem =>
-                (gem._label_Value.Text, gem._tag_Rate.Active, gem._tag_Rate.Active ? gem._tag_Rate.Text : "")));
+                (gem._label_Value.IsLive ? gem._label_Value.Text : "", gem._tag_Rate.IsLive, gem._tag_Rate.Active ? gem._tag_Rate.Text : "")));
         Assert.Equal(Localize.Get("ShopProduct/shopproduct_name_1403006"), gems[5]._label_Name.Text);
+        Assert.True(HasPicture(gems[5], "shop_gem_6"));
     }
+
+    /// <summary>The card shows this picture.</summary>
+    static bool HasPicture(Widget card, string sprite) =>
+        card.FindAll<Image>().Any(image => image.IsLive && image.Sprite == Sprites.Get(sprite));
 
     /// <summary>The package on show has its own name, its tag and these rewards, each in its own place.</summary>
     static void AssertPackage(PagedPackageSlot slot, string tag, params (string Type, int Value)[] rewards)
@@ -243,6 +278,7 @@ public sealed class ShopTests : ItemScreenTest
         Assert.Equal(
             rewards.Select(reward => Face(CommonClass.SetResStringToEnum(reward.Type), reward.Value)),
             slot._rewardSlot.Select(Face));
+        Assert.True(slot._label_Name.IsLive && slot._rewardSlot.All(reward => reward.IsLive == reward.Active));
     }
 
     /// <summary>What an icon shows: whether it is there, its picture and its amount.</summary>

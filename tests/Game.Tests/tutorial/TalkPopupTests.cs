@@ -19,6 +19,7 @@ public sealed class TalkPopupTests
         PopupManager.Instance.ShowTalkPopup([($"<color=#9F3C3C>{new string('a', letters)}</color>", Speaker.Hero)]);
         lobby.Host.RunUntil(() => Talk.IsTyping);
         var start = Time.RealNow;
+        Assert.True(Talk._label_Talk.IsLive, "The line types in a box that is not shown.");
 
         lobby.Host.RunUntil(() => Talk._image_Deco.Active);
 

@@ -5,7 +5,7 @@ public sealed partial class EquipmentRefinementPopup
     readonly EquipmentSlot _equipmentSlot = new(ItemStage.SlotSize);
     readonly UIEffect_Burst _uIEffect_Burst = new() { UnitSize = 260 };
     readonly Frame_Guide _frame_Guide_Popup = new();
-    readonly Label _label_Pin = new(Theme.Number);
+    public Label _label_Pin { get; } = new(Theme.Number);
     readonly Row _frame_Pin;
 
     public EquipmentRefinementPopup() => Frame = new PopupFrame(Theme.ContentWidth - 20)

@@ -4,6 +4,8 @@ namespace Ozmo.Game.Tests.Battle;
 
 public sealed class WaveTests
 {
+    const int QuestChanceAbility = 1102004;
+
     // A spawn code of 900 or more is a big wave: its second and third digits name two of the stage's kinds, each
     // bringing its whole group, mixed at their shared gaps. No stage lists a code of exactly 900, so one is put in.
     [Theory]
@@ -108,16 +110,27 @@ public sealed class WaveTests
         Assert.Equal(!isLost, banner.Active && banner._label_Name.Text == Localize.Get("splash_top_name_newbieprotection"));
     }
 
-    [Fact]
-    public void AWaveThatSpawnsNothingEndsTheRun()
+    [Theory]
+    [InlineData(GameMode.NormalStage)]
+    [InlineData(GameMode.Dungeon_Artifact)]
+    public void AWaveThatSpawnsNothingEndsTheRun(GameMode mode)
     {
-        using var battle = new BattleRig(stage: 3);
+        using var battle = new BattleRig(3, mode);
         battle.Host.Expects = error => error.Contains("spawned nothing");
         battle.RunUntil(() => PoolManager_Monster.Instance._isLoadComplete);
-        // The second wave's kind, met after the hero has run on from the first, has lost its template.
-        PoolManager_Monster.Instance.MonsterPool[battle.Run.MonsterList_Index[1]].PoolObject = null;
-        battle.RunToWave(1);
-        battle.KillAll();
+        var pools = PoolManager_Monster.Instance.MonsterPool;
+        if (mode == GameMode.NormalStage)
+        {
+            // The second wave's kind, met after the hero has run on from the first, has lost its template.
+            pools[battle.Run.MonsterList_Index[1]].PoolObject = null;
+            battle.RunToWave(1);
+            battle.KillAll();
+        }
+        else
+        {
+            // The first level's boss has lost its template, and with it the copy made in advance.
+            pools[battle.Run.BossList_Index[0]] = new Pool();
+        }
 
         battle.RunToResult();
 
@@ -333,16 +346,19 @@ public sealed class WaveTests
         Assert.Equal((true, 1, 400, 1), (run.IsDungeonMaxLevel, run.Wave, run.DungeonClearLevel, run.Result_GetSkillCount));
     }
 
-    // The first stages offer their quests where the tutorials expect them, and the shop comes after every fifth wave.
+    // The first stages offer their quests where the tutorials expect them, and the shop comes after every fifth wave,
+    // even for a hero whose quest ability makes every draw certain.
     [Theory]
     [InlineData(1, new[] { "-", "quest", "-", "-", "shop" })]
     [InlineData(2, new[] { "quest", "-", "quest" })]
     [InlineData(4, new[] { "-", "quest" })]
     public void TheFirstStagesOfferTheirQuestsAfterSetWaves(int stage, string[] expected)
     {
-        using var battle = new BattleRig(stage);
+        using var battle = new BattleRig(stage, prepare: MakeEveryQuestDrawCertain);
         Assert.Equal(expected, Offers(battle, expected.Length));
     }
+
+    static void MakeEveryQuestDrawCertain() => UserDataManager.Instance.AbilityData.Ability_Normal[QuestChanceAbility] = 10;
 
     // With three quests held none is offered, and each wave without one makes the next likelier.
     // A dungeon's first levels keep to their own chance, not to the first stages' set waves.
@@ -359,13 +375,18 @@ public sealed class WaveTests
         Assert.Equal(5 * GameRule.BattleQuestSelect_GetChanceRate_Add, battle.Run.BattleQuestChanceRate_Add, 0.001);
     }
 
-    // Past the first stages, with no quest held, the growing chance makes a quest certain by the fourth wave.
+    // Past the first stages, with no quest held, the growing chance makes a quest certain by the fourth wave. An offer
+    // starts the chance over, and each wave after it without one raises it again.
     [Fact]
     public void WithFewerThanThreeQuestsHeldTheGrowingChanceOffersOne()
     {
         using var battle = new BattleRig(stage: 3);
 
-        Assert.Contains("quest", Offers(battle, 4));
+        var offers = Offers(battle, 4);
+
+        Assert.Contains("quest", offers);
+        var wavesSince = offers.Count - 1 - offers.LastIndexOf("quest");
+        Assert.Equal(wavesSince * GameRule.BattleQuestSelect_GetChanceRate_Add, battle.Run.BattleQuestChanceRate_Add, 0.001);
     }
 
     // After each object the hero says what came of it: the skill he took, the quest taken or let go, the shop left.

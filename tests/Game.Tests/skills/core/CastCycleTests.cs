@@ -50,6 +50,18 @@ public class CastCycleTests : BuildTest
         Assert.Equal(1, skill._cooltime, 2 * Frame);
     }
 
+    // The rebuilt row gives the new skill a place that was empty: the pick itself turns on its cooldown clock.
+    [Fact]
+    public void APickedSkillsButtonShowsItsCooldownAtOnceAndReadyInTheFrameItEnds()
+    {
+        var skill = Give(NormalSkill);
+        var button = GameScene.Instance._gFrame_BattleInfo._battleFrame_Skill.SlotOf(NormalSkill)!;
+        Assert.Equal((true, false), (button.Image_Cooltime.Active, button.Image_Ready.Active));
+
+        Battle.RunUntil(() => skill.IsReady);
+        Assert.Equal((false, true), (button.Image_Cooltime.Active, button.Image_Ready.Active));
+    }
+
     [Fact]
     public void APassiveSkillStartsOnceAndNeverBecomesReady()
     {

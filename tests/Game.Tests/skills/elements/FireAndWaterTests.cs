@@ -27,6 +27,30 @@ public sealed class FireAndWaterTests : ElementSkillTest
         Assert.Equal(0, skill.Element_Sub); // Unevolved, each has its one element.
     }
 
+    // Aimed at the farthest monster, each reaches back towards the hero: one who stands just before its target is hit too.
+    [Theory]
+    [InlineData(Meteor)]
+    [InlineData(5303)] // WindCutter
+    public void AStrikeOnTheFarthestReachesBackTowardsTheHero(int index)
+    {
+        LineUp(1.75f, 3);
+        CastToItsEnd(Take(index, null, (DamageRate, 1)));
+        AssertDamage(20, 20);
+    }
+
+    // It pours where its target stood as it began: a target that is thrown out of it is no longer hit.
+    [Fact]
+    public void AWaterfallStaysWhereItBegan()
+    {
+        var dummy = LineUp(2)[0];
+        var skill = Take(Waterfall, null, (DamageRate, 1));
+        Battle.Cast(skill);
+        Battle.RunUntil(() => dummy.Hp < Sparring.DummyHp);
+        dummy.Position = dummy.Pos_Update = dummy.Position + new Vector2(4, 0);
+        Battle.RunUntil(() => !skill.IsRun);
+        AssertDamage(20);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 4)]
@@ -52,6 +76,19 @@ public sealed class FireAndWaterTests : ElementSkillTest
         Assert.Equal(40 + 20 + 30, Sparring.DummyHp - row[1].Hp, 0.05f);
     }
 
+    // With no one left in reach to jump to, the burn goes out with its target, and the cooldown starts.
+    [Fact]
+    public void ABurnWithNoOneToJumpToEndsWithItsTarget()
+    {
+        var row = LineUp(1.4f);
+        row[0].Hp = 30;
+        var skill = Take(Ignition, null, (DamageRate, 1), (Transfer_IsUnlock, 1), (Dot_Duration, 6));
+        Battle.Cast(skill);
+        Battle.RunUntil(() => !row[0].IsAlive);
+        Battle.RunFor(0.2f);
+        Assert.Equal((false, 0), (skill.IsRun, skill.ActiveEffectList.Count));
+    }
+
     [Theory]
     [InlineData(0, 1, 1, 0)]
     [InlineData(2, 1, 3, 0)]
@@ -66,6 +103,20 @@ public sealed class FireAndWaterTests : ElementSkillTest
         AssertDamage(flames * 40);
         Assert.Equal(flames * 40, Battle.Run.Statistics_Damage[^1][Flame].Value, 0.05); // Both hits are the flame's.
         Assert.Equal((stacksLeft, 2), (Fox.CountOf(ElementStackType.Fire), skill.Element_Sub));
+    }
+
+    // Each flame looks for the nearest monster only once the one before has erupted. (The kill grows it no stronger, so
+    // that its pinned stats hold.)
+    [Fact]
+    public void AFlameThatFellsTheNearestSendsTheNextToWhoeverIsNearestThen()
+    {
+        var row = LineUp(1.4f, 4.6f);
+        row[0].Hp = 20;
+        var skill = Take(Flame, null, (DamageRate, 1), (SkillStatsType.Range, 10), (AddShot_IsUnlock, 1), (AddShot_MaxCount, 2),
+            (Penalty_GetAddDamageCount_IsUnlock, 1));
+        Fox.GetElementStack(ElementStackType.Fire, 2);
+        CastToItsEnd(skill);
+        Assert.Equal((false, 40), (row[0].IsAlive, Sparring.DummyHp - row[1].Hp));
     }
 
     [Fact]
@@ -101,6 +152,16 @@ public sealed class FireAndWaterTests : ElementSkillTest
         }
         Assert.True(dummy.FarmCount_Max > 0);
         Assert.Equal((dummy.FarmCount_Max, dummy.FarmCount_Max * skill.AddDamage_Count), (dummy.FarmCount, skill._addDamageCount));
+    }
+
+    // A skill at its cap takes nothing more from what it hits: all that a monster can give is left for the others.
+    [Fact]
+    public void ASkillAtItsCapLeavesAMonstersGiftsToTheOthers()
+    {
+        var dummy = LineUp(1.4f)[0];
+        var skill = (Skill_Wave)Take(Wave, null, (AddDamage_ChanceRate, 1), (AddDamage_MaxCount, 0));
+        skill.CountHit(dummy, MonsterState.Idle);
+        Assert.Equal((0, 0), (skill._addDamageCount, dummy.FarmCount));
     }
 
     // Were the extra ones to earn stacks too, they would pay for each other.
@@ -151,6 +212,18 @@ public sealed class FireAndWaterTests : ElementSkillTest
         Assert.Equal((stacksLeft, 1), (Fox.CountOf(ElementStackType.Wind), Battle.Hero.Exp));
     }
 
+    // Its wall of fire hits only while it runs out: one who steps where it ended, while the flames die down, is spared.
+    [Fact]
+    public void ABonfiresWallHitsNothingOnceItHasRunItsCourse()
+    {
+        LineUp(2);
+        CastToItsEnd(Take(Bonfire, null, (DamageRate, 1)));
+        Assert.Contains(Director.FindAll<SkillEffect_Bonfire>(), bonfire => bonfire.Active); // Its flames are still seen.
+        LineUp(5);
+        Battle.RunFor(0.5f);
+        AssertDamage(0);
+    }
+
     [Fact]
     public void AVolleyIsSureOfItsFirstShotsAndItsEventCutsOnlyAWaitingCooldown()
     {
@@ -162,6 +235,17 @@ public sealed class FireAndWaterTests : ElementSkillTest
         skill.SetSpecialSkillAction(SkillSpecialActionType.CooltimeReduce_Combo, null);
         skill.SetSpecialSkillAction(SkillSpecialActionType.CooltimeReduce_Hit, null);
         Assert.Equal(skill.Cooltime - 1, skill._cooltime, 0.05f);
+    }
+
+    // Each rock of a volley is aimed as it is dropped: the third, dropped after the first has felled the farthest, comes
+    // down on the one who is farthest then. (The second is on its way before the first lands.)
+    [Fact]
+    public void EachRockOfAVolleyIsAimedAsItIsDropped()
+    {
+        var row = LineUp(0.5f, 3);
+        row[1].Hp = 20;
+        CastToItsEnd(Take(Meteor, null, (DamageRate, 1), (AddShot_IsUnlock, 1), (AddShot_MinCount, 2), (AddShot_ChanceRate, 0)));
+        Assert.Equal((20, false), (Sparring.DummyHp - row[0].Hp, row[1].IsAlive));
     }
 
     [Fact]
@@ -198,6 +282,39 @@ public sealed class FireAndWaterTests : ElementSkillTest
         // Later drops come back from the pool, and none of them knows whom it hit in its last fall.
         Battle.RunFor(6);
         Assert.Equal(hits.Select(hit => 3 * hit), row.Select(dummy => (int)MathF.Round((Sparring.DummyHp - dummy.Hp) / one)));
+    }
+
+    // The drop comes in over the back one's front edge, splashing both, then is in neither for a frame before it falls
+    // into the front one: that second entry finds no one new.
+    [Fact]
+    public void APiercingDropThatPassesFromOneMonsterIntoAnotherHitsEachOnce()
+    {
+        LineUp(20);
+        var skill = Take(FireRain, null, (Interval, 3), (SkillStatsType.Range, 1), (DamageRate, 1), (Penetration_IsUnlock, 1),
+            (Penetration_Count, 5));
+        Battle.RunFor(2);
+        var row = LineUp(0, 0);
+        // The drop lands 1 ahead of where the hero stood as the frame began; each box is 0.75 wide.
+        var fall = Battle.Hero.pos_Update.X + 1;
+        foreach (var (dummy, x) in row.Zip([fall - 0.785f, fall + 0.055f]))
+            dummy.Position = dummy.Pos_Update = new(x, 0);
+        List<int> boxes = [];
+        Battle.Stepped += () =>
+        {
+            if (DropAt() is { } at && Array.FindIndex(row, dummy => dummy.Collider.Bounds.Contains(at)) is var box
+                && (boxes.Count == 0 || boxes[^1] != box))
+                boxes.Add(box);
+        };
+        Battle.RunUntil(() => row.Any(dummy => dummy.Hp < Sparring.DummyHp));
+        Battle.RunFor(1);
+
+        Assert.Equal([-1, 0, -1, 1], boxes);
+        AssertDamage(20, 20);
+
+        Vector2? DropAt() => skill.ActiveEffectList.SelectMany(drop => drop.FindAll<Particles>())
+            .FirstOrDefault(system => system.Sprite?.Name == "skill_firerain" && system.Live.Count > 0) is { } system
+            ? system.WorldPositionOf(system.Live[0])
+            : null;
     }
 
     [Fact]

@@ -110,6 +110,18 @@ public sealed class NeutralSkillTests : ElementSkillTest
         Assert.Equal(left, Fox.CountOf(ElementStackType.Wind));
     }
 
+    // Each blast looks for the farthest monster only once the one before has landed.
+    [Fact]
+    public void ABlastThatFellsTheBackOneSendsTheNextToWhoeverIsFarthestThen()
+    {
+        var row = LineUp(1, 4);
+        row[1].Hp = 20;
+        var skill = Take(Destruction, null, (DamageRate, 1), (AddShot_IsUnlock, 1), (AddShot_MaxCount, 2));
+        Fox.GetElementStack(ElementStackType.Wind, 2);
+        Play(skill);
+        Assert.Equal((40, false), (Sparring.DummyHp - row[0].Hp, row[1].IsAlive));
+    }
+
     [Fact]
     public void EvolvedDestructionStrikesTheWholeFieldAtOnceAndItsKillsDropCoins()
     {
@@ -300,7 +312,7 @@ public sealed class NeutralSkillTests : ElementSkillTest
     [InlineData(1, false, 20, 0)]
     public void TheOrbHitsEachOnItsWayOnceAndSwallowsUnlockedStacks(int cost, bool isFireLocked, float damage, int payments)
     {
-        LineUp(1, 8, 12);
+        LineUp(1, 8, 10.5f); // The last stands just past where the orb ends its flight.
         var leaves = Take(Leaves, [6]);
         var skill = Take(Darkness, null, (DamageRate, 1), (AddDamage_ChanceRate, 0), (BlackHole_IsUnlock, 1),
             (BlackHole_DamageRate_Per, 0.5f), (CostElementStack_All, cost));

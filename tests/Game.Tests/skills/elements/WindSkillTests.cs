@@ -179,6 +179,21 @@ public sealed class WindSkillTests : ElementSkillTest
         Assert.Equal(isEvolved, skill.Element_Sub);
     }
 
+    // Once the field is empty, a lasting effect waits a second at most for newcomers and goes, and the cooldown starts.
+    [Theory]
+    [InlineData(Tornado)]
+    [InlineData(5205)] // Waterfall
+    public void ALastingEffectGoesSoonAfterTheFieldIsEmptied(int index)
+    {
+        var dummy = LineUp(2)[0];
+        dummy.Hp = 1;
+        var skill = Take(index, null, (DamageRate, 1), (Dot_Duration, 6), (Dot_Interval, 0.5f));
+        Battle.Cast(skill);
+        Battle.RunUntil(() => !dummy.IsAlive);
+        Battle.RunFor(1.3f);
+        Assert.False(skill.IsRun);
+    }
+
     [Fact]
     public void ATornadoShuttlesBetweenTheEndsOfThePackAndGrowsWithAKill()
     {
@@ -196,6 +211,15 @@ public sealed class WindSkillTests : ElementSkillTest
             Assert.InRange(Time.Now - start, 0, 2);
         }
         Assert.Equal((true, 1), (skill.IsRun, skill._addDamageCount));
+    }
+
+    // The bud opens towards the hero, where its target will have walked: one who stands just behind the target is spared.
+    [Fact]
+    public void LeavesBurstTowardsTheHero()
+    {
+        LineUp(1.75f, 2.85f);
+        Play(Take(Leaves, null, (DamageRate, 1), (SkillStatsType.Range, 2), (AddShot_IsUnlock, 0)));
+        AssertDamage(20, 0);
     }
 
     [Fact]

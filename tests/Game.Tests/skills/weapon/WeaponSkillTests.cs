@@ -241,6 +241,25 @@ public sealed class WeaponSkillTests : PlayerStateTest
         Assert.Equal(Sparring.DummyHp, target.Hp);
     }
 
+    // The quick check goes by where the monsters stood as the frame began, the search by where they are: while the two
+    // disagree the dash waits, and it still sets out once its target is back in reach.
+    [Fact]
+    public void ADashWaitsOutFramesInWhichItsSearchFindsNobody()
+    {
+        var battle = Start(Weapon.Dash);
+        var target = battle.LineUp(4.5f)[0];
+        target.ImmuneInstantDeathRate = true;
+        var stood = target.Position;
+        target.Position = stood + new Vector2(40, 0);
+        Weapons.CharacterSkillList[Weapon.Dash]._cooltime = 0;
+        battle.RunFor(0.2f);
+        Assert.Equal((stood, false), (target.Pos_Update, Weapons.CharacterSkillList_Run.ContainsKey(Weapon.Dash)));
+
+        target.Position = stood;
+        battle.RunFor(1);
+        Assert.Equal(60, Sparring.DummyHp - target.Hp, 0.01);
+    }
+
     // One dash in about twelve slays its target outright: some 19 of 240, and neither none nor twice as many.
     [Fact]
     public void SomeDashesSlayTheirTargetOutright()
@@ -271,6 +290,10 @@ public sealed class WeaponSkillTests : PlayerStateTest
         fox.RemoveElementStack(ElementStackType.Water, 1, isStolen: false);
 
         Assert.Equal(9, hack._cooltime);
+        // The cut, and it alone, is told on the left.
+        var cut = Localize.Get("splash_left_cooltimereduce_elementstackconsume", 1f);
+        var notices = GameScene.Instance._leftSplash.FindAll<Label>().Where(label => label.IsLive && label.Text != "").ToList();
+        Assert.Equal([cut], notices.Select(label => label.Text));
     }
 
     // A blow to the hero hastens the strike, a debuff landed by any swing hastens the dash, and a combo the slash.
@@ -343,6 +366,25 @@ public sealed class WeaponSkillTests : PlayerStateTest
         var sources = battle.Run.Statistics_Damage[0];
         Assert.Equal((true, true, false), (sources.ContainsKey(Weapon.BaseAttack), sources.ContainsKey(Weapon.Horizontal),
             sources.ContainsKey(Weapon.AttackSpeedBuff)));
+    }
+
+    // The hero's quick look for a monster in reach can disagree with the swing's own search for a frame: a swing that finds
+    // nobody does not swing at the air, and keeps its turn for the next pass.
+    [Theory]
+    [InlineData(Weapon.BaseAttack)]
+    [InlineData(Weapon.Strike)]
+    public void ASwingThatFindsNobodyStaysReadyAndSpendsNoCountdown(int weapon)
+    {
+        var battle = Start(weapon);
+        var skill = Weapons.CharacterSkillList[weapon];
+        skill._cooltime = 0;
+        battle.RunUntil(() => Weapons.CharacterSkillList_Ready.Contains(skill));
+
+        Hero.StartRoutine(skill.Sequence_CharacterSkillAction());
+        battle.RunFor(1);
+
+        Assert.Equal((true, 0f, true), (skill.IsReady, skill._cooltime, Weapons.CharacterSkillList_Ready.Contains(skill)));
+        Assert.DoesNotContain(weapon, Weapons.CharacterSkillList_Run.Keys);
     }
 
     // He charges only while he stands ready or runs; a fight within his reach, or a blow that throws him back, holds
