@@ -197,7 +197,7 @@ public sealed class EquipmentTests : ItemScreenTest
     }
 
     [Fact]
-    public void AnUpgradeThatSpendsTheLastOfThePriceTakesTheInventorysDotWithIt()
+    public void AWornItemsUpgradeAndResetAreToldByTheStatSplash_AndTheLastOfThePriceTakesTheDot()
     {
         var first = Tables.EquipmentUpgradeTable.First();
         Rewards.GetRes(Stone, first.Costvalue_0);
@@ -207,8 +207,20 @@ public sealed class EquipmentTests : ItemScreenTest
         var inventory = Lobby.Scene.MenuButton(ButtonType_Menu.Inventory)._noti;
         Assert.True(inventory.Active);
         OpenCard(User.EquipmentInventory[0]);
+        Settle();
         Tap(Card._button_Popup_Small_Upgrade, Upgrade._button_Popup_Small_Upgrade);
         Assert.Equal((1, false), (User.CharData.PartLv[0], inventory.Active));
+        var stat = StringClass.SetStatsString_Name($"{Tables.EquipmentTableDic[WoodenSword].MainStat}", "Stats");
+        Assert.Equal((stat + " +", false), (Lobby.Scene.Splash_Stats.Lines.Single()[..(stat.Length + 2)], Lobby.Scene._simpleMessage.Active));
+
+        Tap(Upgrade.CommonFrame._button_Reset);
+        Rewards.GetRes(ResType.Gem, Question.Data!.CostValue);
+        Settle();
+        Tap(Question._button_Popup);
+        Assert.Equal((stat + " -", false), (Lobby.Scene.Splash_Stats.Lines.Single()[..(stat.Length + 2)], Lobby.Scene._simpleMessage.Active));
+
+        // What the last change told has faded.
+        void Settle() => Rig.Host.RunUntil(() => !Lobby.Scene._simpleMessage.Active && !Lobby.Scene.Splash_Stats.Lines.Any());
     }
 
     [Fact]

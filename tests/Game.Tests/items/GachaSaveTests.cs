@@ -26,4 +26,30 @@ public sealed class GachaSaveTests : AccountScreenTest
         Assert.NotNull(Popups.FindOpen<GachaResultPopup>());
         Assert.Equal(isForced, !User.DataSaveList.Contains(nameof(User.AchievementData)));
     }
+
+    [Fact]
+    public void TenPiecesOfEquipmentAlwaysForceASave_OnePieceOnlySometimes()
+    {
+        Enter(cleared: 30);
+        RewardManager.Instance.GetRes(ResType.Gem, 100_000);
+        Tap(MainScene.Instance.MenuButton(ButtonType_Menu.Shop));
+        var shop = MainScene.Instance.Find<ShopView_Gacha>()!;
+        Tap(shop.FindAbove<TabbedView>()!.TabOf(shop.Kind));
+
+        Assert.Equal(5, Forced(Ten, presses: 5));
+        // About three in ten.
+        Assert.InRange(Forced(Single, presses: 20), 1, 19);
+
+        int Forced(int position, int presses) => Enumerable.Range(0, presses).Count(_ =>
+        {
+            Tap(shop._gachaSlot_Equipment._button_Gacha[position]);
+            var reveal = Shown<GachaResultPopup>();
+            var isForced = !User.DataSaveList.Contains(nameof(User.AchievementData));
+            Rig.Host.RunUntil(() => reveal.IsRevealed);
+            while (Popups.OpenPopupStack.Count > 0)
+                Rig.Host.Press(Key.Back);
+            Rig.Host.Step(2);
+            return isForced;
+        });
+    }
 }

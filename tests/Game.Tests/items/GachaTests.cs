@@ -42,6 +42,8 @@ public sealed class GachaTests : ItemScreenTest
 
         var reveal = Shown<GachaResultPopup>();
         Assert.False(Director.Scene.InputEnabled);
+        // A card not yet turned shows its back, not an item.
+        Assert.False(reveal._rewardSlot.Shown.Last().Slot.IsLive);
         Rig.Host.RunUntil(() => reveal.IsRevealed, limit: 1.5f);
         Assert.Equal(
             User.EquipmentInventory[199..].Select(item => item.Uid),
@@ -145,8 +147,26 @@ public sealed class GachaTests : ItemScreenTest
             Assert.Equal((1, "16.667%"), (Tables.EquipmentTableDic[shown].Rarity, Reel._label_Probability.Text));
             Assert.Equal(shown, Reel.FindAll<EquipmentSlot>().Single(slot => slot.IsLive).Index);
             Assert.Equal(artifacts._lastIndex, artifacts.FindAll<ArtifactSlot>().Single(slot => slot.IsLive).Index);
+            // Each banner's card shows its own kind only.
+            Assert.DoesNotContain(Reel.FindAll<ArtifactSlot>(), slot => slot.IsLive);
+            Assert.DoesNotContain(artifacts.FindAll<EquipmentSlot>(), slot => slot.IsLive);
             Rig.Host.RunUntil(() => Reel._lastIndex != shown, limit: 2.1f);
         }
+        // The card stands whole again once it has turned.
+        Rig.Host.RunFor(0.3f);
+        Assert.Equal(170, Reel.FindAll<EquipmentSlot>().Single(slot => slot.IsLive).CanvasBounds.Width, 1);
+
+        // A card shows each item for 1.5 s, and keeps that pace however often the shop is drawn again.
+        Lobby.Scene.UpdateView();
+        Lobby.Scene.UpdateView();
+        var (flips, last) = (0, Reel._lastIndex);
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            Rig.Host.Step();
+            if (Reel._lastIndex != last)
+                (flips, last) = (flips + 1, Reel._lastIndex);
+        }
+        Assert.Equal(2, flips);
         Tap(Reel);
         var first = Shown<ProbabilityPopup>().FindAll<ProbabilitySlot>().First(slot => slot.IsLive);
 

@@ -70,6 +70,8 @@ public sealed class MergeTests : ItemScreenTest
     [Fact]
     public void ARarityMadeOfStonesAloneComesAfterThoseWithItems()
     {
+        // In English the uncommon and the legendary have short names too, which this screen does not use.
+        Localize.SetLanguageChange(SystemLanguage.English, isFirstInit: true);
         Give(rarity: 1, 4);
         Rewards.GetRes(ResType.EquipmentMergeStone_7, 2);
         User.LocalSettingData.EquipmentMergeRarity = 7;
@@ -78,6 +80,8 @@ public sealed class MergeTests : ItemScreenTest
         Assert.Equal(
             [(ResultOf(rarity: 2), "x1"), (ResultOf(rarity: 8), "x1")],
             Merge._simplePopupInfoSlot_EquipmentMergeResult.Shown.Select(row => (row._label_Name.Text, row._label_Value.Text)));
+        var condition = Localize.Get("equipmentmerge_condition", "Legendary");
+        Assert.Contains(Merge.FindAll<Label>(), label => label.IsLive && label.Text == condition);
         // Four pieces and two stones, which show as one icon.
         Assert.Equal(5, Merge._loopGridView.Count);
         var header = $"{Localize.Get("equipmentmerge_materials")} (6)";
@@ -132,6 +136,8 @@ public sealed class MergeTests : ItemScreenTest
         Assert.Equal(
             icons.Select(slot => slot.Index).Distinct(),
             icons.Where(slot => slot._tag_New.Active).Select(slot => slot.Index));
+        // A result is shown as drawn: without the inventory's dot, whether it lies in the row or the grid.
+        Assert.DoesNotContain(icons, slot => slot._noti.Active);
         if (results > 5)
         {
             // An icon scrolled away and back keeps its tag.
@@ -159,13 +165,27 @@ public sealed class MergeTests : ItemScreenTest
         Assert.Equal(3, Tagged(first));
         first.Close();
         // The same kinds again are no longer new.
-        Assert.Equal(0, Tagged(Reveal([.. kinds.Select(GiveItem)])));
+        var second = Reveal([.. kinds.Select(GiveItem)]);
+        Assert.Equal(0, Tagged(second));
+        second.Close();
+
+        // Kinds first met at the far end of a long grid, never scrolled to, are not new in the next reveal either.
+        int[] later = [3000004, 3000005];
+        Reveal([.. Enumerable.Range(0, 30).Select(_ => GiveItem(kinds[0])), .. later.Select(GiveItem)]).Close();
+        Assert.Equal(0, Tagged(Reveal([.. later.Select(GiveItem)])));
 
         EquipmentMergeResultPopup Reveal(List<EquipmentData> items)
         {
             Popups.ShowEquipmentMergeResultPopup([.. items.Select(item => new RewardData(ResType.TargetEquipmentUid, 0, item.Uid))]);
             var reveal = Shown<EquipmentMergeResultPopup>();
-            Rig.Host.RunUntil(() => reveal.IsRevealed);
+            var large = reveal.FindAll<PrizeCard>().MaxBy(card => card.Size.X)!;
+            // While the results pass one by one, nothing of an earlier reveal shows beside them.
+            Rig.Host.RunUntil(() =>
+            {
+                if (large.IsLive)
+                    Assert.Single(reveal.FindAll<RewardSlot>(), slot => slot.IsLive);
+                return reveal.IsRevealed;
+            });
             Rig.Host.Step(2);
             return reveal;
         }

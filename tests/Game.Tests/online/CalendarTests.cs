@@ -27,6 +27,8 @@ public sealed class CalendarTests : PlayerStateTest
         User.UserData.MembershipRewardClaim = User.MissionData.DailyRewardClaim =
             User.ChallengeData.DungeonArtifact_EnterCount = 1;
         User.MissionData.WeeklyExp = 1;
+        // Yesterday's login was claimed; a new day's is due again.
+        User.MissionData.DailyMissionProgress[TimeManager.DailyLoginMission] = -1;
         User.UserData.PatrolLastDate = User.AccountData.SignInDate = "2029-12-01 08:00:00";
         User.DailyShopData.ProductList_Ad = [];
         Rig.Clock.UtcNow = RecordDate.Parse(now);
@@ -37,6 +39,7 @@ public sealed class CalendarTests : PlayerStateTest
             User.MissionData.DailyRewardClaim, User.ChallengeData.DungeonArtifact_EnterCount);
         AssertLeft("week", CommonClass.GetPurchaseCount_Weekly(Product), User.MissionData.WeeklyExp);
         AssertLeft("month", CommonClass.GetPurchaseCount_Monthly(Product));
+        Assert.Equal(turned.Contains("day") ? 1 : -1, User.MissionData.DailyMissionProgress[TimeManager.DailyLoginMission]);
         Assert.Equal(turned.Contains("day"), User.DailyShopData.ProductList_Ad.Count > 0);
         // The patrol keeps counting from where it was, and the first sign-in stays the first.
         Assert.Equal(("2029-12-01 08:00:00", "2029-12-01 08:00:00"), (User.UserData.PatrolLastDate, User.AccountData.SignInDate));
@@ -59,8 +62,12 @@ public sealed class CalendarTests : PlayerStateTest
     {
         var first = new DateTime(2030, 1, 7, 12, 0, 0, DateTimeKind.Utc);
         var days = TimeManager.LoginDatesKept + 5;
+        var skipped = first.AddDays(days - 10);
         for (var day = 0; day < days; day++)
-            LogInOn(first.AddDays(day));
+        {
+            if (first.AddDays(day) != skipped)
+                LogInOn(first.AddDays(day));
+        }
         var logins = User.AchievementData.LoginCount;
 
         foreach (var date in new[] { first, first.AddDays(3), first.AddDays(days - 2) })
@@ -71,6 +78,11 @@ public sealed class CalendarTests : PlayerStateTest
         Assert.Equal((logins, TimeManager.LoginDatesKept), (User.AchievementData.LoginCount, User.UserData.LoginDates.Count));
         LogInOn(first.AddDays(days));
         Assert.Equal(logins + 1, User.AchievementData.LoginCount);
+
+        // A date in among those kept, on which the player never came, turns over when the clock comes to it.
+        LogInOn(skipped.AddDays(-1));
+        LogInOn(skipped);
+        Assert.Equal(logins + 2, User.AchievementData.LoginCount);
 
         void LogInOn(DateTime date)
         {
@@ -98,6 +110,23 @@ public sealed class CalendarTests : PlayerStateTest
             Rig.Clock.UtcNow = RecordDate.Parse(date);
             TimeManager.Instance.CheckNewDayAndRefresh();
         }
+    }
+
+    // From the third day in a row, now and then, the diary remembers the streak.
+    [Fact]
+    public void ALoginStreakOfThreeDaysFindsItsWayIntoTheDiary()
+    {
+        Rng.Seed(3);
+        var first = new DateTime(2030, 1, 7, 12, 0, 0, DateTimeKind.Utc);
+        for (var day = 0; day < 9; day++)
+        {
+            Rig.Clock.UtcNow = first.AddDays(day);
+            TimeManager.Instance.CheckNewDayAndRefresh();
+        }
+
+        var written = User.DiaryData.Where(entry => entry.Id == DiaryIndex.LoginStreak).ToList();
+        Assert.NotEmpty(written);
+        Assert.All(written, entry => Assert.True(RecordDate.Parse(entry.Date) >= first.AddDays(3)));
     }
 
     // A kept login that no clock could show, as a damaged record may hold, holds back no reset.
@@ -160,10 +189,16 @@ public sealed class CalendarTests : PlayerStateTest
         var shopDot = MainScene.Instance.MenuButton(ButtonType_Menu.Shop)._noti;
         var isShopDotOnBefore = shopDot.Active;
 
+        // A save made a moment before midnight holds back no ordinary save, but the new day's is forced, and made once.
+        Rig.Clock.UtcNow = Rig.Clock.UtcNow.Date.AddDays(1).AddSeconds(-3);
+        User.RequestSave(isForce: true);
+        Rig.Host.RunFor(1);
+        var saves = User.AccountData.DataSaveCount;
         PassMidnight();
         Assert.Equal((2, 1, 8, 5), (User.AchievementData.LoginCount, rewards.Value0, rewards.Value1, rewards.Value2));
         Assert.Equal((false, true), (isShopDotOnBefore, shopDot.Active));
         Assert.Empty(User.DataSaveList);
+        Assert.Equal(saves + 1, User.AccountData.DataSaveCount);
         PassMidnight();
         Assert.Equal((3, 2, 1, 0), (User.AchievementData.LoginCount, rewards.Value0, rewards.Value1, rewards.Value2));
 

@@ -132,16 +132,26 @@ public sealed class TitleTests : LaunchTest
         Assert.Equal((isDeveloper, isDeveloper), (Server._isDevModeActivated, HeadlessHost.CanTap(DebugConsole.Instance.Tab)));
     }
 
-    [Fact]
-    public void ATimeServerThatNeverAnswersOnlyDelaysTheTitle()
+    // The game then goes by this computer's clock, kept within the years that the records can hold.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(1990)]
+    [InlineData(2150)]
+    public void ATimeServerThatNeverAnswersOnlyDelaysTheTitle(int? computersYear)
     {
+        if (computersYear is { } year)
+            Rig.Clock.UtcNow = new DateTime(year, 6, 1, 12, 0, 0, DateTimeKind.Utc);
+        var read = Rig.Clock.UtcNow;
         RestartWith(new Settings { TimeServer = "http://127.0.0.1:1/" });
         Rig.Host.Expects = error => error.StartsWith("Error getting server time");
         Rig.SignIn();
 
         Assert.True(IsReadyToStart);
         Assert.Equal(10, Rig.Host.ExpectedErrors.Count);
-        Assert.Equal(Rig.Clock.UtcNow, TimeManager.Instance.UtcTime);
+        var clock = read < TimeManager.Earliest ? TimeManager.Earliest : read > TimeManager.Latest ? TimeManager.Latest : read;
+        Assert.InRange(TimeManager.Instance.UtcTime - clock, TimeSpan.Zero, Rig.Clock.UtcNow - read);
+        if (computersYear == null)
+            Assert.Equal(Rig.Clock.UtcNow, TimeManager.Instance.UtcTime);
     }
 
     // Such a date is refused as a failed read, and the game goes on, and saves, by this computer's clock.

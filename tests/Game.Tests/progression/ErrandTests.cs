@@ -420,6 +420,32 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Equal(Localize.Get("phrase_patrolcomplete"), Shown<RewardGetPopup>()._frame_Header.Label.Text);
     }
 
+    // Opened three seconds short of a unit, the clock counts up by the second and lights the claim's dot at ten minutes,
+    // while the rewards wait for the next opening; the claim moves the reminder that the patrol is full to the new end.
+    [Fact]
+    public void AnOpenPatrolCountsUpToItsClaim_AndTheClaimMovesItsReminder()
+    {
+        WatchTheClock();
+        User.LocalSettingData.Settings_LocalPush_Night = 1;
+        Rig.Host.RunUntil(() => Now.Millisecond < 100);
+        User.UserData.PatrolLastDate = RecordDate.Format(Now.AddSeconds(-597));
+        Tap(Home._button_Menu_Core_Patrol);
+        var popup = Shown<PatrolPopup>();
+        var (header, dot) = (popup._popupIconFrame._label_Header, popup._button_Popup_Claim._noti);
+        Assert.Equal((StringClass.SecondToTimeHour(597), false, true), (header.Text, dot.Active, popup._label_Empty.Active));
+
+        Rig.Host.RunFor(4);
+        Assert.Contains(header.Text, new[] { 600, 601 }.Select(seconds => StringClass.SecondToTimeHour(seconds)));
+        Assert.Equal((true, true), (dot.Active, popup._label_Empty.Active));
+
+        Tap(popup._button_Popup_Claim);
+        Popups._RewardGetPopup.Close();
+        var cap = Rows.UserLevelTableDic[User.UserData.Lv].Patrolmaxtime - TimeManager.Instance.CalculatePatrolTimeSeconds();
+        var here = TimeZoneInfo.ConvertTimeFromUtc(Now, Rig.Clock.LocalZone);
+        var full = Platform.Notifications.Scheduled.Single(reminder => reminder.Title == Localize.Get("localpush_patrol_title"));
+        Assert.InRange(full.FireTime, here.AddSeconds(cap - 2), here.AddSeconds(cap + 2));
+    }
+
     // The claim's dot follows the gems released, and the header names the stage that settles the tier, up to the top tier.
     [Theory]
     [InlineData(1, 0, "vault_nexttiercondition", 20)]

@@ -73,7 +73,14 @@ public sealed class LobbyTutorialTests
             game, TutorialManager_MainScene.GetStageClearCondition(Review), () => User.TutorialData.Remove($"{Review}"));
         Follow(lobby);
 
-        lobby.Tap(Assert.IsType<SimpleYesOrNoPopup>(Popups.OpenPopupStack.Single())._button_Popup);
+        // The prompt stays over a tap beside it; only its close button or its answer ends it.
+        var prompt = Assert.IsType<SimpleYesOrNoPopup>(Popups.OpenPopupStack.Single());
+        lobby.Host.TapAt(new Vector2(0, Screen.CanvasSize.Y * 0.45f));
+        lobby.Host.Step(3);
+        Assert.Same(prompt, Popups.OpenPopupStack.Single());
+        Assert.True(HeadlessHost.CanTap(prompt.CommonFrame._button_Close));
+
+        lobby.Tap(prompt._button_Popup);
         lobby.Host.Step(3);
 
         Assert.Equal(refusal == null ? [new Uri(page)] : [], lobby.Host.OpenedLinks);
@@ -239,7 +246,8 @@ public sealed class LobbyTutorialTests
         Assert.Equal(before + amount, CommonClass.SetResTypeToUserResData(gift));
     }
 
-    // The stone given makes the first ability affordable, and the menu and the tab say so at once, not at the next visit.
+    // The stone given makes the first ability affordable, and the menu, the tab and the card say so at once, not at the next
+    // visit.
     [Fact]
     public void TheAbilityTutorialsStoneLightsTheDotsOfWhatItPaysFor()
     {
@@ -249,12 +257,15 @@ public sealed class LobbyTutorialTests
             lobby.Scene.MenuButton(ButtonType_Menu.Character)._noti,
             lobby.Scene.View_Character.TabOf(ButtonType_Menu_View.Character_Ability)._noti,
         };
+        var tree = lobby.Scene.View_Character._characterView_Ability._abilityTab_Normal;
         Follow(lobby, until: pressed => pressed == 2 && Popups._TalkPopup.Active);
         Assert.All(dots, dot => Assert.False(dot.Active));
+        Assert.DoesNotContain(tree.FindAll<AbilitySlot>(), slot => slot.Active && slot._image_Recommend.Active);
 
         Follow(lobby);
 
         Assert.All(dots, dot => Assert.True(dot.Active));
+        Assert.Contains(tree.FindAll<AbilitySlot>(), slot => slot.Active && slot._image_Recommend.Active);
     }
 
     // With no artifact worn there is no card to open: the tutorial talks on the artifact view and ends there.

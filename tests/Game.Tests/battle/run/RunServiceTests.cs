@@ -16,13 +16,14 @@ public sealed class RunServiceTests : IDisposable
         _battle.SkipToWave(5);
         var (a, b, c) = (Run.MonsterList_Active[0], Run.MonsterList_Active[1], Run.MonsterList_Active[2]);
         var from = new Vector2(500, 0);
-        (a.X, b.X, c.X, a.Hp, b.Hp, c.Hp) = (503, 498, 501, 10, 20, 20);
+        // Each order differs from the others, and a tie of hit points goes to the nearer one either way.
+        (a.X, b.X, c.X, a.Hp, b.Hp, c.Hp) = (503, 498, 501, 20, 10, 20);
 
         var near = Run.FindMonsterListInRange(3, FindMonsterSorting.Near, from);
 
         Assert.Equal([a, b, c], Run.FindMonsterListInRange(3, FindMonsterSorting.Far, from));
-        Assert.Equal([c, b, a], Run.FindMonsterListInRange(3, FindMonsterSorting.HpHigh, from));
-        Assert.Equal([a, c, b], Run.FindMonsterListInRange(3, FindMonsterSorting.HpLow, from));
+        Assert.Equal([c, a, b], Run.FindMonsterListInRange(3, FindMonsterSorting.HpHigh, from));
+        Assert.Equal([b, c, a], Run.FindMonsterListInRange(3, FindMonsterSorting.HpLow, from));
         Assert.Equal([b, c], Run.FindMonsterListInRange(2, FindMonsterSorting.Null, from));
         Assert.Equal([b], Run.FindMonsterListInRange(0, FindMonsterSorting.Null, new(498, 0)));
         Assert.Equal(Run.MonsterList_Active, Run.FindMonsterListInRange(-1, FindMonsterSorting.Null));
@@ -30,6 +31,22 @@ public sealed class RunServiceTests : IDisposable
         var shuffles = Enumerable.Range(0, 12).Select(_ => Run.FindMonsterListInRange(3, FindMonsterSorting.Random, from)).ToList();
         Assert.All(shuffles, shuffle => Assert.Equal([b, c, a], shuffle.OrderBy(monster => monster.X)));
         Assert.True(shuffles.Select(shuffle => string.Join(",", shuffle.Select(monster => monster.X))).Distinct().Count() > 1);
+    }
+
+    // A monster stands on the field once however often it is added, and leaving it takes no other with it.
+    [Fact]
+    public void AMonsterAddedTwiceIsFieldedOnce()
+    {
+        _battle.RunToWave(1);
+        var (first, fielded, total) = (Run.MonsterList_Active[0], Run.MonsterList_Active.Count, Run.MonsterList_WaveTotal.Count);
+
+        Run.AddToMonsterList(first);
+        Assert.Equal((fielded, total), (Run.MonsterList_Active.Count, Run.MonsterList_WaveTotal.Count));
+        Run.RemoveFromMonsterList(first);
+        Run.RemoveFromMonsterList(first);
+
+        Assert.Equal(fielded - 1, Run.MonsterList_Active.Count);
+        Assert.DoesNotContain(first, Run.MonsterList_Active);
     }
 
     [Fact]

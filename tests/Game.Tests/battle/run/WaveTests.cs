@@ -108,16 +108,27 @@ public sealed class WaveTests
         Assert.Equal(!isLost, banner.Active && banner._label_Name.Text == Localize.Get("splash_top_name_newbieprotection"));
     }
 
-    [Fact]
-    public void AWaveThatSpawnsNothingEndsTheRun()
+    [Theory]
+    [InlineData(GameMode.NormalStage)]
+    [InlineData(GameMode.Dungeon_Artifact)]
+    public void AWaveThatSpawnsNothingEndsTheRun(GameMode mode)
     {
-        using var battle = new BattleRig(stage: 3);
+        using var battle = new BattleRig(3, mode);
         battle.Host.Expects = error => error.Contains("spawned nothing");
         battle.RunUntil(() => PoolManager_Monster.Instance._isLoadComplete);
-        // The second wave's kind, met after the hero has run on from the first, has lost its template.
-        PoolManager_Monster.Instance.MonsterPool[battle.Run.MonsterList_Index[1]].PoolObject = null;
-        battle.RunToWave(1);
-        battle.KillAll();
+        var pools = PoolManager_Monster.Instance.MonsterPool;
+        if (mode == GameMode.NormalStage)
+        {
+            // The second wave's kind, met after the hero has run on from the first, has lost its template.
+            pools[battle.Run.MonsterList_Index[1]].PoolObject = null;
+            battle.RunToWave(1);
+            battle.KillAll();
+        }
+        else
+        {
+            // The first level's boss has lost its template, and with it the copy made in advance.
+            pools[battle.Run.BossList_Index[0]] = new Pool();
+        }
 
         battle.RunToResult();
 

@@ -18,6 +18,7 @@ public class UploadTests : SaveTest
 
         Rig.Clock.Advance(TimeSpan.FromSeconds(1));
         User.RequestSave();
+        Assert.True(User.IsSaving);
         User.RequestSave(isForce: true);
         Rig.Host.RunUntil(() => !User.IsSaving);
         Assert.Equal((2, 2),
@@ -54,14 +55,18 @@ public class UploadTests : SaveTest
         Rig.Faults.Fail(Update, BackendErrorCode.StorageFailed);
         Save();
         ConfirmMessage(SaveMessages.LocalSaveFailed);
-        ClearStage(4);
-        Rig.Faults.Fail(Update, BackendErrorCode.StorageFailed);
-        Save();
-        AssertNoMessage();
+        // However often it fails again, until a write gets through.
+        foreach (var stage in (int[])[4, 5])
+        {
+            ClearStage(stage);
+            Rig.Faults.Fail(Update, BackendErrorCode.StorageFailed);
+            Save();
+            AssertNoMessage();
+        }
         Assert.Contains("StageData", User.DataSaveList);
 
         Save();
-        Assert.Equal(4, OnServer<StageData>("StageData").NormalStage_Clear);
+        Assert.Equal(5, OnServer<StageData>("StageData").NormalStage_Clear);
         Assert.Empty(User.DataSaveList);
     }
 
