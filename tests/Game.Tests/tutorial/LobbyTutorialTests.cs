@@ -246,8 +246,8 @@ public sealed class LobbyTutorialTests
         Assert.Equal(before + amount, CommonClass.SetResTypeToUserResData(gift));
     }
 
-    // The stone given makes the first ability affordable, and the menu, the tab and the card say so at once, not at the next
-    // visit.
+    // The stone given makes the first ability affordable, and the menu, the tab and the cards it can buy say so at once, not
+    // at the next visit.
     [Fact]
     public void TheAbilityTutorialsStoneLightsTheDotsOfWhatItPaysFor()
     {
@@ -265,7 +265,16 @@ public sealed class LobbyTutorialTests
         Follow(lobby);
 
         Assert.All(dots, dot => Assert.True(dot.Active));
-        Assert.Contains(tree.FindAll<AbilitySlot>(), slot => slot.Active && slot._image_Recommend.Active);
+        var marked = tree.FindAll<AbilitySlot>().Where(slot => slot.Active && slot._image_Recommend.Active).ToList();
+        Assert.NotEmpty(marked);
+
+        // One stone buys a card only where a card above it is learnt: none further down the tree is marked.
+        var learnt = UserDataManager.Instance.AbilityData.Ability_Normal.Where(pair => pair.Value > 0).Select(pair => pair.Key);
+        Assert.All(
+            marked,
+            slot => Assert.Contains(
+                DataTableManager.Instance.AbilityTableDic[slot.Index].Conditionindex,
+                above => above == 0 || learnt.Contains(above)));
     }
 
     // With no artifact worn there is no card to open: the tutorial talks on the artifact view and ends there.

@@ -23,7 +23,7 @@ public sealed class TalkPopupTests
 
         lobby.Host.RunUntil(() => Talk._image_Deco.Active);
 
-        Assert.Equal(seconds, Time.RealNow - start, 2 * Frame);
+        Assert.Equal(seconds, Time.RealNow - start, Frame);
         Assert.Equal(letters, Talk._label_Talk.VisibleCharacters);
     }
 
