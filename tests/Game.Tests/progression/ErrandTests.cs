@@ -840,11 +840,17 @@ public sealed class ErrandTests : ItemScreenTest
     [InlineData(1310003, 2, "Diary/diary_weather_3_2")]
     [InlineData(1311001, 3, "Diary/diary_consecutivelogindaycount_3")]
     [InlineData(1312001, 2, "Diary/diary_nologindaycount_2")]
+    [InlineData(1305001, 2, "Diary/diary_book_skill_element")]
     public void AnEntryOfWeatherOrLoginDaysHasATextForEachValue(int milestone, int value, string key)
     {
         User.DiaryData = [new() { Id = milestone, Value = value, Date = "2030-01-05 10:00:00" }];
         Popups.ShowDiaryPopup();
-        Assert.Equal(Localize.Get(key), Shown<DiaryPopup>().List.CellAt(0)!.Contents._label_Contents.Text);
+        // A new element in the book is named, not numbered.
+        var text = key.EndsWith("_element") ? Localize.Get(key, StringClass.SetElementString(value)) : Localize.Get(key);
+        var contents = Shown<DiaryPopup>().List.CellAt(0)!.Contents;
+        Assert.Equal(
+            (text, "10:00:00", true, true),
+            (contents._label_Contents.Text, contents._label_Time.Text, contents._label_Time.IsLive, contents._tag_DiaryType.IsLive));
     }
 
     /// <summary>Clicks twice on one spot, then dismisses the rewards.</summary>
