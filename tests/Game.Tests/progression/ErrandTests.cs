@@ -744,7 +744,7 @@ public sealed class ErrandTests : ItemScreenTest
         Shown<DiaryContentsPopup>().Close();
 
         Tap(diary._button_Next, diary._button_Next, diary._button_Popup_ReadAll);
-        Assert.Equal("2030-01-05", diary._label_Date.Text);
+        Assert.Equal(("2030-01-05", true), (diary._label_Date.Text, diary._label_Date.IsLive));
         Assert.All(User.DiaryData, entry => Assert.Equal(1, entry.Status));
         AssertRefused(diary._button_Popup_ReadAll, "simplemessage_diaryreadall");
     }
