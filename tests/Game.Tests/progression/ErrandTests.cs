@@ -841,12 +841,16 @@ public sealed class ErrandTests : ItemScreenTest
     [InlineData(1311001, 3, "Diary/diary_consecutivelogindaycount_3")]
     [InlineData(1312001, 2, "Diary/diary_nologindaycount_2")]
     [InlineData(1305001, 2, "Diary/diary_book_skill_element")]
-    public void AnEntryOfWeatherOrLoginDaysHasATextForEachValue(int milestone, int value, string key)
+    [InlineData(1303001, 6, "Diary/diary_book_equipment_rarity", "word_rarity_6")]
+    [InlineData(1304001, 7, "Diary/diary_book_artifact_rarity", "word_rarity_10")]
+    public void AnEntryOfWeatherOrLoginDaysHasATextForEachValue(int milestone, int value, string key, string? rarity = null)
     {
         User.DiaryData = [new() { Id = milestone, Value = value, Date = "2030-01-05 10:00:00" }];
         Popups.ShowDiaryPopup();
-        // A new element in the book is named, not numbered.
-        var text = key.EndsWith("_element") ? Localize.Get(key, StringClass.SetElementString(value)) : Localize.Get(key);
+        // A new element in the book is named, not numbered; a new rarity is named in full, an artifact's on its own scale.
+        var text = key.EndsWith("_element") ? Localize.Get(key, StringClass.SetElementString(value))
+            : rarity != null ? Localize.Get(key, Localize.Get(rarity))
+            : Localize.Get(key);
         var contents = Shown<DiaryPopup>().List.CellAt(0)!.Contents;
         Assert.Equal(
             (text, "10:00:00", true, true),
