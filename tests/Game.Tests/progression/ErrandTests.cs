@@ -745,7 +745,7 @@ public sealed class ErrandTests : ItemScreenTest
         Shown<DiaryContentsPopup>().Close();
 
         Tap(diary._button_Next, diary._button_Next, diary._button_Popup_ReadAll);
-        Assert.Equal("2030-01-05", diary._label_Date.Text);
+        Assert.Equal(("2030-01-05", true), (diary._label_Date.Text, diary._label_Date.IsLive));
         Assert.All(User.DiaryData, entry => Assert.Equal(1, entry.Status));
         AssertRefused(diary._button_Popup_ReadAll, "simplemessage_diaryreadall");
     }
@@ -841,11 +841,21 @@ public sealed class ErrandTests : ItemScreenTest
     [InlineData(1310003, 2, "Diary/diary_weather_3_2")]
     [InlineData(1311001, 3, "Diary/diary_consecutivelogindaycount_3")]
     [InlineData(1312001, 2, "Diary/diary_nologindaycount_2")]
-    public void AnEntryOfWeatherOrLoginDaysHasATextForEachValue(int milestone, int value, string key)
+    [InlineData(1305001, 2, "Diary/diary_book_skill_element")]
+    [InlineData(1303001, 6, "Diary/diary_book_equipment_rarity", "word_rarity_6")]
+    [InlineData(1304001, 7, "Diary/diary_book_artifact_rarity", "word_rarity_10")]
+    public void AnEntryOfWeatherOrLoginDaysHasATextForEachValue(int milestone, int value, string key, string? rarity = null)
     {
         User.DiaryData = [new() { Id = milestone, Value = value, Date = "2030-01-05 10:00:00" }];
         Popups.ShowDiaryPopup();
-        Assert.Equal(Localize.Get(key), Shown<DiaryPopup>().List.CellAt(0)!.Contents._label_Contents.Text);
+        // A new element in the book is named, not numbered; a new rarity is named in full, an artifact's on its own scale.
+        var text = key.EndsWith("_element") ? Localize.Get(key, StringClass.SetElementString(value))
+            : rarity != null ? Localize.Get(key, Localize.Get(rarity))
+            : Localize.Get(key);
+        var contents = Shown<DiaryPopup>().List.CellAt(0)!.Contents;
+        Assert.Equal(
+            (text, "10:00:00", true, true),
+            (contents._label_Contents.Text, contents._label_Time.Text, contents._label_Time.IsLive, contents._tag_DiaryType.IsLive));
     }
 
     /// <summary>Clicks twice on one spot, then dismisses the rewards.</summary>
