@@ -158,8 +158,11 @@ public sealed class ArtifactTests : ItemScreenTest
         Assert.NotNull(ArtifactManager.Instance.Equipped(Legend));
         Popups.ShowArtifactPopup(Legend, isBook: false);
         Assert.False(ArtifactCard._button_Popup_Small_Unequip.IsLive || ArtifactCard._button_Menu_View_Sub_Evolution.IsLive);
-        Assert.All(
-            SceneRoot.Current.FindAll<ArtifactSlot_Empty>(), place => Assert.True(place._button_Frame_Lock.OnClick.IsEmpty));
+        // The battle's deck shows its padlocks, and a tap on one says nothing.
+        var frame = new Ozmo.Game.BattleUI.BattleFrame_Artifact();
+        frame.Init();
+        Assert.Contains(frame._artifactSlot_Empty, place => place._button_Frame_Lock.Active);
+        Assert.All(frame._artifactSlot_Empty, place => Assert.True(place._button_Frame_Lock.OnClick.IsEmpty));
     }
 
     [Fact]
