@@ -418,17 +418,21 @@ public sealed class EquipmentTests : ItemScreenTest
     }
 
     [Theory]
-    [InlineData("Card")]
-    [InlineData("Book")]
-    [InlineData("Upgrade")]
-    [InlineData("Refinement")]
-    [InlineData("Repair")]
-    public void EachScreenShowsTheItemItIsAbout_HoweverItWasReached(string screen)
+    [InlineData("Card", true)]
+    [InlineData("Book", true)]
+    [InlineData("Upgrade", true)]
+    [InlineData("Refinement", true)]
+    [InlineData("Repair", true)]
+    [InlineData("Upgrade", false)]
+    [InlineData("Refinement", false)]
+    [InlineData("Repair", false)]
+    public void EachScreenShowsTheItemItIsAbout_HoweverItWasReached(string screen, bool isWorn)
     {
         var (shown, other) = (WithOrdinaryOptions(2, durability: 3), GiveItem(WoodenSword));
         User.CharData.PartLv[0] = 7;
-        // Worn and locked, which its card says and the screens that work on it do not.
-        (User.DeckData.EquipmentDeck[shown.Row.Part], User.LockData.EquipmentLock) = (shown.Uid, [shown.Uid]);
+        // Worn and locked, which its card says and the screens that work on it do not; or, unworn and better than what is
+        // worn, which the inventory tells with its dot.
+        (User.DeckData.EquipmentDeck[shown.Row.Part], User.LockData.EquipmentLock) = ((isWorn ? shown : other).Uid, [shown.Uid]);
         var fresh = Open(shown);
         Open(other);
         Assert.Equal(fresh, Open(shown));
