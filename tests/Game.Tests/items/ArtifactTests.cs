@@ -115,6 +115,10 @@ public sealed class ArtifactTests : ItemScreenTest
 
         // A new one shows no level and no evolution, only its copies against the four of the first evolution.
         Assert.Equal(["+1 Lv.3 7/15 0.47", "0/4 0.00"], new[] { Marks(Common), Marks(6001002) });
+        // A tap anywhere on its place, the gauge too, opens the card of the piece owned.
+        Tap(view._grid.ShownCells.Single(cell => cell.Index == 6001002)._image_Gauge);
+        Assert.Equal((6001002, true), (Shown<ArtifactPopup>().Index, ArtifactCard._artifactData != null));
+        Tap(ArtifactCard.CommonFrame._button_Close);
 
         Popups.ShowArtifactPopup(Common, isBook: false);
         Rig.Host.Step(2);
@@ -312,10 +316,24 @@ public sealed class ArtifactTests : ItemScreenTest
         Assert.Empty(User.DeckData.ArtifactDeck_3);
         AssertRefused(rows[2]._button_Popup_Sub_Wide_Reset, "simplemessage_artifactpresetresetfail");
 
+        // The row in use says so on its button.
+        Assert.Equal(
+            [true, false, false, false],
+            rows.Select(row => row._button_Popup_Sub_Wide_Active.IsLive && row._button_Popup_Sub_Wide_Active.Tone == Theme.Green));
+        Rig.Host.RunUntil(() => !Lobby.Scene._simpleMessage.Active);
+        var view = Lobby.Scene.Find<InventoryView_Artifact>()!;
         Tap(rows[1]._button_Popup_Sub_Wide_Use);
         Assert.Equal([Common], Deck);
         Assert.Empty(Popups.OpenPopupStack);
         Assert.True(StatsManager_MainScene.Instance._lastPower > power);
+        // The change is told by the stat splash, and the deck on the screen follows at once.
+        Assert.Equal((true, false), (Lobby.Scene.Splash_Stats.Lines.Any(), Lobby.Scene._simpleMessage.Active));
+        Assert.Equal(Common, view._artifactSlot[0].Index);
+        // Taking up another preset that holds the same changes nothing, and says so in words.
+        User.DeckData.ArtifactDeck_4 = [Common];
+        Tap(view._frame_Preset);
+        Tap(rows[3]._button_Popup_Sub_Wide_Use);
+        Assert.Equal(Localize.Get("simplemessage_artifactpresetusecomplete", 4), Lobby.Toast);
         AssertKeptOverRestart();
     }
 
@@ -368,6 +386,7 @@ public sealed class ArtifactTests : ItemScreenTest
             ("0/6", Localize.Get("artifactcollection_getxp", 10), 2),
             (row._label_Level.Text, list.FindAll<Frame_Guide>().Single()._label_Guide.Text,
                 list._artifactSlot.Shown.Count(icon => icon._tag_Claimed_Small.Active)));
+        Assert.Equal(["", ""], Asked());
         Tap(register);
         Assert.Equal(
             (Localize.Get("simplemessage_artifactcollectionregistercompleted"), false, false, "1/6"),
@@ -376,6 +395,11 @@ public sealed class ArtifactTests : ItemScreenTest
         Assert.Equal(
             (Localize.Get("artifactcollection_getxp", 15), 0),
             (list.FindAll<Frame_Guide>().Single()._label_Guide.Text, list._artifactSlot.Shown.Count(icon => icon._tag_Claimed_Small.Active)));
+        // Each piece wears the level asked of it, dimmed while it falls short, and opens its page in the book.
+        Assert.Equal(["Lv.5 dim", "Lv.5 dim"], Asked());
+        Tap(list._artifactSlot.Shown.First());
+        Assert.Equal((Common, null), (Shown<ArtifactPopup>().Index, ArtifactCard._artifactData));
+        Tap(ArtifactCard.CommonFrame._button_Close);
         // A tap on another collection shows its pieces.
         var second = list._artifactCollectionSlot.Shown.ElementAt(1);
         Tap(second);
@@ -385,7 +409,9 @@ public sealed class ArtifactTests : ItemScreenTest
         AssertRefused(register, "simplemessage_notenoughartifactcollectioncondition");
         Assert.True(popup.Tabs[1]._noti.Active);
 
-        Tap(popup.Tabs[1], popup.CommonFrame._button_Reset);
+        Tap(popup.Tabs[1]);
+        Assert.False(list.IsLive);
+        Tap(popup.CommonFrame._button_Reset);
         AssertRefused(Question._button_Popup, "simplemessage_noartifactcollectioncount");
         Tap(Question.CommonFrame._button_Close);
         var tiers = popup._artifactCollectionTab_Effect._loopListView;
@@ -404,7 +430,10 @@ public sealed class ArtifactTests : ItemScreenTest
             new[] { first, tiers.CellAt(1)! }.Select(cell => (
                 cell._image_Frame_Tier.Shines, cell._image_Frame_Tier.Color == Color.White,
                 cell._button_Slot[0].Skin, cell._button_Slot[1].Skin)));
+        Rig.Host.RunUntil(() => !Lobby.Scene.Splash_Stats.Lines.Any());
         Tap(first._button_Slot[1], Question._button_Popup_Small_Yes);
+        // The hero's gain is told by the stat splash.
+        Assert.NotEmpty(Lobby.Scene.Splash_Stats.Lines);
         Assert.Equal([false, true], first._button_Slot.Select(choice => choice.FindAll<Badge>().Any(mark => mark.IsLive)));
         Assert.Equal(Theme.Card, first._button_Slot[0].Skin);
         Assert.Equal((40, 1, false), (tiers.Count, User.ArtifactCollectionData.Effect[1], popup.Tabs[1]._noti.Active));
@@ -416,8 +445,15 @@ public sealed class ArtifactTests : ItemScreenTest
         Rewards.GetRes(ResType.Gem, Tables.ShopProductTableDic[1409007].Costvalue);
         Tap(Question._button_Popup);
         Assert.Equal((0, power, false), (Held(ResType.Gem), StatsManager_MainScene.Instance._lastPower, Question.Active));
-        Assert.Equal(1, User.ArtifactCollectionData.Collection[6100001]);
+        Assert.Equal((1, 1), (User.ArtifactCollectionData.Collection[6100001], CommonClass.GetPurchaseCount(1409007)));
         AssertKeptOverRestart();
+
+        string[] Asked() => [.. list._artifactSlot.Shown.Select(icon => string.Join(
+            " ",
+            [
+                .. icon.FindAll<GFont>().Where(font => font.IsLive).Select(font => font.Glyphs),
+                .. icon._image_Icon.Color.A < 255 ? ["dim"] : Array.Empty<string>(),
+            ]))];
     }
 
     // The first collection's levels earn 10, then 15; level -1 stands for every collection at its top.

@@ -47,6 +47,17 @@ public sealed class BagTests : ItemScreenTest
     }
 
     [Fact]
+    public void AResourceInTheBagIsExplainedByATap()
+    {
+        Rewards.GetRes(ResType.Gold, 5);
+        Tap(Lobby.Scene.View_Lobby._button_Menu_Sub_Bag);
+        var bag = Shown<BagPopup>();
+        Tap(bag.Tabs[0], bag._loopGridView.CellAt(0)!._button_Slot);
+        var name = StringClass.SetResString_Name(User.ResBase.First().Key);
+        Assert.Contains(Shown<SimpleInfoPopup>().FindAll<Label>(), label => label.IsLive && label.Text == name);
+    }
+
+    [Fact]
     public void ABookCellPaysOnceAndOtherwiseOpensTheCard()
     {
         const int Index = 3000007;

@@ -39,6 +39,28 @@ public sealed class BookTests : ItemScreenTest
         AssertKeptOverRestart();
     }
 
+    [Fact]
+    public void EachRowIsHeadedByItsRarityInFull_AndClaimingAllKeepsThePlaceInTheList()
+    {
+        // In English the uncommon has a short name too, which the book does not use.
+        Localize.SetLanguageChange(SystemLanguage.English, isFirstInit: true);
+        GiveItem(3000010);
+        Popups.ShowBookPopup();
+        var book = Shown<BookPopup>();
+        Tap(book.Tabs[1]);
+        var tab = book.ChosenTab;
+        var header = $"Uncommon {Localize.Get("word_rarity")}";
+        Assert.Equal(header, string.Join("/", tab.CellAt(1)!.FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text)));
+
+        tab.ScrollTo(9);
+        Rig.Host.Step(2);
+        var offset = tab.Offset;
+        Tap(book._button_Popup_ClaimAll);
+        Shown<RewardGetPopup>().Close();
+        Rig.Host.Step(2);
+        Assert.Equal(offset, tab.Offset);
+    }
+
     [Theory]
     [InlineData(BookType.Artifact, 1, "일반 아티팩트를 전부 모았다. 여우가 하나씩 냄새를 맡아 본다.")]
     [InlineData(BookType.Skill, 3, "바람 스킬을 모두 익혔다. 이제 자면서도 외울 수 있다.")]

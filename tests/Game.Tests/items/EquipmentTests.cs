@@ -120,10 +120,13 @@ public sealed class EquipmentTests : ItemScreenTest
         EquipmentData[] twins = [GiveItem(WoodenSword), GiveItem(WoodenSword)];
         twins[1].Opt = [.. twins[0].Opt];
         var view = Lobby.Open<InventoryView_Equipment>();
-        foreach (var twin in twins)
-            Tap(view.FindAll<EquipmentSlot>().Single(slot => slot.IsLive && slot.Uid == twin.Uid), Card._button_Popup_Small_Equip);
+        // The first is told by the stat splash alone, the second in words.
+        Tap(view.FindAll<EquipmentSlot>().Single(slot => slot.IsLive && slot.Uid == twins[0].Uid), Card._button_Popup_Small_Equip);
+        Assert.Equal((true, false), (Lobby.Scene.Splash_Stats.Lines.Any(), Lobby.Scene._simpleMessage.Active));
+        Tap(view.FindAll<EquipmentSlot>().Single(slot => slot.IsLive && slot.Uid == twins[1].Uid), Card._button_Popup_Small_Equip);
 
         Assert.Equal((twins[1].Uid, Localize.Get("simplemessage_equipmentequipped")), (view._equipmentSlot[0].Uid, Lobby.Toast));
+        Assert.True(Lobby.Scene._simpleMessage.Active);
     }
 
     [Fact]
@@ -457,6 +460,43 @@ public sealed class EquipmentTests : ItemScreenTest
                     ])),
             ];
         }
+    }
+
+    // Each screen's "i" button opens its own help, under that help's own heading.
+    [Theory]
+    [InlineData("Card", nameof(ProbabilityPopup))]
+    [InlineData("Refinement", nameof(InfoPopup_Common))]
+    [InlineData("Merge", nameof(InfoPopup_Common))]
+    [InlineData("Book", nameof(InfoPopup_Common))]
+    public void EachScreensInfoButtonOpensItsOwnHelp(string screen, string help)
+    {
+        var item = WithOrdinaryOptions(2, durability: 2);
+        var heading = screen switch
+        {
+            "Card" => $"probability_{ProbabilityPopupType.EquipmentOption.KeyName()}",
+            "Refinement" => "info_equipment_refinement_header",
+            "Merge" => "info_equipment_merge_header",
+            _ => "info_book_header",
+        };
+        switch (screen)
+        {
+            case "Card":
+                OpenCard(item);
+                break;
+            case "Refinement":
+                OpenRefinement(item);
+                break;
+            case "Merge":
+                Popups.ShowEquipmentMergePopup();
+                break;
+            default:
+                Popups.ShowBookPopup();
+                break;
+        }
+        Rig.Host.Step(2);
+        Tap(Popups.OpenPopupStack[0].CommonFrame._button_Info);
+        var shown = Popups.OpenPopupStack[0];
+        Assert.Equal((help, Localize.Get(heading)), (shown.GetType().Name, shown.CommonFrame._label_Header.Text));
     }
 
     /// <summary>The wooden sword's main stat, which grows every level, from one level to the next.</summary>

@@ -78,4 +78,28 @@ public sealed class GachaSaveTests : AccountScreenTest
         Assert.Equal(0, User.CharData.PartLv[item.Row.Part]);
         Assert.DoesNotContain(nameof(User.CharData), User.DataSaveList);
     }
+
+    [Fact]
+    public void AnEvolutionAndATicketRedeemedForceASave()
+    {
+        Enter(cleared: 60);
+        const int Common = 6001001;
+        for (var copy = 0; copy < 5; copy++)
+            RewardManager.Instance.GetTargetIndexArtifact(Common);
+        RewardManager.Instance.GetRes(ResType.Gem, 10_000);
+        Popups.ShowArtifactEvolutionPopup(Common);
+        Tap(Shown<ArtifactEvolutionPopup>()._button_Popup_Evolve);
+        Assert.Equal(1, User.ArtifactInventoryDic[Common].EvLv);
+        Assert.DoesNotContain(nameof(User.ArtifactInventory), User.DataSaveList);
+
+        while (Popups.OpenPopupStack.Count > 0)
+            Rig.Host.Press(Key.Back);
+        RewardManager.Instance.GetRes(ResType.SelectTicket_Equipment_3, 1);
+        Popups.ShowItemSelectPopup(ItemSelectType.SelectTicket_Equipment_3);
+        var select = Shown<ItemSelectPopup>();
+        Tap(select._rewardSlot_ItemSelect.Shown.First());
+        Tap(select._button_Popup_Select);
+        Assert.Single(User.EquipmentInventory);
+        Assert.DoesNotContain(nameof(User.EquipmentInventory), User.DataSaveList);
+    }
 }

@@ -81,6 +81,7 @@ public sealed class HitOnMonsterTests : FightTest
             Debuff_Decay_ChanceRate = 1,
             Debuff_Blind_ChanceRate = 1,
             Debuff_Stun_ChanceRate = 1,
+            ElementStack_Water_ChanceRate = 1,
             ElementStack_Wind_ChanceRate = 1,
         };
         var survivor = Summon(Plain);
@@ -98,7 +99,8 @@ public sealed class HitOnMonsterTests : FightTest
         Assert.Equal(
             [DebuffType.Wound, DebuffType.Decay, DebuffType.Blind, DebuffType.Stun],
             survivor.DebuffList.Select(debuff => debuff.DebuffType));
-        Assert.Equal(2, Run.Fox.ElementStackDic[ElementStackType.Wind].Count);
+        var stacks = Run.Fox.ElementStackDic;
+        Assert.Equal((2, 2), (stacks[ElementStackType.Water].Count, stacks[ElementStackType.Wind].Count));
     }
 
     // Every outcome that a battle quest counts moves that quest on by one, whichever side it falls to, and the quest that
@@ -165,13 +167,16 @@ public sealed class HitOnMonsterTests : FightTest
             (Shown("word_shield"), Shown("word_miss"), Shown("debuff_wound"), Shown("word_immune"), Shown("word_instantdeath"),
                 Written("<sprite name=\"fire\">+1")));
         Assert.Equal((1, 1), (Written("100"), Written("450")));
+        // None of these hits drains, so nothing heals the hero.
+        Assert.DoesNotContain(DamageLabelManager.Instance.Shown, label => label.Color == ColorManager.Color_DamageLabel_Heal);
     }
 
     // A skill hears of the hits that it answers, and of no others.
     [Fact]
     public void EachReactingSkillHearsOnlyOfItsOwnEvents()
     {
-        var listeners = new[] { 5202, 5301, 5402, 5404, 5405, 5406 }.ToDictionary(skill => skill, _ => new Listener());
+        var listeners =
+            new[] { 5202, 5301, 5402, 5404, 5405, 5406, 5102, 5204, 5302 }.ToDictionary(skill => skill, _ => new Listener());
         foreach (var (skill, listener) in listeners)
             Build.SkillList[skill] = listener;
         var monster = Summon(Plain);
@@ -181,6 +186,9 @@ public sealed class HitOnMonsterTests : FightTest
         Hit(monster, new DamageParameter { SkillIndex = Spell, Damage = 1, Debuff_Wound_ChanceRate = 1 });
         Hit(monster, new DamageParameter { SkillIndex = Spell, Damage = 1, KnockBack_ChanceRate = 1, Debuff_Stun_ChanceRate = 1 });
         DamageManager_MonsterToCharacter.Instance.SetDamageToCharacter(new() { Damage = 1 }, monster);
+        // Each element's hit is echoed by the skill of that element, but not when it is that skill's own.
+        foreach (var (skill, element) in (ReadOnlySpan<(int, int)>)[(Spell, 1), (Spell, 2), (Spell, 3), (5204, 2)])
+            Hit(monster, new DamageParameter { SkillIndex = skill, Element = element, Damage = 1 });
 
         SkillSpecialActionType[][] expected =
         [
@@ -190,6 +198,9 @@ public sealed class HitOnMonsterTests : FightTest
             [SkillSpecialActionType.CooltimeReduce_Debuff],
             [SkillSpecialActionType.AddShot_BaseAttack, SkillSpecialActionType.AddShot_BaseAttack_Critical],
             [SkillSpecialActionType.CooltimeReduce_Debuff],
+            [SkillSpecialActionType.AddShot_SkillElement],
+            [SkillSpecialActionType.AddShot_SkillElement],
+            [SkillSpecialActionType.AddShot_SkillElement],
         ];
         Assert.Equal(expected, listeners.Values.Select(listener => listener.Heard.ToArray()));
     }

@@ -125,19 +125,24 @@ public sealed class RunServiceTests : IDisposable
         Assert.Equal((int)(monster.Exp * rolls.Range(0.9f, 1.1f) * 1.35f), hero.Exp);
     }
 
-    [Fact]
-    public void AClearedWaveLiftsTheHerosDebuffsAndHealsHisShare()
+    // A hero without a share is not healed at all: no heal floats over him.
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0)]
+    public void AClearedWaveLiftsTheHerosDebuffsAndHealsHisShare(float share)
     {
         _battle.RunToWave(1);
         var hero = Run.Character;
         hero.GetDebuff(DebuffType.Wound);
-        (hero.WaveClearHealRate, hero.Hp) = (0.1f, 100);
+        (hero.WaveClearHealRate, hero.Hp) = (share, 100);
 
         _battle.KillAll();
         _battle.RunUntil(() => Run.GameState != GameState.Battle);
 
         Assert.Empty(hero.DebuffList);
-        Assert.Equal(100 + 0.1f * hero.HpMax, hero.Hp, 0.01f);
+        Assert.Equal(100 + share * hero.HpMax, hero.Hp, 0.01f);
+        var isHealShown = DamageLabelManager.Instance.Shown.Any(label => label.Color == ColorManager.Color_DamageLabel_Heal);
+        Assert.Equal(share > 0, isHealShown);
     }
 
     // A theft also shows at once on the coin count and on the row of the quest to hold coins.

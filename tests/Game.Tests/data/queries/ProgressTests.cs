@@ -49,7 +49,9 @@ public class ProgressTests : PlayerStateTest
         User.AchievementData.ArtifactGetCount--;
         (User.CharData.Lv, User.CharData.EvLv, User.ChallengeData.StarQuestRewardClaim, GiveArtifact(6001001).EvLv) =
             (2, 2, 2, 2);
-        (User.QuestData.QuestList_Clear[1], User.AbilityData.Ability_Normal[1101000]) = (2, 3);
+        // Every ability counts, not just the highest.
+        (User.QuestData.QuestList_Clear[1], User.AbilityData.Ability_Normal[1101000], User.AbilityData.Ability_Normal[1102001]) =
+            (2, 2, 1);
         (User.Book_Skill[1], User.Book_Equipment[1]) = (11, 11);
         ClearStage(2);
 

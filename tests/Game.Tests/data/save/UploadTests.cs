@@ -68,6 +68,12 @@ public class UploadTests : SaveTest
         Save();
         Assert.Equal(5, OnServer<StageData>("StageData").NormalStage_Clear);
         Assert.Empty(User.DataSaveList);
+
+        // Once it has recovered, the next time it fails is news again.
+        ClearStage(6);
+        Rig.Faults.Fail(Update, BackendErrorCode.StorageFailed);
+        Save();
+        ConfirmMessage(SaveMessages.LocalSaveFailed);
     }
 
     [Fact]

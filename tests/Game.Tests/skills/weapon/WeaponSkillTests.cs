@@ -387,6 +387,29 @@ public sealed class WeaponSkillTests : PlayerStateTest
         Assert.DoesNotContain(weapon, Weapons.CharacterSkillList_Run.Keys);
     }
 
+    // The hero's quick look goes by where the monsters stood as the frame began, the dash's search by where they stand:
+    // one that has left his sight since is not charged at, and the dash waits on for the next.
+    [Fact]
+    public void ADashWaitsOnWhenItsQuickLookAndItsSearchDisagree()
+    {
+        var battle = Start(Weapon.Dash);
+        var dash = Weapons.CharacterSkillList[Weapon.Dash];
+        dash._cooltime = 0;
+        battle.RunFor(0.1f);
+        var gone = battle.AddDummy(9);
+        gone.Pos_Update = new(Hero.X + 2, 0);
+
+        battle.RunFor(0.2f);
+        Assert.Equal((true, false), (dash.IsReady, Weapons.CharacterSkillList_Run.ContainsKey(Weapon.Dash)));
+
+        // A dummy that seemed within his reach left him in his attack pose, and a dash sets out only from a stand.
+        gone.Pos_Update = gone.Position;
+        Hero.SetCharacterState(CharacterState.Ready);
+        var next = battle.AddDummy(3);
+        battle.RunFor(1);
+        Assert.True(next.Hp < Sparring.DummyHp);
+    }
+
     // He charges only while he stands ready or runs; a fight within his reach, or a blow that throws him back, holds
     // the charge back.
     [Theory]
