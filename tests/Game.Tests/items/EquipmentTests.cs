@@ -323,6 +323,21 @@ public sealed class EquipmentTests : ItemScreenTest
         Assert.Equal((1, 8, false), (item.RfCnt, item.Drb, Question.Active));
     }
 
+    // Another option pinned does not spare the special one; only pinning it does.
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void OnlyPinningTheSpecialOptionItselfSparesTheQuestion(int pinned, bool isAsked)
+    {
+        var special = Tables.EquipmentOptionTable.First(row => row.Rarity == GachaManager.SpecialOptionRarity).Index;
+        var ordinary = Tables.EquipmentOptionTable.Where(row => row.Rarity == 1).DistinctBy(row => row.Effecttype).Take(2);
+        var item = GiveItem(RareSword);
+        (item.Opt, item.Drb) = ([special, .. ordinary.Select(row => row.Index)], 10);
+        OpenRefinement(item);
+        Tap(Pin(pinned), Refinement._button_Popup_Refine);
+        Assert.Equal((isAsked, isAsked ? 0 : 1), (Question.Active, item.RfCnt));
+    }
+
     // An ordinary option is worth asking about only at the item's top rarity, and only above the fourth.
     [Theory]
     [InlineData(3000005, 5, true)]

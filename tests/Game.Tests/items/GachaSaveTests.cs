@@ -38,7 +38,7 @@ public sealed class GachaSaveTests : AccountScreenTest
 
         Assert.Equal(5, Forced(Ten, presses: 5));
         // About three in ten.
-        Assert.InRange(Forced(Single, presses: 20), 1, 19);
+        Assert.InRange(Forced(Single, presses: 60), 9, 27);
 
         int Forced(int position, int presses) => Enumerable.Range(0, presses).Count(_ =>
         {

@@ -43,12 +43,17 @@ public sealed class ChallengeTests : ItemScreenTest
             slots.Take(2).Select(slot =>
                 (slot._label_Count.Text, slot._noti.Active, slot._label_Count.Color == ColorManager.Color_UI_Negative)));
         Assert.Equal([(false, true), (false, false), (true, false)], slots.Select(slot => (slot._frame_Lock.Active, slot._noti.Active)));
-        // Each open card tells its dungeon in a line that names the day's element.
+        // Each open card names its dungeon and tells it in a line that names the day's element, over the entries left; the
+        // locked one shows its lock and its name.
         foreach (var (slot, type, key) in new[] { (slots[0], Equipment, "equipment"), (slots[1], ChallengeType.Dungeon_Artifact, "artifact") })
         {
             var line = Localize.Get($"dungeon_simpledescription_{key}", StringClass.SetElementString(CommonClass.GetDungeonElement(type)));
             Assert.Contains(slot.FindAll<Label>(), label => label.IsLive && label.Text == line);
+            Assert.Contains(slot.FindAll<Label>(), label => label.IsLive && label.Text == Localize.Get($"dungeon_name_{key}"));
+            Assert.True(slot._label_Count.IsLive);
         }
+        Assert.Contains(slots[2].FindAll<Image>(), image => image.IsLive && image.Sprite == Sprites.Get("icon_lock"));
+        Assert.Contains(slots[2].FindAll<Label>(), label => label.IsLive && label.Text.Length > 0);
 
         var (card, element) = (OpenDungeon(0), CommonClass.GetDungeonElement(Equipment));
         var weather = Tables.DungeonEquipmentTableDic[1].Weather;
@@ -58,6 +63,7 @@ public sealed class ChallengeTests : ItemScreenTest
             (card.CommonFrame._label_Header.Text, card._label_Stage.Text, card._infoSlot[0]._label_Value.Text,
                 card._infoSlot[1]._label_Value.Text, card._infoSlot[2]._label_Value.Text));
         Assert.Equal(Localize.Get("word_time"), card._infoSlot[0]._label_Name.Text);
+        Assert.True(card._label_Stage.IsLive && card._infoSlot.All(slot => slot._label_Value.IsLive));
         Assert.Equal(
             (Localize.Get("dungeon_entercount", 3, 3), ColorManager.Color_Description_Point_1),
             (card._frame_Guide._label_Guide.Text, card._frame_Guide._label_Guide.Color));

@@ -435,9 +435,10 @@ public sealed class ErrandTests : ItemScreenTest
         var (header, dot) = (popup._popupIconFrame._label_Header, popup._button_Popup_Claim._noti);
         Assert.Equal((StringClass.SecondToTimeHour(597), false, true), (header.Text, dot.Active, popup._label_Empty.Active));
 
-        Rig.Host.RunFor(4);
-        Assert.Contains(header.Text, new[] { 600, 601 }.Select(seconds => StringClass.SecondToTimeHour(seconds)));
-        Assert.Equal((true, true), (dot.Active, popup._label_Empty.Active));
+        // Dark until the clock shows ten minutes, and lit as it does.
+        var tenMinutes = StringClass.SecondToTimeHour(600);
+        Rig.Host.RunUntil(() => header.Text == tenMinutes || dot.Active, limit: 4);
+        Assert.Equal((tenMinutes, true, true), (header.Text, dot.Active, popup._label_Empty.Active));
 
         Tap(popup._button_Popup_Claim);
         Popups._RewardGetPopup.Close();

@@ -3,9 +3,9 @@ namespace Ozmo.Game.Battle;
 /// <summary>Sunshine, rain or snow over whatever the camera sees.</summary>
 public sealed class EnvironmentEffect : WorldNode
 {
-    readonly WorldNode _environment_0_Sunny;
-    readonly WorldNode _environment_1_Rain;
-    readonly WorldNode _environment_2_Snow;
+    public WorldNode _environment_0_Sunny { get; }
+    public WorldNode _environment_1_Rain { get; }
+    public WorldNode _environment_2_Snow { get; }
     readonly WorldNode _sunbeams = new() { Y = 7.6f, Children = [Sunbeam(0.6f, 1.1f), Sunbeam(2.5f, 1.4f), Sunbeam(4.3f, 0.9f)] };
 
     readonly Particles _splashes = new("weather_splash")

@@ -329,6 +329,33 @@ public sealed class WaveTests
             Assert.Equal(cells, ahead.Select(x => x - ahead[0]), (a, b) => Math.Abs(a - b) < 0.01);
     }
 
+    // The sky shows the stage's weather from its first wave, and a dungeon's changes with it at the next level: levels
+    // 21-30 of the equipment dungeon rain, and 31 snows.
+    [Fact]
+    public void TheSkyShowsTheWeatherOfTheStageAndOfEachDungeonLevel()
+    {
+        var tables = DataTableManager.Instance;
+        using (var stage = new BattleRig(41))
+        {
+            stage.RunToWave(1);
+            Assert.Equal((2, (false, true, false)), (tables.StageTableDic[41].Weather, Sky(stage)));
+        }
+
+        using var battle = new BattleRig(30, GameMode.Dungeon_Equipment);
+        battle.RunToWave(1);
+        Assert.Equal((2, (false, true, false)), (tables.DungeonEquipmentTableDic[30].Weather, Sky(battle)));
+
+        battle.KillAll();
+        battle.RunToWave(2);
+        Assert.Equal((3, (false, false, true)), (tables.DungeonEquipmentTableDic[31].Weather, Sky(battle)));
+    }
+
+    static (bool Sunny, bool Rain, bool Snow) Sky(BattleRig battle)
+    {
+        var sky = battle.Scene._environmentEffect;
+        return (sky._environment_0_Sunny.Active, sky._environment_1_Rain.Active, sky._environment_2_Snow.Active);
+    }
+
     [Theory]
     [InlineData(GameMode.Dungeon_Equipment)]
     [InlineData(GameMode.Dungeon_Artifact)]

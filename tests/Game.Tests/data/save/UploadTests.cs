@@ -69,7 +69,7 @@ public class UploadTests : SaveTest
         Assert.Equal(5, OnServer<StageData>("StageData").NormalStage_Clear);
         Assert.Empty(User.DataSaveList);
 
-        // Once it has recovered, the next time it fails is news again.
+        // Once a write has got through, the next trouble is news again.
         ClearStage(6);
         Rig.Faults.Fail(Update, BackendErrorCode.StorageFailed);
         Save();

@@ -212,12 +212,14 @@ public sealed class FireAndWaterTests : ElementSkillTest
         Assert.Equal((stacksLeft, 1), (Fox.CountOf(ElementStackType.Wind), Battle.Hero.Exp));
     }
 
-    // Its wall of fire hits only while it runs out: one who steps where it ended, while the flames die down, is spared.
+    // Its wall of fire runs out five steps and no farther, and hits only while it runs: one who stands past its end, or
+    // steps where it ended while the flames die down, is spared.
     [Fact]
     public void ABonfiresWallHitsNothingOnceItHasRunItsCourse()
     {
-        LineUp(2);
+        LineUp(2, 5.85f);
         CastToItsEnd(Take(Bonfire, null, (DamageRate, 1)));
+        AssertDamage(20, 0);
         Assert.Contains(Director.FindAll<SkillEffect_Bonfire>(), bonfire => bonfire.Active); // Its flames are still seen.
         LineUp(5);
         Battle.RunFor(0.5f);
