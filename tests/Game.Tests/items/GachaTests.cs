@@ -156,17 +156,23 @@ public sealed class GachaTests : ItemScreenTest
         Rig.Host.RunFor(0.3f);
         Assert.Equal(170, Reel.FindAll<EquipmentSlot>().Single(slot => slot.IsLive).CanvasBounds.Width, 1);
 
-        // A card shows each item for 1.5 s, and keeps that pace however often the shop is drawn again.
+        // A card shows each item for 1.5 s, and keeps that pace however often the shop is drawn again: the next item comes
+        // in half-way through the turn, 0.15 s into it, and each turn takes 0.4 s.
         Lobby.Scene.UpdateView();
         Lobby.Scene.UpdateView();
-        var (flips, last) = (0, Reel._lastIndex);
-        for (var frame = 0; frame < 4 * 60; frame++)
+        var (flips, last) = (new List<float>(), Reel._lastIndex);
+        for (var frame = 1; frame <= 4 * 60; frame++)
         {
             Rig.Host.Step();
-            if (Reel._lastIndex != last)
-                (flips, last) = (flips + 1, Reel._lastIndex);
+            if (Reel._lastIndex == last)
+                continue;
+            last = Reel._lastIndex;
+            flips.Add(frame / 60f);
         }
-        Assert.Equal(2, flips);
+        Assert.Collection(
+            flips,
+            at => Assert.Equal(1.5f + 0.15f, at, 2 / 60f),
+            at => Assert.Equal(1.5f + 0.4f + 1.5f + 0.15f, at, 2 / 60f));
         Tap(Reel);
         var first = Shown<ProbabilityPopup>().FindAll<ProbabilitySlot>().First(slot => slot.IsLive);
 

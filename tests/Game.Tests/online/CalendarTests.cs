@@ -112,21 +112,25 @@ public sealed class CalendarTests : PlayerStateTest
         }
     }
 
-    // From the third day in a row, now and then, the diary remembers the streak.
+    // From a streak of three days, now and then, the diary remembers it. Runs of four days, each after a day away, reach
+    // three on their last day only: the entries fall on those days and no other.
     [Fact]
     public void ALoginStreakOfThreeDaysFindsItsWayIntoTheDiary()
     {
         Rng.Seed(3);
         var first = new DateTime(2030, 1, 7, 12, 0, 0, DateTimeKind.Utc);
-        for (var day = 0; day < 9; day++)
+        var streakDays = Enumerable.Range(0, 8).Select(run => first.AddDays(run * 5 + 3).Date).ToList();
+        for (var day = 0; day < 40; day++)
         {
+            if (day % 5 == 4)
+                continue;
             Rig.Clock.UtcNow = first.AddDays(day);
             TimeManager.Instance.CheckNewDayAndRefresh();
         }
 
         var written = User.DiaryData.Where(entry => entry.Id == DiaryIndex.LoginStreak).ToList();
         Assert.NotEmpty(written);
-        Assert.All(written, entry => Assert.True(RecordDate.Parse(entry.Date) >= first.AddDays(3)));
+        Assert.All(written, entry => Assert.Contains(RecordDate.Parse(entry.Date).Date, streakDays));
     }
 
     // A kept login that no clock could show, as a damaged record may hold, holds back no reset.

@@ -442,10 +442,11 @@ public sealed class ErrandTests : ItemScreenTest
 
         Tap(popup._button_Popup_Claim);
         Popups._RewardGetPopup.Close();
-        var cap = Rows.UserLevelTableDic[User.UserData.Lv].Patrolmaxtime - TimeManager.Instance.CalculatePatrolTimeSeconds();
+        // The ten minutes paid start the clock again, keeping only the second or so past them.
+        var cap = Rows.UserLevelTableDic[User.UserData.Lv].Patrolmaxtime;
         var here = TimeZoneInfo.ConvertTimeFromUtc(Now, Rig.Clock.LocalZone);
         var full = Platform.Notifications.Scheduled.Single(reminder => reminder.Title == Localize.Get("localpush_patrol_title"));
-        Assert.InRange(full.FireTime, here.AddSeconds(cap - 2), here.AddSeconds(cap + 2));
+        Assert.InRange(full.FireTime, here.AddSeconds(cap - 3), here.AddSeconds(cap + 1));
     }
 
     // The claim's dot follows the gems released, and the header names the stage that settles the tier, up to the top tier;
