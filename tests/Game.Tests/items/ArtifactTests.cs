@@ -584,18 +584,24 @@ public sealed class ArtifactTests : ItemScreenTest
         }
     }
 
-    [Fact]
-    public void EquippingAndUnequippingAreToldByTheStatSplash_AndKept()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EquippingAndUnequippingAreToldByTheStatSplash_AndKept(bool unequips)
     {
         OpenCard(Common);
         var stat = StringClass.SetStatsString_Name($"{Tables.ArtifactTableDic[Common].BaseStat}", "Stats");
         Tap(ArtifactCard._button_Popup_Small_Equip);
         Assert.Contains(Lobby.Scene.Splash_Stats.Lines, line => line.StartsWith(stat + " +"));
-        Rig.Host.RunUntil(() => !Lobby.Scene.Splash_Stats.Lines.Any());
-        OpenCard(Common);
-        Tap(ArtifactCard._button_Popup_Small_Unequip);
-        Assert.Contains(Lobby.Scene.Splash_Stats.Lines, line => line.StartsWith(stat + " -"));
-        Assert.Empty(Deck);
+        Assert.Equal([Common], Deck);
+        if (unequips)
+        {
+            Rig.Host.RunUntil(() => !Lobby.Scene.Splash_Stats.Lines.Any());
+            OpenCard(Common);
+            Tap(ArtifactCard._button_Popup_Small_Unequip);
+            Assert.Contains(Lobby.Scene.Splash_Stats.Lines, line => line.StartsWith(stat + " -"));
+            Assert.Empty(Deck);
+        }
         AssertKeptOverRestart();
     }
 
