@@ -843,10 +843,12 @@ public sealed class ErrandTests : ItemScreenTest
     [InlineData(1311001, 3, "Diary/diary_consecutivelogindaycount_3")]
     [InlineData(1312001, 2, "Diary/diary_nologindaycount_2")]
     [InlineData(1305001, 2, "Diary/diary_book_skill_element")]
-    [InlineData(1303001, 6, "Diary/diary_book_equipment_rarity", "word_rarity_6")]
-    [InlineData(1304001, 7, "Diary/diary_book_artifact_rarity", "word_rarity_10")]
+    [InlineData(1303001, 7, "Diary/diary_book_equipment_rarity", "word_rarity_7")] // Not the short "Legend".
+    [InlineData(1304001, 6, "Diary/diary_book_artifact_rarity", "word_rarity_7")] // An artifact's sixth is legendary.
     public void AnEntryOfWeatherOrLoginDaysHasATextForEachValue(int milestone, int value, string key, string? rarity = null)
     {
+        // In English the legendary has a short name too, which the diary does not use.
+        Localize.SetLanguageChange(SystemLanguage.English, isFirstInit: true);
         User.DiaryData = [new() { Id = milestone, Value = value, Date = "2030-01-05 10:00:00" }];
         Popups.ShowDiaryPopup();
         // A new element in the book is named, not numbered; a new rarity is named in full, an artifact's on its own scale.
