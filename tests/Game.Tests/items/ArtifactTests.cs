@@ -387,7 +387,7 @@ public sealed class ArtifactTests : ItemScreenTest
             (row._label_Level.Text, list.FindAll<Frame_Guide>().Single()._label_Guide.Text,
                 list._artifactSlot.Shown.Count(icon => icon._tag_Claimed_Small.Active)));
         Assert.Equal(["", ""], Asked());
-        Tap(register);
+        TapAndAssertDotsRelit(register);
         Assert.Equal(
             (Localize.Get("simplemessage_artifactcollectionregistercompleted"), false, false, "1/6"),
             (Lobby.Toast, popup.Tabs[0]._noti.Active, row._noti.Active, row._label_Level.Text));
@@ -431,7 +431,7 @@ public sealed class ArtifactTests : ItemScreenTest
                 cell._image_Frame_Tier.Shines, cell._image_Frame_Tier.Color == Color.White,
                 cell._button_Slot[0].Skin, cell._button_Slot[1].Skin)));
         Rig.Host.RunUntil(() => !Lobby.Scene.Splash_Stats.Lines.Any());
-        Tap(first._button_Slot[1], Question._button_Popup_Small_Yes);
+        TapAndAssertDotsRelit(first._button_Slot[1], Question._button_Popup_Small_Yes);
         // The hero's gain is told by the stat splash.
         Assert.NotEmpty(Lobby.Scene.Splash_Stats.Lines);
         Assert.Equal([false, true], first._button_Slot.Select(choice => choice.FindAll<Badge>().Any(mark => mark.IsLive)));
@@ -443,7 +443,7 @@ public sealed class ArtifactTests : ItemScreenTest
         Tap(popup.CommonFrame._button_Reset);
         AssertShortOf(ResType.Gem, Question._button_Popup);
         Rewards.GetRes(ResType.Gem, Tables.ShopProductTableDic[1409007].Costvalue);
-        Tap(Question._button_Popup);
+        TapAndAssertDotsRelit(Question._button_Popup);
         Assert.Equal((0, power, false), (Held(ResType.Gem), StatsManager_MainScene.Instance._lastPower, Question.Active));
         Assert.Equal((1, 1), (User.ArtifactCollectionData.Collection[6100001], CommonClass.GetPurchaseCount(1409007)));
         AssertKeptOverRestart();
