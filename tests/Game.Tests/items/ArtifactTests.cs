@@ -37,6 +37,10 @@ public sealed class ArtifactTests : ItemScreenTest
         Assert.All(
             replace.Deck._artifactSlot.Where(slot => slot.IsLive),
             slot => Assert.True(slot._tag_Replace.IsLive && slot._tag_Equipped.IsLive));
+        // Six places, of which the stage cleared opens four.
+        Assert.Equal(
+            [false, false, false, false, true, true],
+            replace.Deck._artifactSlot_Empty.Where(socket => socket.IsLive).Select(socket => socket._button_Frame_Lock.Active));
         AssertRefused(replace.Deck._artifactSlot_Empty[4]._button_Frame_Lock, "phrase_lockguide", StringClass.SetStageString(42));
 
         Tap(replace.Deck._artifactSlot[1]);
