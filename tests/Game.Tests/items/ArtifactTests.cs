@@ -545,7 +545,16 @@ public sealed class ArtifactTests : ItemScreenTest
                 slot => Assert.False(slot._noti.Active || slot._tag_Equipped.Active));
         }
         if (screen == "Upgrade")
+        {
             Assert.Equal(("Lv.0 Lv.1", false), Ladder(Popups.OpenPopupStack[0]));
+            // An evolved artifact wears its stars as it is now; the level to come is drawn bare.
+            User.ArtifactInventoryDic[Uncommon].EvLv = 1;
+            Open(Uncommon);
+            Assert.Equal(
+                [true, false],
+                Popups.OpenPopupStack[0].FindAll<ArtifactSlot>().Where(slot => slot.IsLive)
+                    .Select(slot => slot._starLevel_EvLevel.IsLive && slot._starLevel_EvLevel.Glyphs == "+1"));
+        }
         if (screen == "Evolution")
         {
             // The price against what is held: copies, then gems.
