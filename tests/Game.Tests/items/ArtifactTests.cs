@@ -494,13 +494,17 @@ public sealed class ArtifactTests : ItemScreenTest
                 row._image_Frame_Tier.FindAll<Label>().Single().Color == ColorManager.Color_UI_Point_1)));
     }
 
-    [Fact]
-    public void ACollectionAtItsTopLevelRefusesAnotherRegistration()
+    // Whether its pieces meet what the top level asks of them or not, a collection at its top has every piece ticked.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACollectionAtItsTopLevelRefusesAnotherRegistration(bool piecesMeetTheTop)
     {
         User.StageData.NormalStage_Clear = AllOpen;
-        GiveArtifact(Common);
-        GiveArtifact(6001002);
-        var top = Tables.ArtifactCollectionTableDic[6100001].Maxlevel;
+        var collection = Tables.ArtifactCollectionTableDic[6100001];
+        var top = collection.Maxlevel;
+        foreach (var piece in new[] { GiveArtifact(Common), GiveArtifact(6001002) }.Where(_ => piecesMeetTheTop))
+            (piece.EvLv, piece.Lv) = (collection.Materialevolutionlevel[top], collection.Materialupgradelevel[top]);
         User.ArtifactCollectionData.Collection[6100001] = top;
         Tap(Lobby.Open<InventoryView_Artifact>()._button_Menu_View_Sub_ArtifactCollection);
 
@@ -508,6 +512,10 @@ public sealed class ArtifactTests : ItemScreenTest
         Assert.Equal(
             (Localize.Get("phrase_maxlevel"), true),
             (list.FindAll<Frame_Guide>().Single()._label_Guide.Text, list._artifactSlot.Shown.All(icon => icon._tag_Claimed_Small.Active)));
+        // Each row is headed by its own collection's rarity.
+        Assert.All(list._artifactCollectionSlot.Shown, row => Assert.Equal(
+            StringClass.SetRarityString(Tables.ArtifactCollectionTableDic[row.Index].Rarity, true, false, isShort: true),
+            row.FindAll<Tag_Rarity>().Single().Text));
         AssertRefused(list._button_Popup_Register, "simplemessage_maxlevel");
         Assert.Equal(top, User.ArtifactCollectionData.Collection[6100001]);
     }
