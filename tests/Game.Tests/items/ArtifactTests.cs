@@ -37,6 +37,10 @@ public sealed class ArtifactTests : ItemScreenTest
         Assert.All(
             replace.Deck._artifactSlot.Where(slot => slot.IsLive),
             slot => Assert.True(slot._tag_Replace.IsLive && slot._tag_Equipped.IsLive));
+        // Six places, of which the stage cleared opens four.
+        Assert.Equal(
+            [false, false, false, false, true, true],
+            replace.Deck._artifactSlot_Empty.Where(socket => socket.IsLive).Select(socket => socket._button_Frame_Lock.Active));
         AssertRefused(replace.Deck._artifactSlot_Empty[4]._button_Frame_Lock, "phrase_lockguide", StringClass.SetStageString(42));
 
         Tap(replace.Deck._artifactSlot[1]);
@@ -390,7 +394,7 @@ public sealed class ArtifactTests : ItemScreenTest
             (row._label_Level.Text, list.FindAll<Frame_Guide>().Single()._label_Guide.Text,
                 list._artifactSlot.Shown.Count(icon => icon._tag_Claimed_Small.Active)));
         Assert.Equal(["", ""], Asked());
-        Tap(register);
+        TapAndAssertDotsRelit(register);
         Assert.Equal(
             (Localize.Get("simplemessage_artifactcollectionregistercompleted"), false, false, "1/6"),
             (Lobby.Toast, popup.Tabs[0]._noti.Active, row._noti.Active, row._label_Level.Text));
@@ -434,7 +438,7 @@ public sealed class ArtifactTests : ItemScreenTest
                 cell._image_Frame_Tier.Shines, cell._image_Frame_Tier.Color == Color.White,
                 cell._button_Slot[0].Skin, cell._button_Slot[1].Skin)));
         Rig.Host.RunUntil(() => !Lobby.Scene.Splash_Stats.Lines.Any());
-        Tap(first._button_Slot[1], Question._button_Popup_Small_Yes);
+        TapAndAssertDotsRelit(first._button_Slot[1], Question._button_Popup_Small_Yes);
         // The hero's gain is told by the stat splash.
         Assert.NotEmpty(Lobby.Scene.Splash_Stats.Lines);
         Assert.Equal([false, true], first._button_Slot.Select(choice => choice.FindAll<Badge>().Any(mark => mark.IsLive)));
@@ -446,7 +450,7 @@ public sealed class ArtifactTests : ItemScreenTest
         Tap(popup.CommonFrame._button_Reset);
         AssertShortOf(ResType.Gem, Question._button_Popup);
         Rewards.GetRes(ResType.Gem, Tables.ShopProductTableDic[1409007].Costvalue);
-        Tap(Question._button_Popup);
+        TapAndAssertDotsRelit(Question._button_Popup);
         Assert.Equal((0, power, false), (Held(ResType.Gem), StatsManager_MainScene.Instance._lastPower, Question.Active));
         Assert.Equal((1, 1), (User.ArtifactCollectionData.Collection[6100001], CommonClass.GetPurchaseCount(1409007)));
         AssertKeptOverRestart();
@@ -493,13 +497,17 @@ public sealed class ArtifactTests : ItemScreenTest
                 row._image_Frame_Tier.FindAll<Label>().Single().Color == ColorManager.Color_UI_Point_1)));
     }
 
-    [Fact]
-    public void ACollectionAtItsTopLevelRefusesAnotherRegistration()
+    // Whether its pieces meet what the top level asks of them or not, a collection at its top has every piece ticked.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACollectionAtItsTopLevelRefusesAnotherRegistration(bool piecesMeetTheTop)
     {
         User.StageData.NormalStage_Clear = AllOpen;
-        GiveArtifact(Common);
-        GiveArtifact(6001002);
-        var top = Tables.ArtifactCollectionTableDic[6100001].Maxlevel;
+        var collection = Tables.ArtifactCollectionTableDic[6100001];
+        var top = collection.Maxlevel;
+        foreach (var piece in new[] { GiveArtifact(Common), GiveArtifact(6001002) }.Where(_ => piecesMeetTheTop))
+            (piece.EvLv, piece.Lv) = (collection.Materialevolutionlevel[top], collection.Materialupgradelevel[top]);
         User.ArtifactCollectionData.Collection[6100001] = top;
         Tap(Lobby.Open<InventoryView_Artifact>()._button_Menu_View_Sub_ArtifactCollection);
 
@@ -507,6 +515,10 @@ public sealed class ArtifactTests : ItemScreenTest
         Assert.Equal(
             (Localize.Get("phrase_maxlevel"), true),
             (list.FindAll<Frame_Guide>().Single()._label_Guide.Text, list._artifactSlot.Shown.All(icon => icon._tag_Claimed_Small.Active)));
+        // Each row is headed by its own collection's rarity.
+        Assert.All(list._artifactCollectionSlot.Shown, row => Assert.Equal(
+            StringClass.SetRarityString(Tables.ArtifactCollectionTableDic[row.Index].Rarity, true, false, isShort: true),
+            row.FindAll<Tag_Rarity>().Single().Text));
         AssertRefused(list._button_Popup_Register, "simplemessage_maxlevel");
         Assert.Equal(top, User.ArtifactCollectionData.Collection[6100001]);
     }
@@ -544,7 +556,16 @@ public sealed class ArtifactTests : ItemScreenTest
                 slot => Assert.False(slot._noti.Active || slot._tag_Equipped.Active));
         }
         if (screen == "Upgrade")
+        {
             Assert.Equal(("Lv.0 Lv.1", false), Ladder(Popups.OpenPopupStack[0]));
+            // An evolved artifact wears its stars as it is now; the level to come is drawn bare.
+            User.ArtifactInventoryDic[Uncommon].EvLv = 1;
+            Open(Uncommon);
+            Assert.Equal(
+                [true, false],
+                Popups.OpenPopupStack[0].FindAll<ArtifactSlot>().Where(slot => slot.IsLive)
+                    .Select(slot => slot._starLevel_EvLevel.IsLive && slot._starLevel_EvLevel.Glyphs == "+1"));
+        }
         if (screen == "Evolution")
         {
             // The price against what is held: copies, then gems.

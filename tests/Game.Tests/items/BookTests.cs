@@ -19,7 +19,7 @@ public sealed class BookTests : ItemScreenTest
         string Dark() => string.Concat(cells.Take(3).Select(cell => ((IconSlot)cell._button_Slot)._image_Icon.Color != Color.White ? "x" : "-"));
         Assert.Equal(("oo-", "xxx"), (Marks(), Dark()));
         Assert.All(book.Tabs._button_Menu_Tab, tab => Assert.True(tab._noti.Active));
-        Tap(cells[0]._button_Slot);
+        TapAndAssertDotsRelit(cells[0]._button_Slot);
         Shown<RewardGetPopup>().Close();
         Assert.Equal(("vo-", "-xx"), (Marks(), Dark()));
         Tap(cells[0]._button_Slot);
@@ -28,7 +28,7 @@ public sealed class BookTests : ItemScreenTest
         Assert.All(book.Tabs._button_Menu_Tab, tab => Assert.True(tab._noti.Active));
         Assert.True(book._button_Popup_ClaimAll._noti.Active);
 
-        Tap(book._button_Popup_ClaimAll);
+        TapAndAssertDotsRelit(book._button_Popup_ClaimAll);
         Shown<RewardGetPopup>().Close();
         Assert.Equal(400, Held(ResType.Gem));
         Assert.All(book.Tabs._button_Menu_Tab, tab => Assert.False(tab._noti.Active));

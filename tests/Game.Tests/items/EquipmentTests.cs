@@ -296,6 +296,22 @@ public sealed class EquipmentTests : ItemScreenTest
     }
 
     [Fact]
+    public void ALockAndARefinementRebuildTheInventoryGridBehindTheCard()
+    {
+        var item = WithOrdinaryOptions(2, durability: 9);
+        var view = Lobby.Open<InventoryView_Equipment>();
+        EquipmentSlot Cell() => view._grid.ShownCells.Single(cell => cell.Uid == item.Uid);
+        Tap(Cell(), Card._button_Popup_Sub_Lock);
+        Assert.True(Cell()._tag_Locked.Active);
+
+        // A cell left as it was would keep this wrong mark.
+        Cell()._tag_Locked.Active = false;
+        Tap(Card._button_Popup_Sub_Refinement, Refinement._button_Popup_Refine);
+        Assert.Equal(1, item.RfCnt);
+        Assert.True(Cell()._tag_Locked.Active);
+    }
+
+    [Fact]
     public void ARefinementDrawsFromTheItemsLeastCountOfOptionsUpToItsMost()
     {
         // Rarity 5 has two to three options.
