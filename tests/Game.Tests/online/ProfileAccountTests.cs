@@ -298,10 +298,12 @@ public sealed class ProfileAccountTests : LaunchTest
 
     // An older save whose guest id is not this device's: the id moves to the protected store, or, where that cannot be
     // written, stays in the record as it is, for a record that kept only its hash would lock the guest out.
+    // A protected store that still holds someone else's id, read before it stopped taking writes, is not believed.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AnOlderSaveWhoseGuestIdIsAnotherDevicesStillSignsInWithIt(bool canKeepIt)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void AnOlderSaveWhoseGuestIdIsAnotherDevicesStillSignsInWithIt(bool canKeepIt, bool keepsAnotherId)
     {
         Rig.SignIn();
         SaveProgress(500);
@@ -317,7 +319,13 @@ public sealed class ProfileAccountTests : LaunchTest
             Rewrite(Rig.Services.StorePath, "AccountData", oldText);
             File.Delete(Path.Combine(Rig.Services.ProfileFolder, "device-id"));
             File.Delete(credentials);
-            if (!canKeepIt)
+            if (keepsAnotherId)
+            {
+                // Readable, but its every write fails where the new file is drafted.
+                File.WriteAllText(credentials, """{"GuestId":"someone-else"}""");
+                Directory.CreateDirectory($"{credentials}.{Environment.ProcessId}.new");
+            }
+            else if (!canKeepIt)
                 Directory.CreateDirectory(credentials);
         });
         Rig.RunToPrompt();
