@@ -283,7 +283,7 @@ public sealed class ChallengeTests : ItemScreenTest
         bool[] Lit() => [.. view.FindAll<StarQuestSlot>().Select(slot =>
         {
             var (check, star) = slot._isClaimed ? (ColorManager.Color_UI_Point_1, 1f) : (Color.Clear, 0.15f);
-            Assert.Equal((check, star), (slot._image_Complete.Color, slot._image_Reward.Alpha));
+            Assert.Equal((true, check, star), (slot.Active, slot._image_Complete.Color, slot._image_Reward.Alpha));
             return slot._isClaimed;
         })];
     }
