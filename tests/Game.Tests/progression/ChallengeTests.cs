@@ -309,6 +309,7 @@ public sealed class ChallengeTests : ItemScreenTest
         var next = need > 0 ? Localize.Get("starquest_nexttiercondition", stars, need) : Localize.Get("phrase_maxtier");
         Assert.Equal(next, head._label_SubHeader.Text);
         var rewards = track._rewardSlot.Shown.ToList();
+        Assert.All(rewards, slot => Assert.True(HeadlessHost.CanTap(slot)));
         Assert.Equal(StringClass.SetResAmountString(ResType.Gem, tier.Rewardvalue_1), rewards[1]._frame._label_Count.Text);
         Assert.Equal([claimed == 40, claimed == 40, claimed == 40], rewards.Select(slot => slot._tag_Claimed_Small.Active));
         Assert.Equal(isDue, track._button_Popup_Claim._noti.Active);
