@@ -283,7 +283,7 @@ public sealed class ChallengeTests : ItemScreenTest
         bool[] Lit() => [.. view.FindAll<StarQuestSlot>().Select(slot =>
         {
             var (check, star) = slot._isClaimed ? (ColorManager.Color_UI_Point_1, 1f) : (Color.Clear, 0.15f);
-            Assert.Equal((check, star), (slot._image_Complete.Color, slot._image_Reward.Alpha));
+            Assert.Equal((true, check, star), (slot.Active, slot._image_Complete.Color, slot._image_Reward.Alpha));
             return slot._isClaimed;
         })];
     }
@@ -309,6 +309,7 @@ public sealed class ChallengeTests : ItemScreenTest
         var next = need > 0 ? Localize.Get("starquest_nexttiercondition", stars, need) : Localize.Get("phrase_maxtier");
         Assert.Equal(next, head._label_SubHeader.Text);
         var rewards = track._rewardSlot.Shown.ToList();
+        Assert.All(rewards, slot => Assert.True(HeadlessHost.CanTap(slot)));
         Assert.Equal(StringClass.SetResAmountString(ResType.Gem, tier.Rewardvalue_1), rewards[1]._frame._label_Count.Text);
         Assert.Equal([claimed == 40, claimed == 40, claimed == 40], rewards.Select(slot => slot._tag_Claimed_Small.Active));
         Assert.Equal(isDue, track._button_Popup_Claim._noti.Active);
