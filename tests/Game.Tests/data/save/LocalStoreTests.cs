@@ -192,6 +192,96 @@ public class LocalStoreTests : SaveTest
         Assert.Equal([past], Platform.Store.ReadSetAside(key));
     }
 
+    // Each bound of the other records from below, at it, and past it, with a value between that loads.
+    [Theory]
+    [InlineData("ArtifactInventory", """[{"Id":6001001,"Lv":-1}]""", true)]
+    [InlineData("ArtifactInventory", """[{"Id":6001001,"Lv":0,"EvLv":0,"Cnt":0}]""", false)]
+    [InlineData("ArtifactInventory", """[{"Id":6001001,"Lv":35,"EvLv":3,"Cnt":40}]""", false)]
+    [InlineData("ArtifactInventory", """[{"Id":6001001,"Lv":70,"EvLv":6,"Cnt":1000000000}]""", false)]
+    [InlineData("ArtifactInventory", """[{"Id":6001001,"Lv":71}]""", true)]
+    [InlineData("ArtifactInventory", """[{"Id":6001001,"Lv":100000}]""", true)]
+    [InlineData("ArtifactInventory", """[{"Id":6001001,"EvLv":-1}]""", true)]
+    [InlineData("ArtifactInventory", """[{"Id":6001001,"EvLv":7}]""", true)]
+    [InlineData("ArtifactInventory", """[{"Id":6005020,"EvLv":3}]""", true)]
+    [InlineData("ArtifactInventory", """[{"Id":6001001,"Cnt":-1}]""", true)]
+    [InlineData("ArtifactInventory", """[{"Id":6001001,"Cnt":1000000001}]""", true)]
+    [InlineData("CharData", """{"Lv":2,"PartLv":[0,50,99,0,0,0]}""", false)]
+    [InlineData("CharData", """{"Lv":2,"PartLv":[0,0,100,0,0,0]}""", true)]
+    [InlineData("CharData", """{"Lv":2,"PartLv":[0,0,99999,0,0,0]}""", true)]
+    [InlineData("CharData", """{"Lv":2,"PartLv":[0,0,0,0,0]}""", true)]
+    [InlineData("AbilityData", """{"Ability_Normal":{"1102001":-1}}""", true)]
+    [InlineData("AbilityData", """{"Ability_Normal":{"1102001":0,"1102002":2}}""", false)]
+    [InlineData("AbilityData", """{"Ability_Normal":{"1102001":5},"Ability_Random":{"1103001":80},"AbilityRandomAwakeningCount":90}""", false)]
+    [InlineData("AbilityData", """{"Ability_Normal":{"1102001":6}}""", true)]
+    [InlineData("AbilityData", """{"Ability_Random":{"1103001":81}}""", true)]
+    [InlineData("AbilityData", """{"Ability_Random":{"987654321":1}}""", true)]
+    [InlineData("AbilityData", """{"AbilityRandomAwakeningCount":-1}""", true)]
+    [InlineData("AbilityData", """{"AbilityRandomAwakeningCount":91}""", true)]
+    [InlineData("EquipmentInventory", """[{"Uid":"e1","Id":3000003,"Drb":-50}]""", true)]
+    [InlineData("EquipmentInventory", """[{"Uid":"e1","Id":3000003,"Drb":-1}]""", true)]
+    [InlineData("EquipmentInventory", """[{"Uid":"e1","Id":3000003,"Drb":0,"RfCnt":0,"TrLv":0}]""", false)]
+    [InlineData("EquipmentInventory", """[{"Uid":"e1","Id":3000003,"Drb":12,"RfCnt":3,"TrLv":99999}]""", false)]
+    [InlineData("EquipmentInventory", """[{"Uid":"e1","Id":3000003,"Drb":1000000000,"RfCnt":1000000000}]""", false)]
+    [InlineData("EquipmentInventory", """[{"Uid":"e1","Id":3000003,"Drb":1000000001}]""", true)]
+    [InlineData("EquipmentInventory", """[{"Uid":"e1","Id":3000003,"RfCnt":-1}]""", true)]
+    [InlineData("EquipmentInventory", """[{"Uid":"e1","Id":3000003,"TrLv":-1}]""", true)]
+    [InlineData("EquipmentInventory", """[{"Uid":"e1","Id":3000003,"Opt":[987654321]}]""", true)]
+    [InlineData("UserData", """{"Lv":1,"VaultTier":0}""", true)]
+    [InlineData("UserData", """{"Lv":1,"VaultTier":1,"VaultGem_Remain":0,"VaultGem_Available":0,"RankingTier":0}""", false)]
+    [InlineData("UserData", """{"Lv":1,"VaultTier":8,"VaultGem_Remain":900,"VaultGem_Available":300,"RankingTier":5}""", false)]
+    [InlineData("UserData", """{"Lv":1,"VaultTier":15,"RankingTier":10}""", false)]
+    [InlineData("UserData", """{"Lv":1,"VaultTier":16}""", true)]
+    [InlineData("UserData", """{"Lv":1,"VaultTier":99}""", true)]
+    [InlineData("UserData", """{"Lv":1,"VaultGem_Remain":-5}""", true)]
+    [InlineData("UserData", """{"Lv":1,"VaultGem_Available":-1}""", true)]
+    [InlineData("UserData", """{"Lv":1,"RankingTier":-1}""", true)]
+    [InlineData("UserData", """{"Lv":1,"RankingTier":11}""", true)]
+    [InlineData("UserData", """{"Lv":1,"RankingScore":-1}""", true)]
+    [InlineData("EventContentsData", """[{"EventContentsType":"DailyReward","Value0":1,"Value1":0,"Value2":0}]""", false)]
+    [InlineData("EventContentsData", """[{"EventContentsType":"DailyReward","Value0":3,"Value1":5,"Value2":4}]""", false)]
+    [InlineData("EventContentsData", """[{"EventContentsType":"DailyReward","Value0":1,"Value1":8,"Value2":8}]""", false)]
+    [InlineData("EventContentsData", """[{"EventContentsType":"DailyReward","Value0":1,"Value1":9}]""", true)]
+    [InlineData("EventContentsData", """[{"EventContentsType":"DailyReward","Value0":1,"Value1":99}]""", true)]
+    [InlineData("EventContentsData", """[{"EventContentsType":"DailyReward","Value0":1,"Value1":2,"Value2":-1}]""", true)]
+    [InlineData("EventContentsData", """[{"EventContentsType":"DailyReward","Value0":1,"Value1":8,"Value2":9}]""", true)]
+    [InlineData("EventContentsData", """[{"EventContentsType":"DailyReward","Value0":-1,"Value1":1}]""", true)]
+    [InlineData("EventContentsData", """[{"EventContentsType":"Giftcode","Value0":-1,"Value1":99}]""", false)]
+    [InlineData("ChallengeData", """{"DungeonEquipment_BestLevel":[0,-3,0,0,0]}""", true)]
+    [InlineData("ChallengeData", """{"DungeonEquipment_BestLevel":[0,0,200,400,0],"DungeonArtifact_BestLevel":[0,400,0,0,1]}""", false)]
+    [InlineData("ChallengeData", """{"DungeonArtifact_BestLevel":[0,0,0,0,401]}""", true)]
+    [InlineData("ChallengeData", """{"DungeonArtifact_LastEnterLevel":[0,1,0,1,1]}""", true)]
+    [InlineData("ChallengeData", """{"DungeonArtifact_LastEnterLevel":[0,1,131,260,1]}""", false)]
+    [InlineData("ChallengeData", """{"DungeonEquipment_LastEnterLevel":[0,-3,1,1,1]}""", true)]
+    [InlineData("ChallengeData", """{"DungeonEquipment_BestReward":[0,0,-1,0,0]}""", true)]
+    [InlineData("ChallengeData", """{"DungeonEquipment_BestLevel":[0,0,0,0]}""", true)]
+    [InlineData("ChallengeData", """{"StarQuestExp":120,"StarQuestRewardClaim":40}""", false)]
+    [InlineData("ChallengeData", """{"StarQuestRewardClaim":41}""", true)]
+    [InlineData("ChallengeData", """{"StarQuestRewardClaim":-1}""", true)]
+    [InlineData("ChallengeData", """{"DungeonArtifact_EnterCount":-1}""", true)]
+    [InlineData("MissionData", """{"DailyRewardClaim":4,"WeeklyRewardClaim":2,"DailyMissionProgress":{"1":-1}}""", false)]
+    [InlineData("MissionData", """{"DailyRewardClaim":5}""", true)]
+    [InlineData("MissionData", """{"WeeklyRewardClaim":-1}""", true)]
+    [InlineData("MissionData", """{"DailyExp":-1}""", true)]
+    [InlineData("ArtifactCollectionData", """{"Collection":{"6100001":6,"6100002":0}}""", false)]
+    [InlineData("ArtifactCollectionData", """{"Collection":{"6100001":7}}""", true)]
+    [InlineData("ArtifactCollectionData", """{"Collection":{"6100001":-1}}""", true)]
+    [InlineData("ArtifactCollectionData", """{"Collection":{"987654321":1}}""", true)]
+    public void AValueThatNoPlayReachesMakesItsRecordDamaged(string key, string json, bool isDamage)
+    {
+        Platform.Store.SetString(key, json);
+        Platform.Store.Flush();
+        Rig.Restart();
+
+        var record = typeof(UserDataManager).GetProperty(key)!;
+        if (isDamage)
+        {
+            Assert.Equal([json], Platform.Store.ReadSetAside(key));
+            return;
+        }
+        Assert.Empty(Platform.Store.ReadSetAside(key));
+        Assert.Equal(RecordJson.Write(RecordJson.Read(json, record.PropertyType)), RecordJson.Write(record.GetValue(User)!));
+    }
+
     public static TheoryData<string, string, string> LoginsAtTheEdge => new()
     {
         { "UserData", LoginsOn(TimeManager.LoginDatesKept), LoginsOn(TimeManager.LoginDatesKept + 1) },
