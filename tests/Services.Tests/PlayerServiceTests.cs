@@ -52,12 +52,49 @@ public class PlayerServiceTests : ServicesFixture
     [InlineData("myGUEST", false)]
     [InlineData("a b'--", false)]
     [InlineData("Guest7K2Qabcd\n", false)]
+    [InlineData("\u0412obby", false)]
+    [InlineData("B\u043Ebby", false)]
+    [InlineData("\u0261uest777", false)]
+    [InlineData("\u210Auest77", false)]
+    [InlineData("G\u057Dest", false)]
+    [InlineData("\u13C0UEST", false)]
+    [InlineData("\uFEE3\uFEAE\uFEA3\uFE92\uFE8E", false)]
+    [InlineData("مرحبا", false)]
+    [InlineData("\u0412\u041E\u0412\u0412\u0423", true)]
+    [InlineData("Αθηνα", true)]
+    [InlineData("여우Fox12", true)]
+    [InlineData("狐Fox99", true)]
     public void TheServerHoldsNamesToTheRule(string name, bool isAccepted)
     {
         var services = Open();
         SignIn(services);
 
         Assert.Equal(isAccepted, Order(services, (done, fail) => services.Backend.UpdateDisplayName(name, done, fail)) == null);
+    }
+
+    // Taken in any letter case, or in letters of another script that read the same; its owner may write it anew.
+    [Fact]
+    public void ANameThatReadsAsAnothersIsTaken()
+    {
+        var (one, two, three) = (Open(), Open("two"), Open("three"));
+        SignIn(one);
+        SignIn(two);
+        SignIn(three);
+        Assert.Null(Name(one, "Bobby"));
+        Assert.Null(Name(two, "\u041F\u0451\u0442\u0440"));
+        Assert.Null(Name(three, "Anna"));
+
+        foreach (var copy in (string[])["bobby", "BOBBY", "\u0412\u041E\u0412\u0412\u0423", "\u0392\u039F\u0392\u0392\u03A5",
+            "Ｂｏｂｂｙ"])
+            Assert.Equal(BackendErrorCode.NameNotAvailable, Name(two, copy));
+        Assert.Equal(BackendErrorCode.NameNotAvailable, Name(one, "\u043F\u0451\u0442\u0440"));
+        Assert.Equal(BackendErrorCode.NameNotAvailable, Name(one, "\u0410\u043F\u043F\u0430"));
+        Assert.Null(Name(two, "Bobby2"));
+        Assert.Null(Name(one, "\u0411\u043E\u0431\u0431\u0438"));
+        Assert.Null(Name(one, "BOBBY"));
+
+        static BackendErrorCode? Name(PlatformServices services, string name) =>
+            Order(services, (done, fail) => services.Backend.UpdateDisplayName(name, done, fail));
     }
 
     [Fact]

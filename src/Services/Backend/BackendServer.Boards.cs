@@ -17,12 +17,13 @@ sealed partial class BackendServer
         if (!DisplayNames.IsAllowed(name) && !DisplayNames.IsGenerated(name))
             throw new BackendRefusal(BackendErrorCode.InvalidRequest, "That is no valid name.");
 
-        var folded = name.ToUpperInvariant();
         Database.InTransaction(() =>
         {
-            if (Database.Query("SELECT 1 FROM names WHERE folded = $1 AND player_id != $2", _ => true, folded, caller).Count > 0)
+            // Names are few, and a look-alike is found only by reading each as a player would.
+            var others = Database.Query("SELECT name FROM names WHERE player_id != $1", row => row.GetString(0), caller);
+            if (others.Exists(other => DisplayNames.ReadAlike(name, other)))
                 throw new BackendRefusal(BackendErrorCode.NameNotAvailable, "The name is taken.");
-            Database.Execute("INSERT OR REPLACE INTO names VALUES ($1, $2, $3)", caller, name, folded);
+            Database.Execute("INSERT OR REPLACE INTO names VALUES ($1, $2, $3)", caller, name, name.ToUpperInvariant());
         });
     }
 

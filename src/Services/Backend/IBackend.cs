@@ -40,7 +40,7 @@ public interface IBackend
     /// <summary>Notes on the signed-in player's profile which language they read.</summary>
     void SetProfileLanguage(string code, Action onDone, Action<BackendError> onError);
 
-    /// <summary>The name must pass <see cref="DisplayNames"/>, and be nobody else's in any letter case.</summary>
+    /// <summary>The name must pass <see cref="DisplayNames"/>, and read as nobody else's (<see cref="DisplayNames.ReadAlike"/>).</summary>
     void UpdateDisplayName(string name, Action onDone, Action<BackendError> onError);
 
     void UpdateStatistics(IReadOnlyDictionary<string, int> statistics, Action onDone, Action<BackendError> onError);

@@ -64,8 +64,9 @@ public sealed class SettingsTests : AccountScreenTest
             ("ab", "nickname_refusal_length"), ("two words", "nickname_refusal_letters"),
             ("myGUEST", "nickname_refusal_guest"), ("Ｇｕｅｓｔ12", "nickname_refusal_guest"),
             ("Gu\u0435st12", "nickname_refusal_guest"), ("GU\u0415S\u0422", "nickname_refusal_guest"),
-            ("G\u03C5est", "nickname_refusal_guest"),
-            ("مرحبا", "nickname_refusal_font")])
+            ("G\u03C5est", "nickname_refusal_guest"), ("\u0261uest777", "nickname_refusal_guest"),
+            ("مرحبا", "nickname_refusal_font"), ("\uFEE3\uFEAE\uFEA3\uFE92\uFE8E", "nickname_refusal_font"),
+            ("\u0412obby", "nickname_refusal_scripts"), ("Bobb\u03C5", "nickname_refusal_scripts")])
         {
             popup._inputField_Nickname.Text = refused;
             SceneRoot.Current.ShowSimpleMessage("");
@@ -91,6 +92,19 @@ public sealed class SettingsTests : AccountScreenTest
         Open<UserInfoPopup>(popup._button_Popup_Change);
         Assert.Equal(("여우꼬리", "여우꼬리"), (row._label_Value.Text, MainScene.Instance._label_Nickname.Text));
         Assert.False(row._button_Function_Simple_NicknameChange.Active);
+    }
+
+    // The server cannot ask the fonts, so it keeps a list of what they draw; were the two to differ, a name would pass one
+    // and not the other.
+    [Fact]
+    public void TheServerKnowsEveryLetterThatTheFontsDraw()
+    {
+        Enter();
+        var differing = Enumerable.Range(0, char.MaxValue + 1).Select(unit => (char)unit)
+            .Where(unit => DisplayNames.Refusal($"{unit}{unit}{unit}") is not NameRefusal.Letters)
+            .Where(unit => DisplayNames.IsDrawn(unit) != Fonts.CanDraw(unit))
+            .Select(unit => $"U+{(int)unit:X4}");
+        Assert.Empty(differing);
     }
 
     [Fact]

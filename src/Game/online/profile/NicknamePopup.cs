@@ -16,8 +16,9 @@ public sealed partial class NicknamePopup : CommonPopup
         NameRefusal.Letters => "nickname_refusal_letters",
         NameRefusal.Length => "nickname_refusal_length",
         NameRefusal.GuestLike => "nickname_refusal_guest",
+        NameRefusal.Scripts => "nickname_refusal_scripts",
         // A name that the fonts cannot draw would be shown to everyone as boxes.
-        _ when nickname.EnumerateRunes().Any(rune => !Fonts.CanDraw(rune.Value)) => "nickname_refusal_font",
+        NameRefusal.Font => "nickname_refusal_font",
         _ => null,
     };
 
