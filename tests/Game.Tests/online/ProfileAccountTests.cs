@@ -92,6 +92,31 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.Equal((500L, false), (Gold, Server._isNewUser));
     }
 
+    // An older version let through names that mix scripts; sent again to a server that lost the save, one must not stop
+    // the sign-in.
+    [Fact]
+    public void ANameThatTheRulesNoLongerAllowIsReplacedWhenItIsSentAgain()
+    {
+        Rig.SignIn();
+        User.AccountData.Nickname = "B\u043Ebby";
+        User.AccountData = User.AccountData;
+        SaveProgress(500);
+
+        Rig.Restart(whileClosed: () =>
+        {
+            using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+                $"Data Source={Path.Combine(Rig.DataFolder, "backend", "backend.db")};Pooling=false");
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "DELETE FROM records";
+            command.ExecuteNonQuery();
+        });
+        Rig.RunToPrompt();
+
+        Assert.True(IsReadyToStart && DisplayNames.IsGenerated(User.AccountData.Nickname));
+        Assert.Equal(500L, Gold);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

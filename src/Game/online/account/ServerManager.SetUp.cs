@@ -45,8 +45,9 @@ public sealed partial class ServerManager
         if (_isNewUser)
             WelcomeNewUser();
         else if (isResent)
-            SetNickname(User.IsAccountRecalled ? CommonClass.SetRandomGuestNickname() : User.AccountData.Nickname,
-                isNicknameChange: false, retryCount: 0);
+            SetNickname(User.IsAccountRecalled || !IsStillAllowed(User.AccountData.Nickname)
+                ? CommonClass.SetRandomGuestNickname()
+                : User.AccountData.Nickname, isNicknameChange: false, retryCount: 0);
         if (CommonClass.CheckRankingUpdateAvailable())
             GetRankingData();
 
@@ -68,6 +69,9 @@ public sealed partial class ServerManager
         || serverAccount is { Nickname: AccountData.NoNickname }
             or { AccountType: AccountData.NoAccount }
             or { ServerType: "" or SoftLaunchServer };
+
+    // An older version let some names through that the rules now refuse, and the server would refuse it again.
+    static bool IsStillAllowed(string nickname) => DisplayNames.IsAllowed(nickname) || DisplayNames.IsGenerated(nickname);
 
     static void AddDailyRewardIfMissing()
     {
