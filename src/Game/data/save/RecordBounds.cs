@@ -26,6 +26,8 @@ static class RecordBounds
             "an amount out of range",
         Dictionary<ResType, int> counts when counts.Values.Any(count => count is < -MaxCount or > MaxCount) =>
             "a count out of range",
+        // Purchases and book entries, which only ever count up.
+        Dictionary<int, int> counts when counts.Values.Any(count => count is < 0 or > MaxCount) => "a count out of range",
         UserData { Lv: < 1 } or UserData { Exp: < 0 } => "a level below the first",
         UserData user when !Tables.UserLevelTableDic.ContainsKey(user.Lv) => "a level past the last",
         // Every date up to this one counts as logged in, so a date that no clock could show would stop every new day.
@@ -59,8 +61,16 @@ static class RecordBounds
         List<EventContentsData> events when events.Any(entry => entry is { EventContentsType: nameof(EventContentsType.DailyReward) }
             && (entry.Value0 < 0 || Outside(entry.Value1, 0, GameRule.DailyReward_MaxDay)
                 || Outside(entry.Value2, 0, GameRule.DailyReward_MaxDay))) => "a daily reward day that cannot be",
+        DeckData { ArtifactPresetIndex: < 1 or > Presets } => "a preset that the game does not have",
+        QuestData quests when quests.QuestList_Active.Any(quest => quest != null && !Tables.QuestTableDic.ContainsKey(quest.Index)) =>
+            "a quest that the game does not have",
+        DailyShopData shop when shop.ProductList_Ad.Concat(shop.ProductList_Normal).Any(offer =>
+            offer != null && (!Tables.DailyShopProductTableDic.ContainsKey(offer.Id) || offer.Cnt < 0)) =>
+            "an offer that cannot be",
         _ => null,
     };
+
+    const int Presets = 4;
 
     // A tier indexes the tables, so one past them breaks every screen that shows it.
     static string? UserFault(UserData user) =>

@@ -266,6 +266,20 @@ public class LocalStoreTests : SaveTest
     [InlineData("ArtifactCollectionData", """{"Collection":{"6100001":7}}""", true)]
     [InlineData("ArtifactCollectionData", """{"Collection":{"6100001":-1}}""", true)]
     [InlineData("ArtifactCollectionData", """{"Collection":{"987654321":1}}""", true)]
+    [InlineData("PurchaseData", """{"1409008":0,"1409012":3}""", false)]
+    [InlineData("PurchaseData_Daily", """{"1409008":-1}""", true)]
+    [InlineData("Book_Monster", """{"2001001":1000000000}""", false)]
+    [InlineData("Book_Monster", """{"2001001":1000000001}""", true)]
+    [InlineData("DeckData", """{"ArtifactPresetIndex":0}""", true)]
+    [InlineData("DeckData", """{"ArtifactPresetIndex":1}""", false)]
+    [InlineData("DeckData", """{"ArtifactPresetIndex":3}""", false)]
+    [InlineData("DeckData", """{"ArtifactPresetIndex":4}""", false)]
+    [InlineData("DeckData", """{"ArtifactPresetIndex":5}""", true)]
+    [InlineData("QuestData", """{"QuestList_Active":[{"Index":1701001,"Value":4}]}""", false)]
+    [InlineData("QuestData", """{"QuestList_Active":[{"Index":987654321}]}""", true)]
+    [InlineData("DailyShopData", """{"TargetNormalStage":19,"ProductList_Ad":[{"Id":1601001,"Cnt":0}],"ProductList_Normal":[{"Id":1601002,"Cnt":2}]}""", false)]
+    [InlineData("DailyShopData", """{"ProductList_Normal":[{"Id":1601002,"Cnt":-1}]}""", true)]
+    [InlineData("DailyShopData", """{"ProductList_Ad":[{"Id":987654321}]}""", true)]
     public void AValueThatNoPlayReachesMakesItsRecordDamaged(string key, string json, bool isDamage)
     {
         Platform.Store.SetString(key, json);
