@@ -70,12 +70,7 @@ public sealed class ProfileAccountTests : LaunchTest
         Rig.Restart(whileClosed: () =>
         {
             Rewrite(Rig.Services.StorePath, "AccountData", "{oops");
-            using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
-                $"Data Source={Path.Combine(Rig.DataFolder, "backend", "backend.db")};Pooling=false");
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = "DELETE FROM records";
-            command.ExecuteNonQuery();
+            ForgetTheServersSave();
         });
         ExpectErrors();
         Rig.RunToPrompt();
@@ -102,15 +97,7 @@ public sealed class ProfileAccountTests : LaunchTest
         User.AccountData = User.AccountData;
         SaveProgress(500);
 
-        Rig.Restart(whileClosed: () =>
-        {
-            using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
-                $"Data Source={Path.Combine(Rig.DataFolder, "backend", "backend.db")};Pooling=false");
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = "DELETE FROM records";
-            command.ExecuteNonQuery();
-        });
+        Rig.Restart(whileClosed: ForgetTheServersSave);
         Rig.RunToPrompt();
 
         Assert.True(IsReadyToStart && DisplayNames.IsGenerated(User.AccountData.Nickname));
@@ -440,5 +427,15 @@ public sealed class ProfileAccountTests : LaunchTest
         Rig.RunToPrompt();
         Assert.True(IsReadyToStart);
         Assert.Equal(gold, Gold);
+    }
+
+    void ForgetTheServersSave()
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={Path.Combine(Rig.DataFolder, "backend", "backend.db")};Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "DELETE FROM records";
+        command.ExecuteNonQuery();
     }
 }
