@@ -264,6 +264,23 @@ public sealed class NoticeDotTests : PlayerStateTest
         Assert.Equal(isOn, Dots.CheckNoti_MainScene_Inventory_Equipment());
     }
 
+    // A worn grade 3 armour whose part is at level 29 upgrades for 339 stones and 3,750 gold; level 30 is its cap.
+    [Theory]
+    [InlineData(29, 338, 3750, false)]
+    [InlineData(29, 339, 3749, false)]
+    [InlineData(29, 339, 3750, true)]
+    [InlineData(29, 1000, 10_000, true)]
+    [InlineData(30, 1000, 10_000, false)]
+    public void AWornItemThatCanBeUpgradedNowLightsTheEquipmentDot(int partLevel, int stones, int gold, bool isOn)
+    {
+        User.EquipmentInventory.Clear();
+        User.DeckData.EquipmentDeck = [.. User.DeckData.EquipmentDeck.Select(_ => "0")];
+        User.DeckData.EquipmentDeck[1] = GiveItem(3001003).Uid;
+        User.CharData.PartLv[1] = partLevel;
+        (User.ResBase[ResType.EquipmentUpgradeStone], User.ResBase[ResType.Gold]) = (stones, gold);
+        Assert.Equal(isOn, Dots.CheckNoti_MainScene_Inventory_Equipment());
+    }
+
     [Fact]
     public void TheBagVaultAndDiaryDotsLightForWhatWaitsThere()
     {
