@@ -351,13 +351,31 @@ public sealed class NoticeDotTests : PlayerStateTest
         Assert.All(menus, menu => Assert.True(lobby.Scene.MenuButton(menu)._noti.Active, $"{menu}"));
     }
 
-    [Fact]
-    public void AnOwnedArtifactThatAnOpenSlotCouldHoldLightsTheArtifactDot()
+    // The deck opens one slot at stage 11, a second at 12, a third at 18 and the sixth at 60. The artifacts given are
+    // one of each collection, so that none can be entered in the book's collections.
+    [Theory]
+    [InlineData(60, 0, 0, false)]
+    [InlineData(60, 1, 0, true)]
+    [InlineData(12, 1, 1, false)]
+    [InlineData(12, 3, 1, true)]
+    [InlineData(12, 2, 2, false)]
+    [InlineData(12, 3, 2, false)] // The deck is full, with an artifact to spare.
+    [InlineData(11, 2, 1, false)]
+    [InlineData(18, 3, 2, true)]
+    [InlineData(17, 3, 2, false)]
+    [InlineData(60, 7, 5, true)]
+    [InlineData(60, 7, 6, false)]
+    public void AnOwnedArtifactThatAnOpenSlotCouldHoldLightsTheArtifactDot(int cleared, int owned, int inDeck, bool isOn)
     {
+        int[] oneOfEachCollection = [6001001, 6001003, 6002001, 6002003, 6003001, 6003003, 6004001];
+        ClearStage(cleared);
         User.ArtifactInventory.Clear();
-        var isOnBefore = Dots.CheckNoti_MainScene_Inventory_Artifact();
-        GiveArtifact(6001001);
-        Assert.Equal((false, true), (isOnBefore, Dots.CheckNoti_MainScene_Inventory_Artifact()));
+        foreach (var artifact in oneOfEachCollection.Take(owned))
+            GiveArtifact(artifact);
+        var deck = CommonClass.GetArtifactDeckFromPresetIndex();
+        deck.Clear();
+        deck.AddRange(oneOfEachCollection.Take(inDeck));
+        Assert.Equal(isOn, Dots.CheckNoti_MainScene_Inventory_Artifact());
     }
 
     [Fact]
