@@ -592,9 +592,8 @@ public sealed class ErrandTests : ItemScreenTest
         Rig.Host.Step(2);
         var left = (int)(Now.Date.AddDays(1) - Now).TotalSeconds;
         var shown = Popups.OpenPopupStack[0].FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text);
-        Assert.Contains(
-            shown, text => new[] { left, left + 1 }.Any(seconds => text == Localize.Get(key, StringClass.SecondToTimeHour(seconds))));
         Assert.InRange(left, 1, 31);
+        Assert.Contains(shown, text => new[] { left, left + 1 }.Any(seconds => text == Localize.Get(key, $"00:00:{seconds:00}")));
     }
 
     [Theory]
