@@ -52,10 +52,16 @@ public sealed partial class ServerManager : MonoSingleton<ServerManager>
 
     void SignInAsGuest()
     {
-        _id_Guest = User.AccountData.Id_Guest.Length > 0 || !UnusableDeviceIds.Contains(Platform.DeviceId)
+        var secret = User.AccountData.Id_Guest.Length > 0 || !UnusableDeviceIds.Contains(Platform.DeviceId)
             ? User.GuestSecret()
             : Secrets.New();
-        _targetAccountType = AccountData.GuestAccount;
+        if (secret == null)
+        {
+            Log.Warning("The saved game is a guest's whose id this profile does not hold.");
+            RefuseOtherAccount();
+            return;
+        }
+        (_id_Guest, _targetAccountType) = (secret, AccountData.GuestAccount);
         Backend.SignInWithCustomId(_id_Guest, OnLoginSuccess, OnLoginFailure);
     }
 
