@@ -104,9 +104,15 @@ public sealed class PlatformServices : IDisposable
         {
             return PrivateFiles.Open(path, FileMode.OpenOrCreate, FileShare.None);
         }
-        catch (IOException error) when (File.Exists(path))
+        catch (IOException error) when (File.Exists(path) && IsHeldElsewhere(error))
         {
             throw new ProfileInUseException(profile, error);
         }
     }
+
+    // Only a lock that another process holds is the game open elsewhere; a disk that cannot be written, say, is told as
+    // it is. The system says so as a sharing violation on Windows, and as EWOULDBLOCK elsewhere.
+    static bool IsHeldElsewhere(IOException error) => OperatingSystem.IsWindows()
+        ? (error.HResult & 0xFFFF) is 32 or 33
+        : error.HResult == (OperatingSystem.IsLinux() ? 11 : 35);
 }

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Security.Cryptography;
 
 namespace Ozmo.Services.Tests;
@@ -83,6 +84,23 @@ public class StorageTests : ServicesFixture
         first.Dispose();
         File.Delete(first.StorePath);
         Assert.Equal(first.DeviceId, Open().DeviceId);
+    }
+
+    // Only a lock that another game holds is told as one; whatever else keeps the profile shut is told where and why.
+    [Fact]
+    public void AProfileThatCannotBeOpenedSaysWhereAndWhy()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        Open().Dispose();
+        var profile = Path.Combine(Folder, "profiles", "one");
+        var lockFile = Path.Combine(profile, "lock");
+        File.Delete(lockFile);
+        // Something there that cannot be opened as a file, which is as a disk mounted read-only answers.
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(lockFile));
+
+        Assert.StartsWith($"Could not open {profile}: ", Assert.Throws<StorageException>(() => Open()).Message);
     }
 
     [Fact]

@@ -357,6 +357,50 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.Equal((player, 500L), (User.AccountData.Id_Backend, Gold));
     }
 
+    // The save keeps only the hash of the other guest's id, which is no credential: the profile is refused at every try,
+    // and no try makes an account, whether the profile had one of its own or none.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveCopiedFromAnotherProfileIsRefused_AndMakesNoAccount(bool hadItsOwn)
+    {
+        Rig.SignIn();
+        SaveProgress(500);
+        var copied = Rig.Services.StorePath;
+        SwitchTo("second");
+        if (hadItsOwn)
+            Rig.SignIn();
+        var (store, players) = (Rig.Services.StorePath, PlayerCount());
+
+        Rig.Restart(whileClosed: () => File.Copy(copied, store, overwrite: true));
+        Rig.RunToPrompt();
+        AssertDialog("simplemessage_playdataexists");
+        Rig.Answer();
+        Rig.Host.Tap(Rig.Title._button_Guest);
+        Rig.Answer();
+        Rig.RunToPrompt();
+        AssertDialog("simplemessage_playdataexists");
+        Rig.Restart();
+        Rig.RunToPrompt();
+        AssertDialog("simplemessage_playdataexists");
+        Assert.Equal((players, 0), (PlayerCount(), Rig.Faults.CountOf(nameof(IBackend.SignInWithCustomId))));
+
+        SwitchTo(PlatformServices.DefaultProfile);
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart);
+        Assert.Equal(500, Gold);
+    }
+
+    int PlayerCount()
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={Path.Combine(Rig.DataFolder, "backend", "backend.db")};Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT count(*) FROM players";
+        return Convert.ToInt32(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
+    }
+
     void AssertSecretIsInNoRecord(string? secret = null)
     {
         secret ??= Platform.DeviceId;

@@ -128,6 +128,57 @@ public sealed class SignInTests : LaunchTest
         Assert.True(Rig.Title._buttons.Active && Gold == 500);
     }
 
+    // The server's file cannot be written at launch, for a full disk or another program's lock: the player is told why,
+    // once, and the profile tries its own way in again, never the first launch's choice; all is there once it can write.
+    [Theory]
+    [InlineData(true, "a full disk")]
+    [InlineData(false, "a full disk")]
+    [InlineData(true, "another program's lock")]
+    public void ALaunchWhoseFilesCannotBeWrittenSaysWhy_AndTriesAgainTheProfilesOwnWay(bool asGuest, string fault)
+    {
+        Rig.SignIn(asGuest);
+        SaveProgress(500);
+        var (player, type) = (User.AccountData.Id_Backend, User.AccountData.AccountType);
+        var server = Path.Combine(Rig.DataFolder, "backend", "backend.db");
+        using var otherProgram = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={server};Pooling=false");
+        var isFullDisk = fault == "a full disk";
+        Rig.Restart(whileClosed: () =>
+        {
+            // Where the server's journal goes, nothing can be written.
+            if (isFullDisk)
+                Directory.CreateDirectory(server + "-journal");
+            else
+                LockWholly(otherProgram);
+        });
+        ExpectErrors();
+        if (isFullDisk)
+            Platform.Store.Committing += FullDisk;
+        Rig.RunToPrompt();
+        AssertDialog(ServerManager.LocalFilesFailed);
+        Assert.False(Rig.Title._buttons.Active);
+
+        if (isFullDisk)
+            Directory.Delete(server + "-journal");
+        else
+            otherProgram.Close();
+        Platform.Store.Committing -= FullDisk;
+        Rig.Answer();
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart);
+        Assert.Equal((player, type, 500L), (User.AccountData.Id_Backend, User.AccountData.AccountType, Gold));
+        Assert.NotEqual(Localize.Get(SaveMessages.LocalSaveFailed), SceneRoot.Current._simpleMessage.Text);
+
+        static void FullDisk() => throw new IOException("The disk is full.");
+
+        static void LockWholly(Microsoft.Data.Sqlite.SqliteConnection connection)
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "BEGIN EXCLUSIVE";
+            command.ExecuteNonQuery();
+        }
+    }
+
     // A test client is let past the check of which account the saved game is. An account that is new to the server is
     // still a new one there: it starts afresh, and the saved game of the other account stays that account's alone.
     [Fact]

@@ -12,13 +12,20 @@ public sealed partial class UserDataManager
     public bool IsAccountRecalled { get; private set; }
 
     /// <summary>The custom id that the guest signs in with. It is the profile's device id unless the save says otherwise.</summary>
-    public string GuestSecret()
+    /// <returns>
+    /// Null when the save names a guest whose id this profile does not hold, as a save copied from another profile does:
+    /// its hash leads to no account, and signing in with it would only make a new one.
+    /// </returns>
+    public string? GuestSecret()
     {
         var stored = AccountData.Id_Guest;
         if (stored.Length == 0 || stored == Secrets.Hash(Platform.DeviceId))
             return Platform.DeviceId;
         var kept = Platform.Credentials.Get(KeptGuestIdKey);
-        return kept.Length > 0 && Secrets.Hash(kept) == stored ? kept : stored;
+        if (kept.Length > 0 && Secrets.Hash(kept) == stored)
+            return kept;
+        // A save of an older version holds the id itself.
+        return Secrets.IsHash(stored) ? null : stored;
     }
 
     /// <summary>Notes the guest's credential for a new account, so that only its hash goes into the records.</summary>

@@ -8,7 +8,6 @@ public sealed partial class UserDataManager
     const int BatchSize = 10;
 
     bool _isAlreadyDataSaveSequence;
-    bool _isServerWriteFailing;
 
     public bool IsSaving => _isAlreadyDataSaveSequence;
 
@@ -130,7 +129,7 @@ public sealed partial class UserDataManager
         void OnStored()
         {
             save.AnswerCount++;
-            _isServerWriteFailing = false;
+            NoteServerWrite(hasFailed: false);
             // A record that was set again while its batch was under way has yet to be sent.
             DataSaveList.RemoveAll(key => sent.Contains((key, _revisions.GetValueOrDefault(key))));
             DataSaveList = DataSaveList;
@@ -143,9 +142,11 @@ public sealed partial class UserDataManager
             save.HasFailedBatch = true;
             Log.Error($"User Data Save Failed: {error.Report}");
             // The server's files are on this computer too: the player hears of it as of a local save that failed.
-            if (error.Code == BackendErrorCode.StorageFailed && !_isServerWriteFailing)
-                SaveMessages.Tell(SaveMessages.LocalSaveFailed);
-            _isServerWriteFailing |= error.Code == BackendErrorCode.StorageFailed;
+            if (error.Code == BackendErrorCode.StorageFailed)
+            {
+                NoteServerWrite(hasFailed: true);
+                TellWriteFault();
+            }
         }
     }
 

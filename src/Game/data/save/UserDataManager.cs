@@ -8,8 +8,6 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
     /// <summary>How often each key was queued, so that an upload can tell whether what it sent is still current.</summary>
     readonly Dictionary<string, int> _revisions = [];
     bool _isDirty_Save;
-    bool _isFlushFailing;
-    bool _isFailureUntold;
 
     /// <summary>The keys of the records that the server keeps.</summary>
     public static IReadOnlyList<string> UploadedKeys => UploadedRecord.All.Keys;
@@ -185,21 +183,17 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
             try
             {
                 Store.Flush();
-                _isDirty_Save = _isFlushFailing = _isFailureUntold = false;
+                _isDirty_Save = false;
+                NoteWrite(ref _isFlushFailing, hasFailed: false);
             }
             catch (StorageException error)
             {
                 // It is tried again after every frame, but said only once; what is in memory waits for the disk to recover.
                 if (!_isFlushFailing)
-                {
                     Log.Error(error.Message);
-                    _isFailureUntold = true;
-                }
-                _isFlushFailing = true;
+                NoteWrite(ref _isFlushFailing, hasFailed: true);
             }
         }
-        // Before the first scene there is nowhere to say it, so it waits for one.
-        if (_isFailureUntold && SaveMessages.Tell(SaveMessages.LocalSaveFailed))
-            _isFailureUntold = false;
+        TellWriteFault();
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class ServerManager : MonoSingleton<ServerManager>
     // What devices without an id of their own report.
     static readonly string[] UnusableDeviceIds = ["", "n/a", "9774d56d682e549c"];
 
+    /// <summary>What a sign-in says that failed because the game's files on this computer could not be written.</summary>
+    public const string LocalFilesFailed = "simplemessage_failtologin_localfiles";
+
     int _targetAccountType;
     string _id_Guest = "";
 
@@ -52,10 +55,16 @@ public sealed partial class ServerManager : MonoSingleton<ServerManager>
 
     void SignInAsGuest()
     {
-        _id_Guest = User.AccountData.Id_Guest.Length > 0 || !UnusableDeviceIds.Contains(Platform.DeviceId)
+        var secret = User.AccountData.Id_Guest.Length > 0 || !UnusableDeviceIds.Contains(Platform.DeviceId)
             ? User.GuestSecret()
             : Secrets.New();
-        _targetAccountType = AccountData.GuestAccount;
+        if (secret == null)
+        {
+            Log.Warning("The saved game is a guest's whose id this profile does not hold.");
+            RefuseOtherAccount();
+            return;
+        }
+        (_id_Guest, _targetAccountType) = (secret, AccountData.GuestAccount);
         Backend.SignInWithCustomId(_id_Guest, OnLoginSuccess, OnLoginFailure);
     }
 
@@ -105,6 +114,7 @@ public sealed partial class ServerManager : MonoSingleton<ServerManager>
 
     void OnLoginSuccess(SignInResult result)
     {
+        User.NoteServerWrite(hasFailed: false);
         if (ReadTitleData(result.Info.TitleData) is not { } config)
         {
             FailLogin();
@@ -140,8 +150,20 @@ public sealed partial class ServerManager : MonoSingleton<ServerManager>
         var reason = error.Details.Keys.FirstOrDefault("");
         if (error.Code is BackendErrorCode.AccountBanned or BackendErrorCode.AccountSuspended)
             Title.Ask(new("simplemessage_accountban", Title.SetLoginButtons) { Argument = reason });
+        else if (error.Code == BackendErrorCode.StorageFailed)
+            FailLoginOnThisComputer();
         else
             FailLogin();
+    }
+
+    // The server's files are on this computer: a full disk, or a file that another program holds, is said as it is, and
+    // the same road is tried again. A profile that has an account is never sent back to the first launch's choice for it.
+    void FailLoginOnThisComputer()
+    {
+        User.NoteServerWrite(hasFailed: true);
+        User.TakeWriteFaultAsTold();
+        var road = _targetAccountType;
+        Title.Ask(new(LocalFilesFailed, () => Title.SignIn(road)) { YesKey = "word_retry" });
     }
 
     void FailLogin()

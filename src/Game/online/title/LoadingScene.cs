@@ -11,6 +11,9 @@ public sealed partial class LoadingScene : SceneRoot
 
     public static LoadingScene Instance => Singleton<LoadingScene>.Instance;
 
+    /// <summary>The title is on its way to a sign-in, or through one that has not yet been accepted.</summary>
+    public static bool IsSigningIn => Director.Scene is LoadingScene { _buttons.Active: false } && !Server._isLoginSuccess;
+
     static UserDataManager User => UserDataManager.Instance;
     static ServerManager Server => ServerManager.Instance;
     static SceneLoadingManager Scenes => SceneLoadingManager.Instance;
@@ -72,13 +75,18 @@ public sealed partial class LoadingScene : SceneRoot
         yield return Wait.Until(() => User._isLocalInitCompleted && TimeManager.Instance._isTimeInitCompleted);
         AdsManager.Instance.Init();
         PushManager.Instance.SetPermissionRequest();
-        var type = User.AccountData.AccountType;
-        if (type == AccountData.GuestAccount)
+        SignIn(User.AccountData.AccountType);
+    }
+
+    /// <summary>Signs in by the road of that account type, without asking; a profile that has no account is asked.</summary>
+    public void SignIn(int accountType)
+    {
+        if (accountType == AccountData.GuestAccount)
             SignInAsGuest();
-        else if (type == AccountData.AppleAccount)
+        else if (accountType == AccountData.AppleAccount)
             SetLogin_Apple(isSilentLogin: true);
         else
-            SetLogin_Google(isSilentLogin: type == AccountData.GoogleAccount);
+            SetLogin_Google(isSilentLogin: accountType == AccountData.GoogleAccount);
     }
 
     void SignInAsGuest()

@@ -62,6 +62,40 @@ public class LocalStoreTests : SaveTest
         Assert.Equal(3, User.StageData.NormalStage_Clear);
     }
 
+    // A full disk fails the store's writes and those of the server beside it: one notice for both, and news again only
+    // once every write that failed has gone through.
+    [Fact]
+    public void AFullDiskIsToldOnce_ForTheStoreAndTheServerAlike()
+    {
+        SignIn();
+        ExpectErrors();
+        Rig.Host.RunUntil(() => PopupManager.Instance._isLoadCompleted);
+        Platform.Store.Committing += FullDisk;
+        ClearStage(3);
+        Rig.Host.Step(2);
+        ConfirmMessage(SaveMessages.LocalSaveFailed);
+        Rig.Faults.Fail(Update, BackendErrorCode.StorageFailed);
+        Save();
+        Rig.Host.Step(2);
+        AssertNoMessage();
+
+        // The store has room again before the server has written.
+        Platform.Store.Committing -= FullDisk;
+        Rig.Host.Step(2);
+        Platform.Store.Committing += FullDisk;
+        ClearStage(4);
+        Rig.Host.Step(2);
+        AssertNoMessage();
+
+        Platform.Store.Committing -= FullDisk;
+        Save();
+        Assert.Equal(4, OnServer<StageData>("StageData").NormalStage_Clear);
+        Rig.Faults.Fail(Update, BackendErrorCode.StorageFailed);
+        ClearStage(5);
+        Save();
+        ConfirmMessage(SaveMessages.LocalSaveFailed);
+    }
+
     [Fact]
     public void AWriteThatFailsBeforeAnySceneIsToldOnce_WhenTheFirstShows()
     {

@@ -35,6 +35,16 @@ public sealed class TitleExhibits : IExhibitSet
             game.Host.Expects = error => error.Contains(nameof(BackendErrorCode.AccountBanned));
             game.RunToPrompt();
         }),
+        AtTitle("unwritable", game =>
+        {
+            game.SignIn();
+            // Nothing can be written where the server's journal goes.
+            var journal = Path.Combine(game.DataFolder, "backend", "backend.db-journal");
+            game.Restart(whileClosed: () => Directory.CreateDirectory(journal));
+            game.Host.Expects = error => error.Contains(nameof(BackendErrorCode.StorageFailed));
+            game.RunToPrompt();
+            Directory.Delete(journal);
+        }),
         AtTitle("take-over", game =>
         {
             game.SignIn(asGuest: false);
