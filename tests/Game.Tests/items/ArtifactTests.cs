@@ -236,6 +236,12 @@ public sealed class ArtifactTests : ItemScreenTest
         Assert.Equal(
             (0, 0, stones * 8 + (long)(stones * 0.8f), goldBefore + gold),
             (artifact.Lv, Held(ResType.Gem), Held(Stone), Held(ResType.Gold)));
+
+        // The present icon is the artifact's own cell, with no dot though the deck has room for it, and a tap brings its card forward.
+        var present = popup.FindAll<ArtifactSlot>().First(slot => slot.IsLive);
+        Assert.Equal((Common, false, true), (present.Index, present._noti.Active, HeadlessHost.CanTap(present)));
+        Tap(present);
+        Assert.Equal(Common, Shown<ArtifactPopup>().Index);
         AssertKeptOverRestart();
     }
 
