@@ -197,6 +197,23 @@ public sealed class ArtifactTests : ItemScreenTest
     }
 
     [Fact]
+    public void ANewArtifactsRevealShowsTheOwnedCellWhoseTapOpensItsCard()
+    {
+        User.StageData.NormalStage_Clear = AllOpen;
+        GiveArtifact(Common);
+        Popups.ShowNewItemGetPopup([Common]);
+        Rig.Host.Step(2);
+        var icon = Shown<NewItemGetPopup>().FindAll<ArtifactSlot>().Single(slot => slot.IsLive);
+        // The deck has room for it, so it wears the dot of every owned artifact that could go in.
+        Assert.Equal((Common, true, true), (icon.Index, icon._noti.Active, HeadlessHost.CanTap(icon)));
+
+        Tap(icon);
+        Assert.Equal(Common, Shown<ArtifactPopup>().Index);
+        Tap(ArtifactCard.CommonFrame._button_Close);
+        Shown<NewItemGetPopup>();
+    }
+
+    [Fact]
     public void UpgradesGoAsFarAsThePurseAndTheCapAndAResetRefundsThem()
     {
         User.StageData.NormalStage_Clear = AllOpen;
