@@ -152,8 +152,19 @@ public sealed class ChoiceTests : BuildTest
             Give(5102);
             Popups.ShowSkillSelectPopup(1, false);
         });
-        Cards[0].Init(5102002);
-        Assert.Matches(@"^Damage x\d+% \(x155%\)$", Cards[0]._label_Effect.ShownText);
+        // Whether the option adds to the damage or multiplies it, and whatever else it does, a card reads the same way.
+        (int Option, string Pattern)[] cards =
+        [
+            (5102002, @"^Damage now x\d+% \(x155%\)$"),
+            (5102001, @"^\d+% chance of a Fire stack, damage now x\d+% \(x\d+%\)$"),
+            (5101001, @"^Damage now x\d+% \(\+\d+%\)$"),
+            (5101002, @"^Casts much sooner, damage now x\d+% \(\+\d+%\)$"),
+        ];
+        Assert.All(cards, card =>
+        {
+            Cards[0].Init(card.Option);
+            Assert.Matches(card.Pattern, Cards[0]._label_Effect.ShownText);
+        });
 
         Cards[1].Init(5111000);
         var name = Cards[1]._label_Name.Style;
