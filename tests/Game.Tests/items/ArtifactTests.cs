@@ -274,7 +274,7 @@ public sealed class ArtifactTests : ItemScreenTest
             [StringClass.SetArtifactDescription(Legend, isDelta: true)],
             Shown<ArtifactEvolutionPopup>().FindAll<CardText>().Where(text => text.IsLive).Select(text => text.Text));
         Assert.Single(Deltas(Shown<ArtifactEvolutionPopup>()));
-        AssertRefused(evolve, "simplemessage_notenoughartifactcount");
+        AssertOnlyRefuses(evolve, "simplemessage_notenoughartifactcount");
         // Exactly the copies of both steps: 4, then 15.
         artifact.Cnt = 19;
         AssertShortOf(ResType.Gem, evolve);
@@ -286,7 +286,7 @@ public sealed class ArtifactTests : ItemScreenTest
         Assert.Equal(Localize.Get("simplemessage_artifactevolutioncompleted"), Lobby.Toast);
         Tap(evolve);
         Assert.Equal((2, 0, 100), (artifact.EvLv, artifact.Cnt, Held(ResType.Gem)));
-        AssertRefused(Shown<ArtifactPopup>()._button_Menu_View_Sub_Evolution, "simplemessage_maxevolutionlevel");
+        AssertOnlyRefuses(Shown<ArtifactPopup>()._button_Menu_View_Sub_Evolution, "simplemessage_maxevolutionlevel");
         AssertKeptOverRestart();
     }
 
@@ -299,7 +299,7 @@ public sealed class ArtifactTests : ItemScreenTest
         Rewards.GetRes(ResType.Gem, 800);
         Popups.ShowArtifactPopup(Common, isBook: false);
         Rig.Host.Step(2);
-        Assert.True(ArtifactCard._button_Menu_View_Sub_Evolution._noti.Active);
+        Assert.True(ArtifactCard._button_Menu_View_Sub_Evolution is { IsAvailable: true, _noti.Active: true });
         Tap(ArtifactCard._button_Menu_View_Sub_Evolution);
         var popup = Shown<ArtifactEvolutionPopup>();
         // Damage at grades 1 and 2 is 2 and 4, and 1 more a level at both; the special effect is a stat below rarity 5.
