@@ -212,7 +212,7 @@ public sealed class ChoiceTests : BuildTest
         Open(3, 2, () => Popups.ShowSkillSelectPopup(1, false));
         Tap(Skills._button_Shuffle);
         Tap(Skills._button_Shuffle);
-        Assert.Equal((1, "Not enough Lucky Coin."), (Run.Result_SkillSelect_ShuffleCount, ToastText));
+        Assert.Equal((1, "Lucky Coin: not enough."), (Run.Result_SkillSelect_ShuffleCount, ToastText));
         // The badge counts the shuffles left, and coins that come in while the cards are up turn the price from red to
         // payable at once.
         var (price, left) = (Skills._resourceSlot_Cost_Shuffle._label_Value, Skills._noti_Count_Shuffle);

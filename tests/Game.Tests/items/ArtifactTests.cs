@@ -396,6 +396,19 @@ public sealed class ArtifactTests : ItemScreenTest
         AssertKeptOverRestart();
     }
 
+    // The name that a preset goes by until it is given one keeps the rule that a given name is held to, in every language.
+    [Theory]
+    [InlineData(SystemLanguage.Korean)]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void APresetsDefaultNameKeepsTheNamingRule(SystemLanguage language)
+    {
+        Localize.SetLanguageChange(language, isFirstInit: true);
+        Assert.All(
+            Enumerable.Range(1, 4).Select(preset => Localize.Get("phrase_preset", preset)),
+            name => Assert.True(ArtifactPresetNamePopup.CheckPresetNameAvailable(name), name));
+    }
+
     [Fact]
     public void ARegisteredCollectionEarnsAnEffectThatOnlyAPaidResetUndoes()
     {
@@ -565,7 +578,7 @@ public sealed class ArtifactTests : ItemScreenTest
             Popups.OpenPopupStack[0].FindAll<ArtifactSlot>().Where(slot => slot.IsLive), slot => Assert.Equal(Uncommon, slot.Index));
         if (screen is "Card" or "Book")
         {
-            Assert.EndsWith(">Uncom.</color>", ArtifactCard._infoSlot[0]._label_Value.Text);
+            Assert.EndsWith(">Uncommon</color>", ArtifactCard._infoSlot[0]._label_Value.Text);
             // Its base stat, then its special effect.
             Assert.Equal(
                 StringClass.SetArtifactDescription(Uncommon, isDelta: false, screen == "Book", 0),
