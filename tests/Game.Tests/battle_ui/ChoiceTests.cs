@@ -152,8 +152,19 @@ public sealed class ChoiceTests : BuildTest
             Give(5102);
             Popups.ShowSkillSelectPopup(1, false);
         });
-        Cards[0].Init(5102002);
-        Assert.Matches(@"^Damage x\d+% \(x155%\)$", Cards[0]._label_Effect.ShownText);
+        // Whether the option adds to the damage or multiplies it, and whatever else it does, a card reads the same way.
+        (int Option, string Pattern)[] cards =
+        [
+            (5102002, @"^Damage now x\d+% \(x155%\)$"),
+            (5102001, @"^\d+% chance of a Fire stack, damage now x\d+% \(x\d+%\)$"),
+            (5101001, @"^Damage now x\d+% \(\+\d+%\)$"),
+            (5101002, @"^Casts much sooner, damage now x\d+% \(\+\d+%\)$"),
+        ];
+        Assert.All(cards, card =>
+        {
+            Cards[0].Init(card.Option);
+            Assert.Matches(card.Pattern, Cards[0]._label_Effect.ShownText);
+        });
 
         Cards[1].Init(5111000);
         var name = Cards[1]._label_Name.Style;
@@ -201,7 +212,7 @@ public sealed class ChoiceTests : BuildTest
         Open(3, 2, () => Popups.ShowSkillSelectPopup(1, false));
         Tap(Skills._button_Shuffle);
         Tap(Skills._button_Shuffle);
-        Assert.Equal((1, "Not enough Lucky Coin."), (Run.Result_SkillSelect_ShuffleCount, ToastText));
+        Assert.Equal((1, "Lucky Coin: not enough."), (Run.Result_SkillSelect_ShuffleCount, ToastText));
         // The badge counts the shuffles left, and coins that come in while the cards are up turn the price from red to
         // payable at once.
         var (price, left) = (Skills._resourceSlot_Cost_Shuffle._label_Value, Skills._noti_Count_Shuffle);

@@ -197,6 +197,23 @@ public sealed class ArtifactTests : ItemScreenTest
     }
 
     [Fact]
+    public void ANewArtifactsRevealShowsTheOwnedCellWhoseTapOpensItsCard()
+    {
+        User.StageData.NormalStage_Clear = AllOpen;
+        GiveArtifact(Common);
+        Popups.ShowNewItemGetPopup([Common]);
+        Rig.Host.Step(2);
+        var icon = Shown<NewItemGetPopup>().FindAll<ArtifactSlot>().Single(slot => slot.IsLive);
+        // The deck has room for it, so it wears the dot of every owned artifact that could go in.
+        Assert.Equal((Common, true, true), (icon.Index, icon._noti.Active, HeadlessHost.CanTap(icon)));
+
+        Tap(icon);
+        Assert.Equal(Common, Shown<ArtifactPopup>().Index);
+        Tap(ArtifactCard.CommonFrame._button_Close);
+        Shown<NewItemGetPopup>();
+    }
+
+    [Fact]
     public void UpgradesGoAsFarAsThePurseAndTheCapAndAResetRefundsThem()
     {
         User.StageData.NormalStage_Clear = AllOpen;
@@ -236,6 +253,12 @@ public sealed class ArtifactTests : ItemScreenTest
         Assert.Equal(
             (0, 0, stones * 8 + (long)(stones * 0.8f), goldBefore + gold),
             (artifact.Lv, Held(ResType.Gem), Held(Stone), Held(ResType.Gold)));
+
+        // The present icon is the artifact's own cell, with no dot though the deck has room for it, and a tap brings its card forward.
+        var present = popup.FindAll<ArtifactSlot>().First(slot => slot.IsLive);
+        Assert.Equal((Common, false, true), (present.Index, present._noti.Active, HeadlessHost.CanTap(present)));
+        Tap(present);
+        Assert.Equal(Common, Shown<ArtifactPopup>().Index);
         AssertKeptOverRestart();
     }
 
@@ -251,7 +274,7 @@ public sealed class ArtifactTests : ItemScreenTest
             [StringClass.SetArtifactDescription(Legend, isDelta: true)],
             Shown<ArtifactEvolutionPopup>().FindAll<CardText>().Where(text => text.IsLive).Select(text => text.Text));
         Assert.Single(Deltas(Shown<ArtifactEvolutionPopup>()));
-        AssertRefused(evolve, "simplemessage_notenoughartifactcount");
+        AssertOnlyRefuses(evolve, "simplemessage_notenoughartifactcount");
         // Exactly the copies of both steps: 4, then 15.
         artifact.Cnt = 19;
         AssertShortOf(ResType.Gem, evolve);
@@ -263,7 +286,7 @@ public sealed class ArtifactTests : ItemScreenTest
         Assert.Equal(Localize.Get("simplemessage_artifactevolutioncompleted"), Lobby.Toast);
         Tap(evolve);
         Assert.Equal((2, 0, 100), (artifact.EvLv, artifact.Cnt, Held(ResType.Gem)));
-        AssertRefused(Shown<ArtifactPopup>()._button_Menu_View_Sub_Evolution, "simplemessage_maxevolutionlevel");
+        AssertOnlyRefuses(Shown<ArtifactPopup>()._button_Menu_View_Sub_Evolution, "simplemessage_maxevolutionlevel");
         AssertKeptOverRestart();
     }
 
@@ -276,7 +299,7 @@ public sealed class ArtifactTests : ItemScreenTest
         Rewards.GetRes(ResType.Gem, 800);
         Popups.ShowArtifactPopup(Common, isBook: false);
         Rig.Host.Step(2);
-        Assert.True(ArtifactCard._button_Menu_View_Sub_Evolution._noti.Active);
+        Assert.True(ArtifactCard._button_Menu_View_Sub_Evolution is { IsAvailable: true, _noti.Active: true });
         Tap(ArtifactCard._button_Menu_View_Sub_Evolution);
         var popup = Shown<ArtifactEvolutionPopup>();
         // Damage at grades 1 and 2 is 2 and 4, and 1 more a level at both; the special effect is a stat below rarity 5.
@@ -371,6 +394,19 @@ public sealed class ArtifactTests : ItemScreenTest
         }
 
         AssertKeptOverRestart();
+    }
+
+    // The name that a preset goes by until it is given one keeps the rule that a given name is held to, in every language.
+    [Theory]
+    [InlineData(SystemLanguage.Korean)]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void APresetsDefaultNameKeepsTheNamingRule(SystemLanguage language)
+    {
+        Localize.SetLanguageChange(language, isFirstInit: true);
+        Assert.All(
+            Enumerable.Range(1, 4).Select(preset => Localize.Get("phrase_preset", preset)),
+            name => Assert.True(ArtifactPresetNamePopup.CheckPresetNameAvailable(name), name));
     }
 
     [Fact]
@@ -542,7 +578,7 @@ public sealed class ArtifactTests : ItemScreenTest
             Popups.OpenPopupStack[0].FindAll<ArtifactSlot>().Where(slot => slot.IsLive), slot => Assert.Equal(Uncommon, slot.Index));
         if (screen is "Card" or "Book")
         {
-            Assert.EndsWith(">Uncom.</color>", ArtifactCard._infoSlot[0]._label_Value.Text);
+            Assert.EndsWith(">Uncommon</color>", ArtifactCard._infoSlot[0]._label_Value.Text);
             // Its base stat, then its special effect.
             Assert.Equal(
                 StringClass.SetArtifactDescription(Uncommon, isDelta: false, screen == "Book", 0),

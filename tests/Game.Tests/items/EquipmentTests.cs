@@ -10,7 +10,7 @@ public sealed class EquipmentTests : ItemScreenTest
 
     [Theory]
     [InlineData(WoodenSword, 50, "10/10", 10, true, "Common")]
-    [InlineData(3000002, 20, "20/20", 20, true, "Uncom.")]
+    [InlineData(3000002, 20, "20/20", 20, true, "Uncommon")]
     [InlineData(RareSword, 9, "9/30", 9, false, "Rare")]
     [InlineData(3000007, 69, "69/70", 69, false, "Legend")]
     [InlineData(MythicSword, 99, "99/99", 99, true, "Mythic")]

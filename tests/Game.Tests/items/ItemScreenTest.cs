@@ -78,10 +78,14 @@ public abstract class ItemScreenTest : PlayerStateTest
     }
 
     /// <summary>A price that is not held is refused, and the button that asks for it looks so beforehand.</summary>
-    protected void AssertShortOf(ResType kind, Widget button)
+    protected void AssertShortOf(ResType kind, Widget button) =>
+        AssertOnlyRefuses(button, "simplemessage_notenoughresources", StringClass.SetResString_Name(kind));
+
+    /// <summary>A button that a tap could only be refused now looks so beforehand, and says why on a tap.</summary>
+    protected void AssertOnlyRefuses(Widget button, string key, params object[] arguments)
     {
-        Assert.False(button is RaisedButton { IsAvailable: true }, $"{button.Name} looks as if it could be paid");
-        AssertRefused(button, "simplemessage_notenoughresources", StringClass.SetResString_Name(kind));
+        Assert.False(button is RaisedButton { IsAvailable: true }, $"{button.Name} looks as if it could be pressed");
+        AssertRefused(button, key, arguments);
     }
 
     /// <summary>Reads the clock as a launch later on the day of the last one does, then watches for midnight.</summary>

@@ -159,6 +159,10 @@ public sealed class CardTests : PlayerStateTest
     {
         Popups.ShowMonsterPopup(2001001, 1, GameMode.NormalStage, null);
         var card = Popups.Find<MonsterPopup>()!;
+        // The claim tells what it pays, after its name.
+        Assert.Equal(
+            [Localize.Get("monster_monsterinfo"), "+100"],
+            card._button_Popup_Claim.FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text));
         Rig.Host.Tap(card._button_Popup_Claim);
         Assert.Equal((false, true), (card._button_Popup_Claim.Active, card._label_Description.Active));
         Rig.Restart(kill: true);

@@ -187,12 +187,14 @@ public sealed class GiftTests : AccountScreenTest
         var (days, before) = (Open<EventPopup_DailyReward>(banner), Gems);
         foreach (var claimed in (int[])[1, 2])
         {
-            Assert.True(banner._noti.Active);
+            Assert.True(banner._noti.Active && days._button_Popup_Claim.IsAvailable);
             Tap(days._button_Popup_Claim);
             CloseRewards();
             Assert.Equal(claimed, days._rewardSlot_DailyReward.Count(day => day._rewardSlot._tag_Claimed_Small.Active));
             Assert.Equal(before + firstDayGems, Gems);
         }
+        // Claimed for today, it looks as refused as it is.
+        Assert.False(days._button_Popup_Claim.IsAvailable);
         AssertAnswers(days._button_Popup_Claim, "simplemessage_availabletomorrow");
         Assert.False(banner._noti.Active);
     }

@@ -312,7 +312,8 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.All(rewards, slot => Assert.True(HeadlessHost.CanTap(slot)));
         Assert.Equal(StringClass.SetResAmountString(ResType.Gem, tier.Rewardvalue_1), rewards[1]._frame._label_Count.Text);
         Assert.Equal([claimed == 40, claimed == 40, claimed == 40], rewards.Select(slot => slot._tag_Claimed_Small.Active));
-        Assert.Equal(isDue, track._button_Popup_Claim._noti.Active);
+        // A claim that could only be refused is grey as well as undotted.
+        Assert.Equal((isDue, isDue), (track._button_Popup_Claim._noti.Active, track._button_Popup_Claim.IsAvailable));
     }
 
     [Fact]
@@ -330,7 +331,7 @@ public sealed class ChallengeTests : ItemScreenTest
         var button = Lobby.Open<ChallengeView_StarQuest>()._button_Menu_View_Sub_StarQuestReward;
         Tap(button);
         var (claim, gems) = (Shown<StarQuestRewardPopup>()._button_Popup_Claim, Held(ResType.Gem));
-        AssertRefused(claim, "simplemessage_notenoughstars");
+        AssertOnlyRefuses(claim, "simplemessage_notenoughstars");
         Record.StarQuestExp++;
         NotiManager.Instance.CheckNoti_MainScene_All();
         Assert.True(button._noti.Active);
@@ -338,7 +339,7 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.Equal(gems + tier.Rewardvalue_1, Held(ResType.Gem));
         Assert.False(button._noti.Active);
         Shown<RewardGetPopup>().Close();
-        AssertRefused(claim, "simplemessage_maxtier");
+        AssertOnlyRefuses(claim, "simplemessage_maxtier");
         AssertKeptOverRestart();
         Assert.Equal(40, Record.StarQuestRewardClaim);
     }

@@ -226,11 +226,13 @@ public sealed class ErrandTests : ItemScreenTest
             (row._label_Name.Text, row._image_Gauge.Label.Text, Math.Min(row._image_Gauge.FillAmount, 1), row._rewardSlot._noti.Active));
     }
 
-    // A mission row: none done, one of three, both of two (its claim waits with a dot), and one claimed (full and ticked).
+    // A mission row: none done, one of three, both of two (its claim waits with a dot), ten of two in one go (read as the
+    // target, as every later feed stops there), and one claimed (full and ticked).
     [Theory]
     [InlineData(7001002, null, "0/2", 0f, false)]
     [InlineData(7001003, 1, "1/3", 1 / 3f, false)]
     [InlineData(7001007, 2, "2/2", 1f, true)]
+    [InlineData(7001007, 10, "2/2", 1f, true)]
     [InlineData(7001001, -1, "1/1", 1f, false)]
     public void AMissionRowShowsItsProgressItsClaimAndItsTick(int index, int? progress, string value, float fill, bool due)
     {

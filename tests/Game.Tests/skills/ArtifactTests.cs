@@ -197,7 +197,7 @@ public class ArtifactTests : BuildTest
     public void KillExperienceIsAGambleWhoseTopRisesWithTheWave()
     {
         StartWith(ExpGamble);
-        Assert.Contains("Top EXP roll +4%", Notices);
+        Assert.Contains("Top XP roll +4%", Notices);
         (Run.Wave, Hero.Level) = (6, GameRule.CharacterMaxLevel);
         Rng.Seed(7);
         var rolls = new RandomStream(7);

@@ -356,10 +356,12 @@ public sealed class LobbyTutorialTests
         Assert.Equal(1, Follow(lobby));
     }
 
+    // A new chapter's notice may lie under a tutorial's own: the talk waits for the one that its script opened, and the
+    // button pointed at afterwards takes the press through the chapter's.
     [Theory]
-    [InlineData(ChapterClear, "ChapterPopup")]
-    [InlineData(Patrol, "ContentsUnlockPopup ChapterPopup")]
-    public void TheTalkWaitsUntilEveryNoticeIsClosed(TutorialType_MainScene type, string notices)
+    [InlineData(ChapterClear, "ChapterPopup", "TalkPopup")]
+    [InlineData(Patrol, "ContentsUnlockPopup ChapterPopup", "TalkPopup ChapterPopup")]
+    public void TheTalkWaitsForTheNoticeThatItsScriptOpened(TutorialType_MainScene type, string notices, string atTheTalk)
     {
         using var lobby = Enter(type, () => SceneLoadingManager.Instance._isChapterClear = true);
         lobby.Host.RunFor(1);
@@ -367,16 +369,20 @@ public sealed class LobbyTutorialTests
         Assert.Equal(notices.Split(' '), Popups.OpenPopupStack.Select(popup => popup.Name));
 
         Follow(lobby, until: _ => Popups._TalkPopup.Active);
+        Assert.Equal(atTheTalk.Split(' '), Popups.OpenPopupStack.Select(popup => popup.Name));
 
-        Assert.Equal([Popups._TalkPopup], Popups.OpenPopupStack);
+        Follow(lobby);
+        Assert.Contains($"{type}", User.TutorialData);
     }
 
-    // The opening, the review and every other tutorial each keep input off for their own pause before anything shows.
+    // The opening, the review and every other tutorial each keep input off for their own pause before anything shows;
+    // the unlock notice keeps it off for its first moment too.
     [Theory]
-    [InlineData(Start, 2, "TalkPopup")]
-    [InlineData(Review, 0.5, "TalkPopup")]
-    [InlineData(Patrol, 0.2, "ContentsUnlockPopup")]
-    public void ATutorialHoldsInputForItsPauseBeforeItsFirstPopup(TutorialType_MainScene type, double pause, string first)
+    [InlineData(Start, 2, "TalkPopup", 0)]
+    [InlineData(Review, 0.5, "TalkPopup", 0)]
+    [InlineData(Patrol, 0.2, "ContentsUnlockPopup", 0.3)]
+    public void ATutorialHoldsInputForItsPauseBeforeItsFirstPopup(
+        TutorialType_MainScene type, double pause, string first, double heldByThePopup)
     {
         using var lobby = new LobbyRig(TutorialManager_MainScene.GetStageClearCondition(type));
         var started = Time.RealNow;
@@ -391,6 +397,30 @@ public sealed class LobbyTutorialTests
 
         Assert.InRange(Time.RealNow - started, pause, pause + 0.1);
         Assert.Equal(first, Popups.OpenPopupStack.Single().Name);
+        var opened = Time.RealNow;
+        while (!lobby.Scene.InputEnabled)
+        {
+            Assert.True(Time.RealNow - opened < heldByThePopup + 1, "The input never came back.");
+            lobby.Host.Step();
+        }
+        // Counted from the first frame that shows it, a frame after it opened.
+        Assert.InRange(Time.RealNow - opened, heldByThePopup - 0.05, heldByThePopup + 0.1);
+    }
+
+    // Stopped in its pause, before its notice opens, a tutorial leaves the lobby's input on.
+    [Fact]
+    public void ATutorialStoppedInItsLeadInGivesTheInputBack()
+    {
+        using var lobby = new LobbyRig(TutorialManager_MainScene.GetStageClearCondition(Patrol));
+        Tutorials.SetTargetTutorial(Patrol);
+        lobby.Host.Step();
+        Assert.False(lobby.Scene.InputEnabled);
+
+        Tutorials.SetTargetTutorial(Null);
+
+        Assert.True(lobby.Scene.InputEnabled);
+        lobby.Host.RunFor(1);
+        Assert.Empty(Popups.OpenPopupStack);
     }
 
     [Fact]

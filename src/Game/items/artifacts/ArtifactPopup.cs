@@ -69,6 +69,7 @@ public sealed partial class ArtifactPopup : CommonPopup
         _button_Popup_Small_Upgrade._noti.Init(owned.CanUpgrade);
         _button_Menu_View_Sub_Evolution.Init(ButtonType_Menu_View_Sub.Artifact_Evolution, ButtonEvolve);
         _button_Menu_View_Sub_Evolution._noti.Init(owned.CanEvolve);
+        _button_Menu_View_Sub_Evolution.IsAvailable = !owned.IsFullyEvolved;
         _button_Menu_View_Sub_Evolution.Active = !SceneLoadingManager.IsBattle;
     }
 

@@ -16,8 +16,12 @@ public sealed partial class ArtifactUpgradePopup : ArtifactToolPopup
         _button_Popup_Small_UpgradeAll.Init(ButtonType_Popup_Small.ArtifactUpgrade_UpgradeAll, ladder.ButtonUpgradeAll);
         _button_Popup_Small_Upgrade.IsAvailable = _button_Popup_Small_UpgradeAll.IsAvailable =
             CommonClass.CheckArtifactUpgradeAvailable(Index);
-        _artifactSlot[0].Init(Index, isArtifactPresetSlot: true);
-        _artifactSlot[0]._gFont_Level.Init(level);
+        // The present icon opens the artifact's card on a tap, bare of its tags and dot.
+        var present = _artifactSlot[0];
+        present.Init(Index);
+        (present._tag_Equipped.Active, present._tag_Locked.Active) = (false, false);
+        present._noti.Init(false);
+        present._gFont_Level.Init(level);
         _effectSlot_Delta.Init(
             Artifact.BaseStat, Artifact.BaseStatAt(owned.Grade, level), Artifact.BaseStatAt(owned.Grade, level + 1),
             isMaxLevel: isMax);

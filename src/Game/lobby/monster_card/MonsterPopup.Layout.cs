@@ -31,12 +31,21 @@ public sealed partial class MonsterPopup
             },
             new Column { Width = Length.Fill, Gap = 8, Children = _infoSlot },
             _label_Description = new CardText(),
-            _button_Popup_Claim = new Button_Popup { Icon = "res_gem", Width = 600 },
+            _button_Popup_Claim = WithReward(new Button_Popup { Width = 600 }),
         ],
     };
 
     public Label _label_Description { get; }
     public Button_Popup _button_Popup_Claim { get; }
+
+    /// <summary>What the first look pays, after the claim's name.</summary>
+    public Label _label_Reward { get; } = new(Theme.Heading) { Wraps = false };
+
+    Button_Popup WithReward(Button_Popup button)
+    {
+        button.Content.Add(new Image("res_gem", 68), _label_Reward);
+        return button;
+    }
 
     void ShowPortrait(string figure, int element, bool isBoss)
     {

@@ -21,6 +21,7 @@ public sealed partial class MonsterPopup : CommonPopup
         _button_Popup_Claim.Init(
             Localize.Get("monster_monsterinfo"), () => ButtonClaim(monsterIndex, stage, gameMode, monsterSlot));
         _button_Popup_Claim._noti.Init(true);
+        _label_Reward.Text = StringClass.Format("+{0}", GameRule.BookRewardGem_Monster);
         _label_Description.Active = _userDataManager.Book_Monster.ContainsKey(monsterIndex);
         _button_Popup_Claim.Active = !_label_Description.Active;
     }

@@ -26,6 +26,7 @@ public sealed partial class EventPopup_DailyReward : CommonPopup
             isAnimation: false);
         _button_Popup_Claim.Init(Localize.Get("phrase_claim"), ButtonClaim);
         _button_Popup_Claim._noti.Init(IsClaimDue);
+        _button_Popup_Claim.IsAvailable = IsClaimDue;
     }
 
     static bool IsFirstCycle(EventContentsData progress) => progress.Value0 == 1;

@@ -12,9 +12,10 @@ public sealed class MissionSlot : GoalCard
     public void Init(MissionTableData mission)
     {
         var target = mission.Missionvalue;
+        // A first feed is stored whole and later ones stop at the target: the row reads one way, at most the target.
         ShowGoal(
-            Localize.Get($"Mission/mission_name_{mission.Index}", target), IsClaimed(mission) ? target : ProgressOf(mission),
-            target,
+            Localize.Get($"Mission/mission_name_{mission.Index}", target),
+            IsClaimed(mission) ? target : Math.Min(ProgressOf(mission), target), target,
             new(ResType.MissionExp, mission.Rewardexp), IsClaimable(mission) ? () => SetMissionClear(mission) : null);
         _rewardSlot._tag_Claimed.Active = IsClaimed(mission);
         if (!IsClaimable(mission))

@@ -42,6 +42,7 @@ public sealed partial class StarQuestRewardPopup : CommonPopup
         if (claimed == 0)
             _popupIconFrame._label_Header.Color = Color.White with { A = 100 };
         _button_Popup_Claim._noti.Init(!IsAllClaimed && stars >= need);
+        _button_Popup_Claim.IsAvailable = _button_Popup_Claim._noti.Active;
     }
 
     void ButtonClaim()

@@ -65,12 +65,25 @@ public sealed partial class TutorialManager_MainScene : TutorialManager<Tutorial
             AnalyticsManager.Instance.ReportTutorialComplete_LevelUp();
     }
 
-    // A new chapter's notice may lie under this one, and must be gone too before anything is pointed at.
+    // The notice takes the input over: it gives it back 0.3 s after it opens, and again when it closes. A script
+    // stopped before the notice opened, or a notice that could not open, gives it back here.
     static IEnumerator ShowContentsUnlockPopupAndCheckClose(TutorialType_MainScene tutorialType)
     {
-        yield return HoldInput(NoticeDelay);
-        Popups.ShowContentsUnlockPopup(tutorialType);
-        yield return PopupsClosed();
+        ContentsUnlockPopup? notice = null;
+        Scene.InputEnabled = false;
+        try
+        {
+            yield return Wait.RealSeconds(NoticeDelay);
+            Popups.ShowContentsUnlockPopup(tutorialType);
+            notice = Popups.FindOpen<ContentsUnlockPopup>();
+        }
+        finally
+        {
+            if (notice == null)
+                Scene.InputEnabled = true;
+        }
+        if (notice != null)
+            yield return Wait.While(() => notice.Active);
     }
 
     static Wait PopupsClosed() => Wait.Until(() => TopPopup == null);

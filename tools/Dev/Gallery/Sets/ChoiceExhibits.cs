@@ -8,6 +8,7 @@ public sealed class ChoiceExhibits : IExhibitSet
         Ready("SkillSelectPopup-first", 1, 1, _ => Popups.ShowSkillSelectPopup(1, false)),
         Ready("SkillSelectPopup-picks", 30, 6, ShowPicksWithBonuses),
         Ready("SkillSelectPopup-kinds", 30, 6, ShowEveryKindOfCard),
+        Ready("SkillSelectPopup-longest", 30, 6, battle => ShowCards(battle, 5405005, 5202007, 5303004)),
         Ready("SkillSelectPopup-pickagain", 4, 1, battle =>
         {
             Popups.ShowSkillSelectPopup(1, false);
@@ -69,9 +70,15 @@ public sealed class ChoiceExhibits : IExhibitSet
     static void ShowEveryKindOfCard(BattleRig battle)
     {
         SkillManager.Instance.GetSkillOption(5102000);
+        ShowCards(battle, 5111000, 5102002, 5501000);
+    }
+
+    // The upgrade cards with the most to say in each language.
+    static void ShowCards(BattleRig battle, params int[] options)
+    {
         Popups.ShowSkillSelectPopup(1, false);
         battle.Host.RunUntil(() => Skills._skillOptionSlot_Select[0].Index != 0);
-        foreach (var (card, option) in Skills._skillOptionSlot_Select.Zip((int[])[5111000, 5102002, 5501000]))
+        foreach (var (card, option) in Skills._skillOptionSlot_Select.Zip(options))
             card.Init(option);
     }
 

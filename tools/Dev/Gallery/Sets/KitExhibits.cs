@@ -11,6 +11,8 @@ public sealed class KitExhibits : IExhibitSet
                 Localize.Get("Resources/res_name_gem"), Localize.Get("Resources/res_description_gem"))),
         new("ServerLoadingPopup", _ => PopupManager.Instance.ShowServerLoadingPopup("LoadRanking")),
         new("SimpleMessage", _ => ContentLock.Of(TutorialType_MainScene.Patrol).Explain(TutorialType_MainScene.Patrol)),
+        // The longest refusal: a preset name, with the rule that it breaks.
+        new("SimpleMessage-long", _ => Toast.Refuse("simplemessage_artifactpresetnamenotavailable")),
     ];
 
     static Column Sampler()

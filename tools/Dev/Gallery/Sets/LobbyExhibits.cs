@@ -17,6 +17,12 @@ public sealed class LobbyExhibits : IExhibitSet
             lobby.Host.RunFor(3);
             lobby.Tap(lobby.Scene.View_Lobby._button_StageEnter);
         }),
+        // An early stage, which has no weather.
+        new("StageEnterPopup-noweather", game =>
+        {
+            var lobby = new LobbyRig(game, cleared: 5);
+            lobby.Tap(lobby.Scene.View_Lobby._button_StageEnter);
+        }),
         View<CharacterView_LevelUp>(),
         In("Splash_Stats", lobby =>
         {

@@ -19,7 +19,8 @@ public sealed partial class NewItemGetPopup
                 [
                     new Rays(900),
                     _equipmentSlot = new EquipmentSlot(280) { Y = 26 },
-                    _artifactSlot = new ArtifactSlot(280) { Y = 26 },
+                    // An owned artifact's cell, which opens its card.
+                    _artifactSlot = new ArtifactSlot(280) { Y = 26, IgnoresParentGroups = true },
                     _tag_Rarity = new Tag_Rarity(40) { Anchor = Anchors.Bottom, Y = 30 },
                     _uIEffect_Burst = new UIEffect_Burst { UnitSize = 260 },
                 ],
