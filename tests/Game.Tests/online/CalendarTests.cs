@@ -175,6 +175,65 @@ public sealed class CalendarTests : PlayerStateTest
         }
     }
 
+    // The player came every day from 20 November to 26 December. Then the clock reads ahead for a launch or for weeks of
+    // launches, a date each, and right again: each date it then comes to turns what the steps say, and no other.
+    [Theory]
+    [InlineData("2098-12-31", 1, "2026-12-31 day week; 2027-01-01 day month; 2098-12-31; 2027-01-02 day")]
+    [InlineData("2026-12-28", 1, "2026-12-27 day; 2026-12-28; 2026-12-29 day")]
+    [InlineData("2098-01-01", 42, "2027-01-10 day week month; 2027-01-11 day week; 2027-02-09 day week month")]
+    [InlineData("2098-01-01", 42, "2027-01-10 day week month; 2026-12-20; 2098-01-01; 2098-01-02; 2098-02-11; 2098-02-12 day")]
+    [InlineData("2098-01-01", 60, "2027-01-10 day week month; 2098-01-01; 2098-02-12; 2026-11-19; 2027-01-10")]
+    public void AClockThatReadAheadHoldsBackNoDateOnceItReadsRightAgain(string ahead, int launches, string steps)
+    {
+        for (var date = new DateTime(2026, 11, 20, 10, 0, 0, DateTimeKind.Utc); date.Month == 11 || date.Day < 27; date = date.AddDays(1))
+            LogInOn(date);
+        for (var launch = 0; launch < launches; launch++)
+            LogInOn(RecordDate.Parse($"{ahead} 10:00:00").AddDays(launch));
+
+        foreach (var step in steps.Split("; "))
+        {
+            User.PurchaseData_Daily[Product] = User.PurchaseData_Weekly[Product] = User.PurchaseData_Monthly[Product] = 1;
+            var date = step.Split(' ')[0];
+            LogInOn(RecordDate.Parse($"{date} 10:00:00"));
+            Assert.Equal((date, step.Contains("day"), step.Contains("week"), step.Contains("month")),
+                (date, CommonClass.GetPurchaseCount_Daily(Product) == 0, CommonClass.GetPurchaseCount_Weekly(Product) == 0,
+                    CommonClass.GetPurchaseCount_Monthly(Product) == 0));
+        }
+        Assert.InRange(User.UserData.LoginDatesDropped.Count, 0, TimeManager.DroppedSpansKept);
+
+        void LogInOn(DateTime date)
+        {
+            Rig.Clock.UtcNow = date;
+            TimeManager.Instance.CheckNewDayAndRefresh();
+        }
+    }
+
+    // Dates that fell out of those kept, on a clock that jumped about, stay among the spans that do not turn again.
+    [Fact]
+    public void DatesThatFellOutNeverTurnAgainThoughTheSpansAreFew()
+    {
+        var random = new Random(7);
+        var played = new List<DateTime>();
+        for (var launch = 0; launch < 300; launch++)
+        {
+            var date = new DateTime(2027, 1, 1, 10, 0, 0, DateTimeKind.Utc).AddDays(random.Next(0, 3 * 365));
+            LogInOn(date);
+            played.Add(date.Date);
+        }
+        var logins = User.AchievementData.LoginCount;
+        foreach (var date in played)
+            LogInOn(date);
+
+        Assert.Equal(logins, User.AchievementData.LoginCount);
+        Assert.InRange(User.UserData.LoginDatesDropped.Count, 1, TimeManager.DroppedSpansKept);
+
+        void LogInOn(DateTime date)
+        {
+            Rig.Clock.UtcNow = date;
+            TimeManager.Instance.CheckNewDayAndRefresh();
+        }
+    }
+
     [Fact]
     public void MidnightInTheLobbyTurnsTheDayOnceSavesAndRelightsTheDots_AndTheRewardsStartANewCycleAfterDayEight()
     {
