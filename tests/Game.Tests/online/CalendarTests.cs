@@ -300,6 +300,47 @@ public sealed class CalendarTests : PlayerStateTest
         Assert.Equal(expected ?? Tables.UserLevelTableDic[1].Patrolmaxtime, TimeManager.Instance.CalculatePatrolTimeSeconds());
     }
 
+    // A moment stored while the clock read ahead, behind, at, a little or far ahead of the clock when it is read again, or
+    // when the game launches: from then on each counts from the earlier of the two.
+    [Theory]
+    [InlineData(-600, false)]
+    [InlineData(0, false)]
+    [InlineData(300, false)]
+    [InlineData(300, true)]
+    [InlineData(int.MaxValue, false)]
+    [InlineData(int.MaxValue, true)]
+    public void AMomentStoredAheadOfTheClockIsTakenAsNowWhenTheClockReadsRightAgain(int secondsAhead, bool isLaunch)
+    {
+        var now = GameRig.DefaultStart.AddDays(1);
+        var stored = RecordDate.Format(secondsAhead == int.MaxValue ? TimeManager.Latest : now.AddSeconds(secondsAhead));
+        if (isLaunch)
+        {
+            Rig.Relaunch();
+            Rig.EnterLobby();
+        }
+        User.UserData.PatrolLastDate = User.UserData.RankingLastUpdateDate = User.AccountData.SignInDate = stored;
+        User.LastDataSaveDate = stored;
+        (User.UserData, User.AccountData) = (User.UserData, User.AccountData);
+        Rig.Clock.UtcNow = now;
+        if (isLaunch)
+        {
+            Rig.Relaunch();
+            Rig.EnterLobby();
+        }
+
+        var read = Rig.Clock.UtcNow;
+        string[] moments =
+            [User.UserData.PatrolLastDate, User.UserData.RankingLastUpdateDate, User.AccountData.SignInDate, User.LastDataSaveDate];
+        if (secondsAhead > 0)
+            Assert.All(moments, moment => Assert.InRange(RecordDate.Parse(moment), now.AddSeconds(-1), read));
+        else
+            Assert.All(moments, moment => Assert.Equal(stored, moment));
+        Rig.Clock.UtcNow = read.AddMinutes(30);
+        Assert.InRange(TimeManager.Instance.CalculatePatrolTimeSeconds(), 1800 + Math.Max(0, -secondsAhead),
+            1800 + Math.Max(0, -secondsAhead) + (read - now).TotalSeconds + 1);
+        Assert.Equal(1, CommonClass.PlayDay);
+    }
+
     // It is noon UTC on the 7th, the patrol is an hour from full, and the login reminder is due at 22:00 UTC on the 8th.
     [Theory]
     [InlineData(-1, false, "07 12:00", "08 21:00")]

@@ -181,6 +181,8 @@ public sealed partial class TimeManager
         if (RecordDate.TryParse(account.SignInDate) == null)
             account.SignInDate = now;
         (User.UserData, User.AccountData) = (data, account);
+        // The records may have come from the server, from a device whose clock read ahead.
+        TakeMomentsAheadAsNow();
     }
 
     /// <summary>Adds today's login as the last of the dates kept, and lets the earliest go among the spans past what is kept.</summary>
