@@ -6,6 +6,12 @@ public sealed class CalendarTests : PlayerStateTest
 {
     const int Product = GameRule.ShopProductIndex_NicknameChanage;
 
+    void LogInOn(DateTime date)
+    {
+        Rig.Clock.UtcNow = date;
+        TimeManager.Instance.CheckNewDayAndRefresh();
+    }
+
     // 7 January 2030 is a Monday.
     [Theory]
     [InlineData("2030-01-07 00:00", "2030-01-07 23:59", "", 3)]
@@ -83,12 +89,6 @@ public sealed class CalendarTests : PlayerStateTest
         LogInOn(skipped.AddDays(-1));
         LogInOn(skipped);
         Assert.Equal(logins + 2, User.AchievementData.LoginCount);
-
-        void LogInOn(DateTime date)
-        {
-            Rig.Clock.UtcNow = date;
-            TimeManager.Instance.CheckNewDayAndRefresh();
-        }
     }
 
     // A player who logs in day after day keeps the streak, and is not welcomed back, though the clock once read a date
@@ -200,37 +200,44 @@ public sealed class CalendarTests : PlayerStateTest
                     CommonClass.GetPurchaseCount_Monthly(Product) == 0));
         }
         Assert.InRange(User.UserData.LoginDatesDropped.Count, 0, TimeManager.DroppedSpansKept);
-
-        void LogInOn(DateTime date)
-        {
-            Rig.Clock.UtcNow = date;
-            TimeManager.Instance.CheckNewDayAndRefresh();
-        }
     }
 
-    // Dates that fell out of those kept, on a clock that jumped about, stay among the spans that do not turn again.
+    // A player who skips a day or two now and then, and whose clock, every few months for years, read ahead for one launch
+    // or for weeks of them, some a year or two and some decades, and then right again, or a day or two back: no date that
+    // fell out of those kept turns again, and no date on which the player never came is held back, though the spans are few.
     [Fact]
-    public void DatesThatFellOutNeverTurnAgainThoughTheSpansAreFew()
+    public void DatesThatFellOutNeverTurnAgainAndHoldBackNoDateToCome()
     {
         var random = new Random(7);
-        var played = new List<DateTime>();
-        for (var launch = 0; launch < 300; launch++)
+        var (today, played) = (new DateTime(2027, 1, 1, 10, 0, 0, DateTimeKind.Utc), new List<DateTime>());
+        for (var reading = 0; reading < 24; reading++)
         {
-            var date = new DateTime(2027, 1, 1, 10, 0, 0, DateTimeKind.Utc).AddDays(random.Next(0, 3 * 365));
-            LogInOn(date);
-            played.Add(date.Date);
+            for (var launch = 0; launch < 40; launch++)
+                Play(today = today.AddDays(random.Next(1, 4)));
+            var ahead = today.AddYears(random.Next(2) == 0 ? random.Next(1, 3) : random.Next(10, 60));
+            var launches = random.Next(2) == 0 ? 1 : TimeManager.LoginDatesKept + 1;
+            for (var launch = 0; launch < launches; launch++)
+                Play(ahead.AddDays(launch));
+            // Back to a day or two before the last that it read right, or on to the next, where the player never came.
+            var next = today.AddDays(-random.Next(0, 3));
+            while (played.Contains(next.Date))
+                next = next.AddDays(1);
+            var logins = User.AchievementData.LoginCount;
+            Play(next);
+            Assert.Equal((next, logins + 1), (next, User.AchievementData.LoginCount));
+            today = next > today ? next : today;
         }
-        var logins = User.AchievementData.LoginCount;
+        Assert.Equal(TimeManager.DroppedSpansKept, User.UserData.LoginDatesDropped.Count);
+
+        var turned = User.AchievementData.LoginCount;
         foreach (var date in played)
             LogInOn(date);
+        Assert.Equal(turned, User.AchievementData.LoginCount);
 
-        Assert.Equal(logins, User.AchievementData.LoginCount);
-        Assert.InRange(User.UserData.LoginDatesDropped.Count, 1, TimeManager.DroppedSpansKept);
-
-        void LogInOn(DateTime date)
+        void Play(DateTime date)
         {
-            Rig.Clock.UtcNow = date;
-            TimeManager.Instance.CheckNewDayAndRefresh();
+            LogInOn(date);
+            played.Add(date.Date);
         }
     }
 

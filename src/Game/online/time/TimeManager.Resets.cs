@@ -17,8 +17,12 @@ public sealed partial class TimeManager
     /// <summary>Enough for a month of daily play and a few clocks that read wrong.</summary>
     public const int LoginDatesKept = 40;
 
-    /// <summary>Past this many spans of dates that fell out, the two nearest become one, with the dates between them.</summary>
-    public const int DroppedSpansKept = 8;
+    /// <summary>
+    /// Past this many spans of dates that fell out, two become one, with the dates between them. A player who skips days
+    /// makes a span of each run of days, and a clock far ahead one of each run of its readings: it takes more than thirty
+    /// such runs, each at another time, before a date that a clock reading right comes to next may be held.
+    /// </summary>
+    public const int DroppedSpansKept = 32;
 
     DateTime _lastCheckedDate;
 
@@ -126,7 +130,10 @@ public sealed partial class TimeManager
         User.RequestSave(isForce: true);
     }
 
-    /// <summary>A week or a month turns with the first date in it that turns: whole, for a clock may come back to it.</summary>
+    /// <summary>
+    /// A week or a month turns with the first of its dates that turns, and a login on any of its dates, a later one too,
+    /// means that it has turned: the clock may since have gone back into it.
+    /// </summary>
     void CheckNewDay(DateTime now)
     {
         Log.Info("Checking New Day/Week/Month...");
@@ -207,7 +214,8 @@ public sealed partial class TimeManager
 
     /// <summary>
     /// Keeps a date that fell out of the logins among the spans, joined to any it touches. Were every such date to count
-    /// up to the latest of them, weeks of a clock far ahead would stop every date until then.
+    /// up to the latest of them, weeks of a clock far ahead would stop every date until then. Past the spans kept, the
+    /// two earliest join: the oldest gaps, which a clock that reads right has long passed, are filled first.
     /// </summary>
     static void KeepDropped(UserData data, DateTime date)
     {
@@ -222,9 +230,8 @@ public sealed partial class TimeManager
         }
         while (spans.Count > DroppedSpansKept)
         {
-            var nearest = Enumerable.Range(0, spans.Count - 1).MinBy(at => spans[at + 1].First - spans[at].Last);
-            spans[nearest] = spans[nearest] with { Last = spans[nearest + 1].Last };
-            spans.RemoveAt(nearest + 1);
+            spans[0] = spans[0] with { Last = spans[1].Last };
+            spans.RemoveAt(1);
         }
         data.LoginDatesDropped = [.. spans.Select(span => span.Write())];
     }
