@@ -6,6 +6,12 @@ public sealed class CalendarTests : PlayerStateTest
 {
     const int Product = GameRule.ShopProductIndex_NicknameChanage;
 
+    void LogInOn(DateTime date)
+    {
+        Rig.Clock.UtcNow = date;
+        TimeManager.Instance.CheckNewDayAndRefresh();
+    }
+
     // 7 January 2030 is a Monday.
     [Theory]
     [InlineData("2030-01-07 00:00", "2030-01-07 23:59", "", 3)]
@@ -83,12 +89,6 @@ public sealed class CalendarTests : PlayerStateTest
         LogInOn(skipped.AddDays(-1));
         LogInOn(skipped);
         Assert.Equal(logins + 2, User.AchievementData.LoginCount);
-
-        void LogInOn(DateTime date)
-        {
-            Rig.Clock.UtcNow = date;
-            TimeManager.Instance.CheckNewDayAndRefresh();
-        }
     }
 
     // A player who logs in day after day keeps the streak, and is not welcomed back, though the clock once read a date
@@ -175,6 +175,72 @@ public sealed class CalendarTests : PlayerStateTest
         }
     }
 
+    // The player came every day from 20 November to 26 December. Then the clock reads ahead for a launch or for weeks of
+    // launches, a date each, and right again: each date it then comes to turns what the steps say, and no other.
+    [Theory]
+    [InlineData("2098-12-31", 1, "2026-12-31 day week; 2027-01-01 day month; 2098-12-31; 2027-01-02 day")]
+    [InlineData("2026-12-28", 1, "2026-12-27 day; 2026-12-28; 2026-12-29 day")]
+    [InlineData("2098-01-01", 42, "2027-01-10 day week month; 2027-01-11 day week; 2027-02-09 day week month")]
+    [InlineData("2098-01-01", 42, "2027-01-10 day week month; 2026-12-20; 2098-01-01; 2098-01-02; 2098-02-11; 2098-02-12 day")]
+    [InlineData("2098-01-01", 60, "2027-01-10 day week month; 2098-01-01; 2098-02-12; 2026-11-19; 2027-01-10")]
+    public void AClockThatReadAheadHoldsBackNoDateOnceItReadsRightAgain(string ahead, int launches, string steps)
+    {
+        for (var date = new DateTime(2026, 11, 20, 10, 0, 0, DateTimeKind.Utc); date.Month == 11 || date.Day < 27; date = date.AddDays(1))
+            LogInOn(date);
+        for (var launch = 0; launch < launches; launch++)
+            LogInOn(RecordDate.Parse($"{ahead} 10:00:00").AddDays(launch));
+
+        foreach (var step in steps.Split("; "))
+        {
+            User.PurchaseData_Daily[Product] = User.PurchaseData_Weekly[Product] = User.PurchaseData_Monthly[Product] = 1;
+            var date = step.Split(' ')[0];
+            LogInOn(RecordDate.Parse($"{date} 10:00:00"));
+            Assert.Equal((date, step.Contains("day"), step.Contains("week"), step.Contains("month")),
+                (date, CommonClass.GetPurchaseCount_Daily(Product) == 0, CommonClass.GetPurchaseCount_Weekly(Product) == 0,
+                    CommonClass.GetPurchaseCount_Monthly(Product) == 0));
+        }
+        Assert.InRange(User.UserData.LoginDatesDropped.Count, 0, TimeManager.DroppedSpansKept);
+    }
+
+    // A player who skips a day or two now and then, and whose clock, every few months for years, read ahead for one launch
+    // or for weeks of them, some a year or two and some decades, and then right again, or a day or two back: no date that
+    // fell out of those kept turns again, and no date on which the player never came is held back, though the spans are few.
+    [Fact]
+    public void DatesThatFellOutNeverTurnAgainAndHoldBackNoDateToCome()
+    {
+        var random = new Random(7);
+        var (today, played) = (new DateTime(2027, 1, 1, 10, 0, 0, DateTimeKind.Utc), new List<DateTime>());
+        for (var reading = 0; reading < 24; reading++)
+        {
+            for (var launch = 0; launch < 40; launch++)
+                Play(today = today.AddDays(random.Next(1, 4)));
+            var ahead = today.AddYears(random.Next(2) == 0 ? random.Next(1, 3) : random.Next(10, 60));
+            var launches = random.Next(2) == 0 ? 1 : TimeManager.LoginDatesKept + 1;
+            for (var launch = 0; launch < launches; launch++)
+                Play(ahead.AddDays(launch));
+            // Back to a day or two before the last that it read right, or on to the next, where the player never came.
+            var next = today.AddDays(-random.Next(0, 3));
+            while (played.Contains(next.Date))
+                next = next.AddDays(1);
+            var logins = User.AchievementData.LoginCount;
+            Play(next);
+            Assert.Equal((next, logins + 1), (next, User.AchievementData.LoginCount));
+            today = next > today ? next : today;
+        }
+        Assert.Equal(TimeManager.DroppedSpansKept, User.UserData.LoginDatesDropped.Count);
+
+        var turned = User.AchievementData.LoginCount;
+        foreach (var date in played)
+            LogInOn(date);
+        Assert.Equal(turned, User.AchievementData.LoginCount);
+
+        void Play(DateTime date)
+        {
+            LogInOn(date);
+            played.Add(date.Date);
+        }
+    }
+
     [Fact]
     public void MidnightInTheLobbyTurnsTheDayOnceSavesAndRelightsTheDots_AndTheRewardsStartANewCycleAfterDayEight()
     {
@@ -239,6 +305,47 @@ public sealed class CalendarTests : PlayerStateTest
         User.UserData.PatrolLastDate = RecordDate.Format(GameRig.DefaultStart.AddSeconds(-secondsAgo));
 
         Assert.Equal(expected ?? Tables.UserLevelTableDic[1].Patrolmaxtime, TimeManager.Instance.CalculatePatrolTimeSeconds());
+    }
+
+    // A moment stored while the clock read ahead, behind, at, a little or far ahead of the clock when it is read again, or
+    // when the game launches: from then on each counts from the earlier of the two.
+    [Theory]
+    [InlineData(-600, false)]
+    [InlineData(0, false)]
+    [InlineData(300, false)]
+    [InlineData(300, true)]
+    [InlineData(int.MaxValue, false)]
+    [InlineData(int.MaxValue, true)]
+    public void AMomentStoredAheadOfTheClockIsTakenAsNowWhenTheClockReadsRightAgain(int secondsAhead, bool isLaunch)
+    {
+        var now = GameRig.DefaultStart.AddDays(1);
+        var stored = RecordDate.Format(secondsAhead == int.MaxValue ? TimeManager.Latest : now.AddSeconds(secondsAhead));
+        if (isLaunch)
+        {
+            Rig.Relaunch();
+            Rig.EnterLobby();
+        }
+        User.UserData.PatrolLastDate = User.UserData.RankingLastUpdateDate = User.AccountData.SignInDate = stored;
+        User.LastDataSaveDate = stored;
+        (User.UserData, User.AccountData) = (User.UserData, User.AccountData);
+        Rig.Clock.UtcNow = now;
+        if (isLaunch)
+        {
+            Rig.Relaunch();
+            Rig.EnterLobby();
+        }
+
+        var read = Rig.Clock.UtcNow;
+        string[] moments =
+            [User.UserData.PatrolLastDate, User.UserData.RankingLastUpdateDate, User.AccountData.SignInDate, User.LastDataSaveDate];
+        if (secondsAhead > 0)
+            Assert.All(moments, moment => Assert.InRange(RecordDate.Parse(moment), now.AddSeconds(-1), read));
+        else
+            Assert.All(moments, moment => Assert.Equal(stored, moment));
+        Rig.Clock.UtcNow = read.AddMinutes(30);
+        Assert.InRange(TimeManager.Instance.CalculatePatrolTimeSeconds(), 1800 + Math.Max(0, -secondsAhead),
+            1800 + Math.Max(0, -secondsAhead) + (read - now).TotalSeconds + 1);
+        Assert.Equal(1, CommonClass.PlayDay);
     }
 
     // It is noon UTC on the 7th, the patrol is an hour from full, and the login reminder is due at 22:00 UTC on the 8th.

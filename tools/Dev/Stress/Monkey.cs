@@ -2,7 +2,9 @@ namespace Ozmo.Dev;
 
 /// <summary>
 /// Does anything at all to the game, kills it now and then, and checks after each act that it is still sound: that no
-/// claim went without its payment, no day turned over twice, nothing spent came back, and a kill lost nothing.
+/// claim went without its payment, no day turned over twice, nothing spent came back, and a kill lost nothing. Now and
+/// then it launches the game on date after date years ahead and then at the right time again, where a new date must turn
+/// over and the patrol count on.
 /// </summary>
 public sealed class Monkey(GameRig game, int seed)
 {
@@ -47,6 +49,9 @@ public sealed class Monkey(GameRig game, int seed)
     readonly Random _random = new(seed);
     readonly Queue<string> _lastActs = [];
     readonly Audit _audit = new();
+
+    /// <summary>Every date that the records showed as the latest login.</summary>
+    readonly HashSet<DateTime> _shown = [];
 
     public IEnumerable<string> LastActs => _lastActs;
 
@@ -96,8 +101,11 @@ public sealed class Monkey(GameRig game, int seed)
 
     void CheckRecords(bool isKill = false, bool isClaimOnly = false)
     {
-        if (SoundRecords.Faults().Concat(_audit.Check(Ledger.Take(), isKill, isClaimOnly)).FirstOrDefault() is { } fault)
+        var ledger = Ledger.Take();
+        if (SoundRecords.Faults().Concat(_audit.Check(ledger, isKill, isClaimOnly)).FirstOrDefault() is { } fault)
             throw new InvalidOperationException(fault);
+        if (RecordDate.TryParse(ledger.LastLogin) is { } login)
+            _shown.Add(login.Date);
     }
 
     /// <summary>Everything was flushed by the end of the last frame, so the game must come back with all of it.</summary>
@@ -145,7 +153,7 @@ public sealed class Monkey(GameRig game, int seed)
                 Host.TapAt(spot);
                 return $"double tap {name}";
             case 24:
-                return JumpTheClock();
+                return _random.Next(25) == 0 ? RunTheClockFarAhead() : JumpTheClock();
             case 25:
                 game.Faults.IsOffline = true;
                 return "offline";
@@ -194,6 +202,90 @@ public sealed class Monkey(GameRig game, int seed)
         };
         game.Clock.Advance(span);
         return $"clock {what} by {span:g}";
+    }
+
+    /// <summary>
+    /// Launches the game once, a few times or for more dates than it keeps, a date each, years ahead; then at the right
+    /// time again, on a date that it never showed. That date must turn over, and the patrol must count on from there.
+    /// </summary>
+    string RunTheClockFarAhead()
+    {
+        var right = game.Clock.UtcNow;
+        var years = Math.Min(_random.Next(1, 70), TimeManager.Latest.Year - right.Year - 1);
+        if (years < 1)
+            return JumpTheClock();
+        var launches = _random.Next(3) switch
+        {
+            0 => 1,
+            1 => _random.Next(2, 10),
+            _ => TimeManager.LoginDatesKept + _random.Next(1, 10),
+        };
+        for (var launch = 0; launch < launches; launch++)
+        {
+            game.Clock.UtcNow = right.AddYears(years).AddDays(launch);
+            game.Restart(kill: _random.Next(2) == 0);
+            WaitForTheClock();
+            if (launch == 0)
+                CollectThePatrol();
+            CheckRecords();
+        }
+
+        var date = right.Date.AddDays(1);
+        while (_shown.Contains(date))
+            date = date.AddDays(1);
+        var logins = UserDataManager.Instance.AchievementData.LoginCount;
+        game.Clock.UtcNow = date + right.TimeOfDay;
+        game.Restart(kill: _random.Next(2) == 0);
+        WaitForTheClock(until: () => UserDataManager.Instance.AchievementData.LoginCount > logins);
+        CheckRecords();
+        var ahead = $"after {launches} launches {years} years ahead";
+        if (UserDataManager.Instance.AchievementData.LoginCount == logins)
+            throw new InvalidOperationException($"The day {date:yyyy-MM-dd} did not turn over, {ahead}, though no login had shown it.");
+
+        var (clock, user) = (TimeManager.Instance, UserDataManager.Instance);
+        var (patrol, most) = (clock.CalculatePatrolTimeSeconds(), DataTableManager.Instance.UserLevelTableDic[user.UserData.Lv].Patrolmaxtime);
+        game.Clock.Advance(TimeSpan.FromMinutes(10));
+        if (clock.CalculatePatrolTimeSeconds() < Math.Min(most, patrol + 599))
+            throw new InvalidOperationException($"The patrol stood still at {patrol} s for ten minutes {ahead}.");
+        return $"ahead: {ahead}";
+    }
+
+    /// <summary>Collects what the patrol found, as a player would who came to the lobby while the clock read ahead.</summary>
+    void CollectThePatrol()
+    {
+        try
+        {
+            if (Director.Scene is not MainScene)
+                game.EnterLobby();
+        }
+        catch (TimeoutException)
+        {
+            // The faults planned kept it at the title: it stays out this time.
+            return;
+        }
+        if (!TutorialManager_MainScene.CheckStageClearCondition(TutorialType_MainScene.Patrol))
+            return;
+        PopupManager.Instance.ShowPatrolPopup();
+        Host.Step(2);
+        if (PopupManager.Instance.FindOpen<PatrolPopup>() is { } popup)
+        {
+            Host.Tap(popup._button_Popup_Claim);
+            Host.Step(2);
+            Count("patrol collected ahead");
+        }
+    }
+
+    /// <summary>Runs until the clock was read, and what else is asked, or the monkey's patience runs out.</summary>
+    void WaitForTheClock(Func<bool>? until = null)
+    {
+        for (var start = Time.RealNow; Time.RealNow - start < Patience; Host.Step(10))
+        {
+            if (Host.HasQuit)
+                game.Relaunch();
+            if (TimeManager.Instance._isTimeInitCompleted && UserDataManager.Instance._isLocalInitCompleted
+                && (until == null || until()))
+                return;
+        }
     }
 
     string MakeItFail(CallFaults faults, string call)

@@ -20,7 +20,7 @@ public sealed class MonkeyCommand : DevCommand
     };
 
     public MonkeyCommand()
-        : base("monkey", "Tap, drag, type, paste, turn the clock, kill the game and break the backend and the device at random; fail on an error, a dead end, a bad record, a claim without its payment or a day paid twice.")
+        : base("monkey", "Tap, drag, type, paste, turn the clock and run it years ahead and back, kill the game and break the backend and the device at random; fail on an error, a dead end, a bad record, a claim without its payment, a day paid twice, a day that does not turn or a patrol that stands still.")
     {
         Add(_taps);
         Add(_seed);

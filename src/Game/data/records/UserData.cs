@@ -13,8 +13,14 @@ public sealed class UserData
     /// </summary>
     public List<string> LoginDates = [];
 
-    /// <summary>Every date up to this one counts as logged in: the logins that fell out of <see cref="LoginDates"/>.</summary>
+    /// <summary>Every date up to this one counts as logged in: the logins that fell out of <see cref="LoginDates"/> in older saves.</summary>
     public string LoginDatesUpTo = "";
+
+    /// <summary>
+    /// The logins that fell out of <see cref="LoginDates"/>, as spans of dates "yyyy-MM-dd/yyyy-MM-dd", earliest first:
+    /// every date in one counts as logged in.
+    /// </summary>
+    public List<string> LoginDatesDropped = [];
     public string PatrolLastDate = "";
     public string MembershipExpiredDate = "";
     public int MembershipRewardClaim;

@@ -1,11 +1,14 @@
+using System.Globalization;
+
 namespace Ozmo.Game.Online;
 
 // What a new day, week or month starts afresh. They turn at midnight UTC, and a week begins on Monday.
 //
-// A date turns over once at most, whatever the clock does: the game keeps the dates of its latest logins, and a date
-// among them, or older than all it keeps, never turns again; nor does a week or a month that holds one. The latest login in time only ever moves forward, but the
-// days are counted from the latest login as the clock showed it, so that one read years ahead does not hold back every
-// reset until real time catches up.
+// A date turns over once at most, whatever the clock does: the game keeps the dates of its latest logins, and those that
+// fell out as spans of dates, and none of them, nor any date older than all of them, turns again; nor does a week or a
+// month that holds one. Any other date turns when the clock comes to it, earlier than the latest login too: a clock that
+// read ahead, once or for weeks on end, holds back no reset once it reads right again, and only the dates it read, when
+// they come, do not turn. The latest login in time only ever moves forward.
 public sealed partial class TimeManager
 {
     public const int DailyLoginMission = 7001001;
@@ -14,25 +17,39 @@ public sealed partial class TimeManager
     /// <summary>Enough for a month of daily play and a few clocks that read wrong.</summary>
     public const int LoginDatesKept = 40;
 
+    /// <summary>
+    /// Past this many spans of dates that fell out, two become one, with the dates between them. A player who skips days
+    /// makes a span of each run of days, and a clock far ahead one of each run of its readings: it takes more than thirty
+    /// such runs, each at another time, before a date that a clock reading right comes to next may be held.
+    /// </summary>
+    public const int DroppedSpansKept = 32;
+
     DateTime _lastCheckedDate;
 
     static DateTime? LastLogin => RecordDate.TryParse(User.UserData.LoginLastDate);
 
-    /// <summary>The latest login as the clock showed it; an older save knows only the latest in time.</summary>
-    static DateTime? ShownLogin => User.UserData.LoginDates.Select(ReadLogin).LastOrDefault(date => date != null) ?? LastLogin;
-
     /// <summary>A kept login, or null for one that no clock of this game could have shown.</summary>
     static DateTime? ReadLogin(string? text) => RecordDate.TryParse(text) is { } date && IsPlausible(date) ? date : null;
 
-    /// <summary>The logins kept, with the date up to which every date counts as one; an older save knows only its latest.</summary>
-    static IEnumerable<DateTime> KeptLogins
+    /// <summary>
+    /// Every date that counts as logged in, as spans: the logins kept, those that fell out, every date up to
+    /// <see cref="UserData.LoginDatesUpTo"/>, and every date before all of them. An older save, which kept no dates, knows
+    /// only its latest login, and may have logged in on any date up to it.
+    /// </summary>
+    static List<DateSpan> LoggedIn()
     {
-        get
-        {
-            var data = User.UserData;
-            var logins = data.LoginDates.Count == 0 ? [LastLogin] : data.LoginDates.Select(ReadLogin);
-            return logins.Append(RecordDate.TryParse(data.LoginDatesUpTo)).OfType<DateTime>();
-        }
+        var data = User.UserData;
+        var logins = data.LoginDates.Count == 0 ? [LastLogin] : data.LoginDates.Select(ReadLogin);
+        List<DateSpan> spans =
+        [
+            .. logins.OfType<DateTime>().Select(login => new DateSpan(login.Date, login.Date)),
+            .. data.LoginDatesDropped.Select(DateSpan.Read).OfType<DateSpan>(),
+        ];
+        if (RecordDate.TryParse(data.LoginDatesUpTo) is { } upTo)
+            spans.Add(new(DateTime.MinValue, upTo.Date));
+        if (spans.Count > 0)
+            spans.Add(new(DateTime.MinValue, spans.Min(span => span.First)));
+        return spans;
     }
 
     /// <summary>
@@ -40,21 +57,20 @@ public sealed partial class TimeManager
     /// has turned over already, even when the clock has since gone back before it.
     /// </summary>
     static bool HasLoggedInBetween(DateTime from, DateTime to) =>
-        RecordDate.TryParse(User.UserData.LoginDatesUpTo)?.Date >= from
-        || KeptLogins.Any(login => login.Date >= from && login.Date <= to);
+        LoggedIn().Any(span => span.First <= to.Date && span.Last >= from.Date);
 
     /// <summary>
-    /// The login before today that a new day counts from: the latest kept, passing over dates that a clock once read
-    /// ahead of today. Were it one read back, a player who came every day would seem to have been away.
+    /// The latest date before today that counts as logged in, which a new day counts from: it passes over dates that a
+    /// clock once read ahead of today. Were it one read back, a player who came every day would seem to have been away.
     /// </summary>
-    static DateTime? LoginBefore(DateTime today) =>
-        KeptLogins.Where(login => login.Date < today).Select(login => (DateTime?)login).Max() ?? ShownLogin;
+    static DateTime? LoginBefore(DateTime today) => LoggedIn().Where(span => span.First < today.Date)
+        .Select(span => (DateTime?)(span.Last < today.Date ? span.Last : today.Date.AddDays(-1))).Max();
 
     public void CheckNewDayAndRefresh()
     {
-        if (LastLogin != null && ShownLogin is { } last)
+        if (LastLogin != null)
         {
-            CheckNewDay(last, UtcTime);
+            CheckNewDay(UtcTime);
         }
         else
         {
@@ -114,30 +130,32 @@ public sealed partial class TimeManager
         User.RequestSave(isForce: true);
     }
 
-    void CheckNewDay(DateTime last, DateTime now)
+    /// <summary>
+    /// A week or a month turns with the first of its dates that turns, and a login on any of its dates, a later one too,
+    /// means that it has turned: the clock may since have gone back into it.
+    /// </summary>
+    void CheckNewDay(DateTime now)
     {
         Log.Info("Checking New Day/Week/Month...");
         var today = now.Date;
-        if (today <= last.Date || HasLoggedInBetween(today, today))
+        if (HasLoggedInBetween(today, today))
             return;
         ResetDayContents();
-        last = LoginBefore(today) ?? last;
-        var diffDays = (now - last).Days;
-        Log.Info($"diffDays:{diffDays}");
-        if ((DaysSinceMonday(last) >= DaysSinceMonday(now) || diffDays >= DaysInWeek)
-            && !HasLoggedInBetween(today.AddDays(-DaysSinceMonday(now)), today))
+        if (LoginBefore(today) is { } last)
+            Log.Info($"diffDays:{(today - last).Days}");
+        var monday = today.AddDays(-((today.DayOfWeek - DayOfWeek.Monday + DaysInWeek) % DaysInWeek));
+        if (!HasLoggedInBetween(monday, monday.AddDays(DaysInWeek - 1)))
             ResetWeekContents();
-        if ((now.Year, now.Month) != (last.Year, last.Month) && !HasLoggedInBetween(today.AddDays(1 - now.Day), today))
+        var firstOfMonth = today.AddDays(1 - today.Day);
+        if (!HasLoggedInBetween(firstOfMonth, firstOfMonth.AddMonths(1).AddDays(-1)))
             ResetMonthContents();
-
-        static int DaysSinceMonday(DateTime date) => (date.DayOfWeek - DayOfWeek.Monday + DaysInWeek) % DaysInWeek;
     }
 
     void CountLoginStreak(bool hasDiaryEntry)
     {
         if (LastLogin == null || LoginBefore(UtcTime.Date) is not { } last)
             return;
-        var gap = (UtcTime.Date - last.Date).Days;
+        var gap = (UtcTime.Date - last).Days;
         var streak = gap <= 1 ? User.AchievementData.ConsecutiveLoginDayCount + 1 : 0;
         CommonClass.GetAchievementProgress(nameof(AchievementData.ConsecutiveLoginDayCount), streak);
         if (hasDiaryEntry)
@@ -170,9 +188,11 @@ public sealed partial class TimeManager
         if (RecordDate.TryParse(account.SignInDate) == null)
             account.SignInDate = now;
         (User.UserData, User.AccountData) = (data, account);
+        // The records may have come from the server, from a device whose clock read ahead.
+        TakeMomentsAheadAsNow();
     }
 
-    /// <summary>Adds today's login as the last of the dates kept, and lets the earliest go past what is kept.</summary>
+    /// <summary>Adds today's login as the last of the dates kept, and lets the earliest go among the spans past what is kept.</summary>
     static void KeepLoginDate(UserData data, string now)
     {
         var (logins, today) = (data.LoginDates, RecordDate.Parse(now).Date);
@@ -186,8 +206,55 @@ public sealed partial class TimeManager
             // The latest login stays the last, whatever its date.
             var earliest = logins.SkipLast(1).MinBy(login => RecordDate.Parse(login))!;
             logins.Remove(earliest);
-            if (RecordDate.TryParse(data.LoginDatesUpTo) is not { } upTo || upTo < RecordDate.Parse(earliest))
-                data.LoginDatesUpTo = earliest;
+            var date = RecordDate.Parse(earliest).Date;
+            if (RecordDate.TryParse(data.LoginDatesUpTo) is not { } upTo || upTo.Date < date)
+                KeepDropped(data, date);
         }
+    }
+
+    /// <summary>
+    /// Keeps a date that fell out of the logins among the spans, joined to any it touches. Were every such date to count
+    /// up to the latest of them, weeks of a clock far ahead would stop every date until then. Past the spans kept, the
+    /// two earliest join: the oldest gaps, which a clock that reads right has long passed, are filled first.
+    /// </summary>
+    static void KeepDropped(UserData data, DateTime date)
+    {
+        List<DateSpan> spans = [];
+        foreach (var span in data.LoginDatesDropped.Select(DateSpan.Read).OfType<DateSpan>().Append(new(date, date))
+            .OrderBy(span => span.First))
+        {
+            if (spans.Count > 0 && span.First <= spans[^1].Last.AddDays(1))
+                spans[^1] = spans[^1] with { Last = span.Last > spans[^1].Last ? span.Last : spans[^1].Last };
+            else
+                spans.Add(span);
+        }
+        while (spans.Count > DroppedSpansKept)
+        {
+            spans[0] = spans[0] with { Last = spans[1].Last };
+            spans.RemoveAt(1);
+        }
+        data.LoginDatesDropped = [.. spans.Select(span => span.Write())];
+    }
+
+    /// <summary>The dates from the first to the last, as the records write them: "yyyy-MM-dd/yyyy-MM-dd".</summary>
+    readonly record struct DateSpan(DateTime First, DateTime Last)
+    {
+        const string Pattern = "yyyy-MM-dd";
+
+        public string Write() => $"{Format(First)}/{Format(Last)}";
+
+        /// <summary>The span, or null for one that is unreadable or that no clock of this game could have shown.</summary>
+        public static DateSpan? Read(string? text) =>
+            text?.Split('/') is [var first, var last] && Parse(first) is { } from && Parse(last) is { } to && from <= to
+                ? new(from, to)
+                : null;
+
+        static string Format(DateTime date) => date.ToString(Pattern, CultureInfo.InvariantCulture);
+
+        static DateTime? Parse(string text) =>
+            DateTime.TryParseExact(text, Pattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            && IsPlausible(DateTime.SpecifyKind(date, DateTimeKind.Utc))
+                ? DateTime.SpecifyKind(date, DateTimeKind.Utc)
+                : null;
     }
 }

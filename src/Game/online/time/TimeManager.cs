@@ -36,8 +36,37 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
 
     public string GetUtcTimeString() => RecordDate.Format(UtcTime);
 
-    public void SetSyncTime(DateTime serverUtcTime) =>
+    public void SetSyncTime(DateTime serverUtcTime)
+    {
         (_syncedUtcTime, _syncedRealtime, _isTimeInitCompleted) = (serverUtcTime, Time.RealNow, true);
+        if (UserDataManager.InstanceOrNull is { _isLocalInitCompleted: true })
+            TakeMomentsAheadAsNow();
+    }
+
+    /// <summary>
+    /// A stored moment that the game counts from and that lies ahead of the clock, as one stored while the clock read
+    /// ahead leaves once it reads right again, is taken as now: what counts from it would otherwise stand still until
+    /// then, the patrol, the ranking's next read, the account's days and the next save alike.
+    /// </summary>
+    void TakeMomentsAheadAsNow()
+    {
+        var (now, data, account) = (UtcTime, User.UserData, User.AccountData);
+        if (TakeAsNow(ref data.PatrolLastDate) | TakeAsNow(ref data.RankingLastUpdateDate))
+            User.UserData = data;
+        if (TakeAsNow(ref account.SignInDate))
+            User.AccountData = account;
+        var lastSave = User.LastDataSaveDate;
+        if (TakeAsNow(ref lastSave))
+            User.LastDataSaveDate = lastSave;
+
+        bool TakeAsNow(ref string moment)
+        {
+            if (RecordDate.TryParse(moment) is not { } stored || stored <= now)
+                return false;
+            moment = RecordDate.Format(now);
+            return true;
+        }
+    }
 
     public int CalculatePatrolTimeSeconds()
     {

@@ -11,8 +11,8 @@ public class RecordJsonTests : PlayerStateTest
             "ClientVersion":"","DataSaveCount":0,"isFirstStartTap":false,"PushToken":""}
             """,
         ["UserData"] = """
-            {"Lv":1,"Exp":0,"LoginLastDate":"","LoginDates":[],"LoginDatesUpTo":"","PatrolLastDate":"","MembershipExpiredDate":"","MembershipRewardClaim":0,
-            "VaultTier":1,"VaultGem_Remain":0,"VaultGem_Available":0,"RankingLastUpdateDate":"","RankingScore":0,"RankingTier":0}
+            {"Lv":1,"Exp":0,"LoginLastDate":"","LoginDates":[],"LoginDatesUpTo":"","LoginDatesDropped":[],"PatrolLastDate":"",
+            "MembershipExpiredDate":"","MembershipRewardClaim":0,"VaultTier":1,"VaultGem_Remain":0,"VaultGem_Available":0,"RankingLastUpdateDate":"","RankingScore":0,"RankingTier":0}
             """,
         ["CharData"] = """{"Lv":1,"EvLv":0,"PartLv":[0,0,0,0,0,0]}""",
         ["StageData"] = """{"NormalStage_Clear":0,"NormalStage_DefeatCount":0,"NormalStage_FirstDefeat":0}""",
