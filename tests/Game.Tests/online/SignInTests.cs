@@ -179,6 +179,36 @@ public sealed class SignInTests : LaunchTest
         }
     }
 
+    // A first launch on a full disk, where the server's file cannot even be made: "Try again" fails while the disk is
+    // full, and goes through by the way the player chose once it has room.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFirstLaunchOnAFullDiskSignsInAtTheTryAfterItFrees(bool asGuest)
+    {
+        var journal = Path.Combine(Rig.DataFolder, "backend", "backend.db-journal");
+        Directory.CreateDirectory(journal);
+        ExpectErrors();
+        Rig.RunToPrompt();
+        Rig.Answer(yes: !asGuest);
+        if (asGuest)
+        {
+            Rig.Host.Tap(Rig.Title._button_Guest);
+            Rig.Answer();
+        }
+        Rig.RunToPrompt();
+        AssertDialog(ServerManager.LocalFilesFailed);
+        Rig.Answer();
+        Rig.RunToPrompt();
+        AssertDialog(ServerManager.LocalFilesFailed);
+
+        Directory.Delete(journal);
+        Rig.Answer();
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart);
+        Assert.Equal(asGuest ? AccountData.GuestAccount : AccountData.GoogleAccount, User.AccountData.AccountType);
+    }
+
     // A test client is let past the check of which account the saved game is. An account that is new to the server is
     // still a new one there: it starts afresh, and the saved game of the other account stays that account's alone.
     [Fact]
