@@ -58,7 +58,10 @@ sealed class Database : IDisposable
                 // shared by several processes its index is a file mapped into memory, and a program that cuts that file
                 // short, or a disk that cannot hold it, ends the process at its next touch: a shared file keeps a journal.
                 var journal = isExclusive ? "WAL" : "DELETE";
-                database.Execute($"PRAGMA synchronous = NORMAL; PRAGMA journal_mode = {journal}; {schema}");
+                database.Execute($"PRAGMA synchronous = NORMAL; PRAGMA journal_mode = {journal}");
+                // Apart: after a statement that answers with a row, as the journal's mode does, the failure of a later one
+                // in the same command goes unsaid, and a file that a full disk left without its tables would pass as sound.
+                database.Execute(schema);
                 return database;
             }
         }

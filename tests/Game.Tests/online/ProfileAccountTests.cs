@@ -358,7 +358,8 @@ public sealed class ProfileAccountTests : LaunchTest
     }
 
     // The save keeps only the hash of the other guest's id, which is no credential: the profile is refused at every try,
-    // and no try makes an account, whether the profile had one of its own or none.
+    // and no try makes an account, whether the profile had one of its own or none. Once the copy is taken away again,
+    // the profile is as it was: its own account, or a first launch's choice.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -369,8 +370,11 @@ public sealed class ProfileAccountTests : LaunchTest
         var copied = Rig.Services.StorePath;
         SwitchTo("second");
         if (hadItsOwn)
+        {
             Rig.SignIn();
-        var (store, players) = (Rig.Services.StorePath, PlayerCount());
+            SaveProgress(70);
+        }
+        var (store, players, own) = (Rig.Services.StorePath, PlayerCount(), User.AccountData.Id_Backend);
 
         Rig.Restart(whileClosed: () => File.Copy(copied, store, overwrite: true));
         Rig.RunToPrompt();
@@ -384,6 +388,16 @@ public sealed class ProfileAccountTests : LaunchTest
         Rig.RunToPrompt();
         AssertDialog("simplemessage_playdataexists");
         Assert.Equal((players, 0), (PlayerCount(), Rig.Faults.CountOf(nameof(IBackend.SignInWithCustomId))));
+
+        Rig.Restart(whileClosed: () => File.Delete(store));
+        Rig.RunToPrompt();
+        if (hadItsOwn)
+        {
+            Assert.True(IsReadyToStart);
+            Assert.Equal((own, 70L), (User.AccountData.Id_Backend, Gold));
+        }
+        else
+            Assert.Equal(Localize.Get("account_computer"), Rig.OpenDialog?.Data?.String_Header);
 
         SwitchTo(PlatformServices.DefaultProfile);
         Rig.RunToPrompt();

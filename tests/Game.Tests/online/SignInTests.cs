@@ -130,20 +130,31 @@ public sealed class SignInTests : LaunchTest
 
     // The server's file cannot be written at launch, for a full disk or another program's lock: the player is told why,
     // once, and the profile tries its own way in again, never the first launch's choice; all is there once it can write.
+    // A guest who linked this computer's account, which is lost since, comes in as the guest, and so again at the retry.
     [Theory]
     [InlineData(true, "a full disk")]
     [InlineData(false, "a full disk")]
     [InlineData(true, "another program's lock")]
+    [InlineData(true, "a full disk, for a linked guest whose computer account is lost")]
     public void ALaunchWhoseFilesCannotBeWrittenSaysWhy_AndTriesAgainTheProfilesOwnWay(bool asGuest, string fault)
     {
         Rig.SignIn(asGuest);
+        var isLinkedGuest = fault.Contains("linked guest", StringComparison.Ordinal);
+        if (isLinkedGuest)
+        {
+            Server.LinkToGoogle();
+            Rig.Answer();
+            Rig.Host.RunFor(0.3f);
+        }
         SaveProgress(500);
         var (player, type) = (User.AccountData.Id_Backend, User.AccountData.AccountType);
         var server = Path.Combine(Rig.DataFolder, "backend", "backend.db");
         using var otherProgram = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={server};Pooling=false");
-        var isFullDisk = fault == "a full disk";
+        var isFullDisk = fault.StartsWith("a full disk", StringComparison.Ordinal);
         Rig.Restart(whileClosed: () =>
         {
+            if (isLinkedGuest)
+                File.Delete(Path.Combine(Rig.DataFolder, "computer-account"));
             // Where the server's journal goes, nothing can be written.
             if (isFullDisk)
                 Directory.CreateDirectory(server + "-journal");
@@ -177,6 +188,36 @@ public sealed class SignInTests : LaunchTest
             command.CommandText = "BEGIN EXCLUSIVE";
             command.ExecuteNonQuery();
         }
+    }
+
+    // A first launch on a full disk, where the server's file cannot even be made: "Try again" fails while the disk is
+    // full, and goes through by the way the player chose once it has room.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFirstLaunchOnAFullDiskSignsInAtTheTryAfterItFrees(bool asGuest)
+    {
+        var journal = Path.Combine(Rig.DataFolder, "backend", "backend.db-journal");
+        Directory.CreateDirectory(journal);
+        ExpectErrors();
+        Rig.RunToPrompt();
+        Rig.Answer(yes: !asGuest);
+        if (asGuest)
+        {
+            Rig.Host.Tap(Rig.Title._button_Guest);
+            Rig.Answer();
+        }
+        Rig.RunToPrompt();
+        AssertDialog(ServerManager.LocalFilesFailed);
+        Rig.Answer();
+        Rig.RunToPrompt();
+        AssertDialog(ServerManager.LocalFilesFailed);
+
+        Directory.Delete(journal);
+        Rig.Answer();
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart);
+        Assert.Equal(asGuest ? AccountData.GuestAccount : AccountData.GoogleAccount, User.AccountData.AccountType);
     }
 
     // A test client is let past the check of which account the saved game is. An account that is new to the server is

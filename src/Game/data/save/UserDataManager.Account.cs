@@ -11,6 +11,8 @@ public sealed partial class UserDataManager
     /// <summary>The account record stands in for one that was lost, and holds only what the protected store kept.</summary>
     public bool IsAccountRecalled { get; private set; }
 
+    string _acceptedPlayer = "";
+
     /// <summary>The custom id that the guest signs in with. It is the profile's device id unless the save says otherwise.</summary>
     /// <returns>
     /// Null when the save names a guest whose id this profile does not hold, as a save copied from another profile does:
@@ -43,15 +45,21 @@ public sealed partial class UserDataManager
     /// <summary>Whether a device id in a record is this device's, in the form of today or of older saves.</summary>
     public static bool IsThisDevice(string? deviceId) => deviceId == Platform.PublicDeviceId || deviceId == Platform.DeviceId;
 
+    /// <summary>The sign-in that is being set up has let this player in: the protected store may name it from now on.</summary>
+    public void AcceptSignedInPlayer(string playerId) => _acceptedPlayer = playerId;
+
     AccountData KeepAccount(AccountData account)
     {
         HideCredentials(account);
         Keep(account, nameof(AccountData));
-        // A stand-in for a damaged record names no account, and must not make the profile forget its own.
-        if (account.Id_Backend.Length > 0)
+        // A stand-in for a damaged record names no account, and must not make the profile forget its own. Nor does a saved
+        // game copied from another profile, which a sign-in has not let in: the profile must find its own once it is gone.
+        if (account.Id_Backend.Length > 0 && (account.Id_Backend == _acceptedPlayer || account.Id_Backend == KeptPlayer()))
             TryKeep(KeptAccountKey, RecordJson.Write(new KeptAccount(account)));
         return account;
     }
+
+    static string KeptPlayer() => RecordJson.TryRead<KeptAccount>(Platform.Credentials.Get(KeptAccountKey))?.Id_Backend ?? "";
 
     // A full disk must not stop the game here: the saved game has the account too, and the next change tries again.
     static bool TryKeep(string name, string value)

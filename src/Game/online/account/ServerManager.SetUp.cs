@@ -27,6 +27,7 @@ public sealed partial class ServerManager
 
     void SetLoginSuccess(SignInResult result)
     {
+        User.AcceptSignedInPlayer(result.PlayerId);
         var serverAccount = ServerAccountOf(result);
         var isResent = IsUnsentAccount(result);
         _version_Server = serverAccount?.ClientVersion ?? "";

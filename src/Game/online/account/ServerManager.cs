@@ -162,7 +162,9 @@ public sealed partial class ServerManager : MonoSingleton<ServerManager>
     {
         User.NoteServerWrite(hasFailed: true);
         User.TakeWriteFaultAsTold();
-        var road = _targetAccountType;
+        // The profile's own road, which may lead on to another, as a linked guest's does when this computer's account is
+        // gone; a profile without an account yet takes the road that the player chose.
+        var road = User.AccountData.AccountType == AccountData.NoAccount ? _targetAccountType : User.AccountData.AccountType;
         Title.Ask(new(LocalFilesFailed, () => Title.SignIn(road)) { YesKey = "word_retry" });
     }
 
