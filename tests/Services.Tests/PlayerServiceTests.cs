@@ -97,6 +97,33 @@ public class PlayerServiceTests : ServicesFixture
             Order(services, (done, fail) => services.Backend.UpdateDisplayName(name, done, fail));
     }
 
+    // The game's fonts draw these alike, though they are written apart: a capital "I" and a small "l", a zero and an "O",
+    // a kana with a separate voicing mark, half-width kana, a compatibility ideograph, a jamo of the other block.
+    [Theory]
+    [InlineData("Bobbl", "BobbI", true)]
+    [InlineData("Ilya", "llya", true)]
+    [InlineData("Bobby", "B0BBY", true)]
+    [InlineData("333", "\u0417\u0417\u0417", true)]
+    [InlineData("\u304C\u304F\u3068", "\u304B\u3099\u304F\u3068", true)]
+    [InlineData("\u3071\u3093\u3060", "\u306F\u309A\u3093\u3060", true)]
+    [InlineData("\u30D1\u30F3\u30C0", "\uFF8A\uFF9F\uFF9D\uFF80\uFF9E", true)]
+    [InlineData("\u6B04\u5E72\u6728", "\uF91D\u5E72\u6728", true)]
+    [InlineData("\u3131\u3134\u3137", "\uFFA1\uFFA4\uFFA7", true)]
+    [InlineData("Ian", "Lan", false)]
+    [InlineData("Ilya", "LLYA", false)]
+    [InlineData("\u304C\u304F\u3068", "\u304B\u304F\u3068", false)]
+    [InlineData("\u30D1\u30F3\u30C0", "\u30D0\u30F3\u30C0", false)]
+    public void ANameDrawnAsAnothersIsTaken(string name, string copy, bool isTaken)
+    {
+        var (one, two) = (Open(), Open("two"));
+        SignIn(one);
+        SignIn(two);
+        Assert.Null(Order(one, (done, fail) => one.Backend.UpdateDisplayName(name, done, fail)));
+
+        Assert.Equal(isTaken ? BackendErrorCode.NameNotAvailable : null,
+            Order(two, (done, fail) => two.Backend.UpdateDisplayName(copy, done, fail)));
+    }
+
     [Fact]
     public void ABoardRanksItsPlayersAHundredAtATime_AndWhoeverGotThereFirstLeads()
     {

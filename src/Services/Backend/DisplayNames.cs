@@ -28,12 +28,15 @@ public static partial class DisplayNames
             : NameRefusal.None;
 
     /// <summary>
-    /// Two names that a player reads as one: alike in every letter case, with letters of other scripts, full-width forms and
-    /// ligatures read as the Latin letters that they look like.
+    /// Two names that a player reads as one: alike in every letter case, with letters of other scripts, full-width forms,
+    /// ligatures and the like read as the letters that they look like, or drawn alike as they are written.
     /// </summary>
     public static bool ReadAlike(string name, string other) =>
         Read(name, char.ToUpperInvariant, UpperLookAlikes) == Read(other, char.ToUpperInvariant, UpperLookAlikes)
-        || Read(name, char.ToLowerInvariant, LowerLookAlikes) == Read(other, char.ToLowerInvariant, LowerLookAlikes);
+        || Read(name, char.ToLowerInvariant, LowerLookAlikes) == Read(other, char.ToLowerInvariant, LowerLookAlikes)
+        || Read(name, AsWritten, DrawnLookAlikes) == Read(other, AsWritten, DrawnLookAlikes);
+
+    static char AsWritten(char unit) => unit;
 
     /// <summary>A name that the game makes up for a new player.</summary>
     public static bool IsGenerated(string name) => GuestName().IsMatch(name);
@@ -42,9 +45,10 @@ public static partial class DisplayNames
     private static partial Regex GuestName();
 
     // Letters of other scripts that read as a Latin one, each beside it: capitals, as read in capitals, and small letters,
-    // as read in small letters. "п" reads as "n", but "П" not as "N", so a name is read both ways.
+    // as read in small letters. "п" reads as "n", but "П" not as "N", so a name is read both ways. In capitals a zero
+    // reads as "O" and "З" as a three.
     const string UpperLookAlikes =
-        "АAВBЕEЅSІIЈJКKМMНHОOРPСCТTУYХXҮYҺHԀDԚQԜWӀIЁË"
+        "0OЗ3АAВBЕEЅSІIЈJКKМMНHОOРPСCТTУYХXҮYҺHԀDԚQԜWӀIЁË"
         + "ΑAΒBΕEΖZΗHΙIΚKΜMΝNΟOΡPΤTΥYΧXϹCͿJ"
         + "ՕOՍU"
         + "\u13A0D\u13A1R\u13A2T\u13A5I\u13AAA\u13ABJ\u13ACE\u13B3W\u13B7M\u13BBH\u13C0G\u13F3G\u13C3Z\u13D2R\u13D4W\u13D9V\u13DAS\u13DEL\u13DFC\u13E2P\u13E6K\u13F4B"
@@ -56,10 +60,13 @@ public static partial class DisplayNames
         + "սuօoհhոnցgզqաw"
         + "\u0261g\u0251aıiℊgℓlſsªaºo";
 
+    // As written, the fonts draw a capital "I" as a small "l", and the other scripts' letters as above.
+    const string DrawnLookAlikes = "Il" + UpperLookAlikes + LowerLookAlikes;
+
     static string Read(string name, Func<char, char> toCase, string lookAlikes)
     {
         var read = new StringBuilder(name.Length);
-        foreach (var unit in Widened(name))
+        foreach (var unit in Folded(name))
         {
             var cased = toCase(unit);
             read.Append(lookAlikes.IndexOf(cased) is var at and >= 0 && at % 2 == 0 ? lookAlikes[at + 1] : cased);
@@ -67,24 +74,40 @@ public static partial class DisplayNames
         return read.ToString();
     }
 
-    // Full-width Latin letters and digits as their ordinary forms, and ligatures as their letters.
-    static string Widened(string name) => string.Concat(name.Select(unit => unit switch
+    // Each letter as the one that the fonts draw, and a kana with the voicing mark after it as the voiced kana.
+    static string Folded(string name)
     {
-        >= '\uFF01' and <= '\uFF5E' => ((char)(unit - 0xFEE0)).ToString(),
+        var folded = new StringBuilder(name.Length);
+        foreach (var letter in name.SelectMany(DrawnAs))
+        {
+            var kanas = letter switch { '\u3099' => Voiced, '\u309A' => HalfVoiced, _ => "" };
+            if (folded.Length > 0 && kanas.IndexOf(folded[^1]) is var at and >= 0 && at % 2 == 0)
+                folded[^1] = kanas[at + 1];
+            else
+                folded.Append(letter);
+        }
+        return folded.ToString();
+    }
+
+    static string DrawnAs(char unit) => unit switch
+    {
         '\uFB00' => "ff",
         '\uFB01' => "fi",
         '\uFB02' => "fl",
         '\uFB03' => "ffi",
         '\uFB04' => "ffl",
-        _ => unit.ToString(),
-    }));
+        _ => OtherForms.BinarySearch((unit, unit, 0), Comparer<(int First, int Last, int DrawnAs)>.Create((run, sought) =>
+                run.Last < sought.First ? -1 : run.First > sought.First ? 1 : 0)) is var at and >= 0
+            ? ((char)(OtherForms[at].DrawnAs + unit - OtherForms[at].First)).ToString()
+            : unit.ToString(),
+    };
 
     enum Script { Other, Latin, Greek, Cyrillic, Armenian, Cherokee }
 
     // Each of these scripts has letters that pass for another's, so a name keeps to one of them. Korean, Chinese and
     // Japanese beside Latin letters and digits are never taken for anything else.
     static bool IsMixed(string name) =>
-        Widened(name).Select(ScriptOf).Where(script => script != Script.Other).Distinct().Skip(1).Any();
+        Folded(name).Select(ScriptOf).Where(script => script != Script.Other).Distinct().Skip(1).Any();
 
     static Script ScriptOf(char unit) => unit switch
     {

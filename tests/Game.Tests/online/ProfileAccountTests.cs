@@ -87,17 +87,24 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.Equal((500L, false), (Gold, Server._isNewUser));
     }
 
-    // An older version let through names that mix scripts; sent again to a server that lost the save, one must not stop
-    // the sign-in.
-    [Fact]
-    public void ANameThatTheRulesNoLongerAllowIsReplacedWhenItIsSentAgain()
+    // An older version let through names that mix scripts, or that read as another player's; sent again to a server that
+    // lost the save, one must not stop the sign-in.
+    [Theory]
+    [InlineData("B\u043Ebby", "")]
+    [InlineData("Ilya", "llya")]
+    public void ANameThatTheRulesNoLongerAllowIsReplacedWhenItIsSentAgain(string name, string anothersName)
     {
         Rig.SignIn();
-        User.AccountData.Nickname = "B\u043Ebby";
+        User.AccountData.Nickname = name;
         User.AccountData = User.AccountData;
         SaveProgress(500);
 
-        Rig.Restart(whileClosed: ForgetTheServersSave);
+        Rig.Restart(whileClosed: () =>
+        {
+            ForgetTheServersSave();
+            if (anothersName != "")
+                OnTheServer($"INSERT INTO names VALUES ('another', '{anothersName}', '{anothersName.ToUpperInvariant()}')");
+        });
         Rig.RunToPrompt();
 
         Assert.True(IsReadyToStart && DisplayNames.IsGenerated(User.AccountData.Nickname));
@@ -487,13 +494,15 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.Equal(gold, Gold);
     }
 
-    void ForgetTheServersSave()
+    void ForgetTheServersSave() => OnTheServer("DELETE FROM records");
+
+    void OnTheServer(string sql)
     {
         using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
             $"Data Source={Path.Combine(Rig.DataFolder, "backend", "backend.db")};Pooling=false");
         connection.Open();
         using var command = connection.CreateCommand();
-        command.CommandText = "DELETE FROM records";
+        command.CommandText = sql;
         command.ExecuteNonQuery();
     }
 }

@@ -62,6 +62,9 @@ static class RecordBounds
             && (entry.Value0 < 0 || Outside(entry.Value1, 0, GameRule.DailyReward_MaxDay)
                 || Outside(entry.Value2, 0, GameRule.DailyReward_MaxDay))) => "a daily reward day that cannot be",
         DeckData { ArtifactPresetIndex: < 1 or > Presets } => "a preset that the game does not have",
+        // Each part and each preset is read by its place, from the first lobby on.
+        DeckData { EquipmentDeck.Length: not DeckData.PartCount } => "a part that the game does not have",
+        DeckData { ArtifactPresetName.Length: not Presets } => "a preset that the game does not have",
         QuestData quests when quests.QuestList_Active.Any(quest => quest != null && !Tables.QuestTableDic.ContainsKey(quest.Index)) =>
             "a quest that the game does not have",
         DailyShopData shop when shop.ProductList_Ad.Concat(shop.ProductList_Normal).Any(offer =>
