@@ -131,21 +131,25 @@ public sealed class ResultTests : PlayerStateTest
         Assert.False(StarConditions.IsMetByRun(("RemainHpRate", 0.49f)));
     }
 
+    // Every row plays the same run: so many seconds, and one skill raised to a level. A clear time counts its whole
+    // seconds; a condition that the game does not know is never met.
     [Theory]
-    [InlineData("ClearTime", 90, 90.9f, true)]
-    [InlineData("ClearTime", 90, 91f, false)]
-    [InlineData("SkillLevel_Max", 4, 4, true)]
-    [InlineData("SkillLevel_Max", 4, 3, false)]
-    [InlineData("SkillLevel_Max", 1, 0, true)]
-    [InlineData("Unknown", 0, 0, false)]
-    public void AStarConditionsThresholdHoldsUpToItsValue(string token, float value, float reached, bool isMet)
+    [InlineData("ClearTime", 90, 60f, 5, true)]
+    [InlineData("ClearTime", 90, 90.9f, 0, true)]
+    [InlineData("ClearTime", 90, 91f, 0, false)]
+    [InlineData("ClearTime", 90, 200f, 5, false)]
+    [InlineData("SkillLevel_Max", 4, 200f, 5, true)]
+    [InlineData("SkillLevel_Max", 4, 0, 4, true)]
+    [InlineData("SkillLevel_Max", 4, 0, 3, false)]
+    [InlineData("SkillLevel_Max", 1, 0, 0, true)]
+    [InlineData("Unknown", 0, 0, 0, false)]
+    public void AStarConditionsThresholdHoldsUpToItsValue(string token, float value, float seconds, int skillLevel, bool isMet)
     {
         Enter(1, GameMode.StarQuest);
-        if (token == "ClearTime")
-            Run.PlayTime_Total = reached;
-        for (var level = 0; level < reached && token == "SkillLevel_Max"; level++)
+        Run.PlayTime_Total = seconds;
+        for (var level = 0; level < skillLevel; level++)
             SkillManager.Instance.GetSkillOption(level == 0 ? 5101000 : 5101001 + level % 2);
-        Assert.Equal(token == "SkillLevel_Max" ? (int)reached : 0, SkillManager.Instance.HighestLevel);
+        Assert.Equal(skillLevel, SkillManager.Instance.HighestLevel);
 
         Assert.Equal(isMet, StarConditions.IsMetByRun((token, value)));
     }

@@ -36,28 +36,30 @@ public sealed class StageInfoTests
         Assert.All(page._monsterSlot.Where(card => card.Active), card => Assert.False(card._image_Icon.Animates)); // Still in battle.
     }
 
-    [Fact]
-    public void ADungeonsPageCountsItsLevelFromTheEntryAndTheWaveAndShowsItsElementsMonsters()
+    // The game's clock starts on a Monday, the day of the fire dungeon; Tuesday brings the second element, Wednesday the
+    // third and Sunday the fourth. Each element has its seven monsters; the page holds ten cards, the last three empty.
+    [Theory]
+    [InlineData(0, 1, new[] { 2001001, 2001002, 2001004, 2001005, 2001003, 2001006, 2001007 })]
+    [InlineData(1, 2, new[] { 2002001, 2002002, 2002004, 2002005, 2002003, 2002006, 2002007 })]
+    [InlineData(2, 3, new[] { 2003001, 2003002, 2003004, 2003005, 2003003, 2003006, 2003007 })]
+    [InlineData(6, 4, new[] { 2004001, 2004002, 2004004, 2004005, 2004003, 2004006, 2004007 })]
+    public void ADungeonsPageCountsItsLevelFromTheEntryAndTheWaveAndShowsItsElementsMonsters(
+        int daysOn, int element, int[] monsters)
     {
-        using var battle = new BattleRig(stage: 12, GameMode.Dungeon_Equipment);
+        using var game = new GameRig();
+        game.Clock.Advance(TimeSpan.FromDays(daysOn));
+        using var battle = new BattleRig(game, stage: 12, GameMode.Dungeon_Equipment);
         Run.Wave = 3;
         var page = new GFrame_StageInfo_Dungeon_Equipment();
         page.Init();
 
+        Assert.Equal(element, Run.Element);
         Assert.Equal($"{Localize.Get("dungeon_name_equipment")} 14 (3)", page._label_Stage.Text);
         Assert.Equal($"90{Localize.Get("word_sec")}", page._infoSlot[0]._label_Value.Text);
-        IEnumerable<int> monsters = Run.Element switch
-        {
-            1 => GameRule.MonsterIndexList_Dungeon_Equipment_1,
-            2 => GameRule.MonsterIndexList_Dungeon_Equipment_2,
-            3 => GameRule.MonsterIndexList_Dungeon_Equipment_3,
-            4 => GameRule.MonsterIndexList_Dungeon_Equipment_4,
-            _ => ImmutableArray<int>.Empty,
-        };
-        Assert.Equal(monsters.Take(page._monsterSlot.Length), page._monsterSlot.Where(card => card.Index > 0).Select(card => card.Index));
-        Assert.All(page._monsterSlot, card => Assert.True(card.Active)); // Those left over are shown empty.
+        Assert.Equal(monsters, page._monsterSlot.Where(card => card.Index > 0).Select(card => card.Index));
         Assert.Equal(
-            page._monsterSlot.Select((_, i) => i < monsters.Count()), page._monsterSlot.Select(card => card._frame.Active));
+            (10, "1111111000"),
+            (page._monsterSlot.Count(card => card.Active), string.Concat(page._monsterSlot.Select(card => card._frame.Active ? 1 : 0))));
     }
 
     // The page shown on the HUD follows the run to each next level.

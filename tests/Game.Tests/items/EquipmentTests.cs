@@ -141,27 +141,28 @@ public sealed class EquipmentTests : ItemScreenTest
         Assert.False(Card._button_Popup_Small_Unequip.IsLive);
     }
 
-    // Upgrades open at stage 21 and repairs at 25.
+    // Upgrades open at stage 21 and repairs at 25. An item's first upgrade costs 10 stones and 108 gold; a repair costs
+    // one repair stone.
     [Theory]
-    [InlineData(30, true, true)]
-    [InlineData(30, false, false)]
-    [InlineData(20, true, false)]
-    public void TheUpgradeAndRepairButtonsWearADotWhileTheyCanBeUsed(int cleared, bool isPaid, bool hasUpgradeDot)
+    [InlineData(30, 10, 108, 1, true, true, true)]
+    [InlineData(30, 9, 108, 1, false, false, true)]
+    [InlineData(30, 10, 107, 0, false, false, false)]
+    [InlineData(30, 11, 109, 0, true, true, false)]
+    [InlineData(30, 500, 5000, 2, true, true, true)]
+    [InlineData(21, 10, 108, 1, true, true, true)]
+    [InlineData(20, 10, 108, 1, true, false, true)]
+    public void TheUpgradeAndRepairButtonsWearADotWhileTheyCanBeUsed(
+        int cleared, int stones, int gold, int repairStones, bool isUpgradeDue, bool hasCardDot, bool isRepairDue)
     {
         User.StageData.NormalStage_Clear = cleared;
-        if (isPaid)
-        {
-            var first = Tables.EquipmentUpgradeTable.First();
-            Rewards.GetRes(Stone, first.Costvalue_0);
-            Rewards.GetRes(ResType.Gold, first.Costvalue_1);
-            Rewards.GetRes(ResType.EquipmentRefinementStone, 1);
-        }
+        (User.ResBase[Stone], User.ResBase[ResType.Gold], User.ResBase[ResType.EquipmentRefinementStone]) =
+            (stones, gold, repairStones);
         var item = OpenCard(GiveItem(RareSword));
-        Assert.Equal((hasUpgradeDot, false), (Card._button_Popup_Small_Upgrade._noti.Active, Card.FindAll<EquipmentSlot>().First()._noti.Active));
+        Assert.Equal((hasCardDot, false), (Card._button_Popup_Small_Upgrade._noti.Active, Card.FindAll<EquipmentSlot>().First()._noti.Active));
         Popups.ShowEquipmentUpgradePopup(item.Uid);
-        Assert.Equal(isPaid, Upgrade._button_Popup_Small_Upgrade._noti.Active);
+        Assert.Equal(isUpgradeDue, Upgrade._button_Popup_Small_Upgrade._noti.Active);
         Popups.ShowEquipmentDurabilityPopup(item.Uid);
-        Assert.Equal(isPaid, Shown<EquipmentDurabilityPopup>()._button_Popup_Durability._noti.Active);
+        Assert.Equal(isRepairDue, Shown<EquipmentDurabilityPopup>()._button_Popup_Durability._noti.Active);
     }
 
     [Fact]

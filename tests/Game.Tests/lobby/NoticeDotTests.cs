@@ -264,6 +264,23 @@ public sealed class NoticeDotTests : PlayerStateTest
         Assert.Equal(isOn, Dots.CheckNoti_MainScene_Inventory_Equipment());
     }
 
+    // A worn grade 3 armour whose part is at level 29 upgrades for 339 stones and 3,750 gold; level 30 is its cap.
+    [Theory]
+    [InlineData(29, 338, 3750, false)]
+    [InlineData(29, 339, 3749, false)]
+    [InlineData(29, 339, 3750, true)]
+    [InlineData(29, 1000, 10_000, true)]
+    [InlineData(30, 1000, 10_000, false)]
+    public void AWornItemThatCanBeUpgradedNowLightsTheEquipmentDot(int partLevel, int stones, int gold, bool isOn)
+    {
+        User.EquipmentInventory.Clear();
+        User.DeckData.EquipmentDeck = [.. User.DeckData.EquipmentDeck.Select(_ => "0")];
+        User.DeckData.EquipmentDeck[1] = GiveItem(3001003).Uid;
+        User.CharData.PartLv[1] = partLevel;
+        (User.ResBase[ResType.EquipmentUpgradeStone], User.ResBase[ResType.Gold]) = (stones, gold);
+        Assert.Equal(isOn, Dots.CheckNoti_MainScene_Inventory_Equipment());
+    }
+
     [Fact]
     public void TheBagVaultAndDiaryDotsLightForWhatWaitsThere()
     {
@@ -334,13 +351,31 @@ public sealed class NoticeDotTests : PlayerStateTest
         Assert.All(menus, menu => Assert.True(lobby.Scene.MenuButton(menu)._noti.Active, $"{menu}"));
     }
 
-    [Fact]
-    public void AnOwnedArtifactThatAnOpenSlotCouldHoldLightsTheArtifactDot()
+    // The deck opens one slot at stage 11, a second at 12, a third at 18 and the sixth at 60. The artifacts given are
+    // one of each collection, so that none can be entered in the book's collections.
+    [Theory]
+    [InlineData(60, 0, 0, false)]
+    [InlineData(60, 1, 0, true)]
+    [InlineData(12, 1, 1, false)]
+    [InlineData(12, 3, 1, true)]
+    [InlineData(12, 2, 2, false)]
+    [InlineData(12, 3, 2, false)] // The deck is full, with an artifact to spare.
+    [InlineData(11, 2, 1, false)]
+    [InlineData(18, 3, 2, true)]
+    [InlineData(17, 3, 2, false)]
+    [InlineData(60, 7, 5, true)]
+    [InlineData(60, 7, 6, false)]
+    public void AnOwnedArtifactThatAnOpenSlotCouldHoldLightsTheArtifactDot(int cleared, int owned, int inDeck, bool isOn)
     {
+        int[] oneOfEachCollection = [6001001, 6001003, 6002001, 6002003, 6003001, 6003003, 6004001];
+        ClearStage(cleared);
         User.ArtifactInventory.Clear();
-        var isOnBefore = Dots.CheckNoti_MainScene_Inventory_Artifact();
-        GiveArtifact(6001001);
-        Assert.Equal((false, true), (isOnBefore, Dots.CheckNoti_MainScene_Inventory_Artifact()));
+        foreach (var artifact in oneOfEachCollection.Take(owned))
+            GiveArtifact(artifact);
+        var deck = CommonClass.GetArtifactDeckFromPresetIndex();
+        deck.Clear();
+        deck.AddRange(oneOfEachCollection.Take(inDeck));
+        Assert.Equal(isOn, Dots.CheckNoti_MainScene_Inventory_Artifact());
     }
 
     [Fact]
@@ -363,60 +398,53 @@ public sealed class NoticeDotTests : PlayerStateTest
         Assert.True(lobby.Scene.MenuButton(ButtonType_Menu.Lobby)._noti.Active);
     }
 
-    // Each dot below has something waiting, and stays off until the stage that opens its content is cleared. The artifact
-    // draw's case has used up the day's equipment draws, so only the draw that waits for the artifact inventory is left.
+    // Something waits for each of the book, event, merge, normal quest, daily shop and draw dots; each stays off until the
+    // stage that opens its content is cleared: 5, 6, 7, 13 and 19, and 2 for the draw while a free equipment draw is left.
+    // With the day's equipment draws used up, the draw dot waits for the artifact draw, which opens at stage 11.
     [Theory]
-    [InlineData("book", 5)]
-    [InlineData("event", 6)]
-    [InlineData("merge", 7)]
-    [InlineData("normal quest", 13)]
-    [InlineData("daily shop", 19)]
-    [InlineData("equipment draw", 2)]
-    [InlineData("artifact draw", 11)]
-    public void AWaitingDotLightsOnlyOnceTheStageThatOpensItsContentIsCleared(string dot, int opensAt)
+    [InlineData(1, true, "000000")]
+    [InlineData(2, true, "000001")]
+    [InlineData(4, false, "000000")]
+    [InlineData(5, false, "100000")]
+    [InlineData(6, false, "110000")]
+    [InlineData(7, false, "111000")]
+    [InlineData(10, false, "111000")]
+    [InlineData(11, false, "111001")]
+    [InlineData(12, false, "111001")]
+    [InlineData(13, false, "111101")]
+    [InlineData(18, false, "111101")]
+    [InlineData(19, false, "111111")]
+    public void AWaitingDotLightsOnlyOnceTheStageThatOpensItsContentIsCleared(
+        int cleared, bool isEquipmentDrawLeft, string bookEventMergeQuestShopDraw)
     {
         ResourceManager.Instance._isAllUnlock = false;
-        ClearStage(opensAt - 1);
-        var isOnBefore = Check();
-        ClearStage(opensAt);
-        Assert.Equal((false, true), (isOnBefore, Check()));
+        ClearStage(cleared);
+        User.Book_Skill = new() { [5101] = BookValue.Obtained };
+        User.EventContentsData.RemoveAll(entry => entry.EventContentsType == nameof(EventContentsType.DailyReward));
+        User.EventContentsData.Add(new(nameof(EventContentsType.DailyReward)) { Value0 = 1, Value1 = 1 });
+        User.EquipmentInventory.Clear();
+        User.DeckData.EquipmentDeck = [.. User.DeckData.EquipmentDeck.Select(_ => "0")];
+        for (var i = 0; i < GameRule.EquipmentMergeMaterialCountByRarity[2]; i++)
+            GiveItem(3000001);
+        var quest = new QuestData_Active(Tables.QuestTableDic.Keys.First());
+        quest.Value = quest.Target();
+        User.QuestData.QuestList_Active = [quest];
+        User.DailyShopData.ProductList_Ad = [new(1601001)];
+        if (isEquipmentDrawLeft)
+            User.PurchaseData_Daily.Remove(1401004);
+        else
+            User.PurchaseData_Daily[1401004] = Tables.ShopProductTableDic[1401004].Maxcount;
+        User.PurchaseData_Daily.Remove(1402004);
+        foreach (var box in new[] { ResType.EquipmentBox, ResType.ArtifactBox })
+            Rewards.ConsumeRes(box, Held(box));
 
-        bool Check()
-        {
-            switch (dot)
-            {
-                case "book":
-                    User.Book_Skill = new() { [5101] = BookValue.Obtained };
-                    return Dots.CheckNoti_MainScene_Lobby_Book();
-                case "event":
-                    User.EventContentsData.RemoveAll(entry => entry.EventContentsType == nameof(EventContentsType.DailyReward));
-                    User.EventContentsData.Add(new(nameof(EventContentsType.DailyReward)) { Value0 = 1, Value1 = 1 });
-                    return Dots.CheckNoti_MainScene_Lobby_Event();
-                case "merge":
-                    User.EquipmentInventory.Clear();
-                    User.DeckData.EquipmentDeck = [.. User.DeckData.EquipmentDeck.Select(_ => "0")];
-                    for (var i = 0; i < GameRule.EquipmentMergeMaterialCountByRarity[2]; i++)
-                        GiveItem(3000001);
-                    return Dots.CheckNoti_MainScene_Inventory_Equipment_Merge();
-                case "normal quest":
-                    var quest = new QuestData_Active(Tables.QuestTableDic.Keys.First());
-                    quest.Value = quest.Target();
-                    User.QuestData.QuestList_Active = [quest];
-                    return Dots.CheckSubNoti_MainScene_Lobby_Quest_NormalQuest();
-                case "daily shop":
-                    User.DailyShopData.ProductList_Ad = [new(1601001)];
-                    return Dots.CheckNoti_MainScene_Lobby_DailyShop();
-                case "equipment draw":
-                    User.PurchaseData_Daily.Remove(1401004);
-                    return Dots.CheckNoti_MainScene_Shop_Gacha();
-                default:
-                    User.PurchaseData_Daily[1401004] = Tables.ShopProductTableDic[1401004].Maxcount;
-                    User.PurchaseData_Daily.Remove(1402004);
-                    foreach (var box in new[] { ResType.EquipmentBox, ResType.ArtifactBox })
-                        Rewards.ConsumeRes(box, Held(box));
-                    return Dots.CheckNoti_MainScene_Shop_Gacha();
-            }
-        }
+        bool[] dots =
+        [
+            Dots.CheckNoti_MainScene_Lobby_Book(), Dots.CheckNoti_MainScene_Lobby_Event(),
+            Dots.CheckNoti_MainScene_Inventory_Equipment_Merge(), Dots.CheckSubNoti_MainScene_Lobby_Quest_NormalQuest(),
+            Dots.CheckNoti_MainScene_Lobby_DailyShop(), Dots.CheckNoti_MainScene_Shop_Gacha(),
+        ];
+        Assert.Equal(bookEventMergeQuestShopDraw, string.Concat(dots.Select(isOn => isOn ? 1 : 0)));
     }
 
     [Fact]

@@ -26,6 +26,27 @@ public sealed class RankingScreenTests : AccountScreenTest
         AssertAnswers(tab._button_Popup_TierUp, "simplemessage_maxtier");
     }
 
+    // Tier 2 asks for 450 points and 400 gems, tier 1 for 200 and 200; the tenth has none above it.
+    [Theory]
+    [InlineData(1, 449, 400, false)]
+    [InlineData(1, 450, 399, false)]
+    [InlineData(1, 450, 400, true)]
+    [InlineData(1, 451, 401, true)]
+    [InlineData(1, 600, 250, false)]
+    [InlineData(1, 600, 5000, true)]
+    [InlineData(0, 200, 200, true)]
+    [InlineData(10, 9999, 99_999, false)]
+    public void TheTierUpButtonsDotAsksForTheNextTiersScoreAndPrice(int tier, int score, int gems, bool isOn)
+    {
+        Enter(RankingStage);
+        (User.UserData.RankingTier, User.UserData.RankingScore) = (tier, score);
+        User.ResBase[ResType.Gem] = gems;
+        var popup = Open<RankingPopup>(Home._button_Menu_Sub_Ranking);
+        Assert.Equal(
+            (isOn, isOn),
+            (popup._rankingTab_Tier._button_Popup_TierUp._noti.Active, popup.Tabs[0]._noti.Active));
+    }
+
     [Fact]
     public void TheBoardsAreReadOncePerHalfDay_AndAFailedReadStillEndsTheWait()
     {

@@ -60,37 +60,29 @@ public sealed class ErrandTests : ItemScreenTest
     }
 
     // The banner names its phase, tells the goal with its progress in the colour of reaching it, and shows its check in its
-    // socket only for a goal reached: a normal quest half done and one done, every guide quest claimed before the
-    // all-clear, no normal quest at all, and a guide quest of ten minutes' patrol with five done.
+    // socket only for a goal reached. Normal quest 1701001 asks for 12 levels of fire skills; guide quest 1801007 for ten
+    // minutes of patrol. A guide left at 0 has every guide quest claimed before the all-clear; at -1 the all-clear is taken.
     [Theory]
-    [InlineData("half", false)]
-    [InlineData("done", true)]
-    [InlineData("guide claimed", true)]
-    [InlineData("none", false)]
-    [InlineData("guide half", false)]
-    public void TheBannerNamesItsPhaseAndShowsItsCheckInItsSocketOnlyOnceTheGoalIsReached(string state, bool reached)
+    [InlineData(-1, 6, 0, "Quest/quest_name", "Quest/quest_1701001", 12, "<color=#FFFFFF>(6/12)</color>", false)]
+    [InlineData(-1, 11, 0, "Quest/quest_name", "Quest/quest_1701001", 12, "<color=#FFFFFF>(11/12)</color>", false)]
+    [InlineData(-1, 12, 0, "Quest/quest_name", "Quest/quest_1701001", 12, "<color=#0FF5A0>(12/12)</color>", true)]
+    [InlineData(-1, -1, 0, "Quest/quest_name", "phrase_noproceedingquest", 0, null, false)]
+    [InlineData(0, 6, 0, "Quest/guidequest_name", "phrase_completeguidequest", 0, null, true)]
+    [InlineData(1801007, 12, 300, "Quest/guidequest_name", "Quest/guidequest_totalpatroltime", 10, "<color=#FFFFFF>(300/600)</color>", false)]
+    [InlineData(1801007, -1, 599, "Quest/guidequest_name", "Quest/guidequest_totalpatroltime", 10, "<color=#FFFFFF>(599/600)</color>", false)]
+    [InlineData(1801007, -1, 600, "Quest/guidequest_name", "Quest/guidequest_totalpatroltime", 10, "<color=#0FF5A0>(600/600)</color>", true)]
+    public void TheBannerNamesItsPhaseAndShowsItsCheckInItsSocketOnlyOnceTheGoalIsReached(
+        int guideLeft, int questValue, int patrolSeconds, string name, string goal, int target, string? progress, bool reached)
     {
-        var quest = new QuestData_Active(Rows.QuestTableDic.Keys.First());
-        quest.Value = state == "half" ? quest.Target() / 2 : quest.Target();
-        var isGuide = state.StartsWith("guide");
-        (User.QuestData.Guide_IsAllClear, User.QuestData.QuestList_Active) = (isGuide ? 0 : 1, state == "none" ? [] : [quest]);
-        User.QuestData.Guide_Clear = [.. Rows.GuideQuestTableDic.Keys.Where(index => state == "guide claimed" || index != 1801007)];
-        User.AchievementData.TotalPatrolTime = 300;
-        var progress = StringClass.FormatWithColor(
-            ColorManager.SetColorToString(reached ? ColorManager.Color_UI_Point_1 : ColorManager.Color_UI_Normal),
-            state == "guide half" ? "(300/600)" : $"({quest.Value}/{quest.Target()})");
-        var description = state switch
-        {
-            "guide claimed" => Localize.Get("phrase_completeguidequest"),
-            "none" => Localize.Get("phrase_noproceedingquest"),
-            "guide half" => $"{Localize.Get("Quest/guidequest_totalpatroltime", 10)} {progress}",
-            _ => $"{Localize.Get($"Quest/quest_{quest.Index}", quest.Target())} {progress}",
-        };
+        User.QuestData.Guide_IsAllClear = guideLeft < 0 ? 1 : 0;
+        User.QuestData.Guide_Clear = [.. Rows.GuideQuestTableDic.Keys.Where(index => index != guideLeft)];
+        User.QuestData.QuestList_Active = questValue < 0 ? [] : [new QuestData_Active(1701001) { Value = questValue }];
+        User.AchievementData.TotalPatrolTime = patrolSeconds;
 
         var banner = Home._questSlot_Lobby;
         banner.Init();
         Assert.Equal(
-            (Localize.Get(isGuide ? "Quest/guidequest_name" : "Quest/quest_name"), description, reached, reached),
+            (Localize.Get(name), progress == null ? Localize.Get(goal) : $"{Localize.Get(goal, target)} {progress}", reached, reached),
             (banner._label_Name.Text, banner._label_Description.Text, banner._image_Complete.Active,
                 banner._image_Complete.Parent!.Active));
     }
@@ -602,9 +594,8 @@ public sealed class ErrandTests : ItemScreenTest
         Rig.Host.Step(2);
         var left = (int)(Now.Date.AddDays(1) - Now).TotalSeconds;
         var shown = Popups.OpenPopupStack[0].FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text);
-        Assert.Contains(
-            shown, text => new[] { left, left + 1 }.Any(seconds => text == Localize.Get(key, StringClass.SecondToTimeHour(seconds))));
         Assert.InRange(left, 1, 31);
+        Assert.Contains(shown, text => new[] { left, left + 1 }.Any(seconds => text == Localize.Get(key, $"00:00:{seconds:00}")));
     }
 
     [Theory]

@@ -11,11 +11,10 @@ public sealed class ShopTests : ItemScreenTest
     [Theory]
     [InlineData(FreeGems, 50, 0, 1)]
     [InlineData(AdGems, 100, 0, 0)]
-    [InlineData(GemsForGold, 150, 2, 1)]
-    public void ADailyOfferIsSoldOnce(int product, int gemsGained, int hoursOfGold, int missionProgress)
+    [InlineData(GemsForGold, 150, 38_400, 1)] // Two hours of gold at the shelf's stage, as below.
+    public void ADailyOfferIsSoldOnce(int product, int gemsGained, int price, int missionProgress)
     {
         var slot = Offer(product);
-        var price = Tables.StageTableDic[User.DailyShopData.TargetNormalStage].Patrolrewardvalue_Gold * hoursOfGold * 6;
         Rewards.GetRes(ResType.Gold, price);
         var (gems, gold) = (Held(ResType.Gem), Held(ResType.Gold));
         var (heading, key) = product == AdGems
@@ -65,28 +64,22 @@ public sealed class ShopTests : ItemScreenTest
         Assert.Equal(Localize.Get("phrase_purchaseguide", name), Shown<SimpleYesOrNoPopup>()._label_Description.Text);
     }
 
-    // An offer shows what it sells and what it costs, each counted at the shelf's stage where it goes by hours of gold:
-    // free gems, gems for an ad, gems for two hours of gold, six hours of gold for gems.
+    // The shelf was drawn at stage 19, where ten minutes of patrol bring 3,200 gold: an hour is 19,200, two hours 38,400
+    // and six 115,200. Free gems, gems for an ad, gems for two hours of gold, six hours of gold for gems.
     [Theory]
-    [InlineData(FreeGems, ResType.Gem, 50, ResType.Free, 0)]
-    [InlineData(AdGems, ResType.Gem, 100, ResType.Ad, 0)]
-    [InlineData(GemsForGold, ResType.Gem, 150, ResType.Gold, 2)]
-    [InlineData(1602003, ResType.Gold, 6, ResType.Gem, 150)]
-    public void AnOfferShowsWhatItSellsAndWhatItCosts(int product, ResType sold, int amount, ResType paid, int price)
+    [InlineData(FreeGems, "res_gem", "50", "res_free", "Free")]
+    [InlineData(AdGems, "res_gem", "100", "res_ad", "Free")]
+    [InlineData(GemsForGold, "res_gem", "150", "res_gold", "38.4K")]
+    [InlineData(1602003, "res_gold", "115.2K", "res_gem", "150")]
+    public void AnOfferShowsWhatItSellsAndWhatItCosts(int product, string soldIcon, string amount, string paidIcon, string price)
     {
-        var hour = Tables.StageTableDic[User.DailyShopData.TargetNormalStage].Patrolrewardvalue_Gold * 6;
-        (amount, price) = (sold == ResType.Gold ? amount * hour : amount, paid == ResType.Gold ? price * hour : price);
+        Localize.SetLanguageChange(SystemLanguage.English, isFirstInit: true);
         var slot = Offer(product);
         var (picture, cost) = (slot.FindAll<RewardSlot>().Single()._frame, slot.FindAll<ResourceSlot_Cost>().Single());
-        var priceText = paid switch
-        {
-            ResType.Free => Localize.Get("word_free"),
-            ResType.Ad => Localize.Get("word_ad"),
-            _ => StringClass.SetResAmountString(paid, price),
-        };
         Assert.Equal(
-            (ResourceManager.GetSprite_Res(sold), StringClass.SetResAmountString(sold, amount), priceText),
-            (picture._image_Icon.Sprite, picture._label_Count.Text, cost._label_Value.Text));
+            (19, soldIcon, amount, paidIcon, price),
+            (User.DailyShopData.TargetNormalStage, picture._image_Icon.Sprite?.Name, picture._label_Count.Text,
+                cost._image_Icon.Sprite?.Name, cost._label_Value.Text));
     }
 
     [Fact]

@@ -188,4 +188,32 @@ public sealed class FirstBossTests() : FightTest(stage: 1)
 {
     [Fact]
     public void AnyBossOfTheFirstStageBreaksAtFiveHits() => Assert.Equal(5, Summon(2009005).Boss!.BossBreakCount_Target);
+
+    // The lesson waits for the first break of a player who has not seen it, and a later break of the same boss is no
+    // first, even while the lesson is not yet stored.
+    [Theory]
+    [InlineData(false, 1, 1)]
+    [InlineData(false, 2, 1)]
+    [InlineData(false, 3, 1)]
+    [InlineData(true, 1, 0)]
+    [InlineData(true, 3, 0)]
+    public void TheBreakLessonStartsAtTheFirstBreakOfTheFirstStagesBossAlone(bool isSeen, int breaks, int lessons)
+    {
+        const string Lesson = nameof(TutorialType_GameScene.G_BossBreak);
+        User.TutorialData_G = [.. User.TutorialData_G.Where(seen => seen != Lesson), .. isSeen ? [Lesson] : Array.Empty<string>()];
+        var tutorials = TutorialManager_GameScene.Instance;
+        var (started, wasRunning) = (0, false);
+        Battle.Stepped += () =>
+        {
+            started += tutorials.IsRunning && !wasRunning ? 1 : 0;
+            wasRunning = tutorials.IsRunning;
+        };
+        var boss = Summon(2009005).Boss!;
+        for (var i = 0; i < breaks; i++)
+        {
+            boss.GetBreakCount(boss.BossBreakCount_Target);
+            Battle.RunUntil(() => boss.State == MonsterState.Boss_Pattern1 && !tutorials.IsRunning);
+        }
+        Assert.Equal((lessons, lessons == 1 ? Lesson : ""), (started, string.Join(" ", tutorials.TutorialList_Clear)));
+    }
 }

@@ -43,25 +43,36 @@ public sealed class HitOnHeroTests : FightTest
         Assert.Equal(chargesLeft, Hero.BuffDic[BuffType.Shield].Count);
     }
 
-    // Twice blinded, accuracy 200 is 80. Dodge 180 is 100 ahead: 2 ln 2 / (2 ln 2 + 1) = 58 %.
+    // Each label starts clear of the word, and those still up a moment later are clear of it too.
     [Fact]
     public void LabelsOverTheHeroStayOffHisLevelUp()
     {
         EffectManager.Instance.ShowLevelUpEffect();
         var word = Hero._effect_LevelUp._label_Value;
-        for (var i = 0; i < 8; i++)
+        string[] texts = ["1.23K", "2.47K", "3.7K", "4.94K", "6.17K", "7.4K", "8.64K", "9.87K"];
+        foreach (var (i, text) in texts.Index())
         {
-            Hero.ShowLabel(DamageLabelType.Damage, 1234 * i);
+            Hero.ShowLabel(DamageLabelType.Damage, 1234 * (i + 1));
             Battle.Host.Step(2);
+            Assert.Contains(text, DamageLabelManager.Instance.Shown.Select(label => label.Text));
+            AssertClearOfTheWord();
         }
         Battle.Host.RunFor(0.2f);
-        var kept = Footprint(word);
-        Assert.All(DamageLabelManager.Instance.Shown, label => Assert.False(
-            Footprint(label).Overlaps(kept), $"{label.Text} at {Footprint(label)} on {kept}"));
+        Assert.NotEmpty(DamageLabelManager.Instance.Shown);
+        AssertClearOfTheWord();
+
+        void AssertClearOfTheWord()
+        {
+            Assert.True(word.Active);
+            var kept = Footprint(word);
+            Assert.All(DamageLabelManager.Instance.Shown, label => Assert.False(
+                Footprint(label).Overlaps(kept), $"{label.Text} at {Footprint(label)} on {kept}"));
+        }
 
         static Rect Footprint(WorldLabel label) => Rect.Around(label.WorldPosition, label.Size * label.Scale * new Vector2(1, 0.8f));
     }
 
+    // Twice blinded, accuracy 200 is 80. Dodge 180 is 100 ahead: 2 ln 2 / (2 ln 2 + 1) = 58 %.
     [Fact]
     public void ABlindedAttackerIsDodged()
     {
@@ -123,20 +134,30 @@ public sealed class HitOnHeroTests : FightTest
         Assert.Equal(["12K"], DamageLabelManager.Instance.Shown.Select(label => label.Text));
     }
 
+    // A blow knocks him back with its chance times what his resistance leaves of it: of 400 blows, about that share.
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
-    public void AHeroResistsKnockBackByHisShare(float resistance, bool isKnockedBack)
+    [InlineData(1, 0, 1)]
+    [InlineData(1, 0.25f, 0.75f)]
+    [InlineData(1, 0.5f, 0.5f)]
+    [InlineData(0.8f, 0.5f, 0.4f)]
+    [InlineData(1, 0.9f, 0.1f)]
+    [InlineData(1, 1, 0)]
+    [InlineData(1, 1.5f, 0)]
+    [InlineData(0, 0, 0)]
+    public void AHeroResistsKnockBackByHisShare(float chance, float resistance, float share)
     {
+        const int Blows = 400;
         var attacker = Summon(Plain);
-        Hero.KnockBackChanceResistanceRate = resistance;
+        (Hero.KnockBackChanceResistanceRate, Hero.Dodge) = (resistance, 0);
+        Rng.Seed(5);
         var knockedBack = 0;
-        for (var blow = 0; blow < 50; blow++)
+        for (var blow = 0; blow < Blows; blow++)
         {
-            Strike(attacker, new() { Damage = 1, KnockBack_ChanceRate = 1, KnockBack_Strength = 1 });
+            Hero.SetCharacterState(CharacterState.Ready);
+            Strike(attacker, new() { Damage = 1, KnockBack_ChanceRate = chance, KnockBack_Strength = 1 });
             knockedBack += Hero.State == CharacterState.KnockBack ? 1 : 0;
         }
-        Assert.Equal(isKnockedBack, knockedBack > 0);
+        Assert.InRange(knockedBack, (share - 0.1f) * Blows, (share + 0.1f) * Blows);
     }
 
     [Theory]

@@ -38,30 +38,38 @@ public class GrowthTests : PlayerStateTest
         Assert.Equal((collectionLevel, exp), CommonClass.CalculateArtifactCollectionProgress() switch { var p => (p.Level, p.Exp) });
     }
 
-    [Fact]
-    public void UpgradesNeedBothCosts_AndStopAtTheCapOfTheGrade()
+    // Both are capped at level 30 here (a grade 3 item; a grade 2 artifact evolved once). From level 29 the next level
+    // costs an item 339 stones and 3,750 gold and an artifact 426 stones and 6,530 gold; from 0, 10 and 108 against
+    // 15 and 164. Each row holds as many stones of each kind.
+    [Theory]
+    [InlineData(29, 338, 1_000_000, false, false)]
+    [InlineData(29, 339, 3749, false, false)]
+    [InlineData(29, 339, 3750, true, false)]
+    [InlineData(29, 340, 3751, true, false)]
+    [InlineData(29, 425, 6530, true, false)]
+    [InlineData(29, 426, 6529, true, false)]
+    [InlineData(29, 426, 6530, true, true)]
+    [InlineData(29, 5000, 50_000, true, true)]
+    [InlineData(30, 1_000_000, 1_000_000, false, false)] // At the cap of the grade.
+    [InlineData(0, 10, 107, false, false)]
+    [InlineData(0, 10, 108, true, false)]
+    [InlineData(0, 15, 163, true, false)]
+    [InlineData(0, 15, 164, true, true)]
+    public void AnUpgradeNeedsBothCostsOfTheNextLevel_AndStopsAtTheCapOfTheGrade(
+        int level, int stones, int gold, bool isItemDue, bool isArtifactDue)
     {
         var (item, artifact) = (GiveItem(3001003), GiveArtifact(6002001));
-        (User.CharData.PartLv[1], artifact.EvLv, artifact.Lv) = (29, 1, 29);
-        Rewards.GetRes(ResType.Gold, int.MaxValue);
-        Assert.Equal((false, false), Available());
+        (User.CharData.PartLv[1], artifact.EvLv, artifact.Lv) = (level, 1, level);
+        foreach (var (res, count) in new[]
+            { (ResType.Gold, gold), (ResType.EquipmentUpgradeStone, stones), (ResType.ArtifactUpgradeStone, stones) })
+        {
+            Rewards.ConsumeRes(res, Held(res));
+            Rewards.GetRes(res, count);
+        }
 
-        // One stone short of the next level's price is not enough, whatever a lower level cost.
-        Rewards.GetRes(ResType.EquipmentUpgradeStone, Tables.EquipmentUpgradeTableDic[30].Costvalue_0 - 1);
-        Rewards.GetRes(ResType.ArtifactUpgradeStone, Tables.ArtifactUpgradeTableDic[30].Costvalue_0 - 1);
-        Assert.Equal((false, false), Available());
-
-        Rewards.GetRes(ResType.EquipmentUpgradeStone, 1);
-        Rewards.GetRes(ResType.ArtifactUpgradeStone, 1);
-        Assert.Equal((true, true), Available());
-
-        Rewards.GetRes(ResType.EquipmentUpgradeStone, int.MaxValue);
-        Rewards.GetRes(ResType.ArtifactUpgradeStone, int.MaxValue);
-        (User.CharData.PartLv[1], artifact.Lv) = (30, 30);
-        Assert.Equal((false, false), Available());
-
-        (bool, bool) Available() =>
-            (CommonClass.CheckEquipmentUpgradeAvailable(item.Uid), CommonClass.CheckArtifactUpgradeAvailable(artifact.Id));
+        Assert.Equal(
+            (isItemDue, isArtifactDue),
+            (CommonClass.CheckEquipmentUpgradeAvailable(item.Uid), CommonClass.CheckArtifactUpgradeAvailable(artifact.Id)));
     }
 
     [Theory]

@@ -57,25 +57,19 @@ public sealed class BoltSkillTests : ElementSkillTest
         Assert.Equal(left, Fox.CountOf(ElementStackType.Fire));
     }
 
-    [Fact]
-    public void StacksSpentSetOffAFireBallThatCountsInTheCombo()
+    // The bolt's reach takes in 3.5 but not 9, as above.
+    [Theory]
+    [InlineData(2, 60, 1)]
+    [InlineData(3.5f, 60, 1)]
+    [InlineData(9, 0, 0)]
+    public void StacksSpentSetOffAFireBallThatCountsInTheCombo_ButNoneWithNobodyInRange(float distance, float damage, int combo)
     {
-        LineUp(2);
+        LineUp(distance);
         Take(FireBall, null, (DamageRate, 3), (AddShot_IsUnlock, 1), (AddShot_ChanceRate, 1), (AddShot_MaxCount, 1));
         SkillManager.Instance.Raise(FireBall, SkillSpecialActionType.AddShot_ElementStackConsume);
         Battle.RunFor(0.5f);
-        AssertDamage(60);
-        Assert.Equal(1, Battle.Run.ComboCount_Max);
-    }
-
-    [Fact]
-    public void StacksSpentWithNobodyInRangeSetOffNothing()
-    {
-        LineUp(9);
-        Take(FireBall, null, (DamageRate, 3), (AddShot_IsUnlock, 1), (AddShot_ChanceRate, 1), (AddShot_MaxCount, 1));
-        SkillManager.Instance.Raise(FireBall, SkillSpecialActionType.AddShot_ElementStackConsume);
-        Battle.RunFor(0.5f);
-        AssertDamage(0);
+        AssertDamage(damage);
+        Assert.Equal(combo, Battle.Run.ComboCount_Max);
     }
 
     [Theory]
