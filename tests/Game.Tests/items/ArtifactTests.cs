@@ -363,7 +363,9 @@ public sealed class ArtifactTests : ItemScreenTest
         User.DeckData.ArtifactDeck_4 = [Common];
         Tap(view._frame_Preset);
         Tap(rows[3]._button_Popup_Sub_Wide_Use);
+        // The words tell which preset is now in use, by its number, whatever its name.
         Assert.Equal(Localize.Get("simplemessage_artifactpresetusecomplete", 4), Lobby.Toast);
+        Assert.Contains("4", Lobby.Toast);
         AssertKeptOverRestart();
     }
 

@@ -264,7 +264,8 @@ public sealed class NoticeDotTests : PlayerStateTest
         Assert.Equal(isOn, Dots.CheckNoti_MainScene_Inventory_Equipment());
     }
 
-    // A worn grade 3 armour whose part is at level 29 upgrades for 339 stones and 3,750 gold; level 30 is its cap.
+    // A worn grade 3 armour whose part is at level 29 upgrades for 339 stones and 3,750 gold; level 30 is its cap. The
+    // tab's dot and the armour's own cell in the worn row light together.
     [Theory]
     [InlineData(29, 338, 3750, false)]
     [InlineData(29, 339, 3749, false)]
@@ -275,10 +276,13 @@ public sealed class NoticeDotTests : PlayerStateTest
     {
         User.EquipmentInventory.Clear();
         User.DeckData.EquipmentDeck = [.. User.DeckData.EquipmentDeck.Select(_ => "0")];
-        User.DeckData.EquipmentDeck[1] = GiveItem(3001003).Uid;
+        var armour = GiveItem(3001003).Uid;
+        User.DeckData.EquipmentDeck[1] = armour;
         User.CharData.PartLv[1] = partLevel;
         (User.ResBase[ResType.EquipmentUpgradeStone], User.ResBase[ResType.Gold]) = (stones, gold);
-        Assert.Equal(isOn, Dots.CheckNoti_MainScene_Inventory_Equipment());
+        var cell = new EquipmentSlot();
+        cell.Init_Uid(armour, isEquipmentDeckSlot: true);
+        Assert.Equal((isOn, isOn), (Dots.CheckNoti_MainScene_Inventory_Equipment(), cell._noti.Active));
     }
 
     [Fact]

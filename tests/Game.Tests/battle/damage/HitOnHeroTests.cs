@@ -140,6 +140,7 @@ public sealed class HitOnHeroTests : FightTest
     [InlineData(1, 0.25f, 0.75f)]
     [InlineData(1, 0.5f, 0.5f)]
     [InlineData(0.8f, 0.5f, 0.4f)]
+    [InlineData(0.5f, 0.5f, 0.25f)] // Taken from the chance, his share would leave none.
     [InlineData(1, 0.9f, 0.1f)]
     [InlineData(1, 1, 0)]
     [InlineData(1, 1.5f, 0)]

@@ -57,10 +57,12 @@ public sealed class BoltSkillTests : ElementSkillTest
         Assert.Equal(left, Fox.CountOf(ElementStackType.Fire));
     }
 
-    // The bolt's reach takes in 3.5 but not 9, as above.
+    // The fire ball reaches 4: a monster well inside, at the edge, just beyond it and far off.
     [Theory]
     [InlineData(2, 60, 1)]
     [InlineData(3.5f, 60, 1)]
+    [InlineData(4, 60, 1)]
+    [InlineData(4.5f, 0, 0)]
     [InlineData(9, 0, 0)]
     public void StacksSpentSetOffAFireBallThatCountsInTheCombo_ButNoneWithNobodyInRange(float distance, float damage, int combo)
     {
