@@ -4,9 +4,11 @@ namespace Ozmo.Game.Data;
 // play never deletes one and empties only a few, so such a record is damage wherever the server holds more of it.
 public sealed partial class UserDataManager
 {
-    /// <summary>Play empties these: a period's purchase counts when it turns, and the inventory as pieces are consumed.</summary>
-    static readonly string[] EmptiedByPlay =
-        [nameof(PurchaseData_Daily), nameof(PurchaseData_Weekly), nameof(PurchaseData_Monthly), nameof(EquipmentInventory)];
+    /// <summary>
+    /// Play empties these, a period's purchase counts, when it turns. A merge always leaves a piece in the inventory, and
+    /// melting, which could take the last, is not open to players.
+    /// </summary>
+    static readonly string[] EmptiedByPlay = [nameof(PurchaseData_Daily), nameof(PurchaseData_Weekly), nameof(PurchaseData_Monthly)];
 
     bool _isLaunchLoadDone;
 

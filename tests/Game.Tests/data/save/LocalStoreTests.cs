@@ -294,7 +294,6 @@ public class LocalStoreTests : SaveTest
     [InlineData("EquipmentInventory", null, true)]
     [InlineData("EquipmentInventory", "[]", false)]
     [InlineData("ArtifactInventory", "[]", true)]
-    // Play can empty the inventory, but not while a piece of it is worn.
     [InlineData("EquipmentInventory", "[]", true)]
     public void ALostOrEmptiedRecordIsDamage_AndTheServersCopyOutlivesAClaimAfterIt(string key, string? emptied, bool isUnsent)
     {
@@ -329,18 +328,16 @@ public class LocalStoreTests : SaveTest
         Assert.Equal(User.DeckData.EquipmentDeck[0], OnServer<DeckData>("DeckData").EquipmentDeck[0]);
     }
 
-    // A save of an older version lacks a kind of record that came after it, and so does the server; and play empties the
-    // purchase counts of a day and the pieces consumed. Each stays as it is, without a word, and uploads go on.
+    // A save of an older version lacks a kind of record that came after it, and so does the server; and a new day empties
+    // the day's purchase counts. Each stays as it is, without a word, and uploads go on.
     [Fact]
     public void ARecordThatTheServerLacksToo_OrThatPlayEmptied_IsNoDamage()
     {
         SignIn();
-        var piece = GiveItem(3000001).Uid;
         User.PurchaseData_Daily[1] = 1;
         User.PurchaseData_Daily = User.PurchaseData_Daily;
         Save();
         User.PurchaseData_Daily = [];
-        Rewards.ConsumeTargetEquipment(piece);
         Rig.Host.Step();
         // Records go up as they change, and no monster was met.
         Assert.DoesNotContain("Book_Monster", ServerCopy().Keys);
@@ -350,7 +347,7 @@ public class LocalStoreTests : SaveTest
 
         AssertNoMessage();
         Assert.Empty(User.DataSaveList);
-        Assert.Equal(("{}", "[]"), (ServerCopy()["PurchaseData_Daily"], ServerCopy()["EquipmentInventory"]));
+        Assert.Equal("{}", ServerCopy()["PurchaseData_Daily"]);
         Assert.Empty(User.Book_Monster);
     }
 
