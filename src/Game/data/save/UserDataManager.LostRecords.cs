@@ -37,7 +37,7 @@ public sealed partial class UserDataManager
         List<string> lost = [];
         foreach (var (key, isMissing) in blanks.Where(blank => !DamagedRecordList.Contains(blank.Key)))
         {
-            if (!isMissing && IsShownNotEmpty(key))
+            if (IsShownNotEmpty(key))
                 MarkDamaged(key);
             else if (isMissing || !EmptiedByPlay.Contains(key) || !DataSaveList.Contains(key))
                 lost.Add(key);
