@@ -72,6 +72,26 @@ public class StorageTests : ServicesFixture
         Assert.False(Reopen(services).Store.ReplacedDamagedFile);
     }
 
+    // A kill can leave the store's log beside a file that has lost all, which SQLite would open as a new store, deleting
+    // the log: both are set aside as they are.
+    [Fact]
+    public void AnEmptiedFileBesideTheLogThatAKillLeftIsSetAside()
+    {
+        var services = Open();
+        services.Store.SetString("ResBase", """{"Gold":8341}""");
+        services.Store.Flush();
+        var log = File.ReadAllBytes(services.StorePath + "-wal");
+        services.Dispose();
+        File.WriteAllBytes(services.StorePath, []);
+        File.WriteAllBytes(services.StorePath + "-wal", log);
+
+        services = Open();
+
+        Assert.True(services.Store.ReplacedDamagedFile);
+        Assert.Equal(0L, new FileInfo($"{services.StorePath}.damaged-1").Length);
+        Assert.Equal(log, File.ReadAllBytes($"{services.StorePath}.damaged-1-wal"));
+    }
+
     [Fact]
     public void AProfileHasOneGameAtATime_AndItsOwnLastingDeviceId()
     {

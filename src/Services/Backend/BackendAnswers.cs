@@ -17,6 +17,14 @@ public sealed record LeaderboardEntry
 }
 
 /// <summary>The ways into an account. The server keeps only their hashes, so it can say no more than that they exist.</summary>
+/// <summary>
+/// One of the requests that carry a save. The server takes none of the save's records until every one of its batches has
+/// come, and then all of them at once, so that it never holds two moments of the player's state side by side.
+/// </summary>
+/// <param name="SaveId">Another for every save.</param>
+/// <param name="Number">From 1 to <paramref name="Count"/>.</param>
+public sealed record SaveBatch(string SaveId, int Number, int Count);
+
 public sealed record AccountInfo(string PlayerId, bool HasCustomId, bool HasGoogleAccount, bool HasAppleAccount);
 
 public enum BackendErrorCode

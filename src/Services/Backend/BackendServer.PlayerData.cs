@@ -22,10 +22,30 @@ sealed partial class BackendServer
         return new CombinedInfo(records, titleTexts);
     }
 
-    public void UpdatePlayerData(string caller, Dictionary<string, string> records) => Database.InTransaction(() =>
+    public void UpdatePlayerData(string caller, Dictionary<string, string> records, SaveBatch? batch) => Database.InTransaction(() =>
     {
+        if (batch == null)
+        {
+            foreach (var (key, value) in records)
+                Database.Execute("INSERT OR REPLACE INTO records VALUES ($1, $2, $3)", caller, key, value);
+            return;
+        }
+        if (batch.Number < 1 || batch.Number > batch.Count || batch.SaveId.Length == 0)
+            throw new BackendRefusal(BackendErrorCode.InvalidRequest, "The batch is not part of a save.");
+
+        Database.Execute("INSERT OR REPLACE INTO staged_batches VALUES ($1, $2, $3)", caller, batch.SaveId, batch.Number);
         foreach (var (key, value) in records)
-            Database.Execute("INSERT OR REPLACE INTO records VALUES ($1, $2, $3)", caller, key, value);
+            Database.Execute("INSERT OR REPLACE INTO staged_records VALUES ($1, $2, $3, $4)", caller, batch.SaveId, key, value);
+        var arrived = Database.Query(
+            "SELECT count(*) FROM staged_batches WHERE player_id = $1 AND save_id = $2", row => row.GetInt64(0), caller, batch.SaveId);
+        if (arrived.Single() < batch.Count)
+            return;
+        Database.Execute(
+            "INSERT OR REPLACE INTO records SELECT player_id, key, value FROM staged_records WHERE player_id = $1 AND save_id = $2",
+            caller, batch.SaveId);
+        // Those of a save that lost a batch never complete: they go with the next that does.
+        Database.Execute("DELETE FROM staged_records WHERE player_id = $1", caller);
+        Database.Execute("DELETE FROM staged_batches WHERE player_id = $1", caller);
     });
 
     public void SetProfileLanguage(string caller, string code) =>

@@ -62,10 +62,11 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
         SendAsPlayer(caller => _server.GetCombinedInfo(caller, playerId, wanted), onResult, onError);
     }
 
-    public void UpdatePlayerData(IReadOnlyDictionary<string, string> records, Action onDone, Action<BackendError> onError)
+    public void UpdatePlayerData(
+        IReadOnlyDictionary<string, string> records, Action onDone, Action<BackendError> onError, SaveBatch? batch = null)
     {
         var copy = records.ToDictionary();
-        Order(caller => _server.UpdatePlayerData(caller, copy), onDone, onError);
+        Order(caller => _server.UpdatePlayerData(caller, copy, batch), onDone, onError);
     }
 
     public void SetProfileLanguage(string code, Action onDone, Action<BackendError> onError) =>

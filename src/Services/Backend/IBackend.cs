@@ -35,7 +35,9 @@ public interface IBackend
     void GetCombinedInfo(string playerId, IEnumerable<string>? keys, Action<CombinedInfo> onResult, Action<BackendError> onError);
 
     /// <summary>Stores the given records of the signed-in player, privately, and leaves the others as they are.</summary>
-    void UpdatePlayerData(IReadOnlyDictionary<string, string> records, Action onDone, Action<BackendError> onError);
+    /// <param name="batch">The part of a save that they are; the save's records are stored once its last part has come.</param>
+    void UpdatePlayerData(
+        IReadOnlyDictionary<string, string> records, Action onDone, Action<BackendError> onError, SaveBatch? batch = null);
 
     /// <summary>Notes on the signed-in player's profile which language they read.</summary>
     void SetProfileLanguage(string code, Action onDone, Action<BackendError> onError);

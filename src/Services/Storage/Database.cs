@@ -38,10 +38,10 @@ sealed class Database : IDisposable
         return fresh;
     }
 
-    // SQLite takes an empty file for an empty database, but one that was opened before holds at least its schema, in the
-    // file or in its log: an empty one has lost everything.
-    static bool IsEmptied(string path) =>
-        new FileInfo(path) is { Exists: true, Length: 0 } && new FileInfo(path + "-wal") is not { Exists: true, Length: > 0 };
+    // SQLite takes an empty file for an empty database, but one that was opened before holds at least its header, which
+    // goes to the file itself before any log is made: an empty one has lost everything. SQLite would also delete a log
+    // beside it, with whatever it held.
+    static bool IsEmptied(string path) => new FileInfo(path) is { Exists: true, Length: 0 };
 
     static Database? OpenIfSound(string path, string schema, bool isExclusive)
     {

@@ -54,29 +54,42 @@ public sealed partial class CrashCommand
     }
 
     /// <summary>
-    /// Garbles one record at a time, of every kind, on a copy of the store that a kill left. At the sign-in the player is
-    /// told, the record is set aside, and the account and every record that holds progress are what they were. Where the
-    /// question of this computer's account comes, because the record of the account is gone, it is answered both ways.
+    /// Garbles, deletes and empties one record at a time, of every kind, on a copy of the store that a kill left. At the
+    /// sign-in the account and every record that holds progress are what they were, and the server's copy of none gives way
+    /// to a blank. A garbled record is told and set aside; a deleted or emptied one is told wherever the server held more of
+    /// it, and its progress comes back. Where the question of this computer's account comes, because the record of the
+    /// account is gone, it is answered both ways.
     /// </summary>
     static IEnumerable<string> GarbleEachRecord(DirectoryInfo folder)
     {
         var (account, before) = ReadRecords(Store(folder));
+        var server = ReadServerRecords(folder, account);
         foreach (var key in UserDataManager.UploadedKeys)
         {
-            foreach (var isComputersAccount in key == nameof(UserDataManager.AccountData) ? (bool[])[false, true] : [false])
+            foreach (var damage in Enum.GetValues<Damage>().Where(damage => IsDamageable(key, damage, before)))
             {
-                var copy = DataFolder.CopyOf(folder);
-                try
+                foreach (var isComputersAccount in key == nameof(UserDataManager.AccountData) ? (bool[])[false, true] : [false])
                 {
-                    foreach (var problem in GarbleAndSignIn(copy, key, isComputersAccount, account, before))
-                        yield return problem;
-                }
-                finally
-                {
-                    copy.Delete(recursive: true);
+                    var copy = DataFolder.CopyOf(folder);
+                    try
+                    {
+                        foreach (var problem in DamageAndSignIn(copy, key, damage, isComputersAccount, account, before, server))
+                            yield return problem;
+                    }
+                    finally
+                    {
+                        copy.Delete(recursive: true);
+                    }
                 }
             }
         }
+    }
+
+    enum Damage
+    {
+        Garbled,
+        Deleted,
+        Emptied,
     }
 
     /// <summary>Records that the sign-in and a new day leave alone: the player's progress and belongings.</summary>
@@ -88,12 +101,31 @@ public sealed partial class CrashCommand
         nameof(UserDataManager.Book_Equipment), nameof(UserDataManager.Book_Artifact),
     ];
 
-    static IEnumerable<string> GarbleAndSignIn(
-        DirectoryInfo copy, string key, bool isComputersAccount, string account, Dictionary<string, string> before)
+    static bool IsDamageable(string key, Damage damage, Dictionary<string, string> before) => damage switch
     {
-        var what = $"A garbled {key}{(key == nameof(UserDataManager.AccountData) ? isComputersAccount ? ", then Continue," : ", then Cancel," : "")}";
-        var garbled = $"{before.GetValueOrDefault(key, "{}")[..Math.Min(12, before.GetValueOrDefault(key, "{}").Length)]}\u0000";
-        GarbleInItsLog(Store(copy), key, garbled);
+        Damage.Deleted => before.ContainsKey(key),
+        Damage.Emptied => before.TryGetValue(key, out var text) && !IsBlank(key, text),
+        _ => true,
+    };
+
+    /// <summary>A record with nothing in it: empty, or as a new one is.</summary>
+    static bool IsBlank(string key, string text) =>
+        text is "[]" or "{}" || text == RecordJson.Write(Activator.CreateInstance(RecordType(key))!);
+
+    static Type RecordType(string key) => typeof(UserDataManager).GetProperty(key)!.PropertyType;
+
+    static IEnumerable<string> DamageAndSignIn(DirectoryInfo copy, string key, Damage damage, bool isComputersAccount,
+        string account, Dictionary<string, string> before, Dictionary<string, string> server)
+    {
+        var isAccount = key == nameof(UserDataManager.AccountData);
+        var what = $"{(damage == Damage.Emptied ? "An" : "A")} {damage.ToString().ToLowerInvariant()} {key}{(isAccount ? isComputersAccount ? ", then Continue," : ", then Cancel," : "")}";
+        var text = damage switch
+        {
+            Damage.Garbled => $"{before.GetValueOrDefault(key, "{}")[..Math.Min(12, before.GetValueOrDefault(key, "{}").Length)]}\u0000",
+            Damage.Emptied => typeof(IList).IsAssignableFrom(RecordType(key)) ? "[]" : "{}",
+            _ => null,
+        };
+        WriteInItsLog(Store(copy), key, text);
 
         using var game = GameRig.Launch(start: DateTime.UtcNow, folder: copy);
         game.Host.Expects = _ => true;
@@ -103,14 +135,18 @@ public sealed partial class CrashCommand
         game.SignIn();
         var said = game.OpenDialog?.Data?.String_Description;
         List<string> problems = [];
-        if (said != Localize.Get(SaveMessages.LocalDamage))
+        // A new day empties the purchase counts of its period: an empty one may be the game's own.
+        var isToldOwed = damage == Damage.Garbled
+            || !isAccount && !(damage == Damage.Emptied && key.StartsWith(nameof(UserDataManager.PurchaseData) + "_", StringComparison.Ordinal))
+                && server.TryGetValue(key, out var served) && !IsBlank(key, served);
+        if (isToldOwed && said != Localize.Get(SaveMessages.LocalDamage))
             problems.Add($"was not told to the player: {said ?? "nothing was said"}");
         while (game.OpenDialog != null)
             game.Answer();
         game.EnterLobby();
         game.Host.RunFor(2);
 
-        if (!game.Services.Store.ReadSetAside(key).Contains(garbled))
+        if (damage == Damage.Garbled && !game.Services.Store.ReadSetAside(key).Contains(text!))
             problems.Add("was not set aside");
         if (UserDataManager.Instance.AccountData.Id_Backend != account)
             problems.Add($"left the account {account} for {UserDataManager.Instance.AccountData.Id_Backend}");
@@ -121,9 +157,42 @@ public sealed partial class CrashCommand
             if (now != before[other])
                 problems.Add($"changed the intact {other} from {Shorten(before[other])} to {Shorten(now)}");
         }
+        var after = ServerRecords(game);
+        foreach (var lost in Progress.Append(key).Distinct().Where(name => Progress.Contains(name) || name == key && isToldOwed))
+        {
+            if (server.TryGetValue(lost, out var had) && !IsBlank(lost, had) && IsBlank(lost, after.GetValueOrDefault(lost, "{}")))
+                problems.Add($"let the server's {lost} give way to a blank: it held {Shorten(had)}");
+        }
+        if (damage != Damage.Garbled && isToldOwed && Progress.Contains(key)
+            && RecordJson.Write(typeof(UserDataManager).GetProperty(key)!.GetValue(UserDataManager.Instance)!) != server[key])
+            problems.Add("did not bring the server's copy back");
         return problems.Select(problem => $"{what} {problem}.");
 
         static string Shorten(string text) => text.Length <= 80 ? text : $"{text[..80]}…";
+    }
+
+    /// <summary>The server's copy of the account's records, as its file holds them.</summary>
+    static Dictionary<string, string> ReadServerRecords(DirectoryInfo folder, string account)
+    {
+        Dictionary<string, string> records = [];
+        using var connection = OpenRaw(Path.Combine(folder.FullName, "backend", "backend.db"));
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, value FROM records WHERE player_id = $player";
+        command.Parameters.AddWithValue("$player", account);
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+            records[reader.GetString(0)] = reader.GetString(1);
+        return records;
+    }
+
+    static IReadOnlyDictionary<string, string> ServerRecords(GameRig game)
+    {
+        IReadOnlyDictionary<string, string>? records = null;
+        game.Services.Backend.GetCombinedInfo(
+            UserDataManager.Instance.AccountData.Id_Backend, null, info => records = info.PlayerData,
+            error => records = new Dictionary<string, string>());
+        game.Host.RunUntil(() => records != null);
+        return records!;
     }
 
     /// <summary>The account and every record's text, as a store holds them.</summary>
@@ -142,14 +211,17 @@ public sealed partial class CrashCommand
         return (account?.Id_Backend ?? "", records);
     }
 
-    /// <summary>Writes a record's new text into the store's write-ahead log, and leaves it there, as a kill would.</summary>
-    static void GarbleInItsLog(string path, string key, string text)
+    /// <summary>
+    /// Writes a record's new text, or its deletion, into the store's write-ahead log, and leaves it there, as a kill would.
+    /// </summary>
+    static void WriteInItsLog(string path, string key, string? text)
     {
         using var connection = OpenRaw(path);
         using var command = connection.CreateCommand();
-        command.CommandText = "INSERT OR REPLACE INTO entries VALUES ($key, $value)";
+        command.CommandText = text == null ? "DELETE FROM entries WHERE key = $key" : "INSERT OR REPLACE INTO entries VALUES ($key, $value)";
         command.Parameters.AddWithValue("$key", key);
-        command.Parameters.AddWithValue("$value", text);
+        if (text != null)
+            command.Parameters.AddWithValue("$value", text);
         command.ExecuteNonQuery();
     }
 

@@ -14,7 +14,7 @@ public sealed partial class UserDataManager
     List<string> DamagedRecordList { get; set => field = KeepLocal(value); } = [];
 
     /// <summary>The server holds something better than this device does, so nothing may be uploaded over it.</summary>
-    bool IsServerCopyNeeded => DamagedRecordList.Count > 0 || _isServerCopyUnread;
+    bool IsServerCopyNeeded => DamagedRecordList.Count > 0 || LostRecordList.Count > 0 || _isServerCopyUnread;
 
     /// <summary>
     /// For a server that has no account record: if the local records are this player's, they are all sent again.
@@ -154,6 +154,7 @@ public sealed partial class UserDataManager
     // would mix two moments of the player's state, and could pay for a draw twice: then the server's whole moment comes back.
     void RestoreDamagedRecords(IReadOnlyDictionary<string, string> playerData)
     {
+        JudgeLostRecords(playerData);
         if (DamagedRecordList.Count == 0 && !_hasUntoldDamage)
             return;
 

@@ -43,9 +43,18 @@ public sealed partial class UserDataManager
             }
 
             save.BatchCount = batches.Count;
-            batches.ForEach(keys => Upload(keys, save));
+            var saveId = Secrets.New();
+            for (var number = 1; number <= batches.Count; number++)
+                Upload(batches[number - 1], save, new SaveBatch(saveId, number, batches.Count));
             while (save.AnswerCount < save.BatchCount && !(isDataLoadAndSaveSequence && save.HasFailedBatch))
                 yield return null;
+            // The server has taken the save whole, or none of it.
+            if (!save.HasFailedBatch)
+            {
+                // A record that was set again while the save was under way has yet to be sent.
+                DataSaveList.RemoveAll(key => save.Sent.Contains((key, _revisions.GetValueOrDefault(key))));
+                DataSaveList = DataSaveList;
+            }
         }
         finally
         {
@@ -119,20 +128,17 @@ public sealed partial class UserDataManager
     static T Find<T>(IReadOnlyDictionary<string, string> texts, string key) where T : new() =>
         texts.TryGetValue(key, out var json) ? RecordJson.Read<T>(json) : new();
 
-    void Upload(string[] keys, RunningSave save)
+    void Upload(string[] keys, RunningSave save, SaveBatch batch)
     {
-        var sent = keys.Select(key => (Key: key, Revision: _revisions.GetValueOrDefault(key))).ToList();
+        save.Sent.AddRange(keys.Select(key => (key, _revisions.GetValueOrDefault(key))));
         var records = keys.Intersect(UploadedKeys)
             .ToDictionary(key => key, key => RecordJson.Write(UploadedRecord.All[key].Get(this)));
-        Platform.Backend.UpdatePlayerData(records, OnStored, OnError);
+        Platform.Backend.UpdatePlayerData(records, OnStored, OnError, batch);
 
         void OnStored()
         {
             save.AnswerCount++;
             NoteServerWrite(hasFailed: false);
-            // A record that was set again while its batch was under way has yet to be sent.
-            DataSaveList.RemoveAll(key => sent.Contains((key, _revisions.GetValueOrDefault(key))));
-            DataSaveList = DataSaveList;
             Log.Info($"User Data Save Completed! ({save.AnswerCount}/{save.BatchCount}): {string.Join(' ', keys)}");
         }
 
@@ -159,5 +165,8 @@ public sealed partial class UserDataManager
         public bool HasFailedBatch;
         public int BatchCount;
         public int AnswerCount;
+
+        /// <summary>Each key that went up, with its revision then.</summary>
+        public readonly List<(string Key, int Revision)> Sent = [];
     }
 }

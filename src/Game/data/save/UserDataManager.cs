@@ -37,10 +37,10 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
         RecallAccount();
         if (DailyShopData.TargetNormalStage == 0)
             CommonClass.SetDailyShopProduct();
-        if (!DamagedRecordList.Contains(nameof(EquipmentInventory)))
+        if (!DamagedRecordList.Contains(nameof(EquipmentInventory)) && !LostRecordList.Contains(nameof(EquipmentInventory)))
             UnequipMissingItems();
 
-        _isLocalInitCompleted = true;
+        _isLocalInitCompleted = _isLaunchLoadDone = true;
         if (isSaveListLost)
             QueueAllRecords();
         Log.Info("Local Data Init Completed!");
@@ -111,11 +111,13 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
         TopRankingData_Me = ReadLocal<LeaderboardEntry>(nameof(TopRankingData_Me)) ?? new();
         NewbieRankingData_Me = ReadLocal<LeaderboardEntry>(nameof(NewbieRankingData_Me)) ?? new();
         DamagedRecordList = ReadLocal<List<string>>(nameof(DamagedRecordList)) ?? [];
+        LostRecordList = ReadLocal<List<string>>(nameof(LostRecordList)) ?? [];
         return saveList != null;
     }
 
     void LoadRecords()
     {
+        var blanks = StoredBlanks();
         foreach (var (key, record) in UploadedRecord.All)
         {
             var loaded = Store.HasKey(key) ? record.TryRead(Store.GetString(key)) : record.New();
@@ -123,6 +125,7 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
                 MarkDamaged(key);
             record.Set(this, loaded ?? record.New());
         }
+        MarkLost(blanks);
     }
 
     void UnequipMissingItems()

@@ -426,6 +426,84 @@ public class LocalStoreTests : SaveTest
         }
     }
 
+    // Play never deletes a record, and never empties these: one that a store of the account lost or holds empty stands in
+    // for nothing. The server's copy comes back at the sign-in, told once, and a claim on the record after it costs nothing.
+    [Theory]
+    [InlineData("ResBase", null, false)]
+    [InlineData("ResBase", "{}", true)]
+    [InlineData("CharData", "{}", false)]
+    [InlineData("CharData", null, true)]
+    [InlineData("EquipmentInventory", null, true)]
+    [InlineData("EquipmentInventory", "[]", false)]
+    [InlineData("ArtifactInventory", "[]", true)]
+    [InlineData("EquipmentInventory", "[]", true)]
+    public void ALostOrEmptiedRecordIsDamage_AndTheServersCopyOutlivesAClaimAfterIt(string key, string? emptied, bool isUnsent)
+    {
+        SignIn();
+        Rewards.GetRes(ResType.Gold, 8341);
+        User.CharData.Lv = 7;
+        User.CharData = User.CharData;
+        User.DeckData.EquipmentDeck[0] = GiveItem(3000001).Uid;
+        GiveItem(3000002);
+        User.DeckData.ArtifactDeck.Add(GiveArtifact(6001001).Id);
+        User.DeckData = User.DeckData;
+        Save();
+        var sound = ServerCopy();
+        var record = typeof(UserDataManager).GetProperty(key)!;
+        if (isUnsent)
+            record.SetValue(User, record.GetValue(User));
+        Rig.Host.Step();
+
+        Rig.Restart(whileClosed: () => Execute(Rig.Services.StorePath, emptied == null
+            ? "DELETE FROM entries WHERE key = $1" : "UPDATE entries SET value = $2 WHERE key = $1", key, emptied ?? ""));
+        Rig.Restart(kill: true);
+        SignIn();
+
+        ConfirmMessage(SaveMessages.LocalDamage);
+        Assert.Equal(sound[key], RecordJson.Write(record.GetValue(User)!));
+        Rewards.GetRes(ResType.ArtifactBox, 5);
+        GiveItem(3000003);
+        Save();
+        Assert.Equal((8341, 5, 3), (OnServer<Dictionary<ResType, long>>("ResBase")[ResType.Gold],
+            OnServer<Dictionary<ResType, long>>("ResBase")[ResType.ArtifactBox], OnServer<List<EquipmentData>>("EquipmentInventory").Count));
+        Assert.Equal((sound["CharData"], sound["ArtifactInventory"]), (ServerCopy()["CharData"], ServerCopy()["ArtifactInventory"]));
+        Assert.Equal(User.DeckData.EquipmentDeck[0], OnServer<DeckData>("DeckData").EquipmentDeck[0]);
+    }
+
+    // A save of an older version lacks a kind of record that came after it, and so does the server; and a new day empties
+    // the day's purchase counts. Each stays as it is, without a word, and uploads go on.
+    [Fact]
+    public void ARecordThatTheServerLacksToo_OrThatPlayEmptied_IsNoDamage()
+    {
+        SignIn();
+        User.PurchaseData_Daily[1] = 1;
+        User.PurchaseData_Daily = User.PurchaseData_Daily;
+        Save();
+        User.PurchaseData_Daily = [];
+        Rig.Host.Step();
+        // Records go up as they change, and no monster was met.
+        Assert.DoesNotContain("Book_Monster", ServerCopy().Keys);
+
+        Rig.Restart(whileClosed: () => Execute(Rig.Services.StorePath, "DELETE FROM entries WHERE key = $1", "Book_Monster"));
+        SignIn();
+
+        AssertNoMessage();
+        Assert.Empty(User.DataSaveList);
+        Assert.Equal("{}", ServerCopy()["PurchaseData_Daily"]);
+        Assert.Empty(User.Book_Monster);
+    }
+
+    static void Execute(string database, string sql, params object[] values)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        for (var i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"${i + 1}", values[i]);
+        Assert.Equal(1, command.ExecuteNonQuery());
+    }
+
     [Fact]
     public void ADamagedSaveListQueuesEverything()
     {

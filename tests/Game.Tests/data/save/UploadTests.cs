@@ -25,23 +25,36 @@ public class UploadTests : SaveTest
             (OnServer<AccountData>("AccountData").DataSaveCount, OnServer<StageData>("StageData").NormalStage_Clear));
     }
 
-    [Fact]
-    public void RecordsGoUpTenAtATime_AndOnlyAFailedBatchStaysQueued()
+    // A draw's cost and what it bought go up in different batches. The server takes a save whole or not at all, whichever
+    // batch fails and in whatever order the answers come.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void RecordsGoUpTenAtATime_AndASaveThatLosesABatchLandsNoneOfThem(int failed)
     {
         SignIn();
         ExpectErrors();
+        Rewards.GetRes(ResType.Gem, 500);
+        Save();
+        var before = ServerCopy();
         foreach (var key in UserDataManager.UploadedKeys)
             User.AddSaveList(key);
-        var (secondBatch, callsBefore) = (User.DataSaveList[10..20], Rig.Faults.CountOf(Update));
-        Rig.Faults.Delay(Update, 1);
-        Rig.Faults.Fail(Update, skip: 1);
+        Rewards.ConsumeRes(ResType.Gem, 200);
+        GiveItem(3000001);
+        var (queued, callsBefore) = (User.DataSaveList.ToList(), Rig.Faults.CountOf(Update));
+        Rig.Faults.Delay(Update, 1, skip: (failed + 1) % 3);
+        Rig.Faults.Fail(Update, skip: failed);
 
         Save();
 
         Assert.Equal(3, Rig.Faults.CountOf(Update) - callsBefore);
-        Assert.Equal(secondBatch, User.DataSaveList);
+        Assert.Equal(queued, User.DataSaveList);
+        Assert.Equal(before, ServerCopy());
         Save();
-        Assert.Equal(30, ServerCopy().Count);
+        Assert.Equal((30, 300, 1), (ServerCopy().Count, OnServer<Dictionary<ResType, long>>("ResBase")[ResType.Gem],
+            OnServer<List<EquipmentData>>("EquipmentInventory").Count));
+        Assert.Empty(User.DataSaveList);
     }
 
     [Fact]
