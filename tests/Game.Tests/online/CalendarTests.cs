@@ -268,26 +268,6 @@ public sealed class CalendarTests : PlayerStateTest
         }
     }
 
-    // A player who comes every day, and whose clock, every few days, read decades ahead for one launch, each time a
-    // season further: past the spans kept, those that join hold back no date that the clock, reading right, comes to next.
-    [Fact]
-    public void ManyReadingsAheadHoldBackNoDateToCome()
-    {
-        var today = new DateTime(2027, 1, 1, 10, 0, 0, DateTimeKind.Utc);
-        for (var reading = 0; reading < TimeManager.LoginDatesKept + TimeManager.DroppedSpansKept + 4; reading++)
-        {
-            for (var day = 0; day < 3; day++)
-                LogInOn(today = today.AddDays(1));
-            LogInOn(new DateTime(2040, 1, 1, 10, 0, 0, DateTimeKind.Utc).AddMonths(3 * reading));
-        }
-        var logins = User.AchievementData.LoginCount;
-
-        LogInOn(today.AddDays(1));
-
-        Assert.Equal(logins + 1, User.AchievementData.LoginCount);
-        Assert.Equal(TimeManager.DroppedSpansKept, User.UserData.LoginDatesDropped.Count);
-    }
-
     [Fact]
     public void MidnightInTheLobbyTurnsTheDayOnceSavesAndRelightsTheDots_AndTheRewardsStartANewCycleAfterDayEight()
     {

@@ -19,12 +19,10 @@ public sealed partial class TimeManager
 
     /// <summary>
     /// Past this many spans of dates that fell out, two become one, with the dates between them. A player who skips days
-    /// makes a span of each run of days, and a clock far ahead one of each run of its readings.
+    /// makes a span of each run of days, and a clock far ahead one of each run of its readings: it takes more than thirty
+    /// such runs, each at another time, before a date that a clock reading right comes to next may be held.
     /// </summary>
     public const int DroppedSpansKept = 32;
-
-    /// <summary>Days skipped between two spans that may join first, however late they lie.</summary>
-    const int ShortGapDays = 31;
 
     DateTime _lastCheckedDate;
 
@@ -223,10 +221,7 @@ public sealed partial class TimeManager
     /// <summary>
     /// Keeps a date that fell out of the logins among the spans, joined to any it touches. Were every such date to count
     /// up to the latest of them, weeks of a clock far ahead would stop every date until then. Past the spans kept, the
-    /// earliest two join that lie no more than a month apart: the oldest days skipped, which a clock that reads right has
-    /// long passed, are filled first. Where none do, the two with the fewest dates between them join, so that the gap
-    /// between the dates played and those a clock read far ahead, which a clock that reads right comes to next, is filled
-    /// last.
+    /// two earliest join: the oldest gaps, which a clock that reads right has long passed, are filled first.
     /// </summary>
     static void KeepDropped(UserData data, DateTime date)
     {
@@ -241,14 +236,10 @@ public sealed partial class TimeManager
         }
         while (spans.Count > DroppedSpansKept)
         {
-            var gaps = Enumerable.Range(0, spans.Count - 1).ToList();
-            var join = gaps.Where(at => Gap(at) <= ShortGapDays).DefaultIfEmpty(gaps.MinBy(Gap)).First();
-            spans[join] = spans[join] with { Last = spans[join + 1].Last };
-            spans.RemoveAt(join + 1);
+            spans[0] = spans[0] with { Last = spans[1].Last };
+            spans.RemoveAt(1);
         }
         data.LoginDatesDropped = [.. spans.Select(span => span.Write())];
-
-        int Gap(int at) => (spans[at + 1].First - spans[at].Last).Days;
     }
 
     /// <summary>The dates from the first to the last, as the records write them: "yyyy-MM-dd/yyyy-MM-dd".</summary>
