@@ -190,6 +190,13 @@ public sealed class CalendarTests : PlayerStateTest
         for (var launch = 0; launch < launches; launch++)
             LogInOn(RecordDate.Parse($"{ahead} 10:00:00").AddDays(launch));
 
+        LogInAndSeeWhatTurns(steps);
+        Assert.InRange(User.UserData.LoginDatesDropped.Count, 0, TimeManager.DroppedSpansKept);
+    }
+
+    /// <summary>Steps "yyyy-MM-dd day week month", each a login at 10:00 on that date and the periods that it turns.</summary>
+    void LogInAndSeeWhatTurns(string steps)
+    {
         foreach (var step in steps.Split("; "))
         {
             User.PurchaseData_Daily[Product] = User.PurchaseData_Weekly[Product] = User.PurchaseData_Monthly[Product] = 1;
@@ -199,7 +206,27 @@ public sealed class CalendarTests : PlayerStateTest
                 (date, CommonClass.GetPurchaseCount_Daily(Product) == 0, CommonClass.GetPurchaseCount_Weekly(Product) == 0,
                     CommonClass.GetPurchaseCount_Monthly(Product) == 0));
         }
-        Assert.InRange(User.UserData.LoginDatesDropped.Count, 0, TimeManager.DroppedSpansKept);
+    }
+
+    // A save that an earlier version left, or whose every login was read ahead, holds back no date after the one that the
+    // clock first reads right, which counts as logged when no date logged came before it: the kept logins and "every date
+    // up to" are given as they stand; then each date the clock comes to turns what the steps say.
+    [Theory]
+    [InlineData("2098-01-03+40", "2098-01-02 12:00:01", "2027-01-10; 2027-01-11 day week; 2027-02-09 day week month")]
+    [InlineData("2026-12-26+1 2098-01-04+39", "2098-01-03 10:00:00", "2026-12-31 day week; 2027-01-01 day month; 2026-12-26")]
+    [InlineData("2098-12-31+1", "", "2027-01-10; 2027-01-09; 2027-01-11 day week; 2027-01-10")]
+    [InlineData("2026-12-20+7", "2026-12-19 10:00:00", "2026-12-26; 2026-12-18; 2026-12-27 day; 2026-12-28 day week")]
+    public void ASaveThatReadAheadAtEveryLoginHoldsBackNoDateOnceTheClockReadsRight(string logins, string upTo, string steps)
+    {
+        var data = User.UserData;
+        data.LoginDates = [.. logins.Split(' ', StringSplitOptions.RemoveEmptyEntries).SelectMany(run =>
+            Enumerable.Range(0, int.Parse(run.Split('+')[1]))
+                .Select(day => RecordDate.Format(RecordDate.Parse($"{run.Split('+')[0]} 10:00:00").AddDays(day))))];
+        (data.LoginDatesUpTo, data.LoginDatesDropped) = (upTo, []);
+        data.LoginLastDate = data.LoginDates.Max()!;
+        User.UserData = data;
+
+        LogInAndSeeWhatTurns(steps);
     }
 
     // A player who skips a day or two now and then, and whose clock, every few months for years, read ahead for one launch

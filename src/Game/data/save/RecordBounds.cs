@@ -34,6 +34,7 @@ static class RecordBounds
         UserData { LoginDatesUpTo: not "" and var upTo }
             when RecordDate.TryParse(upTo) is not { } date || !TimeManager.IsPlausible(date) => "a login date that cannot be",
         UserData { LoginDates.Count: > TimeManager.LoginDatesKept } => "more logins than are kept",
+        UserData { LoginDatesDropped.Count: > TimeManager.DroppedSpansKept } => "more spans of logins than are kept",
         CharData hero when hero.Lv < 1 || hero.EvLv < 0 || hero.PartLv.Any(level => level < 0) => "a level below the first",
         CharData { Lv: > GameRule.CharacterLevelUp_MaxLevel } or CharData { EvLv: > GameRule.CharacterPromotion_MaxLevel } =>
             "a level past the last",

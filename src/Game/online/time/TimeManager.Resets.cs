@@ -34,21 +34,27 @@ public sealed partial class TimeManager
     /// <summary>
     /// Every date that counts as logged in, as spans: the logins kept, those that fell out, every date up to
     /// <see cref="UserData.LoginDatesUpTo"/>, and every date before all of them. An older save, which kept no dates, knows
-    /// only its latest login, and may have logged in on any date up to it.
+    /// only its latest login, and may have logged in on any date up to it. "Every date up to" stops at the latest date
+    /// logged that the clock has come to, or at today when it has come to none: past it lie only dates that a clock read
+    /// ahead, and a save whose every login, or whose earlier version's "up to", was read far ahead would otherwise stop
+    /// every date until then.
     /// </summary>
-    static List<DateSpan> LoggedIn()
+    List<DateSpan> LoggedIn()
     {
-        var data = User.UserData;
+        var (data, today) = (User.UserData, UtcTime.Date);
         var logins = data.LoginDates.Count == 0 ? [LastLogin] : data.LoginDates.Select(ReadLogin);
         List<DateSpan> spans =
         [
             .. logins.OfType<DateTime>().Select(login => new DateSpan(login.Date, login.Date)),
             .. data.LoginDatesDropped.Select(DateSpan.Read).OfType<DateSpan>(),
         ];
-        if (RecordDate.TryParse(data.LoginDatesUpTo) is { } upTo)
-            spans.Add(new(DateTime.MinValue, upTo.Date));
-        if (spans.Count > 0)
-            spans.Add(new(DateTime.MinValue, spans.Min(span => span.First)));
+        var upTo = RecordDate.TryParse(data.LoginDatesUpTo)?.Date;
+        // Where every date logged lies ahead, they are taken as today: the clock has gone back, or read ahead until now.
+        var reached = spans.Where(span => span.First <= today).Select(span => span.Last < today ? span.Last : today)
+            .Concat(upTo <= today ? [upTo.Value] : []).DefaultIfEmpty(today).Max();
+        var earliest = spans.Count > 0 ? spans.Min(span => span.First) : upTo;
+        if ((upTo > earliest ? upTo : earliest) is { } held)
+            spans.Add(new(DateTime.MinValue, held < reached ? held : reached));
         return spans;
     }
 
@@ -56,14 +62,14 @@ public sealed partial class TimeManager
     /// Whether a login fell on a date from <paramref name="from"/> to <paramref name="to"/>: a week or month that held one
     /// has turned over already, even when the clock has since gone back before it.
     /// </summary>
-    static bool HasLoggedInBetween(DateTime from, DateTime to) =>
+    bool HasLoggedInBetween(DateTime from, DateTime to) =>
         LoggedIn().Any(span => span.First <= to.Date && span.Last >= from.Date);
 
     /// <summary>
     /// The latest date before today that counts as logged in, which a new day counts from: it passes over dates that a
     /// clock once read ahead of today. Were it one read back, a player who came every day would seem to have been away.
     /// </summary>
-    static DateTime? LoginBefore(DateTime today) => LoggedIn().Where(span => span.First < today.Date)
+    DateTime? LoginBefore(DateTime today) => LoggedIn().Where(span => span.First < today.Date)
         .Select(span => (DateTime?)(span.Last < today.Date ? span.Last : today.Date.AddDays(-1))).Max();
 
     public void CheckNewDayAndRefresh()

@@ -355,6 +355,13 @@ public class LocalStoreTests : SaveTest
                     .Select(day => RecordDate.Format(new DateTime(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddDays(day)))],
             })
         },
+        {
+            "UserData", RecordJson.Write(new UserData
+            {
+                LoginDatesDropped = [.. Enumerable.Range(0, TimeManager.DroppedSpansKept + 1)
+                    .Select(span => $"{2030 + span}-01-01/{2030 + span}-01-05")],
+            })
+        },
     };
 
     [Theory]
