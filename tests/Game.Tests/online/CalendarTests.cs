@@ -268,6 +268,45 @@ public sealed class CalendarTests : PlayerStateTest
         }
     }
 
+    // A player who comes every day, or every other day, and whose clock, at each of many separate times, read decades
+    // ahead for a launch or a few, each time a season further or a season nearer. Past the spans kept, those that join
+    // hold back no date that the clock, reading right, comes to next; and put back to any date played, it turns none again.
+    [Theory]
+    [InlineData(30, 1, 1, 3)]
+    [InlineData(TimeManager.LoginDatesKept + TimeManager.DroppedSpansKept + 4, 1, 1, 3)]
+    [InlineData(TimeManager.LoginDatesKept + TimeManager.DroppedSpansKept + 4, 1, -1, 3)]
+    [InlineData(TimeManager.LoginDatesKept + TimeManager.DroppedSpansKept + 4, 2, 1, 4)]
+    [InlineData(TimeManager.LoginDatesKept + TimeManager.DroppedSpansKept + 4, 1, 1, 1)]
+    public void ManyReadingsAheadHoldBackNoDateToComeAndTurnNoDateTwice(int readings, int stepDays, int season, int launches)
+    {
+        var (today, played) = (new DateTime(2027, 1, 1, 10, 0, 0, DateTimeKind.Utc), new List<DateTime>());
+        var farthest = new DateTime(2060, 1, 1, 10, 0, 0, DateTimeKind.Utc);
+        for (var reading = 0; reading < readings; reading++)
+        {
+            for (var day = 0; day < 3; day++)
+                Play(today = today.AddDays(stepDays));
+            var ahead = farthest.AddMonths(season * 3 * (season > 0 ? reading - readings : -reading));
+            for (var launch = 0; launch < launches; launch++)
+                Play(ahead.AddDays(launch));
+        }
+        Assert.InRange(User.UserData.LoginDatesDropped.Count, 0, TimeManager.DroppedSpansKept);
+
+        var logins = User.AchievementData.LoginCount;
+        Play(today.AddDays(1));
+        Assert.Equal(logins + 1, User.AchievementData.LoginCount);
+
+        logins = User.AchievementData.LoginCount;
+        foreach (var date in played.Order().Reverse().Concat(played))
+            LogInOn(date);
+        Assert.Equal(logins, User.AchievementData.LoginCount);
+
+        void Play(DateTime date)
+        {
+            LogInOn(date);
+            played.Add(date);
+        }
+    }
+
     [Fact]
     public void MidnightInTheLobbyTurnsTheDayOnceSavesAndRelightsTheDots_AndTheRewardsStartANewCycleAfterDayEight()
     {

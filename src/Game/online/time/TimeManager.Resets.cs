@@ -19,8 +19,7 @@ public sealed partial class TimeManager
 
     /// <summary>
     /// Past this many spans of dates that fell out, two become one, with the dates between them. A player who skips days
-    /// makes a span of each run of days, and a clock far ahead one of each run of its readings: it takes more than thirty
-    /// such runs, each at another time, before a date that a clock reading right comes to next may be held.
+    /// makes a span of each run of days, and a clock far ahead one of each run of its readings.
     /// </summary>
     public const int DroppedSpansKept = 32;
 
@@ -214,16 +213,19 @@ public sealed partial class TimeManager
             logins.Remove(earliest);
             var date = RecordDate.Parse(earliest).Date;
             if (RecordDate.TryParse(data.LoginDatesUpTo) is not { } upTo || upTo.Date < date)
-                KeepDropped(data, date);
+                KeepDropped(data, date, today);
         }
     }
 
     /// <summary>
     /// Keeps a date that fell out of the logins among the spans, joined to any it touches. Were every such date to count
     /// up to the latest of them, weeks of a clock far ahead would stop every date until then. Past the spans kept, the
-    /// two earliest join: the oldest gaps, which a clock that reads right has long passed, are filled first.
+    /// earliest two behind today join: the oldest gaps, which a clock that reads right has long passed, are filled first.
+    /// Where no others lie behind it, all the others lie ahead, as a clock far ahead at many separate times leaves them,
+    /// and the latest two join, which a clock that reads right comes to last. Two on either side of today never join, nor
+    /// two on either side of the widest gap: while the clock reads far ahead, the dates played lie behind today too.
     /// </summary>
-    static void KeepDropped(UserData data, DateTime date)
+    static void KeepDropped(UserData data, DateTime date, DateTime today)
     {
         List<DateSpan> spans = [];
         foreach (var span in data.LoginDatesDropped.Select(DateSpan.Read).OfType<DateSpan>().Append(new(date, date))
@@ -236,8 +238,15 @@ public sealed partial class TimeManager
         }
         while (spans.Count > DroppedSpansKept)
         {
-            spans[0] = spans[0] with { Last = spans[1].Last };
-            spans.RemoveAt(1);
+            // Never across today: the dates next to it are those that a clock reading right, or put back a little, comes
+            // to. Nor across the widest gap, which lies between the dates played and those read far ahead, should today
+            // be one of the latter.
+            var pairs = Enumerable.Range(0, spans.Count - 1).ToList();
+            var widest = pairs.MaxBy(at => spans[at + 1].First - spans[at].Last);
+            var behind = pairs.Where(at => spans[at + 1].First <= today && at != widest).ToList();
+            var join = behind.Count > 0 ? behind[0] : pairs.Last(at => spans[at].Last >= today && at != widest);
+            spans[join] = spans[join] with { Last = spans[join + 1].Last };
+            spans.RemoveAt(join + 1);
         }
         data.LoginDatesDropped = [.. spans.Select(span => span.Write())];
     }
