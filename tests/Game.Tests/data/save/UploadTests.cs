@@ -57,6 +57,56 @@ public class UploadTests : SaveTest
         Assert.Empty(User.DataSaveList);
     }
 
+    // A kill while a save is under way leaves the server as it was and every key queued here; the next save lands whole,
+    // and what the cut-off save left staged never lands after it. A server file of an older version takes saves too.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKillInTheMiddleOfASaveLandsNoneOfIt_AndTheNextLandsWhole(bool isOlderServerFile)
+    {
+        SignIn();
+        var server = Path.Combine(Rig.DataFolder, "backend", "backend.db");
+        if (isOlderServerFile)
+        {
+            Rig.Restart(whileClosed: () => Sql(server, "DROP TABLE staged_batches; DROP TABLE staged_records"));
+            SignIn();
+        }
+        Rewards.GetRes(ResType.Gem, 500);
+        Save();
+        var before = ServerCopy();
+        foreach (var key in UserDataManager.UploadedKeys)
+            User.AddSaveList(key);
+        Rewards.ConsumeRes(ResType.Gem, 200);
+        GiveItem(3000001);
+        var queued = User.DataSaveList.ToHashSet();
+        Rig.Faults.Lose(Update, skip: 2);
+        User.StartRoutine(User.SaveUserData(false, true, false));
+        Rig.Host.RunUntil(() => Rig.Faults.CountOf(Update) >= 3);
+        Rig.Host.Step();
+
+        Rig.Restart(kill: true);
+
+        Assert.True(queued.IsSubsetOf(User.DataSaveList));
+        SignIn(withLoginSave: false);
+        Assert.Equal(before, ServerCopy());
+        Save();
+        Assert.Empty(User.DataSaveList);
+        Assert.Equal((300, 1), (OnServer<Dictionary<ResType, long>>("ResBase")[ResType.Gem],
+            OnServer<List<EquipmentData>>("EquipmentInventory").Count));
+        Rig.Host.Step();
+        Rig.Restart();
+        Assert.Equal("0 0", Sql(server, "SELECT (SELECT count(*) FROM staged_batches) || ' ' || (SELECT count(*) FROM staged_records)"));
+    }
+
+    static string? Sql(string database, string sql)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar()?.ToString();
+    }
+
     [Fact]
     public void AServerThatCannotWriteItsFileIsToldOnce_AndTheRecordsWaitForIt()
     {
