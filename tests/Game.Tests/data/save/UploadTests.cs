@@ -58,7 +58,7 @@ public class UploadTests : SaveTest
     }
 
     // A kill while a save is under way leaves the server as it was and every key queued here; the next save lands whole,
-    // and what the cut-off save left staged never lands after it. A server file of an older version takes saves too.
+    // and what the cut-off save left never lands after it. A server file of an older version takes saves too.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -93,9 +93,14 @@ public class UploadTests : SaveTest
         Assert.Empty(User.DataSaveList);
         Assert.Equal((300, 1), (OnServer<Dictionary<ResType, long>>("ResBase")[ResType.Gem],
             OnServer<List<EquipmentData>>("EquipmentInventory").Count));
+        // What the cut-off save left is dropped by a save long after it.
+        Rig.Clock.Advance(TimeSpan.FromHours(2));
+        Rewards.GetRes(ResType.Gold, 1);
+        Save();
         Rig.Host.Step();
         Rig.Restart();
-        Assert.Equal("0 0", Sql(server, "SELECT (SELECT count(*) FROM staged_batches) || ' ' || (SELECT count(*) FROM staged_records)"));
+        Assert.Equal("0 0 0", Sql(server, "SELECT (SELECT count(*) FROM staged_batches) || ' ' || (SELECT count(*) FROM staged_records)"
+            + " || ' ' || (SELECT count(*) FROM staged_saves)"));
     }
 
     static string? Sql(string database, string sql)
