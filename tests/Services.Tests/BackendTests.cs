@@ -103,6 +103,28 @@ public class BackendTests : ServicesFixture
         Assert.Equal(Environment.CurrentManagedThreadId, thread);
     }
 
+    // Two games on one account can save at once: the one that lands first must not take the other's batches with it, and
+    // answer them as taken while none of them lands.
+    [Fact]
+    public void ASaveThatLandsLeavesAnotherGamesSaveUnderWayWhole()
+    {
+        var (one, two) = (Open("one"), Open("two"));
+        foreach (var services in new[] { one, two })
+            SignIn(services, "same");
+        Assert.Null(Batch(two, "B", new SaveBatch("two", 1, 2)));
+        Assert.Null(Batch(one, "A", new SaveBatch("one", 1, 1)));
+        var last = Batch(two, "C", new SaveBatch("two", 2, 2));
+
+        Assert.Null(last);
+        Assert.Equal(["A", "B", "C"], SignIn(one, "same").Info.PlayerData.Keys.Order());
+    }
+
+    static SignInResult SignIn(PlatformServices services, string customId) => Assert.IsType<SignInResult>(
+        Ask(services, answer => services.Backend.SignInWithCustomId(customId, answer, answer)));
+
+    static BackendErrorCode? Batch(PlatformServices services, string key, SaveBatch batch) =>
+        (Ask(services, answer => services.Backend.UpdatePlayerData(Record(key, "1"), () => answer("ok"), answer, batch)) as BackendError)?.Code;
+
     static Dictionary<string, string> Record(string key, string value) => new() { [key] = value };
 
     [Fact]

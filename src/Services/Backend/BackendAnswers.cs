@@ -16,7 +16,6 @@ public sealed record LeaderboardEntry
     public int StatValue { get; init; }
 }
 
-/// <summary>The ways into an account. The server keeps only their hashes, so it can say no more than that they exist.</summary>
 /// <summary>
 /// One of the requests that carry a save. The server takes none of the save's records until every one of its batches has
 /// come, and then all of them at once, so that it never holds two moments of the player's state side by side.
@@ -25,6 +24,7 @@ public sealed record LeaderboardEntry
 /// <param name="Number">From 1 to <paramref name="Count"/>.</param>
 public sealed record SaveBatch(string SaveId, int Number, int Count);
 
+/// <summary>The ways into an account. The server keeps only their hashes, so it can say no more than that they exist.</summary>
 public sealed record AccountInfo(string PlayerId, bool HasCustomId, bool HasGoogleAccount, bool HasAppleAccount);
 
 public enum BackendErrorCode

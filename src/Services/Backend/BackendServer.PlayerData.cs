@@ -6,6 +6,7 @@ namespace Ozmo.Services;
 sealed partial class BackendServer
 {
     const int EventsKept = 5000;
+    static readonly TimeSpan AbandonedSaveAge = TimeSpan.FromHours(1);
     const string AccountRecord = "AccountData";
     const string DeveloperList = "WhiteUserIdList";
     static readonly string[] OwnerOnlyAccountFields = ["Id_Guest", "LastDeviceId", "PushToken"];
@@ -22,7 +23,9 @@ sealed partial class BackendServer
         return new CombinedInfo(records, titleTexts);
     }
 
-    public void UpdatePlayerData(string caller, Dictionary<string, string> records, SaveBatch? batch) => Database.InTransaction(() =>
+    /// <param name="now">When the batch came: the batches of a save that stopped coming long before go.</param>
+    public void UpdatePlayerData(string caller, Dictionary<string, string> records, SaveBatch? batch, DateTime now) =>
+        Database.InTransaction(() =>
     {
         if (batch == null)
         {
@@ -33,6 +36,7 @@ sealed partial class BackendServer
         if (batch.Number < 1 || batch.Number > batch.Count || batch.SaveId.Length == 0)
             throw new BackendRefusal(BackendErrorCode.InvalidRequest, "The batch is not part of a save.");
 
+        Database.Execute("INSERT OR IGNORE INTO staged_saves VALUES ($1, $2, $3)", caller, batch.SaveId, now.Ticks);
         Database.Execute("INSERT OR REPLACE INTO staged_batches VALUES ($1, $2, $3)", caller, batch.SaveId, batch.Number);
         foreach (var (key, value) in records)
             Database.Execute("INSERT OR REPLACE INTO staged_records VALUES ($1, $2, $3, $4)", caller, batch.SaveId, key, value);
@@ -43,9 +47,12 @@ sealed partial class BackendServer
         Database.Execute(
             "INSERT OR REPLACE INTO records SELECT player_id, key, value FROM staged_records WHERE player_id = $1 AND save_id = $2",
             caller, batch.SaveId);
-        // Those of a save that lost a batch never complete: they go with the next that does.
-        Database.Execute("DELETE FROM staged_records WHERE player_id = $1", caller);
-        Database.Execute("DELETE FROM staged_batches WHERE player_id = $1", caller);
+        // Another game on the same account may be in the middle of its own save: only a save that stopped coming long
+        // ago, as one cut off by a kill or a batch that failed, goes with this one.
+        Database.Execute("DELETE FROM staged_saves WHERE player_id = $1 AND (save_id = $2 OR abs(at - $3) > $4)",
+            caller, batch.SaveId, now.Ticks, AbandonedSaveAge.Ticks);
+        Database.Execute("DELETE FROM staged_records WHERE player_id = $1 AND save_id NOT IN (SELECT save_id FROM staged_saves WHERE player_id = $1)", caller);
+        Database.Execute("DELETE FROM staged_batches WHERE player_id = $1 AND save_id NOT IN (SELECT save_id FROM staged_saves WHERE player_id = $1)", caller);
     });
 
     public void SetProfileLanguage(string caller, string code) =>

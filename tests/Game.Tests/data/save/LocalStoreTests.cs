@@ -500,6 +500,33 @@ public class LocalStoreTests : SaveTest
         Assert.Empty(User.Book_Monster);
     }
 
+    // Launches without a sign-in that gets through keep the lost record waiting, though the launch stored a new one in its
+    // place, and nothing goes up over the server's copy; the first sign-in that gets through tells the player, once.
+    [Fact]
+    public void ALostRecordWaitsThroughLaunchesWithoutASignIn_AndIsToldOnce()
+    {
+        SignIn();
+        User.CharData.Lv = 7;
+        User.CharData = User.CharData;
+        Save();
+        var sound = ServerCopy()["CharData"];
+
+        Rig.Restart(whileClosed: () => Execute(Rig.Services.StorePath, "DELETE FROM entries WHERE key = $1", "CharData"));
+        Rewards.GetRes(ResType.Gold, 5);
+        Rig.Host.Step();
+        Rig.Restart(kill: true);
+        Assert.Equal(1, User.CharData.Lv);
+        Rig.Restart(kill: true);
+        SignIn();
+
+        ConfirmMessage(SaveMessages.LocalDamage);
+        Assert.Equal((7, sound), (User.CharData.Lv, ServerCopy()["CharData"]));
+        Rig.Restart(kill: true);
+        SignIn();
+        AssertNoMessage();
+        Assert.Equal(7, OnServer<CharData>("CharData").Lv);
+    }
+
     static void Execute(string database, string sql, params object[] values)
     {
         using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=false");

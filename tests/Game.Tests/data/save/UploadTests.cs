@@ -35,13 +35,7 @@ public class UploadTests : SaveTest
     {
         SignIn();
         ExpectErrors();
-        Rewards.GetRes(ResType.Gem, 500);
-        Save();
-        var before = ServerCopy();
-        foreach (var key in UserDataManager.UploadedKeys)
-            User.AddSaveList(key);
-        Rewards.ConsumeRes(ResType.Gem, 200);
-        GiveItem(3000001);
+        var before = QueueADrawInThreeBatches();
         var (queued, callsBefore) = (User.DataSaveList.ToList(), Rig.Faults.CountOf(Update));
         Rig.Faults.Delay(Update, 1, skip: (failed + 1) % 3);
         Rig.Faults.Fail(Update, skip: failed);
@@ -52,9 +46,74 @@ public class UploadTests : SaveTest
         Assert.Equal(queued, User.DataSaveList);
         Assert.Equal(before, ServerCopy());
         Save();
+        AssertTheDrawLanded();
+    }
+
+    // A kill while a save is under way leaves the server as it was and every key queued here; the next save lands whole,
+    // and what the cut-off save left never lands after it. A server file of an older version takes saves too.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKillInTheMiddleOfASaveLandsNoneOfIt_AndTheNextLandsWhole(bool isOlderServerFile)
+    {
+        SignIn();
+        var server = Path.Combine(Rig.DataFolder, "backend", "backend.db");
+        if (isOlderServerFile)
+        {
+            Rig.Restart(whileClosed: () => Sql(server, "DROP TABLE staged_batches; DROP TABLE staged_records; DROP TABLE staged_saves"));
+            SignIn();
+        }
+        var before = QueueADrawInThreeBatches();
+        var queued = User.DataSaveList.ToHashSet();
+        Rig.Faults.Lose(Update, skip: 2);
+        User.StartRoutine(User.SaveUserData(false, true, false));
+        Rig.Host.RunUntil(() => Rig.Faults.CountOf(Update) >= 3);
+        Rig.Host.Step();
+
+        Rig.Restart(kill: true);
+
+        Assert.True(queued.IsSubsetOf(User.DataSaveList));
+        SignIn(withLoginSave: false);
+        Assert.Equal(before, ServerCopy());
+        Save();
+        AssertTheDrawLanded();
+        // What the cut-off save left is dropped by a save long after it.
+        Rig.Clock.Advance(TimeSpan.FromHours(2));
+        Rewards.GetRes(ResType.Gold, 1);
+        Save();
+        Rig.Host.Step();
+        Rig.Restart();
+        Assert.Equal("0 0 0", Sql(server, "SELECT (SELECT count(*) FROM staged_batches) || ' ' || (SELECT count(*) FROM staged_records)"
+            + " || ' ' || (SELECT count(*) FROM staged_saves)"));
+    }
+
+    // Every record queued, with a draw whose cost and whose item go up in different batches.
+    IReadOnlyDictionary<string, string> QueueADrawInThreeBatches()
+    {
+        Rewards.GetRes(ResType.Gem, 500);
+        Save();
+        var before = ServerCopy();
+        foreach (var key in UserDataManager.UploadedKeys)
+            User.AddSaveList(key);
+        Rewards.ConsumeRes(ResType.Gem, 200);
+        GiveItem(3000001);
+        return before;
+    }
+
+    void AssertTheDrawLanded()
+    {
         Assert.Equal((30, 300, 1), (ServerCopy().Count, OnServer<Dictionary<ResType, long>>("ResBase")[ResType.Gem],
             OnServer<List<EquipmentData>>("EquipmentInventory").Count));
         Assert.Empty(User.DataSaveList);
+    }
+
+    static string? Sql(string database, string sql)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar()?.ToString();
     }
 
     [Fact]
