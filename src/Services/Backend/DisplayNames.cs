@@ -20,8 +20,8 @@ public static partial class DisplayNames
         !name.All(unit => char.IsLetterOrDigit(unit) || unit is (>= '\u3040' and <= '\u30FF') or (>= '\u4E00' and <= '\u9FFF'))
             ? NameRefusal.Letters
             : name.Length is < Shortest or > Longest ? NameRefusal.Length
-            : Read(name, char.ToUpperInvariant, UpperLookAlikes).Contains("GUEST", StringComparison.Ordinal)
-                || Read(name, char.ToLowerInvariant, LowerLookAlikes).Contains("guest", StringComparison.Ordinal)
+            : InCapitals(name).Contains("GUEST", StringComparison.Ordinal)
+                || InSmallLetters(name).Contains("guest", StringComparison.Ordinal)
                 ? NameRefusal.GuestLike
             : !name.All(IsDrawn) ? NameRefusal.Font
             : IsMixed(name) ? NameRefusal.Scripts
@@ -32,11 +32,14 @@ public static partial class DisplayNames
     /// ligatures and the like read as the letters that they look like, or drawn alike as they are written.
     /// </summary>
     public static bool ReadAlike(string name, string other) =>
-        Read(name, char.ToUpperInvariant, UpperLookAlikes) == Read(other, char.ToUpperInvariant, UpperLookAlikes)
-        || Read(name, char.ToLowerInvariant, LowerLookAlikes) == Read(other, char.ToLowerInvariant, LowerLookAlikes)
-        || Read(name, AsWritten, DrawnLookAlikes) == Read(other, AsWritten, DrawnLookAlikes);
+        InCapitals(name) == InCapitals(other) || InSmallLetters(name) == InSmallLetters(other)
+        || AsDrawn(name) == AsDrawn(other);
 
-    static char AsWritten(char unit) => unit;
+    static string InCapitals(string name) => Read(name, char.ToUpperInvariant, UpperLookAlikes);
+
+    static string InSmallLetters(string name) => Read(name, char.ToLowerInvariant, LowerLookAlikes);
+
+    static string AsDrawn(string name) => Read(name, unit => unit, DrawnLookAlikes);
 
     /// <summary>A name that the game makes up for a new player.</summary>
     public static bool IsGenerated(string name) => GuestName().IsMatch(name);
