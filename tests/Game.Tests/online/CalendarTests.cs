@@ -307,6 +307,24 @@ public sealed class CalendarTests : PlayerStateTest
         }
     }
 
+    // A clock that read ahead to one far year on many days, then to a year farther still on many more: the gap between
+    // the two years ahead is wider than that between the days played and the first of them, yet the days played never
+    // join the dates ahead, and the next right date turns.
+    [Fact]
+    public void TwoFarYearsAheadNeverJoinTheDaysPlayedToThoseAhead()
+    {
+        var real = new DateTime(2027, 1, 2, 10, 0, 0, DateTimeKind.Utc);
+        for (var day = 0; day < 3; day++)
+            LogInOn(real.AddDays(day));
+        foreach (var (year, launches) in new[] { (2030, TimeManager.LoginDatesKept + 5), (2098, 2 * TimeManager.LoginDatesKept) })
+            for (var launch = 0; launch < launches; launch++)
+                LogInOn(new DateTime(year, 1, 1, 10, 0, 0, DateTimeKind.Utc).AddDays(2 * launch));
+
+        var logins = User.AchievementData.LoginCount;
+        LogInOn(real.AddDays(5));
+        Assert.Equal(logins + 1, User.AchievementData.LoginCount);
+    }
+
     [Fact]
     public void MidnightInTheLobbyTurnsTheDayOnceSavesAndRelightsTheDots_AndTheRewardsStartANewCycleAfterDayEight()
     {

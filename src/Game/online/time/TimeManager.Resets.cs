@@ -241,15 +241,25 @@ public sealed partial class TimeManager
             // Never across today: the dates next to it are those that a clock reading right, or put back a little, comes
             // to. Nor across the widest gap, which lies between the dates played and those read far ahead, should today
             // be one of the latter.
+            // A gap of weeks joins only where no narrower one is left: the clock may have read far ahead at more than
+            // one time, and the gap between the dates played and the nearest read ahead need not be the widest.
             var pairs = Enumerable.Range(0, spans.Count - 1).ToList();
-            var widest = pairs.MaxBy(at => spans[at + 1].First - spans[at].Last);
+            var widest = pairs.MaxBy(Gap);
+            var narrow = pairs.Where(at => at != widest && Gap(at) <= WideGap
+                && (spans[at + 1].First <= today || spans[at].Last >= today)).ToList();
+            if (narrow.Count > 0)
+                pairs = narrow;
             var behind = pairs.Where(at => spans[at + 1].First <= today && at != widest).ToList();
             var join = behind.Count > 0 ? behind[0] : pairs.Last(at => spans[at].Last >= today && at != widest);
             spans[join] = spans[join] with { Last = spans[join + 1].Last };
             spans.RemoveAt(join + 1);
         }
         data.LoginDatesDropped = [.. spans.Select(span => span.Write())];
+
+        TimeSpan Gap(int at) => spans[at + 1].First - spans[at].Last;
     }
+
+    static readonly TimeSpan WideGap = TimeSpan.FromDays(28);
 
     /// <summary>The dates from the first to the last, as the records write them: "yyyy-MM-dd/yyyy-MM-dd".</summary>
     readonly record struct DateSpan(DateTime First, DateTime Last)
