@@ -208,9 +208,10 @@ public sealed class CalendarTests : PlayerStateTest
         }
     }
 
-    // The player came on 2 December 2029 and on a date at an edge of the week of Monday 14 January 2030, or of February,
-    // kept among the logins or in a span of those that fell out. Then the clock comes to a date at the other edge of that
-    // week or month: it turns the week or the month only where the date logged lies outside it.
+    // The player came on 2 December 2029 and on a date at an edge of the week of Monday 14 January 2030, or of February
+    // (the day before, the first day, the last day, the day after), kept among the logins or ending or starting a span of
+    // those that fell out. Then the clock comes to the first or the last day of that week or month: it turns the week or
+    // the month only where the date logged lies outside it.
     [Theory]
     [InlineData("2030-01-13", "2030-01-14 day week")]
     [InlineData("2030-01-14", "2030-01-20 day")]
