@@ -208,6 +208,40 @@ public sealed class CalendarTests : PlayerStateTest
         }
     }
 
+    // The player came on 2 December 2029 and on a date at an edge of the week of Monday 14 January 2030, or of February
+    // (the day before, the first day, the last day, the day after), kept among the logins or ending or starting a span of
+    // those that fell out. Then the clock comes to the first or the last day of that week or month: it turns the week or
+    // the month only where the date logged lies outside it.
+    [Theory]
+    [InlineData("2030-01-13", "2030-01-14 day week")]
+    [InlineData("2030-01-14", "2030-01-20 day")]
+    [InlineData("2030-01-20", "2030-01-14 day")]
+    [InlineData("2030-01-21", "2030-01-20 day week")]
+    [InlineData("2030-01-09/2030-01-13", "2030-01-14 day week")]
+    [InlineData("2030-01-09/2030-01-14", "2030-01-20 day")]
+    [InlineData("2030-01-20/2030-01-25", "2030-01-14 day")]
+    [InlineData("2030-01-21/2030-01-25", "2030-01-20 day week")]
+    [InlineData("2030-01-31", "2030-02-01 day month")]
+    [InlineData("2030-02-01", "2030-02-28 day week")]
+    [InlineData("2030-02-28", "2030-02-01 day week")]
+    [InlineData("2030-03-01", "2030-02-28 day month")]
+    [InlineData("2030-01-22/2030-01-31", "2030-02-01 day month")]
+    [InlineData("2030-01-22/2030-02-01", "2030-02-28 day week")]
+    [InlineData("2030-02-28/2030-03-08", "2030-02-01 day week")]
+    [InlineData("2030-03-01/2030-03-08", "2030-02-28 day month")]
+    public void AWeekOrMonthThatHoldsADateLoggedNeverTurnsAgain_AndOneNextToItDoes(string logged, string step)
+    {
+        var data = User.UserData;
+        const string earlier = "2029-12-02 10:00:00";
+        if (logged.Contains('/'))
+            (data.LoginDates, data.LoginDatesDropped, data.LoginLastDate) = ([earlier], [logged], earlier);
+        else
+            (data.LoginDates, data.LoginLastDate) = ([earlier, $"{logged} 10:00:00"], $"{logged} 10:00:00");
+        User.UserData = data;
+
+        LogInAndSeeWhatTurns(step);
+    }
+
     // A save that an earlier version left, or whose every login was read ahead, holds back no date after the one that the
     // clock first reads right, which counts as logged when no date logged came before it: the kept logins and "every date
     // up to" are given as they stand; then each date the clock comes to turns what the steps say.

@@ -4,11 +4,12 @@ namespace Ozmo.Game.Online;
 
 // What a new day, week or month starts afresh. They turn at midnight UTC, and a week begins on Monday.
 //
-// A date turns over once at most, whatever the clock does: the game keeps the dates of its latest logins, and those that
-// fell out as spans of dates, and none of them, nor any date older than all of them, turns again; nor does a week or a
-// month that holds one. Any other date turns when the clock comes to it, earlier than the latest login too: a clock that
-// read ahead, once or for weeks on end, holds back no reset once it reads right again, and only the dates it read, when
-// they come, do not turn. The latest login in time only ever moves forward.
+// A date turns over once at most, whatever the clock does. Logged, and never turning again:
+// - the dates of the latest logins kept, and those that fell out of them, kept as spans of dates;
+// - every date older than all of these;
+// - a week or a month that holds any of these.
+// Any other date turns when the clock comes to it, even one before the latest login: after a clock that read ahead, only
+// the dates that it read stay logged. The latest login in time only ever moves forward.
 public sealed partial class TimeManager
 {
     public const int DailyLoginMission = 7001001;
@@ -18,8 +19,8 @@ public sealed partial class TimeManager
     public const int LoginDatesKept = 40;
 
     /// <summary>
-    /// Past this many spans of dates that fell out, two become one, with the dates between them. A player who skips days
-    /// makes a span of each run of days, and a clock far ahead one of each run of its readings.
+    /// Past this many spans of dates that fell out, two join (see <see cref="KeepDropped"/>). A player who skips days makes
+    /// a span of each run of days played, and a clock far ahead one of each run of its readings.
     /// </summary>
     public const int DroppedSpansKept = 32;
 
@@ -218,13 +219,22 @@ public sealed partial class TimeManager
     }
 
     /// <summary>
-    /// Keeps a date that fell out of the logins among the spans, joined to any it touches. Were every such date to count
-    /// up to the latest of them, weeks of a clock far ahead would stop every date until then. Past the spans kept, the
-    /// earliest two behind today join: the oldest gaps, which a clock that reads right has long passed, are filled first.
-    /// Where no others lie behind it, all the others lie ahead, as a clock far ahead at many separate times leaves them,
-    /// and the latest two join, which a clock that reads right comes to last. Two on either side of today never join, nor
-    /// two on either side of the widest gap: while the clock reads far ahead, the dates played lie behind today too.
+    /// Adds a date that fell out of the kept logins to the spans, merged with a span that it lies in or next to. Spans, not
+    /// one "up to" date: a clock that read far ahead for weeks then holds back only the dates that it read.
     /// </summary>
+    /// <remarks>
+    /// Past <see cref="DroppedSpansKept"/> spans two neighbours join, and the dates between them count as logged too.
+    /// Which two, by three rules in turn:
+    /// <list type="number">
+    /// <item>Never the two on either side of today, nor those on either side of the widest gap. The dates after today are
+    /// the next that a clock reading right comes to; the widest gap mostly lies between the dates played and those that a
+    /// clock read far ahead, and today may be one of the latter.</item>
+    /// <item>Where some pairs lie at most four weeks apart, only those: a clock that read far ahead at several times
+    /// leaves gaps of years, and the one next to the dates played need not be the widest.</item>
+    /// <item>The earliest pair behind today, whose dates a clock reading right has long passed; where none lies behind,
+    /// the latest pair ahead, which it comes to last.</item>
+    /// </list>
+    /// </remarks>
     static void KeepDropped(UserData data, DateTime date, DateTime today)
     {
         List<DateSpan> spans = [];
@@ -238,11 +248,7 @@ public sealed partial class TimeManager
         }
         while (spans.Count > DroppedSpansKept)
         {
-            // Never across today: the dates next to it are those that a clock reading right, or put back a little, comes
-            // to. Nor across the widest gap, which lies between the dates played and those read far ahead, should today
-            // be one of the latter.
-            // A gap of weeks joins only where no narrower one is left: the clock may have read far ahead at more than
-            // one time, and the gap between the dates played and the nearest read ahead need not be the widest.
+            // Pair "at" is the span at that place and the next; the three rules above, in their order.
             var pairs = Enumerable.Range(0, spans.Count - 1).ToList();
             var widest = pairs.MaxBy(Gap);
             var narrow = pairs.Where(at => at != widest && Gap(at) <= WideGap
@@ -259,6 +265,7 @@ public sealed partial class TimeManager
         TimeSpan Gap(int at) => spans[at + 1].First - spans[at].Last;
     }
 
+    /// <summary>Four weeks: pairs of spans at most this far apart join before any wider one.</summary>
     static readonly TimeSpan WideGap = TimeSpan.FromDays(28);
 
     /// <summary>The dates from the first to the last, as the records write them: "yyyy-MM-dd/yyyy-MM-dd".</summary>

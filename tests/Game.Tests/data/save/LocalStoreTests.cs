@@ -210,7 +210,6 @@ public class LocalStoreTests : SaveTest
     [InlineData("UserData", """{"Lv":100,"Exp":0}""", """{"Lv":101,"Exp":0}""")]
     [InlineData("StageData", """{"NormalStage_Clear":0,"NormalStage_DefeatCount":0}""", """{"NormalStage_Clear":0,"NormalStage_DefeatCount":-1}""")]
     [InlineData("StageData", """{"NormalStage_Clear":400,"NormalStage_DefeatCount":2}""", """{"NormalStage_Clear":401}""")]
-    [MemberData(nameof(LoginsAtTheEdge))]
     public void ARecordAtTheEdgeOfWhatPlayReachesLoads_AndOnePastItIsDamage(string key, string edge, string past)
     {
         Platform.Store.SetString(key, edge);
@@ -334,16 +333,36 @@ public class LocalStoreTests : SaveTest
         Assert.Equal(RecordJson.Write(RecordJson.Read(json, record.PropertyType)), RecordJson.Write(record.GetValue(User)!));
     }
 
-    public static TheoryData<string, string, string> LoginsAtTheEdge => new()
+    // Play keeps the 40 latest logins and up to 32 spans of those that fell out, and a long-time player has both at once:
+    // a save that holds as many loads as it is, and one with a login or a span more is damage.
+    [Theory]
+    [InlineData(39, 0, false)]
+    [InlineData(40, 0, false)]
+    [InlineData(41, 0, true)]
+    [InlineData(0, 31, false)]
+    [InlineData(0, 32, false)]
+    [InlineData(0, 33, true)]
+    [InlineData(40, 32, false)]
+    [InlineData(40, 33, true)]
+    public void ASaveWithAsManyLoginsAndSpansAsPlayKeepsLoads_AndOneMoreIsDamage(int logins, int spans, bool isDamage)
     {
-        { "UserData", LoginsOn(TimeManager.LoginDatesKept), LoginsOn(TimeManager.LoginDatesKept + 1) },
-    };
+        var json = RecordJson.Write(new UserData
+        {
+            LoginLastDate = logins > 0 ? LoginOn(logins - 1) : "",
+            LoginDates = [.. Enumerable.Range(0, logins).Select(LoginOn)],
+            // Each a year apart, ahead of the logins, as a clock far ahead at many separate times leaves them.
+            LoginDatesDropped = [.. Enumerable.Range(0, spans).Select(span => $"{2040 + span}-03-01/{2040 + span}-03-05")],
+        });
+        Platform.Store.SetString("UserData", json);
+        Platform.Store.Flush();
 
-    static string LoginsOn(int days) => RecordJson.Write(new UserData
-    {
-        LoginDates = [.. Enumerable.Range(0, days)
-            .Select(day => RecordDate.Format(new DateTime(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddDays(day)))],
-    });
+        Rig.Restart();
+
+        Assert.Equal(isDamage ? [json] : [], Platform.Store.ReadSetAside("UserData"));
+        Assert.Equal(isDamage ? RecordJson.Write(new UserData()) : json, RecordJson.Write(User.UserData));
+
+        static string LoginOn(int day) => RecordDate.Format(new DateTime(2030, 1, 1, 10, 0, 0, DateTimeKind.Utc).AddDays(day));
+    }
 
     // More logins than the game keeps, which the game would take ever longer to sort through.
     public static TheoryData<string, string> TooManyLogins => new()
