@@ -89,6 +89,13 @@ public class PlayerServiceTests : ServicesFixture
             Assert.Equal(BackendErrorCode.NameNotAvailable, Name(two, copy));
         Assert.Equal(BackendErrorCode.NameNotAvailable, Name(one, "\u043F\u0451\u0442\u0440"));
         Assert.Equal(BackendErrorCode.NameNotAvailable, Name(one, "\u0410\u043F\u043F\u0430"));
+
+        // Cyrillic capitals that pass for another's name only once written small: "П" is "п", read as "n", and "Ь" is
+        // "ь", read as "b", though neither capital looks like a Latin one.
+        (PlatformServices Asker, string Copy)[] smallOnly =
+            [(one, "\u0410\u041F\u041F\u0410"), (two, "\u042C\u041E\u042C\u042C\u0423")];
+        foreach (var (asker, copy) in smallOnly)
+            Assert.Equal(BackendErrorCode.NameNotAvailable, Name(asker, copy));
         Assert.Null(Name(two, "Bobby2"));
         Assert.Null(Name(one, "\u0411\u043E\u0431\u0431\u0438"));
         Assert.Null(Name(one, "BOBBY"));

@@ -44,6 +44,21 @@ public sealed class BalloonAndNoticeTests : IDisposable
         Assert.False(Balloon._frame.Active);
     }
 
+    // The balloon stands at the hero's point plus (70, 175), and its body a head higher, so that the tip of its tail
+    // (34 below the body) is over the top of his 1.2-high body box: at 175 alone the balloon would cover his face.
+    [Fact]
+    public void TheBalloonsBodyStandsClearAboveTheHerosHead()
+    {
+        GameScene.Instance.ShowTalkBalloon_Character("BattleStart");
+        _battle.RunFor(0.5f);
+        var camera = Director.Scene.Camera;
+        var feet = camera.ToCanvas(_battle.Hero.pos_Update);
+        var head = camera.ToCanvas(_battle.Hero.pos_Update + new Vector2(0, 1.2f));
+
+        Assert.Equal(feet + new Vector2(70, 175), Balloon.CanvasPosition);
+        Assert.InRange(Balloon._frame.CanvasBounds.Min.Y - 34, head.Y, float.MaxValue);
+    }
+
     [Fact]
     public void WhileTheShopIsOpenPickUpsAreCountedButNotToldThoughHealingStillIs()
     {

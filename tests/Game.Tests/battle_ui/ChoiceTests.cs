@@ -140,8 +140,25 @@ public sealed class ChoiceTests : BuildTest
             Popups.ShowSkillSelectPopup(1, false);
         });
         Assert.Equal(isDealt, Cards[0].Index == option);
-        Assert.Equal(3, Cards.DistinctBy(card => card.Index).Count());
         Assert.False(Skills._button_Shuffle.Active);
+    }
+
+    // A scripted card takes its own place over the draw and no other; a dealt twin stays where it was dealt. A card that
+    // would do nothing is not laid, so the draw's card stays in its place. 0 is a place the script leaves to the draw.
+    [Theory]
+    [InlineData("11 12 13", "21 22 23", "", "21 22 23")]
+    [InlineData("22 12 13", "21 22 23", "", "21 22 23")]
+    [InlineData("11 12 13", "21 22 23", "22", "21 12 23")]
+    [InlineData("11 12 21", "21 0 0", "", "21 12 21")]
+    [InlineData("11 12 13", "0 0 21", "", "11 12 21")]
+    [InlineData("11 12 13", "21 0 0", "21", "11 12 13")]
+    public void AScriptedCardTakesOnlyItsOwnPlace(string drawn, string scripted, string dead, string dealt)
+    {
+        var options = Ints(drawn);
+        SkillSelectPopup.LayScripted(options, Ints(scripted), option => !Ints(dead).Contains(option));
+        Assert.Equal(Ints(dealt), options);
+
+        static List<int> Ints(string text) => [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
     }
 
     [Fact]

@@ -57,6 +57,26 @@ public sealed class CardTests : PlayerStateTest
         Assert.Equal(1, altar.Lv);
     }
 
+    // The upgrade's first row names the altar's stat by its key and shows the table's numbers as they stand.
+    [Theory]
+    [InlineData(1, 1, "SkillDamage_Fire", "0.01", "0.02")]
+    [InlineData(2, 4, "SkillDamage_Water", "0.04", "0.05")]
+    [InlineData(3, 2, "SkillDamage_Wind", "0.02", "0.03")]
+    [InlineData(4, 5, "SkillDamage_Neutral", "0.05", "0.06")]
+    [InlineData(5, 1, "", "0.01", "0.02")]
+    public void TheUnreachableAltarUpgradeShowsItsBaseEffectByStatKeyAndPlainNumbers(
+        int element, int lv, string name, string before, string after)
+    {
+        Popups.ShowAltarUpgradePopup(new(element, lv));
+        var row = Popups.Find<AltarUpgradePopup>()!.FindAll<EffectSlot_Delta>().First();
+        Assert.Equal((name, before, after), (row._label_Name.Text, row._label_Value_0.Text, row._label_Value_1.Text));
+        Assert.Equal(new Color(0, 255, 164), row._label_Value_1.Color);
+
+        row.Init_Altar_BaseEffect("SkillDamage_Fire", 0.03f, 0.03f, "not shown");
+        Assert.Equal(("SkillDamage_Fire", "0.03"), (row._label_Name.Text, row._label_Value_1.Text));
+        Assert.Equal(row._label_Value_1.Style.Color, row._label_Value_1.Color);
+    }
+
     [Theory]
     [InlineData(1, "불 속성 스킬 피해 +4%")]
     [InlineData(3, "바람 속성 스킬 피해 +4%")]

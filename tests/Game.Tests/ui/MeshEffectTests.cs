@@ -39,6 +39,53 @@ public sealed class MeshEffectTests
         }
     }
 
+    // A mesh cut once is given again, vertex for vertex, until the mesh, its corners or their settings change.
+    [Theory]
+    [InlineData("nothing", false)]
+    [InlineData("equal settings", false)]
+    [InlineData("a hair's move", false)]
+    [InlineData("rate", true)]
+    [InlineData("segments", true)]
+    [InlineData("a corner", true)]
+    [InlineData("a colour", true)]
+    [InlineData("a point", true)]
+    [InlineData("the clip source", true)]
+    [InlineData("refresh", true)]
+    public void ACutIsKeptWhileNeitherTheMeshNorTheSettingsChange(string change, bool isCutAfresh)
+    {
+        var source = Box;
+        var cut = new UICornerCut { ClipSource = () => source };
+        var first = Quad(Box);
+        cut.ModifyMesh(first, Box);
+
+        var mesh = Quad(Box);
+        switch (change)
+        {
+            case "equal settings": cut.Settings = new(); break;
+            case "a hair's move": mesh[0] = mesh[0] with { Position = mesh[0].Position + new Vector2(1e-6f, 0) }; break;
+            case "rate": cut.Settings = cut.Settings with { Rate = 0.3f }; break;
+            case "segments": cut.Settings = cut.Settings with { Segments = 5 }; break;
+            case "a corner": cut.Settings = cut.Settings with { CutTopLeft = false }; break;
+            case "a colour": mesh[1] = mesh[1] with { Color = Color.White }; break;
+            case "a point": mesh[0] = mesh[0] with { Position = new(1, 0) }; break;
+            case "the clip source": source = new(0, 0, 200, 90); break;
+            case "refresh": cut.Refresh(); break;
+        }
+        cut.ModifyMesh(mesh, Box);
+
+        Assert.Equal(isCutAfresh ? 2 : 1, cut.BuildCount);
+        if (isCutAfresh)
+            return;
+        Assert.Equal(first, mesh);
+
+        // Given again, a kept cut costs nothing new; the caller's list has room, so what is allocated is the effect's.
+        var again = Quad(Box);
+        again.Capacity = first.Count;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        cut.ModifyMesh(again, Box);
+        Assert.Equal((0, 1), (GC.GetAllocatedBytesForCurrentThread() - before, cut.BuildCount));
+    }
+
     [Theory]
     [InlineData(0.1f, 0.1f, DiagonalAxis.BottomLeftToTopRight, false)]
     [InlineData(0.5f, 0.5f, DiagonalAxis.TopLeftToBottomRight, false)]

@@ -73,6 +73,40 @@ public sealed class PopupTests : PlayerStateTest
         Assert.Empty(_answers);
     }
 
+    // The bubble's base stands 140 above the middle of what was tapped. Near a side it slides in to stay 20 from the
+    // screen's edge (the canvas here is 1262.6 wide), and its tail still points straight down at what was tapped.
+    [Theory]
+    [InlineData(0, -300, 1, "middle")]
+    [InlineData(400, 250, 1, "middle")]
+    [InlineData(400, 250, 4, "right")]
+    [InlineData(-560, 0, 2, "left")]
+    public void ARewardBubbleStandsJustAboveWhatWasTappedAndWhollyOnTheScreen(float x, float y, int rewards, string side)
+    {
+        var target = SceneRoot.Current.Interface.Add(new Image("icon_gift", 150) { Position = new(x, y) });
+        Rig.Host.Step(1);
+        List<RewardData> list = [.. Enumerable.Range(0, rewards).Select(i => new RewardData(ResType.Gold, 100 + i))];
+        Popups.ShowSimpleRewardListPopup(target, list);
+        Rig.Host.RunFor(1);
+
+        var bubble = Popups.Find<SimpleRewardListPopup>()!;
+        var body = ((Widget)bubble._tail.Parent!).CanvasBounds;
+        Assert.Equal(y + 140, body.Min.Y, 0.01f);
+        Assert.Equal(x, bubble._tail.CanvasPosition.X, 0.01f);
+        var edge = 1262.6f / 2 - 20;
+        switch (side)
+        {
+            case "middle":
+                Assert.Equal(x, body.Center.X, 0.01f);
+                break;
+            case "right":
+                Assert.Equal(edge, body.Max.X, 0.1f);
+                break;
+            default:
+                Assert.Equal(-edge, body.Min.X, 0.1f);
+                break;
+        }
+    }
+
     [Fact]
     public void ATemplatePopupSurvivesBeingReopenedAtOnceAndItsScene()
     {

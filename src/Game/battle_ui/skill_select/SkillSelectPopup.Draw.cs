@@ -28,11 +28,6 @@ public sealed partial class SkillSelectPopup
         _ => [],
     };
 
-    // Unlocking a skill that is held, or improving one that is not, would spend the pick on nothing.
-    static bool WouldHaveEffect(int option) =>
-        _dataTableManager.SkillOptionTableDic.TryGetValue(option, out var row)
-        && SkillManager.Instance.SkillList.ContainsKey(row.Skillindex) != (row.Type == SkillOptionType.Unlock);
-
     List<int> DrawOptions()
     {
         var options = SkillManager.Instance.GachaSkillOption(CardCount);
@@ -42,13 +37,25 @@ public sealed partial class SkillSelectPopup
             fillers.ShuffleList();
             options.AddRange(fillers.Take(CardCount - options.Count));
         }
-        foreach (var (place, option) in ScriptedOptions.Index().Where(card => WouldHaveEffect(card.Item)))
-        {
-            // The draw may have dealt it to another place already.
-            if (options.IndexOf(option) is >= 0 and var twin)
-                options[twin] = options[place];
-            options[place] = option;
-        }
+        LayScripted(options, ScriptedOptions, WouldHaveEffect);
         return options;
     }
+
+    /// <summary>
+    /// Lays each scripted card at its place over the draw, whatever else the draw dealt, but only where taking it would
+    /// do something: a card that gave nothing would spend the pick on nothing.
+    /// </summary>
+    public static void LayScripted(List<int> options, IReadOnlyList<int> scripted, Func<int, bool> wouldHaveEffect)
+    {
+        foreach (var (place, option) in scripted.Index())
+        {
+            if (option != Drawn && wouldHaveEffect(option))
+                options[place] = option;
+        }
+    }
+
+    // Unlocking a skill that is held, or improving one that is not, would spend the pick on nothing.
+    static bool WouldHaveEffect(int option) =>
+        _dataTableManager.SkillOptionTableDic.TryGetValue(option, out var row)
+        && SkillManager.Instance.SkillList.ContainsKey(row.Skillindex) != (row.Type == SkillOptionType.Unlock);
 }

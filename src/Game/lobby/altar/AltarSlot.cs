@@ -16,12 +16,18 @@ public sealed class AltarSlot : Column
 /// <summary>What the two altar screens share. The altar is not open: nothing in the lobby leads to either.</summary>
 static class Altar
 {
+    static readonly string[] StatElements = ["Fire", "Water", "Wind", "Neutral"];
+
     /// <summary>What the altar's own effect raises: the skill damage of its element.</summary>
     public static string EffectName(AltarData altar)
     {
         var key = $"altar_skilldamage_{altar.Element}";
         return Localize.Has(key) ? Localize.Get(key) : "";
     }
+
+    /// <summary>The stat that the altar's own effect raises, by its key.</summary>
+    public static string StatKey(AltarData altar) =>
+        altar.Element is >= 1 and <= 4 ? $"SkillDamage_{StatElements[altar.Element - 1]}" : "";
 
     public static float BaseEffect(int level) => DataTableManager.Instance.AltarUpgradeTableDic[level].Effectvalue;
 

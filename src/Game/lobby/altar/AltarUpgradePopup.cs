@@ -32,7 +32,7 @@ public sealed class AltarUpgradePopup : CommonPopup
         }
         _altarSlot[1]._label_Level.Color = Color.Green;
         _effectSlot_Delta[0].Init_Altar_BaseEffect(
-            Altar.EffectName(altar), Altar.BaseEffect(altar.Lv), Altar.BaseEffect(altar.Lv + 1));
+            Altar.StatKey(altar), Altar.BaseEffect(altar.Lv), Altar.BaseEffect(altar.Lv + 1), Altar.EffectName(altar));
         var gainsOption = (altar.Lv + 1) % LevelsPerOption == 0;
         _effectSlot_Delta[1].Init_Value2(Localize.Get(gainsOption ? "altarupgrade_optiongain" : "altarupgrade_optionevery"), gainsOption);
         Altar.ShowCost(_resourceSlot_Cost, altar);

@@ -15,20 +15,32 @@ public sealed record CornerSettings
     public bool CutBottomRight { get; init; } = true;
 }
 
-/// <summary>Cuts the corners off a mesh. Colours and textures stay in place.</summary>
+/// <summary>
+/// Cuts the corners off a mesh. Colours and textures stay in place. The last cut is kept, and given again while
+/// neither the mesh nor the corners change.
+/// </summary>
 public sealed class UICornerCut : IMeshEffect
 {
     const float SamePoint = 1e-10f;
 
-    readonly List<UIVertex> _input = [];
+    readonly List<UIVertex> _cachedInput = [];
+    readonly List<UIVertex> _output = [];
     readonly List<(Vector2 Center, Vector2 Outward)> _corners = [];
     List<UIVertex> _polygon = [];
     List<UIVertex> _clipped = [];
+    bool _hasCache;
+    (Rect Bounds, CornerSettings Settings) _key;
 
     public CornerSettings Settings { get; set; } = new();
 
     /// <summary>The rectangle whose corners are cut, in the mesh's space. Without one they are the mesh's own.</summary>
     public Func<Rect>? ClipSource { get; set; }
+
+    /// <summary>How many times a mesh has been cut afresh rather than given from the last cut.</summary>
+    public int BuildCount { get; private set; }
+
+    /// <summary>Forgets the last cut, so that the next mesh is cut afresh.</summary>
+    public void Refresh() => _hasCache = false;
 
     public void ModifyMesh(List<UIVertex> triangles, Rect area)
     {
@@ -38,22 +50,45 @@ public sealed class UICornerCut : IMeshEffect
         var radius = Math.Min(bounds.Width, bounds.Height) * Settings.Rate;
         if (!Meshes.HasArea(bounds) || radius <= 0 || Settings.Segments <= 0)
             return;
-        FindCorners(bounds, radius);
-        _input.Clear();
-        _input.AddRange(triangles);
+        if (!_hasCache || _key != (bounds, Settings) || !IsSameStream(triangles, _cachedInput))
+            Build(triangles, bounds, radius);
         triangles.Clear();
+        triangles.AddRange(_output);
+    }
+
+    void Build(List<UIVertex> triangles, Rect bounds, float radius)
+    {
+        BuildCount++;
+        (_key, _hasCache) = ((bounds, Settings), true);
+        _cachedInput.Clear();
+        _cachedInput.AddRange(triangles);
+        _output.Clear();
+        FindCorners(bounds, radius);
 
         // A quad cut as one polygon yields fewer vertices than its two triangles would.
-        var isQuads = IsQuadStream(_input);
-        for (var first = 0; first < _input.Count; first += isQuads ? 6 : 3)
+        var isQuads = IsQuadStream(_cachedInput);
+        for (var first = 0; first < _cachedInput.Count; first += isQuads ? 6 : 3)
         {
             _polygon.Clear();
-            _polygon.AddRange(CollectionsMarshal.AsSpan(_input).Slice(first, 3));
+            _polygon.AddRange(CollectionsMarshal.AsSpan(_cachedInput).Slice(first, 3));
             if (isQuads)
-                _polygon.Add(_input[first + 4]);
+                _polygon.Add(_cachedInput[first + 4]);
             ClipPolygon(radius);
-            AddFan(triangles);
+            AddFan(_output);
         }
+    }
+
+    // Positions and texture points within a hair count as the same; colours must match exactly.
+    static bool IsSameStream(List<UIVertex> a, List<UIVertex> b)
+    {
+        if (a.Count != b.Count)
+            return false;
+        for (var i = 0; i < a.Count; i++)
+        {
+            if (!IsSame(a[i], b[i]) || a[i].Color != b[i].Color)
+                return false;
+        }
+        return true;
     }
 
     static bool IsQuadStream(List<UIVertex> mesh)

@@ -12,6 +12,7 @@ public class UICornerCutManager : Widget
             foreach (var cut in graphic.MeshEffects.OfType<UICornerCut>())
             {
                 (cut.Settings, cut.ClipSource) = (Settings, () => BoundsSeenFrom(graphic));
+                cut.Refresh();
                 graphic.SetVerticesDirty();
             }
         }

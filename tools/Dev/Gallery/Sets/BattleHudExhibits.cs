@@ -20,6 +20,8 @@ public sealed class BattleHudExhibits : IExhibitSet
             Hud._splash_Combo.UpdateGauge(0.6f);
             battle.Scene.ShowTalkBalloon_Character("BigWave");
         }, wave: 5),
+        InBattle("TalkBalloon_Character", battle => battle.Scene.ShowTalkBalloon_Character("WaveClear"))
+            with { Settle = 0.1f, Frames = 4, FrameInterval = 0.45f, Crop = (0, 0.56f) },
         Exhibit.OfWidgets("Splash_Combo", () => new Row { Gap = Theme.Gap }, row =>
         {
             foreach (var count in (int[])[1, 2, 999])

@@ -6,6 +6,7 @@ public sealed class ChoiceExhibits : IExhibitSet
     public IEnumerable<Exhibit> Exhibits =>
     [
         Ready("SkillSelectPopup-first", 1, 1, _ => Popups.ShowSkillSelectPopup(1, false)),
+        Ready("SkillSelectPopup-scriptedcard", 1, 7, _ => Popups.ShowSkillSelectPopup(1, false)),
         Ready("SkillSelectPopup-picks", 30, 6, ShowPicksWithBonuses),
         Ready("SkillSelectPopup-kinds", 30, 6, ShowEveryKindOfCard),
         Ready("SkillSelectPopup-longest", 30, 6, battle => ShowCards(battle, 5405005, 5202007, 5303004)),

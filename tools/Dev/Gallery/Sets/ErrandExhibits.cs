@@ -15,6 +15,13 @@ public sealed class ErrandExhibits : IExhibitSet
         Of("VaultPopup", 12, FillVault, () => Popups.ShowVaultPopup()),
         Of("VaultPopup-settle", 20, FillVault, () => Popups.ShowVaultPopup()),
         Of("MissionPopup", 30, DoMissions, () => Popups.ShowMissionPopup()),
+        new("MissionPopup-rewardbubble", game =>
+        {
+            var lobby = new LobbyRig(game, 30, DoMissions);
+            Popups.ShowMissionPopup();
+            lobby.Host.RunFor(0.6f);
+            lobby.Host.Tap(Popups.Find<MissionPopup>()!.Weekly.Cells[^1]);
+        }),
         Of("PassPopup", 7, () => User.AchievementData.StageNormalRewardProgress = 1, () => Popups.ShowPassPopup()),
         Of("DiaryPopup", 30, WriteDiary, () => Popups.ShowDiaryPopup()),
         Of("DiaryContentsPopup", 30, WriteDiary, () => Popups.ShowDiaryContentsPopup(User.DiaryData[0], 1)),

@@ -2,8 +2,10 @@ namespace Ozmo.Game.UI;
 
 public sealed partial class SimpleRewardListPopup
 {
-    readonly Widget _tail;
     readonly RewardRow _rewardSlot;
+
+    /// <summary>Points down at the widget that was tapped.</summary>
+    public Widget _tail { get; }
 
     public SimpleRewardListPopup() : base(DimType.Transparent_Button)
     {

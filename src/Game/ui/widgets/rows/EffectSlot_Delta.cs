@@ -51,10 +51,11 @@ public sealed class EffectSlot_Delta : Widget
         (_label_Value_2.Text, _label_Value_2.Color) = (str, isPointColor ? Gain : _label_Value_2.Style.Color);
     }
 
-    /// <summary>A named rate, such as an altar's, before and after.</summary>
-    public void Init_Altar_BaseEffect(string name, float value_before, float value_after) =>
+    /// <summary>The altar's own effect: its stat key as the name and both values as the numbers stand.</summary>
+    /// <param name="name">Not shown: the key names the row.</param>
+    public void Init_Altar_BaseEffect(string statsType, float value_before, float value_after, string name = "") =>
         ShowPair(
-            name, StringClass.SetPercentString(value_before), StringClass.SetPercentString(value_after),
+            statsType, StringClass.Format("{0}", value_before), StringClass.Format("{0}", value_after),
             value_before != value_after);
 
     void ShowPair(string name, string before, string after, bool isChanged)
