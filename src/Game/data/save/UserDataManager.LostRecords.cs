@@ -50,9 +50,13 @@ public sealed partial class UserDataManager
     }
 
     /// <summary>A sign-in's share: each lost record that the server holds more of counts as damaged.</summary>
+    /// <remarks>
+    /// Unless the server's whole copy is about to replace this one: what this store held empty then stood for no loss, as
+    /// when another device of the account filled it since. The list waits for that copy, which leaves it empty.
+    /// </remarks>
     void JudgeLostRecords(IReadOnlyDictionary<string, string> playerData)
     {
-        if (LostRecordList.Count == 0)
+        if (LostRecordList.Count == 0 || IsServerCopyTakenAnyway(playerData))
             return;
         var damaged = LostRecordList.Where(key => playerData.TryGetValue(key, out var text) && HoldsMore(key, text));
         DamagedRecordList = [.. DamagedRecordList.Union(damaged)];

@@ -500,6 +500,35 @@ public class LocalStoreTests : SaveTest
         Assert.Empty(User.Book_Monster);
     }
 
+    // A record that play left empty here is filled on another device of the account, which saves after this one: at the next
+    // launch here the server's whole copy is newer and is taken, so the empty one stood for no loss and nothing is told.
+    [Theory]
+    [InlineData("Book_Monster", """{"2001001":10}""")]
+    [InlineData("ArtifactInventory", """[{"Id":6001001,"Lv":0,"EvLv":0,"Cnt":1}]""")]
+    [InlineData("PurchaseData_Daily", """{"1":1}""")]
+    public void ARecordLeftEmptyHereThatAnotherDeviceFilledIsNoDamage(string key, string filled)
+    {
+        SignIn();
+        var record = typeof(UserDataManager).GetProperty(key)!;
+        Assert.Equal(key == "ArtifactInventory" ? "[]" : "{}", Platform.Store.GetString(key, "{}"));
+        Rig.Host.Step();
+
+        Rig.Profile = "other";
+        Rig.Restart();
+        SignIn();
+        record.SetValue(User, RecordJson.Read(filled, record.PropertyType));
+        Save();
+        Rig.Host.Step();
+
+        Rig.Profile = PlatformServices.DefaultProfile;
+        Rig.Restart(kill: true);
+        SignIn();
+
+        AssertNoMessage();
+        Assert.Equal((filled, filled), (RecordJson.Write(record.GetValue(User)!), ServerCopy()[key]));
+        Assert.Equal(OnServer<AccountData>("AccountData").DataSaveCount, User.AccountData.DataSaveCount);
+    }
+
     // Launches without a sign-in that gets through keep the lost record waiting, though the launch stored a new one in its
     // place, and nothing goes up over the server's copy; the first sign-in that gets through tells the player, once.
     [Fact]
