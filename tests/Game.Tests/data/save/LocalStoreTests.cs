@@ -502,19 +502,30 @@ public class LocalStoreTests : SaveTest
 
     // A record that play left empty here is filled on another device of the account, which saves after this one: at the next
     // launch here the server's whole copy is newer and is taken, so the empty one stood for no loss and nothing is told.
+    // Where the record had changed here and was lost before it went up, that change is lost, and told once.
     [Theory]
-    [InlineData("Book_Monster", """{"2001001":10}""")]
-    [InlineData("ArtifactInventory", """[{"Id":6001001,"Lv":0,"EvLv":0,"Cnt":1}]""")]
-    [InlineData("PurchaseData_Daily", """{"1":1}""")]
-    public void ARecordLeftEmptyHereThatAnotherDeviceFilledIsNoDamage(string key, string filled)
+    [InlineData("Book_Monster", """{"2001001":10}""", false)]
+    [InlineData("ArtifactInventory", """[{"Id":6001001,"Lv":0,"EvLv":0,"Cnt":1}]""", false)]
+    [InlineData("PurchaseData_Daily", """{"1":1}""", false)]
+    [InlineData("Book_Monster", """{"2001001":10}""", true)]
+    public void ARecordLeftEmptyHereThatAnotherDeviceFilledIsNoDamage(string key, string filled, bool wasChangedHere)
     {
         SignIn();
         var record = typeof(UserDataManager).GetProperty(key)!;
         Assert.Equal(key == "ArtifactInventory" ? "[]" : "{}", Platform.Store.GetString(key, "{}"));
+        if (wasChangedHere)
+        {
+            Rig.Faults.IsOffline = true;
+            record.SetValue(User, RecordJson.Read("""{"2001002":10}""", record.PropertyType));
+            Save();
+        }
         Rig.Host.Step();
+        var store = Rig.Services.StorePath;
 
         Rig.Profile = "other";
-        Rig.Restart();
+        Rig.Restart(kill: true, whileClosed: wasChangedHere
+            ? () => Execute(store, "UPDATE entries SET value = '{}' WHERE key = $1", key)
+            : null);
         SignIn();
         record.SetValue(User, RecordJson.Read(filled, record.PropertyType));
         Save();
@@ -524,6 +535,8 @@ public class LocalStoreTests : SaveTest
         Rig.Restart(kill: true);
         SignIn();
 
+        if (wasChangedHere)
+            ConfirmMessage(SaveMessages.UnsentChangesReplaced);
         AssertNoMessage();
         Assert.Equal((filled, filled), (RecordJson.Write(record.GetValue(User)!), ServerCopy()[key]));
         Assert.Equal(OnServer<AccountData>("AccountData").DataSaveCount, User.AccountData.DataSaveCount);
