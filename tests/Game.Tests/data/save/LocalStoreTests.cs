@@ -542,6 +542,32 @@ public class LocalStoreTests : SaveTest
         Assert.Equal(OnServer<AccountData>("AccountData").DataSaveCount, User.AccountData.DataSaveCount);
     }
 
+    // A new day empties the day's purchase counts, which then wait to go up with the rest. Should the store lose its list of
+    // what waits, garbled or gone, the empty counts are still play's own: nothing is told, and all that waited goes up.
+    [Theory]
+    [InlineData("[oops")]
+    [InlineData(null)]
+    public void ADaysCountsEmptiedWhileTheQueueWasLostAreNoDamage_AndWhatWaitedGoesUp(string? lostQueue)
+    {
+        SignIn();
+        User.PurchaseData_Daily[1] = 1;
+        User.PurchaseData_Daily = User.PurchaseData_Daily;
+        Save();
+        ClearStage(9);
+        User.PurchaseData_Daily = [];
+        Rig.Host.Step();
+        var store = Rig.Services.StorePath;
+
+        Rig.Restart(kill: true, whileClosed: () => Execute(store, lostQueue == null
+            ? "DELETE FROM entries WHERE key = $1" : "UPDATE entries SET value = $2 WHERE key = $1", ["DataSaveList", .. lostQueue == null ? Array.Empty<object>() : [lostQueue]]));
+        SignIn();
+
+        AssertNoMessage();
+        Assert.Equal((9, 9), (User.StageData.NormalStage_Clear, OnServer<StageData>("StageData").NormalStage_Clear));
+        Assert.Equal(("{}", "{}"), (RecordJson.Write(User.PurchaseData_Daily), ServerCopy()["PurchaseData_Daily"]));
+        Assert.Empty(User.DataSaveList);
+    }
+
     // Launches without a sign-in that gets through keep the lost record waiting, though the launch stored a new one in its
     // place, and nothing goes up over the server's copy; the first sign-in that gets through tells the player, once.
     [Fact]
