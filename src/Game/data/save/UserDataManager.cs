@@ -19,7 +19,8 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
 
     protected override void OnStart()
     {
-        _hasUntoldDamage = Store.ReplacedDamagedFile;
+        // An empty store is a first launch's that was stopped before its first write, unless the profile had an account.
+        _hasUntoldDamage = Store.ReplacedDamagedFile && (!Store.ReplacedEmptyFile || KeptPlayer().Length > 0);
         LocalDataInit();
         _hadUnsentChangesAtLaunch = DataSaveList.Any(key => key != nameof(AccountData));
         ResourceManager.Instance.SetLanguageFromDeviceLanguage(isFirstInit: true);

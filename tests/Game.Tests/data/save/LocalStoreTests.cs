@@ -606,6 +606,45 @@ public class LocalStoreTests : SaveTest
         Assert.Equal(1, command.ExecuteNonQuery());
     }
 
+    // A first launch stopped before the store's first write, by a kill or a full disk, leaves it empty with no log beside
+    // it: a new player has lost nothing and hears nothing. An empty store that the profile had signed in with, or one beside
+    // a log, had held the player's progress: that is told, once, and the server's copy comes back. Each is set aside.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AnEmptyStoreIsToldOnlyWhereItHadHeldSomething(bool hadSignedIn, bool hasLog)
+    {
+        if (hadSignedIn)
+        {
+            SignIn();
+            ClearStage(5);
+            Save();
+        }
+        Rig.Host.Step();
+        var profile = Rig.Services.ProfileFolder;
+
+        Rig.Restart(kill: true, whileClosed: () =>
+        {
+            foreach (var file in Directory.GetFiles(profile, "save.db*"))
+                File.Delete(file);
+            File.WriteAllBytes(Path.Combine(profile, "save.db"), []);
+            if (hasLog)
+                File.WriteAllBytes(Path.Combine(profile, "save.db-wal"), new byte[4096]);
+        });
+        SignIn();
+
+        var isTold = hadSignedIn || hasLog;
+        if (isTold)
+            ConfirmMessage(SaveMessages.LocalDamage);
+        AssertNoMessage();
+        Assert.Equal((hadSignedIn ? 5 : 0, true), (User.StageData.NormalStage_Clear, File.Exists(Path.Combine(profile, "save.db.damaged-1"))));
+        Rig.Host.Step();
+        Rig.Restart(kill: true);
+        SignIn();
+        AssertNoMessage();
+    }
+
     [Fact]
     public void ADamagedSaveListQueuesEverything()
     {
