@@ -22,7 +22,8 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
         // An empty store is a first launch's that was stopped before its first write, unless the profile had an account.
         _hasUntoldDamage = Store.ReplacedDamagedFile && (!Store.ReplacedEmptyFile || KeptPlayer().Length > 0);
         LocalDataInit();
-        _hadUnsentChangesAtLaunch = DataSaveList.Any(key => key != nameof(AccountData));
+        // A store that has never held an account holds nothing of the player's, whatever its first launch queued.
+        _hadUnsentChangesAtLaunch = HoldsAccount() && DataSaveList.Any(key => key != nameof(AccountData));
         ResourceManager.Instance.SetLanguageFromDeviceLanguage(isFirstInit: true);
     }
 
