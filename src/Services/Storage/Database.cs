@@ -23,6 +23,12 @@ sealed class Database : IDisposable
     /// <summary>The file was damaged: it has been set aside and this one starts empty.</summary>
     public bool ReplacedDamagedFile { get; private set; }
 
+    /// <summary>
+    /// The file set aside was empty, with no log beside it. It had never held anything, as when its first opening was
+    /// stopped, unless something outside emptied it: only the caller can tell.
+    /// </summary>
+    public bool ReplacedEmptyFile { get; private set; }
+
     /// <param name="isExclusive">
     /// Only this connection will ever use the file while it is open. Its log's index is then kept in memory, not in a file
     /// shared through memory, which would end the process if it could no longer be written.
@@ -32,9 +38,10 @@ sealed class Database : IDisposable
         if (!IsEmptied(path) && OpenIfSound(path, schema, isExclusive) is { } sound)
             return sound;
 
+        var isEmptyAlone = IsEmptied(path) && new FileInfo(path + "-wal") is not { Exists: true, Length: > 0 };
         PrivateFiles.SetAside(path, "-wal", "-shm");
         var fresh = OpenIfSound(path, schema, isExclusive) ?? throw new StorageException($"Could not create {path}.");
-        fresh.ReplacedDamagedFile = true;
+        (fresh.ReplacedDamagedFile, fresh.ReplacedEmptyFile) = (true, isEmptyAlone);
         return fresh;
     }
 

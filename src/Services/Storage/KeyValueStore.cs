@@ -30,6 +30,9 @@ public sealed class KeyValueStore : IDisposable
     /// <inheritdoc cref="Database.ReplacedDamagedFile"/>
     public bool ReplacedDamagedFile => _database.ReplacedDamagedFile;
 
+    /// <inheritdoc cref="Database.ReplacedEmptyFile"/>
+    public bool ReplacedEmptyFile => _database.ReplacedEmptyFile;
+
     /// <summary>Raised inside every write, just before it commits. A test throws here to play a full disk.</summary>
     public event Action? Committing;
 

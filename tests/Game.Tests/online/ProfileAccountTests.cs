@@ -212,6 +212,33 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.Equal(500, Gold);
     }
 
+    // A profile that has never had an account holds nothing of the player's, though its first launch turned the day over and
+    // that was never sent: taking the account's copy, even after that launch was stopped at the question, costs it nothing.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AProfilesFirstSignInToAnAccountInUseTellsOnlyThatItIsInUse(bool isStoppedAtTheQuestion)
+    {
+        Rig.SignIn(asGuest: false);
+        SaveProgress(500);
+
+        SwitchTo("second");
+        Rig.SignIn(asGuest: false);
+        AssertDialog("simplemessage_disconnectotherconnection");
+        if (isStoppedAtTheQuestion)
+        {
+            Rig.Restart(kill: true);
+            Rig.SignIn(asGuest: false);
+            AssertDialog("simplemessage_disconnectotherconnection");
+        }
+        Rig.Answer();
+        Rig.RunToPrompt();
+
+        Assert.Null(Rig.OpenDialog?.Data?.String_Description);
+        Assert.True(IsReadyToStart);
+        Assert.Equal(500, Gold);
+    }
+
     // The account record alone holds nothing that the player did, so it gives way without a word.
     [Theory]
     [InlineData(false)]

@@ -57,7 +57,7 @@ public sealed partial class CrashCommand
     /// Garbles, deletes and empties one record at a time, of every kind, on a copy of the store that a kill left. At the
     /// sign-in the account and every record that holds progress are what they were, and the server's copy of none gives way
     /// to a blank. A garbled record is told and set aside; a deleted or emptied one is told wherever the server held more of
-    /// it, and its progress comes back. Where the question of this computer's account comes, because the record of the
+    /// it, unless the server's save count was higher and its whole copy came back untold, and its progress comes back. Where the question of this computer's account comes, because the record of the
     /// account is gone, it is answered both ways.
     /// </summary>
     static IEnumerable<string> GarbleEachRecord(DirectoryInfo folder)
@@ -136,11 +136,16 @@ public sealed partial class CrashCommand
         var said = game.OpenDialog?.Data?.String_Description;
         List<string> problems = [];
         // A new day empties the purchase counts of its period: an empty one may be the game's own.
-        var isToldOwed = damage == Damage.Garbled
-            || !isAccount && !(damage == Damage.Emptied && key.StartsWith(nameof(UserDataManager.PurchaseData) + "_", StringComparison.Ordinal))
-                && server.TryGetValue(key, out var served) && !IsBlank(key, served);
+        var isOwed = !isAccount
+            && !(damage == Damage.Emptied && key.StartsWith(nameof(UserDataManager.PurchaseData) + "_", StringComparison.Ordinal))
+            && server.TryGetValue(key, out var served) && !IsBlank(key, served);
+        // A server's copy with the higher count is taken whole: what was lost here is no damage then.
+        var isServerNewer = SaveCount(server) > SaveCount(before);
+        var isToldOwed = damage == Damage.Garbled || isOwed && !isServerNewer;
         if (isToldOwed && said != Localize.Get(SaveMessages.LocalDamage))
             problems.Add($"was not told to the player: {said ?? "nothing was said"}");
+        if (damage != Damage.Garbled && isOwed && isServerNewer && said == Localize.Get(SaveMessages.LocalDamage))
+            problems.Add("was told as damage, though the server's newer copy was taken whole");
         while (game.OpenDialog != null)
             game.Answer();
         game.EnterLobby();
@@ -158,17 +163,20 @@ public sealed partial class CrashCommand
                 problems.Add($"changed the intact {other} from {Shorten(before[other])} to {Shorten(now)}");
         }
         var after = ServerRecords(game);
-        foreach (var lost in Progress.Append(key).Distinct().Where(name => Progress.Contains(name) || name == key && isToldOwed))
+        foreach (var lost in Progress.Append(key).Distinct().Where(name => Progress.Contains(name) || name == key && (isToldOwed || isOwed)))
         {
             if (server.TryGetValue(lost, out var had) && !IsBlank(lost, had) && IsBlank(lost, after.GetValueOrDefault(lost, "{}")))
                 problems.Add($"let the server's {lost} give way to a blank: it held {Shorten(had)}");
         }
-        if (damage != Damage.Garbled && isToldOwed && Progress.Contains(key)
+        if (damage != Damage.Garbled && isOwed && Progress.Contains(key)
             && RecordJson.Write(typeof(UserDataManager).GetProperty(key)!.GetValue(UserDataManager.Instance)!) != server[key])
             problems.Add("did not bring the server's copy back");
         return problems.Select(problem => $"{what} {problem}.");
 
         static string Shorten(string text) => text.Length <= 80 ? text : $"{text[..80]}…";
+
+        static int SaveCount(Dictionary<string, string> records) =>
+            RecordJson.TryRead<AccountData>(records.GetValueOrDefault(nameof(UserDataManager.AccountData)))?.DataSaveCount ?? 0;
     }
 
     /// <summary>The server's copy of the account's records, as its file holds them.</summary>

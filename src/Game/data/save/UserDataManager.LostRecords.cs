@@ -23,23 +23,28 @@ public sealed partial class UserDataManager
     /// <remarks>Only at launch: a wipe or a server's copy leaves no record that play did not make.</remarks>
     List<(string Key, bool IsMissing)> StoredBlanks()
     {
-        if (_isLaunchLoadDone
-            || RecordJson.TryRead<AccountData>(Store.GetString(nameof(AccountData))) is not { Id_Backend.Length: > 0 })
+        if (_isLaunchLoadDone || !HoldsAccount())
             return [];
         return [.. UploadedKeys
             .Where(key => key != nameof(AccountData) && (!Store.HasKey(key) || IsBlank(Store.GetString(key))))
             .Select(key => (key, !Store.HasKey(key)))];
     }
 
+    static bool HoldsAccount() =>
+        RecordJson.TryRead<AccountData>(Store.GetString(nameof(AccountData))) is { Id_Backend.Length: > 0 };
+
     /// <summary>Once the records are loaded, for the other records are the evidence.</summary>
-    void MarkLost(List<(string Key, bool IsMissing)> blanks)
+    /// <param name="isSaveListLost">
+    /// What waited to go up is unknown, and everything goes up again: an emptied count may have waited too.
+    /// </param>
+    void MarkLost(List<(string Key, bool IsMissing)> blanks, bool isSaveListLost)
     {
         List<string> lost = [];
         foreach (var (key, isMissing) in blanks.Where(blank => !DamagedRecordList.Contains(blank.Key)))
         {
             if (IsShownNotEmpty(key))
                 MarkDamaged(key);
-            else if (isMissing || !EmptiedByPlay.Contains(key) || !DataSaveList.Contains(key))
+            else if (isMissing || !EmptiedByPlay.Contains(key) || !(isSaveListLost || DataSaveList.Contains(key)))
                 lost.Add(key);
         }
         if (lost.Count > 0)
@@ -50,9 +55,13 @@ public sealed partial class UserDataManager
     }
 
     /// <summary>A sign-in's share: each lost record that the server holds more of counts as damaged.</summary>
+    /// <remarks>
+    /// Unless the server's whole copy is about to replace this one: what this store held empty then stood for no loss, as
+    /// when another device of the account filled it since. The list waits for that copy, which leaves it empty.
+    /// </remarks>
     void JudgeLostRecords(IReadOnlyDictionary<string, string> playerData)
     {
-        if (LostRecordList.Count == 0)
+        if (LostRecordList.Count == 0 || IsServerCopyTakenAnyway(playerData))
             return;
         var damaged = LostRecordList.Where(key => playerData.TryGetValue(key, out var text) && HoldsMore(key, text));
         DamagedRecordList = [.. DamagedRecordList.Union(damaged)];

@@ -58,7 +58,7 @@ public sealed partial class UserDataManager
     public void MergeWithServerCopy(IReadOnlyDictionary<string, string> playerData)
     {
         var isForced = OperationData.IsForceOverride;
-        var isServerBetter = playerData.Count > 0 && (isForced || AccountData.DataSaveCount < SaveCountOf(playerData));
+        var isServerBetter = IsServerCopyNewer(playerData, isForced);
         _isServerCopyUnread = isServerBetter && !TakeServerCopy(playerData, isDataOverride: false, isForced, isQueueAll: false);
         // Another device saved since: what this one showed the player and never sent is gone, and they must hear of it.
         if (isServerBetter && !_isServerCopyUnread && !isForced && _hadUnsentChangesAtLaunch)
@@ -83,6 +83,18 @@ public sealed partial class UserDataManager
             yield return SaveUserData(isDataLoadAndSaveSequence: true, isForce: true, isLoginSequence: false);
         onEnd(isLoaded && DataSaveList.Count == 0);
     }
+
+    bool IsServerCopyNewer(IReadOnlyDictionary<string, string> playerData, bool isForced) =>
+        playerData.Count > 0 && (isForced || AccountData.DataSaveCount < SaveCountOf(playerData));
+
+    /// <summary>
+    /// Before the server's operation record is taken: whether the merge that follows will take the server's whole copy.
+    /// </summary>
+    /// <remarks>Not where the account record was damaged, for then this copy's count is unknown.</remarks>
+    bool IsServerCopyTakenAnyway(IReadOnlyDictionary<string, string> playerData) =>
+        !DamagedRecordList.Contains(nameof(AccountData)) && IsServerCopyNewer(playerData,
+            RecordJson.TryRead<OperationData>(playerData.GetValueOrDefault(nameof(OperationData)))?.IsForceOverride
+                ?? OperationData.IsForceOverride);
 
     // An account record that does not parse counts as the newer, so that nothing is uploaded over it unseen.
     static int SaveCountOf(IReadOnlyDictionary<string, string> playerData) =>

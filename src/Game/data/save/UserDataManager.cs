@@ -19,9 +19,11 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
 
     protected override void OnStart()
     {
-        _hasUntoldDamage = Store.ReplacedDamagedFile;
+        // An empty store is a first launch's that was stopped before its first write, unless the profile had an account.
+        _hasUntoldDamage = Store.ReplacedDamagedFile && (!Store.ReplacedEmptyFile || KeptPlayer().Length > 0);
         LocalDataInit();
-        _hadUnsentChangesAtLaunch = DataSaveList.Any(key => key != nameof(AccountData));
+        // A store that has never held an account holds nothing of the player's, whatever its first launch queued.
+        _hadUnsentChangesAtLaunch = HoldsAccount() && DataSaveList.Any(key => key != nameof(AccountData));
         ResourceManager.Instance.SetLanguageFromDeviceLanguage(isFirstInit: true);
     }
 
@@ -33,7 +35,7 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
     public void LocalDataInit()
     {
         var isSaveListLost = !LoadLocalValues();
-        LoadRecords();
+        LoadRecords(isSaveListLost);
         RecallAccount();
         if (DailyShopData.TargetNormalStage == 0)
             CommonClass.SetDailyShopProduct();
@@ -94,10 +96,13 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
         [nameof(KeyAppleUserId)] = KeyAppleUserId,
     };
 
-    /// <returns>False when the stored save list could not be read.</returns>
+    /// <returns>False when the stored save list was lost: unreadable, or gone from a launch's store that holds the account.</returns>
     bool LoadLocalValues()
     {
-        var saveList = ReadLocal<List<string>>(nameof(DataSaveList));
+        // Every load writes the list, so a store that has signed in holds one. Were it only a kill just after a server's copy
+        // was taken, that copy goes up again as it is.
+        var isGone = !Store.HasKey(nameof(DataSaveList)) && !_isLaunchLoadDone && HoldsAccount();
+        var saveList = isGone ? null : ReadLocal<List<string>>(nameof(DataSaveList));
         DataSaveList = saveList ?? [];
         Local_EnterStage_Normal = Store.GetInt(nameof(Local_EnterStage_Normal), 1);
         Local_EnterStage_StarQuest = Store.GetInt(nameof(Local_EnterStage_StarQuest), 1);
@@ -115,7 +120,7 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
         return saveList != null;
     }
 
-    void LoadRecords()
+    void LoadRecords(bool isSaveListLost)
     {
         var blanks = StoredBlanks();
         foreach (var (key, record) in UploadedRecord.All)
@@ -125,7 +130,7 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
                 MarkDamaged(key);
             record.Set(this, loaded ?? record.New());
         }
-        MarkLost(blanks);
+        MarkLost(blanks, isSaveListLost);
     }
 
     void UnequipMissingItems()

@@ -519,6 +519,74 @@ public class LocalStoreTests : SaveTest
         Assert.Empty(User.Book_Monster);
     }
 
+    // A record that play left empty here is filled on another device of the account, which saves after this one: at the next
+    // launch here the server's whole copy is newer and is taken, so the empty one stood for no loss and nothing is told.
+    // Where the record had changed here and was lost before it went up, that change is lost, and told once.
+    [Theory]
+    [InlineData("Book_Monster", """{"2001001":10}""", false)]
+    [InlineData("ArtifactInventory", """[{"Id":6001001,"Lv":0,"EvLv":0,"Cnt":1}]""", false)]
+    [InlineData("PurchaseData_Daily", """{"1":1}""", false)]
+    [InlineData("Book_Monster", """{"2001001":10}""", true)]
+    public void ARecordLeftEmptyHereThatAnotherDeviceFilledIsNoDamage(string key, string filled, bool wasChangedHere)
+    {
+        SignIn();
+        var record = typeof(UserDataManager).GetProperty(key)!;
+        Assert.Equal(key == "ArtifactInventory" ? "[]" : "{}", Platform.Store.GetString(key, "{}"));
+        if (wasChangedHere)
+        {
+            Rig.Faults.IsOffline = true;
+            record.SetValue(User, RecordJson.Read("""{"2001002":10}""", record.PropertyType));
+            Save();
+        }
+        Rig.Host.Step();
+        var store = Rig.Services.StorePath;
+
+        Rig.Profile = "other";
+        Rig.Restart(kill: true, whileClosed: wasChangedHere
+            ? () => Execute(store, "UPDATE entries SET value = '{}' WHERE key = $1", key)
+            : null);
+        SignIn();
+        record.SetValue(User, RecordJson.Read(filled, record.PropertyType));
+        Save();
+        Rig.Host.Step();
+
+        Rig.Profile = PlatformServices.DefaultProfile;
+        Rig.Restart(kill: true);
+        SignIn();
+
+        if (wasChangedHere)
+            ConfirmMessage(SaveMessages.UnsentChangesReplaced);
+        AssertNoMessage();
+        Assert.Equal((filled, filled), (RecordJson.Write(record.GetValue(User)!), ServerCopy()[key]));
+        Assert.Equal(OnServer<AccountData>("AccountData").DataSaveCount, User.AccountData.DataSaveCount);
+    }
+
+    // A new day empties the day's purchase counts, which then wait to go up with the rest. Should the store lose its list of
+    // what waits, garbled or gone, the empty counts are still play's own: nothing is told, and all that waited goes up.
+    [Theory]
+    [InlineData("[oops")]
+    [InlineData(null)]
+    public void ADaysCountsEmptiedWhileTheQueueWasLostAreNoDamage_AndWhatWaitedGoesUp(string? lostQueue)
+    {
+        SignIn();
+        User.PurchaseData_Daily[1] = 1;
+        User.PurchaseData_Daily = User.PurchaseData_Daily;
+        Save();
+        ClearStage(9);
+        User.PurchaseData_Daily = [];
+        Rig.Host.Step();
+        var store = Rig.Services.StorePath;
+
+        Rig.Restart(kill: true, whileClosed: () => Execute(store, lostQueue == null
+            ? "DELETE FROM entries WHERE key = $1" : "UPDATE entries SET value = $2 WHERE key = $1", ["DataSaveList", .. lostQueue == null ? Array.Empty<object>() : [lostQueue]]));
+        SignIn();
+
+        AssertNoMessage();
+        Assert.Equal((9, 9), (User.StageData.NormalStage_Clear, OnServer<StageData>("StageData").NormalStage_Clear));
+        Assert.Equal(("{}", "{}"), (RecordJson.Write(User.PurchaseData_Daily), ServerCopy()["PurchaseData_Daily"]));
+        Assert.Empty(User.DataSaveList);
+    }
+
     // Launches without a sign-in that gets through keep the lost record waiting, though the launch stored a new one in its
     // place, and nothing goes up over the server's copy; the first sign-in that gets through tells the player, once.
     [Fact]
@@ -555,6 +623,45 @@ public class LocalStoreTests : SaveTest
         for (var i = 0; i < values.Length; i++)
             command.Parameters.AddWithValue($"${i + 1}", values[i]);
         Assert.Equal(1, command.ExecuteNonQuery());
+    }
+
+    // A first launch stopped before the store's first write, by a kill or a full disk, leaves it empty with no log beside
+    // it: a new player has lost nothing and hears nothing. An empty store that the profile had signed in with, or one beside
+    // a log, had held the player's progress: that is told, once, and the server's copy comes back. Each is set aside.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AnEmptyStoreIsToldOnlyWhereItHadHeldSomething(bool hadSignedIn, bool hasLog)
+    {
+        if (hadSignedIn)
+        {
+            SignIn();
+            ClearStage(5);
+            Save();
+        }
+        Rig.Host.Step();
+        var profile = Rig.Services.ProfileFolder;
+
+        Rig.Restart(kill: true, whileClosed: () =>
+        {
+            foreach (var file in Directory.GetFiles(profile, "save.db*"))
+                File.Delete(file);
+            File.WriteAllBytes(Path.Combine(profile, "save.db"), []);
+            if (hasLog)
+                File.WriteAllBytes(Path.Combine(profile, "save.db-wal"), new byte[4096]);
+        });
+        SignIn();
+
+        var isTold = hadSignedIn || hasLog;
+        if (isTold)
+            ConfirmMessage(SaveMessages.LocalDamage);
+        AssertNoMessage();
+        Assert.Equal((hadSignedIn ? 5 : 0, true), (User.StageData.NormalStage_Clear, File.Exists(Path.Combine(profile, "save.db.damaged-1"))));
+        Rig.Host.Step();
+        Rig.Restart(kill: true);
+        SignIn();
+        AssertNoMessage();
     }
 
     [Fact]

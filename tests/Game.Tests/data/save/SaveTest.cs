@@ -15,6 +15,7 @@ public abstract class SaveTest : PlayerStateTest
         var serverCopy = result.Info.PlayerData;
         if (!serverCopy.ContainsKey(nameof(AccountData)) && !User.TryKeepUnsentAccount(result.PlayerId))
             User.ResetLocalData(isQueueAll: false);
+        User.AcceptSignedInPlayer(result.PlayerId);
         User.AccountData.Id_Backend = result.PlayerId;
         User.AccountData.LastDeviceId = Platform.PublicDeviceId;
         User.AccountData = User.AccountData;
