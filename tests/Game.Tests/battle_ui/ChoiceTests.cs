@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Ozmo.Dev;
 using Ozmo.Game.Tests.Skills;
 
@@ -144,28 +145,52 @@ public sealed class ChoiceTests : BuildTest
         Assert.False(Skills._button_Shuffle.Active);
     }
 
-    [Fact]
-    public void AnUpgradeCardTellsTheDamageNowAndItsChange_AndASpecialNameStandsOutOfItsBand()
+    // Worked from the tables: fire ball x300% (+210% added, x180% multiplied), ignition x75% (x155%), leaves x150% (+25%),
+    // the fire surge x200% that evolves into water, and +30% for an element from its special skill.
+    [Theory]
+    [InlineData(new[] { 5102 }, new int[0], 5102002, "Damage x75% → x116%")]
+    [InlineData(new[] { 5102 }, new[] { 5102002 }, 5102002, "Damage x116% → x180%")]
+    [InlineData(new[] { 5101 }, new int[0], 5101001, "Damage x300% → x510%")]
+    [InlineData(new[] { 5101 }, new[] { 5101008 }, 5101001, "Damage x540% → x918%")]
+    [InlineData(new[] { 5101, 5115 }, new int[0], 5101001, "Damage x390% → x663%")]
+    [InlineData(new[] { 5306 }, new int[0], 5306007, "Chance of another burst +25%\nDamage x150% → x175%")]
+    [InlineData(new[] { 5103, 5215 }, new int[0], 5103008, "Evolves! Hits again as Water\nDamage x200% → x260%")]
+    [InlineData(new[] { 5103 }, new int[0], 5103008, "Evolves! Hits again as Water")]
+    [InlineData(new[] { 5102 }, new int[0], 5102003, "Burns x150% as fast")]
+    public void AnUpgradeCardShowsTheDamageNowAndAsTheSkillsPageWillShowItOnceTaken(
+        int[] held, int[] taken, int option, string shown)
     {
         Open(1, 4, () =>
         {
-            Give(5102);
+            Give(held);
+            Pick(taken);
             Popups.ShowSkillSelectPopup(1, false);
         });
-        // Whether the option adds to the damage or multiplies it, and whatever else it does, a card reads the same way.
-        (int Option, string Pattern)[] cards =
-        [
-            (5102002, @"^Damage now x\d+% \(x155%\)$"),
-            (5102001, @"^\d+% chance of a Fire stack, damage now x\d+% \(x\d+%\)$"),
-            (5101001, @"^Damage now x\d+% \(\+\d+%\)$"),
-            (5101002, @"^Casts much sooner, damage now x\d+% \(\+\d+%\)$"),
-        ];
-        Assert.All(cards, card =>
-        {
-            Cards[0].Init(card.Option);
-            Assert.Matches(card.Pattern, Cards[0]._label_Effect.ShownText);
-        });
+        var skill = option / 1000;
+        var before = PageDamage(skill);
+        Cards[0].Init(option);
+        Assert.Equal(shown, Cards[0]._label_Effect.ShownText);
 
+        Skills.Close();
+        Pick(option);
+        var change = Regex.Match(shown, @"Damage (x\d+%) → (x\d+%)$");
+        Assert.Equal(change.Success ? (change.Groups[1].Value, change.Groups[2].Value) : (before, before),
+            (before, PageDamage(skill)));
+
+        static string PageDamage(int skill)
+        {
+            Popups.ShowSkillPopup(skill);
+            var page = Popups.Find<SkillPopup>()!;
+            var damage = Regex.Match(page.FindAll<CardText>().Single(text => text.ShownText.Contains("damage")).ShownText, @"x\d+%");
+            page.Close();
+            return damage.Value;
+        }
+    }
+
+    [Fact]
+    public void ASpecialNameStandsOutOfItsBand()
+    {
+        Open(1, 4, () => Popups.ShowSkillSelectPopup(1, false));
         Cards[1].Init(5111000);
         var name = Cards[1]._label_Name.Style;
         var band = Cards[1]._frame_Name.Color;

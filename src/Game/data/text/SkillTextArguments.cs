@@ -317,6 +317,9 @@ static class SkillTextArguments
 
     public static IReadOnlyDictionary<int, Argument> Of(int skillIndex) => BySkill.GetValueOrDefault(skillIndex, PlainSkill);
 
+    /// <summary>The damage as the texts write it in their first placeholder.</summary>
+    public static string DamageText(DescribedOption option) => StringClass.Format(Damage.Format, Damage.Source.Read(option));
+
     static Argument Plain(Source source) => new("{0}", source);
 
     static Argument Plus(Source source) => new("+{0}", source);
@@ -343,17 +346,22 @@ static class SkillTextArguments
         public static implicit operator Source(SkillStatsType stat) => new(option => option.Total(stat));
     }
 
-    public sealed record DescribedOption(SkillTableData Skill, SkillOptionTableData Row, bool IsInRun)
+    /// <summary>An option as its texts see it: with the skill as it stands, or as it will be once the option is taken.</summary>
+    public sealed record DescribedOption(
+        SkillTableData Skill, SkillOptionTableData Row, bool IsInRun, bool IsAfterPick = false)
     {
         public Skill? Held => IsInRun ? SkillManager.Instance.SkillList.GetValueOrDefault(Skill.Index) : null;
 
         public float DamageRate => Total(SkillStatsType.DamageRate) * RunBonus * Total(DamageRate_Multiply);
 
+        int TakenNext => IsAfterPick ? Row.Index : 0;
+
         float RunBonus => IsInRun
-            ? SkillManager.Instance.SkillElementAddDamageRate(Skill.Element, Held?.Element_Sub ?? 0)
+            ? SkillManager.Instance.SkillElementAddDamageRate(Skill.Element, Held?.SubElementWith(TakenNext) ?? 0)
                 * SkillManager.Instance.SkillTagAddDamageRate(Skill.Tag)
             : 1;
 
-        public float Total(SkillStatsType stat) => StatsManager_Skill.Instance.CalculateSkillStats_Total(Skill.Index, stat);
+        public float Total(SkillStatsType stat) =>
+            StatsManager_Skill.Instance.CalculateSkillStats_Total(Skill.Index, stat, TakenNext);
     }
 }

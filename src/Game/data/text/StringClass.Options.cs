@@ -16,6 +16,25 @@ public static partial class StringClass
             $"SkillOption/skilloption_{(isSimpleDescription ? "simpledescription" : "description")}_{skillOptionIndex}",
             [.. SkillOptionArguments(skillIndex, skillOptionIndex, calculateType, pointColor)]);
 
+    /// <summary>
+    /// "Damage x380% → x456%": the damage of a held skill as it stands and as its page will show it once the option
+    /// is taken. Empty where taking it leaves the damage as shown, and for the options that bring a skill or an item.
+    /// </summary>
+    public static string SetSkillOptionDamageChange(int skillOptionIndex, Color pointColor)
+    {
+        var row = Tables.SkillOptionTableDic[skillOptionIndex];
+        if (row.Type is SkillOptionType.Unlock or SkillOptionType.Item
+            || !SkillManager.Instance.SkillList.ContainsKey(row.Skillindex))
+            return "";
+
+        var skill = Tables.SkillTableDic[row.Skillindex];
+        var now = SkillTextArguments.DamageText(new(skill, row, IsInRun: true));
+        var after = SkillTextArguments.DamageText(new(skill, row, IsInRun: true, IsAfterPick: true));
+        var color = ColorManager.SetColorToString(pointColor);
+        return now == after ? ""
+            : Localize.Get("gamescene_skillselect_damage", FormatWithColor(color, now), FormatWithColor(color, after));
+    }
+
     public static string SetCharacterSkillOptionDescription(int characterSkillIndex, int characterSkillOptionIndex) =>
         Localize.Get($"CharacterSkillOption/characterskilloption_description_{characterSkillOptionIndex}",
             [.. CharacterSkillOptionArguments(characterSkillIndex, characterSkillOptionIndex)]);
