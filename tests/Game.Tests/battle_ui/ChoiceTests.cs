@@ -9,6 +9,7 @@ public sealed class ChoiceTests : BuildTest
     const int Skill = LuckyCoinShopPopup.SkillCard;
     const int Scatter = LuckyCoinShopPopup.ScatterCard;
     const int Exp = 1502003;
+    const int HarvestingFireSkill = 5104;
 
     static PopupManager Popups => PopupManager.Instance;
     static SkillSelectPopup Skills => Popups._SkillSelectPopup;
@@ -185,6 +186,27 @@ public sealed class ChoiceTests : BuildTest
             page.Close();
             return damage.Value;
         }
+    }
+
+    // Experience reads as the hero's bar writes it, in every language: on a card's bonus and in a skill's notice alike.
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Korean)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void ACardsBonusAndASkillsNoticeWriteExperienceAsTheBarDoes(SystemLanguage language)
+    {
+        Open(1, 4, () =>
+        {
+            Localize.SetLanguageChange(language, isFirstInit: false);
+            Popups.ShowSkillSelectPopup(1, false);
+        });
+        Cards[0]._tag_Buff.Init_Buff(SkillOptionSelectBuffType.Exp);
+        Build.SetSkillSpecialActionData(HarvestingFireSkill, SkillSpecialActionType.GetExp, 12);
+        Battle.Host.Step();
+
+        Assert.Equal("+50 XP", Cards[0]._tag_Buff._label_Name.Text);
+        Assert.Contains("+12 XP", Notices);
+        Assert.EndsWith(" XP", GameScene.Instance._battleFrame_Character._label_Exp.Text);
     }
 
     [Fact]
