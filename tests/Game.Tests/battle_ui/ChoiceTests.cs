@@ -158,6 +158,8 @@ public sealed class ChoiceTests : BuildTest
     [InlineData(new[] { 5103, 5215 }, new int[0], 5103008, "Evolves! Hits again as Water\nDamage x200% → x260%")]
     [InlineData(new[] { 5103 }, new int[0], 5103008, "Evolves! Hits again as Water")]
     [InlineData(new[] { 5102 }, new int[0], 5102003, "Burns x150% as fast")]
+    [InlineData(new[] { 5406 }, new int[0], 5406002, "Each growth is worth more\nPer growth 2% → 4%")]
+    [InlineData(new[] { 5406 }, new[] { 5406002 }, 5406002, "Each growth is worth more\nPer growth 4% → 6%")]
     public void AnUpgradeCardShowsTheDamageNowAndAsTheSkillsPageWillShowItOnceTaken(
         int[] held, int[] taken, int option, string shown)
     {
@@ -168,23 +170,29 @@ public sealed class ChoiceTests : BuildTest
             Popups.ShowSkillSelectPopup(1, false);
         });
         var skill = option / 1000;
-        var before = PageDamage(skill);
+        var before = Page(skill);
         Cards[0].Init(option);
         Assert.Equal(shown, Cards[0]._label_Effect.ShownText);
 
         Skills.Close();
         Pick(option);
-        var change = Regex.Match(shown, @"Damage (x\d+%) → (x\d+%)$");
-        Assert.Equal(change.Success ? (change.Groups[1].Value, change.Groups[2].Value) : (before, before),
-            (before, PageDamage(skill)));
+        var after = Page(skill);
+        foreach (var (line, onPage) in ((string, string)[])[("Damage", @"(x\d+%) damage"), ("Per growth", @"gaining (\d+%)")])
+        {
+            var change = Regex.Match(shown, $@"{line} (\S+) → (\S+)$", RegexOptions.Multiline);
+            var (was, becomes) = (Regex.Match(before, onPage).Groups[1].Value, Regex.Match(after, onPage).Groups[1].Value);
+            Assert.True(was != "" || !change.Success && line != "Damage", $"no {line} on the page: {before}");
+            Assert.Equal(change.Success ? (change.Groups[1].Value, change.Groups[2].Value) : (was, was), (was, becomes));
+        }
 
-        static string PageDamage(int skill)
+        // What the skill's page says of it.
+        static string Page(int skill)
         {
             Popups.ShowSkillPopup(skill);
             var page = Popups.Find<SkillPopup>()!;
-            var damage = Regex.Match(page.FindAll<CardText>().Single(text => text.ShownText.Contains("damage")).ShownText, @"x\d+%");
+            var text = page.FindAll<CardText>().Single(text => text.ShownText.Contains("damage")).ShownText;
             page.Close();
-            return damage.Value;
+            return text;
         }
     }
 

@@ -87,7 +87,7 @@ public sealed partial class SkillOptionSlot_Select : Widget
         [
             StringClass.SetSkillOptionDescription(
                 Index_Skill, Index, isSimpleDescription: true, CalculateType.Battle, point),
-            StringClass.SetSkillOptionDamageChange(Index, point),
+            .. StringClass.SetSkillOptionChanges(Index, point),
         ];
         // The usual colour of a drawback is for paper.
         _label_Effect.Text = ColorManager.SetColorCodeChange(string.Join('\n', lines.Where(line => line != "")),

@@ -317,8 +317,20 @@ static class SkillTextArguments
 
     public static IReadOnlyDictionary<int, Argument> Of(int skillIndex) => BySkill.GetValueOrDefault(skillIndex, PlainSkill);
 
-    /// <summary>The damage as the texts write it in their first placeholder.</summary>
-    public static string DamageText(DescribedOption option) => StringClass.Format(Damage.Format, Damage.Source.Read(option));
+    static readonly Argument GrowthWorth = Percent(AddDamage_DamageRate_Per);
+
+    /// <summary>
+    /// What a card tells below its text of each value that a pick may change, named by its text key: the damage,
+    /// written as the texts' first placeholder, and for a skill that grows with its kills what each growth is worth.
+    /// </summary>
+    public static IEnumerable<(string Key, Argument Value)> ChangesShownFor(SkillTableData skill)
+    {
+        yield return ("gamescene_skillselect_damage", Damage);
+        if (skill.Tag == GrowthTag)
+            yield return ("gamescene_skillselect_growth", GrowthWorth);
+    }
+
+    const string GrowthTag = "Growth";
 
     static Argument Plain(Source source) => new("{0}", source);
 
@@ -338,7 +350,10 @@ static class SkillTextArguments
 
     static Argument Penalty(Source source) => Percent(source) with { IsPenalty = true };
 
-    public sealed record Argument(string Format, Source Source, bool IsPenalty = false);
+    public sealed record Argument(string Format, Source Source, bool IsPenalty = false)
+    {
+        public string TextOf(DescribedOption option) => StringClass.Format(Format, Source.Read(option));
+    }
 
     /// <summary>Where a number comes from. A stat stands for the skill's current total of it.</summary>
     public sealed record Source(Func<DescribedOption, float> Read)

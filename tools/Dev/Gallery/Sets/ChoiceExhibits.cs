@@ -9,7 +9,7 @@ public sealed class ChoiceExhibits : IExhibitSet
         Ready("SkillSelectPopup-picks", 30, 6, ShowPicksWithBonuses),
         Ready("SkillSelectPopup-kinds", 30, 6, ShowEveryKindOfCard),
         Ready("SkillSelectPopup-longest", 30, 6, battle => ShowHeldSkillsCards(battle, 5405005, 5202007, 5303004)),
-        Ready("SkillSelectPopup-longest2", 30, 6, battle => ShowHeldSkillsCards(battle, 5402003, 5205004, 5105007)),
+        Ready("SkillSelectPopup-longest2", 30, 6, battle => ShowHeldSkillsCards(battle, 5402003, 5406002, 5105007)),
         Ready("SkillSelectPopup-pickagain", 4, 1, battle =>
         {
             Popups.ShowSkillSelectPopup(1, false);
