@@ -12,7 +12,10 @@ public abstract class FightTest : BuildTest
     protected const int Plain = 2001001;
     protected const float Untouchable = 1e12f;
 
-    protected FightTest(int stage = 3)
+    protected FightTest(int stage = 3) => StartFight(stage);
+
+    /// <summary>Puts the hero, defenceless and with plain hit points, in a run of that stage, in place of any before.</summary>
+    protected void StartFight(int stage)
     {
         Start(stage);
         Hero.Hp = Hero.HpMax = HeroHp;

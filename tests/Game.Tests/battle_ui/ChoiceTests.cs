@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Ozmo.Dev;
 using Ozmo.Game.Tests.Skills;
 
@@ -8,6 +9,7 @@ public sealed class ChoiceTests : BuildTest
     const int Skill = LuckyCoinShopPopup.SkillCard;
     const int Scatter = LuckyCoinShopPopup.ScatterCard;
     const int Exp = 1502003;
+    const int HarvestingFireSkill = 5104;
 
     static PopupManager Popups => PopupManager.Instance;
     static SkillSelectPopup Skills => Popups._SkillSelectPopup;
@@ -161,28 +163,81 @@ public sealed class ChoiceTests : BuildTest
         static List<int> Ints(string text) => [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
     }
 
-    [Fact]
-    public void AnUpgradeCardTellsTheDamageNowAndItsChange_AndASpecialNameStandsOutOfItsBand()
+    // Worked from the tables: fire ball x300% (+210% added, x180% multiplied), ignition x75% (x155%), leaves x150% (+25%),
+    // the fire surge x200% that evolves into water, and +30% for an element from its special skill.
+    [Theory]
+    [InlineData(new[] { 5102 }, new int[0], 5102002, "Damage x75% → x116%")]
+    [InlineData(new[] { 5102 }, new[] { 5102002 }, 5102002, "Damage x116% → x180%")]
+    [InlineData(new[] { 5101 }, new int[0], 5101001, "Damage x300% → x510%")]
+    [InlineData(new[] { 5101 }, new[] { 5101008 }, 5101001, "Damage x540% → x918%")]
+    [InlineData(new[] { 5101, 5115 }, new int[0], 5101001, "Damage x390% → x663%")]
+    [InlineData(new[] { 5306 }, new int[0], 5306007, "Chance of another burst +25%\nDamage x150% → x175%")]
+    [InlineData(new[] { 5103, 5215 }, new int[0], 5103008, "Evolves! Hits again as Water\nDamage x200% → x260%")]
+    [InlineData(new[] { 5103 }, new int[0], 5103008, "Evolves! Hits again as Water")]
+    [InlineData(new[] { 5102 }, new int[0], 5102003, "Burns x150% as fast")]
+    [InlineData(new[] { 5406 }, new int[0], 5406002, "Each growth is worth more\nPer growth 2% → 4%")]
+    [InlineData(new[] { 5406 }, new[] { 5406002 }, 5406002, "Each growth is worth more\nPer growth 4% → 6%")]
+    public void AnUpgradeCardShowsTheDamageNowAndAsTheSkillsPageWillShowItOnceTaken(
+        int[] held, int[] taken, int option, string shown)
     {
         Open(1, 4, () =>
         {
-            Give(5102);
+            Give(held);
+            Pick(taken);
             Popups.ShowSkillSelectPopup(1, false);
         });
-        // Whether the option adds to the damage or multiplies it, and whatever else it does, a card reads the same way.
-        (int Option, string Pattern)[] cards =
-        [
-            (5102002, @"^Damage now x\d+% \(x155%\)$"),
-            (5102001, @"^\d+% chance of a Fire stack, damage now x\d+% \(x\d+%\)$"),
-            (5101001, @"^Damage now x\d+% \(\+\d+%\)$"),
-            (5101002, @"^Casts much sooner, damage now x\d+% \(\+\d+%\)$"),
-        ];
-        Assert.All(cards, card =>
-        {
-            Cards[0].Init(card.Option);
-            Assert.Matches(card.Pattern, Cards[0]._label_Effect.ShownText);
-        });
+        var skill = option / 1000;
+        var before = Page(skill);
+        Cards[0].Init(option);
+        Assert.Equal(shown, Cards[0]._label_Effect.ShownText);
 
+        Skills.Close();
+        Pick(option);
+        var after = Page(skill);
+        foreach (var (line, onPage) in ((string, string)[])[("Damage", @"(x\d+%) damage"), ("Per growth", @"gaining (\d+%)")])
+        {
+            var change = Regex.Match(shown, $@"{line} (\S+) → (\S+)$", RegexOptions.Multiline);
+            var (was, becomes) = (Regex.Match(before, onPage).Groups[1].Value, Regex.Match(after, onPage).Groups[1].Value);
+            Assert.True(was != "" || !change.Success && line != "Damage", $"no {line} on the page: {before}");
+            Assert.Equal(change.Success ? (change.Groups[1].Value, change.Groups[2].Value) : (was, was), (was, becomes));
+        }
+
+        // What the skill's page says of it.
+        static string Page(int skill)
+        {
+            Popups.ShowSkillPopup(skill);
+            var page = Popups.Find<SkillPopup>()!;
+            var text = page.FindAll<CardText>().Single(text => text.ShownText.Contains("damage")).ShownText;
+            page.Close();
+            return text;
+        }
+    }
+
+    // Experience reads as the hero's bar writes it, in every language: on a card's bonus and in a skill's notice alike.
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Korean)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void ACardsBonusAndASkillsNoticeWriteExperienceAsTheBarDoes(SystemLanguage language)
+    {
+        Open(1, 4, () =>
+        {
+            Localize.SetLanguageChange(language, isFirstInit: false);
+            Popups.ShowSkillSelectPopup(1, false);
+        });
+        Cards[0]._tag_Buff.Init_Buff(SkillOptionSelectBuffType.Exp);
+        Build.SetSkillSpecialActionData(HarvestingFireSkill, SkillSpecialActionType.GetExp, 12);
+        Battle.Host.Step();
+
+        Assert.Equal("+50 XP", Cards[0]._tag_Buff._label_Name.Text);
+        Assert.Contains("+12 XP", Notices);
+        Assert.EndsWith(" XP", GameScene.Instance._battleFrame_Character._label_Exp.Text);
+    }
+
+    [Fact]
+    public void ASpecialNameStandsOutOfItsBand()
+    {
+        Open(1, 4, () => Popups.ShowSkillSelectPopup(1, false));
         Cards[1].Init(5111000);
         var name = Cards[1]._label_Name.Style;
         var band = Cards[1]._frame_Name.Color;

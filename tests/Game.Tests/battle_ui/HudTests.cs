@@ -1,4 +1,5 @@
 using Ozmo.Dev;
+using Ozmo.Game.Tests.Skills;
 
 namespace Ozmo.Game.Tests.BattleUI;
 
@@ -327,5 +328,37 @@ public sealed class HeroFrameTests
         battle.Host.Tap(frame._button_Slot_ElementStack);
         frame.Init();
         Assert.Equal((false, true), (frame._noti_ElementStack.Active, frame._noti_LevelUpEffect.Active));
+    }
+}
+
+public sealed class SkillButtonTests : BuildTest
+{
+    const int Leaves = 5306;
+    const int CutOnSpentStacks = 5306006;
+
+    // Spending stacks cuts 0.8 s off the leaves' cooldown; a frame of play takes off 1/60 s more. A cut past the end
+    // readies the skill, and its counter is gone rather than below zero.
+    [Theory]
+    [InlineData(0.4f, null)]
+    [InlineData(0.8f, null)]
+    [InlineData(0.82f, "0,0")]
+    [InlineData(0.9f, "0,1")]
+    [InlineData(1.2f, "0,4")]
+    [InlineData(2.8f, "2,0")]
+    public void AWindSkillsCounterReadsWhatIsLeftOfItsCooldownAndNeverLessThanNothing(float left, string? shown)
+    {
+        Start();
+        var leaves = Give(Leaves);
+        Pick(CutOnSpentStacks);
+        var button = GameScene.Instance._gFrame_BattleInfo._battleFrame_Skill.SlotOf(Leaves)!;
+        Assert.True(button._gFont_Seconds_Cooltime.Active);
+
+        leaves._cooltime = left;
+        leaves.SetSpecialSkillAction(SkillSpecialActionType.CooltimeReduce_ElementStackConsume, null);
+        Battle.Host.Step();
+
+        var counter = button._gFont_Seconds_Cooltime;
+        Assert.Equal((shown, shown == null), (counter.Active ? counter.Glyphs : null, button.Image_Ready.Active));
+        Assert.InRange(button.Image_Cooltime.FillAmount, 0, 1);
     }
 }

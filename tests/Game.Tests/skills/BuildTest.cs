@@ -65,6 +65,7 @@ public abstract class BuildTest : IDisposable
     /// <summary>Stage 3 is the first without a beginner's protection.</summary>
     protected void Start(int stage = 3, Action? prepare = null, GameMode mode = GameMode.NormalStage)
     {
+        _battle?.Dispose();
         _battle = new BattleRig(stage, mode, prepare: () =>
         {
             Localize.SetLanguageChange(Language.English.SystemLanguage, isFirstInit: true);

@@ -34,11 +34,7 @@ public sealed partial class SkillOptionSlot_Select : Widget
         _tag_Kind.Init(option.Rarity, skill.Type, skill.Tag);
         ShowName(skill);
         ShowLevel(skill);
-        var effect = StringClass.SetSkillOptionDescription(
-            Index_Skill, Index, isSimpleDescription: true, CalculateType.Battle, ColorManager.Color_Description_Point_3);
-        // The usual colour of a drawback is for paper.
-        _label_Effect.Text = ColorManager.SetColorCodeChange(
-            effect, StringClass.PenaltyColor, ColorManager.SetColorToString(ColorManager.Color_UI_Negative));
+        ShowEffect();
     }
 
     public void SetSkillOptionSelectBuff() => _tag_Buff.Init_Buff(SkillOptionSelectBuffType);
@@ -81,6 +77,21 @@ public sealed partial class SkillOptionSlot_Select : Widget
         _label_Name.Text = Localize.Get($"SkillOption/skilloption_name_{Index}");
         _label_Name.Style = isSpecial ? SpecialName : Theme.Heading.Left();
         _frame_Name.Color = isSpecial ? Theme.Violet.Light.Lighter(0.7f) : Theme.OfElement(skill.Element).Main;
+    }
+
+    // What it does, and below it what the skill's damage becomes.
+    void ShowEffect()
+    {
+        var point = ColorManager.Color_Description_Point_3;
+        string[] lines =
+        [
+            StringClass.SetSkillOptionDescription(
+                Index_Skill, Index, isSimpleDescription: true, CalculateType.Battle, point),
+            .. StringClass.SetSkillOptionChanges(Index, point),
+        ];
+        // The usual colour of a drawback is for paper.
+        _label_Effect.Text = ColorManager.SetColorCodeChange(string.Join('\n', lines.Where(line => line != "")),
+            StringClass.PenaltyColor, ColorManager.SetColorToString(ColorManager.Color_UI_Negative));
     }
 
     // A star for each level that the skill will have once this is taken, and the name of the skill that it improves.

@@ -317,6 +317,21 @@ static class SkillTextArguments
 
     public static IReadOnlyDictionary<int, Argument> Of(int skillIndex) => BySkill.GetValueOrDefault(skillIndex, PlainSkill);
 
+    static readonly Argument GrowthWorth = Percent(AddDamage_DamageRate_Per);
+
+    /// <summary>
+    /// What a card tells below its text of each value that a pick may change, named by its text key: the damage,
+    /// written as the texts' first placeholder, and for a skill that grows with its kills what each growth is worth.
+    /// </summary>
+    public static IEnumerable<(string Key, Argument Value)> ChangesShownFor(SkillTableData skill)
+    {
+        yield return ("gamescene_skillselect_damage", Damage);
+        if (skill.Tag == GrowthTag)
+            yield return ("gamescene_skillselect_growth", GrowthWorth);
+    }
+
+    const string GrowthTag = "Growth";
+
     static Argument Plain(Source source) => new("{0}", source);
 
     static Argument Plus(Source source) => new("+{0}", source);
@@ -335,7 +350,10 @@ static class SkillTextArguments
 
     static Argument Penalty(Source source) => Percent(source) with { IsPenalty = true };
 
-    public sealed record Argument(string Format, Source Source, bool IsPenalty = false);
+    public sealed record Argument(string Format, Source Source, bool IsPenalty = false)
+    {
+        public string TextOf(DescribedOption option) => StringClass.Format(Format, Source.Read(option));
+    }
 
     /// <summary>Where a number comes from. A stat stands for the skill's current total of it.</summary>
     public sealed record Source(Func<DescribedOption, float> Read)
@@ -343,17 +361,22 @@ static class SkillTextArguments
         public static implicit operator Source(SkillStatsType stat) => new(option => option.Total(stat));
     }
 
-    public sealed record DescribedOption(SkillTableData Skill, SkillOptionTableData Row, bool IsInRun)
+    /// <summary>An option as its texts see it: with the skill as it stands, or as it will be once the option is taken.</summary>
+    public sealed record DescribedOption(
+        SkillTableData Skill, SkillOptionTableData Row, bool IsInRun, bool IsAfterPick = false)
     {
         public Skill? Held => IsInRun ? SkillManager.Instance.SkillList.GetValueOrDefault(Skill.Index) : null;
 
         public float DamageRate => Total(SkillStatsType.DamageRate) * RunBonus * Total(DamageRate_Multiply);
 
+        int TakenNext => IsAfterPick ? Row.Index : 0;
+
         float RunBonus => IsInRun
-            ? SkillManager.Instance.SkillElementAddDamageRate(Skill.Element, Held?.Element_Sub ?? 0)
+            ? SkillManager.Instance.SkillElementAddDamageRate(Skill.Element, Held?.SubElementWith(TakenNext) ?? 0)
                 * SkillManager.Instance.SkillTagAddDamageRate(Skill.Tag)
             : 1;
 
-        public float Total(SkillStatsType stat) => StatsManager_Skill.Instance.CalculateSkillStats_Total(Skill.Index, stat);
+        public float Total(SkillStatsType stat) =>
+            StatsManager_Skill.Instance.CalculateSkillStats_Total(Skill.Index, stat, TakenNext);
     }
 }

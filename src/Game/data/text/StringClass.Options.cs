@@ -16,6 +16,29 @@ public static partial class StringClass
             $"SkillOption/skilloption_{(isSimpleDescription ? "simpledescription" : "description")}_{skillOptionIndex}",
             [.. SkillOptionArguments(skillIndex, skillOptionIndex, calculateType, pointColor)]);
 
+    /// <summary>
+    /// "Damage x380% → x456%", a line for each value that taking the option changes: a held skill's value as it stands
+    /// and as its page will show it once the option is taken. Nothing for the options that bring a skill or an item.
+    /// </summary>
+    public static IEnumerable<string> SetSkillOptionChanges(int skillOptionIndex, Color pointColor)
+    {
+        var row = Tables.SkillOptionTableDic[skillOptionIndex];
+        if (row.Type is SkillOptionType.Unlock or SkillOptionType.Item
+            || !SkillManager.Instance.SkillList.ContainsKey(row.Skillindex))
+            yield break;
+
+        var skill = Tables.SkillTableDic[row.Skillindex];
+        var (asItStands, once) = (new SkillTextArguments.DescribedOption(skill, row, IsInRun: true),
+            new SkillTextArguments.DescribedOption(skill, row, IsInRun: true, IsAfterPick: true));
+        var color = ColorManager.SetColorToString(pointColor);
+        foreach (var (key, value) in SkillTextArguments.ChangesShownFor(skill))
+        {
+            var (now, after) = (value.TextOf(asItStands), value.TextOf(once));
+            if (now != after)
+                yield return Localize.Get(key, FormatWithColor(color, now), FormatWithColor(color, after));
+        }
+    }
+
     public static string SetCharacterSkillOptionDescription(int characterSkillIndex, int characterSkillOptionIndex) =>
         Localize.Get($"CharacterSkillOption/characterskilloption_description_{characterSkillOptionIndex}",
             [.. CharacterSkillOptionArguments(characterSkillIndex, characterSkillOptionIndex)]);

@@ -30,8 +30,16 @@ public partial class Skill
     [Stat] public int Debuff_Stun_IsUnlock { get; protected set; }
     [Stat] public float Debuff_Stun_ChanceRate { get; protected set; }
 
-    /// <summary>The second element that the skill has evolved, or 0. Asked once the stats are read.</summary>
-    protected virtual int EvolvedElement => 0;
+    /// <summary>The element that evolving adds, or 0 for a skill that never evolves.</summary>
+    public virtual int EvolutionElement => 0;
+
+    /// <summary>Its second element, or 0: as it stands, or once that option is taken too.</summary>
+    public virtual int SubElementWith(int takenNext = 0)
+    {
+        var evolved = StatsManager_Skill.Instance.CalculateSkillStats_Total(
+            Index, SkillStatsType.ElementEvolution_IsUnlock, takenNext);
+        return StatsManager_Skill.WholePartOf(evolved) > 0 ? EvolutionElement : 0;
+    }
 
     /// <summary>Works out every stat afresh, so calls never compound. An override adjusts them after the base has run.</summary>
     public virtual void SetData()
@@ -39,7 +47,7 @@ public partial class Skill
         var totals = StatsManager_Skill.Instance;
         foreach (var stat in StatAttribute.StatsOf(GetType()))
             stat.Set(this, totals.CalculateSkillStats_Total(Index, stat.Type));
-        Element_Sub = EvolvedElement;
+        Element_Sub = SubElementWith();
 
         var build = SkillManager.Instance;
         Cooltime *= 1 - CooltimeReduceRate;

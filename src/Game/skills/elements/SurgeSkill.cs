@@ -17,7 +17,7 @@ public abstract class SurgeSkill<TEffect> : GrowthSkill<TEffect> where TEffect :
 
     protected abstract int SecondElement { get; }
     protected abstract (ElementStackType Stack, int Count) Cost { get; }
-    protected override int EvolvedElement => ElementEvolution_IsUnlock > 0 ? SecondElement : 0;
+    public override int EvolutionElement => SecondElement;
 
     /// <summary>The second hit of an evolved effect.</summary>
     public virtual DamageParameter EvolvedHit()

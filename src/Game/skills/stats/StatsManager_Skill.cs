@@ -35,14 +35,18 @@ public sealed class StatsManager_Skill : MonoSingleton<StatsManager_Skill>
     /// <summary>A total as a switch or a count. One that has run away to infinity switches nothing on.</summary>
     public static int WholePartOf(float total) => float.IsPositiveInfinity(total) ? int.MinValue : (int)total;
 
-    public float CalculateSkillStats_Total(int skillIndex, SkillStatsType skillStatsType)
+    public float CalculateSkillStats_Total(int skillIndex, SkillStatsType skillStatsType) =>
+        CalculateSkillStats_Total(skillIndex, skillStatsType, takenNext: 0);
+
+    /// <summary>The total as it will be once that option of the skill is taken too; 0 takes none.</summary>
+    public float CalculateSkillStats_Total(int skillIndex, SkillStatsType skillStatsType, int takenNext)
     {
         var isMultiply = IsMultiply(skillStatsType);
         var baseValue = CalculateSkillStats_Base(skillIndex, skillStatsType, isMultiply);
         if (!SceneLoadingManager.IsBattle)
             return baseValue;
 
-        var options = CalculateSkillStats_SkillOption(skillIndex, skillStatsType, isMultiply);
+        var options = CalculateSkillStats_SkillOption(skillIndex, skillStatsType, isMultiply, takenNext);
         return isMultiply ? baseValue * options : baseValue + (options + CalculateSkillStats_LootsSkill(skillStatsType));
     }
 
@@ -58,13 +62,21 @@ public sealed class StatsManager_Skill : MonoSingleton<StatsManager_Skill>
         return cooltime;
     }
 
-    float CalculateSkillStats_SkillOption(int skillIndex, SkillStatsType type, bool isMultiply)
+    float CalculateSkillStats_SkillOption(int skillIndex, SkillStatsType type, bool isMultiply, int takenNext)
     {
         var total = isMultiply ? 1f : 0f;
-        if (!SkillManager.Instance.SkillList.TryGetValue(skillIndex, out var skill))
-            return total;
+        // A skill that is not held counts no options, until the option taken next is the one that brings it.
+        var taken = SkillManager.Instance.SkillList.GetValueOrDefault(skillIndex)?.SkillOption;
+        if (taken != null)
+        {
+            foreach (var (index, times) in taken)
+                Count(index, index == takenNext ? times + 1 : times);
+        }
+        if (takenNext != 0 && taken?.ContainsKey(takenNext) != true)
+            Count(takenNext, 1);
+        return total;
 
-        foreach (var (index, times) in skill.SkillOption)
+        void Count(int index, int times)
         {
             var option = _skillOptionCache.GetValueOrDefault(index);
             if (option.Type0 == type)
@@ -72,7 +84,6 @@ public sealed class StatsManager_Skill : MonoSingleton<StatsManager_Skill>
             if (option.Type1 == type)
                 total = With(option.Value1, times);
         }
-        return total;
 
         float With(float value, int times) => isMultiply ? total * MathF.Pow(value, times) : total + value * times;
     }

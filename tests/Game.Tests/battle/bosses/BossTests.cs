@@ -190,15 +190,22 @@ public sealed class FirstBossTests() : FightTest(stage: 1)
     public void AnyBossOfTheFirstStageBreaksAtFiveHits() => Assert.Equal(5, Summon(2009005).Boss!.BossBreakCount_Target);
 
     // The lesson waits for the first break of a player who has not seen it, and a later break of the same boss is no
-    // first, even while the lesson is not yet stored.
+    // first, even while the lesson is not yet stored. A boss of any later stage teaches nothing, though the second
+    // stage's is the first's own kind.
     [Theory]
-    [InlineData(false, 1, 1)]
-    [InlineData(false, 2, 1)]
-    [InlineData(false, 3, 1)]
-    [InlineData(true, 1, 0)]
-    [InlineData(true, 3, 0)]
-    public void TheBreakLessonStartsAtTheFirstBreakOfTheFirstStagesBossAlone(bool isSeen, int breaks, int lessons)
+    [InlineData(1, 2009005, false, 1, 1)]
+    [InlineData(1, 2009005, false, 2, 1)]
+    [InlineData(1, 2009005, false, 3, 1)]
+    [InlineData(1, 2009005, true, 1, 0)]
+    [InlineData(1, 2009005, true, 3, 0)]
+    [InlineData(1, 2008001, false, 1, 1)]
+    [InlineData(2, 2008001, false, 1, 0)]
+    [InlineData(10, 2009002, false, 2, 0)]
+    public void TheBreakLessonStartsAtTheFirstBreakOfTheFirstStagesBossAlone(
+        int stage, int kind, bool isSeen, int breaks, int lessons)
     {
+        if (stage != 1)
+            StartFight(stage);
         const string Lesson = nameof(TutorialType_GameScene.G_BossBreak);
         User.TutorialData_G = [.. User.TutorialData_G.Where(seen => seen != Lesson), .. isSeen ? [Lesson] : Array.Empty<string>()];
         var tutorials = TutorialManager_GameScene.Instance;
@@ -208,7 +215,7 @@ public sealed class FirstBossTests() : FightTest(stage: 1)
             started += tutorials.IsRunning && !wasRunning ? 1 : 0;
             wasRunning = tutorials.IsRunning;
         };
-        var boss = Summon(2009005).Boss!;
+        var boss = Summon(kind).Boss!;
         for (var i = 0; i < breaks; i++)
         {
             boss.GetBreakCount(boss.BossBreakCount_Target);

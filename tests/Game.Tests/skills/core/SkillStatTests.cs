@@ -161,6 +161,6 @@ public class SkillStatTests : BuildTest
 
     sealed class FireAndWaterSkill : Skill
     {
-        protected override int EvolvedElement => 2;
+        public override int SubElementWith(int takenNext = 0) => 2;
     }
 }

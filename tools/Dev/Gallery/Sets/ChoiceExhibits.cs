@@ -9,7 +9,8 @@ public sealed class ChoiceExhibits : IExhibitSet
         Ready("SkillSelectPopup-scriptedcard", 1, 7, _ => Popups.ShowSkillSelectPopup(1, false)),
         Ready("SkillSelectPopup-picks", 30, 6, ShowPicksWithBonuses),
         Ready("SkillSelectPopup-kinds", 30, 6, ShowEveryKindOfCard),
-        Ready("SkillSelectPopup-longest", 30, 6, battle => ShowCards(battle, 5405005, 5202007, 5303004)),
+        Ready("SkillSelectPopup-longest", 30, 6, battle => ShowHeldSkillsCards(battle, 5405005, 5202007, 5303004)),
+        Ready("SkillSelectPopup-longest2", 30, 6, battle => ShowHeldSkillsCards(battle, 5402003, 5406002, 5105007)),
         Ready("SkillSelectPopup-pickagain", 4, 1, battle =>
         {
             Popups.ShowSkillSelectPopup(1, false);
@@ -81,6 +82,14 @@ public sealed class ChoiceExhibits : IExhibitSet
         battle.Host.RunUntil(() => Skills._skillOptionSlot_Select[0].Index != 0);
         foreach (var (card, option) in Skills._skillOptionSlot_Select.Zip(options))
             card.Init(option);
+    }
+
+    // Upgrades of skills held, so that each shows what it makes of the damage.
+    static void ShowHeldSkillsCards(BattleRig battle, params int[] options)
+    {
+        foreach (var option in options)
+            SkillManager.Instance.GetSkillOption(option / 1000 * 1000);
+        ShowCards(battle, options);
     }
 
     static void ShowPicksWithBonuses(BattleRig battle)

@@ -18,7 +18,7 @@ public sealed class Skill_Tornado : GrowthSkill<SkillEffect_Tornado>
     [Stat] public int CostElementStack_Wind { get; private set; }
     [Stat] public int ElementEvolution_IsUnlock { get; private set; }
 
-    protected override int EvolvedElement => ElementEvolution_IsUnlock > 0 ? Fire : 0;
+    public override int EvolutionElement => Fire;
 
     public override void SetData()
     {
