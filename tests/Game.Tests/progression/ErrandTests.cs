@@ -365,7 +365,7 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.InRange(User.AchievementData.TotalPatrolTime, 1500, 1501);
         Assert.Equal(1, User.MissionData.DailyMissionProgress[PatrolMission]);
         Assert.InRange(TimeManager.Instance.CalculatePatrolTimeSeconds(), 300, 305);
-        AssertRefused(claim, "simplemessage_patrolfail");
+        AssertOnlyRefuses(claim, "simplemessage_patrolfail");
         AssertKeptOverRestart();
     }
 
@@ -393,8 +393,8 @@ public sealed class ErrandTests : ItemScreenTest
         ];
 
         Assert.Equal(
-            (units == 0, units > 0, seconds < cap),
-            (popup._label_Empty.Active, popup._button_Popup_Claim._noti.Active,
+            (units == 0, units > 0, units > 0, seconds < cap),
+            (popup._label_Empty.Active, popup._button_Popup_Claim._noti.Active, popup._button_Popup_Claim.IsAvailable,
                 popup._popupIconFrame._label_Header.Color == Color.White with { A = 100 }));
         Assert.Equal(
             (StringClass.SecondToTimeHour(Math.Min(seconds, cap)), Localize.Get("patrol_patroltime_max", StringClass.SecondToTimeHour(cap))),
@@ -403,7 +403,7 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Equal(units == 0, popup._label_Empty.IsLive);
         if (units == 0)
         {
-            AssertRefused(popup._button_Popup_Claim, "simplemessage_patrolfail");
+            AssertOnlyRefuses(popup._button_Popup_Claim, "simplemessage_patrolfail");
             return;
         }
         Assert.Equal(
@@ -426,13 +426,14 @@ public sealed class ErrandTests : ItemScreenTest
         User.UserData.PatrolLastDate = RecordDate.Format(Now.AddSeconds(-597));
         Tap(Home._button_Menu_Core_Patrol);
         var popup = Shown<PatrolPopup>();
-        var (header, dot) = (popup._popupIconFrame._label_Header, popup._button_Popup_Claim._noti);
-        Assert.Equal((StringClass.SecondToTimeHour(597), false, true), (header.Text, dot.Active, popup._label_Empty.Active));
+        var (header, claim) = (popup._popupIconFrame._label_Header, popup._button_Popup_Claim);
+        Assert.Equal(
+            ("00:09:57", false, false, true), (header.Text, claim._noti.Active, claim.IsAvailable, popup._label_Empty.Active));
 
-        // Dark until the clock shows ten minutes, and lit as it does.
-        var tenMinutes = StringClass.SecondToTimeHour(600);
-        Rig.Host.RunUntil(() => header.Text == tenMinutes || dot.Active, limit: 4);
-        Assert.Equal((tenMinutes, true, true), (header.Text, dot.Active, popup._label_Empty.Active));
+        // Dark and grey until the clock shows ten minutes, and lit as it does.
+        Rig.Host.RunUntil(() => header.Text == "00:10:00" || claim._noti.Active || claim.IsAvailable, limit: 4);
+        Assert.Equal(
+            ("00:10:00", true, true, true), (header.Text, claim._noti.Active, claim.IsAvailable, popup._label_Empty.Active));
 
         Tap(popup._button_Popup_Claim);
         Popups._RewardGetPopup.Close();
@@ -459,8 +460,9 @@ public sealed class ErrandTests : ItemScreenTest
         var vault = Shown<VaultPopup>();
         var (claim, settle) = (vault._button_Popup_Claim, vault._button_Popup_Settle);
         Assert.Equal(
-            (!settles, !settles && released > 0, settles, settles),
-            (claim.Active, claim.Active && claim._noti.Active, settle.Active, settle._noti.Active));
+            (!settles, !settles && released > 0, !settles && released > 0, settles, settles),
+            (claim.Active, claim.Active && claim._noti.Active, claim.Active && claim.IsAvailable, settle.Active,
+                settle._noti.Active));
         Assert.Equal(
             (Localize.Get("phrase_tier", tier),
                 key == "phrase_maxtier" ? Localize.Get(key) : Localize.Get(key, StringClass.SetStageString(stage))),
@@ -479,7 +481,7 @@ public sealed class ErrandTests : ItemScreenTest
         var vault = Shown<VaultPopup>();
         DoubleClick(vault._button_Popup_Settle);
         Assert.Equal((before + 450, 2, false), (Gems, User.UserData.VaultTier, vault._button_Popup_Settle.Active));
-        AssertRefused(vault._button_Popup_Claim, "simplemessage_notenoughvaultgem");
+        AssertOnlyRefuses(vault._button_Popup_Claim, "simplemessage_notenoughvaultgem");
 
         CommonClass.SetVaultGemRemainToAvailable();
         DoubleClick(vault._button_Popup_Claim);
