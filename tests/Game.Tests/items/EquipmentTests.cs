@@ -8,29 +8,33 @@ public sealed class EquipmentTests : ItemScreenTest
     static EquipmentUpgradePopup Upgrade => Popups._EquipmentUpgradePopup;
     static EquipmentRefinementPopup Refinement => Popups._EquipmentRefinementPopup;
 
+    // Worked from the equipment table: main = base + gain x level; second = base + gain x (level / 5), whole fifths only.
+    // The wooden sword: 2 + 1 x 10 = 12 and 5% + 2% x 2 = 9%; the uncommon: 4 + 1 x 20 = 24 and 10% + 3% x 4 = 22%;
+    // the rare: 7 + 1 x 9 = 16 and 20% + 4% x 1 = 24%, at level 10 with 3 transcendences 7 + 10 + 3 = 20 and 20% + 4% x 2 = 28%; the legend: 50 + 2 x 69 = 188 and 130% + 10% x 13 = 260%;
+    // the mythic: 160 + 4 x 99 = 556 and 320% + 16% x 19 = 624%. Each level of transcendence adds 1 to the main stat.
     [Theory]
-    [InlineData(WoodenSword, 50, "10/10", 10, true, "Common")]
-    [InlineData(3000002, 20, "20/20", 20, true, "Uncommon")]
-    [InlineData(RareSword, 9, "9/30", 9, false, "Rare")]
-    [InlineData(3000007, 69, "69/70", 69, false, "Legend")]
-    [InlineData(MythicSword, 99, "99/99", 99, true, "Mythic")]
-    public void TheCardCapsThePartsLevelByRarity(int index, int partLevel, string shown, int level, bool isAtCap, string rarity)
+    [InlineData(WoodenSword, 50, 0, "10/10", true, "Common", "12", "9%")]
+    [InlineData(3000002, 20, 0, "20/20", true, "Uncommon", "24", "22%")]
+    [InlineData(RareSword, 9, 0, "9/30", false, "Rare", "16", "24%")]
+    [InlineData(RareSword, 10, 3, "10/30", false, "Rare", "20", "28%")]
+    [InlineData(3000007, 69, 0, "69/70", false, "Legend", "188", "260%")]
+    [InlineData(MythicSword, 99, 0, "99/99", true, "Mythic", "556", "624%")]
+    public void TheCardCapsThePartsLevelByRarity(
+        int index, int partLevel, int transcendence, string shown, bool isAtCap, string rarity, string attack, string attackBonus)
     {
         // In English the short names of the uncommon and the legendary differ from the long ones.
         Localize.SetLanguageChange(SystemLanguage.English, isFirstInit: true);
         User.CharData.PartLv[0] = partLevel;
-        var row = OpenCard(GiveItem(index)).Row;
-        // The rarity is named short and in its colour; a level at the cap is drawn green.
+        var item = GiveItem(index);
+        item.TrLv = transcendence;
+        OpenCard(item);
+        // The rarity is named short and in its colour; a level at the cap is drawn green; a rate is told as a share of attack.
         Assert.Equal(
-            (StringClass.SetRarityString(row.Rarity, isSetColor: true, isEquipment: true, isShort: true), shown, isAtCap),
-            (Card._infoSlot[0]._label_Value.Text, Card._infoSlot[1]._label_Value.Text, Card._infoSlot[1]._label_Value.Color == Color.Green));
-        Assert.EndsWith($">{rarity}</color>", Card._infoSlot[0]._label_Value.Text);
-        var main = row.Effectvalue_0 + row.Effectvalue_Upgrade_0 * level;
-        Assert.EndsWith(
-            $"+{StringClass.SetStatsValueByStatsType(row.MainStat, main)}", Card._effectSlot[0]._label_Effect.ShownText);
-        var second = row.Effectvalue_1 + row.Effectvalue_Upgrade_1 * (level / 5);
-        Assert.EndsWith(
-            $"+{StringClass.SetStatsValueByStatsType(row.SecondStat, second)}", Card._effectSlot[1]._label_Effect.ShownText);
+            (shown, isAtCap), (Card._infoSlot[1]._label_Value.Text, Card._infoSlot[1]._label_Value.Color == Color.Green));
+        Assert.Matches($"^<color=#[0-9A-F]{{6}}>{rarity}</color>$", Card._infoSlot[0]._label_Value.Text);
+        Assert.Equal(
+            ($"Attack +{attack}", $"Attack +{attackBonus}"),
+            (Card._effectSlot[0]._label_Effect.ShownText, Card._effectSlot[1]._label_Effect.ShownText));
     }
 
     [Fact]
