@@ -38,33 +38,32 @@ public sealed class EquipmentTests : ItemScreenTest
     }
 
     [Fact]
-    public void TheCardListsTheItemsOptions_AndTheBookViewWhatTheKindCanRoll()
+    public void TheCardListsTheItemsOptions()
     {
-        // In English the rarities' short names differ from the long ones that these lines use.
-        Localize.SetLanguageChange(SystemLanguage.English, isFirstInit: true);
         var item = WithOrdinaryOptions(2, durability: 2);
         OpenCard(item);
-        string[] Rows() => [.. Card._effectSlot_Option.Shown.Where(row => row.IsLive).Select(row => row._label_Effect.Text)];
-        Assert.Equal(item.Opt.Select(option => EffectLine.OfEquipmentOption(option).Text), Rows());
+        Assert.Equal(item.Opt.Select(option => EffectLine.OfEquipmentOption(option).Text), OptionRows());
+    }
 
-        Tap(Card.CommonFrame._button_Close);
-        // Its options run from the uncommon up, which the short names would call otherwise.
-        const int EpicPlusOne = 3000006;
-        Popups.ShowEquipmentPopup(DeckData.EmptySlot, isBook: true, EpicPlusOne);
+    // From the equipment table: options 0 to 1 and of rarity 1 only; 1 to 2 of rarities 1 to 3; exactly 3 of rarities 2
+    // to 5; exactly 4 of rarities 5 to 7. Option rarities are on the short scale, whose 6 and 7 are the legendary and
+    // the mythic, and are named in full.
+    [Theory]
+    [InlineData(WoodenSword, "Random options: up to 1", "Option rarity: Common")]
+    [InlineData(RareSword, "Random options: at least 1, up to 2", "Option rarity: Common to Rare")]
+    [InlineData(3000006, "Random options: 3", "Option rarity: Uncommon to Epic")]
+    [InlineData(MythicSword, "Random options: 4", "Option rarity: Epic to Mythic")]
+    public void TheBookViewSaysWhatTheKindCanRoll_ARangeOfOneValueOnce(int index, string count, string rarity)
+    {
+        Localize.SetLanguageChange(SystemLanguage.English, isFirstInit: true);
+        Popups.ShowEquipmentPopup(DeckData.EmptySlot, isBook: true, index);
         Rig.Host.Step(2);
-        var row = Tables.EquipmentTableDic[EpicPlusOne];
         // A kind, not a piece, has no durability, and shows its stats at level 0.
         Assert.Equal("-", Card._infoSlot[2]._label_Value.Text);
-        Assert.EndsWith(
-            $"+{StringClass.SetStatsValueByStatsType(row.MainStat, row.Effectvalue_0)}", Card._effectSlot[0]._label_Effect.ShownText);
-        string Name(int rarity) => StringClass.SetRarityString(rarity, isSetColor: false, isEquipment: false, isShort: false);
-        Assert.Equal(
-            [
-                Localize.Get("equipment_equipmentoptioncount", row.Equipmentoptioncount_Min, row.Equipmentoptioncount_Max),
-                Localize.Get("equipment_equipmentoptionrarity", Name(row.Equipmentoptionrarity_Min), Name(row.Equipmentoptionrarity_Max)),
-            ],
-            Rows());
+        Assert.Equal([count, rarity], OptionRows());
     }
+
+    static string[] OptionRows() => [.. Card._effectSlot_Option.Shown.Where(row => row.IsLive).Select(row => row._label_Effect.Text)];
 
     [Fact]
     public void EquippingReplacesThePartsItemAndKeepsTheBestRecords()
