@@ -213,6 +213,20 @@ public sealed class ArtifactTests : ItemScreenTest
         Shown<NewItemGetPopup>();
     }
 
+    // The artifact is the player's at once; what waits in the book is the gems of its first entry.
+    [Theory]
+    [InlineData(SystemLanguage.Korean, "낡은 숫돌 획득!\n첫 등록 보상은 도감에서 받으세요.")]
+    [InlineData(SystemLanguage.English, "Old Whetstone is yours!\nIts first-entry reward waits in the Book.")]
+    [InlineData(SystemLanguage.ChineseSimplified, "获得旧磨刀石！\n首次登记奖励请到图鉴领取。")]
+    public void ANewArtifactsRevealSaysItIsOwned_AndThatItsFirstEntryRewardWaitsInTheBook(SystemLanguage language, string text)
+    {
+        Localize.SetLanguageChange(language, isFirstInit: true);
+        GiveArtifact(Common);
+        Popups.ShowNewItemGetPopup([Common]);
+        Rig.Host.Step(2);
+        Assert.Equal(text, Shown<NewItemGetPopup>()._label_Description.ShownText);
+    }
+
     [Fact]
     public void UpgradesGoAsFarAsThePurseAndTheCapAndAResetRefundsThem()
     {
