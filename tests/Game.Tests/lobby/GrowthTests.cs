@@ -43,6 +43,7 @@ public sealed class GrowthTests
         var view = lobby.Open<CharacterView_Promotion>();
         var power = StatsManager_MainScene.Instance._lastPower;
         Assert.Single(view._promotionConditionSlot.Shown);
+        Assert.True(view._button_Main_Promote.IsAvailable);
 
         Promote();
         Assert.False(lobby.Scene.InputEnabled);
@@ -77,6 +78,7 @@ public sealed class GrowthTests
             : lobby.Open<CharacterView_LevelUp>() switch { var view => (view._button_Main_LevelUp, view._frame_Guide) };
         Assert.Equal(Localize.Get("phrase_maxlevel"), guide._label_Guide.Text);
         Assert.True(guide.IsLive);
+        Assert.False(button.IsAvailable);
 
         lobby.Tap(button);
 

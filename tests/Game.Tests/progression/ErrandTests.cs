@@ -734,6 +734,7 @@ public sealed class ErrandTests : ItemScreenTest
         ];
         Popups.ShowDiaryPopup();
         var diary = Shown<DiaryPopup>();
+        Assert.True(diary._button_Popup_ReadAll.IsAvailable);
         Tap(diary._button_Before);
         Assert.Equal(Localize.Get("Diary/diary_weather_2_3"), diary.List.CellAt(1)!.Contents._label_Contents.Text);
         Tap(diary.List.CellAt(0)!);
@@ -743,7 +744,7 @@ public sealed class ErrandTests : ItemScreenTest
         Tap(diary._button_Next, diary._button_Next, diary._button_Popup_ReadAll);
         Assert.Equal(("2030-01-05", true), (diary._label_Date.Text, diary._label_Date.IsLive));
         Assert.All(User.DiaryData, entry => Assert.Equal(1, entry.Status));
-        AssertRefused(diary._button_Popup_ReadAll, "simplemessage_diaryreadall");
+        AssertOnlyRefuses(diary._button_Popup_ReadAll, "simplemessage_diaryreadall");
     }
 
     // Reading one entry leaves the list where the player had scrolled it; reading them all brings it back to the top.
