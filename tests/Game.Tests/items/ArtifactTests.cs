@@ -470,9 +470,13 @@ public sealed class ArtifactTests : ItemScreenTest
 
         Tap(popup.Tabs[1]);
         Assert.False(list.IsLive);
+        // With its price in hand, a reset with no effect chosen is still grey.
+        var price = Tables.ShopProductTableDic[1409007].Costvalue;
+        Rewards.GetRes(ResType.Gem, price);
         Tap(popup.CommonFrame._button_Reset);
-        AssertRefused(Question._button_Popup, "simplemessage_noartifactcollectioncount");
+        AssertOnlyRefuses(Question._button_Popup, "simplemessage_noartifactcollectioncount");
         Tap(Question.CommonFrame._button_Close);
+        Rewards.ConsumeRes(ResType.Gem, price);
         var tiers = popup._artifactCollectionTab_Effect._loopListView;
         var power = StatsManager_MainScene.Instance._lastPower;
         AssertRefused(tiers.CellAt(1)!._button_Slot[0], "simplemessage_notenoughartifactcollectiontier", 2);
@@ -501,7 +505,7 @@ public sealed class ArtifactTests : ItemScreenTest
 
         Tap(popup.CommonFrame._button_Reset);
         AssertShortOf(ResType.Gem, Question._button_Popup);
-        Rewards.GetRes(ResType.Gem, Tables.ShopProductTableDic[1409007].Costvalue);
+        Rewards.GetRes(ResType.Gem, price);
         TapAndAssertDotsRelit(Question._button_Popup);
         Assert.Equal((0, power, false), (Held(ResType.Gem), StatsManager_MainScene.Instance._lastPower, Question.Active));
         Assert.Equal((1, 1), (User.ArtifactCollectionData.Collection[6100001], CommonClass.GetPurchaseCount(1409007)));

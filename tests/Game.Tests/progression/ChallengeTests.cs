@@ -127,7 +127,7 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.Equal((stones + 50, Localize.Get("dungeon_entercount", 1, 3)), (Held(stone), card._frame_Guide._label_Guide.Text));
         Tap(card._button_Popup_Small_QuickClear, Question._button_Popup);
         Shown<RewardGetPopup>().Close();
-        AssertRefused(card._button_Popup_Small_ChallengeStart, "simplemessage_dungeonentercountmax");
+        AssertOnlyRefuses(card._button_Popup_Small_ChallengeStart, "simplemessage_dungeonentercountmax");
 
         PassMidnight();
         Assert.Equal((0, 0), (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount));
@@ -175,18 +175,19 @@ public sealed class ChallengeTests : ItemScreenTest
         Rewards.GetRes(ResType.Gem, 1000);
         var (card, gems, stones) = (OpenDungeon(0), Held(ResType.Gem), Held(ResType.EquipmentUpgradeStone));
         Tap(card.CommonFrame._button_Reset);
-        AssertRefused(Question._button_Popup, "simplemessage_dungeonentercountremained");
+        AssertOnlyRefuses(Question._button_Popup, "simplemessage_dungeonentercountremained");
         Tap(Question.CommonFrame._button_Close, card._button_Popup_Small_QuickClear);
+        Assert.True(Question._button_Popup.IsAvailable && card._button_Popup_Small_ChallengeStart.IsAvailable);
         Assert.Equal(Localize.Get("quickclear_quickclear"), Question._button_Popup._label_Name.Text);
         TapAndAssertDotsRelit(Question._button_Popup);
         Assert.Equal(stones + 50, Held(ResType.EquipmentUpgradeStone));
         Shown<RewardGetPopup>().Close();
-        AssertRefused(card._button_Popup_Small_ChallengeStart, "simplemessage_dungeonentercountmax");
+        AssertOnlyRefuses(card._button_Popup_Small_ChallengeStart, "simplemessage_dungeonentercountmax");
         Tap(card._button_Popup_Small_QuickClear);
         Assert.Equal(
             (Localize.Get("dungeon_entercount", 0, 3), ColorManager.Color_UI_Negative),
             (Question._frame_Guide._label_Guide.Text, Question._frame_Guide._label_Guide.Color));
-        AssertRefused(Question._button_Popup, "simplemessage_dungeonentercountmax");
+        AssertOnlyRefuses(Question._button_Popup, "simplemessage_dungeonentercountmax");
         Tap(Question.CommonFrame._button_Close);
 
         Rewards.ConsumeRes(ResType.Gem, gems);
@@ -218,9 +219,9 @@ public sealed class ChallengeTests : ItemScreenTest
         Rewards.GetRes(ResType.Gem, 1000);
         CommonClass.SetPurchaseData(1409010, 2, isDaily: true);
         Popups.ShowChallengeEnterPopup_StarQuest(1);
-        AssertRefused(Shown<ChallengeEnterPopup_StarQuest>()._button_Popup_ChallengeStart, "simplemessage_dungeonentercountmax");
+        AssertOnlyRefuses(Shown<ChallengeEnterPopup_StarQuest>()._button_Popup_ChallengeStart, "simplemessage_dungeonentercountmax");
         Tap(Shown<ChallengeEnterPopup_StarQuest>().CommonFrame._button_Reset);
-        AssertRefused(Question._button_Popup, "simplemessage_dungeonenternoresetcount");
+        AssertOnlyRefuses(Question._button_Popup, "simplemessage_dungeonenternoresetcount");
         PassMidnight();
         AssertRefused(Question._button_Popup, "simplemessage_dungeonentercountremained");
     }

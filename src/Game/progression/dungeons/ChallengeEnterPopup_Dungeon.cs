@@ -54,6 +54,7 @@ public sealed class ChallengeEnterPopup_Dungeon : ChallengeEnterPopup
             slot._tag_Appear.Active = appearing.Contains(monster);
         });
         _frame_Guide.Init(_dungeon.Entries.Text, _dungeon.Entries.GuideType);
+        _button_Popup_Small_ChallengeStart.IsAvailable = _dungeon.Entries.Left > 0;
     }
 
     void ButtonNext()
@@ -99,6 +100,8 @@ public sealed class ChallengeEnterPopup_Dungeon : ChallengeEnterPopup
             FrameGuideType = _dungeon.Entries.GuideType,
             Action_Yes = () => QuickClear(reward),
         });
+        if (_dungeon.Entries.Left <= 0)
+            Dialog.GreyTheAnswer();
     }
 
     void QuickClear(RewardData reward)
