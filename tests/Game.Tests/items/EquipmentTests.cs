@@ -175,10 +175,10 @@ public sealed class EquipmentTests : ItemScreenTest
         var (stones, gold) = (rows.Sum(row => row.Costvalue_0), rows.Sum(row => row.Costvalue_1));
         OpenCard(GiveItem(WoodenSword));
         Tap(Card._button_Popup_Small_Upgrade);
-        AssertRefused(Upgrade.CommonFrame._button_Reset, "simplemessage_upgraderesetfail");
+        AssertOnlyRefuses(Upgrade.CommonFrame._button_Reset, "simplemessage_upgraderesetfail");
         Rewards.GetRes(Stone, stones);
         AssertShortOf(ResType.Gold, Upgrade._button_Popup_Small_Upgrade);
-        AssertRefused(Upgrade._button_Popup_Small_UpgradeAll, "simplemessage_upgradeallfail");
+        AssertOnlyRefuses(Upgrade._button_Popup_Small_UpgradeAll, "simplemessage_upgradeallfail");
 
         Rewards.GetRes(ResType.Gold, gold + 5);
         Tap(Upgrade._button_Popup_Small_Upgrade);
@@ -196,6 +196,7 @@ public sealed class EquipmentTests : ItemScreenTest
         // The second stat grows at every fifth level: the next one.
         Assert.Equal([MainStat(4, 5), SecondStat(4, 5)], Deltas(Upgrade));
 
+        Assert.True(Upgrade.CommonFrame._button_Reset.IsAvailable);
         Tap(Upgrade.CommonFrame._button_Reset);
         Assert.Equal(
             (Localize.Get("equipmentupgradereset_header"), Localize.Get("equipmentupgradereset_reset")),
@@ -252,7 +253,7 @@ public sealed class EquipmentTests : ItemScreenTest
         Assert.DoesNotContain(Upgrade.FindAll<ResourceSlot_Cost>(), slot => slot.IsLive);
         Assert.Equal(
             [Localize.Get("phrase_maxlevel")], Upgrade.FindAll<Frame_Guide>().Where(guide => guide.IsLive).Select(guide => guide._label_Guide.Text));
-        AssertRefused(Upgrade._button_Popup_Small_Upgrade, "simplemessage_maxupgradelevel");
+        AssertOnlyRefuses(Upgrade._button_Popup_Small_Upgrade, "simplemessage_maxupgradelevel");
     }
 
     [Fact]
@@ -263,17 +264,18 @@ public sealed class EquipmentTests : ItemScreenTest
         var pins = item.Row.Equipmentoptionpincount;
         string Cost() => Refinement.FindAll<Frame_Guide>().Single(guide => guide.IsLive)._label_Guide.Text;
         Assert.Equal(Localize.Get("equipmentrefinement_durability", 2, 2), Cost());
+        Assert.True(Refinement._button_Popup_Refine.IsAvailable);
         Assert.Equal(Expected(item, pins), RefinementShows());
         Tap(Pin(0), Pin(1));
         Assert.Equal(Localize.Get("simplemessage_equipmentrefinementpincomplete"), Lobby.Toast);
         Assert.Equal(Localize.Get("equipmentrefinement_durability", 2, 5), Cost());
         Assert.Equal(Expected(item, pins - 2, 0, 1), RefinementShows());
-        AssertRefused(Refinement._button_Popup_Refine, "simplemessage_equipmentrefinementpincondition");
+        AssertOnlyRefuses(Refinement._button_Popup_Refine, "simplemessage_equipmentrefinementpincondition");
         Tap(Pin(1));
         Assert.Equal(Localize.Get("simplemessage_equipmentrefinementpincancel"), Lobby.Toast);
         Assert.Equal(Localize.Get("equipmentrefinement_durability", 2, 3), Cost());
         Assert.Equal(Expected(item, pins - 1, 0), RefinementShows());
-        AssertRefused(Refinement._button_Popup_Refine, "simplemessage_notenoughdurability");
+        AssertOnlyRefuses(Refinement._button_Popup_Refine, "simplemessage_notenoughdurability");
 
         Tap(Refinement.CommonFrame._button_Close, Card._button_Popup_Sub_Durability);
         var repair = Shown<EquipmentDurabilityPopup>();
