@@ -16,10 +16,12 @@ public sealed class ChallengeTests : ItemScreenTest
         var (card, element) = (OpenDungeon(0), CommonClass.GetDungeonElement(Equipment));
         Record.DungeonEquipment_BestLevel[element] = 9;
         Tap(card._button_Before);
-        AssertRefused(card._button_Next, "simplemessage_dungeonlevellimit", 10);
+        // At the first level there is nothing before it, and the next asks for a best of 10.
+        Assert.False(card._button_Before.IsAvailable);
+        AssertOnlyRefuses(card._button_Next, "simplemessage_dungeonlevellimit", 10);
         Record.DungeonEquipment_BestLevel[element] = 10;
         Tap(card._button_Next);
-        Assert.Equal(6, card._targetStartLevel);
+        Assert.Equal((6, true, false), (card._targetStartLevel, card._button_Before.IsAvailable, card._button_Next.IsAvailable));
         Assert.Equal(
             Dungeon.Of(Equipment).Level(6).Monsters.Distinct().Order(),
             card._monsterSlot.Shown.Where(slot => slot._tag_Appear.Active).Select(slot => slot.Index).Order());
@@ -166,6 +168,17 @@ public sealed class ChallengeTests : ItemScreenTest
         Tap(view._button_Main_StarQuestEnter);
         Depart(Shown<ChallengeEnterPopup_StarQuest>()._button_Popup_ChallengeStart, GameMode.StarQuest);
         Assert.Equal((1, 2), (Record.StarQuestEnterCount, User.Local_EnterStage_StarQuest));
+    }
+
+    // With 44 stages cleared the eighth quest, of stages 36 to 40, is the last open; the ninth waits for stage 45 (3-5).
+    [Fact]
+    public void TheStarQuestArrowsAreGreyBeforeTheFirstQuestAndPastTheLastOneOpen()
+    {
+        var view = Lobby.Open<ChallengeView_StarQuest>();
+        Assert.Equal((1, false, true), (view._targetStage, view._button_Before.IsAvailable, view._button_Next.IsAvailable));
+        Tap([.. Enumerable.Repeat(view._button_Next, 7)]);
+        Assert.Equal((8, true), (view._targetStage, view._button_Before.IsAvailable));
+        AssertOnlyRefuses(view._button_Next, "starquest_guide_stageselect", "3-5");
     }
 
     [Fact]

@@ -648,7 +648,8 @@ public sealed class ErrandTests : ItemScreenTest
         var pass = Shown<PassPopup>();
         string[] tracks = [Localize.Get("pass_track_normal"), Localize.Get("word_stage"), Localize.Get("pass_track_pass")];
         Assert.All(tracks, heading => Assert.Contains(pass.FindAll<Label>(), label => label.IsLive && label.Text == heading));
-        AssertRefused(pass._button_Next, "phrase_lockguide", StringClass.SetStageString(100));
+        Assert.False(pass._button_Before.IsAvailable);
+        AssertOnlyRefuses(pass._button_Next, "phrase_lockguide", StringClass.SetStageString(100));
         var (first, second) = (pass.List.CellAt(0)!, pass.List.CellAt(1)!);
         Assert.False(second._rewardSlot_Pass_Normal._rewardSlot._noti.Active);
         DoubleClick(first._rewardSlot_Pass_Normal._rewardSlot);
@@ -658,7 +659,7 @@ public sealed class ErrandTests : ItemScreenTest
 
         User.StageData.NormalStage_Clear = 100;
         Tap(pass._button_Next);
-        Assert.Equal(2, pass._targetTier);
+        Assert.Equal((2, true), (pass._targetTier, pass._button_Before.IsAvailable));
         Assert.Equal((Localize.Get("phrase_tier", 2), ""), TierHeading(pass));
         Tap(pass._button_Before, pass._button_Before);
         Assert.Equal(1, pass._targetTier);

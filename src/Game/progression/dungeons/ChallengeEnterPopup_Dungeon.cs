@@ -55,13 +55,17 @@ public sealed class ChallengeEnterPopup_Dungeon : ChallengeEnterPopup
         });
         _frame_Guide.Init(_dungeon.Entries.Text, _dungeon.Entries.GuideType);
         _button_Popup_Small_ChallengeStart.IsAvailable = _dungeon.Entries.Left > 0;
+        _button_Before.IsAvailable = _targetStartLevel > LevelStep;
+        _button_Next.IsAvailable = _targetStartLevel < _dungeon.MaxStartLevel && IsNextEarned;
     }
+
+    bool IsNextEarned => _dungeon.BestLevel >= _targetStartLevel + BestLevelMargin;
 
     void ButtonNext()
     {
         if (_targetStartLevel >= _dungeon.MaxStartLevel)
             return;
-        if (_dungeon.BestLevel < _targetStartLevel + BestLevelMargin)
+        if (!IsNextEarned)
             Toast.Refuse("simplemessage_dungeonlevellimit", _targetStartLevel + BestLevelMargin);
         else
             Step(LevelStep);
