@@ -185,7 +185,7 @@ public sealed class ErrandTests : ItemScreenTest
             User.QuestData.QuestList_Active.Select(quest => (true, OnPaper(quest))),
             tab._questSlot[..2].Select(slot => (slot._frame.IsLive, slot._label_Name.Text)));
         Assert.Equal(("1/1", ColorManager.Color_UI_Normal), (cost._label_Value.Text, cost._label_Value.Color));
-        AssertRefused(tab._button_Popup_GetQuest, "simplemessage_normalquestslotfull");
+        AssertOnlyRefuses(tab._button_Popup_GetQuest, "simplemessage_normalquestslotfull");
 
         var (done, before) = (User.QuestData.QuestList_Active[1], Gems);
         CommonClass.GetNormalQuestProgress(done.Index, done.Target());

@@ -116,7 +116,7 @@ public sealed class ShopTests : ItemScreenTest
         }
         Assert.Equal((50, 6), (Held(ResType.Gem), Shop._dailyShopProductSlot_Normal.Shown.Count()));
         Assert.Equal((false, false), (Shop._noti_Count.Active, Shop._button_Popup_Reset.IsAvailable));
-        AssertRefused(Shop._button_Popup_Reset, "simplemessage_nomoredailypurchase");
+        AssertOnlyRefuses(Shop._button_Popup_Reset, "simplemessage_nomoredailypurchase");
     }
 
     [Fact]
