@@ -124,7 +124,7 @@ public sealed class GachaTests : ItemScreenTest
         Assert.True(ButtonOf(GachaKind.Equipment, Free).IsAvailable);
         // Its name says that the press takes them all, and its badge how many that is.
         Assert.Equal(
-            ("무료 모두 뽑기", true, "3"),
+            ("모두 뽑기", true, "3"),
             (ButtonOf(GachaKind.Equipment, Free)._label_Name.Text, ButtonOf(GachaKind.Equipment, Free)._noti_Count.IsLive,
                 ButtonOf(GachaKind.Equipment, Free)._noti_Count.Text));
         Assert.False(ButtonOf(GachaKind.Equipment, Single)._noti_Count.Active);
