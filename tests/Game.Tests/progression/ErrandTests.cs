@@ -735,7 +735,10 @@ public sealed class ErrandTests : ItemScreenTest
         ];
         Popups.ShowDiaryPopup();
         var diary = Shown<DiaryPopup>();
-        Assert.True(diary._button_Popup_ReadAll.IsAvailable);
+        // The newest of two days comes first: nothing before it, and one day after.
+        Assert.Equal(
+            (true, false, true),
+            (diary._button_Popup_ReadAll.IsAvailable, diary._button_Before.IsAvailable, diary._button_Next.IsAvailable));
         Tap(diary._button_Before);
         Assert.Equal(Localize.Get("Diary/diary_weather_2_3"), diary.List.CellAt(1)!.Contents._label_Contents.Text);
         Tap(diary.List.CellAt(0)!);
@@ -743,7 +746,9 @@ public sealed class ErrandTests : ItemScreenTest
         Shown<DiaryContentsPopup>().Close();
 
         Tap(diary._button_Next, diary._button_Next, diary._button_Popup_ReadAll);
-        Assert.Equal(("2030-01-05", true), (diary._label_Date.Text, diary._label_Date.IsLive));
+        Assert.Equal(
+            ("2030-01-05", true, true, false),
+            (diary._label_Date.Text, diary._label_Date.IsLive, diary._button_Before.IsAvailable, diary._button_Next.IsAvailable));
         Assert.All(User.DiaryData, entry => Assert.Equal(1, entry.Status));
         AssertOnlyRefuses(diary._button_Popup_ReadAll, "simplemessage_diaryreadall");
     }

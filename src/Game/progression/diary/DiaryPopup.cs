@@ -43,6 +43,7 @@ public sealed partial class DiaryPopup : CommonPopup
             Localize.Get("diary_page", _page_Current, Math.Max(1, _diaryDateList.Count)),
             Localize.Get("diary_day", (day - firstDay).Days + 1), isAnimation: true);
         _label_Date.Text = StringClass.Format("{0:yyyy-MM-dd}", day);
+        (_button_Before.IsAvailable, _button_Next.IsAvailable) = (_page_Current > 1, _page_Current < _diaryDateList.Count);
         TweenManager.SetTween_SimpleScale(_label_Date, 1.2f, isIgnoreTimeScale: false);
     }
 
