@@ -9,6 +9,9 @@ public abstract class UpgradeLadder(
 
     protected abstract int Cap { get; }
 
+    /// <summary>Only levels that were bought can be reset.</summary>
+    public bool CanReset => Level > 0;
+
     /// <summary>Said after an upgrade that changed no stat, if anything is.</summary>
     protected virtual string? UpgradedToastKey => null;
 
@@ -62,7 +65,7 @@ public abstract class UpgradeLadder(
 
     public void ButtonReset()
     {
-        if (Level == 0)
+        if (!CanReset)
         {
             Toast.Refuse("simplemessage_upgraderesetfail");
             return;

@@ -213,6 +213,20 @@ public sealed class ArtifactTests : ItemScreenTest
         Shown<NewItemGetPopup>();
     }
 
+    // The artifact is the player's at once; what waits in the book is the gems of its first entry.
+    [Theory]
+    [InlineData(SystemLanguage.Korean, "낡은 숫돌 획득!\n첫 등록 보상은 도감에서 받으세요.")]
+    [InlineData(SystemLanguage.English, "Old Whetstone is yours!\nIts first-entry reward waits in the Book.")]
+    [InlineData(SystemLanguage.ChineseSimplified, "获得旧磨刀石！\n首次登记奖励请到图鉴领取。")]
+    public void ANewArtifactsRevealSaysItIsOwned_AndThatItsFirstEntryRewardWaitsInTheBook(SystemLanguage language, string text)
+    {
+        Localize.SetLanguageChange(language, isFirstInit: true);
+        GiveArtifact(Common);
+        Popups.ShowNewItemGetPopup([Common]);
+        Rig.Host.Step(2);
+        Assert.Equal(text, Shown<NewItemGetPopup>()._label_Description.ShownText);
+    }
+
     [Fact]
     public void UpgradesGoAsFarAsThePurseAndTheCapAndAResetRefundsThem()
     {
@@ -222,11 +236,11 @@ public sealed class ArtifactTests : ItemScreenTest
         var (stones, gold) = (rows.Sum(row => (long)row.Costvalue_0), rows.Sum(row => (long)row.Costvalue_1));
         Tap(ArtifactCard._button_Popup_Small_Upgrade);
         var popup = Shown<ArtifactUpgradePopup>();
-        AssertRefused(popup.CommonFrame._button_Reset, "simplemessage_upgraderesetfail");
+        AssertOnlyRefuses(popup.CommonFrame._button_Reset, "simplemessage_upgraderesetfail");
         AssertShortOf(Stone, popup._button_Popup_Small_Upgrade);
         Rewards.GetRes(Stone, stones * 9);
         AssertShortOf(ResType.Gold, popup._button_Popup_Small_Upgrade);
-        AssertRefused(popup._button_Popup_Small_UpgradeAll, "simplemessage_upgradeallfail");
+        AssertOnlyRefuses(popup._button_Popup_Small_UpgradeAll, "simplemessage_upgradeallfail");
 
         Rewards.GetRes(ResType.Gold, rows.Take(3).Sum(row => (long)row.Costvalue_1));
         Tap(popup._button_Popup_Small_Upgrade, popup._button_Popup_Small_UpgradeAll, Question._button_Popup_Small_Yes);
@@ -243,8 +257,9 @@ public sealed class ArtifactTests : ItemScreenTest
         Assert.Equal([Delta(StatsType_Character.Damage, 12, null)], Deltas(popup));
         Assert.Equal(("Lv.10 M", true), Ladder(popup));
         Assert.EndsWith("+12", BaseStatOnTheCard);
-        AssertRefused(popup._button_Popup_Small_Upgrade, "simplemessage_maxupgradelevel");
+        AssertOnlyRefuses(popup._button_Popup_Small_Upgrade, "simplemessage_maxupgradelevel");
 
+        Assert.True(popup.CommonFrame._button_Reset.IsAvailable);
         Tap(popup.CommonFrame._button_Reset);
         AssertShortOf(ResType.Gem, Question._button_Popup);
         var goldBefore = Held(ResType.Gold);
@@ -339,12 +354,13 @@ public sealed class ArtifactTests : ItemScreenTest
         int[] Icons(ArtifactPresetSlot row) =>
             [.. row.FindAll<ArtifactSlot>().Where(icon => icon.IsLive && !icon._noti.Active && !icon._tag_Equipped.Active).Select(icon => icon.Index)];
         Assert.Equal([[], [Common], [Common], []], rows.Select(Icons));
+        Assert.Equal([false, true, true, false], rows.Select(row => row._button_Popup_Sub_Wide_Reset.IsAvailable));
         Tap(rows[2]._button_Popup_Sub_Wide_Reset, Question._button_Popup_Small_Yes);
         Assert.Empty(Icons(rows[2]));
         // The preset in use is another, so no stat moves and the reset is told in words.
         Assert.Equal(Localize.Get("simplemessage_artifactpresetresetcomplete", 3), Lobby.Toast);
         Assert.Empty(User.DeckData.ArtifactDeck_3);
-        AssertRefused(rows[2]._button_Popup_Sub_Wide_Reset, "simplemessage_artifactpresetresetfail");
+        AssertOnlyRefuses(rows[2]._button_Popup_Sub_Wide_Reset, "simplemessage_artifactpresetresetfail");
 
         // The row in use says so on its button.
         Assert.Equal(
@@ -419,7 +435,7 @@ public sealed class ArtifactTests : ItemScreenTest
         Tap(Lobby.Open<InventoryView_Artifact>()._button_Menu_View_Sub_ArtifactCollection);
         var popup = Shown<ArtifactCollectionPopup>();
         var register = popup._artifactCollectionTab_List._button_Popup_Register;
-        AssertRefused(register, "simplemessage_notenoughartifactcollectioncondition");
+        AssertOnlyRefuses(register, "simplemessage_notenoughartifactcollectioncondition");
         GiveArtifact(6001002);
         Popups.ShowArtifactCollectionPopup();
         Rig.Host.Step(2);
@@ -432,6 +448,7 @@ public sealed class ArtifactTests : ItemScreenTest
             (row._label_Level.Text, list.FindAll<Frame_Guide>().Single()._label_Guide.Text,
                 list._artifactSlot.Shown.Count(icon => icon._tag_Claimed_Small.Active)));
         Assert.Equal(["", ""], Asked());
+        Assert.True(register.IsAvailable);
         TapAndAssertDotsRelit(register);
         Assert.Equal(
             (Localize.Get("simplemessage_artifactcollectionregistercompleted"), false, false, "1/6"),
@@ -451,14 +468,18 @@ public sealed class ArtifactTests : ItemScreenTest
         Assert.Equal(
             Tables.ArtifactCollectionTableDic[second.Index].Materialindex, list._artifactSlot.Shown.Select(icon => icon.Index));
         Tap(row);
-        AssertRefused(register, "simplemessage_notenoughartifactcollectioncondition");
+        AssertOnlyRefuses(register, "simplemessage_notenoughartifactcollectioncondition");
         Assert.True(popup.Tabs[1]._noti.Active);
 
         Tap(popup.Tabs[1]);
         Assert.False(list.IsLive);
+        // With its price in hand, a reset with no effect chosen is still grey.
+        var price = Tables.ShopProductTableDic[1409007].Costvalue;
+        Rewards.GetRes(ResType.Gem, price);
         Tap(popup.CommonFrame._button_Reset);
-        AssertRefused(Question._button_Popup, "simplemessage_noartifactcollectioncount");
+        AssertOnlyRefuses(Question._button_Popup, "simplemessage_noartifactcollectioncount");
         Tap(Question.CommonFrame._button_Close);
+        Rewards.ConsumeRes(ResType.Gem, price);
         var tiers = popup._artifactCollectionTab_Effect._loopListView;
         var power = StatsManager_MainScene.Instance._lastPower;
         AssertRefused(tiers.CellAt(1)!._button_Slot[0], "simplemessage_notenoughartifactcollectiontier", 2);
@@ -487,7 +508,7 @@ public sealed class ArtifactTests : ItemScreenTest
 
         Tap(popup.CommonFrame._button_Reset);
         AssertShortOf(ResType.Gem, Question._button_Popup);
-        Rewards.GetRes(ResType.Gem, Tables.ShopProductTableDic[1409007].Costvalue);
+        Rewards.GetRes(ResType.Gem, price);
         TapAndAssertDotsRelit(Question._button_Popup);
         Assert.Equal((0, power, false), (Held(ResType.Gem), StatsManager_MainScene.Instance._lastPower, Question.Active));
         Assert.Equal((1, 1), (User.ArtifactCollectionData.Collection[6100001], CommonClass.GetPurchaseCount(1409007)));
@@ -557,7 +578,7 @@ public sealed class ArtifactTests : ItemScreenTest
         Assert.All(list._artifactCollectionSlot.Shown, row => Assert.Equal(
             StringClass.SetRarityString(Tables.ArtifactCollectionTableDic[row.Index].Rarity, true, false, isShort: true),
             row.FindAll<Tag_Rarity>().Single().Text));
-        AssertRefused(list._button_Popup_Register, "simplemessage_maxlevel");
+        AssertOnlyRefuses(list._button_Popup_Register, "simplemessage_maxlevel");
         Assert.Equal(top, User.ArtifactCollectionData.Collection[6100001]);
     }
 

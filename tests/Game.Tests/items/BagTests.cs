@@ -23,12 +23,14 @@ public sealed class BagTests : ItemScreenTest
         var cells = select._rewardSlot_ItemSelect.Shown.ToList();
         Assert.Equal((candidates, Localize.Get("itemselect_selectguide", 0, 1)), (cells.Count, Guide()));
         Tap(cells[0]);
-        Assert.Equal((Localize.Get("itemselect_selectguide", 1, 1), true), (Guide(), cells[0].IsSelected));
+        Assert.Equal(
+            (Localize.Get("itemselect_selectguide", 1, 1), true, true),
+            (Guide(), cells[0].IsSelected, select._button_Popup_Select.IsAvailable));
         AssertRefused(cells[1], "simplemessage_itemselectmaxcount");
         Assert.False(cells[1].IsSelected);
         Tap(cells[0]);
         Assert.Equal((Localize.Get("itemselect_selectguide", 0, 1), false), (Guide(), cells[0].IsSelected));
-        AssertRefused(select._button_Popup_Select, "simplemessage_itemselectpleaseselect");
+        AssertOnlyRefuses(select._button_Popup_Select, "simplemessage_itemselectpleaseselect");
         var inventory = Lobby.Scene.MenuButton(ButtonType_Menu.Inventory)._noti;
         Assert.False(inventory.Active);
         Tap(cells[1], select._button_Popup_Select);

@@ -26,7 +26,7 @@ public sealed class BookTests : ItemScreenTest
         Shown<SkillPopup>().Close();
         Assert.Equal(50, Held(ResType.Gem));
         Assert.All(book.Tabs._button_Menu_Tab, tab => Assert.True(tab._noti.Active));
-        Assert.True(book._button_Popup_ClaimAll._noti.Active);
+        Assert.True(book._button_Popup_ClaimAll._noti.Active && book._button_Popup_ClaimAll.IsAvailable);
 
         TapAndAssertDotsRelit(book._button_Popup_ClaimAll);
         Shown<RewardGetPopup>().Close();
@@ -34,7 +34,7 @@ public sealed class BookTests : ItemScreenTest
         Assert.All(book.Tabs._button_Menu_Tab, tab => Assert.False(tab._noti.Active));
         Assert.False(book._button_Popup_ClaimAll._noti.Active || Lobby.Scene.View_Lobby._button_Menu_Core_Book._noti.Active);
         Assert.Equal(("vv-", "--x"), (Marks(), Dark()));
-        AssertRefused(book._button_Popup_ClaimAll, "simplemessage_bookclaimallfail");
+        AssertOnlyRefuses(book._button_Popup_ClaimAll, "simplemessage_bookclaimallfail");
         Assert.Same(book, Popups.OpenPopupStack[0]);
         AssertKeptOverRestart();
     }

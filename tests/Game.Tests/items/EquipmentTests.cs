@@ -8,59 +8,62 @@ public sealed class EquipmentTests : ItemScreenTest
     static EquipmentUpgradePopup Upgrade => Popups._EquipmentUpgradePopup;
     static EquipmentRefinementPopup Refinement => Popups._EquipmentRefinementPopup;
 
+    // Worked from the equipment table: main = base + gain x level; second = base + gain x (level / 5), whole fifths only.
+    // The wooden sword: 2 + 1 x 10 = 12 and 5% + 2% x 2 = 9%; the uncommon: 4 + 1 x 20 = 24 and 10% + 3% x 4 = 22%;
+    // the rare: 7 + 1 x 9 = 16 and 20% + 4% x 1 = 24%, at level 10 with 3 transcendences 7 + 10 + 3 = 20 and 20% + 4% x 2 = 28%; the legend: 50 + 2 x 69 = 188 and 130% + 10% x 13 = 260%;
+    // the mythic: 160 + 4 x 99 = 556 and 320% + 16% x 19 = 624%. Each level of transcendence adds 1 to the main stat.
     [Theory]
-    [InlineData(WoodenSword, 50, "10/10", 10, true, "Common")]
-    [InlineData(3000002, 20, "20/20", 20, true, "Uncommon")]
-    [InlineData(RareSword, 9, "9/30", 9, false, "Rare")]
-    [InlineData(3000007, 69, "69/70", 69, false, "Legend")]
-    [InlineData(MythicSword, 99, "99/99", 99, true, "Mythic")]
-    public void TheCardCapsThePartsLevelByRarity(int index, int partLevel, string shown, int level, bool isAtCap, string rarity)
+    [InlineData(WoodenSword, 50, 0, "10/10", true, "Common", "12", "9%")]
+    [InlineData(3000002, 20, 0, "20/20", true, "Uncommon", "24", "22%")]
+    [InlineData(RareSword, 9, 0, "9/30", false, "Rare", "16", "24%")]
+    [InlineData(RareSword, 10, 3, "10/30", false, "Rare", "20", "28%")]
+    [InlineData(3000007, 69, 0, "69/70", false, "Legend", "188", "260%")]
+    [InlineData(MythicSword, 99, 0, "99/99", true, "Mythic", "556", "624%")]
+    public void TheCardCapsThePartsLevelByRarity(
+        int index, int partLevel, int transcendence, string shown, bool isAtCap, string rarity, string attack, string attackBonus)
     {
         // In English the short names of the uncommon and the legendary differ from the long ones.
         Localize.SetLanguageChange(SystemLanguage.English, isFirstInit: true);
         User.CharData.PartLv[0] = partLevel;
-        var row = OpenCard(GiveItem(index)).Row;
-        // The rarity is named short and in its colour; a level at the cap is drawn green.
+        var item = GiveItem(index);
+        item.TrLv = transcendence;
+        OpenCard(item);
+        // The rarity is named short and in its colour; a level at the cap is drawn green; a rate is told as a share of attack.
         Assert.Equal(
-            (StringClass.SetRarityString(row.Rarity, isSetColor: true, isEquipment: true, isShort: true), shown, isAtCap),
-            (Card._infoSlot[0]._label_Value.Text, Card._infoSlot[1]._label_Value.Text, Card._infoSlot[1]._label_Value.Color == Color.Green));
-        Assert.EndsWith($">{rarity}</color>", Card._infoSlot[0]._label_Value.Text);
-        var main = row.Effectvalue_0 + row.Effectvalue_Upgrade_0 * level;
-        Assert.EndsWith(
-            $"+{StringClass.SetStatsValueByStatsType(row.MainStat, main)}", Card._effectSlot[0]._label_Effect.ShownText);
-        var second = row.Effectvalue_1 + row.Effectvalue_Upgrade_1 * (level / 5);
-        Assert.EndsWith(
-            $"+{StringClass.SetStatsValueByStatsType(row.SecondStat, second)}", Card._effectSlot[1]._label_Effect.ShownText);
+            (shown, isAtCap), (Card._infoSlot[1]._label_Value.Text, Card._infoSlot[1]._label_Value.Color == Color.Green));
+        Assert.Matches($"^<color=#[0-9A-F]{{6}}>{rarity}</color>$", Card._infoSlot[0]._label_Value.Text);
+        Assert.Equal(
+            ($"Attack +{attack}", $"Attack +{attackBonus}"),
+            (Card._effectSlot[0]._label_Effect.ShownText, Card._effectSlot[1]._label_Effect.ShownText));
     }
 
     [Fact]
-    public void TheCardListsTheItemsOptions_AndTheBookViewWhatTheKindCanRoll()
+    public void TheCardListsTheItemsOptions()
     {
-        // In English the rarities' short names differ from the long ones that these lines use.
-        Localize.SetLanguageChange(SystemLanguage.English, isFirstInit: true);
         var item = WithOrdinaryOptions(2, durability: 2);
         OpenCard(item);
-        string[] Rows() => [.. Card._effectSlot_Option.Shown.Where(row => row.IsLive).Select(row => row._label_Effect.Text)];
-        Assert.Equal(item.Opt.Select(option => EffectLine.OfEquipmentOption(option).Text), Rows());
+        Assert.Equal(item.Opt.Select(option => EffectLine.OfEquipmentOption(option).Text), OptionRows());
+    }
 
-        Tap(Card.CommonFrame._button_Close);
-        // Its options run from the uncommon up, which the short names would call otherwise.
-        const int EpicPlusOne = 3000006;
-        Popups.ShowEquipmentPopup(DeckData.EmptySlot, isBook: true, EpicPlusOne);
+    // From the equipment table: options 0 to 1 and of rarity 1 only; 1 to 2 of rarities 1 to 3; exactly 3 of rarities 2
+    // to 5; exactly 4 of rarities 5 to 7. Option rarities are on the short scale, whose 6 and 7 are the legendary and
+    // the mythic, and are named in full.
+    [Theory]
+    [InlineData(WoodenSword, "Random options: up to 1", "Option rarity: Common")]
+    [InlineData(RareSword, "Random options: at least 1, up to 2", "Option rarity: Common to Rare")]
+    [InlineData(3000006, "Random options: 3", "Option rarity: Uncommon to Epic")]
+    [InlineData(MythicSword, "Random options: 4", "Option rarity: Epic to Mythic")]
+    public void TheBookViewSaysWhatTheKindCanRoll_ARangeOfOneValueOnce(int index, string count, string rarity)
+    {
+        Localize.SetLanguageChange(SystemLanguage.English, isFirstInit: true);
+        Popups.ShowEquipmentPopup(DeckData.EmptySlot, isBook: true, index);
         Rig.Host.Step(2);
-        var row = Tables.EquipmentTableDic[EpicPlusOne];
         // A kind, not a piece, has no durability, and shows its stats at level 0.
         Assert.Equal("-", Card._infoSlot[2]._label_Value.Text);
-        Assert.EndsWith(
-            $"+{StringClass.SetStatsValueByStatsType(row.MainStat, row.Effectvalue_0)}", Card._effectSlot[0]._label_Effect.ShownText);
-        string Name(int rarity) => StringClass.SetRarityString(rarity, isSetColor: false, isEquipment: false, isShort: false);
-        Assert.Equal(
-            [
-                Localize.Get("equipment_equipmentoptioncount", row.Equipmentoptioncount_Min, row.Equipmentoptioncount_Max),
-                Localize.Get("equipment_equipmentoptionrarity", Name(row.Equipmentoptionrarity_Min), Name(row.Equipmentoptionrarity_Max)),
-            ],
-            Rows());
+        Assert.Equal([count, rarity], OptionRows());
     }
+
+    static string[] OptionRows() => [.. Card._effectSlot_Option.Shown.Where(row => row.IsLive).Select(row => row._label_Effect.Text)];
 
     [Fact]
     public void EquippingReplacesThePartsItemAndKeepsTheBestRecords()
@@ -172,10 +175,10 @@ public sealed class EquipmentTests : ItemScreenTest
         var (stones, gold) = (rows.Sum(row => row.Costvalue_0), rows.Sum(row => row.Costvalue_1));
         OpenCard(GiveItem(WoodenSword));
         Tap(Card._button_Popup_Small_Upgrade);
-        AssertRefused(Upgrade.CommonFrame._button_Reset, "simplemessage_upgraderesetfail");
+        AssertOnlyRefuses(Upgrade.CommonFrame._button_Reset, "simplemessage_upgraderesetfail");
         Rewards.GetRes(Stone, stones);
         AssertShortOf(ResType.Gold, Upgrade._button_Popup_Small_Upgrade);
-        AssertRefused(Upgrade._button_Popup_Small_UpgradeAll, "simplemessage_upgradeallfail");
+        AssertOnlyRefuses(Upgrade._button_Popup_Small_UpgradeAll, "simplemessage_upgradeallfail");
 
         Rewards.GetRes(ResType.Gold, gold + 5);
         Tap(Upgrade._button_Popup_Small_Upgrade);
@@ -193,6 +196,7 @@ public sealed class EquipmentTests : ItemScreenTest
         // The second stat grows at every fifth level: the next one.
         Assert.Equal([MainStat(4, 5), SecondStat(4, 5)], Deltas(Upgrade));
 
+        Assert.True(Upgrade.CommonFrame._button_Reset.IsAvailable);
         Tap(Upgrade.CommonFrame._button_Reset);
         Assert.Equal(
             (Localize.Get("equipmentupgradereset_header"), Localize.Get("equipmentupgradereset_reset")),
@@ -249,7 +253,7 @@ public sealed class EquipmentTests : ItemScreenTest
         Assert.DoesNotContain(Upgrade.FindAll<ResourceSlot_Cost>(), slot => slot.IsLive);
         Assert.Equal(
             [Localize.Get("phrase_maxlevel")], Upgrade.FindAll<Frame_Guide>().Where(guide => guide.IsLive).Select(guide => guide._label_Guide.Text));
-        AssertRefused(Upgrade._button_Popup_Small_Upgrade, "simplemessage_maxupgradelevel");
+        AssertOnlyRefuses(Upgrade._button_Popup_Small_Upgrade, "simplemessage_maxupgradelevel");
     }
 
     [Fact]
@@ -260,17 +264,18 @@ public sealed class EquipmentTests : ItemScreenTest
         var pins = item.Row.Equipmentoptionpincount;
         string Cost() => Refinement.FindAll<Frame_Guide>().Single(guide => guide.IsLive)._label_Guide.Text;
         Assert.Equal(Localize.Get("equipmentrefinement_durability", 2, 2), Cost());
+        Assert.True(Refinement._button_Popup_Refine.IsAvailable);
         Assert.Equal(Expected(item, pins), RefinementShows());
         Tap(Pin(0), Pin(1));
         Assert.Equal(Localize.Get("simplemessage_equipmentrefinementpincomplete"), Lobby.Toast);
         Assert.Equal(Localize.Get("equipmentrefinement_durability", 2, 5), Cost());
         Assert.Equal(Expected(item, pins - 2, 0, 1), RefinementShows());
-        AssertRefused(Refinement._button_Popup_Refine, "simplemessage_equipmentrefinementpincondition");
+        AssertOnlyRefuses(Refinement._button_Popup_Refine, "simplemessage_equipmentrefinementpincondition");
         Tap(Pin(1));
         Assert.Equal(Localize.Get("simplemessage_equipmentrefinementpincancel"), Lobby.Toast);
         Assert.Equal(Localize.Get("equipmentrefinement_durability", 2, 3), Cost());
         Assert.Equal(Expected(item, pins - 1, 0), RefinementShows());
-        AssertRefused(Refinement._button_Popup_Refine, "simplemessage_notenoughdurability");
+        AssertOnlyRefuses(Refinement._button_Popup_Refine, "simplemessage_notenoughdurability");
 
         Tap(Refinement.CommonFrame._button_Close, Card._button_Popup_Sub_Durability);
         var repair = Shown<EquipmentDurabilityPopup>();

@@ -122,7 +122,11 @@ public sealed class GachaTests : ItemScreenTest
     public void OnePressTakesAllOfTodaysFreeDrawsAndOnlyGemsAdvanceTheMission()
     {
         Assert.True(ButtonOf(GachaKind.Equipment, Free).IsAvailable);
-        Assert.Equal((true, "3"), (ButtonOf(GachaKind.Equipment, Free)._noti_Count.IsLive, ButtonOf(GachaKind.Equipment, Free)._noti_Count.Text));
+        // Its name says that the press takes them all, and its badge how many that is.
+        Assert.Equal(
+            ("모두 뽑기", true, "3"),
+            (ButtonOf(GachaKind.Equipment, Free)._label_Name.Text, ButtonOf(GachaKind.Equipment, Free)._noti_Count.IsLive,
+                ButtonOf(GachaKind.Equipment, Free)._noti_Count.Text));
         Assert.False(ButtonOf(GachaKind.Equipment, Single)._noti_Count.Active);
         Tap(ButtonOf(GachaKind.Equipment, Free));
         CloseAll();

@@ -64,7 +64,7 @@ public sealed class MergeTests : ItemScreenTest
         Assert.Equal((4, Localize.Get("simplemessage_equipmentunlocked")), (Merge._loopGridView.Count, Lobby.Toast));
         Tap(Card._button_Popup_Small_Equip);
         Assert.False(Merge._button_Popup_Merge.IsAvailable || Merge._button_Popup_Merge._noti.Active);
-        AssertRefused(Merge._button_Popup_Merge, "simplemessage_notenoughmergematerials");
+        AssertOnlyRefuses(Merge._button_Popup_Merge, "simplemessage_notenoughmergematerials");
     }
 
     [Fact]

@@ -43,6 +43,7 @@ public sealed class GrowthTests
         var view = lobby.Open<CharacterView_Promotion>();
         var power = StatsManager_MainScene.Instance._lastPower;
         Assert.Single(view._promotionConditionSlot.Shown);
+        Assert.True(view._button_Main_Promote.IsAvailable);
 
         Promote();
         Assert.False(lobby.Scene.InputEnabled);
@@ -77,6 +78,7 @@ public sealed class GrowthTests
             : lobby.Open<CharacterView_LevelUp>() switch { var view => (view._button_Main_LevelUp, view._frame_Guide) };
         Assert.Equal(Localize.Get("phrase_maxlevel"), guide._label_Guide.Text);
         Assert.True(guide.IsLive);
+        Assert.False(button.IsAvailable);
 
         lobby.Tap(button);
 
@@ -163,16 +165,35 @@ public sealed class GrowthTests
         Assert.InRange(Abilities.Ability_Random.Values.Sum(), 3 * cap, 4 * cap);
     }
 
+    [Fact]
+    public void WithEveryRandomAbilityAtItsTopTheAwakeningIsGreyAndSaysSo()
+    {
+        using var lobby = new LobbyRig(cleared: 30, prepare: () =>
+        {
+            Give(ResType.AbilityStone, 100);
+            Abilities.Ability_Random = DataTableManager.Instance.AbilityTable.dataArray
+                .Where(row => row.Type == "Random").ToDictionary(row => row.Index, row => row.Maxlevel);
+        });
+        var view = lobby.Open<CharacterView_Ability>();
+        lobby.Tap(view._button_Menu_Tab_MainScene[1]);
+        Assert.False(view._abilityTab_Random._button_Main_Awaken.IsAvailable);
+        lobby.Tap(view._abilityTab_Random._button_Main_Awaken);
+        Assert.Equal((Localize.Get("simplemessage_noabilitytodraw"), 100), (lobby.Toast, Held(ResType.AbilityStone)));
+    }
+
+    // The reset costs 100 gems and the reroll 50; with the gems but nothing to undo, the yes is as grey as without them.
     [Theory]
-    [InlineData(false, 0, "simplemessage_abilityresetfail")]
-    [InlineData(false, 1, "simplemessage_notenoughresources")]
-    [InlineData(true, 0, "simplemessage_noabilityrandomcount")]
-    [InlineData(true, 1, "simplemessage_notenoughresources")]
-    public void AResetOrRerollWithNothingToUndoOrNoGemsIsRefusedAndTakesNothing(bool isReroll, int awakenings, string toast)
+    [InlineData(false, 0, 100, "simplemessage_abilityresetfail")]
+    [InlineData(false, 1, 99, "simplemessage_notenoughresources")]
+    [InlineData(true, 0, 50, "simplemessage_noabilityrandomcount")]
+    [InlineData(true, 1, 49, "simplemessage_notenoughresources")]
+    public void AResetOrRerollWithNothingToUndoOrNoGemsIsRefusedAndTakesNothing(
+        bool isReroll, int awakenings, int gems, string toast)
     {
         using var lobby = new LobbyRig(cleared: 30, prepare: () =>
         {
             RewardManager.Instance.ConsumeRes(ResType.Gem, Held(ResType.Gem));
+            Give(ResType.Gem, gems);
             Abilities.AbilityRandomAwakeningCount = awakenings;
         });
         var view = lobby.Open<CharacterView_Ability>();
@@ -183,11 +204,12 @@ public sealed class GrowthTests
         }
         else
             lobby.Tap(view._button_Reset);
+        Assert.False(Popups._SimpleYesOrNoPopup._button_Popup.IsAvailable);
         lobby.Game.Answer();
         lobby.Host.Step(2);
 
         Assert.Equal(Localize.Get(toast, StringClass.SetResString_Name(ResType.Gem)), lobby.Toast);
-        Assert.Equal((awakenings, 0), (Abilities.AbilityRandomAwakeningCount, Held(ResType.Gem)));
+        Assert.Equal((awakenings, gems), (Abilities.AbilityRandomAwakeningCount, Held(ResType.Gem)));
     }
 
     [Fact]

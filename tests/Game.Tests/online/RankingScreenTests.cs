@@ -36,15 +36,14 @@ public sealed class RankingScreenTests : AccountScreenTest
     [InlineData(1, 600, 5000, true)]
     [InlineData(0, 200, 200, true)]
     [InlineData(10, 9999, 99_999, false)]
-    public void TheTierUpButtonsDotAsksForTheNextTiersScoreAndPrice(int tier, int score, int gems, bool isOn)
+    public void TheTierUpButtonsDotAndPlateAskForTheNextTiersScoreAndPrice(int tier, int score, int gems, bool isOn)
     {
         Enter(RankingStage);
         (User.UserData.RankingTier, User.UserData.RankingScore) = (tier, score);
         User.ResBase[ResType.Gem] = gems;
         var popup = Open<RankingPopup>(Home._button_Menu_Sub_Ranking);
-        Assert.Equal(
-            (isOn, isOn),
-            (popup._rankingTab_Tier._button_Popup_TierUp._noti.Active, popup.Tabs[0]._noti.Active));
+        var tierUp = popup._rankingTab_Tier._button_Popup_TierUp;
+        Assert.Equal((isOn, isOn, isOn), (tierUp._noti.Active, tierUp.IsAvailable, popup.Tabs[0]._noti.Active));
     }
 
     [Fact]

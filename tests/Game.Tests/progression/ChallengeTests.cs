@@ -16,10 +16,12 @@ public sealed class ChallengeTests : ItemScreenTest
         var (card, element) = (OpenDungeon(0), CommonClass.GetDungeonElement(Equipment));
         Record.DungeonEquipment_BestLevel[element] = 9;
         Tap(card._button_Before);
-        AssertRefused(card._button_Next, "simplemessage_dungeonlevellimit", 10);
+        // At the first level there is nothing before it, and the next asks for a best of 10.
+        Assert.False(card._button_Before.IsAvailable);
+        AssertOnlyRefuses(card._button_Next, "simplemessage_dungeonlevellimit", 10);
         Record.DungeonEquipment_BestLevel[element] = 10;
         Tap(card._button_Next);
-        Assert.Equal(6, card._targetStartLevel);
+        Assert.Equal((6, true, false), (card._targetStartLevel, card._button_Before.IsAvailable, card._button_Next.IsAvailable));
         Assert.Equal(
             Dungeon.Of(Equipment).Level(6).Monsters.Distinct().Order(),
             card._monsterSlot.Shown.Where(slot => slot._tag_Appear.Active).Select(slot => slot.Index).Order());
@@ -127,7 +129,7 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.Equal((stones + 50, Localize.Get("dungeon_entercount", 1, 3)), (Held(stone), card._frame_Guide._label_Guide.Text));
         Tap(card._button_Popup_Small_QuickClear, Question._button_Popup);
         Shown<RewardGetPopup>().Close();
-        AssertRefused(card._button_Popup_Small_ChallengeStart, "simplemessage_dungeonentercountmax");
+        AssertOnlyRefuses(card._button_Popup_Small_ChallengeStart, "simplemessage_dungeonentercountmax");
 
         PassMidnight();
         Assert.Equal((0, 0), (Record.DungeonEquipment_EnterCount, Record.DungeonArtifact_EnterCount));
@@ -168,6 +170,17 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.Equal((1, 2), (Record.StarQuestEnterCount, User.Local_EnterStage_StarQuest));
     }
 
+    // With 44 stages cleared the eighth quest, of stages 36 to 40, is the last open; the ninth waits for stage 45 (3-5).
+    [Fact]
+    public void TheStarQuestArrowsAreGreyBeforeTheFirstQuestAndPastTheLastOneOpen()
+    {
+        var view = Lobby.Open<ChallengeView_StarQuest>();
+        Assert.Equal((1, false, true), (view._targetStage, view._button_Before.IsAvailable, view._button_Next.IsAvailable));
+        Tap([.. Enumerable.Repeat(view._button_Next, 7)]);
+        Assert.Equal((8, true), (view._targetStage, view._button_Before.IsAvailable));
+        AssertOnlyRefuses(view._button_Next, "starquest_guide_stageselect", "3-5");
+    }
+
     [Fact]
     public void AQuickClearSpendsTheLastEntry_AndOnlyThenCanTheyBeBoughtBack()
     {
@@ -175,18 +188,19 @@ public sealed class ChallengeTests : ItemScreenTest
         Rewards.GetRes(ResType.Gem, 1000);
         var (card, gems, stones) = (OpenDungeon(0), Held(ResType.Gem), Held(ResType.EquipmentUpgradeStone));
         Tap(card.CommonFrame._button_Reset);
-        AssertRefused(Question._button_Popup, "simplemessage_dungeonentercountremained");
+        AssertOnlyRefuses(Question._button_Popup, "simplemessage_dungeonentercountremained");
         Tap(Question.CommonFrame._button_Close, card._button_Popup_Small_QuickClear);
+        Assert.True(Question._button_Popup.IsAvailable && card._button_Popup_Small_ChallengeStart.IsAvailable);
         Assert.Equal(Localize.Get("quickclear_quickclear"), Question._button_Popup._label_Name.Text);
         TapAndAssertDotsRelit(Question._button_Popup);
         Assert.Equal(stones + 50, Held(ResType.EquipmentUpgradeStone));
         Shown<RewardGetPopup>().Close();
-        AssertRefused(card._button_Popup_Small_ChallengeStart, "simplemessage_dungeonentercountmax");
+        AssertOnlyRefuses(card._button_Popup_Small_ChallengeStart, "simplemessage_dungeonentercountmax");
         Tap(card._button_Popup_Small_QuickClear);
         Assert.Equal(
             (Localize.Get("dungeon_entercount", 0, 3), ColorManager.Color_UI_Negative),
             (Question._frame_Guide._label_Guide.Text, Question._frame_Guide._label_Guide.Color));
-        AssertRefused(Question._button_Popup, "simplemessage_dungeonentercountmax");
+        AssertOnlyRefuses(Question._button_Popup, "simplemessage_dungeonentercountmax");
         Tap(Question.CommonFrame._button_Close);
 
         Rewards.ConsumeRes(ResType.Gem, gems);
@@ -218,9 +232,9 @@ public sealed class ChallengeTests : ItemScreenTest
         Rewards.GetRes(ResType.Gem, 1000);
         CommonClass.SetPurchaseData(1409010, 2, isDaily: true);
         Popups.ShowChallengeEnterPopup_StarQuest(1);
-        AssertRefused(Shown<ChallengeEnterPopup_StarQuest>()._button_Popup_ChallengeStart, "simplemessage_dungeonentercountmax");
+        AssertOnlyRefuses(Shown<ChallengeEnterPopup_StarQuest>()._button_Popup_ChallengeStart, "simplemessage_dungeonentercountmax");
         Tap(Shown<ChallengeEnterPopup_StarQuest>().CommonFrame._button_Reset);
-        AssertRefused(Question._button_Popup, "simplemessage_dungeonenternoresetcount");
+        AssertOnlyRefuses(Question._button_Popup, "simplemessage_dungeonenternoresetcount");
         PassMidnight();
         AssertRefused(Question._button_Popup, "simplemessage_dungeonentercountremained");
     }

@@ -185,7 +185,7 @@ public sealed class ErrandTests : ItemScreenTest
             User.QuestData.QuestList_Active.Select(quest => (true, OnPaper(quest))),
             tab._questSlot[..2].Select(slot => (slot._frame.IsLive, slot._label_Name.Text)));
         Assert.Equal(("1/1", ColorManager.Color_UI_Normal), (cost._label_Value.Text, cost._label_Value.Color));
-        AssertRefused(tab._button_Popup_GetQuest, "simplemessage_normalquestslotfull");
+        AssertOnlyRefuses(tab._button_Popup_GetQuest, "simplemessage_normalquestslotfull");
 
         var (done, before) = (User.QuestData.QuestList_Active[1], Gems);
         CommonClass.GetNormalQuestProgress(done.Index, done.Target());
@@ -365,7 +365,7 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.InRange(User.AchievementData.TotalPatrolTime, 1500, 1501);
         Assert.Equal(1, User.MissionData.DailyMissionProgress[PatrolMission]);
         Assert.InRange(TimeManager.Instance.CalculatePatrolTimeSeconds(), 300, 305);
-        AssertRefused(claim, "simplemessage_patrolfail");
+        AssertOnlyRefuses(claim, "simplemessage_patrolfail");
         AssertKeptOverRestart();
     }
 
@@ -393,8 +393,8 @@ public sealed class ErrandTests : ItemScreenTest
         ];
 
         Assert.Equal(
-            (units == 0, units > 0, seconds < cap),
-            (popup._label_Empty.Active, popup._button_Popup_Claim._noti.Active,
+            (units == 0, units > 0, units > 0, seconds < cap),
+            (popup._label_Empty.Active, popup._button_Popup_Claim._noti.Active, popup._button_Popup_Claim.IsAvailable,
                 popup._popupIconFrame._label_Header.Color == Color.White with { A = 100 }));
         Assert.Equal(
             (StringClass.SecondToTimeHour(Math.Min(seconds, cap)), Localize.Get("patrol_patroltime_max", StringClass.SecondToTimeHour(cap))),
@@ -403,7 +403,7 @@ public sealed class ErrandTests : ItemScreenTest
         Assert.Equal(units == 0, popup._label_Empty.IsLive);
         if (units == 0)
         {
-            AssertRefused(popup._button_Popup_Claim, "simplemessage_patrolfail");
+            AssertOnlyRefuses(popup._button_Popup_Claim, "simplemessage_patrolfail");
             return;
         }
         Assert.Equal(
@@ -426,13 +426,14 @@ public sealed class ErrandTests : ItemScreenTest
         User.UserData.PatrolLastDate = RecordDate.Format(Now.AddSeconds(-597));
         Tap(Home._button_Menu_Core_Patrol);
         var popup = Shown<PatrolPopup>();
-        var (header, dot) = (popup._popupIconFrame._label_Header, popup._button_Popup_Claim._noti);
-        Assert.Equal((StringClass.SecondToTimeHour(597), false, true), (header.Text, dot.Active, popup._label_Empty.Active));
+        var (header, claim) = (popup._popupIconFrame._label_Header, popup._button_Popup_Claim);
+        Assert.Equal(
+            ("00:09:57", false, false, true), (header.Text, claim._noti.Active, claim.IsAvailable, popup._label_Empty.Active));
 
-        // Dark until the clock shows ten minutes, and lit as it does.
-        var tenMinutes = StringClass.SecondToTimeHour(600);
-        Rig.Host.RunUntil(() => header.Text == tenMinutes || dot.Active, limit: 4);
-        Assert.Equal((tenMinutes, true, true), (header.Text, dot.Active, popup._label_Empty.Active));
+        // Dark and grey until the clock shows ten minutes, and lit as it does.
+        Rig.Host.RunUntil(() => header.Text == "00:10:00" || claim._noti.Active || claim.IsAvailable, limit: 4);
+        Assert.Equal(
+            ("00:10:00", true, true, true), (header.Text, claim._noti.Active, claim.IsAvailable, popup._label_Empty.Active));
 
         Tap(popup._button_Popup_Claim);
         Popups._RewardGetPopup.Close();
@@ -459,8 +460,9 @@ public sealed class ErrandTests : ItemScreenTest
         var vault = Shown<VaultPopup>();
         var (claim, settle) = (vault._button_Popup_Claim, vault._button_Popup_Settle);
         Assert.Equal(
-            (!settles, !settles && released > 0, settles, settles),
-            (claim.Active, claim.Active && claim._noti.Active, settle.Active, settle._noti.Active));
+            (!settles, !settles && released > 0, !settles && released > 0, settles, settles),
+            (claim.Active, claim.Active && claim._noti.Active, claim.Active && claim.IsAvailable, settle.Active,
+                settle._noti.Active));
         Assert.Equal(
             (Localize.Get("phrase_tier", tier),
                 key == "phrase_maxtier" ? Localize.Get(key) : Localize.Get(key, StringClass.SetStageString(stage))),
@@ -479,7 +481,7 @@ public sealed class ErrandTests : ItemScreenTest
         var vault = Shown<VaultPopup>();
         DoubleClick(vault._button_Popup_Settle);
         Assert.Equal((before + 450, 2, false), (Gems, User.UserData.VaultTier, vault._button_Popup_Settle.Active));
-        AssertRefused(vault._button_Popup_Claim, "simplemessage_notenoughvaultgem");
+        AssertOnlyRefuses(vault._button_Popup_Claim, "simplemessage_notenoughvaultgem");
 
         CommonClass.SetVaultGemRemainToAvailable();
         DoubleClick(vault._button_Popup_Claim);
@@ -646,7 +648,8 @@ public sealed class ErrandTests : ItemScreenTest
         var pass = Shown<PassPopup>();
         string[] tracks = [Localize.Get("pass_track_normal"), Localize.Get("word_stage"), Localize.Get("pass_track_pass")];
         Assert.All(tracks, heading => Assert.Contains(pass.FindAll<Label>(), label => label.IsLive && label.Text == heading));
-        AssertRefused(pass._button_Next, "phrase_lockguide", StringClass.SetStageString(100));
+        Assert.False(pass._button_Before.IsAvailable);
+        AssertOnlyRefuses(pass._button_Next, "phrase_lockguide", StringClass.SetStageString(100));
         var (first, second) = (pass.List.CellAt(0)!, pass.List.CellAt(1)!);
         Assert.False(second._rewardSlot_Pass_Normal._rewardSlot._noti.Active);
         DoubleClick(first._rewardSlot_Pass_Normal._rewardSlot);
@@ -656,7 +659,7 @@ public sealed class ErrandTests : ItemScreenTest
 
         User.StageData.NormalStage_Clear = 100;
         Tap(pass._button_Next);
-        Assert.Equal(2, pass._targetTier);
+        Assert.Equal((2, true), (pass._targetTier, pass._button_Before.IsAvailable));
         Assert.Equal((Localize.Get("phrase_tier", 2), ""), TierHeading(pass));
         Tap(pass._button_Before, pass._button_Before);
         Assert.Equal(1, pass._targetTier);
@@ -732,6 +735,10 @@ public sealed class ErrandTests : ItemScreenTest
         ];
         Popups.ShowDiaryPopup();
         var diary = Shown<DiaryPopup>();
+        // The newest of two days comes first: nothing before it, and one day after.
+        Assert.Equal(
+            (true, false, true),
+            (diary._button_Popup_ReadAll.IsAvailable, diary._button_Before.IsAvailable, diary._button_Next.IsAvailable));
         Tap(diary._button_Before);
         Assert.Equal(Localize.Get("Diary/diary_weather_2_3"), diary.List.CellAt(1)!.Contents._label_Contents.Text);
         Tap(diary.List.CellAt(0)!);
@@ -739,9 +746,11 @@ public sealed class ErrandTests : ItemScreenTest
         Shown<DiaryContentsPopup>().Close();
 
         Tap(diary._button_Next, diary._button_Next, diary._button_Popup_ReadAll);
-        Assert.Equal(("2030-01-05", true), (diary._label_Date.Text, diary._label_Date.IsLive));
+        Assert.Equal(
+            ("2030-01-05", true, true, false),
+            (diary._label_Date.Text, diary._label_Date.IsLive, diary._button_Before.IsAvailable, diary._button_Next.IsAvailable));
         Assert.All(User.DiaryData, entry => Assert.Equal(1, entry.Status));
-        AssertRefused(diary._button_Popup_ReadAll, "simplemessage_diaryreadall");
+        AssertOnlyRefuses(diary._button_Popup_ReadAll, "simplemessage_diaryreadall");
     }
 
     // Reading one entry leaves the list where the player had scrolled it; reading them all brings it back to the top.

@@ -116,7 +116,7 @@ public sealed class ShopTests : ItemScreenTest
         }
         Assert.Equal((50, 6), (Held(ResType.Gem), Shop._dailyShopProductSlot_Normal.Shown.Count()));
         Assert.Equal((false, false), (Shop._noti_Count.Active, Shop._button_Popup_Reset.IsAvailable));
-        AssertRefused(Shop._button_Popup_Reset, "simplemessage_nomoredailypurchase");
+        AssertOnlyRefuses(Shop._button_Popup_Reset, "simplemessage_nomoredailypurchase");
     }
 
     [Fact]
@@ -130,7 +130,7 @@ public sealed class ShopTests : ItemScreenTest
 
         var chapter = tab._packageSlot_Chapter;
         Tap(chapter._button_Before, chapter._button_Next);
-        AssertRefused(chapter._button_Next, "phrase_lockguide", StringClass.SetStageString(40));
+        AssertOnlyRefuses(chapter._button_Next, "phrase_lockguide", StringClass.SetStageString(40));
         Assert.Equal(1408002, chapter._index);
 
         PassMidnight();
@@ -146,15 +146,15 @@ public sealed class ShopTests : ItemScreenTest
         var view = Lobby.Open<ShopView_Package>();
         var chapter = view._packageTab_Special._packageSlot_Chapter;
         Tap([.. Enumerable.Repeat(chapter._button_Next, GameRule.ChapterPackage_MaxTier - 1)]);
-        AssertRefused(chapter._button_Next, "simplemessage_maxtier");
+        AssertOnlyRefuses(chapter._button_Next, "simplemessage_maxtier");
         Assert.Equal(1408000 + GameRule.ChapterPackage_MaxTier, chapter._index);
 
         Tap(view._button_Menu_Tab_MainScene[1]);
         var weekly = view._packageTab_Period._packageSlot_Period_Weekly;
         Tap(weekly._button_Next, weekly._button_Next, weekly._button_Next);
-        Assert.Equal(1412003, weekly._index);
+        Assert.Equal((1412003, true, false), (weekly._index, weekly._button_Before.IsAvailable, weekly._button_Next.IsAvailable));
         Tap(weekly._button_Before, weekly._button_Before, weekly._button_Before);
-        Assert.Equal(1412001, weekly._index);
+        Assert.Equal((1412001, false, true), (weekly._index, weekly._button_Before.IsAvailable, weekly._button_Next.IsAvailable));
 
         Tap(view._button_Info);
         Assert.Equal(Localize.Get("info_periodpackage_header"), Shown<InfoPopup_Common>().CommonFrame._label_Header.Text);
@@ -216,7 +216,7 @@ public sealed class ShopTests : ItemScreenTest
         Tap(chapter._button_Next, chapter._button_Next);
         AssertPackage(chapter, Localize.Get("phrase_iapproduct_recommend"), ("Gem", 2500), ("SelectTicket_Equipment_4", 1), ("GoldHour", 18));
         Assert.Equal(1408003, chapter._index);
-        AssertRefused(chapter._button_Next, "phrase_lockguide", StringClass.SetStageString(60));
+        AssertOnlyRefuses(chapter._button_Next, "phrase_lockguide", StringClass.SetStageString(60));
 
         var ads = special._packageSlot_AdRemoval;
         Assert.Equal(

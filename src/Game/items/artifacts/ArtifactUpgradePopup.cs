@@ -10,7 +10,7 @@ public sealed partial class ArtifactUpgradePopup : ArtifactToolPopup
         var (owned, ladder) = (_artifactData, new Ladder(this));
         var (level, isMax) = (Math.Min(owned.Lv, owned.LevelCap), owned.Lv >= owned.LevelCap);
         Open(Localize.Get("contents_artifact_upgrade"));
-        CommonFrame.ShowResetButton(ladder.ButtonReset);
+        CommonFrame.ShowResetButton(ladder.ButtonReset, ladder.CanReset);
         _button_Popup_Small_Upgrade.Init(ButtonType_Popup_Small.ArtifactUpgrade_Upgrade, ladder.ButtonUpgrade);
         _button_Popup_Small_Upgrade._noti.Init(CommonClass.CheckArtifactUpgradeAvailable(Index));
         _button_Popup_Small_UpgradeAll.Init(ButtonType_Popup_Small.ArtifactUpgrade_UpgradeAll, ladder.ButtonUpgradeAll);

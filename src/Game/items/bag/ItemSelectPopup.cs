@@ -39,6 +39,7 @@ public sealed partial class ItemSelectPopup : CommonPopup
 
     void ShowGuide()
     {
+        _button_Popup_Select.IsAvailable = _selected != null;
         _frame_Guide.Init(
             Localize.Get("itemselect_selectguide", _selected == null ? 0 : 1, _targetSelectCount), Frame_Guide.Point);
         TweenManager.SetTween_SimpleScale(_frame_Guide._label_Guide, 1.2f, isIgnoreTimeScale: true);

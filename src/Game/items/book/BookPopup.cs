@@ -21,7 +21,9 @@ public sealed partial class BookPopup : CommonPopup
     {
         foreach (var (order, book) in Books.Index())
             Tabs[order]._noti.Init(book.IsRewardPending);
-        _button_Popup_ClaimAll._noti.Init(NotiManager.Instance.CheckNoti_MainScene_Lobby_Book());
+        var isClaimable = NotiManager.Instance.CheckNoti_MainScene_Lobby_Book();
+        _button_Popup_ClaimAll._noti.Init(isClaimable);
+        _button_Popup_ClaimAll.IsAvailable = isClaimable;
     }
 
     void ShowChosenTab()

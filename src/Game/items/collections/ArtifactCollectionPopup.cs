@@ -43,7 +43,8 @@ public sealed partial class ArtifactCollectionPopup : CommonPopup
         var costType = CommonClass.SetResStringToEnum(product.Costtype);
         Dialog.Offer(
             Localize.Get("artifactcollectionreset_header"), Localize.Get("artifactcollectionreset_guide"),
-            Localize.Get("artifactcollectionreset_reset"), product, () => Reset(costType, product.Costvalue));
+            Localize.Get("artifactcollectionreset_reset"), product, () => Reset(costType, product.Costvalue),
+            isAnswerable: _userDataManager.ArtifactCollectionData.Effect.Count > 0);
     }
 
     void Reset(ResType costType, long cost)

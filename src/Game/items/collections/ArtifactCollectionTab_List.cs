@@ -69,6 +69,7 @@ public sealed class ArtifactCollectionTab_List : Column
             slot._tag_Claimed_Small.Active |= isMax;
             TweenManager.SetTween_SimpleScale(slot, 1.1f, isIgnoreTimeScale: false);
         });
+        _button_Popup_Register.IsAvailable = !isMax && CommonClass.CheckArtifactCollectionRegisterable(Selected.Index);
         var exp = CommonClass.CollectionExpByLevel(Selected.Rarity).ElementAtOrDefault(next);
         if (isMax)
             _frame_Guide.Init(Localize.Get("phrase_maxlevel"));

@@ -33,18 +33,25 @@ public sealed partial class EquipmentPopup : CommonPopup
 
     static IEnumerable<string> OptionSummary(EquipmentTableData row)
     {
-        if (row.Equipmentoptioncount_Max > 0)
-            yield return Localize.Get(
-                "equipment_equipmentoptioncount", row.Equipmentoptioncount_Min, row.Equipmentoptioncount_Max);
+        var (fewest, most) = (row.Equipmentoptioncount_Min, row.Equipmentoptioncount_Max);
+        if (most > 0)
+            yield return Localize.Get(CountKey(fewest, most), fewest, most);
         if (row.Equipmentoptionrarity_Max > 0)
         {
+            var (lowest, highest) = (row.Equipmentoptionrarity_Min, row.Equipmentoptionrarity_Max);
             yield return Localize.Get(
-                "equipment_equipmentoptionrarity", Name(row.Equipmentoptionrarity_Min), Name(row.Equipmentoptionrarity_Max));
+                lowest == highest ? "equipment_equipmentoptionrarity_exact" : "equipment_equipmentoptionrarity",
+                Name(lowest), Name(highest));
         }
 
         static string Name(int rarity) =>
             StringClass.SetRarityString(rarity, isSetColor: false, isEquipment: false, isShort: false);
     }
+
+    /// <summary>A range that is one number says it once, and one that starts at none says only its top.</summary>
+    static string CountKey(int fewest, int most) => fewest == most ? "equipment_equipmentoptioncount_exact"
+        : fewest == 0 ? "equipment_equipmentoptioncount_upto"
+        : "equipment_equipmentoptioncount";
 
     void OpenOn(int index, EquipmentData? item)
     {

@@ -22,9 +22,16 @@ public sealed partial class EquipmentRefinementPopup : EquipmentToolPopup
         _label_Pin.Color = PinsLeft > 0 ? _label_Pin.Style.Color : ColorManager.Color_UI_Negative;
     }
 
-    public void SetCostData() => _frame_Guide_Popup.Init(
-        Localize.Get("equipmentrefinement_durability", _equipmentData.Drb, Cost),
-        _equipmentData.Drb < Cost ? Frame_Guide.Negative : Frame_Guide.Point);
+    /// <summary>The price in durability of the pins chosen, and whether Refine can go ahead with them.</summary>
+    public void SetCostData()
+    {
+        _frame_Guide_Popup.Init(
+            Localize.Get("equipmentrefinement_durability", _equipmentData.Drb, Cost),
+            _equipmentData.Drb < Cost ? Frame_Guide.Negative : Frame_Guide.Point);
+        _button_Popup_Refine.IsAvailable = !IsEveryOptionPinned && _equipmentData.Drb >= Cost;
+    }
+
+    bool IsEveryOptionPinned => _equipmentData.Opt.Count > 0 && PinSlotList.Count >= _equipmentData.Opt.Count;
 
     protected override void OnAnotherItem() => PinSlotList.Clear();
 
@@ -58,7 +65,7 @@ public sealed partial class EquipmentRefinementPopup : EquipmentToolPopup
     void ButtonRefine()
     {
         var options = _equipmentData.Opt;
-        if (options.Count > 0 && PinSlotList.Count >= options.Count)
+        if (IsEveryOptionPinned)
         {
             Toast.Refuse("simplemessage_equipmentrefinementpincondition");
         }

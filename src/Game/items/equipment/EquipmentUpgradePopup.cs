@@ -10,7 +10,7 @@ public sealed partial class EquipmentUpgradePopup : EquipmentToolPopup
         var (item, shown, isMax) = (_equipmentData, _equipmentData.ShownLevel, _equipmentData.IsAtCap);
         var ladder = new Ladder(this);
         Open(Localize.Get("equipmentupgrade_header", Equipment.PartName));
-        CommonFrame.ShowResetButton(ladder.ButtonReset);
+        CommonFrame.ShowResetButton(ladder.ButtonReset, ladder.CanReset);
         _button_Popup_Small_Upgrade.Init(ButtonType_Popup_Small.EquipmentUpgrade_Upgrade, ladder.ButtonUpgrade);
         _button_Popup_Small_Upgrade._noti.Init(CommonClass.CheckEquipmentUpgradeAvailable(Uid));
         _button_Popup_Small_UpgradeAll.Init(ButtonType_Popup_Small.EquipmentUpgrade_UpgradeAll, ladder.ButtonUpgradeAll);

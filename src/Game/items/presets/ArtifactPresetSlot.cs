@@ -19,6 +19,7 @@ public sealed partial class ArtifactPresetSlot : Column
         var isInUse = presetIndex == User.DeckData.ArtifactPresetIndex;
         (_presetIndex, _label_Name.Text, Skin) = (presetIndex, NameOf(presetIndex), isInUse ? InUse : Theme.CardLight);
         _button_Popup_Sub_Wide_Reset.Init(ButtonType_Popup_Sub.ArtifactPreset_Reset, ButtonReset);
+        _button_Popup_Sub_Wide_Reset.IsAvailable = Deck.Count > 0;
         _button_Popup_Sub_Wide_Rename.Init(
             ButtonType_Popup_Sub.ArtifactPreset_Rename, () => PopupManager.Instance.ShowArtifactPresetNamePopup(presetIndex));
         _button_Popup_Sub_Wide_Use.Init(ButtonType_Popup_Sub.ArtifactPreset_Use, ButtonUse);

@@ -27,7 +27,8 @@ public sealed partial class AbilityTab_Random : Column
             keepScroll: true);
         var cost = AbilityRules.AwakeningCost;
         _resourceSlot_Cost.Init(cost > 0 ? ResType.AbilityStone : ResType.Free, cost, isShowInfo: cost > 0);
-        _button_Main_Awaken.IsAvailable = !AbilityRules.IsAwakeningCapped && CommonClass.CanPay(ResType.AbilityStone, cost);
+        _button_Main_Awaken.IsAvailable = !AbilityRules.IsAwakeningCapped && HasAbilityToDraw
+            && CommonClass.CanPay(ResType.AbilityStone, cost);
     }
 
     static void ButtonInfo() => PopupManager.Instance.ShowProbabilityPopup(ProbabilityPopupType.Ability_Random);
@@ -36,16 +37,18 @@ public sealed partial class AbilityTab_Random : Column
     {
         if (AbilityRules.IsAwakeningCapped)
             Toast.Refuse("simplemessage_awakeningcountmax");
-        else if (!GachaManager.RandomAbilityPool().Any(entry => entry.Weight > 0))
+        else if (!HasAbilityToDraw)
             Toast.Refuse("simplemessage_noabilitytodraw");
         else if (LobbyAction.TryPay(ResType.AbilityStone, AbilityRules.AwakeningCost))
             Reveal([Awaken()], isShuffle: false);
     }
 
+    static bool HasAbilityToDraw => GachaManager.RandomAbilityPool().Any(entry => entry.Weight > 0);
+
     static void ButtonAbilityRandomShuffle() => Dialog.Offer(
         Localize.Get("abilityrandomshuffle_header"), Localize.Get("abilityrandomshuffle_guide"),
         Localize.Get("abilityrandomshuffle_shuffle"),
-        ShufflePrice, Shuffle);
+        ShufflePrice, Shuffle, isAnswerable: Owned.AbilityRandomAwakeningCount > 0);
 
     static void Shuffle()
     {

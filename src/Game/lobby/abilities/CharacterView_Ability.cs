@@ -33,12 +33,14 @@ public sealed class CharacterView_Ability : SubView
 
     static void ButtonReset() => Dialog.Offer(
         Localize.Get("abilityreset_header"), Localize.Get("abilityreset_guide"), Localize.Get("abilityreset_reset"),
-        ResetPrice, Reset, new(ResType.AbilityStone, AbilityRules.Refund));
+        ResetPrice, Reset, new(ResType.AbilityStone, AbilityRules.Refund), isAnswerable: HasAnythingToReset);
+
+    static bool HasAnythingToReset => AbilityRules.Refund > 0 || _userDataManager.AbilityData.AbilityRandomAwakeningCount > 0;
 
     static void Reset()
     {
         var refund = AbilityRules.Refund;
-        if (refund == 0 && _userDataManager.AbilityData.AbilityRandomAwakeningCount == 0)
+        if (!HasAnythingToReset)
         {
             Toast.Refuse("simplemessage_abilityresetfail");
             return;

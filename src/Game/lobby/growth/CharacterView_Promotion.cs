@@ -26,6 +26,8 @@ public sealed partial class CharacterView_Promotion : SubView
         _button_Main_Promote.Init(ButtonType_Main.Promote, ButtonPromote);
         _frame_Power.Init();
         _button_Main_Promote._noti.Init(NotiManager.Instance.CheckNoti_MainScene_Character_Promotion());
+        // Short of its conditions it still opens the promotion, which says what is missing.
+        _button_Main_Promote.IsAvailable = !HeroGrowthRules.IsFullyPromoted;
     }
 
     static void ButtonPromote()

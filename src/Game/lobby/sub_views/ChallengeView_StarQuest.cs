@@ -32,13 +32,17 @@ public sealed partial class ChallengeView_StarQuest : SubView
         }
         _label_Count.Text = Localize.Get(
             "starquest_questprogress", _starQuestSlot.Count(slot => slot._isClaimed), _starQuestSlot.Length);
+        (_button_Before.IsAvailable, _button_Next.IsAvailable) = (stage > 1, CanGoNext);
     }
+
+    bool CanGoNext => _targetStage < GameRule.StarQuest_MaxStage && IsNextReached;
+    bool IsNextReached => _targetStage < _userDataManager.StageData.NormalStage_Clear / StagesPerQuest;
 
     void ButtonNextStage()
     {
         if (_targetStage >= GameRule.StarQuest_MaxStage)
             return;
-        if (_targetStage < _userDataManager.StageData.NormalStage_Clear / StagesPerQuest)
+        if (IsNextReached)
             SetBaseData(_targetStage + 1);
         else
             Toast.Refuse("starquest_guide_stageselect", StringClass.SetStageString((_targetStage + 1) * StagesPerQuest));

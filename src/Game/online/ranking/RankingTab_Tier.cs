@@ -23,7 +23,9 @@ public sealed partial class RankingTab_Tier : Column
             _resourceSlot_Cost.Init(
                 CommonClass.SetResStringToEnum(Next.Costtype), Next.Costvalue, isShowInfo: true, isIgnoreTween: true);
         _button_Popup_TierUp.Init(Localize.Get("ranking_tierup"), ButtonTierUp);
-        _button_Popup_TierUp._noti.Init(_resourceSlot_Cost.Active && CommonClass.CanPay(Next.Costtype, Next.Costvalue));
+        var canRise = _resourceSlot_Cost.Active && CommonClass.CanPay(Next.Costtype, Next.Costvalue);
+        _button_Popup_TierUp._noti.Init(canRise);
+        _button_Popup_TierUp.IsAvailable = canRise;
     }
 
     static RankingTierTableData RowOf(int tier) =>

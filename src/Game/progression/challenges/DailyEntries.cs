@@ -31,7 +31,7 @@ public sealed class DailyEntries(int max, int resetProduct, DailyEntries.Counter
 
     public void OfferReset(string description, Action redraw) => Dialog.Offer(
         Localize.Get("dungeonentercountreset_header"), description, Localize.Get("dungeonentercountreset_reset"), Product,
-        timesLeft: ResetsLeft,
+        timesLeft: ResetsLeft, isAnswerable: Left <= 0 && ResetsLeft > 0,
         onYes: () =>
         {
             BuyReset();

@@ -11,7 +11,9 @@ public sealed partial class DiaryPopup : CommonPopup
     {
         Open(Localize.Get("contents_diary_ozmo"));
         _button_Popup_ReadAll.Init(Localize.Get("diary_readall"), ButtonReadAll);
-        _button_Popup_ReadAll._noti.Init(NotiManager.Instance.CheckNoti_MainScene_Lobby_Diary());
+        var hasUnread = NotiManager.Instance.CheckNoti_MainScene_Lobby_Diary();
+        _button_Popup_ReadAll._noti.Init(hasUnread);
+        _button_Popup_ReadAll.IsAvailable = hasUnread;
         _button_Before.Init(ButtonType_Popup_Small.Diary_Before, () => TurnTo(_page_Current - 1));
         _button_Next.Init(ButtonType_Popup_Small.Diary_Next, () => TurnTo(_page_Current + 1));
         _diaryDateList = [.. _userDataManager.DiaryDataDic.Keys.OrderDescending()];
@@ -41,6 +43,7 @@ public sealed partial class DiaryPopup : CommonPopup
             Localize.Get("diary_page", _page_Current, Math.Max(1, _diaryDateList.Count)),
             Localize.Get("diary_day", (day - firstDay).Days + 1), isAnimation: true);
         _label_Date.Text = StringClass.Format("{0:yyyy-MM-dd}", day);
+        (_button_Before.IsAvailable, _button_Next.IsAvailable) = (_page_Current > 1, _page_Current < _diaryDateList.Count);
         TweenManager.SetTween_SimpleScale(_label_Date, 1.2f, isIgnoreTimeScale: false);
     }
 

@@ -54,13 +54,18 @@ public sealed class ChallengeEnterPopup_Dungeon : ChallengeEnterPopup
             slot._tag_Appear.Active = appearing.Contains(monster);
         });
         _frame_Guide.Init(_dungeon.Entries.Text, _dungeon.Entries.GuideType);
+        _button_Popup_Small_ChallengeStart.IsAvailable = _dungeon.Entries.Left > 0;
+        _button_Before.IsAvailable = _targetStartLevel > LevelStep;
+        _button_Next.IsAvailable = _targetStartLevel < _dungeon.MaxStartLevel && IsNextEarned;
     }
+
+    bool IsNextEarned => _dungeon.BestLevel >= _targetStartLevel + BestLevelMargin;
 
     void ButtonNext()
     {
         if (_targetStartLevel >= _dungeon.MaxStartLevel)
             return;
-        if (_dungeon.BestLevel < _targetStartLevel + BestLevelMargin)
+        if (!IsNextEarned)
             Toast.Refuse("simplemessage_dungeonlevellimit", _targetStartLevel + BestLevelMargin);
         else
             Step(LevelStep);
@@ -99,6 +104,8 @@ public sealed class ChallengeEnterPopup_Dungeon : ChallengeEnterPopup
             FrameGuideType = _dungeon.Entries.GuideType,
             Action_Yes = () => QuickClear(reward),
         });
+        if (_dungeon.Entries.Left <= 0)
+            Dialog.GreyTheAnswer();
     }
 
     void QuickClear(RewardData reward)

@@ -16,16 +16,19 @@ public sealed partial class PassPopup : CommonPopup
         _popupIconFrame.Init(Localize.Get("phrase_tier", _targetTier), "", isAnimation: true);
         var rows = _dataTableManager.PassTable.Where(row => row.Tier == _targetTier).OrderBy(row => row.Order).ToList();
         List.SetItems(rows, (slot, row) => slot.Init(row), keepScroll);
+        (_button_Before.IsAvailable, _button_Next.IsAvailable) =
+            (_targetTier > 1, _targetTier < GameRule.StagePass_MaxTier && IsReached(_targetTier + 1));
     }
+
+    bool IsReached(int tier) => _userDataManager.StageData.NormalStage_Clear >= GameRule.StagePassTierConditionStageClear[tier];
 
     void ButtonNext()
     {
         if (_targetTier >= GameRule.StagePass_MaxTier)
             return;
-        var stage = GameRule.StagePassTierConditionStageClear[_targetTier + 1];
-        if (_userDataManager.StageData.NormalStage_Clear < stage)
+        if (!IsReached(_targetTier + 1))
         {
-            Toast.Refuse("phrase_lockguide", StringClass.SetStageString(stage));
+            Toast.Refuse("phrase_lockguide", StringClass.SetStageString(GameRule.StagePassTierConditionStageClear[_targetTier + 1]));
             return;
         }
         _targetTier++;

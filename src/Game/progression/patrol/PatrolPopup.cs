@@ -58,7 +58,13 @@ public sealed partial class PatrolPopup : CommonPopup
         }
     }
 
-    void CheckNoti_Claim(int patrolTimeSeconds) => _button_Popup_Claim._noti.Init(patrolTimeSeconds >= GameRule.Patrol_MinTime);
+    /// <summary>The claim's dot, and its plate, which stays grey until a whole unit is there to pay.</summary>
+    void CheckNoti_Claim(int patrolTimeSeconds)
+    {
+        var isDue = patrolTimeSeconds >= GameRule.Patrol_MinTime;
+        _button_Popup_Claim._noti.Init(isDue);
+        _button_Popup_Claim.IsAvailable = isDue;
+    }
 
     void ButtonClaim()
     {

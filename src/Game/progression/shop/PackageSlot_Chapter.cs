@@ -12,9 +12,13 @@ public sealed class PackageSlot_Chapter() : PagedPackageSlot(Theme.Blue, "packag
         Praise("phrase_iapproduct_recommend");
     }
 
+    protected override bool CanGoNext => IsChapterCleared && Page < GameRule.ChapterPackage_MaxTier;
+
+    bool IsChapterCleared => UserDataManager.Instance.StageData.NormalStage_Clear >= StagesPerChapter * Page;
+
     protected override void ButtonNext()
     {
-        if (UserDataManager.Instance.StageData.NormalStage_Clear < StagesPerChapter * Page)
+        if (!IsChapterCleared)
             Toast.Refuse("phrase_lockguide", StringClass.SetStageString(StagesPerChapter * Page));
         else if (Page < GameRule.ChapterPackage_MaxTier)
             Show(_index + 1);

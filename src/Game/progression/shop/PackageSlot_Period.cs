@@ -23,9 +23,11 @@ public sealed class PackageSlot_Period(Tone tone) : PagedPackageSlot(tone)
             PraiseValue(Product.Subvalue_0);
     }
 
+    protected override bool CanGoNext => Page < MaxTier;
+
     protected override void ButtonNext()
     {
-        if (Page < MaxTier)
+        if (CanGoNext)
             Show(_index + 1);
     }
 }

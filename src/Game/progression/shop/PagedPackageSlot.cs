@@ -29,7 +29,11 @@ public abstract class PagedPackageSlot : PackageSlot
         ShowReward(_rewardSlot[0], Product.Packagerewardtype_0, Product.Packagerewardvalue_0);
         ShowReward(_rewardSlot[1], Product.Packagerewardtype_1, Product.Packagerewardvalue_1);
         ShowReward(_rewardSlot[2], Product.Packagerewardtype_2, Product.Packagerewardvalue_2);
+        (_button_Before.IsAvailable, _button_Next.IsAvailable) = (Page > 1, CanGoNext);
     }
+
+    /// <summary>Whether the next page can be shown now; the arrow is grey otherwise.</summary>
+    protected abstract bool CanGoNext { get; }
 
     protected abstract void ButtonNext();
 

@@ -34,6 +34,7 @@ public sealed class ChallengeEnterPopup_StarQuest : ChallengeEnterPopup
             (slot, monster) => slot.Init(monster, row.Index, GameMode.StarQuest));
         _frame_Guide.Init(Entries.Text, Entries.GuideType);
         _button_Popup_ChallengeStart.Init(Localize.Get("word_challengestart"), ButtonChallengeStart);
+        _button_Popup_ChallengeStart.IsAvailable = Entries.Left > 0;
     }
 
     void ButtonChallengeStart()

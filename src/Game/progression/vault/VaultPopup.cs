@@ -16,6 +16,7 @@ public sealed partial class VaultPopup : CommonPopup
         _button_Popup_Settle.Init(Localize.Get("vault_settle"), ButtonSettle);
         (_button_Popup_Claim.Active, _button_Popup_Settle.Active) = (!CanSettle, CanSettle);
         _button_Popup_Claim._noti.Init(Vault.VaultGem_Available > 0);
+        _button_Popup_Claim.IsAvailable = Vault.VaultGem_Available > 0;
         _button_Popup_Settle._noti.Init(CanSettle);
         var next = Vault.VaultTier < GameRule.Vault_MaxTier
             ? Localize.Get("vault_nexttiercondition", StringClass.SetStageString(Vault.VaultTier * StagesPerTier))

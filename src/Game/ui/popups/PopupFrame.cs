@@ -44,7 +44,12 @@ public sealed class PopupCommonFrame : Widget
 
     public void ShowInfoButton(Action action) => Show(_button_Info, action);
 
-    public void ShowResetButton(Action action) => Show(_button_Reset, action);
+    /// <param name="isAvailable">False greys it while a tap could only be refused.</param>
+    public void ShowResetButton(Action action, bool isAvailable = true)
+    {
+        Show(_button_Reset, action);
+        _button_Reset.IsAvailable = isAvailable;
+    }
 
     void Show(IconButton button, Action action)
     {

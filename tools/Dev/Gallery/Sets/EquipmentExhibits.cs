@@ -10,6 +10,9 @@ public sealed class EquipmentExhibits : IExhibitSet
         new("EquipmentPopup-first", _ => Popups.ShowEquipmentPopup(Rewards.GetTargetIndexEquipment(3000001)!, isBook: false, 0)),
         new("EquipmentPopup-mythic", _ => Popups.ShowEquipmentPopup(Veteran(MythicArmor), isBook: false, 0)),
         new("EquipmentPopup-book", _ => Popups.ShowEquipmentPopup(DeckData.EmptySlot, isBook: true, 3005007)),
+        // Ranges of one value, and one from none.
+        new("EquipmentPopup-book-common", _ => Popups.ShowEquipmentPopup(DeckData.EmptySlot, isBook: true, 3005001)),
+        new("EquipmentPopup-book-mythic", _ => Popups.ShowEquipmentPopup(DeckData.EmptySlot, isBook: true, 3005010)),
         new("EquipmentUpgradePopup", _ => Popups.ShowEquipmentUpgradePopup(Veteran(EpicSword))),
         new("EquipmentUpgradePopup-max", _ => Popups.ShowEquipmentUpgradePopup(Veteran(3000002))),
         new("EquipmentUpgradePopup-reset", _ =>

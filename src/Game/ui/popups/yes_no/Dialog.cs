@@ -22,9 +22,11 @@ public static class Dialog
     /// </summary>
     /// <param name="refund">What the action gives back, if anything.</param>
     /// <param name="timesLeft">Shown on the button when above 0.</param>
+    /// <param name="isAnswerable">False when a yes could only be refused now, whatever is paid.</param>
     public static void Offer(
         string header, string description, string yes, ShopProductTableData price, Action onYes,
-        RewardData? refund = null, int timesLeft = -1) =>
+        RewardData? refund = null, int timesLeft = -1, bool isAnswerable = true)
+    {
         PopupManager.Instance.ShowSimpleYesOrNoPopup(refund == null ? YesOrNoLayout.Cost : YesOrNoLayout.RewardForCost, new()
         {
             String_Header = header,
@@ -36,4 +38,10 @@ public static class Dialog
             Noti_Count = timesLeft,
             Action_Yes = onYes,
         });
+        if (!isAnswerable)
+            GreyTheAnswer();
+    }
+
+    /// <summary>Greys the yes of the open question, which a tap could only be refused now; the tap still says why.</summary>
+    public static void GreyTheAnswer() => PopupManager.Instance._SimpleYesOrNoPopup._button_Popup.IsAvailable = false;
 }
