@@ -64,7 +64,7 @@ public class BackendTests : ServicesFixture
     }
 
     [Fact]
-    public void EachCallIsAnsweredExactlyOnce_WhetherItFailsComesLateOrIsLost()
+    public void EachCallIsAnsweredExactlyOnce_WhetherItFailsComesLateIsHeldOrIsLost()
     {
         var services = Open();
         var backend = services.Backend;
@@ -73,16 +73,21 @@ public class BackendTests : ServicesFixture
         backend.Faults.Delay(Update, 2.5f, skip: 1);
         backend.Faults.Fail(Update, skip: 2);
         backend.Faults.Delay(Update, EmbeddedBackend.TimeoutSeconds + 5, skip: 3);
+        backend.Faults.Hold(Update, 4, skip: 4);
+        backend.Faults.Hold(Update, EmbeddedBackend.TimeoutSeconds + 5, skip: 5);
         List<string> answers = [];
         var second = 0;
 
-        foreach (var key in new[] { "lost", "late", "failed", "too late", "sound" })
+        foreach (var key in new[] { "lost", "late", "failed", "too late", "held", "held too long", "sound" })
             backend.UpdatePlayerData(Record(key, ""), () => Note(key), error => Note($"{key} {error.Code}"));
         for (second = 1; second < 60; second++)
             backend.Pump(1);
 
-        Assert.Equal(["1 failed InternalError", "1 sound", "3 late", "20 lost Timeout", "20 too late Timeout"], answers);
-        Assert.Equal(["late", "sound", "too late"], Assert.IsType<CombinedInfo>(Read(services, player)).PlayerData.Keys.Order());
+        Assert.Equal(
+            ["1 failed InternalError", "1 sound", "3 late", "4 held", "20 lost Timeout", "20 too late Timeout", "20 held too long Timeout"],
+            answers);
+        Assert.Equal(
+            ["held", "late", "sound", "too late"], Assert.IsType<CombinedInfo>(Read(services, player)).PlayerData.Keys.Order());
 
         void Note(string answer) => answers.Add($"{second} {answer}");
     }
