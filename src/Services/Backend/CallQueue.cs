@@ -24,7 +24,7 @@ sealed class CallQueue(bool isLockstep)
         {
             { Error: { } error } => () => Task.FromResult<Action>(() => onError(error)),
             { IsLost: true } => null,
-            _ => () => After(_lastWork, () => Answer(work, onResult, onError)),
+            _ => () => AfterTheLast(() => Answer(work, onResult, onError)),
         };
         var sent = new Call(arrive, fault, onError);
         sent.Age(0);
@@ -51,9 +51,9 @@ sealed class CallQueue(bool isLockstep)
     }
 
     // The server does one call at a time, in the order that they reach it.
-    Task<Action> After(Task previous, Func<Action> work)
+    Task<Action> AfterTheLast(Func<Action> work)
     {
-        var next = previous.ContinueWith(_ => work(), TaskScheduler.Default);
+        var next = _lastWork.ContinueWith(_ => work(), TaskScheduler.Default);
         _lastWork = next;
         return next;
     }
