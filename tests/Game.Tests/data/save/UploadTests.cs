@@ -84,16 +84,17 @@ public class UploadTests : SaveTest
         Rig.Host.RunUntil(() => Rig.Faults.CountOf(Update) >= 3);
         Rig.Host.RunFor(1);
 
-        LandASaveFromAnotherGame(GameRig.DefaultStart);
+        LandASaveFromAnotherGame();
         Assert.Equal(queued, User.DataSaveList);
         Rig.Host.RunUntil(() => !User.IsSaving);
 
         AssertTheDrawLanded();
     }
 
-    void LandASaveFromAnotherGame(DateTime now)
+    // Another profile on the same account, its clock reading right.
+    void LandASaveFromAnotherGame()
     {
-        using var other = new PlatformServices(Rig.DataFolder, "other", new SteppedClock(now), isLockstep: true);
+        using var other = new PlatformServices(Rig.DataFolder, "other", new SteppedClock(GameRig.DefaultStart), isLockstep: true);
         object? answer = null;
         other.Backend.SignInWithCustomId("player", result => answer = result, error => answer = error);
         other.Pump(0);
