@@ -142,8 +142,8 @@ public class BackendTests : ServicesFixture
         var services = Open();
         SignIn(services, "same");
 
-        var said = batches.Split(", ").Select(text => text.Split(' ', '/')).Select(part =>
-            Batch(services, part[0] + part[1], new SaveBatch(part[0], int.Parse(part[1]), int.Parse(part[2]), part[3]))).ToList();
+        var said = batches.Split(", ").Select(text => text.Split(' ', '/')).Select(field =>
+            Batch(services, field[0] + field[1], new SaveBatch(field[0], int.Parse(field[1]), int.Parse(field[2]), field[3]))).ToList();
 
         Assert.Equal(answers, string.Join(' ', said.Select(code => code?.ToString() ?? "done")));
         Assert.Equal(landed, string.Join(' ', SignIn(services, "same").Info.PlayerData.Keys.Order()));
