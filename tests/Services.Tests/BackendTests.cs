@@ -64,7 +64,7 @@ public class BackendTests : ServicesFixture
     }
 
     [Fact]
-    public void EachCallIsAnsweredExactlyOnce_WhetherItFailsComesLateOrIsLost()
+    public void EachCallIsAnsweredExactlyOnce_WhetherItFailsComesLateIsHeldOrIsLost()
     {
         var services = Open();
         var backend = services.Backend;
@@ -73,16 +73,21 @@ public class BackendTests : ServicesFixture
         backend.Faults.Delay(Update, 2.5f, skip: 1);
         backend.Faults.Fail(Update, skip: 2);
         backend.Faults.Delay(Update, EmbeddedBackend.TimeoutSeconds + 5, skip: 3);
+        backend.Faults.Hold(Update, 4, skip: 4);
+        backend.Faults.Hold(Update, EmbeddedBackend.TimeoutSeconds + 5, skip: 5);
         List<string> answers = [];
         var second = 0;
 
-        foreach (var key in new[] { "lost", "late", "failed", "too late", "sound" })
+        foreach (var key in new[] { "lost", "late", "failed", "too late", "held", "held too long", "sound" })
             backend.UpdatePlayerData(Record(key, ""), () => Note(key), error => Note($"{key} {error.Code}"));
         for (second = 1; second < 60; second++)
             backend.Pump(1);
 
-        Assert.Equal(["1 failed InternalError", "1 sound", "3 late", "20 lost Timeout", "20 too late Timeout"], answers);
-        Assert.Equal(["late", "sound", "too late"], Assert.IsType<CombinedInfo>(Read(services, player)).PlayerData.Keys.Order());
+        Assert.Equal(
+            ["1 failed InternalError", "1 sound", "3 late", "4 held", "20 lost Timeout", "20 too late Timeout", "20 held too long Timeout"],
+            answers);
+        Assert.Equal(
+            ["held", "late", "sound", "too late"], Assert.IsType<CombinedInfo>(Read(services, player)).PlayerData.Keys.Order());
 
         void Note(string answer) => answers.Add($"{second} {answer}");
     }
@@ -103,20 +108,45 @@ public class BackendTests : ServicesFixture
         Assert.Equal(Environment.CurrentManagedThreadId, thread);
     }
 
-    // Two games on one account can save at once: the one that lands first must not take the other's batches with it, and
-    // answer them as taken while none of them lands.
-    [Fact]
-    public void ASaveThatLandsLeavesAnotherGamesSaveUnderWayWhole()
+    // Two games on one account can save at once, however far apart their clocks read: the one that lands first must not
+    // take the other's batches with it, and the other's last batch lands its whole save.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(70 * 365 * 24)]
+    public void ASaveThatLandsLeavesAnotherGamesSaveUnderWayWhole(int hoursApart)
     {
-        var (one, two) = (Open("one"), Open("two"));
-        foreach (var services in new[] { one, two })
+        var (a, b) = (Open("one", hoursAhead: hoursApart), Open("two"));
+        foreach (var services in new[] { a, b })
             SignIn(services, "same");
-        Assert.Null(Batch(two, "B", new SaveBatch("two", 1, 2)));
-        Assert.Null(Batch(one, "A", new SaveBatch("one", 1, 1)));
-        var last = Batch(two, "C", new SaveBatch("two", 2, 2));
 
-        Assert.Null(last);
-        Assert.Equal(["A", "B", "C"], SignIn(one, "same").Info.PlayerData.Keys.Order());
+        Assert.Null(Batch(a, "A1", new SaveBatch("a", 1, 2, "game a")));
+        Assert.Null(Batch(b, "B", new SaveBatch("b", 1, 1, "game b")));
+        Assert.Null(Batch(a, "A2", new SaveBatch("a", 2, 2, "game a")));
+
+        Assert.Equal(["A1", "A2", "B"], SignIn(b, "same").Info.PlayerData.Keys.Order());
+    }
+
+    // Each batch is "save number/count game". A batch is answered as done only while the server holds every one before it,
+    // so the last one's answer is the word that the save landed whole; only the game's own next save drops one cut off.
+    [Theory]
+    [InlineData("x 1/1 a", "done", "x1")]
+    [InlineData("x 1/3 a, x 2/3 a, x 3/3 a", "done done done", "x1 x2 x3")]
+    [InlineData("x 2/2 a", "SaveNotUnderWay", "")]
+    [InlineData("x 1/3 a, x 3/3 a, x 2/3 a", "done SaveNotUnderWay done", "")]
+    [InlineData("x 1/2 a, y 1/1 a, x 2/2 a", "done done SaveNotUnderWay", "y1")]
+    [InlineData("x 1/2 a, y 1/2 b, y 2/2 b, x 2/2 a", "done done done done", "x1 x2 y1 y2")]
+    [InlineData("x 0/2 a, x 3/2 a", "InvalidRequest InvalidRequest", "")]
+    public void ASaveLandsOnlyWhole_AndOnlyItsOwnGameDropsItUnfinished(string batches, string answers, string landed)
+    {
+        var services = Open();
+        SignIn(services, "same");
+
+        var said = batches.Split(", ").Select(text => text.Split(' ', '/')).Select(field =>
+            Batch(services, field[0] + field[1], new SaveBatch(field[0], int.Parse(field[1]), int.Parse(field[2]), field[3]))).ToList();
+
+        Assert.Equal(answers, string.Join(' ', said.Select(code => code?.ToString() ?? "done")));
+        Assert.Equal(landed, string.Join(' ', SignIn(services, "same").Info.PlayerData.Keys.Order()));
     }
 
     static SignInResult SignIn(PlatformServices services, string customId) => Assert.IsType<SignInResult>(

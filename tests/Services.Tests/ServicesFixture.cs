@@ -15,9 +15,10 @@ public abstract class ServicesFixture : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected PlatformServices Open(string profile = "one", bool isLockstep = true)
+    /// <param name="hoursAhead">How far this profile's clock reads ahead of the others'.</param>
+    protected PlatformServices Open(string profile = "one", bool isLockstep = true, int hoursAhead = 0)
     {
-        _opened.Add(new PlatformServices(Folder, profile, new StoppedClock(), isLockstep));
+        _opened.Add(new PlatformServices(Folder, profile, new StoppedClock(TimeSpan.FromHours(hoursAhead)), isLockstep));
         return _opened[^1];
     }
 
@@ -39,8 +40,8 @@ public abstract class ServicesFixture : IDisposable
         return answer;
     }
 
-    sealed class StoppedClock : IClock
+    sealed class StoppedClock(TimeSpan ahead) : IClock
     {
-        public DateTime UtcNow => new(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        public DateTime UtcNow => new DateTime(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc) + ahead;
     }
 }

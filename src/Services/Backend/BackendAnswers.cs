@@ -18,11 +18,14 @@ public sealed record LeaderboardEntry
 
 /// <summary>
 /// One of the requests that carry a save. The server takes none of the save's records until every one of its batches has
-/// come, and then all of them at once, so that it never holds two moments of the player's state side by side.
+/// come, and then all of them at once, so that it never holds two moments of the player's state side by side. A game
+/// sends a save's batches in their order, and one save at a time.
 /// </summary>
 /// <param name="SaveId">Another for every save.</param>
 /// <param name="Number">From 1 to <paramref name="Count"/>.</param>
-public sealed record SaveBatch(string SaveId, int Number, int Count);
+/// <param name="Device">The game that sends it, by a name that may be read by others. Its next save drops what this one
+/// left, if it never completed.</param>
+public sealed record SaveBatch(string SaveId, int Number, int Count, string Device);
 
 /// <summary>The ways into an account. The server keeps only their hashes, so it can say no more than that they exist.</summary>
 public sealed record AccountInfo(string PlayerId, bool HasCustomId, bool HasGoogleAccount, bool HasAppleAccount);
@@ -44,6 +47,9 @@ public enum BackendErrorCode
 
     /// <summary>The server could not write what it was sent.</summary>
     StorageFailed = 1111,
+
+    /// <summary>A save's batch whose earlier batches the server does not hold: the save cannot complete.</summary>
+    SaveNotUnderWay = 1112,
     AccountSuspended = 1557,
 }
 

@@ -17,7 +17,9 @@ sealed partial class BackendServer(string path, TitleDataFolder titleData, Compu
         CREATE TABLE IF NOT EXISTS staged_batches (player_id TEXT, save_id TEXT, number INTEGER, PRIMARY KEY (player_id, save_id, number));
         CREATE TABLE IF NOT EXISTS staged_records (player_id TEXT, save_id TEXT, key TEXT, value TEXT NOT NULL,
             PRIMARY KEY (player_id, save_id, key));
-        CREATE TABLE IF NOT EXISTS staged_saves (player_id TEXT, save_id TEXT, at INTEGER NOT NULL, PRIMARY KEY (player_id, save_id));
+        CREATE TABLE IF NOT EXISTS saves_under_way (player_id TEXT, save_id TEXT, device TEXT NOT NULL, PRIMARY KEY (player_id, save_id));
+        -- An earlier version's, which timed each save by the clock of the game that sent it.
+        DROP TABLE IF EXISTS staged_saves;
         CREATE TABLE IF NOT EXISTS languages (player_id TEXT PRIMARY KEY, code TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS names (player_id TEXT PRIMARY KEY, name TEXT NOT NULL, folded TEXT NOT NULL UNIQUE);
         CREATE TABLE IF NOT EXISTS statistics (name TEXT, player_id TEXT, value INTEGER NOT NULL, PRIMARY KEY (name, player_id));

@@ -28,6 +28,11 @@ public sealed class CallFaults
     /// <summary>The call takes effect at once, but its answer comes late.</summary>
     public void Delay(string call, float seconds, int skip = 0) => Plan(call, skip, new Fault(Delay: seconds));
 
+    /// <summary>
+    /// The call reaches the server only after so many seconds, as over a slow network: one sent after it may come first.
+    /// </summary>
+    public void Hold(string call, float seconds, int skip = 0) => Plan(call, skip, new Fault(Transit: seconds));
+
     /// <summary>The call never reaches the server.</summary>
     public void Lose(string call, int skip = 0) => Plan(call, skip, new Fault(IsLost: true));
 
@@ -41,9 +46,10 @@ public sealed class CallFaults
 
     void Plan(string call, int skip, Fault fault) => _planned[(call, CountOf(call) + skip)] = fault;
 
-    internal readonly record struct Fault(BackendError? Error = null, float Delay = 0, bool IsLost = false)
+    internal readonly record struct Fault(BackendError? Error = null, float Delay = 0, bool IsLost = false, float Transit = 0)
     {
         /// <summary>What a call that this fault kept from answering in time reports.</summary>
-        public string TimedOut => Delay > 0 || IsLost ? $"{CallQueue.TimedOut} ({Injected})" : CallQueue.TimedOut;
+        public string TimedOut =>
+            Delay > 0 || Transit > 0 || IsLost ? $"{CallQueue.TimedOut} ({Injected})" : CallQueue.TimedOut;
     }
 }

@@ -20,29 +20,42 @@ sealed class CallQueue(bool isLockstep)
     public void Send<T>(string call, Func<T> work, Action<T> onResult, Action<BackendError> onError)
     {
         var fault = Faults.Take(call);
-        Task<Action>? answer = null;
-        if (fault.Error is { } error)
-            answer = Task.FromResult<Action>(() => onError(error));
-        else if (!fault.IsLost)
-            _lastWork = answer = _lastWork.ContinueWith(_ => Answer(work, onResult, onError), TaskScheduler.Default);
-        _calls.Add(new Call(answer, fault, onError));
+        Func<Task<Action>>? arrive = fault switch
+        {
+            { Error: { } error } => () => Task.FromResult<Action>(() => onError(error)),
+            { IsLost: true } => null,
+            _ => () => AfterTheLast(() => Answer(work, onResult, onError)),
+        };
+        var sent = new Call(arrive, fault, onError);
+        sent.Age(0);
+        _calls.Add(sent);
     }
 
     public void Pump(float elapsedSeconds)
     {
         if (_calls.Count == 0)
             return;
+        foreach (var call in _calls)
+            call.Age(elapsedSeconds);
         if (isLockstep)
             Drain();
 
         // A copy, so that a call made by a callback waits for the next frame.
         foreach (var call in _calls.ToArray())
         {
-            if (call.Advance(elapsedSeconds) is not { } deliver)
+            if (call.Due() is not { } deliver)
                 continue;
             _calls.Remove(call);
             deliver();
         }
+    }
+
+    // The server does one call at a time, in the order that they reach it.
+    Task<Action> AfterTheLast(Func<Action> work)
+    {
+        var next = _lastWork.ContinueWith(_ => work(), TaskScheduler.Default);
+        _lastWork = next;
+        return next;
     }
 
     /// <summary>Waits until the server has done all that it was sent.</summary>
@@ -68,16 +81,25 @@ sealed class CallQueue(bool isLockstep)
         }
     }
 
-    sealed class Call(Task<Action>? answer, CallFaults.Fault fault, Action<BackendError> onError)
+    /// <param name="arrive">Hands the call to the server; null for one that never gets there.</param>
+    sealed class Call(Func<Task<Action>>? arrive, CallFaults.Fault fault, Action<BackendError> onError)
     {
         float _age;
+        Task<Action>? _answer;
 
-        /// <summary>The callback to run, once there is one.</summary>
-        public Action? Advance(float seconds)
+        /// <summary>Counts the time since it was sent, and hands it to the server once it has got there.</summary>
+        public void Age(float seconds)
         {
             _age += seconds;
-            if (answer is { IsCompleted: true } && _age >= fault.Delay)
-                return answer.Result;
+            if (arrive != null && _answer == null && _age >= fault.Transit)
+                _answer = arrive();
+        }
+
+        /// <summary>The callback to run, once there is one.</summary>
+        public Action? Due()
+        {
+            if (_answer is { IsCompleted: true } && _age >= fault.Delay)
+                return _answer.Result;
             return _age >= TimeoutSeconds ? TimeOut : null;
         }
 

@@ -65,8 +65,8 @@ public sealed class EmbeddedBackend : IBackend, IDisposable
     public void UpdatePlayerData(
         IReadOnlyDictionary<string, string> records, Action onDone, Action<BackendError> onError, SaveBatch? batch = null)
     {
-        var (copy, now) = (records.ToDictionary(), Clock.UtcNow);
-        Order(caller => _server.UpdatePlayerData(caller, copy, batch, now), onDone, onError);
+        var copy = records.ToDictionary();
+        Order(caller => _server.UpdatePlayerData(caller, copy, batch), onDone, onError);
     }
 
     public void SetProfileLanguage(string code, Action onDone, Action<BackendError> onError) =>

@@ -35,7 +35,10 @@ public interface IBackend
     void GetCombinedInfo(string playerId, IEnumerable<string>? keys, Action<CombinedInfo> onResult, Action<BackendError> onError);
 
     /// <summary>Stores the given records of the signed-in player, privately, and leaves the others as they are.</summary>
-    /// <param name="batch">The part of a save that they are; the save's records are stored once its last part has come.</param>
+    /// <param name="batch">
+    /// The batch of a save that they are; the save's records are stored once its last batch has come. Done then says that
+    /// the server holds this batch and every one before it, and for the last batch that the whole save landed.
+    /// </param>
     void UpdatePlayerData(
         IReadOnlyDictionary<string, string> records, Action onDone, Action<BackendError> onError, SaveBatch? batch = null);
 

@@ -45,11 +45,11 @@ public sealed partial class UserDataManager
             save.BatchCount = batches.Count;
             var saveId = Secrets.New();
             for (var number = 1; number <= batches.Count; number++)
-                Upload(batches[number - 1], save, new SaveBatch(saveId, number, batches.Count));
+                Upload(batches[number - 1], save, new SaveBatch(saveId, number, batches.Count, Platform.PublicDeviceId));
             while (save.AnswerCount < save.BatchCount && !(isDataLoadAndSaveSequence && save.HasFailedBatch))
                 yield return null;
-            // The server has taken the save whole, or none of it.
-            if (!save.HasFailedBatch)
+            // The server has taken the save whole, or none of it: only its word on the last batch says which.
+            if (save.IsLanded)
             {
                 // A record that was set again while the save was under way has yet to be sent.
                 DataSaveList.RemoveAll(key => save.Sent.Contains((key, _revisions.GetValueOrDefault(key))));
@@ -138,6 +138,7 @@ public sealed partial class UserDataManager
         void OnStored()
         {
             save.AnswerCount++;
+            save.IsLanded |= batch.Number == batch.Count;
             NoteServerWrite(hasFailed: false);
             Log.Info($"User Data Save Completed! ({save.AnswerCount}/{save.BatchCount}): {string.Join(' ', keys)}");
         }
@@ -146,7 +147,11 @@ public sealed partial class UserDataManager
         {
             save.AnswerCount++;
             save.HasFailedBatch = true;
-            Log.Error($"User Data Save Failed: {error.Report}");
+            // What kept its earlier batches from the server has been told already.
+            if (error.Code == BackendErrorCode.SaveNotUnderWay)
+                Log.Warning($"User Data Save Failed: {error.Report}");
+            else
+                Log.Error($"User Data Save Failed: {error.Report}");
             // The server's files are on this computer too: the player hears of it as of a local save that failed.
             if (error.Code == BackendErrorCode.StorageFailed)
             {
@@ -163,6 +168,9 @@ public sealed partial class UserDataManager
         public bool IsCheckPassed;
         public bool IsServerMaintenance;
         public bool HasFailedBatch;
+
+        /// <summary>The server answered the last batch as done, which it does only once it holds the whole save.</summary>
+        public bool IsLanded;
         public int BatchCount;
         public int AnswerCount;
 

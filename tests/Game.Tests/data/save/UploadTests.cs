@@ -1,3 +1,5 @@
+using Ozmo.Dev;
+
 namespace Ozmo.Game.Tests.Data;
 
 public class UploadTests : SaveTest
@@ -49,18 +51,87 @@ public class UploadTests : SaveTest
         AssertTheDrawLanded();
     }
 
-    // A kill while a save is under way leaves the server as it was and every key queued here; the next save lands whole,
-    // and what the cut-off save left never lands after it. A server file of an older version takes saves too.
+    // The answer to the last batch is the server's word on the whole save: one to an earlier batch that comes too late,
+    // though the server took that batch, keeps no key queued.
+    [Fact]
+    public void ASaveThatLandedLeavesTheQueueThoughAnEarlierAnswerCameTooLate()
+    {
+        SignIn();
+        ExpectErrors();
+        QueueADrawInThreeBatches();
+        Rig.Faults.Delay(Update, EmbeddedBackend.TimeoutSeconds + 5);
+
+        Save();
+
+        Assert.Contains(Rig.Host.ExpectedErrors, error => error.Contains($"{BackendErrorCode.Timeout} (", StringComparison.Ordinal));
+        AssertTheDrawLanded();
+    }
+
+    // Another game on the same account lands a save while this one's last batch is on its way, however far apart the two
+    // clocks read: this save lands whole too, and its keys stay queued until the server has them.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AKillInTheMiddleOfASaveLandsNoneOfIt_AndTheNextLandsWhole(bool isOlderServerFile)
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(70 * 365 * 24)]
+    public void ASaveLandsWholeThoughAnotherGameLandsOneBeforeItsLastBatch(int hoursAhead)
+    {
+        SignIn();
+        QueueADrawInThreeBatches();
+        var queued = User.DataSaveList.ToList();
+        Rig.Clock.Advance(TimeSpan.FromHours(hoursAhead));
+        Rig.Faults.Hold(Update, 5, skip: 2);
+        User.StartRoutine(User.SaveUserData(false, true, false));
+        Rig.Host.RunUntil(() => Rig.Faults.CountOf(Update) >= 3);
+        Rig.Host.RunFor(1);
+
+        LandASaveFromAnotherGame();
+        Assert.Equal(queued, User.DataSaveList);
+        Rig.Host.RunUntil(() => !User.IsSaving);
+
+        AssertTheDrawLanded();
+    }
+
+    // Another profile on the same account, its clock reading right.
+    void LandASaveFromAnotherGame()
+    {
+        using var other = new PlatformServices(Rig.DataFolder, "other", new SteppedClock(GameRig.DefaultStart), isLockstep: true);
+        object? answer = null;
+        other.Backend.SignInWithCustomId("player", result => answer = result, error => answer = error);
+        other.Pump(0);
+        Assert.IsType<SignInResult>(answer);
+        var records = new Dictionary<string, string> { ["Book_Monster"] = "{}" };
+        other.Backend.UpdatePlayerData(records, () => answer = "done", error => answer = error, new SaveBatch("other's", 1, 1, "other"));
+        other.Pump(0);
+        Assert.Equal("done", answer);
+    }
+
+    // A kill while a save is under way leaves the server as it was and every key queued here; the next save lands whole,
+    // and drops what the cut-off one left, which never lands. A server file of an older version takes saves too: one made
+    // before saves were staged, and one that timed them by the sending game's clock, with a cut-off save of its own.
+    [Theory]
+    [InlineData("today's")]
+    [InlineData("without staging")]
+    [InlineData("staging by the clock")]
+    public void AKillInTheMiddleOfASaveLandsNoneOfIt_AndTheNextLandsWhole(string serverFile)
     {
         SignIn();
         var server = Path.Combine(Rig.DataFolder, "backend", "backend.db");
-        if (isOlderServerFile)
+        var player = User.AccountData.Id_Backend;
+        var older = serverFile switch
         {
-            Rig.Restart(whileClosed: () => Sql(server, "DROP TABLE staged_batches; DROP TABLE staged_records; DROP TABLE staged_saves"));
+            "without staging" => "DROP TABLE staged_batches; DROP TABLE staged_records; DROP TABLE saves_under_way",
+            "staging by the clock" => $"""
+                DROP TABLE saves_under_way;
+                CREATE TABLE staged_saves (player_id TEXT, save_id TEXT, at INTEGER NOT NULL, PRIMARY KEY (player_id, save_id));
+                INSERT INTO staged_saves VALUES ('{player}', 'cut off', 0);
+                INSERT INTO staged_batches VALUES ('{player}', 'cut off', 1);
+                INSERT INTO staged_records VALUES ('{player}', 'cut off', 'ResBase', '{"{}"}');
+                """,
+            _ => null,
+        };
+        if (older != null)
+        {
+            Rig.Restart(whileClosed: () => Sql(server, older));
             SignIn();
         }
         var before = QueueADrawInThreeBatches();
@@ -77,14 +148,9 @@ public class UploadTests : SaveTest
         Assert.Equal(before, ServerCopy());
         Save();
         AssertTheDrawLanded();
-        // What the cut-off save left is dropped by a save long after it.
-        Rig.Clock.Advance(TimeSpan.FromHours(2));
-        Rewards.GetRes(ResType.Gold, 1);
-        Save();
-        Rig.Host.Step();
         Rig.Restart();
         Assert.Equal("0 0 0", Sql(server, "SELECT (SELECT count(*) FROM staged_batches) || ' ' || (SELECT count(*) FROM staged_records)"
-            + " || ' ' || (SELECT count(*) FROM staged_saves)"));
+            + " || ' ' || (SELECT count(*) FROM saves_under_way)"));
     }
 
     // Every record queued, with a draw whose cost and whose item go up in different batches.
