@@ -211,7 +211,8 @@ public sealed class CalendarTests : PlayerStateTest
     // The player came on 2 December 2029 and on a date at an edge of the week of Monday 14 January 2030, or of February
     // (the day before, the first day, the last day, the day after), kept among the logins or ending or starting a span of
     // those that fell out. Then the clock comes to the first or the last day of that week or month: it turns the week or
-    // the month only where the date logged lies outside it.
+    // the month only where the date logged lies outside it. The last row logs 31 January and comes back on the 1st: a
+    // month counted as long as February would leave the 31st out.
     [Theory]
     [InlineData("2030-01-13", "2030-01-14 day week")]
     [InlineData("2030-01-14", "2030-01-20 day")]
@@ -229,6 +230,7 @@ public sealed class CalendarTests : PlayerStateTest
     [InlineData("2030-01-22/2030-02-01", "2030-02-28 day week")]
     [InlineData("2030-02-28/2030-03-08", "2030-02-01 day week")]
     [InlineData("2030-03-01/2030-03-08", "2030-02-28 day month")]
+    [InlineData("2030-01-31", "2030-01-01 day week")]
     public void AWeekOrMonthThatHoldsADateLoggedNeverTurnsAgain_AndOneNextToItDoes(string logged, string step)
     {
         var data = User.UserData;
