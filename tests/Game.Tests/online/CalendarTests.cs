@@ -133,19 +133,22 @@ public sealed class CalendarTests : PlayerStateTest
         Assert.All(written, entry => Assert.Contains(RecordDate.Parse(entry.Date).Date, streakDays));
     }
 
-    // A kept login that no clock could show, as a damaged record may hold, holds back no reset.
-    [Fact]
-    public void AnAbsurdLoginAmongThoseKeptHoldsNothingBack()
+    // A kept login that no clock could show, as a damaged record may hold, or the last login of an older save that kept
+    // no dates, as an absurd time server once left it, holds back no reset.
+    [Theory]
+    [InlineData("2030-01-08 10:00:00", "2030-01-08 10:00:00,9999-12-31 00:00:00", "2030-01-08 10:00:00,2030-01-09 10:00:00")]
+    [InlineData("9999-12-31 00:00:00", "", "2030-01-09 10:00:00")]
+    public void AnAbsurdLoginAmongThoseKeptHoldsNothingBack(string last, string logins, string kept)
     {
-        User.UserData.LoginLastDate = "2030-01-08 10:00:00";
-        User.UserData.LoginDates = ["2030-01-08 10:00:00", "9999-12-31 00:00:00"];
+        User.UserData.LoginLastDate = last;
+        User.UserData.LoginDates = [.. logins.Split(',', StringSplitOptions.RemoveEmptyEntries)];
         User.PurchaseData_Daily[Product] = 1;
         Rig.Clock.UtcNow = RecordDate.Parse("2030-01-09 10:00:00");
 
         TimeManager.Instance.CheckNewDayAndRefresh();
 
         Assert.Equal(0, CommonClass.GetPurchaseCount_Daily(Product));
-        Assert.Equal(["2030-01-08 10:00:00", "2030-01-09 10:00:00"], User.UserData.LoginDates);
+        Assert.Equal(kept.Split(','), User.UserData.LoginDates);
     }
 
     // A clock that goes back and then forward again finds a new date, but not a new week or month when the one it comes

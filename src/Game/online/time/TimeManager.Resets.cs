@@ -42,7 +42,7 @@ public sealed partial class TimeManager
     List<DateSpan> LoggedIn()
     {
         var (data, today) = (User.UserData, UtcTime.Date);
-        var logins = data.LoginDates.Count == 0 ? [LastLogin] : data.LoginDates.Select(ReadLogin);
+        var logins = data.LoginDates.Count == 0 ? [ReadLogin(data.LoginLastDate)] : data.LoginDates.Select(ReadLogin);
         List<DateSpan> spans =
         [
             .. logins.OfType<DateTime>().Select(login => new DateSpan(login.Date, login.Date)),
