@@ -133,19 +133,22 @@ public sealed class CalendarTests : PlayerStateTest
         Assert.All(written, entry => Assert.Contains(RecordDate.Parse(entry.Date).Date, streakDays));
     }
 
-    // A kept login that no clock could show, as a damaged record may hold, holds back no reset.
-    [Fact]
-    public void AnAbsurdLoginAmongThoseKeptHoldsNothingBack()
+    // A kept login that no clock could show, as a damaged record may hold, or the last login of an older save that kept
+    // no dates, as an absurd time server once left it, holds back no reset.
+    [Theory]
+    [InlineData("2030-01-08 10:00:00", "2030-01-08 10:00:00,9999-12-31 00:00:00", "2030-01-08 10:00:00,2030-01-09 10:00:00")]
+    [InlineData("9999-12-31 00:00:00", "", "2030-01-09 10:00:00")]
+    public void AnAbsurdLoginAmongThoseKeptHoldsNothingBack(string last, string logins, string kept)
     {
-        User.UserData.LoginLastDate = "2030-01-08 10:00:00";
-        User.UserData.LoginDates = ["2030-01-08 10:00:00", "9999-12-31 00:00:00"];
+        User.UserData.LoginLastDate = last;
+        User.UserData.LoginDates = [.. logins.Split(',', StringSplitOptions.RemoveEmptyEntries)];
         User.PurchaseData_Daily[Product] = 1;
         Rig.Clock.UtcNow = RecordDate.Parse("2030-01-09 10:00:00");
 
         TimeManager.Instance.CheckNewDayAndRefresh();
 
         Assert.Equal(0, CommonClass.GetPurchaseCount_Daily(Product));
-        Assert.Equal(["2030-01-08 10:00:00", "2030-01-09 10:00:00"], User.UserData.LoginDates);
+        Assert.Equal(kept.Split(','), User.UserData.LoginDates);
     }
 
     // A clock that goes back and then forward again finds a new date, but not a new week or month when the one it comes
@@ -211,7 +214,8 @@ public sealed class CalendarTests : PlayerStateTest
     // The player came on 2 December 2029 and on a date at an edge of the week of Monday 14 January 2030, or of February
     // (the day before, the first day, the last day, the day after), kept among the logins or ending or starting a span of
     // those that fell out. Then the clock comes to the first or the last day of that week or month: it turns the week or
-    // the month only where the date logged lies outside it.
+    // the month only where the date logged lies outside it. The last row logs 31 January and comes back on the 1st: a
+    // month counted as long as February would leave the 31st out.
     [Theory]
     [InlineData("2030-01-13", "2030-01-14 day week")]
     [InlineData("2030-01-14", "2030-01-20 day")]
@@ -229,6 +233,7 @@ public sealed class CalendarTests : PlayerStateTest
     [InlineData("2030-01-22/2030-02-01", "2030-02-28 day week")]
     [InlineData("2030-02-28/2030-03-08", "2030-02-01 day week")]
     [InlineData("2030-03-01/2030-03-08", "2030-02-28 day month")]
+    [InlineData("2030-01-31", "2030-01-01 day week")]
     public void AWeekOrMonthThatHoldsADateLoggedNeverTurnsAgain_AndOneNextToItDoes(string logged, string step)
     {
         var data = User.UserData;

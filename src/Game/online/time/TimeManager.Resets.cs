@@ -42,7 +42,7 @@ public sealed partial class TimeManager
     List<DateSpan> LoggedIn()
     {
         var (data, today) = (User.UserData, UtcTime.Date);
-        var logins = data.LoginDates.Count == 0 ? [LastLogin] : data.LoginDates.Select(ReadLogin);
+        var logins = data.LoginDates.Count == 0 ? [ReadLogin(data.LoginLastDate)] : data.LoginDates.Select(ReadLogin);
         List<DateSpan> spans =
         [
             .. logins.OfType<DateTime>().Select(login => new DateSpan(login.Date, login.Date)),
@@ -248,7 +248,8 @@ public sealed partial class TimeManager
         }
         while (spans.Count > DroppedSpansKept)
         {
-            // Pair "at" is the span at that place and the next; the three rules above, in their order.
+            // Pair "at" is the span at that place and the next. It lies behind today when the next starts by today, ahead
+            // of it when the first ends on today or later, and across today when neither; the three rules above follow in order.
             var pairs = Enumerable.Range(0, spans.Count - 1).ToList();
             var widest = pairs.MaxBy(Gap);
             var narrow = pairs.Where(at => at != widest && Gap(at) <= WideGap

@@ -350,8 +350,8 @@ public class LocalStoreTests : SaveTest
         {
             LoginLastDate = logins > 0 ? LoginOn(logins - 1) : "",
             LoginDates = [.. Enumerable.Range(0, logins).Select(LoginOn)],
-            // Each a year apart, ahead of the logins, as a clock far ahead at many separate times leaves them.
-            LoginDatesDropped = [.. Enumerable.Range(0, spans).Select(span => $"{2040 + span}-03-01/{2040 + span}-03-05")],
+            // Weeks of five days played in 2029, Monday to Friday, which fell out of the logins before those of 2030.
+            LoginDatesDropped = [.. Enumerable.Range(0, spans).Select(span => Week(span, 0) + "/" + Week(span, 4))],
         });
         Platform.Store.SetString("UserData", json);
         Platform.Store.Flush();
@@ -362,6 +362,8 @@ public class LocalStoreTests : SaveTest
         Assert.Equal(isDamage ? RecordJson.Write(new UserData()) : json, RecordJson.Write(User.UserData));
 
         static string LoginOn(int day) => RecordDate.Format(new DateTime(2030, 1, 1, 10, 0, 0, DateTimeKind.Utc).AddDays(day));
+        static string Week(int week, int day) => new DateTime(2029, 1, 1).AddDays(7 * week + day)
+            .ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture);
     }
 
     // More logins than the game keeps, which the game would take ever longer to sort through.
