@@ -146,7 +146,8 @@ public sealed class ChoiceTests : BuildTest
     }
 
     // A scripted card takes its own place over the draw and no other; a dealt twin stays where it was dealt. A card that
-    // would do nothing is not laid, so the draw's card stays in its place. 0 is a place the script leaves to the draw.
+    // would do nothing is not laid, so the draw's card stays in its place, unless the script laid that very card beside
+    // it: then the place takes a card that the script put aside. 0 is a place the script leaves to the draw.
     [Theory]
     [InlineData("11 12 13", "21 22 23", "", "21 22 23")]
     [InlineData("22 12 13", "21 22 23", "", "21 22 23")]
@@ -154,6 +155,8 @@ public sealed class ChoiceTests : BuildTest
     [InlineData("11 12 21", "21 0 0", "", "21 12 21")]
     [InlineData("11 12 13", "0 0 21", "", "11 12 21")]
     [InlineData("11 12 13", "21 0 0", "21", "11 12 13")]
+    [InlineData("23 12 13", "21 22 23", "21", "12 22 23")]
+    [InlineData("22 23 13", "21 22 23", "21", "13 22 23")]
     public void AScriptedCardTakesOnlyItsOwnPlace(string drawn, string scripted, string dead, string dealt)
     {
         var options = Ints(drawn);

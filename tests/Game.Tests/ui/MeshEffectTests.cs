@@ -49,6 +49,7 @@ public sealed class MeshEffectTests
     [InlineData("a corner", true)]
     [InlineData("a colour", true)]
     [InlineData("a point", true)]
+    [InlineData("a texture point", true)]
     [InlineData("the clip source", true)]
     [InlineData("refresh", true)]
     public void ACutIsKeptWhileNeitherTheMeshNorTheSettingsChange(string change, bool isCutAfresh)
@@ -68,6 +69,7 @@ public sealed class MeshEffectTests
             case "a corner": cut.Settings = cut.Settings with { CutTopLeft = false }; break;
             case "a colour": mesh[1] = mesh[1] with { Color = Color.White }; break;
             case "a point": mesh[0] = mesh[0] with { Position = new(1, 0) }; break;
+            case "a texture point": mesh[0] = mesh[5] = mesh[0] with { Uv = new(0.05f, 0) }; break;
             case "the clip source": source = new(0, 0, 200, 90); break;
             case "refresh": cut.Refresh(); break;
         }

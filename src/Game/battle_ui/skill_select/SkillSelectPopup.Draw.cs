@@ -47,10 +47,23 @@ public sealed partial class SkillSelectPopup
     /// </summary>
     public static void LayScripted(List<int> options, IReadOnlyList<int> scripted, Func<int, bool> wouldHaveEffect)
     {
-        foreach (var (place, option) in scripted.Index())
+        List<int> putAside = [], notLaid = [], laid = [];
+        foreach (var (place, option) in scripted.Index().Where(card => card.Item != Drawn))
         {
-            if (option != Drawn && wouldHaveEffect(option))
-                options[place] = option;
+            if (!wouldHaveEffect(option))
+            {
+                notLaid.Add(place);
+                continue;
+            }
+            putAside.Add(options[place]);
+            laid.Add(option);
+            options[place] = option;
+        }
+        // Where a card was not laid, the draw's card would otherwise show twice if the script laid that one beside it.
+        foreach (var place in notLaid.Where(place => laid.Contains(options[place])))
+        {
+            if (putAside.Except(options).FirstOrDefault(Drawn) is var spare and not Drawn)
+                options[place] = spare;
         }
     }
 
