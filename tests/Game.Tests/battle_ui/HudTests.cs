@@ -339,13 +339,14 @@ public sealed class SkillButtonTests : BuildTest
     // Spending stacks cuts 0.8 s off the leaves' cooldown; a frame of play takes off 1/60 s more. A cut past the end
     // readies the skill, and its counter is gone rather than below zero.
     [Theory]
-    [InlineData(0.4f, null)]
-    [InlineData(0.8f, null)]
-    [InlineData(0.82f, "0,0")]
-    [InlineData(0.9f, "0,1")]
-    [InlineData(1.2f, "0,4")]
-    [InlineData(2.8f, "2,0")]
-    public void AWindSkillsCounterReadsWhatIsLeftOfItsCooldownAndNeverLessThanNothing(float left, string? shown)
+    [InlineData(0.4f, 0f, null)]
+    [InlineData(0.8f, 0f, null)]
+    [InlineData(0.82f, 0.02f, "0,0")]
+    [InlineData(0.9f, 0.1f, "0,1")]
+    [InlineData(1.2f, 0.4f, "0,4")]
+    [InlineData(2.8f, 2f, "2,0")]
+    public void AWindSkillsCounterReadsWhatIsLeftOfItsCooldownAndNeverLessThanNothing(
+        float left, float leftAfterCut, string? shown)
     {
         Start();
         var leaves = Give(Leaves);
@@ -355,10 +356,48 @@ public sealed class SkillButtonTests : BuildTest
 
         leaves._cooltime = left;
         leaves.SetSpecialSkillAction(SkillSpecialActionType.CooltimeReduce_ElementStackConsume, null);
+        Assert.Equal(leftAfterCut, leaves._cooltime, 0.0001f);
         Battle.Host.Step();
 
         var counter = button._gFont_Seconds_Cooltime;
         Assert.Equal((shown, shown == null), (counter.Active ? counter.Glyphs : null, button.Image_Ready.Active));
         Assert.InRange(button.Image_Cooltime.FillAmount, 0, 1);
+    }
+
+    const int Tornado = 5305;
+    const int TornadoTakesFire = 5305008;
+    const int WindLevelUpCut = 3142001;
+    const int FireLevelUpCut = 3140001;
+
+    // Each option cuts 50% off what is left of the cooldowns of its element at a level-up. The evolved tornado is wind
+    // and fire, so up to four of them add up for it: a cut of 100% or more leaves nothing, and the skill is ready.
+    [Theory]
+    [InlineData(new int[0], new int[0], 2f, false)]
+    [InlineData(new[] { WindLevelUpCut }, new int[0], 1f, false)]
+    [InlineData(new[] { WindLevelUpCut }, new[] { WindLevelUpCut }, 0f, true)]
+    [InlineData(new[] { WindLevelUpCut, FireLevelUpCut }, new[] { WindLevelUpCut }, 0f, true)]
+    [InlineData(new[] { WindLevelUpCut, FireLevelUpCut }, new[] { WindLevelUpCut, FireLevelUpCut }, 0f, true)]
+    public void ALevelUpCutsAtMostWhatIsLeftOfACooldown(int[] helmetOptions, int[] ringOptions, float left, bool isReady)
+    {
+        Start(prepare: () =>
+        {
+            Wear(3001004, 1, helmetOptions);
+            Wear(3005004, 5, ringOptions);
+        });
+        var tornado = Give(Tornado);
+        Pick(TornadoTakesFire);
+        tornado._cooltime = 2;
+
+        Hero.GetExp(Tables.CharacterLevelExpDic[Hero.Level]);
+        Assert.Equal(left, tornado._cooltime, 0.0001f);
+        Battle.Host.Step();
+        Assert.Equal(isReady, tornado.IsReady);
+    }
+
+    static void Wear(int equipment, int part, int[] options)
+    {
+        var item = CommonClass.GetEquipmentDataFromEquipmentUid(RewardManager.Instance.GetTargetIndexEquipment(equipment)!)!;
+        item.Opt = [.. options];
+        User.DeckData.EquipmentDeck[part] = item.Uid;
     }
 }

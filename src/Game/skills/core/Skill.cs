@@ -23,7 +23,12 @@ public partial class Skill : Node
     public bool IsRun { get; private set; }
 
     /// <summary>What is left of the cooldown. The end of a cast overwrites any cut made during it.</summary>
-    public float _cooltime { get; set; }
+    public float _cooltime
+    {
+        get;
+        // A cut past the end, by an event or by level-up cuts that add up to more than all of it, leaves nothing.
+        set => field = Math.Max(0, value);
+    }
 
     /// <summary>What is left of a duration skill's active time.</summary>
     public float _duration { get; private set; }
@@ -153,7 +158,7 @@ public partial class Skill : Node
 
     void CoolDown()
     {
-        _cooltime = Math.Max(0, _cooltime - Hero.Haste_BuffRate * GameManager.ScaledDeltaTime);
+        _cooltime -= Hero.Haste_BuffRate * GameManager.ScaledDeltaTime;
         if (_cooltime > 0)
             return;
         if (IsNormal)
