@@ -213,11 +213,13 @@ public sealed class ProfileAccountTests : LaunchTest
     }
 
     // A profile that has never had an account holds nothing of the player's, though its first launch turned the day over and
-    // that was never sent: taking the account's copy, even after that launch was stopped at the question, costs it nothing.
+    // that was never sent: taking the account's copy, even after that launch was stopped at the question or once the account
+    // had let it in, costs it nothing.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AProfilesFirstSignInToAnAccountInUseTellsOnlyThatItIsInUse(bool isStoppedAtTheQuestion)
+    [InlineData("not stopped")]
+    [InlineData("at the question")]
+    [InlineData("once let in")]
+    public void AProfilesFirstSignInToAnAccountInUseTellsOnlyThatItIsInUse(string stopped)
     {
         Rig.SignIn(asGuest: false);
         SaveProgress(500);
@@ -225,13 +227,23 @@ public sealed class ProfileAccountTests : LaunchTest
         SwitchTo("second");
         Rig.SignIn(asGuest: false);
         AssertDialog("simplemessage_disconnectotherconnection");
-        if (isStoppedAtTheQuestion)
+        if (stopped == "at the question")
         {
             Rig.Restart(kill: true);
             Rig.SignIn(asGuest: false);
             AssertDialog("simplemessage_disconnectotherconnection");
         }
         Rig.Answer();
+        if (stopped == "once let in")
+        {
+            // Before the account's copy is taken.
+            Rig.Host.RunUntil(() => Server._isLoginSuccess);
+            Rig.Host.Step();
+            Rig.Restart(kill: true);
+            Rig.SignIn(asGuest: false);
+            AssertDialog("simplemessage_disconnectotherconnection");
+            Rig.Answer();
+        }
         Rig.RunToPrompt();
 
         Assert.Null(Rig.OpenDialog?.Data?.String_Description);

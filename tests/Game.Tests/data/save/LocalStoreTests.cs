@@ -563,6 +563,28 @@ public class LocalStoreTests : SaveTest
         Assert.Equal(OnServer<AccountData>("AccountData").DataSaveCount, User.AccountData.DataSaveCount);
     }
 
+    // The operators fill a record that play left empty here and order the server's copy taken: it replaces this one whole,
+    // so the empty one stood for no loss and nothing is told.
+    [Fact]
+    public void ARecordFilledOnTheServerIsNoDamage_WhereTheOperatorsOrderItsCopyTaken()
+    {
+        SignIn();
+        ClearStage(3);
+        Save();
+        PutOnServer("StageData", new StageData { NormalStage_Clear = 7 });
+        PutOnServer("Book_Monster", """{"2001001":10}""");
+        PutOnServer("OperationData", new OperationData { IsForceOverride = true });
+        Rig.Host.Step();
+
+        Rig.Restart(kill: true);
+        SignIn();
+
+        AssertNoMessage();
+        Assert.Equal((7, 7), (User.StageData.NormalStage_Clear, OnServer<StageData>("StageData").NormalStage_Clear));
+        Assert.Equal(("""{"2001001":10}""", """{"2001001":10}"""), (RecordJson.Write(User.Book_Monster), ServerCopy()["Book_Monster"]));
+        Assert.False(OnServer<OperationData>("OperationData").IsForceOverride);
+    }
+
     // A new day empties the day's purchase counts, which then wait to go up with the rest. Should the store lose its list of
     // what waits, garbled or gone, the empty counts are still play's own: nothing is told, and all that waited goes up.
     [Theory]
