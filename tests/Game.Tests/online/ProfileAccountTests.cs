@@ -298,6 +298,63 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.True(IsReadyToStart);
     }
 
+    // Saves that the server refused raise no count here: whatever another profile landed since is the newer copy, however
+    // many of them there were. A save that held only the account record leaves nothing to tell of.
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(2, 1, true)]
+    [InlineData(2, 1, false)]
+    [InlineData(3, 1, true)]
+    [InlineData(2, 2, true)]
+    [InlineData(3, 2, true)]
+    public void SavesThatNeverLandedGiveWayToAnotherProfilesLaterSaves(int failedSaves, int otherSaves, bool hadProgress)
+    {
+        Rig.SignIn(asGuest: false);
+        SaveProgress(500);
+        ExpectErrors();
+        for (var save = 1; save <= failedSaves; save++)
+        {
+            if (hadProgress)
+            {
+                User.ResBase[ResType.Gold] = 500 - save;
+                User.ResBase = User.ResBase;
+            }
+            User.AccountData = User.AccountData;
+            Rig.Faults.Fail(nameof(IBackend.UpdatePlayerData));
+            Save();
+        }
+
+        SwitchTo("second");
+        Rig.SignIn(asGuest: false);
+        Rig.Answer();
+        Rig.RunToPrompt();
+        for (var save = 1; save <= otherSaves; save++)
+            SaveProgress(900 + save);
+
+        SwitchTo(PlatformServices.DefaultProfile);
+        var theirs = 900L + otherSaves;
+        if (hadProgress)
+        {
+            AssertTheOtherCopyWinsAndIsTold(theirs);
+        }
+        else
+        {
+            Rig.RunToPrompt();
+            AssertDialog("simplemessage_disconnectotherconnection");
+            Rig.Answer();
+            Rig.RunToPrompt();
+            Assert.True(IsReadyToStart);
+        }
+        Assert.Equal(theirs, Gold);
+        Rig.Host.RunUntil(() => !User.IsSaving);
+        Assert.Contains($"\"Gold\":{theirs}", ServerRecords()["ResBase"]);
+
+        Rig.Restart();
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart);
+        Assert.Equal(theirs, Gold);
+    }
+
     [Fact]
     public void ASaveRefusedForAnotherDeviceLeavesThatDevicesCopyTheNewer_AndTheProfileIsTold()
     {

@@ -35,10 +35,7 @@ public sealed partial class UserDataManager
                 yield return null;
             if (!save.IsCheckPassed)
             {
-                // Nothing went up, so the count that says which copy is newer must not rise: another device's save of the
-                // same count would give way to this older copy at the next sign-in, and vanish without a word.
-                AccountData.DataSaveCount--;
-                AccountData = AccountData;
+                TakeBackTheCount();
                 yield break;
             }
 
@@ -55,6 +52,8 @@ public sealed partial class UserDataManager
                 DataSaveList.RemoveAll(key => save.Sent.Contains((key, _revisions.GetValueOrDefault(key))));
                 DataSaveList = DataSaveList;
             }
+            else if (save.IsRefused)
+                TakeBackTheCount();
         }
         finally
         {
@@ -63,6 +62,14 @@ public sealed partial class UserDataManager
 
         if (save.IsServerMaintenance)
             SaveMessages.ShowAndQuit(SaveMessages.Maintenance);
+    }
+
+    // Nothing of the save is on the server, so the count that says which copy is newer must not rise: another device's
+    // later save of the same count would give way to this older copy at the next sign-in, and vanish without a word.
+    void TakeBackTheCount()
+    {
+        AccountData.DataSaveCount--;
+        AccountData = AccountData;
     }
 
     /// <param name="keys">The records wanted; all of them when null.</param>
@@ -147,6 +154,8 @@ public sealed partial class UserDataManager
         {
             save.AnswerCount++;
             save.HasFailedBatch = true;
+            // A call that got no answer may have reached the server all the same; any other failure kept it from the save.
+            save.IsRefused |= batch.Number == batch.Count && error.Code != BackendErrorCode.Timeout;
             // What kept its earlier batches from the server has been told already.
             if (error.Code == BackendErrorCode.SaveNotUnderWay)
                 Log.Warning($"User Data Save Failed: {error.Report}");
@@ -171,6 +180,9 @@ public sealed partial class UserDataManager
 
         /// <summary>The server answered the last batch as done, which it does only once it holds the whole save.</summary>
         public bool IsLanded;
+
+        /// <summary>The server's answer to the last batch was that it took nothing of the save.</summary>
+        public bool IsRefused;
         public int BatchCount;
         public int AnswerCount;
 
