@@ -298,16 +298,20 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.True(IsReadyToStart);
     }
 
-    // Saves that the server refused raise no count here: whatever another profile landed since is the newer copy, however
-    // many of them there were. A save that held only the account record leaves nothing to tell of.
+    // Saves that never landed, refused or never answered, leave whatever another profile landed since the newer copy, however
+    // many of either there were. A save that held only the account record leaves nothing to tell of.
     [Theory]
-    [InlineData(1, 1, true)]
-    [InlineData(2, 1, true)]
-    [InlineData(2, 1, false)]
-    [InlineData(3, 1, true)]
-    [InlineData(2, 2, true)]
-    [InlineData(3, 2, true)]
-    public void SavesThatNeverLandedGiveWayToAnotherProfilesLaterSaves(int failedSaves, int otherSaves, bool hadProgress)
+    [InlineData(1, 1, true, false)]
+    [InlineData(2, 1, true, false)]
+    [InlineData(2, 1, false, false)]
+    [InlineData(3, 1, true, false)]
+    [InlineData(2, 2, true, false)]
+    [InlineData(3, 2, true, false)]
+    [InlineData(1, 0, true, true)]
+    [InlineData(2, 1, true, true)]
+    [InlineData(3, 1, true, true)]
+    public void SavesThatNeverLandedGiveWayToAnotherProfilesLaterSaves(
+        int failedSaves, int otherSaves, bool hadProgress, bool isUnanswered)
     {
         Rig.SignIn(asGuest: false);
         SaveProgress(500);
@@ -320,7 +324,10 @@ public sealed class ProfileAccountTests : LaunchTest
                 User.ResBase = User.ResBase;
             }
             User.AccountData = User.AccountData;
-            Rig.Faults.Fail(nameof(IBackend.UpdatePlayerData));
+            if (isUnanswered)
+                Rig.Faults.Lose(nameof(IBackend.UpdatePlayerData));
+            else
+                Rig.Faults.Fail(nameof(IBackend.UpdatePlayerData));
             Save();
         }
 
@@ -332,7 +339,7 @@ public sealed class ProfileAccountTests : LaunchTest
             SaveProgress(900 + save);
 
         SwitchTo(PlatformServices.DefaultProfile);
-        var theirs = 900L + otherSaves;
+        var theirs = otherSaves == 0 ? 500L : 900L + otherSaves;
         if (hadProgress)
         {
             AssertTheOtherCopyWinsAndIsTold(theirs);
@@ -353,6 +360,44 @@ public sealed class ProfileAccountTests : LaunchTest
         Rig.RunToPrompt();
         Assert.True(IsReadyToStart);
         Assert.Equal(theirs, Gold);
+    }
+
+    // The server took the save, but its answer never came here: the count stays where the server has it, so that the
+    // progress made after it is not taken for older than that save, nor replaced by it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveThatLandedUnansweredKeepsItsCount_AndWhatCameAfterStays(bool isKilledBeforeTheAnswer)
+    {
+        Rig.SignIn(asGuest: false);
+        SaveProgress(500);
+        ExpectErrors();
+        User.ResBase[ResType.Gold] = 400;
+        User.ResBase = User.ResBase;
+        Rig.Faults.Delay(nameof(IBackend.UpdatePlayerData), EmbeddedBackend.TimeoutSeconds + 5);
+        if (isKilledBeforeTheAnswer)
+        {
+            User.RequestSave(isForce: true);
+            Rig.Host.RunFor(2);
+            Rig.Restart(kill: true);
+            Rig.RunToPrompt();
+        }
+        else
+            Save();
+        Assert.Contains("\"Gold\":400", ServerRecords()["ResBase"]);
+
+        User.ResBase[ResType.Gold] = 300;
+        User.ResBase = User.ResBase;
+        ExpectErrors();
+        Rig.Faults.Fail(nameof(IBackend.UpdatePlayerData));
+        Save();
+        Rig.Restart();
+        Rig.RunToPrompt();
+
+        Assert.True(IsReadyToStart);
+        Assert.Equal(300, Gold);
+        Rig.Host.RunUntil(() => !User.IsSaving);
+        Assert.Contains("\"Gold\":300", ServerRecords()["ResBase"]);
     }
 
     [Fact]

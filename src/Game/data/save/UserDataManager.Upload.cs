@@ -11,6 +11,12 @@ public sealed partial class UserDataManager
 
     public bool IsSaving => _isAlreadyDataSaveSequence;
 
+    /// <summary>
+    /// The count of the earliest save since the last one known to have landed whose fate is unknown, as of one that got no
+    /// answer, or was under way at a kill; 0 for none. The server holds at least the count before it from this device.
+    /// </summary>
+    int FirstUnsureSaveCount { get; set => field = KeepLocal(value); }
+
     /// <summary>Starts a save that outlives the scene. Unless it is forced, one is made at most every ten minutes.</summary>
     public void RequestSave(bool isForce = false) => StartRoutine(SaveUserData(false, isForce, false));
 
@@ -27,6 +33,8 @@ public sealed partial class UserDataManager
             LastDataSaveDate = TimeManager.Instance.GetUtcTimeString();
             AccountData.DataSaveCount++;
             AccountData = AccountData;
+            if (FirstUnsureSaveCount == 0)
+                FirstUnsureSaveCount = AccountData.DataSaveCount;
             var batches = DataSaveList.Chunk(BatchSize).ToList();
 
             if (!isLoginSequence)
@@ -51,6 +59,7 @@ public sealed partial class UserDataManager
                 // A record that was set again while the save was under way has yet to be sent.
                 DataSaveList.RemoveAll(key => save.Sent.Contains((key, _revisions.GetValueOrDefault(key))));
                 DataSaveList = DataSaveList;
+                FirstUnsureSaveCount = 0;
             }
             else if (save.IsRefused)
                 TakeBackTheCount();
@@ -68,6 +77,8 @@ public sealed partial class UserDataManager
     // later save of the same count would give way to this older copy at the next sign-in, and vanish without a word.
     void TakeBackTheCount()
     {
+        if (FirstUnsureSaveCount == AccountData.DataSaveCount)
+            FirstUnsureSaveCount = 0;
         AccountData.DataSaveCount--;
         AccountData = AccountData;
     }
