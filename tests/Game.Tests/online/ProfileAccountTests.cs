@@ -298,20 +298,22 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.True(IsReadyToStart);
     }
 
-    // Saves that never landed, refused or never answered, leave whatever another profile landed since the newer copy, however
-    // many of either there were. A save that held only the account record leaves nothing to tell of.
+    // Saves that never landed, refused, never answered or cut off by a kill, leave whatever another profile landed since the
+    // newer copy, however many of either there were. A save that held only the account record leaves nothing to tell of.
     [Theory]
-    [InlineData(1, 1, true, false)]
-    [InlineData(2, 1, true, false)]
-    [InlineData(2, 1, false, false)]
-    [InlineData(3, 1, true, false)]
-    [InlineData(2, 2, true, false)]
-    [InlineData(3, 2, true, false)]
-    [InlineData(1, 0, true, true)]
-    [InlineData(2, 1, true, true)]
-    [InlineData(3, 1, true, true)]
+    [InlineData(1, 1, true, "refused")]
+    [InlineData(2, 1, true, "refused")]
+    [InlineData(2, 1, false, "refused")]
+    [InlineData(3, 1, true, "refused")]
+    [InlineData(2, 2, true, "refused")]
+    [InlineData(3, 2, true, "refused")]
+    [InlineData(1, 0, true, "unanswered")]
+    [InlineData(2, 1, true, "unanswered")]
+    [InlineData(3, 1, true, "unanswered")]
+    [InlineData(1, 0, true, "cut off by a kill")]
+    [InlineData(2, 1, true, "cut off by a kill")]
     public void SavesThatNeverLandedGiveWayToAnotherProfilesLaterSaves(
-        int failedSaves, int otherSaves, bool hadProgress, bool isUnanswered)
+        int failedSaves, int otherSaves, bool hadProgress, string failure)
     {
         Rig.SignIn(asGuest: false);
         SaveProgress(500);
@@ -324,11 +326,23 @@ public sealed class ProfileAccountTests : LaunchTest
                 User.ResBase = User.ResBase;
             }
             User.AccountData = User.AccountData;
-            if (isUnanswered)
-                Rig.Faults.Lose(nameof(IBackend.UpdatePlayerData));
-            else
+            if (failure == "refused")
                 Rig.Faults.Fail(nameof(IBackend.UpdatePlayerData));
-            Save();
+            else
+                Rig.Faults.Lose(nameof(IBackend.UpdatePlayerData));
+            if (failure != "cut off by a kill")
+            {
+                Save();
+                continue;
+            }
+            User.RequestSave(isForce: true);
+            Rig.Host.RunFor(2);
+            // The launch after it lands nothing either.
+            Rig.Restart(kill: true);
+            ExpectErrors();
+            Rig.Faults.Fail(nameof(IBackend.UpdatePlayerData));
+            Rig.RunToPrompt();
+            Rig.Host.RunUntil(() => !User.IsSaving);
         }
 
         SwitchTo("second");
@@ -379,8 +393,12 @@ public sealed class ProfileAccountTests : LaunchTest
         {
             User.RequestSave(isForce: true);
             Rig.Host.RunFor(2);
+            // The launch after it lands nothing either.
             Rig.Restart(kill: true);
+            ExpectErrors();
+            Rig.Faults.Fail(nameof(IBackend.UpdatePlayerData));
             Rig.RunToPrompt();
+            Rig.Host.RunUntil(() => !User.IsSaving);
         }
         else
             Save();
