@@ -55,20 +55,32 @@ public sealed class GachaTests : ItemScreenTest
             (Held(ResType.Gem), CommonClass.GetPurchaseCount(button.Index), User.AchievementData.EquipmentGachaCount));
         Shown<NewItemGetPopup>();
         CloseAll();
-        AssertRefused(ButtonOf(GachaKind.Equipment, Free), "simplemessage_fullinventory");
+        AssertOnlyRefuses(ButtonOf(GachaKind.Equipment, Free), "simplemessage_fullinventory");
         AssertKeptOverRestart();
     }
 
+    // At 199 pieces every equipment draw can still go ahead; at 200 each can only be refused, and looks it.
     [Fact]
-    public void AtTwoHundredPiecesEveryEquipmentDrawIsRefusedButArtifactDrawsAreNot()
+    public void AtTwoHundredPiecesEveryEquipmentDrawIsGreyAndRefusedButArtifactDrawsAreNot()
     {
-        Rewards.GetRandomEquipment(GameRule.InventoryMaxCount_Equipment, isGacha: false);
+        Rewards.GetRandomEquipment(199, isGacha: false);
         Rewards.GetRes(ResType.Gem, 1000);
+        Rewards.GetRes(ResType.EquipmentBox, 1);
         Lobby.Scene.UpdateView();
-        AssertRefused(ButtonOf(GachaKind.Equipment, Free), "simplemessage_fullinventory");
-        AssertRefused(ButtonOf(GachaKind.Equipment, Single), "simplemessage_fullinventory");
+        Assert.Equal([true, true, true, true], Plates(GachaKind.Equipment));
+
+        Rewards.GetRandomEquipment(1, isGacha: false);
+        Lobby.Scene.UpdateView();
+        Assert.Equal([false, false, false, false], Plates(GachaKind.Equipment));
+        AssertOnlyRefuses(ButtonOf(GachaKind.Equipment, Free), "simplemessage_fullinventory");
+        AssertOnlyRefuses(ButtonOf(GachaKind.Equipment, Boxes), "simplemessage_fullinventory");
+        AssertOnlyRefuses(ButtonOf(GachaKind.Equipment, Single), "simplemessage_fullinventory");
+        AssertOnlyRefuses(ButtonOf(GachaKind.Equipment, Ten), "simplemessage_fullinventory");
+        Assert.True(ButtonOf(GachaKind.Artifact, Single).IsAvailable);
         Tap(ButtonOf(GachaKind.Artifact, Single));
         Assert.Equal(1, User.AchievementData.ArtifactGachaCount);
+
+        bool[] Plates(GachaKind kind) => [.. new[] { Free, Boxes, Single, Ten }.Select(order => ButtonOf(kind, order).IsAvailable)];
     }
 
     [Fact]

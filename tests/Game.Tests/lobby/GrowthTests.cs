@@ -181,6 +181,29 @@ public sealed class GrowthTests
         Assert.Equal((Localize.Get("simplemessage_noabilitytodraw"), 100), (lobby.Toast, Held(ResType.AbilityStone)));
     }
 
+    // Three stones in the tree and no awakening: the reset, at its 100 gems, has those stones to give back.
+    [Fact]
+    public void AResetOfTheTreeAloneCanBeAnsweredAndGivesItsStonesBack()
+    {
+        using var lobby = new LobbyRig(cleared: 30, prepare: () => Give(ResType.AbilityStone, 20));
+        var view = lobby.Open<CharacterView_Ability>();
+        foreach (var (ability, times) in new[] { (UnderSweep, 1), (Sweep, 2) })
+        {
+            lobby.Tap(view._abilityTab_Normal.SlotOf(ability));
+            for (var i = 0; i < times; i++)
+                lobby.Tap(Popups.FindOpen<AbilityPopup>()!._button_Popup_Awaken);
+            lobby.Host.Press(Key.Back);
+        }
+        RewardManager.Instance.ConsumeRes(ResType.Gem, Held(ResType.Gem));
+        Give(ResType.Gem, 100);
+        Assert.Equal((17, 0), (Held(ResType.AbilityStone), Abilities.AbilityRandomAwakeningCount));
+
+        lobby.Tap(view._button_Reset);
+        Assert.True(Popups._SimpleYesOrNoPopup._button_Popup.IsAvailable);
+        lobby.Game.Answer();
+        Assert.Equal((20, 0, 0), (Held(ResType.AbilityStone), Held(ResType.Gem), CommonClass.GetAbilityLevel_Normal(Sweep)));
+    }
+
     // The reset costs 100 gems and the reroll 50; with the gems but nothing to undo, the yes is as grey as without them.
     [Theory]
     [InlineData(false, 0, 100, "simplemessage_abilityresetfail")]

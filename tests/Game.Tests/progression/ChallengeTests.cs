@@ -239,6 +239,22 @@ public sealed class ChallengeTests : ItemScreenTest
         AssertRefused(Question._button_Popup, "simplemessage_dungeonentercountremained");
     }
 
+    // The card left open over midnight shows the day's ten entries, and its Start is live again.
+    [Fact]
+    public void AStarQuestCardOpenOverMidnightGivesItsEntriesBack()
+    {
+        Record.StarQuestEnterCount = 10;
+        Popups.ShowChallengeEnterPopup_StarQuest(1);
+        var card = Shown<ChallengeEnterPopup_StarQuest>();
+        Assert.Equal(
+            (Localize.Get("dungeon_entercount", 0, 10), false),
+            (card._frame_Guide._label_Guide.Text, card._button_Popup_ChallengeStart.IsAvailable));
+        PassMidnight();
+        Assert.Equal(
+            (Localize.Get("dungeon_entercount", 10, 10), true),
+            (card._frame_Guide._label_Guide.Text, card._button_Popup_ChallengeStart.IsAvailable));
+    }
+
     [Fact]
     public void AStarQuestsCardShowsItsFifthStage_AndABoughtResetRefillsItsEntries()
     {

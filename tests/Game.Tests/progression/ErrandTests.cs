@@ -667,6 +667,27 @@ public sealed class ErrandTests : ItemScreenTest
         AssertKeptOverRestart();
     }
 
+    // Tier 2 opens at stage 100 and tier 3, the last, at 200: the next arrow turns only to a tier whose stage is cleared,
+    // and never past the last.
+    [Theory]
+    [InlineData(99, 1)]
+    [InlineData(100, 2)]
+    [InlineData(199, 2)]
+    [InlineData(200, 3)]
+    [InlineData(300, 3)]
+    public void ThePassArrowsAreGreyWhereATapCannotTurn(int cleared, int lastTier)
+    {
+        User.StageData.NormalStage_Clear = cleared;
+        Popups.ShowPassPopup();
+        var pass = Shown<PassPopup>();
+        for (var tap = 0; tap < GameRule.StagePass_MaxTier && pass._button_Next.IsAvailable; tap++)
+            Tap(pass._button_Next);
+        Assert.Equal(
+            (lastTier, lastTier > 1, false), (pass._targetTier, pass._button_Before.IsAvailable, pass._button_Next.IsAvailable));
+        Tap(pass._button_Next);
+        Assert.Equal(lastTier, pass._targetTier);
+    }
+
     /// <summary>The pass names its tier and has nothing under it.</summary>
     static (string, string) TierHeading(PassPopup pass)
     {

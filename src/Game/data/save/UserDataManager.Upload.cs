@@ -167,7 +167,8 @@ public sealed partial class UserDataManager
             save.HasFailedBatch = true;
             // A call that got no answer may have reached the server all the same; any other failure kept it from the save.
             save.IsRefused |= batch.Number == batch.Count && error.Code != BackendErrorCode.Timeout;
-            // What kept its earlier batches from the server has been told already.
+            // A refusal only follows from what became of the earlier batches, which their own answers tell (a lost one
+            // when it times out), or from a newer save of this device's that dropped them: no fault in itself.
             if (error.Code == BackendErrorCode.SaveNotUnderWay)
                 Log.Warning($"User Data Save Failed: {error.Report}");
             else

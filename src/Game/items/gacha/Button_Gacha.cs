@@ -42,16 +42,21 @@ public sealed class Button_Gacha : RaisedButton
         if (CostType == ResType.Ad)
             productValue = FreeDrawsLeft;
         _noti_Count.Init(CostType == ResType.Ad ? productValue : 0);
-        IsAvailable = CostType == ResType.Ad
+        IsAvailable = !IsInventoryFullFor(kind) && (CostType == ResType.Ad
             ? productValue > 0
-            : CommonClass.CanPay(CostType, Product.Costvalue * Math.Max(1, boxes));
+            : CommonClass.CanPay(CostType, Product.Costvalue * Math.Max(1, boxes)));
     }
+
+    /// <summary>A full equipment inventory refuses every equipment draw, free ones too.</summary>
+    static bool IsInventoryFullFor(GachaKind? kind) =>
+        kind is { IsEquipment: true }
+        && UserDataManager.Instance.EquipmentInventory.Count >= GameRule.InventoryMaxCount_Equipment;
 
     void Gacha(GachaKind kind)
     {
         if (!LobbyAction.IsOnline())
             return;
-        if (kind.IsEquipment && UserDataManager.Instance.EquipmentInventory.Count >= GameRule.InventoryMaxCount_Equipment)
+        if (IsInventoryFullFor(kind))
             Toast.Refuse("simplemessage_fullinventory");
         else if (CostType == ResType.Ad)
             DrawForFree(kind);

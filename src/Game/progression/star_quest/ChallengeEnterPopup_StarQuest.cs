@@ -24,6 +24,13 @@ public sealed class ChallengeEnterPopup_StarQuest : ChallengeEnterPopup
         SetData_StarQuest();
     }
 
+    // The day may turn under the open card and give its entries back.
+    protected override void OnUpdate()
+    {
+        if (_button_Popup_ChallengeStart.IsAvailable != Entries.Left > 0)
+            SetData_StarQuest();
+    }
+
     void SetData_StarQuest()
     {
         var row = _dataTableManager.StageTableDic[_targetStage * StagesPerQuest];
