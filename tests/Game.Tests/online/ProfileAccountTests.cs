@@ -298,6 +298,126 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.True(IsReadyToStart);
     }
 
+    // Saves that never landed, refused, never answered or cut off by a kill, leave whatever another profile landed since the
+    // newer copy, however many of either there were. A save that held only the account record leaves nothing to tell of.
+    [Theory]
+    [InlineData(1, 1, true, "refused")]
+    [InlineData(2, 1, true, "refused")]
+    [InlineData(2, 1, false, "refused")]
+    [InlineData(3, 1, true, "refused")]
+    [InlineData(2, 2, true, "refused")]
+    [InlineData(3, 2, true, "refused")]
+    [InlineData(1, 0, true, "unanswered")]
+    [InlineData(2, 1, true, "unanswered")]
+    [InlineData(3, 1, true, "unanswered")]
+    [InlineData(1, 0, true, "cut off by a kill")]
+    [InlineData(2, 1, true, "cut off by a kill")]
+    public void SavesThatNeverLandedGiveWayToAnotherProfilesLaterSaves(
+        int failedSaves, int otherSaves, bool hadProgress, string failure)
+    {
+        Rig.SignIn(asGuest: false);
+        SaveProgress(500);
+        ExpectErrors();
+        for (var save = 1; save <= failedSaves; save++)
+        {
+            if (hadProgress)
+            {
+                User.ResBase[ResType.Gold] = 500 - save;
+                User.ResBase = User.ResBase;
+            }
+            User.AccountData = User.AccountData;
+            if (failure == "refused")
+                Rig.Faults.Fail(nameof(IBackend.UpdatePlayerData));
+            else
+                Rig.Faults.Lose(nameof(IBackend.UpdatePlayerData));
+            if (failure != "cut off by a kill")
+            {
+                Save();
+                continue;
+            }
+            User.RequestSave(isForce: true);
+            Rig.Host.RunFor(2);
+            // The launch after it lands nothing either.
+            Rig.Restart(kill: true);
+            ExpectErrors();
+            Rig.Faults.Fail(nameof(IBackend.UpdatePlayerData));
+            Rig.RunToPrompt();
+            Rig.Host.RunUntil(() => !User.IsSaving);
+        }
+
+        SwitchTo("second");
+        Rig.SignIn(asGuest: false);
+        Rig.Answer();
+        Rig.RunToPrompt();
+        for (var save = 1; save <= otherSaves; save++)
+            SaveProgress(900 + save);
+
+        SwitchTo(PlatformServices.DefaultProfile);
+        var theirs = otherSaves == 0 ? 500L : 900L + otherSaves;
+        if (hadProgress)
+        {
+            AssertTheOtherCopyWinsAndIsTold(theirs);
+        }
+        else
+        {
+            Rig.RunToPrompt();
+            AssertDialog("simplemessage_disconnectotherconnection");
+            Rig.Answer();
+            Rig.RunToPrompt();
+            Assert.True(IsReadyToStart);
+        }
+        Assert.Equal(theirs, Gold);
+        Rig.Host.RunUntil(() => !User.IsSaving);
+        Assert.Contains($"\"Gold\":{theirs}", ServerRecords()["ResBase"]);
+
+        Rig.Restart();
+        Rig.RunToPrompt();
+        Assert.True(IsReadyToStart);
+        Assert.Equal(theirs, Gold);
+    }
+
+    // The server took the save, but its answer never came here: the count stays where the server has it, so that the
+    // progress made after it is not taken for older than that save, nor replaced by it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveThatLandedUnansweredKeepsItsCount_AndWhatCameAfterStays(bool isKilledBeforeTheAnswer)
+    {
+        Rig.SignIn(asGuest: false);
+        SaveProgress(500);
+        ExpectErrors();
+        User.ResBase[ResType.Gold] = 400;
+        User.ResBase = User.ResBase;
+        Rig.Faults.Delay(nameof(IBackend.UpdatePlayerData), EmbeddedBackend.TimeoutSeconds + 5);
+        if (isKilledBeforeTheAnswer)
+        {
+            User.RequestSave(isForce: true);
+            Rig.Host.RunFor(2);
+            // The launch after it lands nothing either.
+            Rig.Restart(kill: true);
+            ExpectErrors();
+            Rig.Faults.Fail(nameof(IBackend.UpdatePlayerData));
+            Rig.RunToPrompt();
+            Rig.Host.RunUntil(() => !User.IsSaving);
+        }
+        else
+            Save();
+        Assert.Contains("\"Gold\":400", ServerRecords()["ResBase"]);
+
+        User.ResBase[ResType.Gold] = 300;
+        User.ResBase = User.ResBase;
+        ExpectErrors();
+        Rig.Faults.Fail(nameof(IBackend.UpdatePlayerData));
+        Save();
+        Rig.Restart();
+        Rig.RunToPrompt();
+
+        Assert.True(IsReadyToStart);
+        Assert.Equal(300, Gold);
+        Rig.Host.RunUntil(() => !User.IsSaving);
+        Assert.Contains("\"Gold\":300", ServerRecords()["ResBase"]);
+    }
+
     [Fact]
     public void ASaveRefusedForAnotherDeviceLeavesThatDevicesCopyTheNewer_AndTheProfileIsTold()
     {

@@ -85,7 +85,15 @@ public sealed partial class UserDataManager
     }
 
     bool IsServerCopyNewer(IReadOnlyDictionary<string, string> playerData, bool isForced) =>
-        playerData.Count > 0 && (isForced || AccountData.DataSaveCount < SaveCountOf(playerData));
+        playerData.Count > 0 && (isForced || AccountData.DataSaveCount < SaveCountOf(playerData)
+            || IsOvertakenSinceTheLastLandedSave(playerData));
+
+    // Another device saved last, at a count no lower than this device's first unsure save: it took over from what this
+    // device last landed, so its copy is the newer, though unsure saves here may have raised this count to its own or past.
+    bool IsOvertakenSinceTheLastLandedSave(IReadOnlyDictionary<string, string> playerData) =>
+        FirstUnsureSaveCount > 0 && SaveCountOf(playerData) >= FirstUnsureSaveCount
+        && RecordJson.TryRead<AccountData>(playerData.GetValueOrDefault(nameof(AccountData)))?.LastDeviceId is { Length: > 0 } device
+        && !IsThisDevice(device);
 
     /// <summary>
     /// Before the server's operation record is taken: whether the merge that follows will take the server's whole copy.

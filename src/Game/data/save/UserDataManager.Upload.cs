@@ -11,6 +11,12 @@ public sealed partial class UserDataManager
 
     public bool IsSaving => _isAlreadyDataSaveSequence;
 
+    /// <summary>
+    /// The count of the earliest save since the last one known to have landed whose fate is unknown, as of one that got no
+    /// answer, or was under way at a kill; 0 for none. The server holds at least the count before it from this device.
+    /// </summary>
+    int FirstUnsureSaveCount { get; set => field = KeepLocal(value); }
+
     /// <summary>Starts a save that outlives the scene. Unless it is forced, one is made at most every ten minutes.</summary>
     public void RequestSave(bool isForce = false) => StartRoutine(SaveUserData(false, isForce, false));
 
@@ -27,6 +33,8 @@ public sealed partial class UserDataManager
             LastDataSaveDate = TimeManager.Instance.GetUtcTimeString();
             AccountData.DataSaveCount++;
             AccountData = AccountData;
+            if (FirstUnsureSaveCount == 0)
+                FirstUnsureSaveCount = AccountData.DataSaveCount;
             var batches = DataSaveList.Chunk(BatchSize).ToList();
 
             if (!isLoginSequence)
@@ -35,10 +43,7 @@ public sealed partial class UserDataManager
                 yield return null;
             if (!save.IsCheckPassed)
             {
-                // Nothing went up, so the count that says which copy is newer must not rise: another device's save of the
-                // same count would give way to this older copy at the next sign-in, and vanish without a word.
-                AccountData.DataSaveCount--;
-                AccountData = AccountData;
+                TakeBackTheCount();
                 yield break;
             }
 
@@ -54,7 +59,10 @@ public sealed partial class UserDataManager
                 // A record that was set again while the save was under way has yet to be sent.
                 DataSaveList.RemoveAll(key => save.Sent.Contains((key, _revisions.GetValueOrDefault(key))));
                 DataSaveList = DataSaveList;
+                FirstUnsureSaveCount = 0;
             }
+            else if (save.IsRefused)
+                TakeBackTheCount();
         }
         finally
         {
@@ -63,6 +71,16 @@ public sealed partial class UserDataManager
 
         if (save.IsServerMaintenance)
             SaveMessages.ShowAndQuit(SaveMessages.Maintenance);
+    }
+
+    // Nothing of the save is on the server, so the count that says which copy is newer must not rise: another device's
+    // later save of the same count would give way to this older copy at the next sign-in, and vanish without a word.
+    void TakeBackTheCount()
+    {
+        if (FirstUnsureSaveCount == AccountData.DataSaveCount)
+            FirstUnsureSaveCount = 0;
+        AccountData.DataSaveCount--;
+        AccountData = AccountData;
     }
 
     /// <param name="keys">The records wanted; all of them when null.</param>
@@ -147,6 +165,8 @@ public sealed partial class UserDataManager
         {
             save.AnswerCount++;
             save.HasFailedBatch = true;
+            // A call that got no answer may have reached the server all the same; any other failure kept it from the save.
+            save.IsRefused |= batch.Number == batch.Count && error.Code != BackendErrorCode.Timeout;
             // A refusal only follows from what became of the earlier batches, which their own answers tell (a lost one
             // when it times out), or from a newer save of this device's that dropped them: no fault in itself.
             if (error.Code == BackendErrorCode.SaveNotUnderWay)
@@ -172,6 +192,9 @@ public sealed partial class UserDataManager
 
         /// <summary>The server answered the last batch as done, which it does only once it holds the whole save.</summary>
         public bool IsLanded;
+
+        /// <summary>The server's answer to the last batch was that it took nothing of the save.</summary>
+        public bool IsRefused;
         public int BatchCount;
         public int AnswerCount;
 

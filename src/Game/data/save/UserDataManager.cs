@@ -109,6 +109,7 @@ public sealed partial class UserDataManager : MonoSingleton<UserDataManager>
         Local_EnterStage_Dungeon_Equipment = Store.GetInt(nameof(Local_EnterStage_Dungeon_Equipment), 1);
         Local_EnterStage_Dungeon_Artifact = Store.GetInt(nameof(Local_EnterStage_Dungeon_Artifact), 1);
         LastDataSaveDate = Store.GetString(nameof(LastDataSaveDate));
+        FirstUnsureSaveCount = Store.GetInt(nameof(FirstUnsureSaveCount), 0);
         KeyAppleUserId = Store.GetString(nameof(KeyAppleUserId));
         LocalSettingData = ReadLocal<LocalSettingData>(nameof(LocalSettingData)) ?? new();
         TopRankingData = ReadLocal<List<LeaderboardEntry>>(nameof(TopRankingData)) ?? [];
