@@ -61,11 +61,28 @@ public sealed class RankingScreenTests : AccountScreenTest
 
         var board = popup._rankingTab_TopRanking;
         Assert.Equal((100, "321"), (board.Rows.Count, board.Rows.CellAt(0)!._label_Score.Text));
-        Assert.Equal($"{User.AccountData.Nickname} (Me)", board._rankingSlot_Me._label_Nickname.Text);
         Assert.Contains("11:59:", popup._label_Time.Text);
         var reads = Rig.Faults.CountOf(nameof(IBackend.GetLeaderboard));
         Tap(popup.Tabs[2]);
         Assert.True(popup._rankingTab_NewbieRanking._frame_Empty.Active);
         Assert.Equal(reads, Rig.Faults.CountOf(nameof(IBackend.GetLeaderboard)));
+    }
+
+    // The player's own row under a board marks the name in the player's language.
+    [Theory]
+    [InlineData(SystemLanguage.English, "{0} (Me)")]
+    [InlineData(SystemLanguage.Korean, "{0} (나)")]
+    [InlineData(SystemLanguage.ChineseSimplified, "{0}（我）")]
+    public void TheOwnRowUnderABoardMarksTheNameInThePlayersLanguage(SystemLanguage language, string mark)
+    {
+        Localize.SetLanguageChange(language, isFirstInit: true);
+        Enter(RankingStage);
+        User.UserData.RankingScore = 321;
+        Server.SetScoreRanking();
+        var popup = Open<RankingPopup>(Home._button_Menu_Sub_Ranking);
+        Open<RankingPopup>(popup.Tabs[1]);
+
+        var own = popup._rankingTab_TopRanking._rankingSlot_Me;
+        Assert.Equal(string.Format(mark, User.AccountData.Nickname), own._label_Nickname.Text);
     }
 }
