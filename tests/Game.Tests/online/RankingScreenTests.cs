@@ -61,11 +61,45 @@ public sealed class RankingScreenTests : AccountScreenTest
 
         var board = popup._rankingTab_TopRanking;
         Assert.Equal((100, "321"), (board.Rows.Count, board.Rows.CellAt(0)!._label_Score.Text));
-        Assert.Equal($"{User.AccountData.Nickname} (Me)", board._rankingSlot_Me._label_Nickname.Text);
         Assert.Contains("11:59:", popup._label_Time.Text);
         var reads = Rig.Faults.CountOf(nameof(IBackend.GetLeaderboard));
         Tap(popup.Tabs[2]);
         Assert.True(popup._rankingTab_NewbieRanking._frame_Empty.Active);
         Assert.Equal(reads, Rig.Faults.CountOf(nameof(IBackend.GetLeaderboard)));
+    }
+
+    // The player's own row under a board marks the name in the player's language.
+    [Theory]
+    [InlineData(SystemLanguage.English, "{0} (Me)")]
+    [InlineData(SystemLanguage.Korean, "{0} (나)")]
+    [InlineData(SystemLanguage.ChineseSimplified, "{0}（我）")]
+    public void TheOwnRowUnderABoardMarksTheNameInThePlayersLanguage(SystemLanguage language, string mark)
+    {
+        Localize.SetLanguageChange(language, isFirstInit: true);
+        Enter(RankingStage);
+        User.UserData.RankingScore = 321;
+        Server.SetScoreRanking();
+        var popup = Open<RankingPopup>(Home._button_Menu_Sub_Ranking);
+        Open<RankingPopup>(popup.Tabs[1]);
+
+        var own = popup._rankingTab_TopRanking._rankingSlot_Me;
+        Assert.Equal(string.Format(mark, User.AccountData.Nickname), own._label_Nickname.Text);
+    }
+
+    // The tier card names the tier with the word its button and its next-tier line use.
+    [Theory]
+    [InlineData(SystemLanguage.English, "Tier 1", "Next tier: 236/450 points", "Tier Up")]
+    [InlineData(SystemLanguage.Korean, "1단계", "다음 단계까지 236/450점", "단계 승급")]
+    [InlineData(SystemLanguage.ChineseSimplified, "第1阶", "距下一阶 236/450分", "晋阶")]
+    public void TheTierCardCallsTheTierByOneWord(SystemLanguage language, string header, string next, string button)
+    {
+        Localize.SetLanguageChange(language, isFirstInit: true);
+        Enter(RankingStage);
+        (User.UserData.RankingTier, User.UserData.RankingScore) = (1, 236);
+        var tab = Open<RankingPopup>(Home._button_Menu_Sub_Ranking)._rankingTab_Tier;
+        var frame = tab._popupIconFrame;
+        Assert.Equal(
+            (header, next, button),
+            (frame._label_Header.Text, frame._label_SubHeader.Text, tab._button_Popup_TierUp._label_Name.Text));
     }
 }

@@ -278,6 +278,19 @@ public sealed class ChallengeTests : ItemScreenTest
         Assert.Equal((Localize.Get("dungeon_entercount", 10, 10), ColorManager.Color_Description_Point_1), (entries.Text, entries.Color));
     }
 
+    // Items and skills wear the drawn NEW tag in every language; a monster's card says it the same way.
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Korean)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void AMonsterCardsNewTagReadsAsTheItemAndSkillTagsDo(SystemLanguage language)
+    {
+        Localize.SetLanguageChange(language, isFirstInit: true);
+        Popups.ShowChallengeEnterPopup_StarQuest(3);
+        var card = Shown<ChallengeEnterPopup_StarQuest>()._monsterSlot.Shown.First();
+        Assert.Equal("NEW", Assert.IsType<LocalizedLabel>(card._tag_New).Text);
+    }
+
     [Fact]
     public void AMonsterCardMarksAMonsterNotYetLookedAt_AndATapShowsIt()
     {

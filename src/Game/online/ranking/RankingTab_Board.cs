@@ -36,7 +36,7 @@ public sealed class RankingTab_Board : Widget
         _frame_Empty.Active = !_frame.Active;
         Rows.SetCount(MaxRankingCount, (slot, place) =>
             slot.Init(place < entries.Count ? RowOf(entries[place], entries[place].DisplayName) : null));
-        _rankingSlot_Me.Init(string.IsNullOrEmpty(me.DisplayName) ? null : RowOf(me, $"{me.DisplayName} (Me)"));
+        _rankingSlot_Me.Init(string.IsNullOrEmpty(me.DisplayName) ? null : RowOf(me, Localize.Get("ranking_me", me.DisplayName)));
 
         RankingData RowOf(LeaderboardEntry entry, string name) =>
             new($"{CommonClass.GetTiedRanking(entries, entry)}", name, $"{entry.StatValue}");

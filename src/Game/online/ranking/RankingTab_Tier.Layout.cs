@@ -2,7 +2,6 @@ namespace Ozmo.Game.Online;
 
 public sealed partial class RankingTab_Tier
 {
-    readonly PopupIconFrame _popupIconFrame = new(tone: Theme.Violet);
     readonly EffectSlot_Delta[] _effectSlot_Delta = [new(), new(), new()];
     readonly Image[] _ladder =
         [.. Enumerable.Range(1, GameRule.Ranking_MaxTier).Select(tier => new Image($"rankingtier_{tier}", 112))];
@@ -27,6 +26,7 @@ public sealed partial class RankingTab_Tier
             _button_Popup_TierUp);
     }
 
+    public PopupIconFrame _popupIconFrame { get; } = new(tone: Theme.Violet);
     public Frame_Guide _frame_Guide_Popup { get; } = new();
     public ResourceSlot_Cost _resourceSlot_Cost { get; } = ResourceSlot_Cost.OnPill();
     public Button_Popup _button_Popup_TierUp { get; } = new();
