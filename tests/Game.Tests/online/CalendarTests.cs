@@ -112,6 +112,28 @@ public sealed class CalendarTests : PlayerStateTest
         }
     }
 
+    // Every login kept was read far ahead, and the days played fell out into a span (1 to 10 January 2030). Back on the
+    // 11th the streak counts from the span's last day: a day after it goes on, two after it starts again, and three days
+    // away or more are a comeback in the diary.
+    [Theory]
+    [InlineData("2030-01-01/2030-01-10", 4, false)]
+    [InlineData("2030-01-01/2030-01-09", 0, false)]
+    [InlineData("2030-01-01/2030-01-08", 0, false)]
+    [InlineData("2030-01-01/2030-01-07", 0, true)]
+    [InlineData("2029-12-20/2029-12-31", 0, true)]
+    public void AStreakCountsFromTheLastDayPlayed_ThoughTheLoginsKeptLieAhead(string played, int streak, bool isComeback)
+    {
+        var data = User.UserData;
+        (data.LoginDates, data.LoginDatesDropped, data.LoginLastDate) = (["2098-01-01 10:00:00"], [played], "2098-01-01 10:00:00");
+        User.UserData = data;
+        User.AchievementData.ConsecutiveLoginDayCount = 3;
+
+        LogInOn(new DateTime(2030, 1, 11, 10, 0, 0, DateTimeKind.Utc));
+
+        Assert.Equal((streak, isComeback), (User.AchievementData.ConsecutiveLoginDayCount,
+            User.DiaryData.Exists(entry => entry.Id == DiaryIndex.Comeback)));
+    }
+
     // From a streak of three days, now and then, the diary remembers it. Runs of four days, each after a day away, reach
     // three on their last day only: the entries fall on those days and no other.
     [Fact]
@@ -134,14 +156,18 @@ public sealed class CalendarTests : PlayerStateTest
     }
 
     // A kept login that no clock could show, as a damaged record may hold, or the last login of an older save that kept
-    // no dates, as an absurd time server once left it, holds back no reset.
+    // no dates, as an absurd time server once left it, or a span of dropped logins that starts or ends on such a date,
+    // holds back no reset.
     [Theory]
-    [InlineData("2030-01-08 10:00:00", "2030-01-08 10:00:00,9999-12-31 00:00:00", "2030-01-08 10:00:00,2030-01-09 10:00:00")]
-    [InlineData("9999-12-31 00:00:00", "", "2030-01-09 10:00:00")]
-    public void AnAbsurdLoginAmongThoseKeptHoldsNothingBack(string last, string logins, string kept)
+    [InlineData("2030-01-08 10:00:00", "2030-01-08 10:00:00,9999-12-31 00:00:00", "", "2030-01-08 10:00:00,2030-01-09 10:00:00")]
+    [InlineData("9999-12-31 00:00:00", "", "", "2030-01-09 10:00:00")]
+    [InlineData("2030-01-08 10:00:00", "2030-01-08 10:00:00", "2030-01-01/9999-12-31", "2030-01-08 10:00:00,2030-01-09 10:00:00")]
+    [InlineData("2030-01-08 10:00:00", "2030-01-08 10:00:00", "1999-12-31/2030-01-10", "2030-01-08 10:00:00,2030-01-09 10:00:00")]
+    public void AnAbsurdLoginAmongThoseKeptHoldsNothingBack(string last, string logins, string dropped, string kept)
     {
         User.UserData.LoginLastDate = last;
         User.UserData.LoginDates = [.. logins.Split(',', StringSplitOptions.RemoveEmptyEntries)];
+        User.UserData.LoginDatesDropped = [.. dropped.Split(',', StringSplitOptions.RemoveEmptyEntries)];
         User.PurchaseData_Daily[Product] = 1;
         Rig.Clock.UtcNow = RecordDate.Parse("2030-01-09 10:00:00");
 
@@ -255,6 +281,7 @@ public sealed class CalendarTests : PlayerStateTest
     [InlineData("2026-12-26+1 2098-01-04+39", "2098-01-03 10:00:00", "2026-12-31 day week; 2027-01-01 day month; 2026-12-26")]
     [InlineData("2098-12-31+1", "", "2027-01-10; 2027-01-09; 2027-01-11 day week; 2027-01-10")]
     [InlineData("2026-12-20+7", "2026-12-19 10:00:00", "2026-12-26; 2026-12-18; 2026-12-27 day; 2026-12-28 day week")]
+    [InlineData("2027-01-03+1", "2027-01-09 10:00:00", "2027-01-09; 2027-01-10 day")]
     public void ASaveThatReadAheadAtEveryLoginHoldsBackNoDateOnceTheClockReadsRight(string logins, string upTo, string steps)
     {
         var data = User.UserData;
