@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ozmo.Dev;
 
 namespace Ozmo.Game.Tests.Online;
@@ -282,6 +283,7 @@ public sealed class CalendarTests : PlayerStateTest
     [InlineData("2098-12-31+1", "", "2027-01-10; 2027-01-09; 2027-01-11 day week; 2027-01-10")]
     [InlineData("2026-12-20+7", "2026-12-19 10:00:00", "2026-12-26; 2026-12-18; 2026-12-27 day; 2026-12-28 day week")]
     [InlineData("2027-01-03+1", "2027-01-09 10:00:00", "2027-01-09; 2027-01-10 day")]
+    [InlineData("2027-01-01+40", "2026-12-31 10:00:00", "2027-02-10 day; 2027-01-01")]
     public void ASaveThatReadAheadAtEveryLoginHoldsBackNoDateOnceTheClockReadsRight(string logins, string upTo, string steps)
     {
         var data = User.UserData;
@@ -389,6 +391,26 @@ public sealed class CalendarTests : PlayerStateTest
         var logins = User.AchievementData.LoginCount;
         LogInOn(real.AddDays(5));
         Assert.Equal(logins + 1, User.AchievementData.LoginCount);
+    }
+
+    // The player came on every third day from 1 January to 4 April 2030, dates that fell out as 32 spans, and on each of
+    // the 40 days from 1 June, the logins kept. Then the clock is set back to 1 December 2029, before all of them: the 1st
+    // of June falls out too, and of the spans, which all lie ahead, the two that the clock comes to last (1 and 4 April)
+    // join, so that a date between those that it comes to first still turns.
+    [Theory]
+    [InlineData("2029-12-01; 2030-01-02 day")]
+    [InlineData("2029-12-01; 2030-04-02")]
+    public void SpansThatAllLieAheadJoinWhereTheClockComesLast(string steps)
+    {
+        var data = User.UserData;
+        data.LoginDatesDropped = [.. Enumerable.Range(0, TimeManager.DroppedSpansKept)
+            .Select(span => new DateTime(2030, 1, 1).AddDays(3 * span).ToString("yyyy-MM-dd/yyyy-MM-dd", CultureInfo.InvariantCulture))];
+        data.LoginDates = [.. Enumerable.Range(0, TimeManager.LoginDatesKept)
+            .Select(day => RecordDate.Format(new DateTime(2030, 6, 1, 10, 0, 0, DateTimeKind.Utc).AddDays(day)))];
+        data.LoginLastDate = data.LoginDates[^1];
+        User.UserData = data;
+
+        LogInAndSeeWhatTurns(steps);
     }
 
     [Fact]
