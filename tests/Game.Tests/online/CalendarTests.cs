@@ -393,6 +393,25 @@ public sealed class CalendarTests : PlayerStateTest
         Assert.Equal(logins + 1, User.AchievementData.LoginCount);
     }
 
+    // A patrol, a sign-in or a ranking's read stored ahead of the clock, as a server's copy from a device whose clock read
+    // ahead brings them, counts from now once the day is checked; one stored behind it keeps counting from then.
+    [Theory]
+    [InlineData("2030-01-09 09:50:00", "2030-01-09 09:50:00", 600)]
+    [InlineData("2030-01-09 10:00:00", "2030-01-09 10:00:00", 0)]
+    [InlineData("2030-01-09 10:00:01", "2030-01-09 10:00:00", 0)]
+    [InlineData("2030-01-09 12:00:00", "2030-01-09 10:00:00", 0)]
+    [InlineData("2050-01-09 10:00:00", "2030-01-09 10:00:00", 0)]
+    public void MomentsStoredAheadOfTheClockCountFromNow(string stored, string counted, int patrolSeconds)
+    {
+        Rig.Clock.UtcNow = new DateTime(2030, 1, 9, 10, 0, 0, DateTimeKind.Utc);
+        User.UserData.PatrolLastDate = User.UserData.RankingLastUpdateDate = User.AccountData.SignInDate = stored;
+
+        TimeManager.Instance.CheckNewDayAndRefresh();
+
+        Assert.Equal((counted, counted, counted, patrolSeconds), (User.UserData.PatrolLastDate,
+            User.UserData.RankingLastUpdateDate, User.AccountData.SignInDate, TimeManager.Instance.CalculatePatrolTimeSeconds()));
+    }
+
     // The player came on every third day from 1 January to 4 April 2030, dates that fell out as 32 spans, and on each of
     // the 40 days from 1 June, the logins kept. Then the clock is set back to 1 December 2029, before all of them: the 1st
     // of June falls out too, and of the spans, which all lie ahead, the two that the clock comes to last (1 and 4 April)
