@@ -498,10 +498,13 @@ public class LocalStoreTests : SaveTest
         Assert.Equal(User.DeckData.EquipmentDeck[0], OnServer<DeckData>("DeckData").EquipmentDeck[0]);
     }
 
-    // A save of an older version lacks a kind of record that came after it, and so does the server; and a new day empties
-    // the day's purchase counts. Each stays as it is, without a word, and uploads go on.
-    [Fact]
-    public void ARecordThatTheServerLacksToo_OrThatPlayEmptied_IsNoDamage()
+    // A save of an older version lacks a kind of record that came after it, and so does the server, or the server holds
+    // it only as a new game starts it; and a new day empties the day's purchase counts. Each stays as it is, without a
+    // word, and uploads go on.
+    [Theory]
+    [InlineData("Book_Monster", false)]
+    [InlineData("StageData", true)]
+    public void ARecordThatTheServerLacksToo_OrThatPlayEmptied_IsNoDamage(string lost, bool isNewOnServer)
     {
         SignIn();
         User.PurchaseData_Daily[1] = 1;
@@ -509,29 +512,34 @@ public class LocalStoreTests : SaveTest
         Save();
         User.PurchaseData_Daily = [];
         Rig.Host.Step();
-        // Records go up as they change, and no monster was met.
-        Assert.DoesNotContain("Book_Monster", ServerCopy().Keys);
+        // Records go up as they change, and no monster was met nor stage cleared.
+        Assert.DoesNotContain(lost, ServerCopy().Keys);
+        if (isNewOnServer)
+            PutOnServer(lost, new StageData());
 
-        Rig.Restart(whileClosed: () => Execute(Rig.Services.StorePath, "DELETE FROM entries WHERE key = $1", "Book_Monster"));
+        Rig.Restart(whileClosed: () => Execute(Rig.Services.StorePath, "DELETE FROM entries WHERE key = $1", lost));
         SignIn();
 
         AssertNoMessage();
         Assert.Empty(User.DataSaveList);
         Assert.Equal("{}", ServerCopy()["PurchaseData_Daily"]);
-        Assert.Empty(User.Book_Monster);
+        Assert.Equal((0, 0), (User.Book_Monster.Count, User.StageData.NormalStage_Clear));
     }
 
     // A record that play left empty here is filled on another device of the account, which saves after this one: at the next
-    // launch here the server's whole copy is newer and is taken, so the empty one stood for no loss and nothing is told.
+    // launch here the server's whole copy is newer, or the operators order it taken, and it is taken, so the empty one stood
+    // for no loss and nothing is told.
     // Where the record had changed here and was lost before it went up, that change is lost, and told once.
     [Theory]
-    [InlineData("Book_Monster", """{"2001001":10}""", false)]
-    [InlineData("ArtifactInventory", """[{"Id":6001001,"Lv":0,"EvLv":0,"Cnt":1}]""", false)]
-    [InlineData("PurchaseData_Daily", """{"1":1}""", false)]
-    [InlineData("Book_Monster", """{"2001001":10}""", true)]
-    public void ARecordLeftEmptyHereThatAnotherDeviceFilledIsNoDamage(string key, string filled, bool wasChangedHere)
+    [InlineData("Book_Monster", """{"2001001":10}""", false, false)]
+    [InlineData("ArtifactInventory", """[{"Id":6001001,"Lv":0,"EvLv":0,"Cnt":1}]""", false, false)]
+    [InlineData("PurchaseData_Daily", """{"1":1}""", false, false)]
+    [InlineData("Book_Monster", """{"2001001":10}""", true, false)]
+    [InlineData("Book_Monster", """{"2001001":10}""", false, true)]
+    public void ARecordLeftEmptyHereThatAnotherDeviceFilledIsNoDamage(string key, string filled, bool wasChangedHere, bool isForced)
     {
         SignIn();
+        var saves = User.AccountData.DataSaveCount;
         var record = typeof(UserDataManager).GetProperty(key)!;
         Assert.Equal(key == "ArtifactInventory" ? "[]" : "{}", Platform.Store.GetString(key, "{}"));
         if (wasChangedHere)
@@ -551,6 +559,14 @@ public class LocalStoreTests : SaveTest
         record.SetValue(User, RecordJson.Read(filled, record.PropertyType));
         Save();
         Rig.Host.Step();
+        // The operators order the server's copy taken, though its count is no higher than this profile's.
+        if (isForced)
+        {
+            var (account, operation) = (OnServer<AccountData>("AccountData"), OnServer<OperationData>("OperationData"));
+            (account.DataSaveCount, operation.IsForceOverride) = (saves, true);
+            PutOnServer("AccountData", account);
+            PutOnServer("OperationData", operation);
+        }
 
         Rig.Profile = PlatformServices.DefaultProfile;
         Rig.Restart(kill: true);
