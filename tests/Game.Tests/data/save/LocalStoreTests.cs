@@ -577,6 +577,13 @@ public class LocalStoreTests : SaveTest
         AssertNoMessage();
         Assert.Equal((filled, filled), (RecordJson.Write(record.GetValue(User)!), ServerCopy()[key]));
         Assert.Equal(OnServer<AccountData>("AccountData").DataSaveCount, User.AccountData.DataSaveCount);
+
+        // A later save of the account's, taken at the next sign-in, takes nothing more of this profile's: nothing is told.
+        var later = OnServer<AccountData>("AccountData");
+        later.DataSaveCount++;
+        PutOnServer("AccountData", later);
+        SignIn();
+        AssertNoMessage();
     }
 
     // A new day empties the day's purchase counts, which then wait to go up with the rest. Should the store lose its list of
