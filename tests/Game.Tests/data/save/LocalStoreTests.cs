@@ -496,6 +496,9 @@ public class LocalStoreTests : SaveTest
             OnServer<Dictionary<ResType, long>>("ResBase")[ResType.ArtifactBox], OnServer<List<EquipmentData>>("EquipmentInventory").Count));
         Assert.Equal((sound["CharData"], sound["ArtifactInventory"]), (ServerCopy()["CharData"], ServerCopy()["ArtifactInventory"]));
         Assert.Equal(User.DeckData.EquipmentDeck[0], OnServer<DeckData>("DeckData").EquipmentDeck[0]);
+        // Told once: the next sign-in finds nothing damaged.
+        SignIn();
+        AssertNoMessage();
     }
 
     // A save of an older version lacks a kind of record that came after it, and so does the server, or the server holds
