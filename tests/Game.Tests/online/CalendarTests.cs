@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ozmo.Dev;
 
 namespace Ozmo.Game.Tests.Online;
@@ -112,6 +113,28 @@ public sealed class CalendarTests : PlayerStateTest
         }
     }
 
+    // Every login kept was read far ahead, and the days played fell out into a span (1 to 10 January 2030). Back on the
+    // 11th the streak counts from the span's last day: a day after it goes on, two after it starts again, and three days
+    // away or more are a comeback in the diary.
+    [Theory]
+    [InlineData("2030-01-01/2030-01-10", 4, false)]
+    [InlineData("2030-01-01/2030-01-09", 0, false)]
+    [InlineData("2030-01-01/2030-01-08", 0, false)]
+    [InlineData("2030-01-01/2030-01-07", 0, true)]
+    [InlineData("2029-12-20/2029-12-31", 0, true)]
+    public void AStreakCountsFromTheLastDayPlayed_ThoughTheLoginsKeptLieAhead(string played, int streak, bool isComeback)
+    {
+        var data = User.UserData;
+        (data.LoginDates, data.LoginDatesDropped, data.LoginLastDate) = (["2098-01-01 10:00:00"], [played], "2098-01-01 10:00:00");
+        User.UserData = data;
+        User.AchievementData.ConsecutiveLoginDayCount = 3;
+
+        LogInOn(new DateTime(2030, 1, 11, 10, 0, 0, DateTimeKind.Utc));
+
+        Assert.Equal((streak, isComeback), (User.AchievementData.ConsecutiveLoginDayCount,
+            User.DiaryData.Exists(entry => entry.Id == DiaryIndex.Comeback)));
+    }
+
     // From a streak of three days, now and then, the diary remembers it. Runs of four days, each after a day away, reach
     // three on their last day only: the entries fall on those days and no other.
     [Fact]
@@ -134,14 +157,18 @@ public sealed class CalendarTests : PlayerStateTest
     }
 
     // A kept login that no clock could show, as a damaged record may hold, or the last login of an older save that kept
-    // no dates, as an absurd time server once left it, holds back no reset.
+    // no dates, as an absurd time server once left it, or a span of dropped logins that starts or ends on such a date,
+    // holds back no reset.
     [Theory]
-    [InlineData("2030-01-08 10:00:00", "2030-01-08 10:00:00,9999-12-31 00:00:00", "2030-01-08 10:00:00,2030-01-09 10:00:00")]
-    [InlineData("9999-12-31 00:00:00", "", "2030-01-09 10:00:00")]
-    public void AnAbsurdLoginAmongThoseKeptHoldsNothingBack(string last, string logins, string kept)
+    [InlineData("2030-01-08 10:00:00", "2030-01-08 10:00:00,9999-12-31 00:00:00", "", "2030-01-08 10:00:00,2030-01-09 10:00:00")]
+    [InlineData("9999-12-31 00:00:00", "", "", "2030-01-09 10:00:00")]
+    [InlineData("2030-01-08 10:00:00", "2030-01-08 10:00:00", "2030-01-01/9999-12-31", "2030-01-08 10:00:00,2030-01-09 10:00:00")]
+    [InlineData("2030-01-08 10:00:00", "2030-01-08 10:00:00", "1999-12-31/2030-01-10", "2030-01-08 10:00:00,2030-01-09 10:00:00")]
+    public void AnAbsurdLoginAmongThoseKeptHoldsNothingBack(string last, string logins, string dropped, string kept)
     {
         User.UserData.LoginLastDate = last;
         User.UserData.LoginDates = [.. logins.Split(',', StringSplitOptions.RemoveEmptyEntries)];
+        User.UserData.LoginDatesDropped = [.. dropped.Split(',', StringSplitOptions.RemoveEmptyEntries)];
         User.PurchaseData_Daily[Product] = 1;
         Rig.Clock.UtcNow = RecordDate.Parse("2030-01-09 10:00:00");
 
@@ -255,6 +282,8 @@ public sealed class CalendarTests : PlayerStateTest
     [InlineData("2026-12-26+1 2098-01-04+39", "2098-01-03 10:00:00", "2026-12-31 day week; 2027-01-01 day month; 2026-12-26")]
     [InlineData("2098-12-31+1", "", "2027-01-10; 2027-01-09; 2027-01-11 day week; 2027-01-10")]
     [InlineData("2026-12-20+7", "2026-12-19 10:00:00", "2026-12-26; 2026-12-18; 2026-12-27 day; 2026-12-28 day week")]
+    [InlineData("2027-01-03+1", "2027-01-09 10:00:00", "2027-01-09; 2027-01-10 day")]
+    [InlineData("2027-01-01+40", "2026-12-31 10:00:00", "2027-02-10 day; 2027-01-01")]
     public void ASaveThatReadAheadAtEveryLoginHoldsBackNoDateOnceTheClockReadsRight(string logins, string upTo, string steps)
     {
         var data = User.UserData;
@@ -362,6 +391,45 @@ public sealed class CalendarTests : PlayerStateTest
         var logins = User.AchievementData.LoginCount;
         LogInOn(real.AddDays(5));
         Assert.Equal(logins + 1, User.AchievementData.LoginCount);
+    }
+
+    // A patrol, a sign-in or a ranking's read stored ahead of the clock, as a server's copy from a device whose clock read
+    // ahead brings them, counts from now once the day is checked; one stored behind it keeps counting from then.
+    [Theory]
+    [InlineData("2030-01-09 09:50:00", "2030-01-09 09:50:00", 600)]
+    [InlineData("2030-01-09 10:00:00", "2030-01-09 10:00:00", 0)]
+    [InlineData("2030-01-09 10:00:01", "2030-01-09 10:00:00", 0)]
+    [InlineData("2030-01-09 12:00:00", "2030-01-09 10:00:00", 0)]
+    [InlineData("2050-01-09 10:00:00", "2030-01-09 10:00:00", 0)]
+    public void MomentsStoredAheadOfTheClockCountFromNow(string stored, string counted, int patrolSeconds)
+    {
+        Rig.Clock.UtcNow = new DateTime(2030, 1, 9, 10, 0, 0, DateTimeKind.Utc);
+        User.UserData.PatrolLastDate = User.UserData.RankingLastUpdateDate = User.AccountData.SignInDate = stored;
+
+        TimeManager.Instance.CheckNewDayAndRefresh();
+
+        Assert.Equal((counted, counted, counted, patrolSeconds), (User.UserData.PatrolLastDate,
+            User.UserData.RankingLastUpdateDate, User.AccountData.SignInDate, TimeManager.Instance.CalculatePatrolTimeSeconds()));
+    }
+
+    // The player came on every third day from 1 January to 4 April 2030, dates that fell out as 32 spans, and on each of
+    // the 40 days from 1 June, the logins kept. Then the clock is set back to 1 December 2029, before all of them: the 1st
+    // of June falls out too, and of the spans, which all lie ahead, the two that the clock comes to last (1 and 4 April)
+    // join, so that a date between those that it comes to first still turns.
+    [Theory]
+    [InlineData("2029-12-01; 2030-01-02 day")]
+    [InlineData("2029-12-01; 2030-04-02")]
+    public void SpansThatAllLieAheadJoinWhereTheClockComesLast(string steps)
+    {
+        var data = User.UserData;
+        data.LoginDatesDropped = [.. Enumerable.Range(0, TimeManager.DroppedSpansKept)
+            .Select(span => new DateTime(2030, 1, 1).AddDays(3 * span).ToString("yyyy-MM-dd/yyyy-MM-dd", CultureInfo.InvariantCulture))];
+        data.LoginDates = [.. Enumerable.Range(0, TimeManager.LoginDatesKept)
+            .Select(day => RecordDate.Format(new DateTime(2030, 6, 1, 10, 0, 0, DateTimeKind.Utc).AddDays(day)))];
+        data.LoginLastDate = data.LoginDates[^1];
+        User.UserData = data;
+
+        LogInAndSeeWhatTurns(steps);
     }
 
     [Fact]

@@ -496,12 +496,18 @@ public class LocalStoreTests : SaveTest
             OnServer<Dictionary<ResType, long>>("ResBase")[ResType.ArtifactBox], OnServer<List<EquipmentData>>("EquipmentInventory").Count));
         Assert.Equal((sound["CharData"], sound["ArtifactInventory"]), (ServerCopy()["CharData"], ServerCopy()["ArtifactInventory"]));
         Assert.Equal(User.DeckData.EquipmentDeck[0], OnServer<DeckData>("DeckData").EquipmentDeck[0]);
+        // Told once: the next sign-in finds nothing damaged.
+        SignIn();
+        AssertNoMessage();
     }
 
-    // A save of an older version lacks a kind of record that came after it, and so does the server; and a new day empties
-    // the day's purchase counts. Each stays as it is, without a word, and uploads go on.
-    [Fact]
-    public void ARecordThatTheServerLacksToo_OrThatPlayEmptied_IsNoDamage()
+    // A save of an older version lacks a kind of record that came after it, and so does the server, or the server holds
+    // it only as a new game starts it; and a new day empties the day's purchase counts. Each stays as it is, without a
+    // word, and uploads go on.
+    [Theory]
+    [InlineData("Book_Monster", false)]
+    [InlineData("StageData", true)]
+    public void ARecordThatTheServerLacksToo_OrThatPlayEmptied_IsNoDamage(string lost, bool isNewOnServer)
     {
         SignIn();
         User.PurchaseData_Daily[1] = 1;
@@ -509,29 +515,34 @@ public class LocalStoreTests : SaveTest
         Save();
         User.PurchaseData_Daily = [];
         Rig.Host.Step();
-        // Records go up as they change, and no monster was met.
-        Assert.DoesNotContain("Book_Monster", ServerCopy().Keys);
+        // Records go up as they change, and no monster was met nor stage cleared.
+        Assert.DoesNotContain(lost, ServerCopy().Keys);
+        if (isNewOnServer)
+            PutOnServer(lost, new StageData());
 
-        Rig.Restart(whileClosed: () => Execute(Rig.Services.StorePath, "DELETE FROM entries WHERE key = $1", "Book_Monster"));
+        Rig.Restart(whileClosed: () => Execute(Rig.Services.StorePath, "DELETE FROM entries WHERE key = $1", lost));
         SignIn();
 
         AssertNoMessage();
         Assert.Empty(User.DataSaveList);
         Assert.Equal("{}", ServerCopy()["PurchaseData_Daily"]);
-        Assert.Empty(User.Book_Monster);
+        Assert.Equal((0, 0), (User.Book_Monster.Count, User.StageData.NormalStage_Clear));
     }
 
     // A record that play left empty here is filled on another device of the account, which saves after this one: at the next
-    // launch here the server's whole copy is newer and is taken, so the empty one stood for no loss and nothing is told.
+    // launch here the server's whole copy is newer, or the operators order it taken, and it is taken, so the empty one stood
+    // for no loss and nothing is told.
     // Where the record had changed here and was lost before it went up, that change is lost, and told once.
     [Theory]
-    [InlineData("Book_Monster", """{"2001001":10}""", false)]
-    [InlineData("ArtifactInventory", """[{"Id":6001001,"Lv":0,"EvLv":0,"Cnt":1}]""", false)]
-    [InlineData("PurchaseData_Daily", """{"1":1}""", false)]
-    [InlineData("Book_Monster", """{"2001001":10}""", true)]
-    public void ARecordLeftEmptyHereThatAnotherDeviceFilledIsNoDamage(string key, string filled, bool wasChangedHere)
+    [InlineData("Book_Monster", """{"2001001":10}""", false, false)]
+    [InlineData("ArtifactInventory", """[{"Id":6001001,"Lv":0,"EvLv":0,"Cnt":1}]""", false, false)]
+    [InlineData("PurchaseData_Daily", """{"1":1}""", false, false)]
+    [InlineData("Book_Monster", """{"2001001":10}""", true, false)]
+    [InlineData("Book_Monster", """{"2001001":10}""", false, true)]
+    public void ARecordLeftEmptyHereThatAnotherDeviceFilledIsNoDamage(string key, string filled, bool wasChangedHere, bool isForced)
     {
         SignIn();
+        var saves = User.AccountData.DataSaveCount;
         var record = typeof(UserDataManager).GetProperty(key)!;
         Assert.Equal(key == "ArtifactInventory" ? "[]" : "{}", Platform.Store.GetString(key, "{}"));
         if (wasChangedHere)
@@ -551,6 +562,14 @@ public class LocalStoreTests : SaveTest
         record.SetValue(User, RecordJson.Read(filled, record.PropertyType));
         Save();
         Rig.Host.Step();
+        // The operators order the server's copy taken, though its count is no higher than this profile's.
+        if (isForced)
+        {
+            var (account, operation) = (OnServer<AccountData>("AccountData"), OnServer<OperationData>("OperationData"));
+            (account.DataSaveCount, operation.IsForceOverride) = (saves, true);
+            PutOnServer("AccountData", account);
+            PutOnServer("OperationData", operation);
+        }
 
         Rig.Profile = PlatformServices.DefaultProfile;
         Rig.Restart(kill: true);
@@ -561,6 +580,13 @@ public class LocalStoreTests : SaveTest
         AssertNoMessage();
         Assert.Equal((filled, filled), (RecordJson.Write(record.GetValue(User)!), ServerCopy()[key]));
         Assert.Equal(OnServer<AccountData>("AccountData").DataSaveCount, User.AccountData.DataSaveCount);
+
+        // A later save of the account's, taken at the next sign-in, takes nothing more of this profile's: nothing is told.
+        var later = OnServer<AccountData>("AccountData");
+        later.DataSaveCount++;
+        PutOnServer("AccountData", later);
+        SignIn();
+        AssertNoMessage();
     }
 
     // The operators fill a record that play left empty here and order the server's copy taken: it replaces this one whole,
