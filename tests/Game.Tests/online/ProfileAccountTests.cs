@@ -418,6 +418,36 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.Contains("\"Gold\":300", ServerRecords()["ResBase"]);
     }
 
+    // The count tells which copy is newer, so only a save that may be on the server keeps the one that it added.
+    [Theory]
+    [InlineData("refused", BackendErrorCode.InternalError, 1)]
+    [InlineData("refused", BackendErrorCode.StorageFailed, 1)]
+    [InlineData("refused", BackendErrorCode.SaveNotUnderWay, 1)]
+    [InlineData("unanswered", BackendErrorCode.Timeout, 2)]
+    [InlineData("answered late", BackendErrorCode.Timeout, 2)]
+    public void OnlyASaveThatMayHaveLandedKeepsItsCount(string failure, BackendErrorCode code, int raisedBy)
+    {
+        Rig.SignIn(asGuest: false);
+        SaveProgress(500);
+        var before = ServerSaveCount();
+        ExpectErrors();
+        User.ResBase[ResType.Gold] = 400;
+        User.ResBase = User.ResBase;
+        if (failure == "refused")
+            Rig.Faults.Fail(nameof(IBackend.UpdatePlayerData), code);
+        else if (failure == "unanswered")
+            Rig.Faults.Lose(nameof(IBackend.UpdatePlayerData));
+        else
+            Rig.Faults.Delay(nameof(IBackend.UpdatePlayerData), EmbeddedBackend.TimeoutSeconds + 5);
+        Save();
+        SaveProgress(300);
+
+        Assert.Equal(before + raisedBy, ServerSaveCount());
+        Assert.Equal(before + raisedBy, User.AccountData.DataSaveCount);
+    }
+
+    int ServerSaveCount() => RecordJson.Read<AccountData>(ServerRecords()[nameof(AccountData)]).DataSaveCount;
+
     // The note of this profile's first unsure save, as a damaged store or an older version leaves it: one that cannot be
     // true (below 1, or past the profile's own count) is no note, so the next unsure save still makes one.
     [Theory]
