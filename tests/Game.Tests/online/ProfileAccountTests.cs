@@ -418,6 +418,76 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.Contains("\"Gold\":300", ServerRecords()["ResBase"]);
     }
 
+    // The count tells which copy is newer, so only a save that may be on the server keeps the one that it added.
+    [Theory]
+    [InlineData("refused", BackendErrorCode.InternalError, 1)]
+    [InlineData("refused", BackendErrorCode.StorageFailed, 1)]
+    [InlineData("refused", BackendErrorCode.SaveNotUnderWay, 1)]
+    [InlineData("unanswered", BackendErrorCode.Timeout, 2)]
+    [InlineData("answered late", BackendErrorCode.Timeout, 2)]
+    public void OnlyASaveThatMayHaveLandedKeepsItsCount(string failure, BackendErrorCode code, int raisedBy)
+    {
+        Rig.SignIn(asGuest: false);
+        SaveProgress(500);
+        var before = ServerSaveCount();
+        ExpectErrors();
+        User.ResBase[ResType.Gold] = 400;
+        User.ResBase = User.ResBase;
+        if (failure == "refused")
+            Rig.Faults.Fail(nameof(IBackend.UpdatePlayerData), code);
+        else if (failure == "unanswered")
+            Rig.Faults.Lose(nameof(IBackend.UpdatePlayerData));
+        else
+            Rig.Faults.Delay(nameof(IBackend.UpdatePlayerData), EmbeddedBackend.TimeoutSeconds + 5);
+        Save();
+        SaveProgress(300);
+
+        Assert.Equal(before + raisedBy, ServerSaveCount());
+        Assert.Equal(before + raisedBy, User.AccountData.DataSaveCount);
+    }
+
+    int ServerSaveCount() => RecordJson.Read<AccountData>(ServerRecords()[nameof(AccountData)]).DataSaveCount;
+
+    // The note of this profile's first unsure save, as a damaged store or an older version leaves it: one that cannot be
+    // true (below 1, or past the profile's own count) is no note, so the next unsure save still makes one.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("x")]
+    [InlineData("-3")]
+    [InlineData("0")]
+    [InlineData("1")]
+    [InlineData("99")]
+    public void AnUnsureSaveStillGivesWayToAnotherProfilesLaterSave_WhateverItsNoteHeldBefore(string? note)
+    {
+        Rig.SignIn(asGuest: false);
+        SaveProgress(500);
+        var store = Rig.Services.StorePath;
+        Rig.Restart(whileClosed: () => RewriteOrDrop(store, "FirstUnsureSaveCount", note));
+        // This launch's first save, and the one after it, never reach the server.
+        ExpectErrors();
+        var calls = Rig.Faults.CountOf(nameof(IBackend.UpdatePlayerData));
+        Rig.Faults.Lose(nameof(IBackend.UpdatePlayerData));
+        Rig.RunToPrompt();
+        Rig.Host.RunUntil(() => !User.IsSaving);
+        Assert.Equal(calls + 1, Rig.Faults.CountOf(nameof(IBackend.UpdatePlayerData)));
+        User.ResBase[ResType.Gold] = 400;
+        User.ResBase = User.ResBase;
+        Rig.Faults.Lose(nameof(IBackend.UpdatePlayerData));
+        Save();
+
+        // The other profile's sign-in and one save of its own bring its count level with this one's.
+        SwitchTo("second");
+        Rig.SignIn(asGuest: false);
+        Rig.Answer();
+        Rig.RunToPrompt();
+        SaveProgress(901);
+
+        SwitchTo(PlatformServices.DefaultProfile);
+        AssertTheOtherCopyWinsAndIsTold(901);
+        Rig.Host.RunUntil(() => !User.IsSaving);
+        Assert.Contains("\"Gold\":901", ServerRecords()["ResBase"]);
+    }
+
     [Fact]
     public void ASaveRefusedForAnotherDeviceLeavesThatDevicesCopyTheNewer_AndTheProfileIsTold()
     {
@@ -613,6 +683,21 @@ public sealed class ProfileAccountTests : LaunchTest
         using var command = connection.CreateCommand();
         command.CommandText = "UPDATE entries SET value = $text WHERE key = $key";
         command.Parameters.AddWithValue("$text", text);
+        command.Parameters.AddWithValue("$key", key);
+        Assert.Equal(1, command.ExecuteNonQuery());
+    }
+
+    static void RewriteOrDrop(string store, string key, string? text)
+    {
+        if (text != null)
+        {
+            Rewrite(store, key, text);
+            return;
+        }
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={store};Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "DELETE FROM entries WHERE key = $key";
         command.Parameters.AddWithValue("$key", key);
         Assert.Equal(1, command.ExecuteNonQuery());
     }

@@ -17,6 +17,9 @@ public sealed partial class UserDataManager
     /// </summary>
     int FirstUnsureSaveCount { get; set => field = KeepLocal(value); }
 
+    // Once the count is raised for a save: a note that cannot be true, as a damaged store leaves, is none.
+    bool HasEarlierUnsureSave => FirstUnsureSaveCount > 0 && FirstUnsureSaveCount < AccountData.DataSaveCount;
+
     /// <summary>Starts a save that outlives the scene. Unless it is forced, one is made at most every ten minutes.</summary>
     public void RequestSave(bool isForce = false) => StartRoutine(SaveUserData(false, isForce, false));
 
@@ -33,7 +36,7 @@ public sealed partial class UserDataManager
             LastDataSaveDate = TimeManager.Instance.GetUtcTimeString();
             AccountData.DataSaveCount++;
             AccountData = AccountData;
-            if (FirstUnsureSaveCount == 0)
+            if (!HasEarlierUnsureSave)
                 FirstUnsureSaveCount = AccountData.DataSaveCount;
             var batches = DataSaveList.Chunk(BatchSize).ToList();
 
