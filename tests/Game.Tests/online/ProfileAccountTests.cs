@@ -335,14 +335,7 @@ public sealed class ProfileAccountTests : LaunchTest
                 Save();
                 continue;
             }
-            User.RequestSave(isForce: true);
-            Rig.Host.RunFor(2);
-            // The launch after it lands nothing either.
-            Rig.Restart(kill: true);
-            ExpectErrors();
-            Rig.Faults.Fail(nameof(IBackend.UpdatePlayerData));
-            Rig.RunToPrompt();
-            Rig.Host.RunUntil(() => !User.IsSaving);
+            KillMidSaveAndLaunchLandingNothing();
         }
 
         SwitchTo("second");
@@ -376,6 +369,18 @@ public sealed class ProfileAccountTests : LaunchTest
         Assert.Equal(theirs, Gold);
     }
 
+    /// <summary>Kills the game two seconds into a forced save, and launches it again with every save failing.</summary>
+    void KillMidSaveAndLaunchLandingNothing()
+    {
+        User.RequestSave(isForce: true);
+        Rig.Host.RunFor(2);
+        Rig.Restart(kill: true);
+        ExpectErrors();
+        Rig.Faults.Fail(nameof(IBackend.UpdatePlayerData));
+        Rig.RunToPrompt();
+        Rig.Host.RunUntil(() => !User.IsSaving);
+    }
+
     // The server took the save, but its answer never came here: the count stays where the server has it, so that the
     // progress made after it is not taken for older than that save, nor replaced by it.
     [Theory]
@@ -390,16 +395,7 @@ public sealed class ProfileAccountTests : LaunchTest
         User.ResBase = User.ResBase;
         Rig.Faults.Delay(nameof(IBackend.UpdatePlayerData), EmbeddedBackend.TimeoutSeconds + 5);
         if (isKilledBeforeTheAnswer)
-        {
-            User.RequestSave(isForce: true);
-            Rig.Host.RunFor(2);
-            // The launch after it lands nothing either.
-            Rig.Restart(kill: true);
-            ExpectErrors();
-            Rig.Faults.Fail(nameof(IBackend.UpdatePlayerData));
-            Rig.RunToPrompt();
-            Rig.Host.RunUntil(() => !User.IsSaving);
-        }
+            KillMidSaveAndLaunchLandingNothing();
         else
             Save();
         Assert.Contains("\"Gold\":400", ServerRecords()["ResBase"]);
